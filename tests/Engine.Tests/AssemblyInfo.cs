@@ -1,2 +1,2 @@
-// Engine state lives in static facades, so tests must not run side by side.
+// Engine state is reached through static facades bound to one host at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -1,0 +1,39 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Chunkshot.Game.Core.Utils;
+
+/// <summary>JSON arrays wrapped in an object with one array member "config".</summary>
+public static class JsonHelper
+{
+    public sealed class Wrapper<T>
+    {
+        [JsonPropertyName("config")] public T[]? config { get; set; }
+    }
+
+    internal static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = true,
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    private static readonly JsonSerializerOptions Pretty = new(Options) { WriteIndented = true };
+
+    /// <summary>The "config" array of a wrapper object; a bare array is not accepted (it throws like any bad JSON).</summary>
+    public static T[] FromJson<T>(string json)
+    {
+        using var doc = JsonDocument.Parse(json, new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+        if (doc.RootElement.ValueKind != JsonValueKind.Object)
+            throw new JsonException("expected an object with a \"config\" array");
+        var w = doc.RootElement.Deserialize<Wrapper<T>>(Options);
+        return w?.config ?? Array.Empty<T>();
+    }
+
+    public static string ToJson<T>(T[] array) => ToJson(array, false);
+
+    public static string ToJson<T>(T[] array, bool prettyPrint) =>
+        JsonSerializer.Serialize(new Wrapper<T> { config = array }, prettyPrint ? Pretty : Options);
+}
