@@ -5,8 +5,11 @@ using Chunkshot.Engine.Logging;
 namespace Chunkshot.Bench;
 
 /// <summary>Cost of asset loads: a JSON configuration read from disk, and a cached hit.</summary>
-public static class AssetBench
+public sealed class AssetBench : IBenchmark
 {
+    public string Name => "assets";
+    public string Description => "assets: a 200-entry JSON configuration from disk, a cached hit (per 10,000)";
+
     public sealed class Entry
     {
         public string id = "";
@@ -20,7 +23,7 @@ public static class AssetBench
         public List<Entry> entries = new();
     }
 
-    public static int Run() => BenchTimer.InTempFolder(dir =>
+    public void Run(string[] args) => TempBenchFolder.Run(dir =>
     {
         try
         {
@@ -31,13 +34,15 @@ public static class AssetBench
             File.WriteAllText(Path.Combine(dir, "Configs", "Big.json"), json.ToString());
             Assets.Root = dir;
 
-            BenchTimer.Measure("assets Load, 200-entry JSON from disk", 2_000, () =>
+            Measure.Run("Load, 200-entry JSON from disk", 200, 500, () =>
             {
                 Assets.Unload("Configs/Big");
                 Assets.Load<Config>("Configs/Big");
-            });
-            BenchTimer.Measure("assets Load, cached", 2_000_000, () => Assets.Load<Config>("Configs/Big"));
-            return 0;
+            }, "us");
+            Measure.Run("Load, cached x10,000", 200, 200, () =>
+            {
+                for (int i = 0; i < 10_000; i++) Assets.Load<Config>("Configs/Big");
+            }, "us");
         }
         finally
         {
