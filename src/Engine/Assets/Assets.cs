@@ -44,22 +44,23 @@ public static class Assets
     /// <summary>Starts a load; its result is delivered by a later <see cref="PumpCompletions"/>.</summary>
     public static AssetRequest<T> LoadAsync<T>(string path) where T : class
     {
-        Task<AssetLoadResult> read;
-        string key = string.Empty;
-        if (!AssetPath.TryNormalize(path, out key, out string? error))
+        bool valid = AssetPath.TryNormalize(path, out string key, out string? error);
+        AssetLoadResult? ready = valid ? FromMemoryOrCache(key, typeof(T)) : AssetLoadResult.Failed(error!);
+        string root = RootFullPath;
+        var request = new AssetRequest<T>(path, key, self =>
         {
-            read = Task.FromResult(AssetLoadResult.Failed(error!));
-        }
-        else if (FromMemoryOrCache(key, typeof(T)) is { } ready)
-        {
-            read = Task.FromResult(ready);
-        }
-        else
-        {
-            string root = RootFullPath, fileKey = key;
-            read = Task.Run(() => AssetFileReader.Read(root, fileKey, typeof(T)));
-        }
-        var request = new AssetRequest<T>(path, key, read);
+            if (ready is { } known)
+            {
+                self.MarkRead();
+                return Task.FromResult(known);
+            }
+            return Task.Run(() =>
+            {
+                var result = AssetFileReader.Read(root, key, typeof(T));
+                self.MarkRead();
+                return result;
+            });
+        });
         Queue.Add(request);
         return request;
     }

@@ -63,7 +63,7 @@ public sealed class AssetAsyncTests : AssetsFixture
         var fast = AssetStore.LoadAsync<TestConfig>("Configs/Fast");
         slow.Completed += r => order.Add(r.Asset?.Title);
         fast.Completed += r => order.Add(r.Asset?.Title);
-        Assert.True(SpinWait.SpinUntil(() => fast.Progress > 0, Patience));
+        Assert.True(SpinWait.SpinUntil(() => ((IAssetDelivery)fast).Read.IsCompleted, Patience));
 
         Assert.Equal(0, AssetStore.PumpCompletions());
         Assert.False(fast.IsDone);
