@@ -1,4 +1,3 @@
-using System.Globalization;
 using Chunkshot.Engine.Logging;
 
 namespace Chunkshot.Engine.Storage;
@@ -21,7 +20,7 @@ public sealed class KeyValueFile
     public KeyValueFile(string? path)
     {
         RequestedPath = path;
-        if (path != null) Open(Path.GetFullPath(path));
+        if (path != null) _path = KeyValueFileLoader.Load(Path.GetFullPath(path), out _values);
     }
 
     /// <summary>The path this store was created for, as given.</summary>
@@ -120,55 +119,6 @@ public sealed class KeyValueFile
             if (_failedVersion < 0) Log.Error($"Key-value store: cannot write {_path}: {e.Message}");
             _failedVersion = _version;
             return false;
-        }
-    }
-
-    private void Open(string path)
-    {
-        byte[] bytes;
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            AtomicFile.TryDelete(AtomicFile.TempPathFor(path)); // left by a crash mid-write; the old file is intact
-            if (!File.Exists(path))
-            {
-                _path = path;
-                return;
-            }
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception e)
-        {
-            Log.Error($"Key-value store: cannot use {path}: {e.Message}; values are kept in memory only");
-            return;
-        }
-
-        _path = path;
-        try
-        {
-            _values = KeyValueFormat.Parse(bytes);
-        }
-        catch (FormatException e)
-        {
-            string? aside = MoveAside(path);
-            Log.Warning($"Key-value store: {path} is damaged ({e.Message}); "
-                + (aside != null ? $"moved it to {aside}" : "could not move it aside") + " and starting empty");
-        }
-    }
-
-    private static string? MoveAside(string path)
-    {
-        string stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        string aside = path + ".corrupt-" + stamp;
-        for (int n = 1; File.Exists(aside); n++) aside = path + ".corrupt-" + stamp + "-" + n;
-        try
-        {
-            File.Move(path, aside);
-            return aside;
-        }
-        catch (Exception)
-        {
-            return null;
         }
     }
 }
