@@ -35,9 +35,8 @@ public sealed class AssetPumpSystemTests : AssetsFixture
     [Fact]
     public void The_frame_after_a_request_sees_it_done_and_a_yielding_routine_resumes()
     {
+        using var t = TestHost.Create(); // the host pumps completions itself
         AssetStore.RegisterMemory("Texts/Hello", new TextAsset("Hello", "hi"));
-        using var t = TestHost.Create();
-        t.Host.AddSystem(new AssetPumpSystem());
         var loader = new GameObject("loader").AddComponent<Loader>();
 
         t.RunFrames(1);

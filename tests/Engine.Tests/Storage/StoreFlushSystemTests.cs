@@ -11,10 +11,7 @@ public sealed class StoreFlushSystemTests : IDisposable
 
     public StoreFlushSystemTests()
     {
-        KeyValueStore.Close();
-        _test = TestHost.Create();
-        DataFolders.Configure(_test.DataDir);
-        _test.Host.AddSystem(new StoreFlushSystem());
+        _test = TestHost.Create(); // points the data folder at its own temporary one and flushes each frame
     }
 
     public void Dispose()

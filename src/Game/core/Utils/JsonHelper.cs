@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Chunkshot.Engine.Assets;
 
 namespace Chunkshot.Game.Core.Utils;
 
@@ -11,16 +12,9 @@ public static class JsonHelper
         [JsonPropertyName("config")] public T[]? config { get; set; }
     }
 
-    internal static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        PropertyNameCaseInsensitive = true,
-        AllowTrailingCommas = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        Converters = { new JsonStringEnumConverter() },
-    };
+    private static JsonSerializerOptions Options => AssetJson.Options;
 
-    private static readonly JsonSerializerOptions Pretty = new(Options) { WriteIndented = true };
+    private static readonly JsonSerializerOptions Pretty = new(AssetJson.Options) { WriteIndented = true };
 
     /// <summary>The "config" array of a wrapper object; a bare array is not accepted (it throws like any bad JSON).</summary>
     public static T[] FromJson<T>(string json)
