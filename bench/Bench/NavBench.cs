@@ -8,13 +8,16 @@ namespace Chunkshot.Bench;
 /// Nav data for a 60 m x 20 m floor plan (eight cross walls with alternating openings, pillars, a raised
 /// deck with a ramp), then 100 path queries from one end to the other, then a crowd of agents walking.
 /// </summary>
-public static class NavBench
+public sealed class NavBench : IBenchmark
 {
     private const int Builds = 20;
     private const int Queries = 100;
     private const int Agents = 100;
 
-    public static void Run()
+    public string Name => "nav";
+    public string Description => "nav data for a 60 x 20 m floor plan, 100 end-to-end paths, obstacle switch, 100 agents";
+
+    public void Run(string[] args)
     {
         NavWorld.Reset();
         var geometry = FloorPlan();
@@ -40,28 +43,14 @@ public static class NavBench
             _ = NavMeshBuilder.Build(geometry).RectCount;
             QueryAll(pairs, path, out _, out _);
         }
-        var build = new double[Builds];
-        for (var i = 0; i < Builds; i++)
-        {
-            var sw = Stopwatch.StartNew();
-            _ = NavMeshBuilder.Build(geometry).RectCount;
-            build[i] = sw.Elapsed.TotalMilliseconds;
-        }
-        Console.WriteLine($"nav build 60x20 m, cell {data.CellSize} m: {data.CellCount} cells, {data.RectCount} rects, " +
-                          $"{data.RegionCount} regions; median {Median(build):0.00} ms, min {build.Min():0.00} ms, " +
-                          $"first (cold) {coldBuild:0.0} ms, second {secondBuild:0.0} ms (target <= 50 ms)");
-
-        var runs = new double[20];
+        Console.WriteLine($"nav data: cell {data.CellSize} m, {data.CellCount} cells, {data.RectCount} rects, " +
+                          $"{data.RegionCount} regions; first build (cold) {coldBuild:0.0} ms, second {secondBuild:0.0} ms, " +
+                          $"first {Queries} paths (cold) {coldQueries:0.0} ms");
+        Measure.Run("nav build 60x20 m (target <= 50 ms)", 0, Builds, () => _ = NavMeshBuilder.Build(geometry).RectCount);
         int complete = 0, corners = 0;
-        for (var r = 0; r < runs.Length; r++)
-        {
-            var sw = Stopwatch.StartNew();
-            QueryAll(pairs, path, out complete, out corners);
-            runs[r] = sw.Elapsed.TotalMilliseconds;
-        }
-        Console.WriteLine($"nav {Queries} paths end to end: median {Median(runs):0.000} ms total, min {runs.Min():0.000} ms, " +
-                          $"first (cold) {coldQueries:0.0} ms (target <= 5 ms); {complete} complete, " +
-                          $"{corners / (float)Queries:0.0} corners each");
+        Measure.Run($"nav {Queries} paths end to end (target <= 5 ms)", 0, 20,
+            () => QueryAll(pairs, path, out complete, out corners));
+        Console.WriteLine($"nav paths: {complete} of {Queries} complete, {corners / (float)Queries:0.0} corners each");
 
         ToggleObstacle(pairs[0], path);
         StepCrowd(rng);
@@ -145,9 +134,4 @@ public static class NavBench
         }
     }
 
-    private static double Median(double[] values)
-    {
-        var sorted = values.OrderBy(v => v).ToArray();
-        return sorted[sorted.Length / 2];
-    }
 }
