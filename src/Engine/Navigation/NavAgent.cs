@@ -79,18 +79,7 @@ public sealed class NavAgent
     public Vector3 SteeringTarget => HasPath ? _path.GetCorner(Math.Min(Corner, _path.CornerCount - 1)) : _position;
 
     /// <summary>Distance left along the path; 0 without a path.</summary>
-    public float RemainingDistance
-    {
-        get
-        {
-            if (!HasPath) return 0f;
-            var corners = _path.Corners;
-            var k = Math.Min(Corner, corners.Length - 1);
-            var sum = Vector3.Distance(_position, corners[k]);
-            for (var i = k + 1; i < corners.Length; i++) sum += Vector3.Distance(corners[i - 1], corners[i]);
-            return sum;
-        }
-    }
+    public float RemainingDistance => HasPath ? NavAgentMotor.Remaining(_path.Corners, Corner, _position) : 0f;
 
     /// <summary>Computes and follows a path to <paramref name="target"/>; false when none could be made.</summary>
     public bool SetDestination(Vector3 target)
@@ -126,12 +115,22 @@ public sealed class NavAgent
         Corner = 0;
     }
 
-    /// <summary>Moves the agent to the walkable point nearest <paramref name="position"/>; drops its path.</summary>
+    /// <summary>
+    /// Moves the agent to the walkable point nearest <paramref name="position"/> and drops its path; while
+    /// switched off it only remembers the position (and returns false).
+    /// </summary>
     public bool Warp(Vector3 position)
     {
-        _position = position;
         ResetPath();
+        return Relocate(position);
+    }
+
+    /// <summary>Puts the agent on the walkable point nearest <paramref name="position"/>, keeping its path.</summary>
+    internal bool Relocate(Vector3 position)
+    {
+        _position = position;
         Data = null;
+        Span = -1;
         if (!_enabled || World is null) return false;
         foreach (var d in World.Data)
         {

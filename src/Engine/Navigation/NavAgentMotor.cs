@@ -43,6 +43,15 @@ internal static class NavAgentMotor
         Turn(a, v, dt);
     }
 
+    /// <summary>Distance from <paramref name="p"/> to the corner at <paramref name="next"/>, then along the rest.</summary>
+    public static float Remaining(ReadOnlySpan<Vector3> corners, int next, Vector3 p)
+    {
+        var k = Math.Min(next, corners.Length - 1);
+        var sum = Vector3.Distance(p, corners[k]);
+        for (var i = k + 1; i < corners.Length; i++) sum += Vector3.Distance(corners[i - 1], corners[i]);
+        return sum;
+    }
+
     /// <summary>Index of the corner ending the path segment closest to <paramref name="p"/>.</summary>
     public static int NearestSegmentEnd(ReadOnlySpan<Vector3> corners, Vector3 p)
     {

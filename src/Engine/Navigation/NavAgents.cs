@@ -9,10 +9,20 @@ public static class NavAgents
     /// One simulation step: each agent works out where it wants to go, then all of them steer around one
     /// another using the velocities from before the step (so the order of agents does not matter), then move.
     /// </summary>
-    public static void Step(float dt)
+    public static void Step(float dt) => Step(NavWorld.Current, dt);
+
+    /// <summary>Steps the crowd unless it was already stepped in frame <paramref name="frame"/>.</summary>
+    internal static void StepOnce(int frame, float dt)
+    {
+        var world = NavWorld.Current;
+        if (world.SteppedFrame == frame) return;
+        world.SteppedFrame = frame;
+        Step(world, dt);
+    }
+
+    private static void Step(NavWorld world, float dt)
     {
         if (dt <= 0f) return;
-        var world = NavWorld.Current;
         var agents = world.Agents;
         foreach (var a in agents)
             a.DesiredVelocity = a.IsOnNavMesh ? NavAgentMotor.Desired(a) : default;

@@ -11,15 +11,6 @@ public readonly record struct NavBox(Vector3 Center, Vector3 Size, Quaternion Ro
     public Vector3 AxisY => Vector3.Transform(Vector3.UnitY, Rotation);
     public Vector3 AxisZ => Vector3.Transform(Vector3.UnitZ, Rotation);
 
-    /// <summary>The eight corners, in no particular winding.</summary>
-    public void GetCorners(Span<Vector3> corners)
-    {
-        var h = Size * 0.5f;
-        Vector3 ax = AxisX * h.X, ay = AxisY * h.Y, az = AxisZ * h.Z;
-        for (var i = 0; i < 8; i++)
-            corners[i] = Center + ((i & 1) == 0 ? -ax : ax) + ((i & 2) == 0 ? -ay : ay) + ((i & 4) == 0 ? -az : az);
-    }
-
     /// <summary>World-space axis-aligned bounds.</summary>
     public (Vector3 Min, Vector3 Max) GetBounds()
     {
@@ -42,14 +33,6 @@ public readonly record struct NavBox(Vector3 Center, Vector3 Size, Quaternion Ro
         var d = c - Center;
         var h = Size * 0.5f;
         return !Separates(AxisX, h.X, d, e) && !Separates(AxisY, h.Y, d, e) && !Separates(AxisZ, h.Z, d, e);
-    }
-
-    /// <summary>Whether the point lies inside the box, grown by <paramref name="margin"/> on every side.</summary>
-    public bool Contains(Vector3 p, float margin = 0f)
-    {
-        var local = Vector3.Transform(p - Center, Quaternion.Conjugate(Rotation));
-        var h = Size * 0.5f + new Vector3(margin);
-        return MathF.Abs(local.X) <= h.X && MathF.Abs(local.Y) <= h.Y && MathF.Abs(local.Z) <= h.Z;
     }
 
     // Along one of this box's own axes this box projects to +-halfSize; the AABB to |axis|.e.

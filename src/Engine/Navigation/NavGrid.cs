@@ -92,12 +92,4 @@ internal sealed class NavGrid
         start[Width * Depth] = ys.Count;
         return new NavGrid(OriginX, OriginZ, CellSize, Width, Depth, start, ys.ToArray(), cs.ToArray(), ar.ToArray());
     }
-
-    /// <summary>Column index of a world point, or -1 outside the grid.</summary>
-    public int ColumnAt(float x, float z)
-    {
-        var cx = (int)MathF.Floor((x - OriginX) / CellSize);
-        var cz = (int)MathF.Floor((z - OriginZ) / CellSize);
-        return cx < 0 || cz < 0 || cx >= Width || cz >= Depth ? -1 : cx + cz * Width;
-    }
 }

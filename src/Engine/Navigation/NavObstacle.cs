@@ -56,6 +56,16 @@ public sealed class NavObstacle
         World?.RefreshObstacle(this);
     }
 
+    /// <summary>Sets the whole shape at once: one re-carve instead of one per value.</summary>
+    public void Configure(NavObstacleShape shape, Vector3 center, Vector3 size, Quaternion rotation,
+        float radius, float height, bool carve)
+    {
+        if (_shape == shape && _center == center && _size == size && _rotation == rotation &&
+            _radius == radius && _height == height && _carve == carve) return;
+        (_shape, _center, _size, _rotation, _radius, _height, _carve) = (shape, center, size, rotation, radius, height, carve);
+        World?.RefreshObstacle(this);
+    }
+
     internal NavBox AsBox => new(_center, _size, _rotation);
 
     /// <summary>Ground-plane footprint bounds, grown by <paramref name="margin"/>.</summary>

@@ -42,12 +42,4 @@ internal sealed class NavRectGraph
         var j = Math.Clamp((int)((z - minZ) / cs), 0, H[r] - 1);
         return new Vector3(x, data.HeightAt(SpanAt(r, i, j), x, z), z);
     }
-
-    public Vector3 Center(NavMeshData data, int r)
-    {
-        var g = data.Grid;
-        var x = g.OriginX + (X0[r] + W[r] * 0.5f) * g.CellSize;
-        var z = g.OriginZ + (Z0[r] + H[r] * 0.5f) * g.CellSize;
-        return ClosestPoint(data, r, new Vector3(x, 0, z));
-    }
 }

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Chunkshot.Engine.Core;
+
 namespace Chunkshot.Engine.Navigation;
 
 /// <summary>
@@ -6,7 +9,10 @@ namespace Chunkshot.Engine.Navigation;
 /// </summary>
 public sealed class NavWorld
 {
+    private static readonly ConditionalWeakTable<EngineHost, NavWorld> PerHost = new();
     private static NavWorld _fallback = new();
+    [ThreadStatic] private static EngineHost? _cachedHost;
+    [ThreadStatic] private static NavWorld? _cachedWorld;
     private readonly List<NavMeshData> _data = new();
     private readonly Dictionary<int, NavMeshData> _byId = new();
     private readonly List<NavObstacle> _obstacles = new();
@@ -16,11 +22,34 @@ public sealed class NavWorld
     internal readonly NavPathfinder Pathfinder = new();
     internal readonly List<NavAgent> Agents = new();
 
-    /// <summary>The world the static facades use.</summary>
-    public static NavWorld Current => _fallback;
+    /// <summary>Frame whose agent step has run (components step the crowd once per frame).</summary>
+    internal int SteppedFrame = -1;
 
-    /// <summary>Drops all navigation state (tests, and loading a fresh game).</summary>
-    public static void Reset() => _fallback = new NavWorld();
+    /// <summary>The world of the current engine host (each host gets its own), or a process-wide one without a host.</summary>
+    public static NavWorld Current
+    {
+        get
+        {
+            var host = EngineHost.Current;
+            if (host is null) return _fallback;
+            if (ReferenceEquals(host, _cachedHost)) return _cachedWorld!;
+            _cachedWorld = PerHost.GetValue(host, static _ => new NavWorld());
+            _cachedHost = host;
+            return _cachedWorld;
+        }
+    }
+
+    /// <summary>Drops all navigation state of the current host (or the host-less world).</summary>
+    public static void Reset()
+    {
+        var fresh = new NavWorld();
+        if (EngineHost.Current is { } host)
+        {
+            PerHost.AddOrUpdate(host, fresh);
+            (_cachedHost, _cachedWorld) = (host, fresh);
+        }
+        else _fallback = fresh;
+    }
 
     // Lists, not interfaces: queries walk them every call and must not allocate enumerators.
     internal List<NavMeshData> Data => _data;

@@ -3,7 +3,6 @@ using Chunkshot.Engine.Navigation;
 
 namespace Chunkshot.Engine.Tests.Navigation;
 
-[Collection(nameof(NavFixture))]
 public class NavAgentTests : NavFixture
 {
     private static NavAgent Spawn(Vector3 at, float speed = 4f, float stopping = 0.5f) =>

@@ -3,7 +3,6 @@ using Chunkshot.Engine.Navigation;
 
 namespace Chunkshot.Engine.Tests.Navigation;
 
-[Collection(nameof(NavFixture))]
 public class NavAvoidanceTests : NavFixture
 {
     private const float Radius = 0.4f;

@@ -5,7 +5,6 @@ namespace Chunkshot.Engine.Tests.Navigation;
 
 /// <summary>
 /// Small floor plans and helpers shared by the navigation tests; each test starts on a fresh nav world.
-/// The tests share one collection because the nav world is process-wide state.
 /// </summary>
 public abstract class NavFixture : IDisposable
 {

@@ -3,7 +3,6 @@ using Chunkshot.Engine.Navigation;
 
 namespace Chunkshot.Engine.Tests.Navigation;
 
-[Collection(nameof(NavFixture))]
 public class NavMeshBuildTests : NavFixture
 {
     [Fact]

@@ -3,7 +3,6 @@ using Chunkshot.Engine.Navigation;
 
 namespace Chunkshot.Engine.Tests.Navigation;
 
-[Collection(nameof(NavFixture))]
 public class NavMeshPathTests : NavFixture
 {
     [Theory]
@@ -28,6 +27,39 @@ public class NavMeshPathTests : NavFixture
         Assert.InRange(path.CornerCount, 2, 4);
         var taut = TautLength(from, to, 4.5f, 5.5f);
         Assert.InRange(path.Length, taut - 0.01f, taut + 0.3f);
+    }
+
+    [Fact]
+    public void A_path_through_alternating_openings_bends_through_each_and_stays_on_the_floor()
+    {
+        var g = new NavGeometry().AddFloor(0, 0, 40, 10);
+        for (var k = 1; k <= 3; k++)
+        {
+            var top = k % 2 == 1; // openings at the top, bottom, top
+            g.AddBlocker(new Vector3(k * 10, 1, top ? 4 : 6), new Vector3(0.3f, 2, 8));
+        }
+        NavMesh.Add(NavMeshBuilder.Build(g));
+        var path = Path(new Vector3(2, 0, 5), new Vector3(38, 0, 5));
+
+        Assert.Equal(NavMeshPathStatus.Complete, path.Status);
+        var corners = path.Corners.ToArray();
+        Assert.InRange(CrossingZ(corners, 10)!.Value, 8f, 10f);
+        Assert.InRange(CrossingZ(corners.Where(c => c.X >= 10).ToArray(), 20)!.Value, 0f, 2f);
+        Assert.InRange(CrossingZ(corners.Where(c => c.X >= 20).ToArray(), 30)!.Value, 8f, 10f);
+        AssertLegsClear(path);
+    }
+
+    [Fact]
+    public void A_turned_wall_is_walked_around_not_through()
+    {
+        var wall = new NavBox(new Vector3(10, 1, 5), new Vector3(0.3f, 2, 8),
+            Quaternion.CreateFromYawPitchRoll(MathF.PI / 4, 0, 0));
+        NavMesh.Add(NavMeshBuilder.Build(new NavGeometry().AddFloor(0, 0, 20, 10).AddBlocker(wall)));
+        var path = Path(new Vector3(6, 0, 7), new Vector3(14, 0, 3));
+
+        Assert.Equal(NavMeshPathStatus.Complete, path.Status);
+        Assert.True(path.CornerCount > 2);
+        AssertLegsClear(path);
     }
 
     [Fact]

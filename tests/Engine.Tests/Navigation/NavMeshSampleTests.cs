@@ -3,7 +3,6 @@ using Chunkshot.Engine.Navigation;
 
 namespace Chunkshot.Engine.Tests.Navigation;
 
-[Collection(nameof(NavFixture))]
 public class NavMeshSampleTests : NavFixture
 {
     // Floor 0..20 x 0..10, walkable (after the 0.4 m radius, in whole cells) from 0.5 to 19.5 and 0.5 to 9.5.

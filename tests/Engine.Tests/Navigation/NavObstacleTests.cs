@@ -3,7 +3,6 @@ using Chunkshot.Engine.Navigation;
 
 namespace Chunkshot.Engine.Tests.Navigation;
 
-[Collection(nameof(NavFixture))]
 public class NavObstacleTests : NavFixture
 {
     private static readonly Vector3 From = new(3, 0, 3), To = new(17, 0, 3);
