@@ -6,11 +6,14 @@ namespace Chunkshot.Bench;
 
 /// <summary>
 /// How long the example recipes take to synthesise: the first, cold run (what start-up pays, JIT
-/// included) and the median of the runs after it.
+/// included), then the usual timing of later runs.
 /// </summary>
-public static class SynthBench
+public sealed class SynthBench : IBenchmark
 {
-    public static int Run()
+    public string Name => "synth";
+    public string Description => "audio synthesis: each example recipe, cold and warm; a 2-second loop";
+
+    public void Run(string[] args)
     {
         var cases = new (string Name, Func<AudioClip> Make)[]
         {
@@ -19,25 +22,16 @@ public static class SynthBench
             ("Explosion", SynthExamples.Explosion),
             ("UiClick", SynthExamples.UiClick),
             ("Coin", SynthExamples.Coin),
-            ("MusicLoop (8 bars)", SynthExamples.MusicLoop),
+            ("MusicLoop", SynthExamples.MusicLoop),
             ("Loop of 2 s", TwoSecondLoop),
         };
         foreach (var (name, make) in cases)
         {
             var cold = Stopwatch.StartNew();
             var clip = make();
-            double first = cold.Elapsed.TotalMilliseconds;
-            var times = new double[9];
-            for (int i = 0; i < times.Length; i++)
-            {
-                var watch = Stopwatch.StartNew();
-                make();
-                times[i] = watch.Elapsed.TotalMilliseconds;
-            }
-            Array.Sort(times);
-            Console.WriteLine($"{name,-20} {clip.Length,6:0.00} s audio   first {first,7:0.00} ms   median {times[times.Length / 2],7:0.00} ms   ({times[0]:0.00} .. {times[^1]:0.00})");
+            Console.WriteLine($"{name} ({clip.Length:0.00} s of sound): first run {cold.Elapsed.TotalMilliseconds:F3} ms");
+            Measure.Run(name, 2, 15, () => make());
         }
-        return 0;
     }
 
     /// <summary>One bar at 120 bpm with the same instruments as the example loop.</summary>

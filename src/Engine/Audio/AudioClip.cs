@@ -1,4 +1,5 @@
 using Chunkshot.Engine.Backend;
+using Chunkshot.Engine.Logging;
 
 namespace Chunkshot.Engine.Audio;
 
@@ -53,7 +54,7 @@ public sealed class AudioClip
         if (_device == device && _handle.IsValid) return _handle;
         _device = device;
         _handle = device.LoadClip(_samples, Channels, SampleRate);
-        if (!_handle.IsValid) AudioLog.Error($"Audio: the device refused clip '{Name}'");
+        if (!_handle.IsValid) Log.Error($"Audio: the device refused clip '{Name}'");
         return _handle;
     }
 

@@ -1,8 +1,9 @@
+using Chunkshot.Engine.Logging;
 namespace Chunkshot.Engine.Audio;
 
 /// <summary>
-/// Clips by name. A name is looked up first as a WAV file at Content/Audio/&lt;name&gt;.wav next to the
-/// program, then among the registered synthesis recipes. Results, misses included, are cached,
+/// Clips by name. A name is looked up first as a WAV file at Content/Audio/&lt;name&gt;.wav in the
+/// content folder, then among the registered synthesis recipes. Results, misses included, are cached,
 /// so a missing sound is reported once and costs nothing afterwards.
 /// </summary>
 public sealed class AudioLibrary
@@ -11,12 +12,12 @@ public sealed class AudioLibrary
     private readonly Dictionary<string, AudioClip?> _cache = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Func<AudioClip>> _recipes = new(StringComparer.Ordinal);
 
-    public AudioLibrary(string? contentRoot = null)
-    {
-        ContentRoot = contentRoot ?? Path.Combine(AppContext.BaseDirectory, "Content");
-    }
+    private readonly string? _contentRoot;
 
-    public string ContentRoot { get; }
+    /// <summary>Without a root the library follows <see cref="Assets.Assets.Root"/>, the game's content folder.</summary>
+    public AudioLibrary(string? contentRoot = null) => _contentRoot = contentRoot;
+
+    public string ContentRoot => _contentRoot ?? Assets.Assets.Root;
     public int CachedCount => _cache.Count;
 
     /// <summary>Where the WAV file for a name would be. Names may hold sub-folders ("Weapons/Pistol").</summary>
@@ -70,7 +71,7 @@ public sealed class AudioLibrary
     {
         if (!IsSafeName(name))
         {
-            AudioLog.Error($"Audio: '{name}' is not a usable clip name");
+            Log.Error($"Audio: '{name}' is not a usable clip name");
             return null;
         }
         string path = PathOf(name);
@@ -84,11 +85,11 @@ public sealed class AudioLibrary
             try { return recipe(); }
             catch (Exception e)
             {
-                AudioLog.Error($"Audio: the recipe for '{name}' failed: {e}");
+                Log.Error($"Audio: the recipe for '{name}' failed: {e}");
                 return null;
             }
         }
-        AudioLog.Error($"Audio: no clip '{name}' (no file at {path} and no recipe)");
+        Log.Error($"Audio: no clip '{name}' (no file at {path} and no recipe)");
         return null;
     }
 

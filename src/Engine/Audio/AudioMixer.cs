@@ -1,3 +1,4 @@
+using Chunkshot.Engine.Logging;
 namespace Chunkshot.Engine.Audio;
 
 /// <summary>
@@ -66,7 +67,7 @@ public sealed class AudioMixer
     {
         if (!_parameters.TryGetValue(name, out var p))
         {
-            AudioLog.Warning($"Audio: mixer '{Name}' has no exposed parameter '{name}'");
+            Log.Warning($"Audio: mixer '{Name}' has no exposed parameter '{name}'");
             return false;
         }
         p.Value = value;

@@ -1,4 +1,5 @@
 using Chunkshot.Engine.Backend;
+using Chunkshot.Engine.Logging;
 
 namespace Chunkshot.Engine.Audio;
 
@@ -10,6 +11,7 @@ namespace Chunkshot.Engine.Audio;
 public sealed class AudioPlayer
 {
     private AudioSystem? _system;
+    private AudioSystem? _owner;
     private VoiceId _voice;
     private AudioClip? _clip;
     private float _volume = 1f;
@@ -45,15 +47,19 @@ public sealed class AudioPlayer
     public float EffectiveVolume => Mute ? 0f : _volume * (OutputGroup?.EffectiveGain ?? 1f);
     public float EffectivePitch => _pitch * (OutputGroup?.EffectivePitch ?? 1f);
 
-    /// <summary>Starts the clip from the beginning on the current audio system (restarting it if it already plays).</summary>
-    public void Play() => PlayOn(Audio.Current);
+    /// <summary>
+    /// Starts the clip from the beginning (restarting it if it already plays), on the audio system it
+    /// played on before, or else the current one.
+    /// </summary>
+    public void Play() => PlayOn(_owner ?? Audio.Current);
 
     public void PlayOn(AudioSystem system)
     {
         Stop();
+        _owner = system;
         if (_clip == null)
         {
-            AudioLog.Warning("Audio: a player was asked to play without a clip");
+            Log.Warning("Audio: a player was asked to play without a clip");
             return;
         }
         var handle = _clip.HandleOn(system.Device);
@@ -84,6 +90,10 @@ public sealed class AudioPlayer
         _paused = false;
         _system!.Device.Resume(_voice);
     }
+
+    /// <summary>A stopped player with the same clip and settings.</summary>
+    public AudioPlayer CopySettings()
+        => new() { _clip = _clip, Volume = Volume, Pitch = Pitch, Pan = Pan, _loop = _loop, Mute = Mute, OutputGroup = OutputGroup, _owner = _owner };
 
     /// <summary>Called by the audio system once per frame after the device; false once the voice is over.</summary>
     internal bool Tick(float deltaTime)

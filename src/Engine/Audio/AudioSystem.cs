@@ -1,12 +1,15 @@
 using Chunkshot.Engine.Backend;
+using Chunkshot.Engine.Core;
+using Chunkshot.Engine.Logging;
 
 namespace Chunkshot.Engine.Audio;
 
 /// <summary>
 /// The audio of one engine host: its device, mixer and clip library, and the players now sounding,
-/// which it refreshes once per frame.
+/// which it refreshes once per frame after the late updates, in unscaled time (slow motion bends
+/// sound through mixer pitch, not through the clock).
 /// </summary>
-public sealed class AudioSystem : IDisposable
+public sealed class AudioSystem : IEngineSystem, IDisposable
 {
     public const string DefaultGroup = "Sfx";
     private readonly List<AudioPlayer> _active = new();
@@ -38,8 +41,12 @@ public sealed class AudioSystem : IDisposable
     }
 
     public AudioPlayer Play(AudioClip clip, float volume = 1f, float pitch = 1f, bool loop = false, string group = DefaultGroup)
+        => Play(clip, volume, pitch, loop, Group(group));
+
+    /// <summary>Plays a clip through a group held directly (none: straight to the device).</summary>
+    public AudioPlayer Play(AudioClip clip, float volume, float pitch, bool loop, AudioMixerGroup? group)
     {
-        var player = new AudioPlayer { Clip = clip, Volume = volume, Pitch = pitch, Loop = loop, OutputGroup = Group(group) };
+        var player = new AudioPlayer { Clip = clip, Volume = volume, Pitch = pitch, Loop = loop, OutputGroup = group };
         player.PlayOn(this);
         return player;
     }
@@ -60,6 +67,10 @@ public sealed class AudioSystem : IDisposable
         _pass.Clear();
     }
 
+    public void OnLateFrame() => Update(Time.UnscaledDeltaTime);
+
+    public void OnShutdown() => Dispose();
+
     public void Dispose()
     {
         StopAll();
@@ -77,7 +88,7 @@ public sealed class AudioSystem : IDisposable
     {
         var group = Mixer.FindGroup(name);
         if (group != null) return group;
-        AudioLog.Warning($"Audio: mixer '{Mixer.Name}' has no group '{name}'; playing through the master");
+        Log.Warning($"Audio: mixer '{Mixer.Name}' has no group '{name}'; playing through the master");
         return Mixer.Master;
     }
 }

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Chunkshot.Engine.Logging;
 
 namespace Chunkshot.Engine.Audio;
 
@@ -19,7 +20,7 @@ public static class WavReader
         try { bytes = File.ReadAllBytes(path); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            AudioLog.Error($"Audio: cannot read '{path}': {e.Message}");
+            Log.Error($"Audio: cannot read '{path}': {e.Message}");
             return null;
         }
         return Read(name ?? Path.GetFileNameWithoutExtension(path), bytes, path);
@@ -30,7 +31,7 @@ public static class WavReader
     {
         string? problem = TryDecode(name, data, out var clip);
         if (problem == null) return clip;
-        AudioLog.Error($"Audio: '{source ?? name}' is not a usable WAV file: {problem}");
+        Log.Error($"Audio: '{source ?? name}' is not a usable WAV file: {problem}");
         return null;
     }
 

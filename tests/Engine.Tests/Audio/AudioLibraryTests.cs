@@ -2,25 +2,12 @@ using Chunkshot.Engine.Audio;
 
 namespace Chunkshot.Engine.Tests.Audio;
 
-[Collection("Audio")]
-public sealed class AudioLibraryTests : IDisposable
+public sealed class AudioLibraryTests : IsolatedTest
 {
-    private readonly AudioLogCapture _log = new();
-    private readonly string _root = Path.Combine(Path.GetTempPath(), "chunkshot-audio-" + Guid.NewGuid().ToString("N"));
     private readonly AudioLibrary _library;
     private int _recipeRuns;
 
-    public AudioLibraryTests()
-    {
-        Directory.CreateDirectory(Path.Combine(_root, AudioLibrary.Folder, "Weapons"));
-        _library = new AudioLibrary(_root);
-    }
-
-    public void Dispose()
-    {
-        _log.Dispose();
-        Directory.Delete(_root, recursive: true);
-    }
+    public AudioLibraryTests() => _library = new AudioLibrary(Temp.Path);
 
     private AudioClip Recipe(string name)
     {
@@ -28,7 +15,7 @@ public sealed class AudioLibraryTests : IDisposable
         return new AudioClip(name, new float[100], 1, 8000);
     }
 
-    private void WriteWav(string name, byte[] bytes) => File.WriteAllBytes(_library.PathOf(name), bytes);
+    private void WriteWav(string name, byte[] bytes) => Temp.Write($"{AudioLibrary.Folder}/{name}.wav", bytes);
 
     [Fact]
     public void A_wav_file_wins_over_a_recipe_and_is_read_once()
@@ -54,7 +41,7 @@ public sealed class AudioLibraryTests : IDisposable
         var first = _library.Get("Coin");
         Assert.Same(first, _library.Get("Coin"));
         Assert.Equal(1, _recipeRuns);
-        Assert.Empty(_log.Errors);
+        Assert.Empty(Logged.Errors);
     }
 
     [Fact]
@@ -65,7 +52,7 @@ public sealed class AudioLibraryTests : IDisposable
 
         Assert.NotNull(_library.Get("Coin"));
         Assert.Equal(1, _recipeRuns);
-        Assert.Contains(_log.Errors, e => e.Contains("Coin.wav"));
+        Assert.Contains(Logged.Errors, e => e.Contains("Coin.wav"));
     }
 
     [Theory]
@@ -77,7 +64,7 @@ public sealed class AudioLibraryTests : IDisposable
         Assert.Null(_library.Get(name));
         Assert.Null(_library.Get(name));
         Assert.False(_library.Has(name));
-        Assert.Single(_log.Errors);
+        Assert.Single(Logged.Errors);
     }
 
     [Fact]
@@ -86,7 +73,7 @@ public sealed class AudioLibraryTests : IDisposable
         _library.Register("Broken", () => throw new InvalidOperationException("boom"));
 
         Assert.Null(_library.Get("Broken"));
-        Assert.Contains("boom", Assert.Single(_log.Errors));
+        Assert.Contains("boom", Assert.Single(Logged.Errors));
     }
 
     [Fact]

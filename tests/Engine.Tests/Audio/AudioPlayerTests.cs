@@ -3,27 +3,23 @@ using Chunkshot.Engine.Backend.Headless;
 
 namespace Chunkshot.Engine.Tests.Audio;
 
-[Collection("Audio")]
-public sealed class AudioPlayerTests : IDisposable
+public sealed class AudioPlayerTests : IsolatedTest
 {
     private const float Frame = 0.1f;
-    private readonly AudioLogCapture _log = new();
     private readonly SilentAudioDevice _device = new();
     private readonly AudioSystem _audio;
 
     public AudioPlayerTests()
     {
-        _audio = new AudioSystem(_device, library: new AudioLibrary(Path.Combine(Path.GetTempPath(), "chunkshot-no-content")));
+        _audio = new AudioSystem(_device, library: new AudioLibrary(Temp.Path));
         _audio.Library.Add(Clip("half", 0.5f));
         _audio.Library.Add(Clip("quarter", 0.25f));
-        Chunkshot.Engine.Audio.Audio.Bind(_audio);
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
-        Chunkshot.Engine.Audio.Audio.Unbind(_audio);
         _audio.Dispose();
-        _log.Dispose();
+        base.Dispose();
     }
 
     private static AudioClip Clip(string name, float seconds) => new(name, new float[(int)(seconds * 8000)], 1, 8000);
@@ -141,7 +137,7 @@ public sealed class AudioPlayerTests : IDisposable
         Frames(2);
         var b = _audio.Play("half")!;
         var c = new AudioPlayer { Clip = _audio.Library.Get("half") };
-        c.Play(); // through the bound facade
+        c.PlayOn(_audio);
 
         Assert.Equal(3, _device.ActiveVoiceCount);
         Assert.Equal(1, _device.LoadedClipCount);
@@ -165,10 +161,10 @@ public sealed class AudioPlayerTests : IDisposable
     [Fact]
     public void Unknown_clip_plays_nothing_and_is_reported_once()
     {
-        Assert.Null(Chunkshot.Engine.Audio.Audio.Play("missing"));
-        Assert.Null(Chunkshot.Engine.Audio.Audio.Play("missing"));
+        Assert.Null(_audio.Play("missing"));
+        Assert.Null(_audio.Play("missing"));
 
-        Assert.Single(_log.Errors);
+        Assert.Single(Logged.Errors);
         Assert.Empty(_device.Log);
     }
 
@@ -178,6 +174,6 @@ public sealed class AudioPlayerTests : IDisposable
         var player = _audio.Play("half", group: "Nope")!;
 
         Assert.Same(_audio.Mixer.Master, player.OutputGroup);
-        Assert.Single(_log.Warnings);
+        Assert.Single(Logged.Warnings);
     }
 }

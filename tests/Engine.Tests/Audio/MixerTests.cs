@@ -2,13 +2,8 @@ using Chunkshot.Engine.Audio;
 
 namespace Chunkshot.Engine.Tests.Audio;
 
-[Collection("Audio")]
-public sealed class MixerTests : IDisposable
+public sealed class MixerTests : IsolatedTest
 {
-    private readonly AudioLogCapture _log = new();
-
-    public void Dispose() => _log.Dispose();
-
     [Theory]
     [InlineData(-80f, 0f)]
     [InlineData(-120f, 0f)]
@@ -75,7 +70,7 @@ public sealed class MixerTests : IDisposable
 
         Assert.False(mixer.SetFloat("Nope", -10f));
         Assert.False(mixer.GetFloat("Nope", out _));
-        Assert.Single(_log.Warnings);
+        Assert.Single(Logged.Warnings);
         Assert.All(mixer.Groups, g => Assert.Equal(0f, g.VolumeDb));
     }
 

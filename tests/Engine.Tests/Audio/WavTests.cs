@@ -3,13 +3,8 @@ using Chunkshot.Engine.Audio;
 
 namespace Chunkshot.Engine.Tests.Audio;
 
-[Collection("Audio")]
-public sealed class WavTests : IDisposable
+public sealed class WavTests : IsolatedTest
 {
-    private readonly AudioLogCapture _log = new();
-
-    public void Dispose() => _log.Dispose();
-
     private static AudioClip Chirp(int channels, int frames = 300, int rate = 22050)
     {
         var samples = new float[frames * channels];
@@ -33,7 +28,7 @@ public sealed class WavTests : IDisposable
         Assert.Equal(("back", channels, 22050, original.FrameCount), (read.Name, read.Channels, read.SampleRate, read.FrameCount));
         for (int i = 0; i < original.Samples.Length; i++)
             Assert.True(MathF.Abs(original.Samples[i] - read.Samples[i]) <= tolerance + 1e-6f, $"sample {i}: {original.Samples[i]} vs {read.Samples[i]}");
-        Assert.Empty(_log.Errors);
+        Assert.Empty(Logged.Errors);
     }
 
     [Fact]
@@ -98,15 +93,15 @@ public sealed class WavTests : IDisposable
         var clip = WavReader.Read(why, bytes);
 
         Assert.Null(clip);
-        var error = Assert.Single(_log.Errors);
+        var error = Assert.Single(Logged.Errors);
         Assert.Contains(why, error);
     }
 
     [Fact]
     public void Missing_file_gives_null_and_an_error()
     {
-        Assert.Null(WavReader.ReadFile(Path.Combine(Path.GetTempPath(), "no-such-dir-" + Guid.NewGuid(), "a.wav")));
-        Assert.Single(_log.Errors);
+        Assert.Null(WavReader.ReadFile(Temp.File("nowhere/a.wav")));
+        Assert.Single(Logged.Errors);
     }
 
     private static byte[] Le16(int v) { var b = new byte[2]; BinaryPrimitives.WriteUInt16LittleEndian(b, (ushort)v); return b; }

@@ -79,7 +79,7 @@ public sealed class SynthExamplesTests
     [Fact]
     public void Register_puts_every_example_in_a_library()
     {
-        var library = new AudioLibrary(Path.Combine(Path.GetTempPath(), "chunkshot-no-content"));
+        var library = new AudioLibrary(Path.Combine(Path.GetTempPath(), "chunkshot-no-such-folder"));
         SynthExamples.Register(library);
 
         Assert.All(SynthExamples.Names, n => Assert.Equal(n, library.Get(n)?.Name));
