@@ -10,6 +10,8 @@ public struct Oscillator
 {
     private readonly Waveform _waveform;
     private readonly float _duty;
+    // a pulse that is not square carries a constant offset (2·duty − 1); taking it out keeps mixes centred
+    private readonly float _offset;
     private NoiseSource _noise;
     private float _phase;
     private float _held;
@@ -18,6 +20,7 @@ public struct Oscillator
     {
         _waveform = waveform;
         _duty = Math.Clamp(duty, 0.01f, 0.99f);
+        _offset = 2f * _duty - 1f;
         _noise = new NoiseSource(seed);
         _phase = phase - MathF.Floor(phase);
         _held = _noise.Next();
@@ -37,7 +40,7 @@ public struct Oscillator
         float value = _waveform switch
         {
             Waveform.Sine => SineTable.Sample(p),
-            Waveform.Square => (p < _duty ? 1f : -1f) + PolyBlep(p, dt) - PolyBlep(Wrap(p - _duty + 1f), dt),
+            Waveform.Square => (p < _duty ? 1f : -1f) - _offset + PolyBlep(p, dt) - PolyBlep(SinceFall(p), dt),
             Waveform.Saw => 2f * p - 1f - PolyBlep(p, dt),
             Waveform.Triangle => 1f - 4f * MathF.Abs(p - 0.5f),
             _ => cyclesPerSample <= 0f ? _noise.Next() : _held,
@@ -96,7 +99,13 @@ public struct Oscillator
         return p >= 1f ? p - 1f : p;
     }
 
-    private static float Wrap(float p) => p >= 1f ? p - 1f : p;
+    // phase since the falling edge; just before it this may round to exactly 1, which PolyBlep reads
+    // correctly as "just before", where wrapping it to 0 would read as "just after" and spike
+    private float SinceFall(float p)
+    {
+        float since = p - _duty;
+        return since < 0f ? since + 1f : since;
+    }
 
     // smooths the jump of a discontinuity at phase 0 over one sample either side
     private static float PolyBlep(float p, float dt)

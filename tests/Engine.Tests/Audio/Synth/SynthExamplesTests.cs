@@ -29,12 +29,14 @@ public sealed class SynthExamplesTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void Peaks_at_minus_3_dBFS_and_holds_no_garbage(string name)
+    public void Peaks_at_minus_3_dBFS_centred_and_holds_no_garbage(string name)
     {
         var clip = Recipes[name]();
 
         Assert.Equal(SynthExamples.PeakDb, Decibels.FromLinear(Dsp.Peak(clip.Samples)), 0.01f);
         Assert.All(clip.Samples.ToArray(), s => Assert.True(float.IsFinite(s)));
+        float mean = clip.Samples.ToArray().Average();
+        Assert.True(MathF.Abs(mean) < 0.01f, $"{name} is off centre by {mean}");
         // not a lone spike: enough body to be heard
         Assert.True(Dsp.Rms(clip.Samples) > 0.02f, $"{name} RMS {Dsp.Rms(clip.Samples)}");
     }

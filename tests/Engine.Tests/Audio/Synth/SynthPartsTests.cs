@@ -50,6 +50,20 @@ public sealed class SynthPartsTests
         }
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.25f)]
+    [InlineData(0.1f)]
+    public void Pulses_of_any_duty_stay_centred(float duty)
+    {
+        var osc = new Oscillator(Waveform.Square, duty: duty);
+        var s = new float[Rate];
+        for (int i = 0; i < s.Length; i++) s[i] = osc.Next(441f, Rate);
+
+        Assert.InRange(s.Average(), -0.01f, 0.01f);
+        Assert.Equal(2f, s.Max() - s.Min(), 0.2f);
+    }
+
     [Fact]
     public void Noise_follows_its_seed()
     {
