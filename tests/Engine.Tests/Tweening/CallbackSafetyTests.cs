@@ -1,3 +1,4 @@
+using Chunkshot.Engine.Testing;
 using Chunkshot.Engine.Tweening;
 
 namespace Chunkshot.Engine.Tests.Tweening;
@@ -6,12 +7,9 @@ public class CallbackSafetyTests : TweenFixture
 {
     private static string CaptureErrors(Action action)
     {
-        var previous = Console.Error;
-        var writer = new StringWriter();
-        Console.SetError(writer);
-        try { action(); }
-        finally { Console.SetError(previous); }
-        return writer.ToString();
+        using var log = new LogCapture();
+        action();
+        return string.Join('\n', log.Errors);
     }
 
     [Fact]

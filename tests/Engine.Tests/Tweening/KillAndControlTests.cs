@@ -1,3 +1,4 @@
+using Chunkshot.Engine.Testing;
 using Chunkshot.Engine.Tweening;
 
 namespace Chunkshot.Engine.Tests.Tweening;
@@ -125,10 +126,11 @@ public class KillAndControlTests : TweenFixture
         var x = 0f;
         var inner = Tweens.To(() => x, v => x = v, 1f, 1f).SetEase(Ease.Linear);
         Tweens.Sequence().Append(inner);
-        var err = Console.Error;
-        Console.SetError(TextWriter.Null);
-        try { inner.Kill(); }
-        finally { Console.SetError(err); }
+        using (var log = new LogCapture())
+        {
+            inner.Kill();
+            Assert.Single(log.Warnings);
+        }
         Play(0.5f);
         Assert.Equal(0.5f, x, 5);
         Assert.True(inner.IsActive);
