@@ -52,6 +52,7 @@ public sealed partial class EngineHost : IDisposable
         KeyValueStore.Close();
         Assets.Assets.Reset();
         DataFolders.Configure(options.DataDir);
+        Randomness.SharedRandom.InitState(options.Seed);
         Logging.Log.SetLogFolder(DataFolders.LogFolder);
         AddSystem(new AssetPumpSystem());
         AddSystem(new StoreFlushSystem());
