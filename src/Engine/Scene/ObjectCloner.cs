@@ -1,0 +1,133 @@
+using System.Collections;
+using System.Numerics;
+using System.Reflection;
+using Chunkshot.Engine.Core;
+
+namespace Chunkshot.Engine.Scene;
+
+/// <summary>
+/// Deep copies of object hierarchies. Components are copied member by member; references to objects
+/// and components inside the copied hierarchy are pointed at the copies, lists and arrays are copied,
+/// and delegates are dropped so a copy never shares its original's listeners.
+/// </summary>
+internal static class ObjectCloner
+{
+    private static readonly Dictionary<Type, FieldInfo[]> FieldCache = new();
+
+    public static GameObject Instantiate(GameObject original, Transform? parent, Vector3? position, Quaternion? rotation)
+    {
+        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        var copy = CopyTree(original, map);
+        copy.Name = original.Name + "(Clone)";
+        foreach (var (from, to) in map)
+            if (to is Component c && c is not Transform) Remap(c, map);
+        foreach (var (from, to) in map)
+            if (to is Component c && c is not Transform)
+            {
+                try { c.OnCloned((Component)from); }
+                catch (Exception e) { EngineDiagnostics.Exception(e, $"{c.GetType().Name}.OnCloned"); }
+            }
+
+        var t = copy.Transform;
+        if (position is { } p) t.LocalPosition = p;
+        if (rotation is { } r) t.LocalRotation = r;
+        var scene = parent?.GameObject.SceneRef ?? SceneRuntime.CreationScene();
+        if (parent is not null)
+        {
+            var (lp, lr) = (t.LocalPosition, t.LocalRotation);
+            t.ParentRef = parent;
+            parent.ChildList.Add(t);
+            // Explicit pose means world pose; no pose keeps the template's local pose under the parent.
+            if (position is not null) t.Position = lp;
+            if (rotation is not null) t.Rotation = lr;
+        }
+        else scene?.AddRoot(copy);
+        SceneRuntime.SetSceneRecursive(copy, scene);
+        scene?.Runtime.Activate(copy);
+        return copy;
+    }
+
+    private static GameObject CopyTree(GameObject src, Dictionary<object, object> map)
+    {
+        var dst = new GameObject(src.Name, detached: true) { Tag = src.Tag, Layer = src.Layer };
+        if (!src.ActiveSelf) dst.SetActive(false);
+        map[src] = dst;
+        map[src.Transform] = dst.Transform;
+        var st = src.Transform;
+        dst.Transform.SetLocalPositionAndRotation(st.LocalPosition, st.LocalRotation);
+        dst.Transform.LocalScale = st.LocalScale;
+        foreach (var c in src.Components)
+        {
+            if (c is Transform || c.Removed) continue;
+            var cc = c.ShallowCopy();
+            cc.ResetRuntimeState();
+            cc.Owner = dst;
+            dst.Components.Add(cc);
+            map[c] = cc;
+        }
+        foreach (var child in st.ChildList)
+        {
+            var cd = CopyTree(child.GameObject, map);
+            cd.Transform.ParentRef = dst.Transform;
+            dst.Transform.ChildList.Add(cd.Transform);
+        }
+        return dst;
+    }
+
+    // Runs once the whole tree is copied, so references anywhere inside it can be pointed at copies.
+    private static void Remap(Component c, Dictionary<object, object> map)
+    {
+        foreach (var f in FieldsOf(c.GetType()))
+        {
+            var v = f.GetValue(c);
+            if (v is null) continue;
+            var nv = RemapValue(v, map);
+            if (!ReferenceEquals(nv, v)) f.SetValue(c, nv);
+        }
+    }
+
+    private static object? RemapValue(object v, Dictionary<object, object> map)
+    {
+        switch (v)
+        {
+            case Delegate:
+                return null;
+            case GameObject or Component:
+                return map.TryGetValue(v, out var m) ? m : v;
+            case string:
+                return v;
+            case Array a:
+            {
+                var copy = (Array)a.Clone();
+                for (var i = 0; i < copy.Length; i++)
+                {
+                    var e = copy.GetValue(i);
+                    if (e is GameObject or Component) copy.SetValue(map.TryGetValue(e, out var me) ? me : e, i);
+                }
+                return copy;
+            }
+            case IList list when v.GetType().IsGenericType && v.GetType().GetGenericTypeDefinition() == typeof(List<>):
+            {
+                var copy = (IList)Activator.CreateInstance(v.GetType(), list.Count)!;
+                foreach (var e in list) copy.Add(e is GameObject or Component && map.TryGetValue(e, out var me) ? me : e);
+                return copy;
+            }
+            default:
+                return v;
+        }
+    }
+
+    private static FieldInfo[] FieldsOf(Type t)
+    {
+        lock (FieldCache)
+        {
+            if (FieldCache.TryGetValue(t, out var cached)) return cached;
+            // Only reference-typed fields of our own types can need remapping; engine bookkeeping is reset apart.
+            var list = new List<FieldInfo>();
+            for (var x = t; x is not null && x != typeof(Component) && x != typeof(Behaviour); x = x.BaseType)
+                foreach (var f in x.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                    if (!f.FieldType.IsValueType) list.Add(f);
+            return FieldCache[t] = list.ToArray();
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using Chunkshot.Engine.Core;
+
+namespace Chunkshot.Engine.Scene;
+
+/// <summary>
+/// Object templates by asset path. Each is built in code once, on first use, as a detached hierarchy
+/// whose behaviours never run; instances are deep copies placed in the active scene.
+/// </summary>
+public static class Templates
+{
+    private static readonly Dictionary<string, Func<GameObject>> Builders = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, GameObject> Built = new(StringComparer.Ordinal);
+
+    public static void Register(string path, Func<GameObject> build)
+    {
+        Builders[Normalize(path)] = build;
+        Built.Remove(Normalize(path));
+    }
+
+    public static bool Has(string path) => Builders.ContainsKey(Normalize(path));
+
+    public static IEnumerable<string> Paths => Builders.Keys;
+
+    /// <summary>The template itself (do not change it); null with a logged error when unknown.</summary>
+    public static GameObject? Get(string path)
+    {
+        var key = Normalize(path);
+        if (Built.TryGetValue(key, out var t)) return t;
+        if (!Builders.TryGetValue(key, out var build))
+        {
+            EngineDiagnostics.Error($"No template at '{path}'");
+            return null;
+        }
+        using (SceneRuntime.DetachedScope())
+        {
+            try { t = build(); }
+            catch (Exception e)
+            {
+                EngineDiagnostics.Exception(e, $"building template '{path}'");
+                return null;
+            }
+        }
+        t.Name = NameOf(key);
+        Built[key] = t;
+        return t;
+    }
+
+    public static GameObject? Instantiate(string path, Transform? parent = null)
+    {
+        var t = Get(path);
+        if (t is null) return null;
+        var copy = GameObject.Instantiate(t, parent);
+        return copy;
+    }
+
+    /// <summary>Builds a detached object outside any template (e.g. a pool's own prototype).</summary>
+    public static GameObject BuildDetached(Func<GameObject> build)
+    {
+        using (SceneRuntime.DetachedScope()) return build();
+    }
+
+    /// <summary>Forgets built templates so the next use rebuilds them (tests).</summary>
+    public static void ClearBuilt() => Built.Clear();
+
+    private static string Normalize(string path) => path.Replace('\\', '/').Trim('/');
+
+    private static string NameOf(string key)
+    {
+        var i = key.LastIndexOf('/');
+        return i < 0 ? key : key[(i + 1)..];
+    }
+}

@@ -1,0 +1,26 @@
+using Chunkshot.Engine.Scene;
+
+namespace Chunkshot.Engine.Tests.Scene;
+
+/// <summary>Records every lifecycle call into a shared journal.</summary>
+public sealed class LifecycleProbe : Behaviour
+{
+    public List<string>? Journal;
+    public string Label = "";
+    public Action<LifecycleProbe>? OnUpdateAction;
+
+    private void Note(string what) => Journal?.Add($"{Label}.{what}");
+
+    protected internal override void Awake() => Note("Awake");
+    protected internal override void OnEnable() => Note("OnEnable");
+    protected internal override void Start() => Note("Start");
+    protected internal override void Update()
+    {
+        Note("Update");
+        OnUpdateAction?.Invoke(this);
+    }
+    protected internal override void LateUpdate() => Note("LateUpdate");
+    protected internal override void FixedUpdate() => Note("FixedUpdate");
+    protected internal override void OnDisable() => Note("OnDisable");
+    protected internal override void OnDestroy() => Note("OnDestroy");
+}
