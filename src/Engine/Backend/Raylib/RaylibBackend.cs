@@ -22,7 +22,7 @@ public sealed class RaylibBackend : IPlatformBackend
             _window.Dispose();
             throw;
         }
-        Audio = new SilentAudio();
+        Audio = RaylibAudioDevice.Open();
     }
 
     public string Name => "raylib";
@@ -37,14 +37,8 @@ public sealed class RaylibBackend : IPlatformBackend
     {
         if (_disposed) return;
         _disposed = true;
-        (Audio as IDisposable)?.Dispose();
+        Audio.Dispose();
         _graphics.Dispose();
         _window.Dispose();
-    }
-
-    /// <summary>Stands in until the raylib sound device joins the backend.</summary>
-    private sealed class SilentAudio : IAudioDevice
-    {
-        public bool IsReady => false;
     }
 }
