@@ -32,25 +32,27 @@ internal static class DemoBuildings
                 float z = -size.Z / 2 + (i + 0.5f) * size.Z / alongZ;
                 var face = new Vector3(streetSide * size.X / 2, y, z);
                 if (f == 0 && i == alongZ / 2) Door(b, face with { Y = 1.1f }, streetSide);
-                else Window(b, face, new Vector3(0.12f, 1.3f, 1.1f), random);
+                else Window(b, face, new Vector3(streetSide, 0, 0), random);
             }
             // Camera side (-Z): a band of windows along X.
             int alongX = Math.Max(1, (int)(size.X / 2.2f));
             for (int i = 0; i < alongX; i++)
             {
                 float x = -size.X / 2 + (i + 0.5f) * size.X / alongX;
-                Window(b, new Vector3(x, y, -size.Z / 2), new Vector3(1.1f, 1.3f, 0.12f), random);
+                Window(b, new Vector3(x, y, -size.Z / 2), -Vector3.UnitZ, random);
             }
         }
         Roof(b, size, h, facade, random);
         return b.ToMesh("Building");
     }
 
-    private static void Window(MeshBuilder b, Vector3 at, Vector3 size, Random random)
+    /// <summary>A framed pane: two flat rectangles just off the wall (boxes would cost six times the vertices).</summary>
+    private static void Window(MeshBuilder b, Vector3 at, Vector3 normal, Random random)
     {
-        Box(b, at, size + new Vector3(0.16f, 0.16f, 0.16f) * Flatness(size), DemoPalette.Trim);
-        var glass = random.NextSingle() < 0.22f ? DemoPalette.WindowLit : DemoPalette.Window;
-        Box(b, at, size + new Vector3(0.02f, 0, 0.02f), glass);
+        b.VertexColor = DemoPalette.Trim;
+        b.AddRect(at + normal * 0.03f, normal, Vector3.UnitY, 1.26f, 1.46f);
+        b.VertexColor = random.NextSingle() < 0.22f ? DemoPalette.WindowLit : DemoPalette.Window;
+        b.AddRect(at + normal * 0.05f, normal, Vector3.UnitY, 1.1f, 1.3f);
     }
 
     private static void Door(MeshBuilder b, Vector3 at, float side)
@@ -76,8 +78,6 @@ internal static class DemoBuildings
             Box(b, p, s, Color.FromHex("#B8B2A7"));
         }
     }
-
-    private static Vector3 Flatness(Vector3 size) => new(size.X > 0.5f ? 1 : 0, 1, size.Z > 0.5f ? 1 : 0);
 
     private static void Box(MeshBuilder b, Vector3 center, Vector3 size, Color color)
     {
