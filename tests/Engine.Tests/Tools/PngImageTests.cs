@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.IO.Compression;
 using Chunkshot.Tools.PngCheck;
 
-namespace Chunkshot.Tests.Tools;
+namespace Chunkshot.Engine.Tests.Tools;
 
 public class PngImageTests
 {

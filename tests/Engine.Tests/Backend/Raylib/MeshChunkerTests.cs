@@ -2,7 +2,7 @@ using System.Numerics;
 using Chunkshot.Engine.Backend.Raylib;
 using Chunkshot.Engine.Rendering;
 
-namespace Chunkshot.Engine.Tests.Backend;
+namespace Chunkshot.Engine.Tests.Backend.Raylib;
 
 public class MeshChunkerTests
 {
