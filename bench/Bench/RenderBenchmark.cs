@@ -25,7 +25,7 @@ public sealed class RenderBenchmark : IBenchmark
         try
         {
             using var host = new EngineHost(backend, options);
-            var collector = host.AddSystem(new RenderCollector());
+            var collector = host.GetSystem<RenderCollector>()!;
             DemoScene.Build(host);
             Time.TargetFrameRate = 0;
             var graphics = (RaylibGraphics)backend.Graphics;

@@ -23,7 +23,6 @@ try
         ? new HeadlessBackend(options.Width, options.Height, options.HeadlessFrameDelta)
         : new RaylibBackend(options.Width, options.Height, options.Title);
     using var host = new EngineHost(backend, options);
-    host.AddSystem(new RenderCollector());
     DemoScene.Build(host);
     host.Run();
     return 0;

@@ -56,6 +56,7 @@ public sealed partial class EngineHost : IDisposable
         Logging.Log.SetLogFolder(DataFolders.LogFolder);
         AddSystem(new AssetPumpSystem());
         AddSystem(new StoreFlushSystem());
+        AddSystem(new RenderCollector());
     }
 
     /// <summary>Makes this host the one the static facades (Time, Input, SceneManager...) answer for.</summary>

@@ -29,7 +29,6 @@ public class RaylibSmokeTests
             var options = new EngineOptions { DataDir = dataDir, Width = 270, Height = 480 };
             using (var host = new EngineHost(new RaylibBackend(options.Width, options.Height, "Chunkshot smoke"), options))
             {
-                host.AddSystem(new RenderCollector());
                 host.AddSystem(new UiCorner());
                 BuildScene();
                 for (int i = 0; i < 4; i++) host.RunFrame();

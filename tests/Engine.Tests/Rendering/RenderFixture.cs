@@ -8,10 +8,10 @@ namespace Chunkshot.Engine.Tests.Rendering;
 /// <summary>A headless host that collects render frames, with helpers to place cameras and boxes.</summary>
 public sealed class RenderFixture : IDisposable
 {
+    // The host adds the render collector; headless hosts only run it when asked.
     public readonly TestHost Test = TestHost.Create(o => o.CollectRenderWhenHeadless = true);
     public readonly Material Red = new(new Color(0.8f, 0.1f, 0.1f), name: "red");
 
-    public RenderFixture() => Test.Host.AddSystem(new RenderCollector());
 
     public RenderFrame Frame => Test.Host.LastFrame ?? throw new InvalidOperationException("No frame collected yet");
 
