@@ -1,6 +1,6 @@
 using Chunkshot.Engine.Backend.Headless;
 
-namespace Chunkshot.Engine.Tests.Backend;
+namespace Chunkshot.Engine.Tests.Backend.Headless;
 
 public class HeadlessTextMeasurerTests
 {
