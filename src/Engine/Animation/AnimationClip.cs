@@ -47,7 +47,7 @@ public sealed class AnimationClip : Motion
             var track = _tracks[i];
             ref readonly var b = ref bind[slot];
             if (track.HasRotation) pose.AddRotation(slot, b.Rotation * track.SampleRotation(t, Length, Loop), weight);
-            if (track.HasPosition) pose.AddPosition(slot, b.Position + track.SamplePosition(t, Length, Loop), weight);
+            if (track.HasPosition) pose.AddPosition(slot, b.Position + track.SamplePosition(t, Length, Loop) * sampler.PositionScale, weight);
             if (track.HasScale) pose.AddScale(slot, b.Scale * track.SampleScale(t, Length, Loop), weight);
         }
     }

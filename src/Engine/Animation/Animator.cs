@@ -34,6 +34,9 @@ public sealed partial class Animator : Behaviour
 
     public AnimatorUpdateMode UpdateMode { get; set; } = AnimatorUpdateMode.Normal;
 
+    /// <summary>Multiplies the clips' position keys; figures set it to their height over the clips' reference height.</summary>
+    public float PositionScale { get; set; } = 1f;
+
     /// <summary>True once bound to a controller.</summary>
     public bool IsInitialized => _runtime is not null;
 

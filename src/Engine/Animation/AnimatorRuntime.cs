@@ -35,6 +35,7 @@ internal sealed class AnimatorRuntime
     /// <summary>Advances every layer, writes the blended pose to the bones, then delivers callbacks and events.</summary>
     public void Step(float deltaTime)
     {
+        Sampler.PositionScale = Owner.PositionScale;
         foreach (var layer in Layers) layer.Step(deltaTime);
         WritePose();
         Deliver();

@@ -12,6 +12,8 @@ internal sealed class PoseSampler
 
     public AnimatorBinding Binding { get; }
     public AnimatorParameterValues Parameters { get; }
+    /// <summary>Multiplies position keys: clips authored for one figure size drive another.</summary>
+    public float PositionScale { get; set; } = 1f;
     /// <summary>The buffer the next samples add into.</summary>
     public PoseBuffer Pose { get; set; }
 }
