@@ -4,8 +4,8 @@ using Chunkshot.Engine.Scene;
 namespace Chunkshot.Engine.Animation;
 
 /// <summary>
-/// The description of the part an object shows: shape, size and colour. The draw side turns it into a mesh
-/// renderer; the colour may change at run time (a damage flash) and bumps <see cref="Version"/>.
+/// The description of the part an object shows: shape, size and colour. The colour may change at run time
+/// (a damage flash); the part's renderer then draws with the shared material of that colour.
 /// </summary>
 public sealed class FigurePartView : Component
 {
@@ -21,6 +21,7 @@ public sealed class FigurePartView : Component
             if (_color == value) return;
             _color = value;
             Version++;
+            if (GetComponent<MeshRenderer>() is { } r) r.SharedMaterial = FigureMeshes.MaterialFor(value);
         }
     }
 

@@ -1,3 +1,4 @@
+using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 
 namespace Chunkshot.Engine.Animation;
@@ -18,9 +19,12 @@ public static class FigureParts
         return go;
     }
 
-    /// <summary>Gives an object the look of a part. Until mesh renderers exist this records the description only.</summary>
+    /// <summary>Gives an object the look of a part: its description and a renderer with a mesh made to size.</summary>
     public static void Attach(GameObject go, FigurePart part)
     {
+        var renderer = go.GetComponent<MeshRenderer>() ?? go.AddComponent<MeshRenderer>();
+        renderer.Mesh = FigureMeshes.For(part.Shape, part.Size);
+        renderer.SharedMaterial = FigureMeshes.MaterialFor(part.Color);
         var view = go.GetComponent<FigurePartView>() ?? go.AddComponent<FigurePartView>();
         view.Set(part);
     }

@@ -8,15 +8,19 @@ internal sealed partial class LayerPlayback
     /// </summary>
     private void TryTransitions()
     {
+        // Index loops: these run every frame for every figure and must not allocate enumerators.
         var current = Current!;
-        foreach (var t in Layer.AnyStateTransitions)
+        var any = Layer.AnyStateTransitions;
+        for (var i = 0; i < any.Count; i++)
         {
+            var t = any[i];
             if (!t.CanTransitionToSelf && (Next?.State ?? current.State) == t.Destination) continue;
             if (Passes(t, current)) { Take(t, current); return; }
         }
         if (Next is not null) return;
-        foreach (var t in current.State.Transitions)
-            if (Passes(t, current)) { Take(t, current); return; }
+        var own = current.State.Transitions;
+        for (var i = 0; i < own.Count; i++)
+            if (Passes(own[i], current)) { Take(own[i], current); return; }
     }
 
     private bool Passes(AnimatorStateTransition t, StatePlayback source)

@@ -69,9 +69,11 @@ internal sealed class StatePlayback
         var lastPass = clip.Loop ? (int)MathF.Floor(to) : 0;
         // A huge step still fires each event a few times at most.
         var firstPass = clip.Loop ? Math.Max((int)MathF.Floor(from), lastPass - 2) : 0;
+        var events = clip.Events;
         for (var pass = firstPass; pass <= lastPass; pass++)
-            foreach (var e in clip.Events)
+            for (var k = 0; k < events.Count; k++)
             {
+                var e = events[k];
                 var at = pass + e.Time / clip.Length;
                 var after = FirstStep ? at >= from : at > from;
                 if (after && at <= to) into.Add(new AnimatorNotice(AnimatorNoticeKind.Event, null, info, layer, e));

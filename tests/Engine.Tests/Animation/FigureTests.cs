@@ -72,8 +72,11 @@ public class FigureTests
         Assert.Equal(PartShape.Sphere, heads[0].GetComponent<FigurePartView>()!.Part.Shape);
         Assert.Single(rig.PartNames, n => n == "Head");
         Assert.Same(rig.Bone(FigureBones.RightHand), gun.Transform.Parent);
+        var drawn = heads[0].GetComponent<MeshRenderer>()!;
+        Assert.Equal(0.5f, drawn.Mesh!.Bounds.Size.Y, 3);
         rig.SetPartColor("Head", Color.Blue);
         Assert.Equal(Color.Blue, heads[0].GetComponent<FigurePartView>()!.Color);
+        Assert.Equal(Color.Blue, drawn.SharedMaterial!.Color);
 
         var b = GameObject.Instantiate(a);
         var rigB = b.GetComponent<FigureRig>()!;
