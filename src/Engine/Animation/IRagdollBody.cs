@@ -4,8 +4,8 @@ using Chunkshot.Engine.Scene;
 namespace Chunkshot.Engine.Animation;
 
 /// <summary>
-/// A rigid body on one ragdoll bone, as the physics layer provides it. Kinematic, it follows its bone;
-/// dynamic, it places its bone at every physics step.
+/// A rigid body on one ragdoll bone, as the physics layer provides it. Kinematic, it follows its bone
+/// (the physics layer keeps it there); dynamic, it places its bone at every physics step.
 /// </summary>
 internal interface IRagdollBody
 {

@@ -39,12 +39,6 @@ public sealed partial class Ragdoll
         return true;
     }
 
-    protected internal override void FixedUpdate()
-    {
-        if (IsPhysical) return;
-        foreach (var body in _bodies) body.MoveToBone();
-    }
-
     // While animated, remember where the bones were on the last two frames, so a switch keeps their motion.
     protected internal override void LateUpdate()
     {

@@ -6,6 +6,7 @@ using B = Chunkshot.Engine.Animation.FigureBones;
 
 namespace Chunkshot.Engine.Tests.Animation;
 
+/// <summary>The ragdoll's own logic, on stand-in bodies.</summary>
 public sealed class RagdollTests : IDisposable
 {
     private readonly TestHost _t = TestHost.Create();
@@ -19,7 +20,7 @@ public sealed class RagdollTests : IDisposable
 
     public void Dispose()
     {
-        RagdollPhysics.Provider = null;
+        RagdollPhysics.Provider = RagdollPhysics.Default;
         _t.Dispose();
     }
 
