@@ -17,7 +17,7 @@ public sealed partial class VexaKitGameConfig
     /// <summary>A shared record holding only the local defaults; never change it.</summary>
     public static VexaKitGameConfig Defaults => _defaults ??= new VexaKitGameConfig();
 
-    /// <summary>Every remote key, in declaration order.</summary>
+    /// <summary>Every remote key.</summary>
     public static IEnumerable<string> Keys => Fields.Select(f => f.Name);
 
     internal static FieldInfo? FieldOf(string key) => FieldsByKey.GetValueOrDefault(key);
