@@ -52,9 +52,11 @@ public sealed partial class EngineHost : IDisposable
         KeyValueStore.Close();
         Assets.Assets.Reset();
         DataFolders.Configure(options.DataDir);
+        Randomness.SharedRandom.InitState(options.Seed);
         Logging.Log.SetLogFolder(DataFolders.LogFolder);
         AddSystem(new AssetPumpSystem());
         AddSystem(new StoreFlushSystem());
+        AddSystem(new RenderCollector());
     }
 
     /// <summary>Makes this host the one the static facades (Time, Input, SceneManager...) answer for.</summary>
