@@ -21,6 +21,7 @@ internal sealed class RemoteConfigScope : IDisposable
     {
         Host = TestHost.Create();
         Log = new LogCapture();
+        ConfigCaches.ResetAll();
         AppExceptionReporter.Sink = (name, tag, detail) => Reports.Add((name, tag, detail));
     }
 
@@ -54,6 +55,7 @@ internal sealed class RemoteConfigScope : IDisposable
         RemoteConfigWrapper.OverrideFilePath = _override;
         RemoteConfigWrapper.RunsInEditor = _editor;
         AppExceptionReporter.Sink = _sink;
+        ConfigCaches.ResetAll();
         Log.Dispose();
         Host.Dispose();
     }
