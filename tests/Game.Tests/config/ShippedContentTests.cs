@@ -48,6 +48,22 @@ public class ShippedContentTests
     }
 
     [Fact]
+    public void TheLevelCatalogueNamesTutorialLevelsThatLoad()
+    {
+        using var scope = new RemoteConfigScope();
+        var levels = Assets.Load<LevelsConfig>(LevelsConfig.CurrentPath)!;
+        Assert.NotEmpty(levels.TutorialLevelPaths);
+        foreach (string path in levels.TutorialLevelPaths)
+        {
+            var level = Assets.Load<Chunkshot.Game.Level.TutorialPatternsConfig>(path);
+            Assert.True(level != null, path);
+            Assert.NotEmpty(level!.PatternsSequence);
+            Assert.All(level.PatternsSequence, chunk => Assert.StartsWith("assets/Content/ChunksData/", chunk.GetPath()));
+        }
+        Assert.Empty(scope.Log.Errors);
+    }
+
+    [Fact]
     public void ModelLinksLoadTheirTemplateOnceUntilCleared()
     {
         using var scope = new RemoteConfigScope();
