@@ -1,6 +1,6 @@
 using Chunkshot.Engine.Logging;
+using Chunkshot.Engine.Randomness;
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Core.Utils;
 
 namespace Chunkshot.Game.Config.Customization;
 
@@ -49,7 +49,7 @@ public sealed partial class CharacterCustomizationConfig
     public SkinInfo? GetRandomSkinInfo(SkinType type)
     {
         var ofType = _skinInfos.Where(s => s != null && s.Type == type).ToList();
-        return ofType.Count == 0 ? null : ofType[GameRandom.Range(ofType.Count)];
+        return ofType.Count == 0 ? null : ofType[SharedRandom.Next(ofType.Count)];
     }
 
     /// <summary>The outfit sets: distinct material names in order of first appearance.</summary>

@@ -1,4 +1,4 @@
-using Chunkshot.Game.Core.Utils;
+using Chunkshot.Engine.Randomness;
 
 namespace Chunkshot.Game.Config.Worlds;
 
@@ -16,5 +16,5 @@ public sealed class WorldInfoAroundTower : WorldInfoBase
     public string EnemyHeroicSkin => _enemyHeroicSkin;
 
     /// <summary>A roof chunk drawn uniformly; none for a world without roofs.</summary>
-    public AssetLinkPath? RandomRoof => _roofs.Length == 0 ? null : _roofs[GameRandom.Range(_roofs.Length)];
+    public AssetLinkPath? RandomRoof => _roofs.Length == 0 ? null : _roofs[SharedRandom.Next(_roofs.Length)];
 }
