@@ -4,6 +4,8 @@ using Chunkshot.Engine.Input;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Scenes;
+using Chunkshot.Engine.Assets;
+using Chunkshot.Engine.Storage;
 
 namespace Chunkshot.Engine.Core;
 
@@ -24,6 +26,7 @@ public sealed partial class EngineHost : IDisposable
 {
     [ThreadStatic] private static EngineHost? _current;
     private readonly List<IEngineSystem> _systems = new();
+    private readonly RenderFrame _frame = new();
     private bool _quit;
 
     public static EngineHost? Current => _current;
@@ -46,6 +49,15 @@ public sealed partial class EngineHost : IDisposable
         Routines = new RoutineRunner(TimeState);
         Runtime = new SceneRuntime(this);
         Scenes = new SceneLoader(this);
+        // Each host starts from its own data folder and a clean asset cache.
+        KeyValueStore.Close();
+        Assets.Assets.Reset();
+        DataFolders.Configure(options.DataDir);
+        Randomness.SharedRandom.InitState(options.Seed);
+        Logging.Log.SetLogFolder(DataFolders.LogFolder);
+        AddSystem(new AssetPumpSystem());
+        AddSystem(new StoreFlushSystem());
+        AddSystem(new RenderCollector());
     }
 
     /// <summary>Makes this host the one the static facades (Time, Input, SceneManager...) answer for.</summary>
@@ -92,6 +104,7 @@ public sealed partial class EngineHost : IDisposable
         foreach (var scene in Runtime.LoadedScenes.ToArray()) Runtime.Unload(scene);
         Runtime.Unload(Runtime.Persistent);
         Backend.Dispose();
+        Logging.Log.SetLogFolder(null);
         if (_current == this) _current = null;
     }
 

@@ -1,10 +1,120 @@
+using System.Globalization;
+
 namespace Chunkshot.Engine.Logging;
 
-// Stand-in until the full log lands.
+/// <summary>
+/// The engine's log: stderr, an optional rotating file and an event for the debug console and tests.
+/// Callable from any thread and never throws, so a worker can log while the main thread does too.
+/// </summary>
 public static class Log
 {
-    public static void Info(string m) => Console.Error.WriteLine(m);
-    public static void Warning(string m) => Console.Error.WriteLine("warning: " + m);
-    public static void Error(string m) => Console.Error.WriteLine("error: " + m);
-    public static void Exception(Exception e, string? context = null) => Console.Error.WriteLine($"exception: {context}: {e}");
+    private static readonly object Gate = new();
+    private static LogFileSink? _file;
+    private static volatile LogType _filter = LogType.Log;
+    private static volatile bool _enabled = true;
+    private static volatile bool _console = true;
+
+    // A handler that logs must not raise the event again on the same thread.
+    [ThreadStatic] private static bool _inHandler;
+
+    /// <summary>Raised for every message that passes the filter, on the thread that logged it.</summary>
+    public static event Action<LogType, string>? MessageLogged;
+
+    /// <summary>Least severe type still written; Error leaves only errors and exceptions.</summary>
+    public static LogType FilterLogType { get => _filter; set => _filter = value; }
+
+    /// <summary>When false nothing is written and no event is raised.</summary>
+    public static bool Enabled { get => _enabled; set => _enabled = value; }
+
+    /// <summary>Whether messages also go to stderr (tests switch it off to keep their output readable).</summary>
+    public static bool ConsoleOutput { get => _console; set => _console = value; }
+
+    /// <summary>The file messages are appended to, or null while no log folder is set.</summary>
+    public static string? FilePath { get { lock (Gate) return _file?.FilePath; } }
+
+    public static void Info(string message) => Write(LogType.Log, message);
+
+    public static void Warning(string message) => Write(LogType.Warning, message);
+
+    public static void Error(string message) => Write(LogType.Error, message);
+
+    public static void Assert(bool condition, string message)
+    {
+        if (!condition) Write(LogType.Assert, message);
+    }
+
+    public static void Exception(System.Exception exception, string? context = null)
+    {
+        string text = exception?.ToString() ?? "(null exception)";
+        Write(LogType.Exception, string.IsNullOrEmpty(context) ? text : context + ": " + text);
+    }
+
+    /// <summary>Whether a message of this type would be written with the current filter.</summary>
+    public static bool IsWritten(LogType type) => _enabled && Passes(_filter, type);
+
+    /// <summary>Whether a filter lets a message type through.</summary>
+    public static bool Passes(LogType filter, LogType type) => Severity(type) >= Severity(filter);
+
+    public static void Write(LogType type, string message)
+    {
+        if (!IsWritten(type)) return;
+        message ??= string.Empty;
+        string line = FormatLine(type, message);
+        lock (Gate)
+        {
+            if (_console) TryWriteConsole(line);
+            _file?.Write(line);
+        }
+        Raise(type, message);
+    }
+
+    /// <summary>
+    /// Starts appending to folder/chunkshot.log (rotated at 1 MiB, three old files kept);
+    /// null stops file output. The folder is created when the first message arrives.
+    /// </summary>
+    public static void SetLogFolder(string? folder) =>
+        SetLogFolder(folder, LogFileSink.DefaultMaxBytes, LogFileSink.DefaultKeptFiles);
+
+    internal static void SetLogFolder(string? folder, long maxBytes, int keptFiles)
+    {
+        lock (Gate)
+        {
+            _file?.Dispose();
+            _file = folder == null ? null : new LogFileSink(folder, maxBytes, keptFiles);
+        }
+    }
+
+    private static int Severity(LogType type) => type switch
+    {
+        LogType.Error or LogType.Exception => 3,
+        LogType.Assert => 2,
+        LogType.Warning => 1,
+        _ => 0,
+    };
+
+    private static string FormatLine(LogType type, string message) =>
+        DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture)
+        + " [" + type + "] " + message;
+
+    private static void TryWriteConsole(string line)
+    {
+        try { Console.Error.WriteLine(line); }
+        catch (System.Exception) { /* a closed stderr must not break the caller */ }
+    }
+
+    private static void Raise(LogType type, string message)
+    {
+        var handlers = MessageLogged;
+        if (handlers == null || _inHandler) return;
+        _inHandler = true;
+        try
+        {
+            foreach (var handler in handlers.GetInvocationList())
+            {
+                try { ((Action<LogType, string>)handler)(type, message); }
+                catch (System.Exception e) { TryWriteConsole("[Log] a MessageLogged handler threw: " + e); }
+            }
+        }
+        finally { _inHandler = false; }
+    }
 }

@@ -1,7 +1,73 @@
 namespace Chunkshot.Engine.Rendering;
 
-/// <summary>Everything one frame draws, collected from the scene before the backend draws it.</summary>
+/// <summary>
+/// Everything one frame draws, collected from the scene before the backend draws it: cameras in drawing
+/// order (render-texture targets first, then by depth), the environment, and the UI on top. Reused from
+/// frame to frame; nothing in it is valid after the next <see cref="Reset"/>.
+/// </summary>
 public sealed class RenderFrame
 {
+    private readonly List<RenderCamera> _cameras = new();
+    private readonly List<RenderCamera> _pool = new();
+
     public int FrameIndex;
+    /// <summary>Window size in pixels when the frame was collected.</summary>
+    public int ScreenWidth = 540;
+    public int ScreenHeight = 960;
+    public readonly RenderEnvironment Environment = new();
+    public readonly DrawList2D Ui = new();
+
+    public IReadOnlyList<RenderCamera> Cameras => _cameras;
+
+    /// <summary>A fresh camera entry appended to this frame.</summary>
+    public RenderCamera AddCamera()
+    {
+        RenderCamera cam;
+        if (_pool.Count > 0)
+        {
+            cam = _pool[^1];
+            _pool.RemoveAt(_pool.Count - 1);
+        }
+        else cam = new RenderCamera();
+        _cameras.Add(cam);
+        return cam;
+    }
+
+    /// <summary>Puts cameras in drawing order: off-screen targets first, then by depth, ties in insertion order.</summary>
+    public void SortCameras()
+    {
+        // Insertion sort: stable, allocation-free, and camera counts are tiny.
+        for (int i = 1; i < _cameras.Count; i++)
+        {
+            var c = _cameras[i];
+            int j = i - 1;
+            while (j >= 0 && Before(c, _cameras[j]))
+            {
+                _cameras[j + 1] = _cameras[j];
+                j--;
+            }
+            _cameras[j + 1] = c;
+        }
+    }
+
+    private static bool Before(RenderCamera a, RenderCamera b)
+    {
+        bool aOff = a.Target != null, bOff = b.Target != null;
+        if (aOff != bOff) return aOff;
+        return a.Depth < b.Depth;
+    }
+
+    /// <summary>Clears all lists for the next frame (camera entries are recycled).</summary>
+    public void Reset()
+    {
+        foreach (var c in _cameras)
+        {
+            c.Reset();
+            _pool.Add(c);
+        }
+        _cameras.Clear();
+        Ui.Clear();
+    }
+
+    public int CountMeshDraws() => _cameras.Sum(c => c.Meshes.Count);
 }

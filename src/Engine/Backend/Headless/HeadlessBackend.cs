@@ -11,7 +11,7 @@ public sealed class HeadlessBackend : IPlatformBackend
         Clock = new HeadlessClock(frameDelta);
         Input = ScriptedInput;
         Graphics = new HeadlessGraphics();
-        Audio = audio ?? new InertAudioDevice();
+        Audio = audio ?? new SilentAudioDevice();
     }
 
     public string Name => "headless";
@@ -23,10 +23,5 @@ public sealed class HeadlessBackend : IPlatformBackend
     public IGraphicsDevice Graphics { get; }
     public IAudioDevice Audio { get; }
 
-    public void Dispose() { }
-
-    private sealed class InertAudioDevice : IAudioDevice
-    {
-        public bool IsReady => false;
-    }
+    public void Dispose() => Audio.Dispose();
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Chunkshot.Engine.Rendering;
 
 namespace Chunkshot.Engine.Backend.Headless;
@@ -8,7 +7,7 @@ public sealed class HeadlessGraphics : IGraphicsDevice
 {
     public RenderFrame? LastFrame { get; private set; }
     public int PresentCount { get; private set; }
-    public ITextMeasurer Text { get; } = new FixedAdvanceMeasurer();
+    public ITextMeasurer Text { get; } = new HeadlessTextMeasurer();
 
     public void Present(RenderFrame frame, string? screenshotPath)
     {
@@ -16,12 +15,5 @@ public sealed class HeadlessGraphics : IGraphicsDevice
         PresentCount++;
         if (screenshotPath is not null)
             Logging.Log.Warning($"No screenshot headless: '{screenshotPath}' not written");
-    }
-
-    // Text metrics without a font: a fixed advance per character.
-    private sealed class FixedAdvanceMeasurer : ITextMeasurer
-    {
-        public Vector2 Measure(string text, float fontSize, bool bold) =>
-            new(text.Length * fontSize * (bold ? 0.6f : 0.55f), fontSize);
     }
 }

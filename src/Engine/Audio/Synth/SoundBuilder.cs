@@ -1,0 +1,58 @@
+namespace Chunkshot.Engine.Audio.Synth;
+
+/// <summary>
+/// Builds a mono sound of a fixed length: add layers and ready-made samples, shape the whole, then
+/// <see cref="Build"/> a clip. Every step is deterministic, so a recipe always gives the same samples.
+/// </summary>
+public sealed class SoundBuilder
+{
+    public const int DefaultSampleRate = 44100;
+    private readonly float[] _samples;
+    private float[] _scratch = Array.Empty<float>();
+
+    public SoundBuilder(float seconds, int sampleRate = DefaultSampleRate)
+    {
+        SampleRate = sampleRate;
+        _samples = new float[Math.Max(1, (int)MathF.Round(seconds * sampleRate))];
+    }
+
+    public int SampleRate { get; }
+    public Span<float> Samples => _samples;
+
+    /// <summary>Adds a layer at its start time. With wrap, a tail past the end continues at the start.</summary>
+    public SoundBuilder Add(Layer layer, bool wrap = false)
+    {
+        int count = layer.SampleCount(SampleRate);
+        if (_scratch.Length < count) _scratch = new float[count];
+        var part = _scratch.AsSpan(0, count);
+        part.Clear();
+        layer.RenderInto(part, SampleRate);
+        return Mix(part, 1f, layer.Start, wrap);
+    }
+
+    /// <summary>Adds ready samples (a drum hit, another sound) at a time in seconds.</summary>
+    public SoundBuilder Mix(ReadOnlySpan<float> samples, float gain, float start, bool wrap = false)
+    {
+        Dsp.Mix(_samples, samples, gain, (int)MathF.Round(start * SampleRate), wrap);
+        return this;
+    }
+
+    public SoundBuilder LowPass(float cutoffHz) { Dsp.LowPass(_samples, cutoffHz, SampleRate); return this; }
+    public SoundBuilder HighPass(float cutoffHz) { Dsp.HighPass(_samples, cutoffHz, SampleRate); return this; }
+    public SoundBuilder SoftClip(float drive) { Dsp.SoftClip(_samples, drive); return this; }
+    public SoundBuilder Normalize(float peakDb = -3f) { Dsp.Normalize(_samples, peakDb); return this; }
+    public SoundBuilder BalanceRms(float rmsDb, float ceilingDb = -3f) { Dsp.BalanceRms(_samples, rmsDb, ceilingDb); return this; }
+
+    /// <summary>Fades in over 1 ms and out over 5 ms, so one-shots never click.</summary>
+    public SoundBuilder FadeEdges(float fadeInSeconds = 0.001f, float fadeOutSeconds = 0.005f)
+    {
+        Dsp.FadeEdges(_samples, (int)(fadeInSeconds * SampleRate), (int)(fadeOutSeconds * SampleRate));
+        return this;
+    }
+
+    /// <summary>A mono clip of a copy of the samples; the builder can go on.</summary>
+    public AudioClip Build(string name) => new(name, (float[])_samples.Clone(), 1, SampleRate);
+
+    /// <summary>The raw samples, copied (for mixing into other sounds).</summary>
+    public float[] ToArray() => (float[])_samples.Clone();
+}

@@ -1,0 +1,96 @@
+using Chunkshot.Engine.Rendering;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Chunkshot.Engine.Backend.Raylib;
+
+/// <summary>
+/// Draws a collected frame with raylib: cameras in order (render targets first), then the UI, then an
+/// optional PNG of the result, then presents. Needs the window to be open.
+/// </summary>
+public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
+{
+    private const int SweepEveryFrames = 300;
+
+    private readonly RaylibWindow _window;
+    private readonly ShaderLibrary _shaders;
+    private readonly RaylibMeshCache _meshes = new();
+    private readonly RaylibTextureCache _textures = new();
+    private readonly RaylibFonts _fonts;
+    private readonly RaylibSceneRenderer _scene;
+    private readonly RaylibUiRenderer _ui;
+    private int _frames;
+
+    public RaylibGraphics(RaylibWindow window)
+    {
+        _window = window;
+        _shaders = new ShaderLibrary();
+        _fonts = new RaylibFonts();
+        Text = new RaylibTextMeasurer(_fonts);
+        _scene = new RaylibSceneRenderer(_shaders, _meshes, _textures);
+        _ui = new RaylibUiRenderer(_textures, _fonts);
+    }
+
+    public ITextMeasurer Text { get; }
+
+    /// <summary>Mesh draw calls issued by the last frame (instanced batches count once per piece).</summary>
+    public int LastDrawCalls { get; private set; }
+
+    public void Present(RenderFrame frame, string? screenshotPath)
+    {
+        FreeReleased();
+        RL.BeginDrawing();
+        RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+        int calls = 0;
+        int sw = RL.GetScreenWidth(), sh = RL.GetScreenHeight();
+        foreach (var cam in frame.Cameras)
+        {
+            if (cam.Target is { } target)
+            {
+                RL.BeginTextureMode(_textures.GetTarget(target));
+                _scene.Draw(cam, frame.Environment, target.Width, target.Height);
+                RL.EndTextureMode();
+            }
+            else _scene.Draw(cam, frame.Environment, sw, sh);
+            calls += _scene.DrawCalls;
+        }
+        _ui.Draw(frame.Ui, sh);
+        LastDrawCalls = calls;
+        if (screenshotPath != null) Screenshot(screenshotPath);
+        RL.EndDrawing();
+        _window.NotePresented();
+    }
+
+    /// <summary>TakeScreenshot would drop the folder part of the path, so we read the back buffer ourselves.</summary>
+    private static void Screenshot(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var full = Path.GetFullPath(path);
+        var dir = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        var image = RL.LoadImageFromScreen();
+        bool ok = RL.ExportImage(image, full);
+        RL.UnloadImage(image);
+        if (!ok) throw new IOException($"Could not write the screenshot to {full}.");
+    }
+
+    private void FreeReleased()
+    {
+        while (GpuResource.TryTakeReleased(out var id))
+        {
+            _meshes.Release(id);
+            _textures.Release(id);
+        }
+        if (++_frames % SweepEveryFrames != 0) return;
+        _meshes.Sweep();
+        _textures.Sweep();
+    }
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _textures.Dispose();
+        _fonts.Dispose();
+        _shaders.Dispose();
+    }
+}

@@ -1,0 +1,38 @@
+using System.Numerics;
+
+namespace Chunkshot.Engine.Rendering;
+
+/// <summary>
+/// Draws asked for from code for the current frame only (no component needed): every camera that sees
+/// the layer draws them. Matrices are copied at the call.
+/// </summary>
+public static class Graphics
+{
+    public static void DrawMesh(Mesh mesh, Matrix4x4 world, Material material, int layer = 0, MaterialPropertyBlock? properties = null, int subMesh = 0) =>
+        RenderWorld.Current.Queue.AddMesh(new MeshDraw(mesh, subMesh, material, properties, world, layer));
+
+    public static void DrawMeshInstanced(Mesh mesh, int subMesh, Material material, ReadOnlySpan<Matrix4x4> matrices,
+        MaterialPropertyBlock? properties = null, int layer = 0) =>
+        RenderWorld.Current.Queue.AddInstanced(mesh, subMesh, material, matrices, properties, layer);
+
+    /// <summary>Instanced draws queued so far this frame (what a headless run can inspect).</summary>
+    public static IReadOnlyList<InstancedDraw> QueuedInstanced
+    {
+        get
+        {
+            var q = RenderWorld.Current.Queue;
+            q.Roll();
+            return q.Instanced;
+        }
+    }
+
+    public static IReadOnlyList<MeshDraw> QueuedMeshes
+    {
+        get
+        {
+            var q = RenderWorld.Current.Queue;
+            q.Roll();
+            return q.Meshes;
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using System.Numerics;
+
+namespace Chunkshot.Engine.Rendering;
+
+/// <summary>
+/// Named shader values (floats, colours and vectors as 4-vectors, textures). Shaders read the names they
+/// declare; anything else is kept so game code and tests can read it back.
+/// </summary>
+public abstract class MaterialProperties : RenderResource
+{
+    private readonly Dictionary<string, float> _floats = new();
+    private readonly Dictionary<string, Vector4> _vectors = new();
+    private readonly Dictionary<string, TextureBase?> _textures = new();
+
+    public IReadOnlyDictionary<string, float> Floats => _floats;
+    /// <summary>Colours and vectors, both as 4-vectors (colours as R, G, B, A).</summary>
+    public IReadOnlyDictionary<string, Vector4> Vectors => _vectors;
+    public IReadOnlyDictionary<string, TextureBase?> Textures => _textures;
+
+    public bool IsEmpty => _floats.Count == 0 && _vectors.Count == 0 && _textures.Count == 0;
+
+    public void SetFloat(string name, float value) { _floats[name] = value; Touch(); }
+    public void SetVector(string name, Vector4 value) { _vectors[name] = value; Touch(); }
+    public void SetColor(string name, Color value) => SetVector(name, value.ToVector4());
+    public void SetTexture(string name, TextureBase? value) { _textures[name] = value; Touch(); }
+
+    public float GetFloat(string name, float fallback = 0f) => _floats.TryGetValue(name, out var v) ? v : fallback;
+    public Vector4 GetVector(string name, Vector4 fallback = default) => _vectors.TryGetValue(name, out var v) ? v : fallback;
+    public Color GetColor(string name) => GetColor(name, Color.White);
+    public Color GetColor(string name, Color fallback) => _vectors.TryGetValue(name, out var v) ? Color.FromVector4(v) : fallback;
+    public TextureBase? GetTexture(string name) => _textures.TryGetValue(name, out var v) ? v : null;
+
+    public bool TryGetFloat(string name, out float value) => _floats.TryGetValue(name, out value);
+    public bool TryGetVector(string name, out Vector4 value) => _vectors.TryGetValue(name, out value);
+    public bool TryGetTexture(string name, out TextureBase? value) => _textures.TryGetValue(name, out value);
+
+    public bool HasFloat(string name) => _floats.ContainsKey(name);
+    public bool HasVector(string name) => _vectors.ContainsKey(name);
+    public bool HasColor(string name) => _vectors.ContainsKey(name);
+    public bool HasTexture(string name) => _textures.ContainsKey(name);
+
+    /// <summary>True when any kind of value is stored under the name.</summary>
+    public bool HasProperty(string name) => HasFloat(name) || HasVector(name) || HasTexture(name);
+
+    public void Clear()
+    {
+        _floats.Clear();
+        _vectors.Clear();
+        _textures.Clear();
+        Touch();
+    }
+
+    /// <summary>Copies every value of another set over this one's.</summary>
+    public void CopyFrom(MaterialProperties other)
+    {
+        foreach (var (k, v) in other._floats) _floats[k] = v;
+        foreach (var (k, v) in other._vectors) _vectors[k] = v;
+        foreach (var (k, v) in other._textures) _textures[k] = v;
+        Touch();
+    }
+}

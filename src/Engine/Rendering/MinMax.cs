@@ -1,0 +1,9 @@
+namespace Chunkshot.Engine.Rendering;
+
+/// <summary>A value picked uniformly between two bounds (equal bounds: a constant).</summary>
+public readonly record struct MinMax(float Min, float Max)
+{
+    public static implicit operator MinMax(float constant) => new(constant, constant);
+
+    public float Sample(Random random) => Min == Max ? Min : Min + (Max - Min) * random.NextSingle();
+}

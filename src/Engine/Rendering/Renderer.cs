@@ -1,0 +1,108 @@
+using Chunkshot.Engine.Scene;
+
+namespace Chunkshot.Engine.Rendering;
+
+/// <summary>
+/// Something drawn while it is enabled and its object active: materials, a per-renderer property block,
+/// and two hooks the render collector calls each frame (prepare once, then collect per camera).
+/// </summary>
+public abstract class Renderer : Behaviour
+{
+    private RenderWorld? _world;
+    private Material?[] _materials = [];
+    private MaterialPropertyBlock? _block;
+    private bool _ownsMaterials;
+
+    /// <summary>The first material; shared with every renderer that uses it.</summary>
+    public Material? SharedMaterial
+    {
+        get => _materials.Length > 0 ? _materials[0] : null;
+        set
+        {
+            if (_materials.Length == 0) _materials = [value];
+            else _materials[0] = value;
+            _ownsMaterials = false;
+        }
+    }
+
+    /// <summary>One material per sub-mesh. The array is copied both ways.</summary>
+    public Material?[] SharedMaterials
+    {
+        get => (Material?[])_materials.Clone();
+        set { _materials = (Material?[])value.Clone(); _ownsMaterials = false; }
+    }
+
+    /// <summary>This renderer's own copy of its first material, made on first use, so edits stay local.</summary>
+    public Material? Material
+    {
+        get { OwnMaterials(); return SharedMaterial; }
+        set => SharedMaterial = value;
+    }
+
+    public int MaterialCount => _materials.Length;
+    internal Material? MaterialAt(int i) => _materials[i];
+
+    /// <summary>Ignored: the renderer draws no shadows; kept so content can set it.</summary>
+    public bool CastShadows { get; set; }
+    public bool ReceiveShadows { get; set; }
+
+    public bool HasPropertyBlock => _block is { IsEmpty: false };
+
+    /// <summary>The overrides this renderer draws with (null when none); read-only by convention.</summary>
+    public MaterialPropertyBlock? PropertyBlock => _block;
+
+    /// <summary>Copies this renderer's overrides into <paramref name="into"/> (cleared first).</summary>
+    public void GetPropertyBlock(MaterialPropertyBlock into)
+    {
+        into.Clear();
+        if (_block != null) into.CopyFrom(_block);
+    }
+
+    /// <summary>Copies the overrides in (null removes them all).</summary>
+    public void SetPropertyBlock(MaterialPropertyBlock? block)
+    {
+        if (block == null || block.IsEmpty) { _block = null; return; }
+        _block ??= new MaterialPropertyBlock();
+        _block.Clear();
+        _block.CopyFrom(block);
+    }
+
+    private void OwnMaterials()
+    {
+        if (_ownsMaterials) return;
+        _materials = _materials.Select(m => m == null ? null : new Material(m) { Name = m.Name + " (Instance)" }).ToArray();
+        _ownsMaterials = true;
+    }
+
+    /// <summary>Called once per frame before any camera collects; false skips this renderer this frame.</summary>
+    internal abstract bool Prepare();
+
+    /// <summary>Adds this renderer's draws to a camera that sees its layer.</summary>
+    internal abstract void Collect(RenderCamera camera, in Frustum frustum);
+
+    protected internal override void OnEnable()
+    {
+        _world = RenderWorld.Of(GameObject);
+        _world.Renderers.Add(this);
+    }
+
+    protected internal override void OnDisable()
+    {
+        _world?.Renderers.Remove(this);
+        _world = null;
+    }
+
+    /// <summary>Position in the world's renderer list, for constant-time removal.</summary>
+    internal int Slot = -1;
+
+    protected internal override void OnCloned(Component original)
+    {
+        base.OnCloned(original);
+        // A copy must not share the original's arrays or its override block.
+        _materials = (Material?[])_materials.Clone();
+        if (_block != null) { var b = new MaterialPropertyBlock(); b.CopyFrom(_block); _block = b; }
+        _world = null;
+        _ownsMaterials = false;
+        Slot = -1;
+    }
+}

@@ -1,0 +1,124 @@
+using Chunkshot.Engine.Logging;
+
+namespace Chunkshot.Engine.Storage;
+
+/// <summary>
+/// A persistent key-value store of ints, floats and strings in one file (format: <see cref="KeyValueFormat"/>).
+/// Sets land in memory at once; the file is replaced atomically by <see cref="Save"/> or <see cref="FlushIfDirty"/>.
+/// A key holds one type at a time; reading it as another type gives the default.
+/// A path of null, or a folder that cannot be used, keeps everything in memory.
+/// </summary>
+public sealed class KeyValueFile
+{
+    private readonly object _gate = new();
+    private Dictionary<string, object> _values = new(StringComparer.Ordinal);
+    private string? _path;
+    private long _version;
+    private long _savedVersion;
+    private long _failedVersion = -1;
+
+    public KeyValueFile(string? path)
+    {
+        RequestedPath = path;
+        if (path != null) _path = KeyValueFileLoader.Load(Path.GetFullPath(path), out _values);
+    }
+
+    /// <summary>The path this store was created for, as given.</summary>
+    public string? RequestedPath { get; }
+
+    /// <summary>The file written to, or null when the store runs in memory only.</summary>
+    public string? FilePath { get { lock (_gate) return _path; } }
+
+    public bool IsDirty { get { lock (_gate) return _version != _savedVersion; } }
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value ?? string.Empty);
+
+    public int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
+
+    public float GetFloat(string key, float defaultValue = 0f) => Get(key, defaultValue);
+
+    public string GetString(string key, string defaultValue = "") => Get(key, defaultValue);
+
+    public bool HasKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_gate) return _values.ContainsKey(key);
+    }
+
+    public void DeleteKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_gate)
+            if (_values.Remove(key)) _version++;
+    }
+
+    public void DeleteAll()
+    {
+        lock (_gate)
+        {
+            if (_values.Count == 0) return;
+            _values.Clear();
+            _version++;
+        }
+    }
+
+    /// <summary>Writes the file if anything changed since the last write. Does not retry a failed write until the next change.</summary>
+    public bool FlushIfDirty()
+    {
+        lock (_gate)
+        {
+            if (_version == _savedVersion || _version == _failedVersion) return false;
+            return SaveLocked();
+        }
+    }
+
+    /// <summary>Writes the file now. False when it was not written (memory only, or an error that is logged).</summary>
+    public bool Save()
+    {
+        lock (_gate) return SaveLocked();
+    }
+
+    private void Set(string key, object value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_gate)
+        {
+            if (_values.TryGetValue(key, out var old) && old.Equals(value)) return;
+            _values[key] = value;
+            _version++;
+        }
+    }
+
+    private T Get<T>(string key, T defaultValue)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_gate) return _values.TryGetValue(key, out var value) && value is T typed ? typed : defaultValue;
+    }
+
+    private bool SaveLocked()
+    {
+        if (_path == null)
+        {
+            _savedVersion = _version; // nothing to write to; do not ask again every frame
+            return false;
+        }
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+            AtomicFile.WriteAllBytes(_path, KeyValueFormat.Serialize(_values));
+            _savedVersion = _version;
+            _failedVersion = -1;
+            return true;
+        }
+        catch (Exception e)
+        {
+            if (_failedVersion < 0) Log.Error($"Key-value store: cannot write {_path}: {e.Message}");
+            _failedVersion = _version;
+            return false;
+        }
+    }
+}

@@ -1,0 +1,104 @@
+using System.Numerics;
+using Chunkshot.Engine.Backend.Raylib;
+using Chunkshot.Engine.Core;
+using Chunkshot.Engine.Mathx;
+using Chunkshot.Engine.Rendering;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Tools.PngCheck;
+
+namespace Chunkshot.Engine.Tests.Rendering;
+
+/// <summary>
+/// The only test that opens a window: GL state belongs to the thread that opened it, so every raylib call
+/// of this process happens inside this one test.
+/// </summary>
+public class RaylibSmokeTests
+{
+    private static readonly Color Red = new(0.9f, 0.1f, 0.1f);
+    private static readonly Color Blue = new(0.1f, 0.2f, 0.95f);
+    private static readonly Color UiGreen = new(0f, 1f, 0f);
+
+    [DisplayFact]
+    public void A_lit_scene_renders_with_the_engine_handedness_and_the_ui_on_top()
+    {
+        Assert.True(DisplayCheck.HasDisplay(), "CI=true but no display: run the tests under xvfb-run -a");
+        var dataDir = Path.Combine(Path.GetTempPath(), "chunkshot-smoke-" + Guid.NewGuid().ToString("N"));
+        var shot = Path.Combine(dataDir, "shots", "smoke.png");
+        try
+        {
+            var options = new EngineOptions { DataDir = dataDir, Width = 270, Height = 480 };
+            using (var host = new EngineHost(new RaylibBackend(options.Width, options.Height, "Chunkshot smoke"), options))
+            {
+                host.AddSystem(new UiCorner());
+                BuildScene();
+                for (int i = 0; i < 4; i++) host.RunFrame();
+                host.RunFrame(shot);
+            }
+            var image = PngImage.Read(File.ReadAllBytes(shot));
+            var check = PictureCheck.Of(image);
+            Assert.True(check.LooksDrawn, check.ToString());
+            Assert.Equal((270, 480), (image.Width, image.Height));
+            // +X is to the right: the red box right of centre, the blue one left of it.
+            Assert.True(MeanX(image, IsReddish) > image.Width * 0.55f, "red box should be on the right");
+            Assert.True(MeanX(image, IsBluish) < image.Width * 0.45f, "blue box should be on the left");
+            // UI origin is bottom-left: the green square sits in the last rows of the PNG (row 0 is the top).
+            Assert.True(IsGreen(image.Pixel(10, image.Height - 10)), "UI square should be at the bottom-left");
+            Assert.False(IsGreen(image.Pixel(10, 10)));
+        }
+        finally
+        {
+            try { Directory.Delete(dataDir, recursive: true); } catch (IOException) { }
+        }
+    }
+
+    private static void BuildScene()
+    {
+        RenderSettings.Fog = true;
+        RenderSettings.FogStartDistance = 20;
+        RenderSettings.FogEndDistance = 60;
+        var cam = new GameObject("cam") { Tag = Camera.MainCameraTag };
+        cam.Transform.Position = new Vector3(0, 2, -8);
+        cam.Transform.LookAt(new Vector3(0, 0.5f, 0));
+        cam.AddComponent<Camera>();
+        var sun = new GameObject("sun");
+        sun.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.4f, 0.8f, 0);
+        sun.AddComponent<Light>();
+        Add(Meshes.Plane, new Vector3(0, 0, 0), new Vector3(30, 1, 30), new Color(0.55f, 0.6f, 0.5f));
+        Add(Meshes.BevelledCube, new Vector3(2.5f, 0.75f, 0), new Vector3(1.5f), Red);
+        Add(Meshes.Sphere, new Vector3(-2.5f, 0.75f, 0), new Vector3(1.5f), Blue);
+        var smoke = new GameObject("puffs").AddComponent<ParticleSystem>();
+        smoke.RateOverTime = 60;
+        smoke.Transform.Position = new Vector3(0, 1, 2);
+    }
+
+    private static void Add(Mesh mesh, Vector3 at, Vector3 scale, Color color)
+    {
+        var go = new GameObject(mesh.Name);
+        go.Transform.Position = at;
+        go.Transform.LocalScale = scale;
+        var r = go.AddComponent<MeshRenderer>();
+        r.Mesh = mesh;
+        r.SharedMaterial = new Material(color);
+    }
+
+    private static float MeanX(PngImage image, Func<uint, bool> match)
+    {
+        double sum = 0;
+        int n = 0;
+        for (int y = 0; y < image.Height; y++)
+            for (int x = 0; x < image.Width; x++)
+                if (match(image.Pixel(x, y))) { sum += x; n++; }
+        Assert.True(n > 50, "colour not found in the picture");
+        return (float)(sum / n);
+    }
+
+    private static (int r, int g, int b) Rgb(uint p) => ((int)(p >> 24), (int)(p >> 16) & 255, (int)(p >> 8) & 255);
+    private static bool IsReddish(uint p) { var (r, g, b) = Rgb(p); return r > 60 && r > 2 * g && r > 2 * b; }
+    private static bool IsBluish(uint p) { var (r, g, b) = Rgb(p); return b > 60 && b > 2 * r && b > 1.5 * g; }
+    private static bool IsGreen(uint p) { var (r, g, b) = Rgb(p); return g > 200 && r < 40 && b < 40; }
+
+    private sealed class UiCorner : IEngineSystem
+    {
+        public void OnRender(RenderFrame frame) => frame.Ui.FillRect(new Rect(0, 0, 30, 30), UiGreen);
+    }
+}
