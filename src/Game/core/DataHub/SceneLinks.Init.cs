@@ -1,5 +1,5 @@
 using Chunkshot.Engine.Rendering;
-using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Config;
 using Chunkshot.Engine.Scenes;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Gameplay;
@@ -17,12 +17,12 @@ public sealed partial class SceneLinks
         switch (mode)
         {
             case GameMode.Cover or GameMode.DestroyBossMode:
-                mainCamera.FarClip = CoreNeighbours.PerformanceLowEffects() ? LowEffectsFarClip : FarClip;
+                mainCamera.FarClip = GlobalSettings.PerformanceLowEffects ? LowEffectsFarClip : FarClip;
                 MainCameraHolder = mainCamera.Transform.Parent;
                 Cover = new CoverModeSceneLinks(adapter.CameraRigBrain);
                 break;
             case GameMode.BossMode:
-                mainCamera.FarClip = CoreNeighbours.PerformanceLowEffects() ? LowEffectsFarClip : FarClip;
+                mainCamera.FarClip = GlobalSettings.PerformanceLowEffects ? LowEffectsFarClip : FarClip;
                 MainCameraHolder = mainCamera.Transform.Parent;
                 BossMode = new BossModeSceneLinks(adapter.CameraRigBrain);
                 break;

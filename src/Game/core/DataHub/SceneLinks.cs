@@ -2,7 +2,6 @@ using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
-using Chunkshot.Engine.Scenes;
 using Chunkshot.Engine.UI;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.SceneHelpers;
