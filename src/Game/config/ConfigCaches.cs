@@ -1,5 +1,7 @@
 using Chunkshot.Game.Config.Difficulty;
+using Chunkshot.Game.Config.Modes;
 using Chunkshot.Game.Config.Records;
+using Chunkshot.Game.Config.Worlds;
 
 namespace Chunkshot.Game.Config;
 
@@ -14,8 +16,13 @@ internal static class ConfigCaches
         DifficultyConfig.Reset();
         CoverDifficultyConfig.Reset();
         BonusLevelsConfig.Reset();
+        OverriddenLevelsConfig.Reset();
         EventLevelsConfig.Reset();
         EventWaveRewardConfigs.Reset();
         WeaponCostConfigs.Reset();
+        MotionConfigWrapper.Reset();
+        WorldsSettings.ResetRotation();
+        GlobalSettings.ResetHolders();
+        ConfigNeighbours.ResetCaches();
     }
 }

@@ -34,7 +34,7 @@ public static partial class CoverDifficultyConfig
     public static float AcceleratedReachTimeStrong => Lerp(Data.AcceleratedReachTimeStrongMin, Data.AcceleratedReachTimeStrongMax, Percent);
 
     /// <summary>The spawn position of the first band holding the current difficulty; 0 when none does.</summary>
-    public static int StrongEnemySpawnFrom => SpawnOrderAt(CoverDifficultyLink.CurrentDifficulty);
+    public static int StrongEnemySpawnFrom => SpawnOrderAt(ConfigNeighbours.CoverDifficulty());
 
     public static CoverDifficultyJsonData ParseDifficultyJson() =>
         JsonSetting.Parse(RemoteConfigWrapper.CoverDifficultyConfig, JsonSetting.Shipped(c => c.cover_difficulty_config), Place,
@@ -53,5 +53,5 @@ public static partial class CoverDifficultyConfig
 
     internal static void Reset() => _data = null;
 
-    private static float Percent => CoverDifficultyLink.DifficultyPercent;
+    private static float Percent => ConfigNeighbours.CoverDifficultyPercent();
 }

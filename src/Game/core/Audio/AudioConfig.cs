@@ -12,28 +12,27 @@ public sealed class AudioConfig
 {
     public const string Path = "Configs/AudioConfig";
 
-    [JsonInclude] private string _masterMixer = "MasterMixer";
+    [JsonInclude] private MixerLink _masterMixer = new();
     [JsonInclude] private string _musicVolumeTag = "MusicVolume";
     [JsonInclude] private string _mainThemeTag = "MainThemeVolume";
-    [JsonInclude] private string _soundVolumeTag = "SfxVolume";
+    [JsonInclude] private string _soundVolumeTag = "SoundVolume";
     [JsonInclude] private float _muteValue = -80f;
-    [JsonInclude] private float _helicopterSoundMenu = -14f;
-    [JsonInclude] private float _helicopterSoundGame = -20f;
-    [JsonInclude] private float _helicopterSoundFly = -9f;
+    [JsonInclude] private float _helicopterSoundMenu = -12f;
+    [JsonInclude] private float _helicopterSoundGame = -18f;
+    [JsonInclude] private float _helicopterSoundFly = -6f;
     [JsonInclude] private float _helicopterSoundChangeTime = 0.3f;
-    [JsonInclude] private Keyframe[] _timescaleToHelicopterPitch = { new(0f, 0.55f), new(1f, 1f) };
-    [JsonInclude] private float _musicSoundDefault = 0f;
-    [JsonInclude] private float _musicSoundQuiet = -12f;
+    [JsonInclude] private AnimationCurve _timescaleToHelicopterPitch = new(new Keyframe(0f, 0.55f), new Keyframe(1f, 1f));
+    [JsonInclude] private float _musicSoundDefault = -6f;
+    [JsonInclude] private float _musicSoundQuiet = -18f;
     [JsonInclude] private float _musicDefaultCutoff = 10f;
     [JsonInclude] private float _musicQuietCutoff = 8500f;
     [JsonInclude] private float _musicSoundChangeTime = 0.3f;
 
-    private AnimationCurve? _pitchCurve;
-
     /// <summary>The running host's mixer, with the game's groups and exposed parameters in place.</summary>
     [JsonIgnore] public AudioMixer MasterMixer => GameMixer.Prepare(Engine.Audio.Audio.Mixer, this);
 
-    public string MasterMixerName => _masterMixer;
+    /// <summary>The mixer's asset name ("MasterMixer"); the engine mixer of the host stands for it.</summary>
+    public string MasterMixerName => _masterMixer.GetName();
     public string MusicVolumeTag => _musicVolumeTag;
     public string MainThemeTag => _mainThemeTag;
     public string SoundVolumeTag => _soundVolumeTag;
@@ -42,7 +41,7 @@ public sealed class AudioConfig
     public float HelicopterSoundGame => _helicopterSoundGame;
     public float HelicopterSoundFly => _helicopterSoundFly;
     public float HelicopterSoundChangeTime => _helicopterSoundChangeTime;
-    [JsonIgnore] public AnimationCurve TimescaleToHelicopterPitch => _pitchCurve ??= new AnimationCurve(_timescaleToHelicopterPitch);
+    public AnimationCurve TimescaleToHelicopterPitch => _timescaleToHelicopterPitch;
     public float MusicSoundDefault => _musicSoundDefault;
     public float MusicSoundQuiet => _musicSoundQuiet;
     public float MusicDefaultCutoff => _musicDefaultCutoff;

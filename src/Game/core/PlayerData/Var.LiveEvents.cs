@@ -1,5 +1,5 @@
 using Chunkshot.Engine.Storage;
-using Chunkshot.Game.Core.Utils;
+using Chunkshot.Engine.Randomness;
 
 namespace Chunkshot.Game.Core.PlayerData;
 
@@ -27,7 +27,7 @@ public static partial class Var
     /// <summary>The stored seed, or while none is stored a fresh draw (not stored) from the shared generator.</summary>
     public static int EventRandomSeed
     {
-        get => KeyValueStore.HasKey("EventRandomSeed") ? GetInt("EventRandomSeed", 0) : GameRandom.Range(int.MaxValue);
+        get => KeyValueStore.HasKey("EventRandomSeed") ? GetInt("EventRandomSeed", 0) : SharedRandom.Next(int.MaxValue);
         set => SetInt("EventRandomSeed", value);
     }
 

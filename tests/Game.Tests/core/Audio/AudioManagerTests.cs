@@ -23,6 +23,10 @@ public class AudioManagerTests
         Assert.Equal(2, AllSources(scope.Manager).Count);
         Assert.Equal(1, scope.Manager.FreeSourceCount);
         Assert.Equal("DontDestroyOnLoad", scope.Manager.GameObject.Scene!.Name);
+        // the shipped configuration is read, not the built-in fallback
+        Assert.Equal("MasterMixer", AudioManager.Config!.MasterMixerName);
+        Assert.Equal(4, AudioManager.Config.TimescaleToHelicopterPitch.Length);
+        Assert.Empty(scope.Log.Errors);
     }
 
     [Fact]
@@ -107,10 +111,12 @@ public class AudioManagerTests
         var mixer = Engine.Audio.Audio.Mixer;
         AudioManager.EnableMusic(false);
         AudioManager.EnableSounds(false);
-        Assert.True(mixer.GetFloat("MusicVolume", out float music) && music == -80f);
-        Assert.True(mixer.GetFloat("SfxVolume", out float sounds) && sounds == -80f);
+        var config = AudioManager.Config!;
+        Assert.Equal(("MusicVolume", "SoundVolume", -80f), (config.MusicVolumeTag, config.SoundVolumeTag, config.MuteValue));
+        Assert.True(mixer.GetFloat(config.MusicVolumeTag, out float music) && music == -80f);
+        Assert.True(mixer.GetFloat(config.SoundVolumeTag, out float sounds) && sounds == -80f);
         AudioManager.EnableMusic(true);
-        Assert.True(mixer.GetFloat("MusicVolume", out music) && music == 0f);
+        Assert.True(mixer.GetFloat(config.MusicVolumeTag, out music) && music == 0f);
         Assert.Equal(0f, mixer.FindGroup("Sfx")!.EffectiveGain);
     }
 

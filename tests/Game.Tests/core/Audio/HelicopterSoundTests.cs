@@ -8,14 +8,24 @@ namespace Chunkshot.Game.Tests.Core.Audio;
 public class HelicopterSoundTests
 {
     [Theory]
-    [InlineData(HelicopterSoundVolume.Menu, -14f)]
-    [InlineData(HelicopterSoundVolume.Game, -20f)]
-    [InlineData(HelicopterSoundVolume.Transition, -9f)]
-    [InlineData(HelicopterSoundVolume.WinLose, -80f)]
-    public void EachSettingFadesTheHelicopterVolumeOverTheChangeTime(HelicopterSoundVolume setting, float target)
+    [InlineData(HelicopterSoundVolume.Menu)]
+    [InlineData(HelicopterSoundVolume.Game)]
+    [InlineData(HelicopterSoundVolume.Transition)]
+    [InlineData(HelicopterSoundVolume.WinLose)]
+    public void EachSettingFadesTheHelicopterVolumeOverTheChangeTime(HelicopterSoundVolume setting)
     {
         using var scope = new AudioScope();
         HelicopterSoundController.Create();
+        var config = AudioManager.Config!;
+        float target = setting switch
+        {
+            HelicopterSoundVolume.Menu => config.HelicopterSoundMenu,
+            HelicopterSoundVolume.Game => config.HelicopterSoundGame,
+            HelicopterSoundVolume.Transition => config.HelicopterSoundFly,
+            _ => config.MuteValue,
+        };
+        Assert.Equal(0.3f, config.HelicopterSoundChangeTime);
+        Assert.True(target < -1f);
         var mixer = Engine.Audio.Audio.Mixer;
         mixer.SetFloat(GameMixer.HelicopterVolume, 0f);
 

@@ -1,5 +1,6 @@
 using Chunkshot.Engine.Storage;
 using Chunkshot.Engine.Testing;
+using Chunkshot.Game.Core.PlayerData;
 
 namespace Chunkshot.Game.Tests.Core.PlayerData;
 
@@ -9,15 +10,19 @@ internal sealed class PlayerDataScope : IDisposable
     public TestHost Host { get; } = TestHost.Create();
     public LogCapture Log { get; } = new();
 
+    public PlayerDataScope() => Var.ForgetHealthList();
+
     /// <summary>Writes the store to disk and lets go of it; the next read loads the file again.</summary>
     public void Relaunch()
     {
         Assert.True(KeyValueStore.Save());
         KeyValueStore.Close();
+        Var.ForgetHealthList();
     }
 
     public void Dispose()
     {
+        Var.ForgetHealthList();
         Log.Dispose();
         Host.Dispose();
     }
