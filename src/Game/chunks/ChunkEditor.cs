@@ -24,7 +24,7 @@ public sealed class ChunkEditor : Component
             ?? throw new ChunkReadException(asset.Name, "template table", 0, $"no {ChunkPrefabConfig.AssetPath} is loaded");
         var file = ChunkFile.Parse(asset.Name, asset.Bytes);
         file.Extensions.CheckTemplates(new ChunkTemplateCheck(file, config));
-        return Build(file, config, root);
+        return Build(file, config, root)[0].GameObject;
     }
 
     /// <summary>As <see cref="InstantiateChunk"/>, but a failure is logged as an error and gives null.</summary>
@@ -41,16 +41,17 @@ public sealed class ChunkEditor : Component
         }
     }
 
-    /// <summary>Builds an already parsed and checked chunk.</summary>
-    public static GameObject Build(ChunkFile file, ChunkPrefabConfig config, Transform root)
+    /// <summary>Builds an already parsed and checked chunk; the objects by record id, record 0 its root.</summary>
+    public static ChunkObjects Build(ChunkFile file, ChunkPrefabConfig config, Transform root)
     {
         var objects = new List<Transform>(file.Transforms.Count);
+        var built = new ChunkObjects(file.Name, objects);
         try
         {
             foreach (var record in file.Transforms) objects.Add(Create(record, config, root));
             foreach (var link in file.Hierarchy) objects[link.Id].SetParent(objects[link.ParentId], false);
             foreach (var record in file.Transforms) record.GetTransformData(objects[record.Id]);
-            file.Extensions.WriteToTransforms(new ChunkObjects(file.Name, objects));
+            file.Extensions.WriteToTransforms(built);
         }
         catch (Exception e) when (e is not ChunkReadException)
         {
@@ -60,7 +61,7 @@ public sealed class ChunkEditor : Component
             throw new ChunkReadException(file.Name, "chunk build", 0, $"building failed: {e.Message}", e);
         }
         ChunkBindings.Physics.SyncTransforms();
-        return objects[0].GameObject;
+        return built;
     }
 
     private static Transform Create(ChunkTransformData record, ChunkPrefabConfig config, Transform root)

@@ -1,0 +1,15 @@
+namespace Chunkshot.Game.Chunks.Authoring;
+
+/// <summary>An explosive's per-placement tuning; each left out keeps the template's value.</summary>
+public sealed class ExplosiveSource
+{
+    public float? Radius;
+    public float? Force;
+    public float? Delay;
+    public int? Damage;
+    public bool? Sequence;
+    public float? AgentRadius;
+
+    /// <summary>The pooled explosion effect, a pool item type number.</summary>
+    public int? Effect;
+}
