@@ -41,7 +41,10 @@ public sealed partial class EngineHost
         // 7. render, destroy, flush
         if (!Backend.IsHeadless || Options.CollectRenderWhenHeadless || screenshotPath is not null)
         {
-            var frame = new RenderFrame { FrameIndex = TimeState.FrameCount };
+            // One frame object is reused; what a frame collected is valid until the next one.
+            var frame = _frame;
+            frame.Reset();
+            frame.FrameIndex = TimeState.FrameCount;
             for (var k = 0; k < _systems.Count; k++)
             {
                 try { _systems[k].OnRender(frame); }

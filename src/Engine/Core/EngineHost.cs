@@ -26,6 +26,7 @@ public sealed partial class EngineHost : IDisposable
 {
     [ThreadStatic] private static EngineHost? _current;
     private readonly List<IEngineSystem> _systems = new();
+    private readonly RenderFrame _frame = new();
     private bool _quit;
 
     public static EngineHost? Current => _current;

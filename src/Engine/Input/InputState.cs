@@ -11,6 +11,7 @@ public sealed class InputState
     private readonly HashSet<Key> _keysBefore = new();
     private readonly List<Touch> _touches = new();
     private readonly HashSet<int> _uiFingers = new();
+    private readonly List<int> _released = new();
 
     public IReadOnlyList<Touch> Touches => _touches;
     public Vector2 MousePosition => _raw.MousePosition;
@@ -44,9 +45,12 @@ public sealed class InputState
             if (!_raw.Pointers.ContainsKey(id))
                 _touches.Add(new Touch(id, p, Vector2.Zero, TouchPhase.Ended));
         _touches.Sort(static (a, b) => a.FingerId.CompareTo(b.FingerId));
-        // Fingers that went down on UI stay the UI's until they lift.
-        foreach (var t in _touches)
-            if (t.Phase == TouchPhase.Ended) _uiFingers.Remove(t.FingerId);
+        // Fingers that went down on UI stay the UI's through the frame they lift in, so the game
+        // never sees their release either; a fresh press starts unclaimed.
+        _released.Clear();
+        foreach (var f in _uiFingers)
+            if (!_previous.ContainsKey(f)) _released.Add(f);
+        foreach (var f in _released) _uiFingers.Remove(f);
     }
 
     public bool IsDown(int finger) => _raw.Pointers.ContainsKey(finger);

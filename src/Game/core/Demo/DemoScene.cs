@@ -35,7 +35,7 @@ public static class DemoScene
         Props(lit);
         Figures(lit);
         Smoke();
-        host.AddSystem(new DemoOverlay());
+        DemoUi.Build();
     }
 
     private static void Street(Material lit)

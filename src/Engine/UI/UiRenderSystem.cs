@@ -1,0 +1,36 @@
+using Chunkshot.Engine.Core;
+using Chunkshot.Engine.Logging;
+using Chunkshot.Engine.Rendering;
+
+namespace Chunkshot.Engine.UI;
+
+/// <summary>
+/// Fills the frame's UI draw list: canvases by sort order, each depth-first, parents before
+/// children, with a fresh layout against the current window.
+/// </summary>
+public sealed class UiRenderSystem : IEngineSystem, IUiVisitor
+{
+    private readonly UiCanvasRegistry _canvases;
+    private readonly List<Canvas> _roots = new();
+    private readonly UiPainter _painter = new(new DrawList2D());
+
+    internal UiRenderSystem(UiCanvasRegistry canvases) => _canvases = canvases;
+
+    void IEngineSystem.OnRender(RenderFrame frame) => Draw(frame.Ui);
+
+    /// <summary>Appends every canvas's draw commands to the list.</summary>
+    public void Draw(DrawList2D list)
+    {
+        if (_canvases.Count == 0) return;
+        _canvases.LayoutAll();
+        _canvases.GetDrawRoots(_roots);
+        _painter.List = list;
+        foreach (var root in _roots) UiWalker.Walk(root, this);
+    }
+
+    void IUiVisitor.Visit(Graphic graphic, in UiGroupState group)
+    {
+        try { graphic.Populate(_painter, group); }
+        catch (Exception e) { Log.Exception(e, $"{graphic.GetType().Name} on '{graphic.Name}'"); }
+    }
+}
