@@ -1,8 +1,9 @@
 using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Scene;
-using Chunkshot.Game.Chunks.Bindings;
+using Chunkshot.Engine.Physics;
 using Chunkshot.Game.Chunks.ChunkSaveSystem;
+using Chunkshot.Game.Config;
 
 namespace Chunkshot.Game.Chunks;
 
@@ -13,8 +14,11 @@ namespace Chunkshot.Game.Chunks;
 /// </summary>
 public sealed class ChunkEditor : Component
 {
-    /// <summary>Where the template table comes from; the loading scene's copy once it is handed over.</summary>
-    public static Func<ChunkPrefabConfig?> PrefabConfigSource { get; set; } = ChunkPrefabConfig.Load;
+    /// <summary>Where the template table comes from: the copy the loading scene hands to the global settings.</summary>
+    public static Func<ChunkPrefabConfig?> PrefabConfigSource { get; set; } = HandedOver;
+
+    /// <summary>The loading scene's copy; a scene started on its own (tests, the bot, tools) loads the shipped table.</summary>
+    public static ChunkPrefabConfig? HandedOver() => GlobalSettings.GetChunkPrefabConfig<ChunkPrefabConfig>() ?? ChunkPrefabConfig.Load();
 
     /// <summary>Builds the chunk under root and returns its root object (record 0).</summary>
     /// <exception cref="ChunkReadException">The file is truncated or malformed, or no template table is loaded.</exception>
@@ -60,7 +64,7 @@ public sealed class ChunkEditor : Component
                 if (t.Parent == root || t.Parent is null) GameObject.DestroyImmediate(t.GameObject);
             throw new ChunkReadException(file.Name, "chunk build", 0, $"building failed: {e.Message}", e);
         }
-        ChunkBindings.Physics.SyncTransforms();
+        PhysicsWorld.Current?.SyncTransforms();
         return built;
     }
 

@@ -1,8 +1,9 @@
 using System.Numerics;
+using Chunkshot.Engine.Cameras;
 using Chunkshot.Engine.Curves;
 using Chunkshot.Engine.Mathx;
+using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
-using Chunkshot.Game.Chunks.Bindings;
 using Chunkshot.Game.Gameplay.Difficulty;
 using Chunkshot.Game.Gameplay.Enemies;
 using Chunkshot.Game.Gameplay.PathSegments;
@@ -44,7 +45,7 @@ internal sealed partial class ChunkSceneBuilder
             segment._linkedEnemies = ps.Linked.Select(id => Require<Enemy>(o, Lookup(o, id).GameObject)).ToArray();
         }
         if (o.Explosive is { } ex) ConfigureExplosive(Require<Explosive>(o, go), ex);
-        if (o.Mass is { } mass && !ChunkBindings.Physics.TrySetMass(go, mass)) throw Error(o, "mass is set but the object has no rigid body");
+        if (o.Mass is { } mass) Require<Rigidbody>(o, go).Mass = mass;
         if (o.Children is { } children) ConfigureChildren(o, Require<ChildTransformLink>(o, go), children);
         if (o.Air is { } air)
         {
@@ -54,14 +55,18 @@ internal sealed partial class ChunkSceneBuilder
             m._loop = air.Loop;
             m._startOnAttention = air.StartOnAttention;
         }
-        if (o.Cart is { } cart && !ChunkBindings.CameraRigs.TrySetCart(go, Lookup(o, cart.Path).GameObject, cart.Speed))
-            throw Error(o, "cart is set but the object has no dolly cart");
+        if (o.Cart is { } cart)
+        {
+            var dolly = Require<DollyCart>(o, go);
+            dolly.Path = Lookup(o, cart.Path).GetComponent<SmoothPath>();
+            dolly.Speed = cart.Speed;
+        }
         if (o.RigPath is { } path)
         {
             var waypoints = path.Select(w => w.Length == 7
-                ? new RigWaypoint(new Vector3(w[0], w[1], w[2]), new Vector3(w[3], w[4], w[5]), w[6])
+                ? new PathWaypoint(new Vector3(w[0], w[1], w[2]), new Vector3(w[3], w[4], w[5]), w[6])
                 : throw Error(o, "a rig path waypoint needs [x, y, z, tangent x, y, z, roll]")).ToArray();
-            if (!ChunkBindings.CameraRigs.TrySetPathWaypoints(go, waypoints)) throw Error(o, "rigPath is set but the object has no waypoint path");
+            Require<SmoothPath>(o, go).Waypoints = waypoints;
         }
         if (o.Launcher is { } l)
         {

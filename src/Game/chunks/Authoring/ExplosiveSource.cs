@@ -1,3 +1,5 @@
+using Chunkshot.Game.Core.Pool;
+
 namespace Chunkshot.Game.Chunks.Authoring;
 
 /// <summary>An explosive's per-placement tuning; each left out keeps the template's value.</summary>
@@ -10,6 +12,6 @@ public sealed class ExplosiveSource
     public bool? Sequence;
     public float? AgentRadius;
 
-    /// <summary>The pooled explosion effect, a pool item type number.</summary>
-    public int? Effect;
+    /// <summary>The pooled explosion effect.</summary>
+    public PoolItemType? Effect;
 }
