@@ -97,6 +97,16 @@ public sealed class ChunkByteReader : IDisposable
         return n;
     }
 
+    /// <summary>A counted array inside a record: a negative count, or one the remaining bytes cannot hold, fails the read.</summary>
+    public T[] ReadArray<T>(string what, int elementSize, Func<ChunkByteReader, T> read)
+    {
+        int count = ReadArrayCount(what);
+        if ((long)count * elementSize > Remaining) throw Fail($"{count} x {what} runs past the end of the file");
+        var items = new T[count];
+        for (int i = 0; i < count; i++) items[i] = read(this);
+        return items;
+    }
+
     /// <summary>Room to reserve for n records of at least minSize bytes: never more than the bytes left allow.</summary>
     public int Capacity(int n, int minSize) => Math.Min(n, Remaining / Math.Max(1, minSize) + 1);
 

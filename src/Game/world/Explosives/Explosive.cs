@@ -1,4 +1,5 @@
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Pool;
 
 namespace Chunkshot.Game.World.Explosives;
 
@@ -14,8 +15,8 @@ public class Explosive : Behaviour
     internal float _nextExplosionDelay = 0.25f;
     internal bool _participateInSequences = true;
 
-    /// <summary>The pooled effect of a normal blast, a pool item type number.</summary>
-    internal int _explosionPrefab;
+    /// <summary>The pooled effect of a normal blast.</summary>
+    internal PoolItemType _explosionPrefab;
     internal int _damage;
     internal bool _slowTime = true;
 
@@ -24,7 +25,7 @@ public class Explosive : Behaviour
     public float ExplosionForce { get => _explosionForce; set => _explosionForce = value; }
     public float ExplosionDelay { get => _nextExplosionDelay; set => _nextExplosionDelay = value; }
     public bool ParticipateInSequences { get => _participateInSequences; set => _participateInSequences = value; }
-    public int ExplosionPrefabSerialized { get => _explosionPrefab; set => _explosionPrefab = value; }
+    public PoolItemType ExplosionPrefabSerialized { get => _explosionPrefab; set => _explosionPrefab = value; }
     public int Damage { get => _damage; set => _damage = value; }
     public bool SlowTime => _slowTime;
 

@@ -21,6 +21,13 @@ public sealed class ChildTransformData
     public Vector3 EulerDegrees => new Vector3(_rotationX, _rotationY, _rotationZ) / _rotationMultiplier;
     public Vector3 Scale => new Vector3(_scaleX, _scaleY, _scaleZ) / _scaleMultiplier;
 
+    public static ChildTransformData Read(ChunkByteReader reader)
+    {
+        var child = new ChildTransformData();
+        child.LoadData(reader);
+        return child;
+    }
+
     public void LoadData(ChunkByteReader reader)
     {
         _isActive = reader.ReadBoolean();
