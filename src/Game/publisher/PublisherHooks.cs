@@ -11,5 +11,7 @@ public static class PublisherHooks
         RemoteConfigWrapper.Source = new VexaKitGameConfigSource();
         AppExceptionReporter.Sink = (eventName, tag, detail) => VexaKit.trackEvent(eventName, tag, detail);
         CoreAnalyticsHooks.WorldChanged = LogAnalytics.LogWorldChange;
+        CoreAnalyticsHooks.LevelInit = LogAnalytics.Init;
+        CoreAnalyticsHooks.LevelDeInit = LogAnalytics.DeInit;
     }
 }
