@@ -16,6 +16,7 @@ internal static class ConfigCaches
         DifficultyConfig.Reset();
         CoverDifficultyConfig.Reset();
         BonusLevelsConfig.Reset();
+        OverriddenLevelsConfig.Reset();
         EventLevelsConfig.Reset();
         EventWaveRewardConfigs.Reset();
         WeaponCostConfigs.Reset();

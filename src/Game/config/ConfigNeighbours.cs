@@ -16,13 +16,13 @@ public static class ConfigNeighbours
     public static Func<int> LevelNumber { get; set; } = () => Var.CurrentLevel;
 
     /// <summary>The world of the level's overridden or tutorial entry ("" keeps the rotation), or null without one.</summary>
-    public static Func<int, string?> LevelOverrideWorld { get; set; } = _ => null;
+    public static Func<int, string?> LevelOverrideWorld { get; set; } = level => OverriddenLevelsConfig.Instance.GetPatternsConfig(level)?.World;
 
     /// <summary>Whether the level is its stage's cottages level.</summary>
     public static Func<int, bool> IsLevelCottageOverridden { get; set; } = IsCottageSlot;
 
     /// <summary>The bonus level the plan gives a level, or none.</summary>
-    public static Func<int, BonusLevel?> BonusLevelOf { get; set; } = _ => null;
+    public static Func<int, BonusLevel?> BonusLevelOf { get; set; } = level => OverriddenLevelsConfig.Instance.GetPatternsConfig(level)?.BonusLevel;
 
     /// <summary>The world of the boss-event level entry for a level.</summary>
     public static Func<int, string> BossWorldIdByLevel { get; set; } = BossWorldOf;

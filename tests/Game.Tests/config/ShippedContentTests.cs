@@ -48,6 +48,42 @@ public class ShippedContentTests
     }
 
     [Fact]
+    public void TheLevelCatalogueNamesTutorialLevelsThatLoad()
+    {
+        using var scope = new RemoteConfigScope();
+        var levels = Assets.Load<LevelsConfig>(LevelsConfig.CurrentPath)!;
+        Assert.NotEmpty(levels.TutorialLevelPaths);
+        foreach (string path in levels.TutorialLevelPaths)
+        {
+            var level = Assets.Load<Chunkshot.Game.Level.TutorialPatternsConfig>(path);
+            Assert.True(level != null, path);
+            Assert.NotEmpty(level!.PatternsSequence);
+            Assert.All(level.PatternsSequence, chunk => Assert.StartsWith("assets/Content/ChunksData/", chunk.GetPath()));
+        }
+        Assert.Empty(scope.Log.Errors);
+    }
+
+    [Fact]
+    public void ModelLinksLoadTheirTemplateOnceUntilCleared()
+    {
+        using var scope = new RemoteConfigScope();
+        int builds = 0;
+        Chunkshot.Engine.Scene.Templates.Register("Prefabs/Weapons/Carbine", () =>
+        {
+            builds++;
+            return new Chunkshot.Engine.Scene.GameObject("Carbine");
+        });
+        var carbine = GlobalSettings.GetWeaponSkinInfo(3)!;
+        var model = carbine.Prefab;
+        Assert.Equal("Carbine", model!.Name);
+        Assert.Same(model, carbine.Prefab);
+        carbine.Clear();
+        Assert.Same(model, carbine.Prefab);
+        Assert.Equal(1, builds);
+        Assert.Null(GlobalSettings.GetWeaponSkinInfo(5)!.Prefab);
+    }
+
+    [Fact]
     public void EveryJsonSettingDefaultNamesAShippedAsset()
     {
         using var scope = new RemoteConfigScope();
@@ -84,7 +120,7 @@ public class ShippedContentTests
         Assert.Equal(worlds._infos.Length, worlds._infos.Select(w => w.Id).Distinct().Count());
         var winter = worlds.GetWorldById("winter")!;
         Assert.NotEqual(winter.Palette.skyTop, worlds.GetWorldById("cuba")!.Palette.skyTop);
-        Assert.Equal("assets/Content/Materials/Worlds/winter/Skybox.mat", winter.SkyboxLink.GetPath());
+        Assert.Equal("assets/Content/Materials/Worlds/winter/Skybox.mat", ((WorldInfoBase)winter)._skybox.GetPath());
     }
 
     [Fact]
@@ -103,6 +139,7 @@ public class ShippedContentTests
         Assert.All(WeaponCostConfigs.Instance.Costs, c => Assert.Contains(c.name, names));
         Assert.All(BonusLevelsConfig.Instance.BonusLevels, b => Assert.Contains(b.weaponname, names));
         Assert.Equal(new System.Numerics.Vector3(0.8f), GlobalSettings.GetWeaponSkinInfo(3)!.Ui3dScaleSquare);
+        Assert.All(weapons, w => Assert.Equal($"assets/Content/Prefabs/Weapons/{w.Name}.prefab", w._skinPrefabLink.GetPath()));
 
         // Soft prices climb along the shop order.
         var soft = RemoteConfigWrapper.GunsOrderSoft.Select(id => WeaponCostConfigs.Instance.GetCost(GlobalSettings.GetWeaponSkinInfo(id)!.Name)).ToList();

@@ -3,6 +3,7 @@ using Chunkshot.Game.Config.Records;
 using Chunkshot.Game.Config.Worlds;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Core.PlayerData;
 
 namespace Chunkshot.Game.Tests.Config;
@@ -148,8 +149,8 @@ public class WorldRotationTests
     {
         using var scope = new RemoteConfigScope();
         var worlds = new WorldsSettings();
-        Assert.Equal("DustSunset", worlds.GetWorldEffectOverride("cuba", "Dust"));
-        Assert.Equal("Dust", worlds.GetWorldEffectOverride("winter", "Dust"));
-        Assert.Equal("BulletHit", worlds.GetWorldEffectOverride("cuba", "BulletHit"));
+        Assert.Equal(PoolItemType.DustSunset, worlds.GetWorldEffectOverride("cuba", PoolItemType.Dust));
+        Assert.Equal(PoolItemType.Dust, worlds.GetWorldEffectOverride("winter", PoolItemType.Dust));
+        Assert.Equal(PoolItemType.BulletHit, worlds.GetWorldEffectOverride("cuba", PoolItemType.BulletHit));
     }
 }

@@ -1,5 +1,10 @@
+using System.Text.Json.Serialization;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Randomness;
+<<<<<<< HEAD
+=======
+using Chunkshot.Engine.Scene;
+>>>>>>> h/config
 using Chunkshot.Game.Core.PlayerData;
 
 namespace Chunkshot.Game.Config.Customization;
@@ -10,12 +15,12 @@ public sealed partial class CharacterCustomizationConfig
     public const string Path = "Configs/CharacterCustomizationConfig";
 
     public SkinInfo[] _skinInfos = [];
-    public AssetLinkPath _uiPrefab = new();
+    public GameObjectLink _uiPrefab = new();
 
     public SkinInfo[] SkinInfos => _skinInfos;
 
-    /// <summary>The template path of the shared character preview.</summary>
-    public AssetLinkPath UIPrefabLink => _uiPrefab;
+    /// <summary>The shared character preview of the menus.</summary>
+    [JsonIgnore] public GameObject? UIPrefab => _uiPrefab.Load();
 
     /// <summary>The part with this id, or none; never grants anything.</summary>
     public SkinInfo? GetSkinInfo(int skinId) => _skinInfos.FirstOrDefault(s => s != null && s.Id == skinId);
@@ -49,7 +54,11 @@ public sealed partial class CharacterCustomizationConfig
     public SkinInfo? GetRandomSkinInfo(SkinType type)
     {
         var ofType = _skinInfos.Where(s => s != null && s.Type == type).ToList();
+<<<<<<< HEAD
         return ofType.Count == 0 ? null : ofType[SharedRandom.Next(ofType.Count)];
+=======
+        return ofType.Count == 0 ? null : ofType[SharedRandom.Range(0, ofType.Count)];
+>>>>>>> h/config
     }
 
     /// <summary>The outfit sets: distinct material names in order of first appearance.</summary>

@@ -1,5 +1,8 @@
+using System.Text.Json.Serialization;
 using System.Numerics;
 using Chunkshot.Engine.Mathx;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Utils;
 
 namespace Chunkshot.Game.Config.Customization;
 
@@ -13,7 +16,7 @@ public sealed partial class WeaponCustomizationConfig
         public string _name = "";
         public string _visibleName = "";
         public bool _isPremium;
-        public AssetLinkPath _skinPrefabLink = new();
+        public GameObjectLink _skinPrefabLink = new();
         public Vector3 _ui3dPosition;
         public Vector3 _ui3dRotation;
         public Vector3 _ui3dScale = Vector3.One;
@@ -46,8 +49,12 @@ public sealed partial class WeaponCustomizationConfig
         public bool UseCoverModeCustomPosition => _useCoverModeCustomPosition;
         public Vector3 CoverModeCustomPosition => _coverModeCustomPosition;
 
-        /// <summary>The template path of the weapon's model.</summary>
-        public AssetLinkPath PrefabLink => _skinPrefabLink;
+        private GameObject? _skinPrefabCache;
+
+        /// <summary>The weapon's model, loaded on first use and kept until <see cref="Clear"/>.</summary>
+        [JsonIgnore] public GameObject? Prefab => _skinPrefabCache ??= _skinPrefabLink.Load();
+
+        public void Clear() => _skinPrefabCache = null;
 
         public Vector3 Ui3dPosition => _ui3dPosition;
         public Quaternion Ui3dRotation => Rotations.Euler(_ui3dRotation);

@@ -1,4 +1,7 @@
+using System.Text.Json.Serialization;
 using System.Numerics;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Utils;
 
 namespace Chunkshot.Game.Config.Modes;
 
@@ -8,16 +11,16 @@ public sealed class CoverModeGameplayConfig
     public const string Path = "Configs/CoverModeGameplayConfig";
 
     public float _minSqrDistanceForObstacleStand = 1f;
-    public AssetLinkPath _hostageLoseCameraPrefab = new();
+    public GameObjectLink _hostageLoseCameraPrefab = new();
     public Vector3 _pauseCameraAmplitude;
     public Vector3 _pauseCameraFrequency;
     public Vector3 _pauseCameraPhase;
-    public AssetLinkPath _strongEnemyPrefab = new();
+    public GameObjectLink _strongEnemyPrefab = new();
 
     public float MinSqrDistanceForObstacleStand => _minSqrDistanceForObstacleStand;
-    public AssetLinkPath HostageLoseCameraPrefabLink => _hostageLoseCameraPrefab;
+    [JsonIgnore] public GameObject? HostageLoseCameraPrefab => _hostageLoseCameraPrefab.Load();
     public Vector3 PauseCameraAmplitude => _pauseCameraAmplitude;
     public Vector3 PauseCameraFrequency => _pauseCameraFrequency;
     public Vector3 PauseCameraPhase => _pauseCameraPhase;
-    public AssetLinkPath StrongEnemyPrefabLink => _strongEnemyPrefab;
+    [JsonIgnore] public GameObject? StrongEnemyPrefab => _strongEnemyPrefab.Load();
 }

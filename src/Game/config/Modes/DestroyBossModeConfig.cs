@@ -1,4 +1,8 @@
+using System.Text.Json.Serialization;
 using System.Numerics;
+using Chunkshot.Engine.Rendering;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Utils;
 
 namespace Chunkshot.Game.Config.Modes;
 
@@ -23,7 +27,7 @@ public sealed class DestroyBossModeConfig
     public Vector3 _forceKillDirection = Vector3.UnitZ;
     public float _bossHandsKillImpulse;
     public float _bossHandsKillImpulseUp;
-    public AssetLinkPath _hostageLoseCamera = new();
+    public GameObjectLink _hostageLoseCamera = new();
     public float _bossDeathDelay;
     public float _bossDeathColorDelay;
     public float _stunTime;
@@ -34,14 +38,14 @@ public sealed class DestroyBossModeConfig
     public float _shieldStunSpeedMultiplier;
     public float _shieldStunResetTime;
     public int _shieldStunDamage;
-    public AssetLinkPath _floorDustPrefab = new();
+    public GameObjectLink _floorDustPrefab = new();
     public float _floorDustDistance;
     public float _floorDustCheckPeriod;
     public int _floorDustMaxPartsCount = 1;
     public float _rigidbodyDeactivateHeight;
     public string _defaultSkinName = "";
     public string[] _skinNames = [];
-    public AssetLinkPath _hpBarIcon = new();
+    public TextureLink _hpBarIcon = new();
 
     public float FloorActivationDistance => _floorActivationDistance;
     public float FloorPartActivationDistance => _floorPartActivationDistance;
@@ -59,7 +63,7 @@ public sealed class DestroyBossModeConfig
     public Vector3 ForceKillDirection => _forceKillDirection;
     public float BossHandsKillImpulse => _bossHandsKillImpulse;
     public float BossHandsKillImpulseUp => _bossHandsKillImpulseUp;
-    public AssetLinkPath HostageLoseCameraLink => _hostageLoseCamera;
+    [JsonIgnore] public GameObject? HostageLoseCamera => _hostageLoseCamera.Load();
     public float BossDeathDelay => _bossDeathDelay;
     public float BossDeathColorDelay => _bossDeathColorDelay;
     public float StunTime => _stunTime;
@@ -70,7 +74,7 @@ public sealed class DestroyBossModeConfig
     public float ShieldStunSpeedMultiplier => _shieldStunSpeedMultiplier;
     public float ShieldStunResetTime => _shieldStunResetTime;
     public int ShieldStunDamage => _shieldStunDamage;
-    public AssetLinkPath FloorDustPrefabLink => _floorDustPrefab;
+    [JsonIgnore] public GameObject? FloorDustPrefab => _floorDustPrefab.Load();
     public float FloorDustDistance => _floorDustDistance;
     public float FloorDustCheckPeriod => _floorDustCheckPeriod;
 
@@ -79,4 +83,5 @@ public sealed class DestroyBossModeConfig
     public float RigidbodyDeactivateHeight => _rigidbodyDeactivateHeight;
     public string DefaultSkinName => _defaultSkinName;
     public string[] SkinNames => _skinNames;
+    [JsonIgnore] public Texture? HpBarIcon => _hpBarIcon.Load();
 }

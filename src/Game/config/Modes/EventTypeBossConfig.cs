@@ -1,3 +1,6 @@
+using Chunkshot.Engine.Rendering;
+using Chunkshot.Game.Core.Utils;
+
 namespace Chunkshot.Game.Config.Modes;
 
 /// <summary>The looks of each boss of the boss event; an unknown boss gets the first entry's ("Configs/EventTypeBossConfig").</summary>
@@ -14,11 +17,11 @@ public sealed class EventTypeBossConfig
         return index < 0 ? 0 : index;
     }
 
-    public AssetLinkPath? GetSpritePopup(string bossId) => EntryOf(bossId)?.SpritePopup;
-    public AssetLinkPath? GetSpriteWin(string bossId) => EntryOf(bossId)?.SpriteWin;
-    public AssetLinkPath? GetSpriteLoose(string bossId) => EntryOf(bossId)?.SpriteLoose;
-    public AssetLinkPath? GetSpriteBanner(string bossId) => EntryOf(bossId)?.SpriteBanner;
-    public AssetLinkPath? GetSpriteHpBar(string bossId) => EntryOf(bossId)?.SpriteHpBar;
+    public Texture? GetSpritePopup(string bossId) => EntryOf(bossId)?.SpritePopup.Load();
+    public Texture? GetSpriteWin(string bossId) => EntryOf(bossId)?.SpriteWin.Load();
+    public Texture? GetSpriteLoose(string bossId) => EntryOf(bossId)?.SpriteLoose.Load();
+    public Texture? GetSpriteBanner(string bossId) => EntryOf(bossId)?.SpriteBanner.Load();
+    public Texture? GetSpriteHpBar(string bossId) => EntryOf(bossId)?.SpriteHpBar.Load();
     public string GetSkinBoss(string bossId) => EntryOf(bossId)?.SkinBoss ?? "";
     public string GetTitle(string bossId) => EntryOf(bossId)?.Title ?? "";
 
@@ -27,11 +30,11 @@ public sealed class EventTypeBossConfig
     public sealed class EventTypeBoss
     {
         public string _bossId = "";
-        public AssetLinkPath SpritePopup = new();
-        public AssetLinkPath SpriteWin = new();
-        public AssetLinkPath SpriteLoose = new();
-        public AssetLinkPath SpriteBanner = new();
-        public AssetLinkPath SpriteHpBar = new();
+        public TextureLink SpritePopup = new();
+        public TextureLink SpriteWin = new();
+        public TextureLink SpriteLoose = new();
+        public TextureLink SpriteBanner = new();
+        public TextureLink SpriteHpBar = new();
         public string SkinBoss = "";
         public string Title = "";
     }

@@ -1,3 +1,6 @@
+using Chunkshot.Engine.Rendering;
+using Chunkshot.Game.Core.Utils;
+
 namespace Chunkshot.Game.Config.Modes;
 
 /// <summary>The looks of each live-event type and the hostage skins of event chunk kinds ("Configs/EventTypeConfig").</summary>
@@ -18,11 +21,11 @@ public sealed class EventTypeConfig
     }
 
     public string GetTitle(string type) => GetEventType(type)?.Title ?? "";
-    public AssetLinkPath? GetSpritePopup(string type) => GetEventType(type)?.SpritePopup;
-    public AssetLinkPath? GetSpriteWin(string type) => GetEventType(type)?.SpriteWin;
-    public AssetLinkPath? GetSpriteWinIcon(string type) => GetEventType(type)?.SpriteWinIcon;
-    public AssetLinkPath? GetSpriteBanner(string type) => GetEventType(type)?.SpriteBanner;
-    public AssetLinkPath? GetSpriteCursor(string type) => GetEventType(type)?.SpriteCursor;
+    public Texture? GetSpritePopup(string type) => GetEventType(type)?.SpritePopup.Load();
+    public Texture? GetSpriteWin(string type) => GetEventType(type)?.SpriteWin.Load();
+    public Texture? GetSpriteWinIcon(string type) => GetEventType(type)?.SpriteWinIcon.Load();
+    public Texture? GetSpriteBanner(string type) => GetEventType(type)?.SpriteBanner.Load();
+    public Texture? GetSpriteCursor(string type) => GetEventType(type)?.SpriteCursor.Load();
     public string GetSkinVanilla(string type) => GetEventType(type)?.SkinVanilla ?? "";
     public string GetSkinCover(string type) => GetEventType(type)?.SkinCover ?? "";
     public string GetSkinCoverStrong(string type) => GetEventType(type)?.SkinCoverStrong ?? "";
@@ -49,11 +52,11 @@ public sealed class EventTypeConfig
     public sealed class EventType
     {
         public string Type = "";
-        public AssetLinkPath SpritePopup = new();
-        public AssetLinkPath SpriteWin = new();
-        public AssetLinkPath SpriteWinIcon = new();
-        public AssetLinkPath SpriteBanner = new();
-        public AssetLinkPath SpriteCursor = new();
+        public TextureLink SpritePopup = new();
+        public TextureLink SpriteWin = new();
+        public TextureLink SpriteWinIcon = new();
+        public TextureLink SpriteBanner = new();
+        public TextureLink SpriteCursor = new();
         public string SkinVanilla = "";
         public string SkinCover = "";
         public string SkinCoverStrong = "";

@@ -1,3 +1,7 @@
+using System.Text.Json.Serialization;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Utils;
+
 namespace Chunkshot.Game.Config.Modes;
 
 /// <summary>Death colouring of enemies and the special enemy models ("Configs/MotionConfig").</summary>
@@ -9,9 +13,9 @@ public sealed class MotionConfig
     public float _terroristColorTimeStay = 1f;
     public float _terroristColorTimeOut = 1f;
     public bool _useTerroristColorOut = true;
-    public AssetLinkPath _cockroach = new();
-    public AssetLinkPath _armoredEnemyOldBones = new();
-    public AssetLinkPath _armoredEnemyOldBonesNotScaled = new();
+    public GameObjectLink _cockroach = new();
+    public GameObjectLink _armoredEnemyOldBones = new();
+    public GameObjectLink _armoredEnemyOldBonesNotScaled = new();
 
     public float TerroristColorTimeIn => _terroristColorTimeIn;
     public float TerroristColorTimeStay => _terroristColorTimeStay;
@@ -19,5 +23,5 @@ public sealed class MotionConfig
     public bool UseTerroristColorOut => _useTerroristColorOut;
 
     /// <summary>The enemy model used when the custom enemy skin is "cockroach_motion".</summary>
-    public AssetLinkPath CockroachLink => _cockroach;
+    [JsonIgnore] public GameObject? Cockroach => _cockroach.Load();
 }

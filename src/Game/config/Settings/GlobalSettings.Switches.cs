@@ -2,6 +2,7 @@ using Chunkshot.Engine.Rendering;
 using Chunkshot.Game.Config.Customization;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.Config;
 
@@ -70,6 +71,7 @@ public static partial class GlobalSettings
     public static string DebugHeroicSkin = "";
     public static WeaponCustomizationConfig.SkinInfo? DebugTryGun;
     public static string? DebugChunk;
+    public static TutorialPatternsConfig? CustomLevel;
     public static bool FpsEnabled;
     public static int LastOpenDebugTab = -1;
     public static bool BannerEnabled;

@@ -1,3 +1,7 @@
+using System.Text.Json.Serialization;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Utils;
+
 namespace Chunkshot.Game.Config.Skins;
 
 /// <summary>
@@ -23,14 +27,14 @@ public sealed class CharacterSkinConfig
     {
         public string _name = "";
         public string _additionalInfo = "";
-        public AssetLinkPath _defaultPrefab = new();
-        public AssetLinkPath _coverPrefab = new();
+        public GameObjectLink _defaultPrefab = new();
+        public GameObjectLink _coverPrefab = new();
 
         public string Name => _name;
         public string AdditionalInfo => _additionalInfo;
-        public AssetLinkPath DefaultPrefabLink => _defaultPrefab;
+        [JsonIgnore] public GameObject? DefaultPrefab => _defaultPrefab.Load();
 
         /// <summary>The cover-mode variant of the model.</summary>
-        public AssetLinkPath CoverPrefabLink => _coverPrefab;
+        [JsonIgnore] public GameObject? CoverPrefab => _coverPrefab.Load();
     }
 }

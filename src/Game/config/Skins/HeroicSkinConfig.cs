@@ -1,5 +1,8 @@
+using System.Text.Json.Serialization;
 using Chunkshot.Engine.Logging;
+using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.Utils;
 
 namespace Chunkshot.Game.Config.Skins;
 
@@ -22,8 +25,8 @@ public sealed class HeroicSkinConfig
     public sealed class SkinInfo
     {
         public string _name = "";
-        public AssetLinkPath _weaponPrefab = new();
-        public AssetLinkPath _skinPrefab = new();
+        public GameObjectLink _weaponPrefab = new();
+        public GameObjectLink _skinPrefab = new();
         public EnemyIdleState _idleState = EnemyIdleState.Stay;
         public EnemyAimShootState _aimShootState;
         public EnemyIdleState _afterShootState = EnemyIdleState.Stay;
@@ -35,8 +38,8 @@ public sealed class HeroicSkinConfig
         public float _healthBarPositionYCover;
 
         public string Name => _name;
-        public AssetLinkPath WeaponPrefabLink => _weaponPrefab;
-        public AssetLinkPath SkinPrefabLink => _skinPrefab;
+        [JsonIgnore] public GameObject? WeaponPrefab => _weaponPrefab.Load();
+        [JsonIgnore] public GameObject? SkinPrefab => _skinPrefab.Load();
         public EnemyIdleState IdleState => _idleState;
         public EnemyAimShootState AimShootState => _aimShootState;
         public EnemyIdleState AfterShootState => _afterShootState;

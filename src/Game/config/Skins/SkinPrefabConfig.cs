@@ -1,3 +1,6 @@
+using Chunkshot.Game.Core.Pool;
+using Chunkshot.Game.Core.Utils;
+
 namespace Chunkshot.Game.Config.Skins;
 
 /// <summary>Configurable skins of simple enemies and bosses, with their effects and sounds ("Configs/SkinPrefabConfig").</summary>
@@ -18,7 +21,9 @@ public sealed class SkinPrefabConfig
     public sealed class SkinData
     {
         public string Id = "";
-        public AssetLinkPath Prefab = new();
+        public GameObjectLink Prefab = new();
+        public PoolItemType DamageEffect = PoolItemType.EnemyDamaged;
+        public PoolItemType KillEffect = PoolItemType.EnemyBlood;
         public string DamageSound = "EnemyDamage";
         public string DeathSound = "EnemyDeath";
         public bool ZombieAnimations;

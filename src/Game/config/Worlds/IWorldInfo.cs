@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chunkshot.Engine.Rendering;
+using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core;
 
 namespace Chunkshot.Game.Config.Worlds;
@@ -9,20 +10,20 @@ public interface IWorldInfo
 {
     string Id { get; }
     GameMode GameMode { get; }
-    AssetLinkPath BackgroundLink { get; }
-    AssetLinkPath BackgroundStartLink { get; }
+    GameObject? Background { get; }
+    GameObject? BackgroundStart { get; }
     Vector3 BackgroundOffset { get; }
-    AssetLinkPath SkyboxLink { get; }
+    Material? Skybox { get; }
     Color FogColor { get; }
     FogMode FogMode { get; }
     float FogDensity { get; }
     float FogStart { get; }
     float FogEnd { get; }
-    AssetLinkPath ArchitecturePaletteLink { get; }
-    AssetLinkPath GlassMaterialLink { get; }
-    AssetLinkPath WaterMaterialLink { get; }
-    AssetLinkPath FacadeLink { get; }
-    AssetLinkPath FacadeCornerLink { get; }
+    Material? ArchitecturePalette { get; }
+    Material? GlassMaterial { get; }
+    Material? WaterMaterial { get; }
+    GameObject? Facade { get; }
+    GameObject? FacadeCorner { get; }
     bool IsSimpleFurniture { get; }
     WorldPalette Palette { get; }
 }

@@ -1,8 +1,10 @@
+using Chunkshot.Game.Core.Pool;
+
 namespace Chunkshot.Game.Config.Worlds;
 
 /// <summary>
-/// Per-world replacements of pooled effects ("Configs/WorldEffectOverrideConfig"), e.g. snow puffs for
-/// dust in a winter world. Effect kinds are pool item type names.
+/// Per-world replacements of pooled effects ("Configs/WorldEffectOverrideConfig"), e.g. sunset-lit dust
+/// in a sunset world. The first entry of a world and kind wins.
 /// </summary>
 public sealed class WorldEffectOverrideConfig
 {
@@ -14,7 +16,7 @@ public sealed class WorldEffectOverrideConfig
     public WorldEffectOverrideInfo[] Overrides => _overrides;
 
     /// <summary>The replacement for this world and effect kind, or the kind unchanged.</summary>
-    public string GetOverridePoolItemType(string worldId, string itemType)
+    public PoolItemType GetOverridePoolItemType(string worldId, PoolItemType itemType)
     {
         _dictionary ??= Build();
         return _dictionary.TryGetValue(Key(worldId, itemType), out var entry) ? entry.ItemTypeOverride : itemType;
@@ -28,16 +30,16 @@ public sealed class WorldEffectOverrideConfig
         return map;
     }
 
-    private static string Key(string worldId, string itemType) => string.Format("{0}_{1}", worldId, itemType);
+    private static string Key(string worldId, PoolItemType itemType) => string.Format("{0}_{1}", worldId, itemType);
 
     public sealed class WorldEffectOverrideInfo
     {
         public string _wordldId = "";
-        public string _itemType = "";
-        public string _itemTypeOverride = "";
+        public PoolItemType _itemType;
+        public PoolItemType _itemTypeOverride;
 
         public string WorldId => _wordldId;
-        public string ItemType => _itemType;
-        public string ItemTypeOverride => _itemTypeOverride;
+        public PoolItemType ItemType => _itemType;
+        public PoolItemType ItemTypeOverride => _itemTypeOverride;
     }
 }

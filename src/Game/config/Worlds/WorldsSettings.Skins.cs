@@ -1,3 +1,5 @@
+using Chunkshot.Game.Core.Pool;
+
 namespace Chunkshot.Game.Config.Worlds;
 
 public sealed partial class WorldsSettings
@@ -27,6 +29,6 @@ public sealed partial class WorldsSettings
         ConfigNeighbours.CurrentWorld() is WorldInfoCover cover ? cover.EnemyArmoredSkin : "";
 
     /// <summary>The pooled effect kind to spawn in a world instead of the given one, or the kind unchanged.</summary>
-    public string GetWorldEffectOverride(string worldId, string itemType) =>
+    public PoolItemType GetWorldEffectOverride(string worldId, PoolItemType itemType) =>
         EffectOverrides?.GetOverridePoolItemType(worldId, itemType) ?? itemType;
 }
