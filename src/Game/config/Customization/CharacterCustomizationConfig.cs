@@ -1,11 +1,9 @@
 using System.Text.Json.Serialization;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Randomness;
-<<<<<<< HEAD
-=======
 using Chunkshot.Engine.Scene;
->>>>>>> h/config
 using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Core.Utils;
 
 namespace Chunkshot.Game.Config.Customization;
 
@@ -54,11 +52,7 @@ public sealed partial class CharacterCustomizationConfig
     public SkinInfo? GetRandomSkinInfo(SkinType type)
     {
         var ofType = _skinInfos.Where(s => s != null && s.Type == type).ToList();
-<<<<<<< HEAD
-        return ofType.Count == 0 ? null : ofType[SharedRandom.Next(ofType.Count)];
-=======
         return ofType.Count == 0 ? null : ofType[SharedRandom.Range(0, ofType.Count)];
->>>>>>> h/config
     }
 
     /// <summary>The outfit sets: distinct material names in order of first appearance.</summary>
