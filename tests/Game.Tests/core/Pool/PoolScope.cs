@@ -3,6 +3,7 @@ using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Testing;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Core.Utils;
 
@@ -12,7 +13,7 @@ namespace Chunkshot.Game.Tests.Core.Pool;
 internal sealed class PoolScope : IDisposable
 {
     private readonly Action<string, string, string>? _sink = AppExceptionReporter.Sink;
-    private readonly Func<bool> _lowEffects = PoolManager.LowEffects;
+    private readonly Func<bool> _lowEffects = CoreNeighbours.PerformanceLowEffects;
 
     public TestHost Host { get; } = TestHost.Create();
     public LogCapture Log { get; } = new();
@@ -69,7 +70,7 @@ internal sealed class PoolScope : IDisposable
     {
         PoolManager.instance?.DeInit();
         PoolManager.SetPoolConfig(null);
-        PoolManager.LowEffects = _lowEffects;
+        CoreNeighbours.PerformanceLowEffects = _lowEffects;
         AppExceptionReporter.Sink = _sink;
         Time.TimeScale = 1f;
         Log.Dispose();

@@ -1,0 +1,18 @@
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.DataHub;
+
+namespace Chunkshot.Game.Modes.Cover;
+
+/// <summary>
+/// The camera rig of a cover, destroy-boss or event-cover chunk. So far only what the scene links read:
+/// the menu camera's animator and the helicopter object below which the level's player sits.
+/// </summary>
+public class SceneCameras : Behaviour
+{
+    private ISceneAnimator? _menuCameraAnimator;
+    private GameObject? _helicopter;
+
+    public ISceneAnimator? MenuCameraAnimator { get => _menuCameraAnimator; set => _menuCameraAnimator = value; }
+
+    public GameObject? Helicopter { get => _helicopter; set => _helicopter = value; }
+}
