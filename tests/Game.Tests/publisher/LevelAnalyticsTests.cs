@@ -140,6 +140,19 @@ public class LevelAnalyticsTests
         Assert.Equal("0", Value(DataOf(scope.LastRow("chunk_completed").extra), "shots"));
     }
 
+    [Fact]
+    public void CombatCountsReachTheLevelRecordThroughItsHooks()
+    {
+        using var scope = new AnalyticsScope();
+        LogAnalytics.LevelStarted(1, Patterns(new TestPattern("a", 2, 4)), GlobalSettings.GameDifficulty.Easy);
+        CombatNeighbours.TntUsed();
+        CombatNeighbours.PlayerShotMissed();
+        CombatNeighbours.PlayerShotMissed();
+        LogAnalytics.LevelComplete();
+        var data = DataOf(scope.LastRow("level_completed").extra);
+        Assert.Equal(("1", "2"), (Value(data, "level_tnt_used"), Value(data, "misses")));
+    }
+
     [Theory]
     [InlineData(LevelType.Simple, "regular")]
     [InlineData(LevelType.Hostage, "hostage")]
