@@ -11,6 +11,8 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
 
     public static Bounds MinMax(Vector3 min, Vector3 max) => new((min + max) * 0.5f, (max - min) * 0.5f);
 
+    public static Bounds FromMinMax(Vector3 min, Vector3 max) => MinMax(min, max);
+
     /// <summary>The smallest box holding every point; an empty span gives a zero box at the origin.</summary>
     public static Bounds FromPoints(ReadOnlySpan<Vector3> points)
     {
@@ -33,6 +35,8 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
 
     public bool Intersects(Bounds o) =>
         Min.X <= o.Max.X && Max.X >= o.Min.X && Min.Y <= o.Max.Y && Max.Y >= o.Min.Y && Min.Z <= o.Max.Z && Max.Z >= o.Min.Z;
+
+    public Vector3 ClosestPoint(Vector3 p) => Vector3.Clamp(p, Min, Max);
 
     /// <summary>The axis-aligned box around this box after a transform (row-vector matrices).</summary>
     public Bounds Transform(Matrix4x4 m)

@@ -9,7 +9,7 @@ namespace Chunkshot.Engine.Rendering;
 /// A perspective camera looking along its transform's +Z. Screen positions are pixels of its target
 /// (the window, or <see cref="TargetTexture"/>) with the origin at the bottom-left.
 /// </summary>
-public sealed class Camera : Behaviour
+public sealed class Camera : Behaviour, Cameras.ICameraLens
 {
     public const string MainCameraTag = "MainCamera";
     private RenderWorld? _world;

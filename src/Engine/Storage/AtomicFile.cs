@@ -4,7 +4,7 @@ namespace Chunkshot.Engine.Storage;
 /// Replaces a file so a crash leaves either the old or the new content, never half of it:
 /// write a sibling temporary file, flush it to the disk, then rename it over the target.
 /// </summary>
-internal static class AtomicFile
+public static class AtomicFile
 {
     public static string TempPathFor(string path) => path + ".tmp";
 

@@ -1,0 +1,3 @@
+namespace Chunkshot.Engine.Animation;
+
+internal enum AnimatorNoticeKind { Enter, Update, Exit, Event }

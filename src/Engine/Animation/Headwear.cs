@@ -1,0 +1,9 @@
+namespace Chunkshot.Engine.Animation;
+
+public enum Headwear
+{
+    None,
+    Hair,
+    Cap,
+    Helmet,
+}

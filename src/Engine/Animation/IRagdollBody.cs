@@ -1,0 +1,20 @@
+using System.Numerics;
+using Chunkshot.Engine.Scene;
+
+namespace Chunkshot.Engine.Animation;
+
+/// <summary>
+/// A rigid body on one ragdoll bone, as the physics layer provides it. Kinematic, it follows its bone
+/// (the physics layer keeps it there); dynamic, it places its bone at every physics step.
+/// </summary>
+internal interface IRagdollBody
+{
+    Transform Bone { get; }
+    bool IsKinematic { get; set; }
+    Vector3 Velocity { get; set; }
+    /// <summary>Centre of the body's collider in the world.</summary>
+    Vector3 Center { get; }
+    /// <summary>Puts the body exactly where its bone is now, at rest.</summary>
+    void MoveToBone();
+    void AddImpulse(Vector3 impulse, Vector3 worldPoint);
+}

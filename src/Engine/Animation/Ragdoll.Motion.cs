@@ -1,0 +1,84 @@
+using System.Numerics;
+using Chunkshot.Engine.Core;
+using Chunkshot.Engine.Scene;
+
+namespace Chunkshot.Engine.Animation;
+
+public sealed partial class Ragdoll
+{
+    /// <summary>Pushes the body nearest to the point (a bullet's hit), at that point.</summary>
+    public void AddImpulse(Vector3 impulse, Vector3 worldPoint)
+    {
+        IRagdollBody? nearest = null;
+        var best = float.MaxValue;
+        foreach (var body in _bodies)
+        {
+            var d = Vector3.DistanceSquared(body.Center, worldPoint);
+            if (d < best) { best = d; nearest = body; }
+        }
+        nearest?.AddImpulse(impulse, worldPoint);
+    }
+
+    /// <summary>Pushes the body of a bone, at a point.</summary>
+    public void AddImpulse(string bone, Vector3 impulse, Vector3 worldPoint)
+    {
+        foreach (var body in _bodies)
+            if (body.Bone.GameObject.Name == bone) body.AddImpulse(impulse, worldPoint);
+    }
+
+    public void SetVelocity(Vector3 velocity)
+    {
+        foreach (var body in _bodies) body.Velocity = velocity;
+    }
+
+    /// <summary>True when no body moves faster than the square root of the given squared speed.</summary>
+    public bool IsResting(float maxSpeedSquared = 0.1f)
+    {
+        foreach (var body in _bodies)
+            if (body.Velocity.LengthSquared() >= maxSpeedSquared) return false;
+        return true;
+    }
+
+    // While animated, remember where the bones were on the last two frames, so a switch keeps their motion.
+    protected internal override void LateUpdate()
+    {
+        if (IsPhysical || !HasLayout) return;
+        var bones = EnsureBones();
+        if (_current.Length != bones.Count)
+        {
+            _current = new Vector3[bones.Count];
+            _previous = new Vector3[bones.Count];
+            _trackedFrames = 0;
+        }
+        (_previous, _current) = (_current, _previous);
+        for (var i = 0; i < bones.Count; i++) _current[i] = bones[i].Position;
+        _trackedDelta = Time.DeltaTime;
+        _trackedFrames++;
+    }
+
+    private Vector3 TrackedVelocity(int i) =>
+        _trackedFrames < 2 || _trackedDelta <= 0f || i >= _current.Length ? Vector3.Zero : (_current[i] - _previous[i]) / _trackedDelta;
+
+    private void MoveRootUnderHips()
+    {
+        if (!HasLayout) return;
+        var hips = EnsureBones()[0];
+        var shift = hips.Position - Transform.Position;
+        shift.Y = 0f;
+        if (shift.LengthSquared() < 1e-8f || hips == Transform) return;
+        var (position, rotation) = (hips.Position, hips.Rotation);
+        Transform.Position += shift;
+        hips.SetPositionAndRotation(position, rotation);
+    }
+
+    protected internal override void OnCloned(Component original)
+    {
+        // A copy builds its own bodies on its own bones.
+        _bodies = new List<IRagdollBody>();
+        _bones = new List<Transform>();
+        _previous = [];
+        _current = [];
+        _trackedFrames = 0;
+        IsPhysical = false;
+    }
+}

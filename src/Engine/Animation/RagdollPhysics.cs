@@ -1,0 +1,9 @@
+namespace Chunkshot.Engine.Animation;
+
+/// <summary>The physics the ragdolls build on: the physics layer, or a stand-in a test puts in its place.</summary>
+internal static class RagdollPhysics
+{
+    public static readonly IRagdollPhysics Default = new PhysicsRagdoll();
+
+    public static IRagdollPhysics? Provider { get; set; } = Default;
+}

@@ -1,0 +1,84 @@
+namespace Chunkshot.Engine.Animation;
+
+/// <summary>One state playing on a layer: its time, this step's time range, and its behaviour copies.</summary>
+internal sealed class StatePlayback
+{
+    // Keeps normalised time small on states that loop for hours; whole passes carry no meaning there.
+    private const float Rebase = 4096f;
+
+    private bool _advanced;
+
+    public StatePlayback(AnimatorState state, StateMachineBehaviour[] behaviours, float normalizedTime)
+    {
+        State = state;
+        Behaviours = behaviours;
+        NormalizedTime = PreviousTime = normalizedTime;
+    }
+
+    public AnimatorState State { get; }
+    public StateMachineBehaviour[] Behaviours { get; }
+    public float NormalizedTime { get; private set; }
+    /// <summary>Where this step's advance started.</summary>
+    public float PreviousTime { get; private set; }
+    /// <summary>True during the first advance after the state began: its start point counts as passed then.</summary>
+    public bool FirstStep { get; private set; } = true;
+    public float Length { get; private set; }
+    public float Speed { get; private set; }
+    public bool Loop => State.Motion?.IsLooping ?? false;
+
+    public void Advance(float deltaTime, PoseSampler sampler)
+    {
+        FirstStep = !_advanced;
+        _advanced = true;
+        Length = State.Motion?.GetLength(sampler) ?? 1f;
+        var speed = State.Speed;
+        if (State.SpeedParameterHash != 0) speed *= sampler.Parameters.GetFloat(State.SpeedParameterHash);
+        Speed = speed;
+        PreviousTime = NormalizedTime;
+        NormalizedTime += deltaTime * speed / Math.Max(Length, 1e-4f);
+        if (NormalizedTime > Rebase && Loop)
+        {
+            NormalizedTime -= Rebase - 1f;
+            PreviousTime -= Rebase - 1f;
+        }
+    }
+
+    public void Restart(float normalizedTime)
+    {
+        NormalizedTime = PreviousTime = normalizedTime;
+        FirstStep = true;
+        _advanced = false;
+    }
+
+    /// <summary>Whether this step passed a normalised exit time (every loop for exit times below 1 on loops).</summary>
+    public bool PassedExitTime(float exitTime)
+    {
+        if (!Loop) return NormalizedTime >= exitTime;
+        var point = exitTime < 1f ? exitTime + MathF.Floor(NormalizedTime - exitTime) : exitTime;
+        if (point > NormalizedTime || point < 0f) return false;
+        return FirstStep ? point >= PreviousTime : point > PreviousTime;
+    }
+
+    /// <summary>Queues the events of the dominant clip this step passed, once per pass.</summary>
+    public void CollectEvents(PoseSampler sampler, int layer, List<AnimatorNotice> into)
+    {
+        var clip = State.Motion?.DominantClip(sampler);
+        if (clip is null || clip.Events.Count == 0 || NormalizedTime < PreviousTime) return;
+        var info = Info();
+        float from = PreviousTime, to = NormalizedTime;
+        var lastPass = clip.Loop ? (int)MathF.Floor(to) : 0;
+        // A huge step still fires each event a few times at most.
+        var firstPass = clip.Loop ? Math.Max((int)MathF.Floor(from), lastPass - 2) : 0;
+        var events = clip.Events;
+        for (var pass = firstPass; pass <= lastPass; pass++)
+            for (var k = 0; k < events.Count; k++)
+            {
+                var e = events[k];
+                var at = pass + e.Time / clip.Length;
+                var after = FirstStep ? at >= from : at > from;
+                if (after && at <= to) into.Add(new AnimatorNotice(AnimatorNoticeKind.Event, null, info, layer, e));
+            }
+    }
+
+    public AnimatorStateInfo Info() => new(State.Name, State.NameHash, State.Tag, State.TagHash, NormalizedTime, Length, Speed, Loop);
+}

@@ -1,0 +1,71 @@
+using System.Numerics;
+using Chunkshot.Engine.Mathx;
+using Chunkshot.Engine.Scene;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Chunkshot.Engine.Physics;
+
+/// <summary>
+/// A shape on a scene object. It joins the nearest enabled <see cref="Rigidbody"/> on itself or a
+/// parent; without one it is static. The object's layer decides what it meets; the transform's
+/// world scale applies to its sizes. Registered while enabled and active.
+/// </summary>
+public abstract class Collider : Behaviour
+{
+    internal ColliderState? State;
+
+    /// <summary>A trigger reports overlaps through <see cref="ITriggerHandler"/> and pushes nothing.</summary>
+    public bool IsTrigger { get; set; }
+
+    /// <summary>The body this collider is part of; null while static or unregistered.</summary>
+    public Rigidbody? AttachedRigidbody => State?.Body?.Owner;
+
+    /// <summary>World-space box around the collider at its transform's current pose.</summary>
+    public abstract Bounds Bounds { get; }
+
+    /// <summary>The point of the collider nearest to <paramref name="position"/>; the position itself when inside.</summary>
+    public abstract Vector3 ClosestPoint(Vector3 position);
+
+    /// <summary>A ray against this collider alone, at its last synchronised pose.</summary>
+    public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity)
+    {
+        hit = default;
+        if (State is null) return false;
+        var origin = ray.Origin.ToJ();
+        var dir = ray.Direction.ToJ();
+        var best = maxDistance;
+        var found = false;
+        foreach (var shape in State.Shapes)
+        {
+            if (!shape.RayCast(in origin, in dir, out var normal, out var lambda)) continue;
+            if (lambda >= best || (lambda == 0f && normal == JVector.Zero)) continue;
+            best = lambda;
+            hit = new RaycastHit(ray.GetPoint(lambda), normal.ToNumerics(), lambda, this);
+            found = true;
+        }
+        return found;
+    }
+
+    /// <summary>Adds the physics shapes for this collider placed at <paramref name="frame"/> of its body.</summary>
+    internal abstract void BuildShapes(in ShapeFrame frame, List<RigidBodyShape> into);
+
+    /// <summary>Whether this collider can be part of a dynamic body.</summary>
+    internal virtual bool SupportsDynamic => true;
+
+    /// <summary>Called by setters of sizes: the shapes are built again.</summary>
+    private protected void ShapeChanged() => State?.World.RebuildCollider(this);
+
+    protected internal sealed override void OnEnable() => PhysicsWorld.Obtain()?.AddCollider(this);
+
+    protected internal sealed override void OnDisable() => State?.World.RemoveCollider(this);
+
+    internal override void ResetRuntimeState()
+    {
+        base.ResetRuntimeState();
+        State = null;
+    }
+
+    internal ColliderShape Place(RigidBodyShape shape, in ShapeFrame frame, Vector3 center, Quaternion turn) =>
+        new(this, shape, frame.Place(center).ToJ(), (frame.Rotation * turn).ToJMatrix());
+}

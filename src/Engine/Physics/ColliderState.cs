@@ -1,0 +1,24 @@
+using Jitter2.Collision.Shapes;
+
+namespace Chunkshot.Engine.Physics;
+
+/// <summary>A registered collider's link to the simulation: its body, its shapes and its pose there.</summary>
+internal sealed class ColliderState
+{
+    public ColliderState(PhysicsWorld world, int id)
+    {
+        World = world;
+        Id = id;
+    }
+
+    public PhysicsWorld World { get; }
+    /// <summary>Stable while the collider stays enabled; orders its contact callbacks.</summary>
+    public int Id { get; }
+    public PhysicsBody? Body;
+    public readonly List<RigidBodyShape> Shapes = new(1);
+    public ShapeFrame Frame;
+    /// <summary>The collider transform's version when the frame was last checked.</summary>
+    public int SeenVersion;
+    /// <summary>Live contact pairs naming this collider; zero lets removal skip the pair scan.</summary>
+    public int PairCount;
+}

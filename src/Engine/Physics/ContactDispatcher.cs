@@ -1,0 +1,86 @@
+using Chunkshot.Engine.Core;
+using Chunkshot.Engine.Scene;
+
+namespace Chunkshot.Engine.Physics;
+
+/// <summary>
+/// Calls the handlers of both sides of a pair: enabled behaviours on each collider's object, then on
+/// its rigid body's object when that is another one. A destroyed side hears nothing.
+/// </summary>
+internal sealed class ContactDispatcher
+{
+    private readonly List<ITriggerHandler> _triggerHandlers = new();
+    private readonly List<ICollisionHandler> _collisionHandlers = new();
+
+    public void Dispatch(ContactPair pair, ContactPhase phase)
+    {
+        DispatchSide(pair, phase, sideA: true);
+        DispatchSide(pair, phase, sideA: false);
+    }
+
+    private void DispatchSide(ContactPair pair, ContactPhase phase, bool sideA)
+    {
+        var self = sideA ? pair.A : pair.B;
+        var bodyObject = (sideA ? pair.BodyA : pair.BodyB)?.Owner;
+        Collision? collision = null;
+        Deliver(self.Owner, pair, phase, sideA, ref collision);
+        if (bodyObject is not null && bodyObject != self.Owner) Deliver(bodyObject, pair, phase, sideA, ref collision);
+    }
+
+    private void Deliver(GameObject? receiver, ContactPair pair, ContactPhase phase, bool sideA, ref Collision? collision)
+    {
+        if (receiver is null || receiver.IsDestroyed) return;
+        if (pair.Trigger) DeliverTrigger(receiver, sideA ? pair.B : pair.A, phase);
+        else DeliverCollision(receiver, pair, phase, sideA, ref collision);
+    }
+
+    private void DeliverTrigger(GameObject receiver, Collider other, ContactPhase phase)
+    {
+        receiver.GetComponents(_triggerHandlers);
+        foreach (var h in _triggerHandlers)
+        {
+            if (h is Behaviour { IsActiveAndEnabled: false }) continue;
+            try
+            {
+                switch (phase)
+                {
+                    case ContactPhase.Enter: h.OnTriggerEnter(other); break;
+                    case ContactPhase.Stay: h.OnTriggerStay(other); break;
+                    default: h.OnTriggerExit(other); break;
+                }
+            }
+            catch (Exception e) { EngineDiagnostics.Exception(e, $"{h.GetType().Name}.OnTrigger{phase} on '{receiver.Name}'"); }
+        }
+        _triggerHandlers.Clear();
+    }
+
+    private void DeliverCollision(GameObject receiver, ContactPair pair, ContactPhase phase, bool sideA, ref Collision? collision)
+    {
+        receiver.GetComponents(_collisionHandlers);
+        foreach (var h in _collisionHandlers)
+        {
+            if (h is Behaviour { IsActiveAndEnabled: false }) continue;
+            collision ??= Make(pair, sideA);
+            try
+            {
+                switch (phase)
+                {
+                    case ContactPhase.Enter: h.OnCollisionEnter(collision); break;
+                    case ContactPhase.Stay: h.OnCollisionStay(collision); break;
+                    default: h.OnCollisionExit(collision); break;
+                }
+            }
+            catch (Exception e) { EngineDiagnostics.Exception(e, $"{h.GetType().Name}.OnCollision{phase} on '{receiver.Name}'"); }
+        }
+        _collisionHandlers.Clear();
+    }
+
+    /// <summary>The contact from one side: the normal turned toward it, the other's velocity relative to it.</summary>
+    private static Collision Make(ContactPair pair, bool sideA)
+    {
+        var r = pair.Last;
+        return sideA
+            ? new Collision(r.A, r.B, pair.BodyB, r.Point, -r.Normal, r.VelocityB - r.VelocityA)
+            : new Collision(r.B, r.A, pair.BodyA, r.Point, r.Normal, r.VelocityA - r.VelocityB);
+    }
+}

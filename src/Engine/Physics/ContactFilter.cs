@@ -1,0 +1,44 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Chunkshot.Engine.Physics;
+
+/// <summary>
+/// Decides which shape pairs meet (layer matrix, joints) and turns contacts with a trigger into
+/// recorded overlaps that push nothing; solid contacts go on to the library's own filter and are
+/// recorded for the contact callbacks. May run on worker threads: it only reads, and records under a lock.
+/// </summary>
+internal sealed class ContactFilter : INarrowPhaseFilter, IBroadPhaseFilter
+{
+    private readonly PhysicsWorld _world;
+    private readonly INarrowPhaseFilter? _next;
+
+    public ContactFilter(PhysicsWorld world, INarrowPhaseFilter? next)
+    {
+        _world = world;
+        _next = next;
+    }
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        proxyA is not IColliderShape a || proxyB is not IColliderShape b || _world.ShouldMeet(a.Collider, b.Collider);
+
+    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    {
+        if (shapeA is not IColliderShape sa || shapeB is not IColliderShape sb)
+            return _next?.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration) ?? true;
+        var a = sa.Collider;
+        var b = sb.Collider;
+        if (!_world.ShouldMeet(a, b)) return false;
+        if (a.IsTrigger || b.IsTrigger)
+        {
+            if (penetration >= 0f) _world.Contacts.Record(new ContactRecord(a, b, true));
+            return false;
+        }
+        if (_next is not null && !_next.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration)) return false;
+        var point = (pointA + pointB) * 0.5f;
+        _world.Contacts.Record(new ContactRecord(a, b, false, point.ToNumerics(), normal.ToNumerics(),
+            shapeA.RigidBody.Velocity.ToNumerics(), shapeB.RigidBody.Velocity.ToNumerics()));
+        return true;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Chunkshot.Engine.Physics;
+
+internal enum ContactPhase
+{
+    Enter,
+    Stay,
+    Exit,
+}

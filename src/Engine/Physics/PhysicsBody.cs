@@ -1,0 +1,70 @@
+using System.Numerics;
+using Chunkshot.Engine.Scene;
+using Jitter2.Dynamics;
+
+namespace Chunkshot.Engine.Physics;
+
+/// <summary>
+/// One simulated body: a rigid body component's (with the colliders below it) or a lone static
+/// collider's. Follows its transform or drives it.
+/// </summary>
+internal sealed class PhysicsBody
+{
+    public PhysicsBody(int id, RigidBody body, Transform transform, Rigidbody? owner)
+    {
+        Id = id;
+        Body = body;
+        Transform = transform;
+        Owner = owner;
+        body.Tag = this;
+    }
+
+    /// <summary>Registration order; contact callbacks are sorted by it.</summary>
+    public int Id { get; }
+    public RigidBody Body { get; }
+    public Transform Transform { get; }
+    /// <summary>Null for a static collider's body.</summary>
+    public Rigidbody? Owner { get; }
+    public readonly List<Collider> Colliders = new(1);
+    public readonly List<Joint> Joints = new(0);
+    /// <summary>The transform version the body last matched (after a push or a write-back).</summary>
+    public int SyncedVersion;
+    /// <summary>Pose before the last step, for interpolation.</summary>
+    public Vector3 PreviousPosition;
+    public Quaternion PreviousRotation = Quaternion.Identity;
+    /// <summary>Number of ancestors; write-backs go parents first so children land where they belong.</summary>
+    public int Depth;
+    public bool Removed;
+    /// <summary>Scratch for the interpolation pass: the transform was moved by code since the last write.</summary>
+    public bool MovedByCode;
+
+    public bool IsDynamic => Owner is { IsKinematic: false };
+    public bool IsKinematic => Owner is { IsKinematic: true };
+
+    public Vector3 Position => Body.Position.ToNumerics();
+    public Quaternion Rotation => Body.Orientation.ToNumerics();
+
+    /// <summary>Moves the body to its transform's pose without velocity.</summary>
+    public void TeleportToTransform()
+    {
+        Body.Position = Transform.Position.ToJ();
+        Body.Orientation = Transform.Rotation.ToJ();
+        SyncedVersion = Transform.Version;
+    }
+
+    /// <summary>Writes the body's pose (or a given one) to the transform.</summary>
+    public void WriteTransform(Vector3 position, Quaternion rotation)
+    {
+        Transform.SetPositionAndRotation(position, rotation);
+        SyncedVersion = Transform.Version;
+    }
+
+    public static int DepthOf(Transform t)
+    {
+        var d = 0;
+        for (var p = t.Parent; p is not null; p = p.Parent) d++;
+        return d;
+    }
+
+    public override string ToString() => $"body {Id} '{Transform.GameObject.Name}'";
+}

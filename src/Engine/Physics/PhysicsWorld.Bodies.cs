@@ -1,0 +1,130 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Chunkshot.Engine.Physics;
+
+public sealed partial class PhysicsWorld
+{
+    private readonly List<Collider> _colliderScratch = new();
+
+    internal void AddRigidbody(Rigidbody rb)
+    {
+        if (!_disposed) EnsureBody(rb);
+    }
+
+    /// <summary>The rigid body's simulated body, made on first need; colliders below it move onto it.</summary>
+    private PhysicsBody EnsureBody(Rigidbody rb)
+    {
+        if (rb.Body is { } existing) return existing;
+        var rigid = World.CreateRigidBody();
+        rigid.Damping = (0f, 0f); // set from the body's drag each step (Rigidbody.ApplyPending)
+        var body = new PhysicsBody(++_nextBodyId, rigid, rb.Transform, rb);
+        rb.Body = body;
+        rb.World = this;
+        body.TeleportToTransform();
+        ApplyMotion(body, switched: true);
+        _bodies.Add(body);
+        _writeOrderDirty = true;
+
+        rb.GetComponentsInChildren(_colliderScratch);
+        var takeOver = _colliderScratch.ToArray();
+        foreach (var c in takeOver)
+        {
+            if (c.State?.Body is not { } current || current == body) continue;
+            if (ReferenceEquals(ResolveRigidbody(c), rb)) Rehome(c);
+        }
+        RefreshMass(body);
+        return body;
+    }
+
+    internal void RemoveRigidbody(Rigidbody rb)
+    {
+        var body = rb.Body;
+        rb.Body = null;
+        rb.World = null;
+        rb.ClearPending();
+        if (body is null || _disposed) return;
+        var colliders = body.Colliders.ToArray();
+        foreach (var c in colliders) c.State!.Shapes.Clear();
+        body.Colliders.Clear();
+        foreach (var j in body.Joints.ToArray()) Unbuild(j, requeue: true);
+        RemoveBody(body);
+        foreach (var c in colliders)
+        {
+            if (c.State is not { } state) continue;
+            state.Body = null;
+            // Colliders still live fall back to a body further up, or become static.
+            if (c.IsActiveAndEnabled && c.GameObject.ActiveInHierarchy) AttachCollider(c, leaving: rb);
+        }
+    }
+
+    private void RemoveBody(PhysicsBody body)
+    {
+        if (body.Removed) return;
+        body.Removed = true;
+        World.Remove(body.Body);
+        _bodies.Remove(body);
+        if (body.Owner is not null) _writeOrderDirty = true;
+    }
+
+    internal void RefreshMass(Rigidbody rb)
+    {
+        if (rb.Body is { } body) RefreshMass(body);
+    }
+
+    private static void RefreshMass(PhysicsBody body)
+    {
+        if (body.Owner is null || body.Removed) return;
+        try
+        {
+            body.Body.SetMassInertia(body.Owner.Mass);
+        }
+        catch (ArgumentException)
+        {
+            // Shapes without volume (triangles only): a plain inertia keeps the body simulable.
+            var m = body.Owner.Mass;
+            var inertia = JSymmetricMatrix.CreateScale(m, m, m);
+            body.Body.SetMassInertia(in inertia, body.Owner.Mass);
+        }
+    }
+
+    internal void RefreshMotion(Rigidbody rb)
+    {
+        if (_disposed || rb.Body is not { } body) return;
+        var wasDynamic = body.Body.MotionType == MotionType.Dynamic;
+        ApplyMotion(body, switched: wasDynamic != body.IsDynamic);
+        _writeOrderDirty = true;
+        if (wasDynamic == body.IsDynamic) return;
+        // Mesh colliders take part only while not dynamic.
+        foreach (var c in body.Colliders.ToArray())
+            if (!c.SupportsDynamic) RebuildCollider(c);
+        RefreshMass(body);
+        if (body.IsDynamic) body.Body.SetActivationState(true);
+    }
+
+    private static void ApplyMotion(PhysicsBody body, bool switched)
+    {
+        var rb = body.Owner!;
+        var rigid = body.Body;
+        if (switched)
+        {
+            rigid.MotionType = rb.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+            if (rb.IsKinematic)
+            {
+                rigid.Velocity = JVector.Zero;
+                rigid.AngularVelocity = JVector.Zero;
+            }
+        }
+        rigid.AffectedByGravity = rb.UseGravity;
+        rigid.EnableCcd = rb.CollisionDetectionMode != CollisionDetectionMode.Discrete;
+        var allowed = MotionAxes.All;
+        var freeze = rb.Constraints;
+        if ((freeze & RigidbodyConstraints.FreezePositionX) != 0) allowed &= ~MotionAxes.LinearX;
+        if ((freeze & RigidbodyConstraints.FreezePositionY) != 0) allowed &= ~MotionAxes.LinearY;
+        if ((freeze & RigidbodyConstraints.FreezePositionZ) != 0) allowed &= ~MotionAxes.LinearZ;
+        if ((freeze & RigidbodyConstraints.FreezeRotationX) != 0) allowed &= ~MotionAxes.AngularX;
+        if ((freeze & RigidbodyConstraints.FreezeRotationY) != 0) allowed &= ~MotionAxes.AngularY;
+        if ((freeze & RigidbodyConstraints.FreezeRotationZ) != 0) allowed &= ~MotionAxes.AngularZ;
+        if (rigid.AllowedMotion != allowed) rigid.AllowedMotion = allowed;
+    }
+}

@@ -1,0 +1,137 @@
+using Chunkshot.Engine.Scene;
+using Jitter2.Dynamics;
+
+namespace Chunkshot.Engine.Physics;
+
+public sealed partial class PhysicsWorld
+{
+    private bool _warnedMeshOnDynamic;
+
+    internal void AddCollider(Collider c)
+    {
+        if (_disposed || c.State is not null) return;
+        c.State = new ColliderState(this, ++_nextColliderId);
+        AttachCollider(c);
+    }
+
+    internal void RemoveCollider(Collider c)
+    {
+        var state = c.State;
+        if (state is null) return;
+        if (!_disposed)
+        {
+            DetachCollider(c);
+            Contacts.ColliderRemoved(c, state);
+        }
+        c.State = null;
+    }
+
+    internal void RebuildCollider(Collider c)
+    {
+        if (_disposed || c.State?.Body is not { } body) return;
+        RemoveShapes(c, body);
+        AddShapes(c, body);
+    }
+
+    /// <summary>Whether two registered colliders may touch: different bodies, layers that meet, no joint between them.</summary>
+    internal bool ShouldMeet(Collider a, Collider b)
+    {
+        if (a.State?.Body is not { } ba || b.State?.Body is not { } bb || ba == bb) return false;
+        if (!LayerCollisions.Collides(a.Owner!.Layer, b.Owner!.Layer)) return false;
+        return !JointKeepsApart(ba, bb);
+    }
+
+    /// <summary>The nearest live rigid body on the collider's object or above it, other than one being removed.</summary>
+    internal static Rigidbody? ResolveRigidbody(Collider c, Rigidbody? leaving = null)
+    {
+        for (var t = c.Transform; t is not null; t = t.Parent)
+        {
+            foreach (var comp in t.GameObject.Components)
+                if (comp is Rigidbody { Enabled: true, Removed: false } rb && rb != leaving && t.GameObject.ActiveInHierarchy) return rb;
+        }
+        return null;
+    }
+
+    private void AttachCollider(Collider c, Rigidbody? leaving = null)
+    {
+        var rb = ResolveRigidbody(c, leaving);
+        var body = rb is not null ? EnsureBody(rb) : CreateStaticBody(c);
+        c.State!.Body = body;
+        body.Colliders.Add(c);
+        AddShapes(c, body);
+    }
+
+    private void DetachCollider(Collider c)
+    {
+        var state = c.State!;
+        if (state.Body is not { } body) return;
+        RemoveShapes(c, body);
+        body.Colliders.Remove(c);
+        state.Body = null;
+        if (body.Owner is null) RemoveBody(body);
+    }
+
+    /// <summary>Moves a collider to the body it now belongs to (after a reparent or a body coming or going).</summary>
+    private void Rehome(Collider c)
+    {
+        DetachCollider(c);
+        AttachCollider(c);
+    }
+
+    private void AddShapes(Collider c, PhysicsBody body)
+    {
+        var state = c.State!;
+        state.Frame = ShapeFrame.Of(c.Transform, body.Transform);
+        state.SeenVersion = c.Transform.Version;
+        if (body.IsDynamic && !c.SupportsDynamic)
+        {
+            if (!_warnedMeshOnDynamic) Logging.Log.Warning($"{c.GetType().Name} on '{c.Name}' cannot move with a dynamic body; it is left out");
+            _warnedMeshOnDynamic = true;
+        }
+        else c.BuildShapes(state.Frame, state.Shapes);
+        if (state.Shapes.Count > 0) body.Body.AddShapes(state.Shapes, MassInertiaUpdateMode.Preserve);
+        RefreshMass(body);
+    }
+
+    private void RemoveShapes(Collider c, PhysicsBody body)
+    {
+        var state = c.State!;
+        if (state.Shapes.Count > 0 && !body.Removed) body.Body.RemoveShapes(state.Shapes, MassInertiaUpdateMode.Preserve);
+        state.Shapes.Clear();
+        RefreshMass(body);
+    }
+
+    /// <summary>
+    /// Colliders whose transform changed: a new place or scale inside the body rebuilds the shapes,
+    /// a new parent chain may move them to another body.
+    /// </summary>
+    private void CheckColliders(PhysicsBody body, List<Collider> rehome)
+    {
+        foreach (var c in body.Colliders)
+        {
+            var state = c.State!;
+            var version = c.Transform.Version;
+            if (version == state.SeenVersion) continue;
+            state.SeenVersion = version;
+            if (!ReferenceEquals(ResolveRigidbody(c), body.Owner))
+            {
+                rehome.Add(c);
+                continue;
+            }
+            var frame = ShapeFrame.Of(c.Transform, body.Transform);
+            if (frame.NearlyEquals(state.Frame)) continue;
+            RemoveShapes(c, body);
+            AddShapes(c, body);
+        }
+    }
+
+    private PhysicsBody CreateStaticBody(Collider c)
+    {
+        var rigid = World.CreateRigidBody();
+        rigid.MotionType = MotionType.Static;
+        var body = new PhysicsBody(++_nextBodyId, rigid, c.Transform, null);
+        body.TeleportToTransform();
+        _bodies.Add(body);
+        return body;
+    }
+}

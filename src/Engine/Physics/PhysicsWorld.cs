@@ -1,0 +1,148 @@
+using System.Numerics;
+using Chunkshot.Engine.Core;
+using Jitter2;
+using Jitter2.LinearMath;
+
+namespace Chunkshot.Engine.Physics;
+
+/// <summary>
+/// The simulation of one host, made on first use. Each fixed step: pending transform changes are
+/// pushed to the bodies, joints waiting for their bodies are built, forces are applied, the world
+/// steps single-threaded (bit-identical run to run), dynamic bodies write their poses back, then
+/// trigger and contact callbacks run in a stable order.
+/// </summary>
+public sealed partial class PhysicsWorld : IEngineSystem
+{
+    /// <summary>Two substeps keep jointed ragdolls stable at the game's 50 Hz step.</summary>
+    public const int DefaultSubstepCount = 2;
+
+    [ThreadStatic] private static EngineHost? _cachedHost;
+    [ThreadStatic] private static PhysicsWorld? _cachedWorld;
+
+    private readonly EngineHost _host;
+    private readonly List<PhysicsBody> _bodies = new();
+    private int _nextBodyId, _nextColliderId;
+    private bool _disposed;
+
+    internal World World { get; }
+    internal ContactTracker Contacts { get; }
+    internal PhysicsQueries Queries { get; }
+    private readonly TriggerScan _triggerScan;
+
+    private PhysicsWorld(EngineHost host)
+    {
+        _host = host;
+        PhysicsWarmUp.RunOnce();
+        World = new World { Gravity = new JVector(0f, -9.81f, 0f), SubstepCount = DefaultSubstepCount };
+        var filter = new ContactFilter(this, World.NarrowPhaseFilter);
+        World.NarrowPhaseFilter = filter;
+        World.BroadPhaseFilter = filter;
+        Contacts = new ContactTracker();
+        Queries = new PhysicsQueries(this);
+        _triggerScan = new TriggerScan(this);
+    }
+
+    /// <summary>The current host's world, if one was made.</summary>
+    public static PhysicsWorld? Current
+    {
+        get
+        {
+            var host = EngineHost.Current;
+            if (host is null) return null;
+            if (ReferenceEquals(host, _cachedHost) && _cachedWorld is not null) return _cachedWorld;
+            var world = host.GetSystem<PhysicsWorld>();
+            if (world is not null) (_cachedHost, _cachedWorld) = (host, world);
+            return world;
+        }
+    }
+
+    /// <summary>The current host's world, made and added to the host when missing; null without a host.</summary>
+    public static PhysicsWorld? Obtain()
+    {
+        var host = EngineHost.Current;
+        if (host is null) return null;
+        return Current ?? host.AddSystem(new PhysicsWorld(host));
+    }
+
+    public LayerCollisionMatrix LayerCollisions { get; } = new();
+
+    /// <summary>When on, every query first pushes pending transform changes (as <see cref="SyncTransforms"/>).</summary>
+    public bool AutoSyncTransforms { get; set; }
+
+    /// <summary>Whether queries asking for the global default report triggers.</summary>
+    public bool QueriesHitTriggers { get; set; } = true;
+
+    public int SubstepCount
+    {
+        get => World.SubstepCount;
+        set => World.SubstepCount = Math.Max(1, value);
+    }
+
+    public Vector3 Gravity
+    {
+        get => World.Gravity.ToNumerics();
+        set => World.Gravity = value.ToJ();
+    }
+
+    public int BodyCount => _bodies.Count;
+    public int StepCount { get; private set; }
+    public bool IsDisposed => _disposed;
+    internal IReadOnlyList<PhysicsBody> Bodies => _bodies;
+
+    void IEngineSystem.OnFrameStart()
+    {
+        if (_disposed || !AnyInterpolated) return;
+        // A frame without fixed steps still moves on between the last two poses.
+        var t = _host.TimeState;
+        if (Math.Floor(t.FixedAccumulator / t.FixedDeltaTime + 1e-9) < 1) Interpolate(InterpolationAlpha);
+    }
+
+    void IEngineSystem.OnFixedStep(float fixedDelta) => Step(fixedDelta);
+
+    void IEngineSystem.OnShutdown()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        World.Dispose();
+        if (ReferenceEquals(_cachedWorld, this)) (_cachedHost, _cachedWorld) = (null, null);
+    }
+
+    /// <summary>One fixed step of dt seconds: push, step, write back, callbacks.</summary>
+    public void Step(float dt)
+    {
+        if (_disposed || dt <= 0f) return;
+        PushTransforms();
+        FlushJoints();
+        BeginStep(dt);
+        World.Step(dt, multiThread: false);
+        FinishKinematicMoves();
+        WriteBackDynamic();
+        _triggerScan.Run(_bodies);
+        StepCount++;
+        Contacts.EndStep();
+        if (AnyInterpolated) Interpolate(InterpolationAlpha);
+    }
+
+    /// <summary>Makes queries see every transform change made since the last step (after building a chunk, say).</summary>
+    public void SyncTransforms()
+    {
+        if (!_disposed) PushTransforms();
+    }
+
+    private float InterpolationAlpha
+    {
+        get
+        {
+            var t = _host.TimeState;
+            return t.FixedDeltaTime > 0f ? Math.Clamp((float)(t.FixedAccumulator / t.FixedDeltaTime), 0f, 1f) : 1f;
+        }
+    }
+
+    /// <summary>Before each query: pushes transforms when auto sync is on; false once disposed.</summary>
+    internal bool PrepareQuery()
+    {
+        if (_disposed) return false;
+        if (AutoSyncTransforms) PushTransforms();
+        return true;
+    }
+}

@@ -1,0 +1,118 @@
+using System.Numerics;
+using Chunkshot.Engine.Scene;
+
+namespace Chunkshot.Engine.Physics;
+
+/// <summary>
+/// Makes its object (and the colliders on it and below it, down to the next rigid body) one
+/// simulated body. Dynamic bodies drive their transform after each fixed step; kinematic bodies
+/// follow their transform (teleport) or move smoothly with <see cref="MovePosition"/>.
+/// </summary>
+public sealed partial class Rigidbody : Behaviour
+{
+    private float _mass = 1f;
+    private bool _isKinematic;
+    private bool _useGravity = true;
+    private RigidbodyConstraints _constraints;
+    private CollisionDetectionMode _detection;
+    private RigidbodyInterpolation _interpolation;
+    internal PhysicsBody? Body;
+    internal PhysicsWorld? World;
+
+    public float Mass
+    {
+        get => _mass;
+        set { _mass = MathF.Max(value, 1e-6f); World?.RefreshMass(this); }
+    }
+
+    /// <summary>Linear drag: velocity shrinks by 1 / (1 + Drag x dt) each fixed step.</summary>
+    public float Drag { get; set; }
+
+    /// <summary>Angular drag, as <see cref="Drag"/> for turning.</summary>
+    public float AngularDrag { get; set; } = 0.05f;
+
+    public bool IsKinematic
+    {
+        get => _isKinematic;
+        set { if (_isKinematic == value) return; _isKinematic = value; World?.RefreshMotion(this); }
+    }
+
+    public bool UseGravity
+    {
+        get => _useGravity;
+        set { _useGravity = value; World?.RefreshMotion(this); }
+    }
+
+    public RigidbodyConstraints Constraints
+    {
+        get => _constraints;
+        set { _constraints = value; World?.RefreshMotion(this); }
+    }
+
+    public CollisionDetectionMode CollisionDetectionMode
+    {
+        get => _detection;
+        set { _detection = value; World?.RefreshMotion(this); }
+    }
+
+    public RigidbodyInterpolation Interpolation
+    {
+        get => _interpolation;
+        set { _interpolation = value; World?.RefreshMotion(this); }
+    }
+
+    /// <summary>World velocity in metres per second; kinematic bodies ignore a set.</summary>
+    public Vector3 Velocity
+    {
+        get => Body?.Body.Velocity.ToNumerics() ?? Vector3.Zero;
+        set { if (Body is { } b && !_isKinematic) b.Body.Velocity = value.ToJ(); }
+    }
+
+    /// <summary>World angular velocity in radians per second; kinematic bodies ignore a set.</summary>
+    public Vector3 AngularVelocity
+    {
+        get => Body?.Body.AngularVelocity.ToNumerics() ?? Vector3.Zero;
+        set { if (Body is { } b && !_isKinematic) b.Body.AngularVelocity = value.ToJ(); }
+    }
+
+    /// <summary>True while the body rests (or is not simulated at all).</summary>
+    public bool IsSleeping => Body is not { } b || !b.Body.IsActive;
+
+    /// <summary>Puts the body (and what rests with it) to sleep from the next step.</summary>
+    public void Sleep() => Body?.Body.SetActivationState(false);
+
+    public void WakeUp() => Body?.Body.SetActivationState(true);
+
+    /// <summary>The body's world position; a set teleports body and transform.</summary>
+    public Vector3 Position
+    {
+        get => Body?.Position ?? Transform.Position;
+        set
+        {
+            Transform.Position = value;
+            Body?.TeleportToTransform();
+        }
+    }
+
+    public Quaternion Rotation
+    {
+        get => Body?.Rotation ?? Transform.Rotation;
+        set
+        {
+            Transform.Rotation = value;
+            Body?.TeleportToTransform();
+        }
+    }
+
+    protected internal override void OnEnable() => PhysicsWorld.Obtain()?.AddRigidbody(this);
+
+    protected internal override void OnDisable() => World?.RemoveRigidbody(this);
+
+    internal override void ResetRuntimeState()
+    {
+        base.ResetRuntimeState();
+        Body = null;
+        World = null;
+        ClearPending();
+    }
+}

@@ -1,0 +1,37 @@
+using System.Numerics;
+using Chunkshot.Engine.Mathx;
+using Jitter2.Collision.Shapes;
+
+namespace Chunkshot.Engine.Physics;
+
+/// <summary>A sphere around <see cref="Center"/>; the largest axis of the world scale scales the radius.</summary>
+public sealed class SphereCollider : Collider
+{
+    private Vector3 _center;
+    private float _radius = 0.5f;
+
+    public Vector3 Center
+    {
+        get => _center;
+        set { _center = value; ShapeChanged(); }
+    }
+
+    public float Radius
+    {
+        get => _radius;
+        set { _radius = value; ShapeChanged(); }
+    }
+
+    private float WorldRadius => MathF.Abs(_radius) * JitterMath.MaxComponent(Vector3.Abs(Transform.LossyScale));
+
+    public override Bounds Bounds => new(Transform.TransformPoint(_center), new Vector3(WorldRadius));
+
+    public override Vector3 ClosestPoint(Vector3 position) =>
+        ColliderGeometry.ClosestOnSphere(position, Transform.TransformPoint(_center), WorldRadius);
+
+    internal override void BuildShapes(in ShapeFrame frame, List<RigidBodyShape> into)
+    {
+        var r = MathF.Max(MathF.Abs(_radius) * JitterMath.MaxComponent(frame.Scale), ColliderGeometry.MinimumSize);
+        into.Add(Place(new SphereShape(r), frame, _center, Quaternion.Identity));
+    }
+}

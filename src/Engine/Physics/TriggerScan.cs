@@ -1,0 +1,57 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Chunkshot.Engine.Physics;
+
+/// <summary>
+/// The library tests only pairs with a dynamic body. Triggers on static or kinematic bodies are
+/// therefore tested here, after each step, against other static or kinematic colliders; a pair
+/// needs a rigid body on at least one side (two static colliders never report each other).
+/// </summary>
+internal sealed class TriggerScan
+{
+    private readonly PhysicsWorld _world;
+    private readonly List<IDynamicTreeProxy> _candidates = new();
+
+    public TriggerScan(PhysicsWorld world) => _world = world;
+
+    public void Run(IReadOnlyList<PhysicsBody> bodies)
+    {
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            var body = bodies[i];
+            if (body.IsDynamic) continue;
+            foreach (var c in body.Colliders)
+                if (c.IsTrigger) Scan(body, c);
+        }
+    }
+
+    private void Scan(PhysicsBody body, Collider trigger)
+    {
+        foreach (var shape in trigger.State!.Shapes)
+        {
+            var box = shape.WorldBoundingBox;
+            _candidates.Clear();
+            _world.World.DynamicTree.Query(_candidates, in box);
+            foreach (var proxy in _candidates)
+            {
+                if (proxy is not RigidBodyShape otherShape || proxy is not IColliderShape { Collider: var other }) continue;
+                if (other.State?.Body is not { } otherBody || otherBody == body || otherBody.IsDynamic) continue;
+                if (body.Owner is null && otherBody.Owner is null) continue;
+                if (!_world.ShouldMeet(trigger, other) || !Overlap(shape, otherShape)) continue;
+                _world.Contacts.Record(new ContactRecord(trigger, other, true));
+            }
+        }
+        _candidates.Clear();
+    }
+
+    private static bool Overlap(RigidBodyShape a, RigidBodyShape b)
+    {
+        var ra = a.RigidBody;
+        var rb = b.RigidBody;
+        JQuaternion oa = ra.Orientation, ob = rb.Orientation;
+        JVector pa = ra.Position, pb = rb.Position;
+        return NarrowPhase.Overlap(in a, in b, in oa, in ob, in pa, in pb);
+    }
+}

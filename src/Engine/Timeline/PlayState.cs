@@ -1,0 +1,8 @@
+namespace Chunkshot.Engine.Timeline;
+
+public enum PlayState
+{
+    Stopped,
+    Playing,
+    Paused,
+}

@@ -1,0 +1,27 @@
+using Chunkshot.Engine.Logging;
+
+namespace Chunkshot.Game.Config;
+
+/// <summary>
+/// Reports a configuration failure as the analytics event "app_exception_custom" with the tag
+/// "Class;Reason" (e.g. "BonusLevelsConfig;JSON_Parsing") and the error text. The analytics facade
+/// connects itself through <see cref="Sink"/>; until then a report is only logged.
+/// </summary>
+public static class AppExceptionReporter
+{
+    public const string EventName = "app_exception_custom";
+    public const string JsonParsing = "JSON_Parsing";
+
+    /// <summary>Receives (event name, tag, detail) for every report.</summary>
+    public static Action<string, string, string>? Sink { get; set; }
+
+    public static void Report(string place, string reason, string detail = "")
+    {
+        string tag = place + ";" + reason;
+        Log.Warning($"{EventName} {tag}: {detail}");
+        var sink = Sink;
+        if (sink == null) return;
+        try { sink(EventName, tag, detail); }
+        catch (Exception e) { Log.Exception(e, $"{EventName} {tag} could not be sent"); }
+    }
+}

@@ -1,0 +1,90 @@
+using System.Globalization;
+using System.Text.Json;
+using Chunkshot.Engine.Logging;
+
+namespace Chunkshot.Game.Config;
+
+/// <summary>
+/// Maps a JSON object of remote key/value pairs onto a record. A value of the wrong type keeps the
+/// key's default and logs one error; an unknown key is a warning. JSON settings may be written as a
+/// string or as the JSON object or array itself.
+/// </summary>
+public static class GameConfigOverlay
+{
+    private static readonly JsonDocumentOptions DocumentOptions = new()
+    {
+        AllowTrailingCommas = true,
+        CommentHandling = JsonCommentHandling.Skip,
+    };
+
+    /// <summary>Applies the pairs of <paramref name="json"/>; returns how many were taken.</summary>
+    public static int Apply(VexaKitGameConfig config, string json, string sourceName)
+    {
+        JsonDocument document;
+        try { document = JsonDocument.Parse(json, DocumentOptions); }
+        catch (JsonException e)
+        {
+            Log.Error($"Remote settings: {sourceName} is not valid JSON ({e.Message}); using the local defaults");
+            return 0;
+        }
+
+        using (document)
+        {
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                Log.Error($"Remote settings: {sourceName} must hold one JSON object of key/value pairs; using the local defaults");
+                return 0;
+            }
+            int taken = 0;
+            foreach (var pair in document.RootElement.EnumerateObject())
+                if (TryApply(config, pair, sourceName)) taken++;
+            return taken;
+        }
+    }
+
+    private static bool TryApply(VexaKitGameConfig config, JsonProperty pair, string sourceName)
+    {
+        var field = VexaKitGameConfig.FieldOf(pair.Name);
+        if (field == null)
+        {
+            Log.Warning($"Remote settings: unknown key \"{pair.Name}\" in {sourceName} is ignored");
+            return false;
+        }
+        object? value = Convert(pair.Value, field.FieldType);
+        if (value == null)
+        {
+            object? kept = field.GetValue(config);
+            Log.Error($"Remote settings: \"{pair.Name}\" in {sourceName} should be {TypeName(field.FieldType)}, "
+                + $"not {pair.Value.ValueKind} {Shorten(pair.Value.GetRawText())}; keeping {Format(kept)}");
+            return false;
+        }
+        field.SetValue(config, value);
+        return true;
+    }
+
+    private static object? Convert(JsonElement value, Type type)
+    {
+        if (type == typeof(int))
+            return value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int i) ? i : null;
+        if (type == typeof(float))
+            return value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out float f) && float.IsFinite(f) ? f : null;
+        return value.ValueKind switch
+        {
+            JsonValueKind.String => value.GetString(),
+            JsonValueKind.Object or JsonValueKind.Array => value.GetRawText(),
+            _ => null,
+        };
+    }
+
+    private static string TypeName(Type type) =>
+        type == typeof(int) ? "a whole number" : type == typeof(float) ? "a number" : "a text";
+
+    private static string Format(object? value) => value switch
+    {
+        string s => "\"" + Shorten(s) + "\"",
+        float f => f.ToString(CultureInfo.InvariantCulture),
+        _ => System.Convert.ToString(value, CultureInfo.InvariantCulture) ?? "nothing",
+    };
+
+    private static string Shorten(string text) => text.Length <= 60 ? text : text[..57] + "...";
+}

@@ -1,0 +1,23 @@
+using Chunkshot.Engine.Assets;
+using Chunkshot.Engine.Logging;
+
+namespace Chunkshot.Game.Config.Modes;
+
+/// <summary>The one loaded <see cref="MotionConfig"/>; a missing asset gives the built-in values.</summary>
+public sealed class MotionConfigWrapper
+{
+    private static MotionConfigWrapper? _instance;
+
+    public static MotionConfigWrapper Instance => _instance ??= new MotionConfigWrapper();
+
+    public MotionConfig Config { get; }
+
+    private MotionConfigWrapper()
+    {
+        var loaded = Assets.Load<MotionConfig>(MotionConfig.Path);
+        if (loaded == null) Log.Error($"MotionConfigWrapper: {MotionConfig.Path} is missing; using built-in values");
+        Config = loaded ?? new MotionConfig();
+    }
+
+    internal static void Reset() => _instance = null;
+}

@@ -1,0 +1,108 @@
+using System.Numerics;
+using Chunkshot.Engine.Logging;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Utils;
+
+namespace Chunkshot.Game.Core.Pool;
+
+/// <summary>
+/// The level's pool of bullets, effects, health bars and hit numbers: per kind a list of inactive items,
+/// popped from its end (the item that came back last goes out first), with a new copy of the kind's
+/// template only when the list is empty. One pool per level scene; the level services build it at the
+/// start (which preloads the busiest effects) and call <see cref="DeInit"/> at the end.
+/// </summary>
+public sealed partial class PoolManager
+{
+    private static PoolConfig? config;
+
+    private readonly Dictionary<PoolItemType, List<IPoolItem>> _pool = new();
+    private readonly Dictionary<PoolItemType, GameObjectLink> _itemPrototypes = new();
+    private readonly HashSet<PoolItemType> _reportedMissing = new();
+
+    /// <summary>The pool of the running level; null between levels.</summary>
+    public static PoolManager? instance { get; private set; }
+
+    public PoolManager()
+    {
+        instance = this;
+        foreach (var info in config?.PoolItemInfos ?? []) AddPrototype(info);
+        if (GlobalSettings.PerformanceLowEffects)
+            foreach (var info in config?.LowPoolItems ?? []) AddPrototype(info);
+        Preload();
+    }
+
+    /// <summary>Stores the configuration for the pools of every later level (the loading scene hands it over).</summary>
+    public static void SetPoolConfig(PoolConfig? poolConfig) => config = poolConfig;
+
+    public static GameObject? SpawnObject(PoolItemType itemType)
+    {
+        var item = instance?.GetItem(itemType);
+        if (item == null) return null;
+        item.PrepareSpawn();
+        return item.GetGameObject();
+    }
+
+    /// <summary>As a child of <paramref name="parent"/> at its origin, with no rotation of its own.</summary>
+    public static GameObject? SpawnObject(PoolItemType itemType, Transform parent)
+    {
+        var item = instance?.GetItem(itemType);
+        if (item == null) return null;
+        var t = item.GetGameObject().Transform;
+        t.SetParent(parent, worldPositionStays: false);
+        t.LocalPosition = Vector3.Zero;
+        t.LocalRotation = Quaternion.Identity;
+        item.PrepareSpawn();
+        return item.GetGameObject();
+    }
+
+    public static GameObject? SpawnObject(PoolItemType itemType, Vector3 position, Quaternion rotation)
+    {
+        var item = instance?.GetItem(itemType);
+        if (item == null) return null;
+        item.GetGameObject().Transform.SetPositionAndRotation(position, rotation);
+        item.PrepareSpawn();
+        return item.GetGameObject();
+    }
+
+    /// <summary>Takes back an item that has deactivated itself; it waits at the scene root.</summary>
+    public static void ReturnToPool(IPoolItem poolItem) => instance?.Return(poolItem);
+
+    /// <summary>Empties the free lists and the templates; the pooled objects go with the scene.</summary>
+    public void DeInit()
+    {
+        foreach (var list in _pool.Values) list.Clear();
+        _pool.Clear();
+        _itemPrototypes.Clear();
+        if (instance == this) instance = null;
+    }
+
+    /// <summary>Inactive items waiting for a kind.</summary>
+    public int FreeCount(PoolItemType itemType) => _pool.TryGetValue(itemType, out var list) ? list.Count : 0;
+
+    public bool HasPrototype(PoolItemType itemType) => _itemPrototypes.ContainsKey(itemType);
+
+    private void AddPrototype(PoolConfig.PoolItemInfo? info)
+    {
+        if (info == null || info.Type == PoolItemType.None || info.Prefab == null) return;
+        _itemPrototypes[info.Type] = info.Prefab;
+    }
+
+    private void Return(IPoolItem item)
+    {
+        var obj = item.GetGameObject();
+        if (!obj.IsAlive()) return;
+        obj.Transform.SetParent(null, worldPositionStays: true);
+        if (!_pool.TryGetValue(item.PoolItemType, out var list)) _pool[item.PoolItemType] = list = new List<IPoolItem>();
+        // A second return of the same item would hand it to two owners at once.
+        if (!list.Contains(item)) list.Add(item);
+    }
+
+    private void ReportMissing(PoolItemType itemType, string why)
+    {
+        if (_reportedMissing.Add(itemType)) Log.Error($"PoolManager: cannot spawn {itemType}: {why}");
+    }
+
+    private static void ReportLost(PoolItemType itemType) =>
+        AppExceptionReporter.Report("PoolManager.SpawnObject", itemType.ToString());
+}

@@ -1,0 +1,156 @@
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Config.Records;
+using Chunkshot.Game.Config.Worlds;
+using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Core.Pool;
+using Chunkshot.Game.Core.PlayerData;
+
+namespace Chunkshot.Game.Tests.Config;
+
+public class WorldRotationTests
+{
+    [Theory]
+    // classic rotation with the local defaults: first switch 21, period 20, "cuba,winter,default"
+    [InlineData(1, GameMode.AroundTower, "{}", "default")]
+    [InlineData(20, GameMode.BetweenBuildings, "{}", "default")]
+    [InlineData(21, GameMode.AroundTower, "{}", "cuba")]
+    [InlineData(40, GameMode.AroundTower, "{}", "cuba")]
+    [InlineData(41, GameMode.Cottages, "{}", "winter")]
+    [InlineData(61, GameMode.AroundTower, "{}", "default")]
+    [InlineData(81, GameMode.AroundTower, "{}", "cuba")]
+    // a second world of 10 levels: 21-40, 41-50, 51-70, then around again
+    [InlineData(50, GameMode.AroundTower, "{\"world_switch_period_override\":\"winter,10\"}", "winter")]
+    [InlineData(51, GameMode.AroundTower, "{\"world_switch_period_override\":\"winter,10\"}", "default")]
+    [InlineData(71, GameMode.AroundTower, "{\"world_switch_period_override\":\"winter,10\"}", "cuba")]
+    [InlineData(41, GameMode.AroundTower, "{\"world_switch_period_override\":\"winter,0\"}", "default")]
+    [InlineData(30, GameMode.AroundTower, "{\"world_switch_period_override\":\"cuba,0,winter,0,default,0\",\"world_default\":\"cottages\"}", "cottages")]
+    [InlineData(30, GameMode.AroundTower, "{\"world_sequence\":\"\"}", "default")]
+    [InlineData(30, GameMode.AroundTower, "{\"world_sequence\":\" winter , cuba \"}", "winter")]
+    // cover rotation: first switch 15, period 10, "cover_mode_default,cover_mode_light"
+    [InlineData(14, GameMode.Cover, "{}", "cover_mode_light")]
+    [InlineData(15, GameMode.Cover, "{}", "cover_mode_default")]
+    [InlineData(24, GameMode.Cover, "{}", "cover_mode_default")]
+    [InlineData(25, GameMode.Cover, "{}", "cover_mode_light")]
+    [InlineData(35, GameMode.Cover, "{}", "cover_mode_default")]
+    [InlineData(99, GameMode.Cover, "{\"cover_world_switch_period\":0}", "cover_mode_default")]
+    [InlineData(20, GameMode.Cover, "{\"cover_world_sequence\":\"\"}", "cover_mode_light")]
+    public void TheRotationPicksTheWorldOfALevel(int level, GameMode mode, string remote, string expected)
+    {
+        using var scope = new RemoteConfigScope();
+        scope.Serve(remote);
+        ConfigNeighbours.LevelNumber = () => level;
+        ConfigNeighbours.IsLevelCottageOverridden = _ => false;
+        var worlds = new WorldsSettings();
+        Assert.Equal(expected, worlds.GetCurrentWorldId(mode));
+        Assert.Equal(expected, worlds.GetCurrentWorld(mode)!.Id);
+        Assert.Empty(scope.Log.Errors);
+    }
+
+    [Fact]
+    public void BossWorldsFollowTheSavedLevelWhileTheOthersFollowTheLevelPlayed()
+    {
+        using var scope = new RemoteConfigScope();
+        Var.CurrentLevel = 2;
+        ConfigNeighbours.LevelNumber = () => 30;
+        ConfigNeighbours.IsLevelCottageOverridden = _ => false;
+        var worlds = new WorldsSettings();
+        Assert.Equal("destroy_boss_world_default", worlds.GetCurrentWorldId(GameMode.BossMode));
+        Assert.Equal("destroy_boss_world_default", worlds.GetCurrentWorldId(GameMode.DestroyBossMode));
+        Assert.Equal("cuba", worlds.GetCurrentWorldId(GameMode.AroundTower));
+        Var.CurrentLevel = 5;
+        Assert.Equal("boss_mode_default", worlds.GetCurrentWorldId(GameMode.BossMode));
+    }
+
+    [Fact]
+    public void DebugOverridesWinOverEverything()
+    {
+        using var scope = new RemoteConfigScope();
+        var worlds = new WorldsSettings();
+        Data.PlayerPrefs.DebugBossLevelIndex = 0;
+        Assert.Equal("boss_mode_default", worlds.GetCurrentWorldId(GameMode.AroundTower));
+        Data.PlayerPrefs.DebugForceWorldId = "winter";
+        Assert.Equal("winter", worlds.GetCurrentWorldId(GameMode.BossMode));
+    }
+
+    [Theory]
+    [InlineData(null, true, GameMode.AroundTower, "cottages")]
+    [InlineData(null, true, GameMode.Cover, "cover_mode_light")]
+    [InlineData(null, true, GameMode.BossMode, "boss_mode_default")]
+    [InlineData("", true, GameMode.AroundTower, "default")]
+    [InlineData("winter", true, GameMode.AroundTower, "winter")]
+    [InlineData("winter", false, GameMode.Cover, "winter")]
+    [InlineData("winter", false, GameMode.BossMode, "boss_mode_default")]
+    public void LevelOverridesReplaceTheWorldAndDisableTheCottageRule(string? overrideWorld, bool cottage, GameMode mode, string expected)
+    {
+        using var scope = new RemoteConfigScope();
+        ConfigNeighbours.LevelNumber = () => 5;
+        Var.CurrentLevel = 5;
+        ConfigNeighbours.LevelOverrideWorld = _ => overrideWorld;
+        ConfigNeighbours.IsLevelCottageOverridden = _ => cottage;
+        Assert.Equal(expected, new WorldsSettings().GetCurrentWorldId(mode));
+    }
+
+    [Theory]
+    [InlineData("crossbow_hunt", 7, false, "winter")]
+    [InlineData("crossbow_hunt", 7, true, "default")]
+    [InlineData("crossbow_hunt", 6, false, "default")]
+    [InlineData("rocket_rampage", 7, false, "default")]
+    public void ABonusLevelsWorldAppliesOnlyWhereItsOfferWasAccepted(string accepted, int choiceLevel, bool skipped, string expected)
+    {
+        using var scope = new RemoteConfigScope();
+        ConfigNeighbours.LevelNumber = () => 7;
+        ConfigNeighbours.IsLevelCottageOverridden = _ => false;
+        ConfigNeighbours.BonusLevelOf = _ => BonusLevelsConfig.Instance.GetBonusLevel("crossbow_hunt");
+        Var.CurrentBonusLevel = accepted;
+        Var.LastBonusLevelChoiceLevel = choiceLevel;
+        Var.CurrentBonusLevelSkipped = skipped;
+        Assert.Equal(expected, new WorldsSettings().GetCurrentWorldId(GameMode.AroundTower));
+    }
+
+    [Fact]
+    public void ARemoteWorldMissingFromTheWorldsFallsBackToTheFirstWorldWithAnError()
+    {
+        using var scope = new RemoteConfigScope();
+        scope.Serve("""{ "world_default": "atlantis" }""");
+        var world = new WorldsSettings().GetCurrentWorld(GameMode.AroundTower);
+        Assert.Equal("default", world!.Id);
+        Assert.Single(scope.Log.Errors, e => e.Contains("atlantis"));
+    }
+
+    [Fact]
+    public void SkinQuestionsAnswerByTheKindOfTheCurrentWorld()
+    {
+        using var scope = new RemoteConfigScope();
+        scope.Serve("""{ "overridden_skins": "cuba:Robot, winter : Zombie,broken" }""");
+        var worlds = new WorldsSettings();
+        IWorldInfo? current = null;
+        ConfigNeighbours.CurrentWorld = () => current;
+        Assert.Equal("default", worlds.TryGetWorldEnemySkin());
+        Assert.Equal("", worlds.TryGetWorldEnemyHeroicSkin());
+
+        current = worlds.GetWorldById("cuba");
+        Assert.Equal("Robot", worlds.TryGetWorldEnemySkin());
+        Assert.Equal("Heroic_Cuba", worlds.TryGetWorldEnemyHeroicSkin());
+        Assert.Equal("", worlds.TryGetWorldCoverStrongSkin());
+        current = worlds.GetWorldById("winter");
+        Assert.Equal("Winter", worlds.TryGetWorldEnemySkin());
+        current = worlds.GetWorldById("destroy_boss_world_default");
+        Assert.Equal("Terrorist", worlds.TryGetWorldEnemySkin());
+        Assert.Equal("Strong_Brute", worlds.TryGetWorldCoverStrongSkin());
+        Assert.Equal("Armored_Default", worlds.TryGetWorldCoverArmoredSkin());
+        current = worlds.GetWorldById("boss_mode_default");
+        Assert.Equal("default", worlds.TryGetWorldEnemySkin());
+        Assert.Equal("", worlds.TryGetWorldEnemyHeroicSkin());
+    }
+
+    [Fact]
+    public void EffectOverridesReplaceAKindOnlyInItsWorld()
+    {
+        using var scope = new RemoteConfigScope();
+        var worlds = new WorldsSettings();
+        Assert.Equal(PoolItemType.DustSunset, worlds.GetWorldEffectOverride("cuba", PoolItemType.Dust));
+        Assert.Equal(PoolItemType.Dust, worlds.GetWorldEffectOverride("winter", PoolItemType.Dust));
+        Assert.Equal(PoolItemType.BulletHit, worlds.GetWorldEffectOverride("cuba", PoolItemType.BulletHit));
+    }
+}
