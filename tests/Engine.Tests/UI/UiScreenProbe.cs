@@ -102,7 +102,6 @@ public static class UiScreenProbe
         var bar = UiBuilder.CreateImage(canvas.Transform, "header bar", Vector2.Zero, new Color(0.07f, 0.08f, 0.14f, 0.85f), UiSprite.RoundedRect(40));
         bar.Rect.SetAnchors(new Vector2(0, 1), Vector2.One);
         (bar.Rect.Pivot, bar.Rect.SizeDelta, bar.Rect.AnchoredPosition) = (new Vector2(0.5f, 1), new Vector2(-40, 180), new Vector2(0, -20));
-        bar.GameObject.AddComponent<SafeAreaFitter>().Edges = SafeAreaEdges.None;
         var header = UiBuilder.CreateText(bar.Transform, "header", "<size=110%>Level 12</size>   <color=#FFD60A>250</color> <sprite name=coin>  <color=#7CE0FF>3</color> <sprite name=gear>", Vector2.Zero, 64);
         header.Rect.Stretch(20, 0, 20, 0);
 

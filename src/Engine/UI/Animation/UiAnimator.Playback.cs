@@ -66,7 +66,6 @@ public sealed partial class UiAnimator
 
     private bool StartDefault()
     {
-        ResetParameters();
         var name = _controller!.DefaultState;
         var state = name is null ? null : _controller.GetState(name);
         if (state is null) return false;
