@@ -1,5 +1,6 @@
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Gameplay;
 
 namespace Chunkshot.Game.Publisher;
 
@@ -11,5 +12,9 @@ public static class PublisherHooks
         RemoteConfigWrapper.Source = new VexaKitGameConfigSource();
         AppExceptionReporter.Sink = (eventName, tag, detail) => VexaKit.trackEvent(eventName, tag, detail);
         CoreAnalyticsHooks.WorldChanged = LogAnalytics.LogWorldChange;
+        CoreAnalyticsHooks.LevelInit = LogAnalytics.Init;
+        CoreAnalyticsHooks.LevelDeInit = LogAnalytics.DeInit;
+        CombatNeighbours.PlayerShotMissed = LogAnalytics.PlayerShotMissed;
+        CombatNeighbours.TntUsed = LogAnalytics.TntUsed;
     }
 }

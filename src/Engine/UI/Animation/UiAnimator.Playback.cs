@@ -66,7 +66,6 @@ public sealed partial class UiAnimator
 
     private bool StartDefault()
     {
-        ResetParameters();
         var name = _controller!.DefaultState;
         var state = name is null ? null : _controller.GetState(name);
         if (state is null) return false;
@@ -83,10 +82,16 @@ public sealed partial class UiAnimator
 
     private (UiTransition, UiAnimatorState)? FindTransition()
     {
-        foreach (var t in _controller!.AnyStateTransitions)
+        // Index loops: the lists are read-only views, and their enumerators would allocate every frame.
+        var any = _controller!.AnyStateTransitions;
+        for (var i = 0; i < any.Count; i++)
+        {
+            var t = any[i];
             if ((t.CanTransitionToSelf || t.Destination != _state!.Name) && Ready(t) && _controller.GetState(t.Destination) is { } d) return (t, d);
-        foreach (var t in _state!.Transitions)
-            if (Ready(t) && _controller.GetState(t.Destination) is { } d) return (t, d);
+        }
+        var own = _state!.Transitions;
+        for (var i = 0; i < own.Count; i++)
+            if (Ready(own[i]) && _controller.GetState(own[i].Destination) is { } d) return (own[i], d);
         return null;
     }
 
@@ -94,15 +99,20 @@ public sealed partial class UiAnimator
     {
         var exit = t.HasExitTime || t.Conditions.Count == 0;
         if (exit && Normalized(_state!, _time) < (t.HasExitTime ? t.ExitTime : 1f)) return false;
-        foreach (var c in t.Conditions)
-            if (!c.Holds(Get(c.ParameterHash))) return false;
+        var conditions = t.Conditions;
+        for (var i = 0; i < conditions.Count; i++)
+            if (!conditions[i].Holds(Get(conditions[i].ParameterHash))) return false;
         return true;
     }
 
     private void ConsumeTriggers(UiTransition t)
     {
-        foreach (var c in t.Conditions)
-            if (_controller!.Parameters.TryGetValue(c.ParameterHash, out var p) && p.Type == UiParameterType.Trigger) _values[c.ParameterHash] = 0f;
+        var conditions = t.Conditions;
+        for (var i = 0; i < conditions.Count; i++)
+        {
+            var id = conditions[i].ParameterHash;
+            if (_controller!.Parameters.TryGetValue(id, out var p) && p.Type == UiParameterType.Trigger) _values[id] = 0f;
+        }
     }
 
     private static float Normalized(UiAnimatorState state, float time) => state.Length > 0f ? time / state.Length : 1f;

@@ -17,8 +17,10 @@ public sealed partial class UiAnimator
         if (state.Clip is not { } clip) return;
         var length = clip.Length;
         var t = clip.Loop && length > 0f ? time % length : MathF.Min(time, length);
-        foreach (var track in clip.Tracks)
+        var tracks = clip.Tracks;
+        for (var i = 0; i < tracks.Count; i++)
         {
+            var track = tracks[i];
             if (Target(track.Path) is not { } target) continue;
             try { target.Apply(track.Property, track.Evaluate(t)); }
             catch (Exception e) { Log.Exception(e, $"UiAnimator on '{Name}', track {track.Property} of '{track.Path}'"); }
@@ -30,19 +32,20 @@ public sealed partial class UiAnimator
     {
         if (state.Clip is not { Events.Count: > 0 } clip) return;
         var length = clip.Length;
+        var events = clip.Events;
         if (!clip.Loop || length <= 0f)
         {
-            foreach (var e in clip.Events)
-                if (e.Time > from && e.Time <= to) Fire(e);
+            for (var i = 0; i < events.Count; i++)
+                if (events[i].Time > from && events[i].Time <= to) Fire(events[i]);
             return;
         }
         var first = from < 0f ? 0 : (int)MathF.Floor(from / length);
         var last = Math.Min((int)MathF.Floor(to / length), first + MaxPassesPerStep);
         for (var pass = first; pass <= last; pass++)
-            foreach (var e in clip.Events)
+            for (var i = 0; i < events.Count; i++)
             {
-                var at = pass * length + e.Time;
-                if (at > from && at <= to) Fire(e);
+                var at = pass * length + events[i].Time;
+                if (at > from && at <= to) Fire(events[i]);
             }
     }
 

@@ -138,8 +138,10 @@ public class UiAnimatorTests
     [Fact]
     public void A_pumping_button_follows_its_flag_and_comes_back_from_its_triggers()
     {
-        var (ui, animator) = Screen(UiControllers.PumpingButton(pumpAtStart: false));
+        var (ui, animator) = Screen(UiControllers.PumpingButton(pumpAtStart: true));
         using var _ = ui;
+        // Set before the first step: the start does not put the default back.
+        animator.SetBool("normal_is_pump", false);
         ui.Test.RunFrames(5);
         Assert.True(animator.GetCurrentStateInfo().IsName("Normal"));
         animator.SetBool("normal_is_pump", true);
