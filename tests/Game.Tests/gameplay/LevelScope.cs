@@ -40,6 +40,9 @@ internal sealed class LevelScope : IDisposable
         Host = TestHost.Create();
         Options = StartupOptions.Parse(startupArgs.Length == 0 ? ["--consent", "accept", "--ads", "none"] : startupArgs);
         Time.TimeScale = 1f;
+        // Other tests may leave a game marked as running; each level here starts from none.
+        Data.LevelState.DeInitGame();
+        Data.LevelState.Mode = GameMode.AroundTower;
     }
 
     public StartupOptions Options { get; }
