@@ -101,7 +101,7 @@ public sealed class ChunkByteReader : IDisposable
     public T[] ReadArray<T>(string what, int elementSize, Func<ChunkByteReader, T> read)
     {
         int count = ReadArrayCount(what);
-        if ((long)count * elementSize > Remaining) throw Fail($"{count} x {what} runs past the end of the file");
+        if ((long)count * elementSize > Remaining) throw Fail($"{count} x {what} would run past the end of the file");
         var items = new T[count];
         for (int i = 0; i < count; i++) items[i] = read(this);
         return items;
@@ -116,8 +116,9 @@ public sealed class ChunkByteReader : IDisposable
         int length = ReadLengthPrefix();
         if (length > Remaining)
         {
+            int left = Remaining;
             _pos = start;
-            throw Fail($"string of {length} bytes runs past the end of the file ({Remaining - (_pos - start)} left)");
+            throw Fail($"a string of {length} bytes would run past the end of the file ({left} left)");
         }
         if (length == 0) return string.Empty;
         var text = Encoding.UTF8.GetString(_data, _pos, length);
