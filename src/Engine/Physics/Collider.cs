@@ -54,7 +54,7 @@ public abstract class Collider : Behaviour
     internal virtual bool SupportsDynamic => true;
 
     /// <summary>Called by setters of sizes: the shapes are built again.</summary>
-    protected void ShapeChanged() => State?.World.RebuildCollider(this);
+    private protected void ShapeChanged() => State?.World.RebuildCollider(this);
 
     protected internal sealed override void OnEnable() => PhysicsWorld.Obtain()?.AddCollider(this);
 

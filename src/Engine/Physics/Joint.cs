@@ -75,7 +75,7 @@ public abstract class Joint : Behaviour
     /// <summary>Creates the constraints between body1 (connected or world) and body2 (own) into the list.</summary>
     internal abstract void Build(World world, RigidBody body1, RigidBody body2, List<Constraint> into);
 
-    protected void Changed() => World?.RebuildJoint(this);
+    private protected void Changed() => World?.RebuildJoint(this);
 
     protected internal sealed override void OnEnable() => PhysicsWorld.Obtain()?.AddJoint(this);
 

@@ -54,7 +54,7 @@ public sealed partial class PhysicsWorld
             if (c.State is not { } state) continue;
             state.Body = null;
             // Colliders still live fall back to a body further up, or become static.
-            if (c.IsActiveAndEnabled && c.GameObject.ActiveInHierarchy) AttachCollider(c);
+            if (c.IsActiveAndEnabled && c.GameObject.ActiveInHierarchy) AttachCollider(c, leaving: rb);
         }
     }
 

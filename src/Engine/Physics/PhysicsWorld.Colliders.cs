@@ -41,20 +41,20 @@ public sealed partial class PhysicsWorld
         return !JointKeepsApart(ba, bb);
     }
 
-    /// <summary>The nearest live rigid body on the collider's object or above it.</summary>
-    internal static Rigidbody? ResolveRigidbody(Collider c)
+    /// <summary>The nearest live rigid body on the collider's object or above it, other than one being removed.</summary>
+    internal static Rigidbody? ResolveRigidbody(Collider c, Rigidbody? leaving = null)
     {
         for (var t = c.Transform; t is not null; t = t.Parent)
         {
             foreach (var comp in t.GameObject.Components)
-                if (comp is Rigidbody { Enabled: true, Removed: false } rb && t.GameObject.ActiveInHierarchy) return rb;
+                if (comp is Rigidbody { Enabled: true, Removed: false } rb && rb != leaving && t.GameObject.ActiveInHierarchy) return rb;
         }
         return null;
     }
 
-    private void AttachCollider(Collider c)
+    private void AttachCollider(Collider c, Rigidbody? leaving = null)
     {
-        var rb = ResolveRigidbody(c);
+        var rb = ResolveRigidbody(c, leaving);
         var body = rb is not null ? EnsureBody(rb) : CreateStaticBody(c);
         c.State!.Body = body;
         body.Colliders.Add(c);

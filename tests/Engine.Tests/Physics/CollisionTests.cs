@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chunkshot.Engine.Physics;
+using Chunkshot.Engine.Scene;
 using static Chunkshot.Engine.Tests.Physics.PhysicsFixture;
 
 namespace Chunkshot.Engine.Tests.Physics;
@@ -46,6 +47,19 @@ public class CollisionTests
         foreach (var (name, x) in new[] { ("c", 4f), ("a", -4f), ("b", 0f) }) Ball(name, new Vector3(x, 1, 0));
         t.RunFrames(40);
         Assert.Equal(new[] { "hit c", "hit a", "hit b" }, probe.Journal.Where(j => j.StartsWith("hit")));
+    }
+
+    [Fact]
+    public void BodiesRestOnAMeshFloor()
+    {
+        using var t = Host();
+        var mesh = new GameObject("ground").AddComponent<MeshCollider>();
+        mesh.SetMesh(new Vector3[] { new(-5, 0, -5), new(-5, 0, 5), new(5, 0, 5), new(5, 0, -5) }, new[] { 0, 1, 2, 0, 2, 3 });
+        var probe = mesh.GameObject.AddComponent<ContactProbe>();
+        var crate = Body(Box("crate", new Vector3(1, 2, 1), Vector3.One));
+        t.RunUntil(() => crate.IsSleeping, 600, "crate at rest");
+        Assert.Equal(0.5f, crate.Position.Y, 1);
+        Assert.Equal(1, probe.Count("hit crate"));
     }
 
     [Fact]

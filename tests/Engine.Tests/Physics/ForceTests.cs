@@ -92,6 +92,26 @@ public class ForceTests
     }
 
     [Fact]
+    public void SleepHoldsABodyUntilWokenOrPushed()
+    {
+        using var t = Host();
+        var rb = Ball("ball", new Vector3(0, 5, 0));
+        rb.Sleep();
+        t.RunFrames(10);
+        Assert.True(rb.IsSleeping);
+        Assert.Equal(5f, rb.Position.Y);
+        rb.WakeUp();
+        t.RunFrames(10);
+        Assert.False(rb.IsSleeping);
+        Assert.True(rb.Position.Y < 5f);
+        rb.Sleep();
+        t.RunFrames(2);
+        rb.AddForce(Vector3.UnitX, ForceMode.Impulse);
+        t.RunFrames(2);
+        Assert.False(rb.IsSleeping);
+    }
+
+    [Fact]
     public void KinematicMovePositionArrivesAndPushes()
     {
         using var t = Host();

@@ -23,14 +23,11 @@ public sealed partial class PoolManager
     /// <summary>The pool of the running level; null between levels.</summary>
     public static PoolManager? instance { get; private set; }
 
-    /// <summary>Where the low-effects switch is read; the run-time settings connect it.</summary>
-    public static Func<bool> LowEffects { get; set; } = () => false;
-
     public PoolManager()
     {
         instance = this;
         foreach (var info in config?.PoolItemInfos ?? []) AddPrototype(info);
-        if (LowEffects())
+        if (GlobalSettings.PerformanceLowEffects)
             foreach (var info in config?.LowPoolItems ?? []) AddPrototype(info);
         Preload();
     }

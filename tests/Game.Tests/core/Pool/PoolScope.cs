@@ -12,7 +12,7 @@ namespace Chunkshot.Game.Tests.Core.Pool;
 internal sealed class PoolScope : IDisposable
 {
     private readonly Action<string, string, string>? _sink = AppExceptionReporter.Sink;
-    private readonly Func<bool> _lowEffects = PoolManager.LowEffects;
+    private readonly bool _lowEffects = GlobalSettings.PerformanceLowEffects;
 
     public TestHost Host { get; } = TestHost.Create();
     public LogCapture Log { get; } = new();
@@ -69,7 +69,7 @@ internal sealed class PoolScope : IDisposable
     {
         PoolManager.instance?.DeInit();
         PoolManager.SetPoolConfig(null);
-        PoolManager.LowEffects = _lowEffects;
+        GlobalSettings.PerformanceLowEffects = _lowEffects;
         AppExceptionReporter.Sink = _sink;
         Time.TimeScale = 1f;
         Log.Dispose();

@@ -1,0 +1,11 @@
+using Chunkshot.Game.Gameplay.Killables;
+
+namespace Chunkshot.Game.Core.Events;
+
+/// <summary>A hostage's shield took a hit.</summary>
+public sealed class HostageShieldActivatorEvent : GameEvent
+{
+    public HostageShieldActivatorEvent(DamageCause damageCause) => DamageCause = damageCause;
+
+    public DamageCause DamageCause { get; }
+}

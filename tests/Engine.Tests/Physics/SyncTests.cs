@@ -1,0 +1,49 @@
+using System.Numerics;
+using Chunkshot.Engine.Physics;
+using static Chunkshot.Engine.Tests.Physics.PhysicsFixture;
+using PhysicsApi = Chunkshot.Engine.Physics.Physics;
+
+namespace Chunkshot.Engine.Tests.Physics;
+
+public class SyncTests
+{
+    private static float DistanceAhead()
+    {
+        Assert.True(PhysicsApi.Raycast(Vector3.Zero, Vector3.UnitZ, out var hit));
+        return hit.Distance;
+    }
+
+    [Fact]
+    public void SyncTransformsMakesAMovedStaticColliderVisibleInTheSameFrame()
+    {
+        using var t = Host();
+        var wall = Box("wall", new Vector3(0, 0, 10), Vector3.One);
+        t.RunFrames(1);
+        wall.Transform.Position = new Vector3(0, 0, 3);
+        Assert.Equal(9.5f, DistanceAhead(), 3); // not pushed yet
+        PhysicsApi.SyncTransforms();
+        Assert.Equal(2.5f, DistanceAhead(), 3);
+
+        wall.Transform.Position = new Vector3(0, 0, 6);
+        t.RunFrames(1); // each step pushes pending changes too
+        Assert.Equal(5.5f, DistanceAhead(), 3);
+
+        PhysicsApi.AutoSyncTransforms = true;
+        wall.Transform.Position = new Vector3(0, 0, 8);
+        Assert.Equal(7.5f, DistanceAhead(), 3);
+    }
+
+    [Fact]
+    public void ChangesOfSizeScaleAndLayerApplyAtOnceOrAtTheNextSync()
+    {
+        using var t = Host();
+        var wall = Box("wall", new Vector3(0, 0, 10), Vector3.One);
+        wall.Size = new Vector3(1, 1, 3); // a setter rebuilds at once
+        Assert.Equal(8.5f, DistanceAhead(), 3);
+        wall.Transform.LocalScale = new Vector3(1, 1, 2); // a scale is a transform change
+        PhysicsApi.SyncTransforms();
+        Assert.Equal(7f, DistanceAhead(), 3);
+        wall.GameObject.Layer = Layers.IgnoreRaycast; // layers are read live
+        Assert.False(PhysicsApi.Raycast(Vector3.Zero, Vector3.UnitZ, out _));
+    }
+}
