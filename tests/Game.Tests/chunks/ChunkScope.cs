@@ -2,7 +2,6 @@ using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Testing;
 using Chunkshot.Game.Chunks;
-using Chunkshot.Game.Chunks.Bindings;
 
 namespace Chunkshot.Game.Tests.Chunks;
 
@@ -43,8 +42,7 @@ internal sealed class ChunkScope : IDisposable
 
     public void Dispose()
     {
-        ChunkEditor.PrefabConfigSource = ChunkPrefabConfig.Load;
-        ChunkBindings.Reset();
+        ChunkEditor.PrefabConfigSource = ChunkEditor.HandedOver;
         Templates.ClearBuilt();
         Log.Dispose();
         Host.Dispose();
