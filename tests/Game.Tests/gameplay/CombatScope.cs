@@ -50,6 +50,7 @@ internal sealed partial class CombatScope : IDisposable
         RemoteConfigWrapper.Source = new ServedSource(Remote);
         Remote.immortal_hostage = 0;
         Remote.killcam_pause_active = 0;
+        Remote.aim_autoshoot = 0;
         HealthConfig.ResetShared();
         KillableSkinGenerator.ResetTables();
         Templates.ClearBuilt();
@@ -65,6 +66,10 @@ internal sealed partial class CombatScope : IDisposable
         Camera = camera.AddComponent<Camera>();
         Camera.FieldOfView = 60f;
         CombatNeighbours.MainCamera = () => Camera;
+        // Bullets start at the muzzle itself, so a straight shot is exactly on the line to its target.
+        var shootMode = Engine.Assets.Assets.Load<Chunkshot.Game.Config.Modes.ShootModeConfig>(Chunkshot.Game.Config.Modes.ShootModeConfig.Path)!;
+        shootMode._shootPointOffset = 0f;
+        CombatNeighbours.ShootModeConfig = () => shootMode;
         CombatNeighbours.TimeController = () => Time;
         CombatNeighbours.PlaySound = Sounds.Add;
         CombatNeighbours.PlayerShotMissed = () => Misses++;
