@@ -18,6 +18,7 @@ public class LevelAnalyticsTests
     public void AClassicStartReportsTheLevelAndEachActiveChunkInOrder()
     {
         using var scope = new AnalyticsScope();
+        Data.LevelState.World = null; // no world chosen yet: the remote default skin is reported
         Var.CurrentLevel = 7;
         Var.TotalEventLevelsWon = 3;
         Var.LevelAttempt = 2;
