@@ -4,6 +4,8 @@ using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Gameplay.Scenes;
 using Chunkshot.Game.Publisher;
+using Chunkshot.Game.Chunks.Prefabs;
+using Chunkshot.Game.Gameplay.Effects;
 
 namespace Chunkshot.Game.Core.Loading;
 
@@ -21,6 +23,7 @@ public static class GameStartup
         host.Options.Extra.AddRange(options.SdkArguments(host.Options.Headless));
         VexaKitApp.init();
         RegisterScenes();
+        RegisterTemplates();
         SceneManager.LoadScene(LoadingScene.Name);
     }
 
@@ -29,5 +32,12 @@ public static class GameStartup
         LoadingScene.Register();
         LevelScenes.Register();
         SceneLoader.RegisterTemplate();
+    }
+
+    /// <summary>Templates built in code: the chunks' pieces and the pooled combat effects they spawn.</summary>
+    public static void RegisterTemplates()
+    {
+        ClassicChunkPrefabs.Register();
+        CombatTemplates.RegisterAll();
     }
 }
