@@ -34,13 +34,18 @@ public sealed class RagdollCollector : Behaviour
         }
     }
 
+    /// <summary>Whether the first live body moves slower than the resting speed (true when none is left).</summary>
+    public bool IsResting()
+    {
+        var first = _bodies.FirstOrDefault(b => b.IsAlive());
+        return first == null || first.Velocity.LengthSquared() < RestingSpeedSquared;
+    }
+
     /// <summary>Freezes every part; true when the ragdoll had come to rest or is already gone.</summary>
     public bool Deactivate()
     {
-        var live = _bodies.Where(b => b.IsAlive()).ToList();
-        if (live.Count == 0) return true;
-        bool resting = live[0].Velocity.LengthSquared() < RestingSpeedSquared;
-        foreach (var body in live)
+        bool resting = IsResting();
+        foreach (var body in _bodies.Where(b => b.IsAlive()))
         {
             body.IsKinematic = true;
             body.UseGravity = false;

@@ -39,8 +39,11 @@ public sealed class RunningSkinRagdoll : BaseSkinRagdoll
     public override bool Deactivate()
     {
         if (!this.IsAlive() || !_mainRigidbody.IsAlive() || !_headRigidbody.IsAlive() || !_collector.IsAlive()) return true;
+        // Measured before anything is frozen: a frozen body would always read as resting.
+        bool resting = _collector!.IsResting();
         _mainRigidbody!.IsKinematic = true;
         _headRigidbody!.IsKinematic = true;
-        return _collector!.Deactivate();
+        _collector.Deactivate();
+        return resting;
     }
 }
