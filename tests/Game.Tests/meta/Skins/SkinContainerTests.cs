@@ -141,12 +141,12 @@ public class SkinContainerTests
         using var scope = new SkinScope();
         var skin = scope.Spawn(Terrorist);
         var body = skin.Body;
-        var chest = skin.GetComponentInChildren<FigureRig>()!.Bone(FigureBones.Chest).GetComponent<Collider>()!;
+        var hips = skin.GetComponentInChildren<FigureRig>()!.Bone(FigureBones.Hips).GetComponent<Collider>()!;
         Assert.True(body.IsHeadCollider(body.HeadCollider!));
-        Assert.False(body.IsHeadCollider(chest));
+        Assert.False(body.IsHeadCollider(hips));
         Assert.False(body.IsHeadCollider(body.FullCollider));
-        body._neckCollider = chest;
-        Assert.True(body.IsHeadCollider(chest));
+        body._neckCollider = hips;
+        Assert.True(body.IsHeadCollider(hips));
         Assert.True(skin.Ragdoll.Deactivate());
         Assert.All(skin.Ragdoll.GetRigidbodies(), rb => Assert.True(rb.IsKinematic));
     }

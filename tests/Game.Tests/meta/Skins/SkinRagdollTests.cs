@@ -109,11 +109,11 @@ public class SkinRagdollTests
         Assert.True(body._headColliders.Length >= 3);
         Assert.All(body._headColliders, c => Assert.True(body.IsHeadCollider(c)));
         Assert.All(body._headColliders, c => Assert.False(body.IsSolidCollider(c)));
-        var chest = skin.GetComponentInChildren<FigureRig>()!.Bone(FigureBones.Chest).GetComponent<Collider>()!;
-        Assert.True(body.IsSolidCollider(chest));
-        Assert.False(body.IsHeadCollider(chest));
-        body._neckCollider = chest;
-        Assert.True(body.IsHeadCollider(chest));
+        var hips = skin.GetComponentInChildren<FigureRig>()!.Bone(FigureBones.Hips).GetComponent<Collider>()!;
+        Assert.True(body.IsSolidCollider(hips));
+        Assert.False(body.IsHeadCollider(hips));
+        body._neckCollider = hips;
+        Assert.True(body.IsHeadCollider(hips));
         body.DisableHeadCollider();
         Assert.All(body._headColliders, c => Assert.False(c.Enabled));
     }

@@ -34,8 +34,7 @@ internal static class ConfiguredTemplates
     public static GameObject Enemy<TRenderer, TEffects>(string name, bool runner, string gun)
         where TRenderer : ConfigurableSkinMeshRenderer, new() where TEffects : ConfigurableSkinEffects, new()
     {
-        var rig = SkinRig.Create(name, TerroristLooks.Skeleton, runner ? SkinControllers.RunnerController : SkinControllers.Enemy,
-            runner ? SkinRig.Bodies.HipsAndHead : SkinRig.Bodies.All);
+        var rig = SkinRig.Create(name, TerroristLooks.Skeleton, runner ? SkinControllers.RunnerController : SkinControllers.Enemy, SkinRig.Bodies.HipsAndHead);
         var source = Source<ConfigurableSkinSourceNamedFull>(rig);
         Wire<TRenderer, TEffects>(rig, source);
         if (rig.Container._meshRenderer is BeanSkinMeshRenderer bean)
@@ -47,7 +46,7 @@ internal static class ConfiguredTemplates
     /// <summary>A hostage dressed from the skin table (its record picked by the source) or, for "Player" names, in outfit parts.</summary>
     public static GameObject Hostage<TSource>(string name) where TSource : ConfigurableSkinSourceBase, new()
     {
-        var rig = SkinRig.Create(name, HostageLooks.Skeleton, SkinControllers.HostageController, SkinRig.Bodies.All);
+        var rig = SkinRig.Create(name, HostageLooks.Skeleton, SkinControllers.HostageController, SkinRig.Bodies.HipsAndHead);
         Wire<ConfigurableSkinMeshRenderer, ConfigurableSkinEffects>(rig, Source<TSource>(rig));
         HostageParts(rig);
         return rig.Root;

@@ -20,7 +20,7 @@ internal static class EnemyTemplates
         where TBody : BaseSkinBody, new() where TEffects : BaseSkinEffects, new()
     {
         var controller = runner ? SkinControllers.RunnerController : zombie ? SkinControllers.Zombie : SkinControllers.Enemy;
-        var rig = SkinRig.Create(name, TerroristLooks.Skeleton, controller, runner ? SkinRig.Bodies.HipsAndHead : SkinRig.Bodies.All);
+        var rig = SkinRig.Create(name, TerroristLooks.Skeleton, controller, SkinRig.Bodies.HipsAndHead);
         rig.Body<TBody>();
         var renderer = colored ? Renderer<EnemyColoredSkinMeshRenderer>(rig) : Renderer<EnemyPartsSkinMeshRenderer>(rig);
         renderer._source = source(rig);

@@ -22,7 +22,7 @@ internal static class HeroicTemplates
 
     public static GameObject Build(string name, bool cover)
     {
-        var rig = SkinRig.Create(name, TerroristLooks.Skeleton, SkinControllers.Enemy, SkinRig.Bodies.All);
+        var rig = SkinRig.Create(name, TerroristLooks.Skeleton, SkinControllers.Enemy, SkinRig.Bodies.HipsAndHead);
         rig.Body<BaseSkinBody>();
         var renderer = cover ? Renderer<HeroicCoverSkinMeshRenderer>(rig, 0.8f) : Renderer<HeroicSkinMeshRenderer>(rig, 0.8f);
         // The record sizes the character: the object above the skin.

@@ -21,6 +21,7 @@ public sealed class PlowSkinRagdoll : PlayerSkinRagdoll
 
     public override void Enable(bool isEnable)
     {
+        if (isEnable) BuildRig();
         _rig?.Enable(isEnable);
         SetBodies(isEnable);
         foreach (var c in _colliders) c.IsTrigger = true;

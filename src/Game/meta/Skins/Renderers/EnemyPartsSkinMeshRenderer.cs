@@ -18,10 +18,13 @@ public class EnemyPartsSkinMeshRenderer : DissolvableSkinMeshRenderer
     public GameObject? BodyObject => _bodyObject;
     public GameObject? LegsObject => _legsObject;
 
+    private SkinMeshGroup[] _parts = [];
+
     public override void Init()
     {
         base.Init();
         BuildParts();
+        _parts = new[] { _headRenderer, _bodyRenderer, _legsRenderer }.OfType<SkinMeshGroup>().ToArray();
         HidePlaceholder();
     }
 
@@ -84,12 +87,8 @@ public class EnemyPartsSkinMeshRenderer : DissolvableSkinMeshRenderer
         CopyBlockTo(_headRenderer, _bodyRenderer, _legsRenderer);
     }
 
-    protected IEnumerable<SkinMeshGroup> Parts()
-    {
-        if (_headRenderer != null) yield return _headRenderer;
-        if (_bodyRenderer != null) yield return _bodyRenderer;
-        if (_legsRenderer != null) yield return _legsRenderer;
-    }
+    /// <summary>The visible part groups, head first (made once at Init: the dissolve walks them every frame).</summary>
+    protected SkinMeshGroup[] Parts() => _parts;
 
     private void SetPartsActive(bool active)
     {
