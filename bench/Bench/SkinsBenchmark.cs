@@ -1,5 +1,6 @@
 using Chunkshot.Engine.Backend.Raylib;
 using Chunkshot.Engine.Core;
+using Chunkshot.Game.Meta.Skins;
 using Chunkshot.Game.Meta.Skins.Showcase;
 
 namespace Chunkshot.Bench;
@@ -15,11 +16,11 @@ public sealed class SkinsBenchmark : IBenchmark
 
     public void Run(string[] args)
     {
-        if (args.Length > 0 && args[0] == "render") Render(args.Length > 1 ? args[1] : null);
+        if (args.Length > 0 && args[0] == "render") Render(args.Length > 1 ? args[1] : null, args.Length > 2 && args[2] == "looks");
         else SkinsCrowd.RunHeadless();
     }
 
-    private static void Render(string? png)
+    private static void Render(string? png, bool looks)
     {
         if (!DisplayCheck.HasDisplay())
         {
@@ -31,8 +32,19 @@ public sealed class SkinsBenchmark : IBenchmark
         try
         {
             using var host = new EngineHost(new RaylibBackend(options.Width, options.Height, "Chunkshot skins"), options);
-            SkinLineup.Build(SkinsCrowd.Families, perRow: 4);
             Time.TargetFrameRate = 0;
+            if (looks)
+            {
+                var skins = SkinLooksShowcase.Build();
+                for (int i = 0; i < 20; i++) host.RunFrame();
+                SkinLooksShowcase.Act(skins, dissolveTime: 1.2f);
+                // About half-way through the dissolve (and well into the fade).
+                var dissolving = (DissolvableSkinMeshRenderer)skins[3].MeshRenderer;
+                for (int i = 0; i < 600 && dissolving.DeathProgress < 0.5f; i++) host.RunFrame();
+                if (png != null) host.RunFrame(png);
+                return;
+            }
+            SkinLineup.Build(SkinsCrowd.Families, perRow: 4);
             Measure.Run("rendered frame (skin line-up, 540x960)", 30, 300, () => host.RunFrame());
             if (png != null) host.RunFrame(png);
         }

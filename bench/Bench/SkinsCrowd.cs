@@ -109,7 +109,7 @@ internal static class SkinsCrowd
         t.RunFrames(60);
         var bullet = new PlayerBulletEffect { _isCustomDeath = true, _deathTime = 1e6f, _targetColor = Color.FromHex("#3BE8FF") };
         foreach (var skin in dying)
-            SkinReactions.Kill(skin, bullet, skin.Body.HeadTransform.Position, Vector3.UnitZ, isHeadTarget: false);
+            SkinReactions.Kill(skin, bullet, skin.Body.HeadTransform.Position, Vector3.UnitZ, isHeadTarget: false, impulse: 40f);
         t.RunFrames(120);
         Console.WriteLine($"skins: 30 animating, {dying.Count(d => ((DissolvableSkinMeshRenderer)d.MeshRenderer).DeathProgress > 0f)} dissolving; objects {t.Host.ObjectCount}");
         Measure.Run("headless frame (30 animating + 10 dissolving skins)", 300, 2000, () => t.Host.RunFrame());

@@ -146,4 +146,31 @@ public class SkinAnimatorTests
         Assert.Equal(40f, animator.CurrentMouthValue);
         Assert.Equal(0f, shapes.GetWeight(DestroyBossSkinAnimator.EyesShape));
     }
+
+    [Fact]
+    public void The_boss_clips_events_reach_its_voice_through_the_ability_controller_and_the_face_through_its_shapes()
+    {
+        using var scope = new SkinScope();
+        var boss = new GameObject("Boss");
+        new GameObject("Abilities").Transform.SetParent(boss.Transform);
+        boss.Transform.GetChild(0).GameObject.AddComponent<Chunkshot.Game.Modes.Boss.Abilities.BossAbilityController>();
+        var skin = Templates.Instantiate("Prefabs/Characters/Bosses/Kaiju", boss.Transform)!.GetComponent<SkinContainer>()!;
+        skin.Init();
+        SkinReactions.SwitchToAnimation(skin);
+        var animator = skin.TryGetSkinAnimator<BossSkinAnimator>()!;
+        Assert.NotNull(animator.AbilityController);
+        animator.SetSpeed(2f);
+        scope.Frames(120);
+        Assert.Contains("KaijuStep", scope.Sounds);
+        animator.SetAbility(1);
+        scope.Frames(90);
+        Assert.Contains("KaijuRoar", scope.Sounds);
+
+        Data.PlayerPrefs.HeroicCustomSkin = "DestroyBoss";
+        var ape = scope.Spawn("Prefabs/Characters/Bosses/DestroyBoss", "DestroyBoss");
+        var shapes = ape.MeshRenderer.GetRenderer()!.GetComponent<BlendShapes>()!;
+        ape.TryGetSkinAnimator<DestroyBossSkinAnimator>()!.Roar();
+        scope.Frames(40);
+        Assert.True(shapes.GetWeight(DestroyBossSkinAnimator.MouthShape) > 50f, "the roar opens the mouth");
+    }
 }

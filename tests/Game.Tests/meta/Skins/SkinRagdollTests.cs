@@ -19,10 +19,11 @@ public class SkinRagdollTests
     }
 
     [Theory]
-    [InlineData("Prefabs/Characters/Enemies/default", EnemyIdleState.StayAutomate)]
-    [InlineData("Prefabs/Characters/Enemies/Zombie", EnemyIdleState.Stay)]
-    [InlineData("Prefabs/Characters/Enemies/Robot", EnemyIdleState.SitLow)]
-    public void The_switch_to_ragdoll_at_death_keeps_the_pose_the_figure_stood_in(string template, EnemyIdleState pose)
+    [InlineData("Prefabs/Characters/Enemies/default", EnemyIdleState.StayAutomate, false)]
+    [InlineData("Prefabs/Characters/Enemies/Zombie", EnemyIdleState.Stay, true)]
+    [InlineData("Prefabs/Characters/Enemies/Robot", EnemyIdleState.SitLow, false)]
+    [InlineData("Prefabs/Characters/Enemies/Alien", EnemyIdleState.Stay2, true)]
+    public void The_switch_to_ragdoll_at_death_keeps_the_pose_the_figure_stood_in(string template, EnemyIdleState pose, bool headShot)
     {
         using var scope = new SkinScope();
         var skin = scope.Spawn(template);
@@ -31,14 +32,14 @@ public class SkinRagdollTests
         scope.Frames(40);
         var bind = skin.GetComponentInChildren<FigureRig>()!;
         var standing = Pose(skin);
-        SkinReactions.Kill(skin, PlayerBulletEffect.GetDefault(), standing[FigureBones.Chest], Vector3.UnitZ, isHeadTarget: false);
+        SkinReactions.Kill(skin, PlayerBulletEffect.GetDefault(), standing[FigureBones.Chest], Vector3.UnitZ, isHeadTarget: headShot);
         Assert.All(standing, b => Assert.True(Vector3.Distance(b.Value, bind.Bone(b.Key).Position) < 1e-4f, b.Key + " moved at the switch"));
         scope.Frames(1);
         var fallen = Pose(skin);
         // One step of falling moves each bone a little, never back to the bind pose.
         Assert.All(standing, b => Assert.True(Vector3.Distance(b.Value, fallen[b.Key]) < 0.03f, b.Key + " jumped at the switch"));
         scope.Frames(90);
-        Assert.True(Pose(skin)[FigureBones.Head].Y < standing[FigureBones.Head].Y - 0.5f, "the body falls");
+        Assert.True(Pose(skin)[FigureBones.Chest].Y < standing[FigureBones.Chest].Y - 0.4f, "the body falls");
     }
 
     [Fact]

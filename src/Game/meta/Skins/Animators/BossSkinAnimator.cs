@@ -4,7 +4,7 @@ using Chunkshot.Game.Modes.Boss.Abilities;
 namespace Chunkshot.Game.Meta.Skins;
 
 /// <summary>The boss-mode giant: reactions, abilities, rotation, and the hit layer (layer 1) raised while it is hit.</summary>
-public sealed class BossSkinAnimator : KillableSkinAnimator
+public sealed class BossSkinAnimator : KillableSkinAnimator, IAnimationEventReceiver
 {
     public const int HitLayer = 1;
 
@@ -53,6 +53,17 @@ public sealed class BossSkinAnimator : KillableSkinAnimator
     public void EnableRotation(bool isEnable) => _animator.SetBool(IsRotatingId, isEnable);
 
     public void EnableInverseRotation(bool isEnable) => _animator.SetBool(IsRotationInvertId, isEnable);
+
+    /// <summary>The boss clips' events, by name, with their int argument.</summary>
+    public void OnAnimationEvent(AnimationEvent animationEvent)
+    {
+        switch (animationEvent.Name)
+        {
+            case nameof(PlayAbilitySound): PlayAbilitySound((ECoverBossSkinEffectsSound)animationEvent.IntParameter); break;
+            case nameof(TriggerAbility): TriggerAbility(animationEvent.IntParameter); break;
+            case nameof(CancelAbility): CancelAbility(); break;
+        }
+    }
 
     // Animation events of the boss clips.
     public void PlayAbilitySound(ECoverBossSkinEffectsSound sound) => _abilityController?.PlayAbilitySound(sound);

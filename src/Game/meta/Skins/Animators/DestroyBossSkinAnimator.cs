@@ -4,7 +4,7 @@ using Chunkshot.Engine.Tweening;
 namespace Chunkshot.Game.Meta.Skins;
 
 /// <summary>The destroy-boss: run, sweeps, roars and stuns, and the eyes and mouth blend shapes its clips drive.</summary>
-public sealed class DestroyBossSkinAnimator : KillableSkinAnimator
+public sealed class DestroyBossSkinAnimator : KillableSkinAnimator, IAnimationEventReceiver
 {
     public const int MouthShape = 0;
     public const int EyesShape = 1;
@@ -49,6 +49,13 @@ public sealed class DestroyBossSkinAnimator : KillableSkinAnimator
     public void BlendshapeEyes(float value) => _tweenEyes = Blend(EyesShape, _tweenEyes, _currEyesValue, value, v => _currEyesValue = v, () => _tweenEyes = null);
 
     public void BlendshapeMouth(float value) => _tweenMouth = Blend(MouthShape, _tweenMouth, _currMouthValue, value, v => _currMouthValue = v, () => _tweenMouth = null);
+
+    /// <summary>The face events of the clips: "BlendshapeEyes" and "BlendshapeMouth" with the weight as float argument.</summary>
+    public void OnAnimationEvent(AnimationEvent animationEvent)
+    {
+        if (animationEvent.Name == "BlendshapeEyes") BlendshapeEyes(animationEvent.FloatParameter);
+        else if (animationEvent.Name == "BlendshapeMouth") BlendshapeMouth(animationEvent.FloatParameter);
+    }
 
     // A tween killed half-way leaves the last completed value, so the next one starts from that target.
     private Tween? Blend(int shape, Tween? running, float from, float to, Action<float> completed, Action forget)

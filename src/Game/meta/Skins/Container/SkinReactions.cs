@@ -21,10 +21,12 @@ public static class SkinReactions
 
     /// <summary>
     /// A killing hit: kill effects and sound, the end of the stun, the death look, the hit colliders off, the
-    /// switch to ragdoll. Returns whether kill impulses should be applied (the caller pushes the bodies).
+    /// switch to ragdoll, then the push: three quarters of <paramref name="impulse"/> on the body that was hit
+    /// (the torso for the full collider, the head for a head hit) and a quarter on the other. Returns whether
+    /// the skin wanted kill impulses.
     /// </summary>
     public static bool Kill(SkinContainer skin, PlayerBulletEffect effects, Vector3 position, Vector3 direction, bool isHeadTarget,
-        bool wasAlive = true)
+        float impulse = 0f, Collider? target = null, bool wasAlive = true)
     {
         bool mature = !GlobalSettings.NonMatureDeath;
         bool impulses = false;
@@ -42,7 +44,17 @@ public static class SkinReactions
         skin.Body.FullCollider.Enabled = false;
         if (skin.Body.NeckCollider is { } neck) neck.Enabled = false;
         if (mature) SwitchToRagdoll(skin);
+        if (impulses && impulse > 0f) Push(skin, target ?? skin.Body.FullCollider, isHeadTarget, direction, impulse, position);
         return impulses;
+    }
+
+    private static void Push(SkinContainer skin, Collider target, bool isHeadTarget, Vector3 direction, float impulse, Vector3 at)
+    {
+        var primary = KillTarget(skin, target, isHeadTarget);
+        if (primary == null) return;
+        var secondary = primary == skin.Body.BodyRigidbody ? skin.Body.HeadRigidbody : skin.Body.BodyRigidbody;
+        primary.AddForceAtPosition(direction * impulse * 0.75f, at, ForceMode.Impulse);
+        secondary?.AddForceAtPosition(direction * impulse * 0.25f, at, ForceMode.Impulse);
     }
 
     public static void Stun(SkinContainer skin, float stunSpeed)

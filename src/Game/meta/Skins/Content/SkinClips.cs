@@ -73,6 +73,14 @@ internal static class SkinClips
         return new AnimationClip("face-roar", roar.Length, false, roar.Tracks, roar.Events.Concat(face));
     }
 
+    /// <summary>A stock clip whose events of one name become another (the boss's steps and roars become its sounds).</summary>
+    public static AnimationClip Voiced(string clipName, string eventName, string asEvent, int argument)
+    {
+        var clip = ClipLibrary.Get(clipName);
+        var events = clip.Events.Select(e => e.Name == eventName ? e with { Name = asEvent, IntParameter = argument } : e);
+        return new AnimationClip(clipName + "-voiced", clip.Length, clip.Loop, clip.Tracks, events);
+    }
+
     private static float Angle(Key[] pose, string bone) => pose.FirstOrDefault(k => k.Bone == bone).X;
 
     public static (string, float, float, float)[] Tuples(Key[] pose) => pose.Select(k => (k.Bone, k.X, k.Y, k.Z)).ToArray();

@@ -74,9 +74,10 @@ internal static partial class SkinControllers
             .Bool("IsRotating").Bool("IsRotationInvert");
         var l = c.BaseLayer;
         var idle = l.AddState(AnimatorStates.Idle, C.Get(C.IdleClip)).WithSpeed(0.6f);
-        var walk = l.AddState("Walk", C.Get(C.WalkClip)).WithSpeed(0.55f, "RunSpeed");
+        var walk = l.AddState("Walk", SkinClips.Voiced(C.WalkClip, "Footstep", nameof(BossSkinAnimator.PlayAbilitySound), (int)ECoverBossSkinEffectsSound.Step))
+            .WithSpeed(0.55f, "RunSpeed");
         var ability = l.AddState("Ability", C.Get(C.AttackClip)).WithSpeed(0.7f);
-        var roar = l.AddState("Roar", SkinClips.FaceRoar()).WithSpeed(0.8f);
+        var roar = l.AddState("Roar", SkinClips.Voiced(C.RoarClip, "Roar", nameof(BossSkinAnimator.PlayAbilitySound), (int)ECoverBossSkinEffectsSound.Roar)).WithSpeed(0.8f);
         var turn = l.AddState("Turn", C.Get(C.WalkClip)).WithSpeed(0.4f);
         var die = l.AddState("Die", C.Get(C.DieClip)).WithSpeed(0.6f).WithTag("Dead");
         var win = l.AddState("Victory", C.Get(C.WinClip)).WithSpeed(0.7f);

@@ -8,14 +8,16 @@ namespace Chunkshot.Game.Meta.Skins;
 /// </summary>
 public static class SkinMaterials
 {
+    // Declared first: the materials below are made with it.
+    public static readonly Color DeadColor = Color.FromHex("#8C93A3");
+
     /// <summary>Lit, with the "dead" colour the plane-colour fade blends towards.</summary>
     public static readonly Material Body = Make(ShaderKind.Lit, "Skin");
 
     /// <summary>The dissolve swapped in at a custom death when the bullet names no material of its own.</summary>
     public static readonly Material Dissolve = Make(ShaderKind.Dissolve, "Skin Dissolve");
 
-    /// <summary>Colour bodies fade to after an ordinary death: a cold, flat grey that reads as "down".</summary>
-    public static readonly Color DeadColor = Color.FromHex("#8C93A3");
+
 
     private static Material Make(ShaderKind shader, string name)
     {

@@ -75,6 +75,10 @@ public static class SkinLineup
         var r = ground.AddComponent<MeshRenderer>();
         r.Mesh = MeshFactory.Plane(80, 80, 1, Color.FromHex("#5E8C45"));
         r.SharedMaterial = SkinMaterials.Body;
+        // The fallen land on the floor.
+        var floor = ground.AddComponent<Chunkshot.Engine.Physics.BoxCollider>();
+        floor.Size = new Vector3(80, 1, 80);
+        floor.Center = new Vector3(0, -0.5f, 0);
         var stage = new MeshBuilder();
         for (int row = 0; row < 6; row++)
             stage.AddMesh(MeshFactory.BevelledBox(new Vector3(10f + row * 1.4f, 0.12f, RowDepth - 0.3f), 0.05f), Matrix4x4.CreateTranslation(0, 0.0f, row * RowDepth),

@@ -23,7 +23,8 @@ public partial class BossAbilityController : Behaviour
 
     public void PlayAbilitySound(ECoverBossSkinEffectsSound sound)
     {
-        var skin = GetComponentInChildren<SkinContainer>() ?? GetComponentInParent<SkinContainer>();
+        // On the boss or under it: the skin is below the boss.
+        var skin = GetComponentInChildren<SkinContainer>() ?? Transform.Parent?.GetComponentInChildren<SkinContainer>();
         if (skin?.Effects is BossSkinEffects effects) effects.PlayBossSound(sound);
     }
 
