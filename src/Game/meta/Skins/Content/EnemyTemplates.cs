@@ -68,6 +68,18 @@ internal static class EnemyTemplates
         return root;
     }
 
+    /// <summary>The cheap terrorist: the plain suit baked into one renderer and painted with the terrorist texture.</summary>
+    public static GameObject Simple(string name, bool runner)
+    {
+        var rig = SkinRig.Create(name, TerroristLooks.Skeleton, runner ? SkinControllers.RunnerController : SkinControllers.Enemy, SkinRig.Bodies.HipsAndHead);
+        rig.Body<BaseSkinBody>();
+        rig.Bake(TerroristLooks.Suit);
+        Renderer<EnemySimpleSkinMeshRenderer>(rig);
+        Effects<BaseSkinEffects>(rig);
+        Armed(rig, runner, "Pistol");
+        return rig.Root;
+    }
+
     private static EnemyPartsSourceFixed Fixed(SkinRig rig, string look)
     {
         var source = rig.Root.AddComponent<EnemyPartsSourceFixed>();

@@ -15,6 +15,7 @@ internal static class SkinTemplates
     {
         foreach (var (name, gun) in new[] { ("default", "Pistol"), ("Terrorist", "Pistol"), ("Cuba", "Shotgun"), ("Winter", "Rifle"), ("Burger", "Pistol") })
             Both(Enemies + name, runner => EnemyTemplates.Terrorist(name, runner, gun));
+        Both(Enemies + "Terrorist_Simple", runner => EnemyTemplates.Simple("Terrorist_Simple", runner));
         Both(Enemies + "Neon", runner => EnemyTemplates.Colored("Neon", runner));
         Both(Enemies + "Soldier", runner => EnemyTemplates.Soldier("Soldier", runner));
         Both(Enemies + "Zombie", runner => EnemyTemplates.Zombie("Zombie", runner));
