@@ -14,7 +14,7 @@ internal static class ConfiguredLooks
         yield return ("Blocky Stalker", FigureLooks.Blocky("Blocky Stalker", "#2B2B33", "#1B1B20", "#15151A", "#D23BFF"));
         yield return ("Zombie", CreatureLooks.Zombie);
         yield return ("Robot", CreatureLooks.Robot);
-        yield return ("Soldier", TerroristLooks.Colored("Soldier", "#4E5B31", "#2F3820") with { Name = "Soldier" });
+        yield return ("Soldier", TerroristLooks.Soldier);
         foreach (var look in HostageLooks.All) yield return (look.Name, look);
     }
 

@@ -36,7 +36,11 @@ internal static class EnemyTemplates
         Build<BaseSkinBody, BaseSkinEffects>(name, runner, Source<EnemyPartsSourceFixed>, "Rifle", colored: true);
 
     public static GameObject Soldier(string name, bool runner) =>
-        Build<BaseSkinBody, BaseSkinEffects>(name, runner, Source<EnemyPartsSourceRandomSetPlayer>, "Rifle");
+        Build<BaseSkinBody, BaseSkinEffects>(name, runner, rig => Fixed(rig, "Soldier"), "Rifle");
+
+    /// <summary>An enemy in one of the player's outfit sets, drawn at random and kept for the figure.</summary>
+    public static GameObject Outfitted(string name, bool runner) =>
+        Build<BaseSkinBody, BaseSkinEffects>(name, runner, Source<EnemyPartsSourceRandomSetPlayer>, "Pistol");
 
     public static GameObject Zombie(string name, bool runner) =>
         Build<BaseSkinBody, ZombieSkinEffects>(name, runner, rig => Fixed(rig, "Zombie"), "None", zombie: true);

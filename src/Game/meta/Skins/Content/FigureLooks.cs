@@ -22,8 +22,18 @@ internal static class FigureLooks
         new(name, Spec(body, body, legs, "#1E1E24", body))
         {
             Drop = half ? [.. BeanDrops, B.LeftUpperArm, B.RightUpperArm, B.LeftLowerArm, B.RightLowerArm, B.LeftHand, B.RightHand] : BeanDrops,
-            Extras = p => half ? BeanHalf(p, body, belly) : BeanBody(p, body, belly, nose),
+            Extras = p => half ? BeanHalf(p, body, belly) : nose == null ? BeanBody(p, body, belly, null) : BeanBody(p, body, belly, nose).Concat(ClownFace(p)),
         };
+
+    /// <summary>White greasepaint round the eyes, a wide red grin and tufts of rainbow hair.</summary>
+    private static IEnumerable<FigurePart> ClownFace(FigureProportions p)
+    {
+        float wide = p.ChestWidth * 1.45f;
+        yield return Ball(B.Head, V(0.36f, 0.26f, 0.05f), V(0, p.HeadHeight * 0.12f, wide * 0.42f), "#FFFFFF");
+        yield return Box(B.Head, V(0.2f, 0.04f, 0.04f), V(0, -p.HeadHeight * 0.08f, wide * 0.46f), "#E53935");
+        foreach (var (x, hex) in new[] { (-0.22f, "#3BE8FF"), (-0.12f, "#6CC24A"), (0.12f, "#FFD23B"), (0.22f, "#FF5FA2") })
+            yield return Ball(B.Head, V(0.16f, 0.16f, 0.16f), V(x, p.HeadHeight * 0.5f, 0), hex);
+    }
 
     private static IEnumerable<FigurePart> BeanBody(FigureProportions p, string body, string belly, string? nose)
     {

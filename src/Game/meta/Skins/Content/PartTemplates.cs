@@ -16,6 +16,7 @@ internal static class PartTemplates
         Three("Mobster {0}", TerroristLooks.Mobster, enemy);
         Three("Snowman {0}", TerroristLooks.Snowman, enemy);
         Three("Burger {0}", TerroristLooks.Burger, enemy);
+        Three("Soldier {0}", TerroristLooks.Soldier, enemy);
         foreach (var (name, main, dark) in TerroristLooks.CoverColors)
             Three("Colored cover " + name + " {0}", TerroristLooks.Colored(name, main, dark), enemy, stunRim: 0.8f);
         Three("Zombie {0}", CreatureLooks.Zombie, enemy);

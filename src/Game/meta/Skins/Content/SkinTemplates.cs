@@ -18,6 +18,7 @@ internal static class SkinTemplates
         Both(Enemies + "Terrorist_Simple", runner => EnemyTemplates.Simple("Terrorist_Simple", runner));
         Both(Enemies + "Neon", runner => EnemyTemplates.Colored("Neon", runner));
         Both(Enemies + "Soldier", runner => EnemyTemplates.Soldier("Soldier", runner));
+        Both(Enemies + "Outfitted", runner => EnemyTemplates.Outfitted("Outfitted", runner));
         Both(Enemies + "Zombie", runner => EnemyTemplates.Zombie("Zombie", runner));
         Both(Enemies + "Robot", runner => EnemyTemplates.Robot("Robot", runner));
         Both(Enemies + "Alien", runner => EnemyTemplates.Alien("Alien", runner));

@@ -48,6 +48,13 @@ internal static class TerroristLooks
         Extras = p => [.. BurgerHead(p), Box(B.Chest, V(p.ChestWidth * 0.7f, p.ChestLength * 0.14f, p.TorsoDepth * 1.04f), V(0, p.ChestLength * 0.92f, 0), "#FFC107")],
     };
 
+    /// <summary>An army grunt: olive helmet and fatigues, dark goggles, a webbing belt and a pack.</summary>
+    public static readonly Look Soldier = new("Soldier", Skeleton with { Headwear = Headwear.Helmet, Colors = Colors("#C88A60", "#4E5B31", "#3A4424", "#1B1B16", "#3F4A28", "#2A2E20") })
+    {
+        Extras = p => [Glasses(p, "#15170F"), Belt(p, "#2A2E20"), .. Accessories.Of(p, "pack", "#3F4A28"), .. Accessories.Of(p, "boots", "#1B1B16"),
+            Box(B.Chest, V(p.ChestWidth * 1.02f, p.ChestLength * 0.1f, p.TorsoDepth * 1.04f), V(0, p.ChestLength * 0.35f, 0), "#2A2E20", V(0, 0, 28))],
+    };
+
     /// <summary>A tracksuit in one colour with white stripes and a balaclava to match: the cover-mode crowds.</summary>
     public static Look Colored(string name, string main, string dark) =>
         new("Colored cover " + name, Skeleton with { Headwear = Headwear.None, Colors = Colors("#1E1E24", main, dark, "#141418", "#1E1E24", "#FFFFFF") })
