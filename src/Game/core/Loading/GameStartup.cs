@@ -6,6 +6,7 @@ using Chunkshot.Game.Gameplay.Scenes;
 using Chunkshot.Game.Publisher;
 using Chunkshot.Game.Chunks.Prefabs;
 using Chunkshot.Game.Gameplay.Effects;
+using Chunkshot.Game.Meta.Skins.Content;
 
 namespace Chunkshot.Game.Core.Loading;
 
@@ -34,9 +35,13 @@ public static class GameStartup
         SceneLoader.RegisterTemplate();
     }
 
-    /// <summary>Templates built in code: the chunks' pieces and the pooled combat effects they spawn.</summary>
+    /// <summary>
+    /// Templates built in code: the character skins first, so the stand-in figures only fill the gaps, then the
+    /// chunks' pieces and the pooled combat effects they spawn.
+    /// </summary>
     public static void RegisterTemplates()
     {
+        SkinContent.Register();
         ClassicChunkPrefabs.Register();
         CombatTemplates.RegisterAll();
     }

@@ -58,7 +58,7 @@ public sealed partial class ExplosionManager
     private void HurtCharacter(Explosive bomb, bool bullet, Vector3 c, Collider collider)
     {
         var obj = collider.GameObject;
-        if (obj.Tag != SkinContainer.KillableRagdollTag || obj.GetComponent<SkinContainer>()?.Killable is not { } killable) return;
+        if (obj.Tag != Killable.KillableRagdollTag || obj.GetComponent<SkinContainer>()?.Killable is not { } killable) return;
         var running = killable.gameObject.Tag == RunningAgentTag;
         if (obj.Layer == Layers.Hostage && (!running && bullet || RemoteConfigWrapper.ImmortalHostage)) return;
         var v = collider.Bounds.Center - c;
