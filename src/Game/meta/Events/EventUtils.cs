@@ -19,6 +19,14 @@ public static class EventUtils
 
     public static bool IsCoverLevel() => false;
 
+    public static bool IsCoverPrevLevel() => false;
+
+    /// <summary>The chunk type names of the current event level, last floor first in play.</summary>
+    public static string[] GetCurrentLevelChunksType() => [];
+
+    /// <summary>1-based index of the current event level across all waves.</summary>
+    public static int GetTotalLevelIndex() => 0;
+
     public static string GetCurrentEventType() => "";
 
     public static float GetCurrentLevelDifficulty() => 0f;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core.Pool;
 
@@ -19,6 +20,7 @@ public class Explosive : Behaviour
     internal PoolItemType _explosionPrefab;
     internal int _damage;
     internal bool _slowTime = true;
+    internal bool _destroyWalls = true;
 
     public float ExplosionRadius { get => _explosionRadius; set => _explosionRadius = value; }
     public float RunningAgentExplosionRadius { get => _runningAgentExplosionRadius; set => _runningAgentExplosionRadius = value; }
@@ -28,6 +30,12 @@ public class Explosive : Behaviour
     public PoolItemType ExplosionPrefabSerialized { get => _explosionPrefab; set => _explosionPrefab = value; }
     public int Damage { get => _damage; set => _damage = value; }
     public bool SlowTime => _slowTime;
+
+    /// <summary>Whether the blast breaks walls into fragments.</summary>
+    public bool DestroyWalls { get => _destroyWalls; set => _destroyWalls = value; }
+
+    /// <summary>Where the blast starts.</summary>
+    public virtual Vector3 GetCenter() => Transform.Position;
 
     /// <summary>Chain delay before it goes off when another blast sets it off.</summary>
     public virtual float GetExplosionDelay() => _nextExplosionDelay;

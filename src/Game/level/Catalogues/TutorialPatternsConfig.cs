@@ -1,6 +1,8 @@
+using Chunkshot.Engine.Assets;
 using Chunkshot.Game.Config.Records;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.Utils;
+using Chunkshot.Game.Level.Picking;
 
 namespace Chunkshot.Game.Level;
 
@@ -9,7 +11,7 @@ namespace Chunkshot.Game.Level;
 /// level), its level type, its world ("" keeps the rotation's) and its bonus level. Tutorial levels of the
 /// level catalogue, remotely overridden levels and test levels all take this form.
 /// </summary>
-public sealed class TutorialPatternsConfig
+public sealed class TutorialPatternsConfig : PatternsConfig
 {
     public List<TextAssetLink> _patternsSequence = new();
     public LevelType _levelType;
@@ -23,7 +25,9 @@ public sealed class TutorialPatternsConfig
     public string World => _world;
     public BonusLevel? BonusLevel => _bonusLevel;
     public TextAssetLink CoverModeLevelName => _coverModeLevelName;
-    public string Path => _path;
+    public override string Path => _path;
+
+    public override List<TextAsset?> Accept(GetPrefabsListVisitor visitor) => visitor.Visit(this);
 
     public static TutorialPatternsConfig CreateInstance(List<TextAssetLink> patternsSequence, LevelType levelType, string bonuslevel, string world) =>
         new()
