@@ -1,4 +1,5 @@
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Modes.Boss.BossEvent;
 
 namespace Chunkshot.Game.Level;
 
@@ -14,6 +15,9 @@ public static partial class LevelPlay
     public static Action? CreateEventUpdater { get; set; }
 
     public static Action? TryStartGearsOffer { get; set; }
+
+    /// <summary>The level's boss-event state, made once per gameplay scene by the level services.</summary>
+    public static Func<BossEventConfigWrapper?> BossEvent { get; set; } = () => null;
 
     /// <summary>The stored event energy.</summary>
     public static Func<int> RealEnergyCount { get; set; } = () => 0;

@@ -1,0 +1,13 @@
+using Chunkshot.Game.Core;
+
+namespace Chunkshot.Game.Level.LevelSequence.DestroyBoss;
+
+/// <summary>Builds the destroy-boss game controller; the scene controller starts it.</summary>
+public sealed class GameControllerElement : SequenceElement
+{
+    public override void Start(Dictionary<string, object?> context)
+    {
+        ModeGameController.Add(context, GameMode.DestroyBossMode);
+        RaiseFinished();
+    }
+}

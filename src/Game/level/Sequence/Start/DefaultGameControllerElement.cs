@@ -1,0 +1,27 @@
+using Chunkshot.Engine.Logging;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Level.Generation;
+
+namespace Chunkshot.Game.Level.LevelSequence;
+
+/// <summary>Builds the classic game controller over the generated chunks; the scene controller starts it.</summary>
+public sealed class DefaultGameControllerElement : SequenceElement
+{
+    public override void Start(Dictionary<string, object?> context)
+    {
+        var generator = Read<LevelGenerator>(context, ContextTags.LevelGenerator);
+        var setup = new ClassicGameSetup(
+            Data.LevelState.LevelNumber,
+            Data.LevelState.Mode,
+            generator.Patterns,
+            Data.SceneLinks.MainCamera,
+            Data.SceneLinks.MainCameraHolder?.Parent,
+            LevelPlay.Screens.OpenLevelBar,
+            Read<GlobalSettings.GameDifficulty>(context, ContextTags.GameDifficulty));
+        var controller = LevelPlay.CreateGameController?.Invoke(setup);
+        if (controller != null) context.Add(ContextTags.GameController, controller);
+        else Log.Error("DefaultGameControllerElement: no classic game controller can be made yet");
+        RaiseFinished();
+    }
+}
