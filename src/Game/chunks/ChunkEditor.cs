@@ -56,6 +56,7 @@ public sealed class ChunkEditor : Component
             foreach (var link in file.Hierarchy) objects[link.Id].SetParent(objects[link.ParentId], false);
             foreach (var record in file.Transforms) record.GetTransformData(objects[record.Id]);
             file.Extensions.WriteToTransforms(built);
+            PhysicsWorld.Current?.SyncTransforms();
         }
         catch (Exception e) when (e is not ChunkReadException)
         {
@@ -64,7 +65,6 @@ public sealed class ChunkEditor : Component
                 if (t.Parent == root || t.Parent is null) GameObject.DestroyImmediate(t.GameObject);
             throw new ChunkReadException(file.Name, "chunk build", 0, $"building failed: {e.Message}", e);
         }
-        PhysicsWorld.Current?.SyncTransforms();
         return built;
     }
 

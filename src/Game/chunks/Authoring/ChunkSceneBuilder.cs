@@ -70,7 +70,7 @@ internal sealed partial class ChunkSceneBuilder
         if (id == 0) throw Error(o, index, $"template '{o.Prefab}' has no id in {ChunkPrefabConfig.AssetPath}");
         var template = _config.GetEntry(id)?.Prefab ?? throw Error(o, index, $"no template is registered at '{o.Prefab}'");
         var instance = GameObject.Instantiate(template);
-        instance.Name = o.Name ?? template.Name;
+        instance.Name = o.Name ?? o.Id ?? template.Name;
         _prefabIds.Add(id);
         _names.Add(instance.Name);
         return instance.Transform;

@@ -16,9 +16,9 @@ public sealed partial class CameraRigPathExtension
 
         public void LoadData(ChunkByteReader reader)
         {
-            Position = reader.ReadVector3();
-            Tangent = reader.ReadVector3();
-            Roll = reader.ReadSingle();
+            Position = reader.ReadFiniteVector3("Position");
+            Tangent = reader.ReadFiniteVector3("Tangent");
+            Roll = reader.ReadFinite("Roll");
         }
 
         public void SaveData(ChunkByteWriter writer)
