@@ -1,6 +1,7 @@
+using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Rendering;
-using Chunkshot.Game.Config;
 using Chunkshot.Engine.Scenes;
+using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Gameplay;
 
@@ -29,7 +30,7 @@ public sealed partial class SceneLinks
             default:
                 mainCamera.FarClip = FarClip;
                 MainCameraHolder = mainCamera.Transform.Parent?.Parent;
-                InitMainCameraAnimator(MainCameraHolder?.GameObject.GetComponent<ISceneAnimator>());
+                InitMainCameraAnimator(MainCameraHolder?.GameObject.GetComponent<Animator>());
                 break;
         }
     }

@@ -32,7 +32,7 @@ internal sealed class DataScope : IDisposable
     public SceneLinksAdapter BuildScene(bool gameplay = true, bool menuAnimator = true)
     {
         var rig = new GameObject("CameraRig");
-        var animator = menuAnimator ? rig.AddComponent<FakeAnimator>() : null;
+        var animator = menuAnimator ? MenuAnimators.Add(rig) : null;
         var holder = new GameObject("CameraHolder");
         holder.Transform.SetParent(rig.Transform);
         var camera = new GameObject("MainCamera").AddComponent<Camera>();

@@ -63,8 +63,9 @@ public class SceneLinksTests
         using var scope = new DataScope(width, height);
         var adapter = scope.BuildScene();
         Data.SceneLinks.Init(GameMode.AroundTower);
-        var animator = Assert.IsType<FakeAnimator>(Data.SceneLinks.MainCameraAnimator);
-        Assert.Equal(aspect43, animator.Bools["Aspect43"]);
+        var animator = Data.SceneLinks.MainCameraAnimator!;
+        Assert.Same(adapter.HelicopterAnimator, animator); // the test rig carries one animator for both
+        Assert.Equal(aspect43, animator.GetBool("Aspect43"));
         Data.SceneLinks.DeInit();
     }
 
@@ -88,7 +89,7 @@ public class SceneLinksTests
 
         var rig = new GameObject("Rig");
         var cameras = rig.AddComponent<SceneCameras>();
-        cameras.MenuCameraAnimator = rig.AddComponent<FakeAnimator>();
+        cameras.MenuCameraAnimator = MenuAnimators.Add(rig);
         cameras.Helicopter = new GameObject("Helicopter");
         var seat = new GameObject("Seat");
         seat.Transform.SetParent(cameras.Helicopter.Transform);
