@@ -1,6 +1,6 @@
 namespace Chunkshot.Game.Gameplay;
 
-/// <summary>The game controller of a mode, as the level start sequence hands it to its scene controller.</summary>
+/// <summary>The game controller of a mode: started by its scene controller, stepped every frame, ends with a win or a loss.</summary>
 public interface IGameController
 {
     event Action? GameLose;
@@ -9,7 +9,6 @@ public interface IGameController
 
     bool IsStarted { get; }
 
-    /// <summary>Allows or forbids the player's shooting.</summary>
     bool CanShoot { get; set; }
 
     bool WinSequenceStarted { get; }
@@ -18,5 +17,6 @@ public interface IGameController
 
     void Update();
 
+    /// <summary>Once per frame after all frame updates: the pending shot fires here.</summary>
     void LateUpdate();
 }

@@ -1,9 +1,6 @@
 namespace Chunkshot.Game.World.ChunkElements;
 
-/// <summary>
-/// A chunk object that follows its chunk's life: made ready when the chunk is loaded, switched on when the
-/// chunk becomes the active one, off when it is done, optionally over a couple of seconds of updates.
-/// </summary>
+/// <summary>A chunk object switched with its chunk: prepared when loaded, enabled when the camera arrives, put to sleep when done.</summary>
 public interface IActivatedElement
 {
     void Init();
@@ -12,7 +9,7 @@ public interface IActivatedElement
 
     void Disable();
 
-    /// <summary>True to receive <see cref="UpdateDisable"/> for a while after the chunk is done.</summary>
+    /// <summary>True when the element wants <see cref="UpdateDisable"/> calls after its chunk is finished.</summary>
     bool PrepareForUpdateDisable();
 
     void UpdateDisable(float deltaTime);
