@@ -10,6 +10,9 @@ public static partial class LevelPlay
     /// <summary>Instantiates a single-chunk level's camera rig and fills the mode's scene links.</summary>
     public static Action<GameObject, GameMode>? SetUpCameraRig { get; set; }
 
+    /// <summary>The number of checkpoints of the level's cover chunk.</summary>
+    public static Func<int> CoverCheckpoints { get; set; } = () => 0;
+
     /// <summary>Builds the game controller of a cover, boss or destroy-boss level; none until the mode provides it.</summary>
     public static Func<GameMode, IGameController?>? CreateModeGameController { get; set; }
 

@@ -33,9 +33,6 @@ public static partial class LevelPlay
     /// <summary>Logs how long loading took.</summary>
     public static Action? LogLoadingTime { get; set; }
 
-    /// <summary>Starts counting completed chunks for the kill camera.</summary>
-    public static Action? KillEnemyCameraInit { get; set; }
-
     /// <summary>Sets the camera's speed for a chunk (capped on bonus levels) and returns it.</summary>
     public static Func<bool, float>? UpdateMoveSpeed { get; set; }
 

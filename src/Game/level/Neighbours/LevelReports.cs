@@ -27,4 +27,15 @@ public static class LevelReports
 
     public static Action? ShowBanner;
     public static Action? HideBanner;
+
+    internal static void Reset()
+    {
+        LevelStarted = null;
+        ChunkStarted = null;
+        ClassicChunkFinished = null;
+        LogEventStatus = null;
+        BossStatusChanged = null;
+        ShowBanner = null;
+        HideBanner = null;
+    }
 }

@@ -3,7 +3,7 @@ using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.DataHub;
-using Chunkshot.Game.Gameplay.Enemies;
+using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Gameplay.PathSegments;
 using Chunkshot.Game.World.ChunkElements;
 using Chunkshot.Game.World.Explosives;
@@ -58,7 +58,7 @@ public partial class PatternController : Behaviour, ILoggablePattern
 
     public int GetEnemiesCount()
     {
-        if (_enemiesCountCached < 0) _enemiesCountCached = CountActive<Enemy>();
+        if (_enemiesCountCached < 0) _enemiesCountCached = CountActive<IEnemy>();
         return _enemiesCountCached;
     }
 
@@ -112,7 +112,7 @@ public partial class PatternController : Behaviour, ILoggablePattern
         return float.IsPositiveInfinity(bottom) ? 0f : top - bottom;
     }
 
-    private int CountActive<T>() where T : Behaviour
+    private int CountActive<T>() where T : class
     {
         var found = new List<T>();
         GameObject.GetComponentsInChildren(found);

@@ -39,7 +39,7 @@ public abstract partial class PatternsUpdateLogic
     {
         if (!pattern.IsAlive()) return;
         pattern.ActivatePhysics(false);
-        var killables = new List<IKillable>();
+        var killables = new List<KillableRagdoll>();
         pattern.GameObject.GetComponentsInChildren(killables);
         foreach (var killable in killables) killable.Activate();
     }

@@ -41,7 +41,7 @@ public static class InstantStartAnimation
 
     private static void ActivateCharacters(PatternController pattern)
     {
-        var killables = new List<IKillable>();
+        var killables = new List<KillableRagdoll>();
         pattern.GameObject.GetComponentsInChildren(killables);
         foreach (var killable in killables) killable.Activate();
     }

@@ -25,9 +25,11 @@ public sealed partial class LevelConfigWrapper
     private static LevelConfigWrapper? _instance;
     private LevelsConfig? _levelsConfig;
 
-    static LevelConfigWrapper() => LevelLinks.Connect();
-
-    private LevelConfigWrapper() => LoadLevelConfig();
+    private LevelConfigWrapper()
+    {
+        LevelLinks.Connect();
+        LoadLevelConfig();
+    }
 
     public static LevelConfigWrapper Instance => _instance ??= new LevelConfigWrapper();
 

@@ -21,8 +21,11 @@ public static class EventUtils
 
     public static bool IsCoverPrevLevel() => false;
 
-    /// <summary>The chunk type names of the current event level, last floor first in play.</summary>
-    public static string[] GetCurrentLevelChunksType() => [];
+    /// <summary>The chunk type names of the current event level.</summary>
+    public static string[] GetCurrentLevelChunksType() => ChunkTypes();
+
+    /// <summary>Where the chunk types come from until the live-event manager answers.</summary>
+    public static Func<string[]> ChunkTypes { get; set; } = () => [];
 
     /// <summary>1-based index of the current event level across all waves.</summary>
     public static int GetTotalLevelIndex() => 0;

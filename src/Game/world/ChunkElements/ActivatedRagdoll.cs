@@ -1,5 +1,6 @@
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Meta.Skins;
 
 namespace Chunkshot.Game.World.ChunkElements;
 
@@ -12,14 +13,14 @@ public class ActivatedRagdoll : Behaviour, IActivatedElement
     public bool _disableRenderWithRigidbody;
     public float _sleepTimeout;
 
-    private Rigidbody? _headRigidbody;
-    private IReadOnlyList<Rigidbody> _ragdollBodies = [];
+    private BaseSkinBody? _skinBody;
+    private BaseSkinRagdoll? _skinRagdoll;
 
-    /// <summary>The character hands over its head body and its ragdoll's bodies when it is created.</summary>
-    public void Init(Rigidbody? headRigidbody, IReadOnlyList<Rigidbody> ragdollBodies)
+    /// <summary>The character hands over its skin body and ragdoll when it is created.</summary>
+    public void Init(BaseSkinBody? skinBody, BaseSkinRagdoll? skinRagdoll)
     {
-        _headRigidbody = headRigidbody;
-        _ragdollBodies = ragdollBodies;
+        _skinBody = skinBody;
+        _skinRagdoll = skinRagdoll;
     }
 
     public void Init() { }
@@ -39,12 +40,12 @@ public class ActivatedRagdoll : Behaviour, IActivatedElement
         if (_sleepTimeout <= 0f) return;
         _sleepTimeout -= deltaTime;
         if (_sleepTimeout > 0f) return;
-        if (_headRigidbody != null && _headRigidbody.Velocity.Length() > 0.1f)
+        if (_skinBody?.HeadRigidbody is { } head && head.Velocity.Length() > 0.1f)
         {
             GameObject.SetActive(false);
             return;
         }
-        foreach (var body in _ragdollBodies)
+        foreach (var body in _skinRagdoll?.GetRigidbodies() ?? [])
         {
             if (body == null) continue;
             body.IsKinematic = true;

@@ -6,9 +6,6 @@ namespace Chunkshot.Game.Level.LevelSequence;
 /// <summary>What the cover and boss level bars share: the level label shown, the shields icon only where cover shields are on.</summary>
 internal static class CoverLevelBars
 {
-    /// <summary>The number of checkpoints of the level's cover chunk (the cover mode's once it reports them).</summary>
-    public static Func<int> Checkpoints { get; set; } = () => 0;
-
     public static void Open(Action<ILevelBar> fill, bool coverProgress)
     {
         var bar = LevelPlay.Screens.ShowLevelBar();
@@ -16,7 +13,7 @@ internal static class CoverLevelBars
         fill(bar);
         if (coverProgress)
         {
-            bar.SetFloors(Checkpoints() + 1);
+            bar.SetFloors(LevelPlay.CoverCheckpoints() + 1);
             bar.SetProgress(Var.CurrentCoverCheckpoint);
         }
         bar.ShowLevelLabel();

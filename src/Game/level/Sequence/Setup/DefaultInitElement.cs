@@ -1,5 +1,6 @@
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Gameplay.KillCameras;
 
 namespace Chunkshot.Game.Level.LevelSequence;
 
@@ -8,7 +9,7 @@ public sealed class DefaultInitElement : SequenceElement
 {
     public override void Start(Dictionary<string, object?> context)
     {
-        LevelPlay.KillEnemyCameraInit?.Invoke();
+        KillEnemyCameraAnimator.Init();
         Var.IsRevived = false;
         context.Add(ContextTags.GameDifficulty, GlobalSettings.GetGameDifficulty());
         RaiseFinished();
