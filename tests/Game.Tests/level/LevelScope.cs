@@ -1,5 +1,7 @@
+using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Core;
+using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Testing;
 using Chunkshot.Engine.Tweening;
@@ -82,6 +84,36 @@ internal sealed class LevelScope : IDisposable
     }
 
     public GameObject Root(string name = "GameRoot") => new(name);
+
+    /// <summary>Fixes the current stage's plan (nine classic levels and a boss unless given) and keeps it from being redrawn.</summary>
+    public void PlanStage(params LevelType[] types)
+    {
+        Var.StageStructure = types.Length > 0 ? types.ToList() : [.. Enumerable.Repeat(LevelType.Simple, 9), LevelType.Boss];
+        Var.CoverStageStructure = Var.StageStructure.Select(t => t == LevelType.CoverMode ? "default" : "").ToList();
+        Var.RegenerateStageStructureOnLevel = 1000;
+        Var.CottageRandomLevel = -1;
+    }
+
+    /// <summary>A classic level scene (main camera under a holder under the rig, a game root) and the data hub started on it.</summary>
+    public SceneLinksAdapter StartLevelScene(int level)
+    {
+        Var.CurrentLevel = level;
+        StageStructureGenerator.CheckRegenerateStageStructure(level);
+        var rig = new GameObject("CameraRig");
+        var animator = rig.AddComponent<Animator>();
+        animator.Controller = new AnimatorController("Menu").Bool("Aspect43").Bool("Cottages").Trigger("NextChunk");
+        var holder = new GameObject("CameraHolder");
+        holder.Transform.SetParent(rig.Transform);
+        var camera = new GameObject("MainCamera").AddComponent<Camera>();
+        camera.Transform.SetParent(holder.Transform);
+        var adapter = new GameObject("SceneLinks").AddComponent<SceneLinksAdapter>();
+        adapter.MainCamera = camera;
+        adapter.GameRoot = new GameObject("GameRoot").Transform;
+        adapter.HelicopterAnimator = animator;
+        adapter.IsGameplayScene = true;
+        Data.Init();
+        return adapter;
+    }
 
     public void Dispose()
     {

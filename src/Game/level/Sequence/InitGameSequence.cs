@@ -67,6 +67,14 @@ public sealed partial class InitGameSequence
         return sequence;
     }
 
+    /// <summary>A sequence of the given steps (tools and tests).</summary>
+    internal static InitGameSequence FromElements(params ILevelSequenceElement[] elements)
+    {
+        var sequence = new InitGameSequence();
+        sequence.Fill("custom", elements);
+        return sequence;
+    }
+
     public static InitGameSequence CreateEventLobby()
     {
         var sequence = new InitGameSequence();
