@@ -99,7 +99,9 @@ internal sealed class LevelScope : IDisposable
     {
         Var.CurrentLevel = level;
         StageStructureGenerator.CheckRegenerateStageStructure(level);
+        var cameraParent = new GameObject("CameraParent");
         var rig = new GameObject("CameraRig");
+        rig.Transform.SetParent(cameraParent.Transform);
         var animator = rig.AddComponent<Animator>();
         animator.Controller = new AnimatorController("Menu").Bool("Aspect43").Bool("Cottages").Trigger("NextChunk");
         var holder = new GameObject("CameraHolder");

@@ -11,6 +11,7 @@ public sealed class DefaultGameControllerElement : SequenceElement
     public override void Start(Dictionary<string, object?> context)
     {
         var generator = Read<LevelGenerator>(context, ContextTags.LevelGenerator);
+        if (Data.SceneLinks.MainCameraHolder?.Parent == null) Log.Error("DefaultGameControllerElement: the scene's camera holder has no rig parent to move between chunks");
         var setup = new ClassicGameSetup(
             Data.LevelState.LevelNumber,
             Data.LevelState.Mode,
