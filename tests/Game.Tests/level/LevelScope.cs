@@ -47,6 +47,7 @@ internal sealed class LevelScope : IDisposable
         _remote.Serve(remoteJson);
         ConfigCaches.ResetAll();
         LevelConfigWrapper.Reset();
+        Data.Configs.ResetBossEventConfig();
         StageStructureManager.ResetVariants();
     }
 
@@ -131,6 +132,7 @@ internal sealed class LevelScope : IDisposable
     private static void ResetStatics()
     {
         LevelConfigWrapper.Reset();
+        Data.Configs.ResetBossEventConfig();
         GetPrefabsListVisitor.ResetBaskets();
         StageStructureManager.ResetVariants();
         PatternsConfigSync.Reset();
