@@ -1,6 +1,4 @@
 using System.Numerics;
-using Chunkshot.Engine.Animation;
-using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Scenes;
 using Chunkshot.Game.Core;
@@ -81,30 +79,7 @@ public class FirstTwentyLevelsTests
 
     private static HarnessLevelController BuildLevelScene()
     {
-        var cameraParent = new GameObject("CameraParent");
-        var rig = new GameObject("CameraRig");
-        rig.Transform.SetParent(cameraParent.Transform);
-        var animator = rig.AddComponent<Animator>();
-        animator.Controller = new AnimatorController("Menu").Bool("Aspect43").Bool("Cottages").Trigger("NextChunk");
-        var holder = new GameObject("CameraHolder");
-        holder.Transform.SetParent(rig.Transform);
-        var camera = new GameObject("MainCamera") { Tag = "MainCamera" }.AddComponent<Camera>();
-        camera.Transform.SetParent(holder.Transform);
-        var adapter = new GameObject("SceneLinks").AddComponent<SceneLinksAdapter>();
-        adapter.MainCamera = camera;
-        adapter.GameRoot = new GameObject("GameRoot").Transform;
-        adapter.HelicopterAnimator = animator;
-        adapter.IsGameplayScene = true;
+        LevelScope.BuildLevelScene();
         return new GameObject("LevelController").AddComponent<HarnessLevelController>();
-    }
-}
-
-internal static class HierarchyQueries
-{
-    public static List<T> GetComponentsInChildrenOf<T>(this Transform root) where T : class
-    {
-        var found = new List<T>();
-        root.GameObject.GetComponentsInChildren(found, includeInactive: true);
-        return found;
     }
 }

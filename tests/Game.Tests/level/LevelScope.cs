@@ -95,11 +95,19 @@ internal sealed class LevelScope : IDisposable
         Var.CottageRandomLevel = -1;
     }
 
-    /// <summary>A classic level scene (main camera under a holder under the rig, a game root) and the data hub started on it.</summary>
+    /// <summary>A classic level scene on a fresh stage check, and the data hub started on it.</summary>
     public SceneLinksAdapter StartLevelScene(int level)
     {
         Var.CurrentLevel = level;
         StageStructureGenerator.CheckRegenerateStageStructure(level);
+        var adapter = BuildLevelScene();
+        Data.Init();
+        return adapter;
+    }
+
+    /// <summary>What a classic level scene holds: main camera, its holder, the rig with the menu animator, the rig's parent, a game root.</summary>
+    public static SceneLinksAdapter BuildLevelScene()
+    {
         var cameraParent = new GameObject("CameraParent");
         var rig = new GameObject("CameraRig");
         rig.Transform.SetParent(cameraParent.Transform);
@@ -107,14 +115,13 @@ internal sealed class LevelScope : IDisposable
         animator.Controller = new AnimatorController("Menu").Bool("Aspect43").Bool("Cottages").Trigger("NextChunk");
         var holder = new GameObject("CameraHolder");
         holder.Transform.SetParent(rig.Transform);
-        var camera = new GameObject("MainCamera").AddComponent<Camera>();
+        var camera = new GameObject("MainCamera") { Tag = "MainCamera" }.AddComponent<Camera>();
         camera.Transform.SetParent(holder.Transform);
         var adapter = new GameObject("SceneLinks").AddComponent<SceneLinksAdapter>();
         adapter.MainCamera = camera;
         adapter.GameRoot = new GameObject("GameRoot").Transform;
         adapter.HelicopterAnimator = animator;
         adapter.IsGameplayScene = true;
-        Data.Init();
         return adapter;
     }
 

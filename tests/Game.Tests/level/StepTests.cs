@@ -107,15 +107,22 @@ public class StepTests
 
     private const string Bonus = """{ "bonus_levels_rotation": "fun_gun_party,crossbow_hunt" }""";
 
+    /// <summary>Level 17 on the stage's bonus position, with recording screens.</summary>
+    private static FakeScreens OnBonusPosition(LevelScope scope, GameMode? mode = null)
+    {
+        var screens = new FakeScreens();
+        LevelPlay.Screens = screens;
+        scope.PlanStage();
+        scope.EnterLevel(17, mode: mode);
+        Var.BonusLevelStage = 6;
+        return screens;
+    }
+
     [Fact]
     public void ABonusLevelIsOfferedOnceAndAppliedAgainWhenItsLevelIsReplayedAfterTheChoice()
     {
         using var scope = new LevelScope(Bonus);
-        var screens = new FakeScreens();
-        LevelPlay.Screens = screens;
-        scope.PlanStage();
-        scope.EnterLevel(17);
-        Var.BonusLevelStage = 6;
+        var screens = OnBonusPosition(scope);
 
         var step = new DefaultBonusBoosterElement();
         Assert.Equal(0, Run(step));
@@ -136,11 +143,7 @@ public class StepTests
     public void ClosingTheOfferWhileTheSceneReloadsStartsNothingAndAClosedSkipGoesOn()
     {
         using var scope = new LevelScope(Bonus);
-        var screens = new FakeScreens();
-        LevelPlay.Screens = screens;
-        scope.PlanStage();
-        scope.EnterLevel(17);
-        Var.BonusLevelStage = 6;
+        var screens = OnBonusPosition(scope);
         int finished = 0;
         var played = new DefaultBonusBoosterElement();
         played.Finished += () => finished++;
@@ -166,11 +169,7 @@ public class StepTests
     public void BonusLevelsAreNotOfferedOnCottagesAndBossLevels(GameMode mode, bool offered)
     {
         using var scope = new LevelScope(Bonus);
-        var screens = new FakeScreens();
-        LevelPlay.Screens = screens;
-        scope.PlanStage();
-        scope.EnterLevel(17, mode: mode);
-        Var.BonusLevelStage = 6;
+        var screens = OnBonusPosition(scope, mode);
         Run(new DefaultBonusBoosterElement());
         Assert.Equal(offered, screens.Opened.Contains("BonusLevel"));
     }
