@@ -5,6 +5,7 @@ using Chunkshot.Engine.Backend.Raylib;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Game.Core.Demo;
+using Chunkshot.Game.Publisher;
 
 EngineOptions options;
 try
@@ -23,6 +24,8 @@ try
         ? new HeadlessBackend(options.Width, options.Height, options.HeadlessFrameDelta)
         : new RaylibBackend(options.Width, options.Height, options.Title);
     using var host = new EngineHost(backend, options);
+    // the publisher SDK starts before the first scene is built
+    VexaKitApp.init();
     DemoScene.Build(host);
     host.Run();
     return 0;

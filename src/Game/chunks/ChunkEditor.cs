@@ -46,24 +46,37 @@ public sealed class ChunkEditor : Component
     }
 
     /// <summary>Builds an already parsed and checked chunk; the objects by record id, record 0 its root.</summary>
+    /// <remarks>
+    /// The objects are made under an inactive holder, linked, posed and configured there, then moved under the root
+    /// in file order. So their components wake with the chunk's data already applied, and their colliders reach
+    /// physics once, at their final poses.
+    /// </remarks>
     public static ChunkObjects Build(ChunkFile file, ChunkPrefabConfig config, Transform root)
     {
         var objects = new List<Transform>(file.Transforms.Count);
         var built = new ChunkObjects(file.Name, objects);
+        var holder = new GameObject(file.Name + " (building)");
+        holder.SetActive(false);
+        holder.Transform.SetParent(root, false);
         try
         {
-            foreach (var record in file.Transforms) objects.Add(Create(record, config, root));
+            foreach (var record in file.Transforms) objects.Add(Create(record, config, holder.Transform));
             foreach (var link in file.Hierarchy) objects[link.Id].SetParent(objects[link.ParentId], false);
             foreach (var record in file.Transforms) record.GetTransformData(objects[record.Id]);
             file.Extensions.WriteToTransforms(built);
+            while (holder.Transform.ChildCount > 0) holder.Transform.GetChild(0).SetParent(root, false);
             PhysicsWorld.Current?.SyncTransforms();
         }
         catch (Exception e) when (e is not ChunkReadException)
         {
             // Leave no half-built chunk behind.
             foreach (var t in objects)
-                if (t.Parent == root || t.Parent is null) GameObject.DestroyImmediate(t.GameObject);
+                if (t.Parent == root) GameObject.DestroyImmediate(t.GameObject);
             throw new ChunkReadException(file.Name, "chunk build", 0, $"building failed: {e.Message}", e);
+        }
+        finally
+        {
+            GameObject.DestroyImmediate(holder);
         }
         return built;
     }

@@ -15,6 +15,8 @@ internal sealed class ChunkScope : IDisposable
         Config = config ?? new ChunkPrefabConfig();
         ChunkEditor.PrefabConfigSource = () => Config;
         Root = new GameObject("Level");
+        // Enemies in chunks dress in skins at wake-up; give them the stand-ins the game registers at start-up.
+        Chunkshot.Game.Debug.Showcase.ShowcaseSkins.Register();
     }
 
     public TestHost Host { get; }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Chunkshot.Engine.Assets;
 
 namespace Chunkshot.Game.Chunks.Authoring;
 
@@ -27,17 +28,7 @@ public static class ChunkSourceReader
     public static ChunkSource Load(string path) =>
         Parse(File.ReadAllText(path), Path.GetFileNameWithoutExtension(path));
 
-    private static JsonSerializerOptions Create()
-    {
-        var options = new JsonSerializerOptions
-        {
-            IncludeFields = true,
-            PropertyNameCaseInsensitive = true,
-            AllowTrailingCommas = true,
-            ReadCommentHandling = JsonCommentHandling.Skip,
-            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        };
-        options.Converters.Add(new JsonStringEnumConverter());
-        return options;
-    }
+    // The asset layer's mapping, made strict about unknown keys.
+    private static JsonSerializerOptions Create() =>
+        new(AssetJson.Options) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
 }

@@ -69,7 +69,7 @@ public sealed partial class DirectShooter
         if (degrees == 0f) return direction;
         var axis = Vector3.Cross(direction, Vector3.UnitY);
         if (axis.LengthSquared() < 1e-10f) return direction;
-        var q = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), -degrees * MathF.PI / 180f);
+        var q = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * MathF.PI / 180f);
         return Vector3.Transform(direction, q);
     }
 

@@ -35,6 +35,9 @@ public partial class WeaponData : Behaviour
     public int _damage = 100;
     public bool _isFakeDamage;
     public bool _isContinuousShooting;
+
+    /// <summary>Whether a shot kicks the main camera (the player's guns; enemies' guns leave it alone).</summary>
+    public bool _kickCamera = true;
     private Transform? _cameraParent;
     private Sequence? _shootSequence1, _shootSequence2;
 
@@ -68,6 +71,7 @@ public partial class WeaponData : Behaviour
         if (ShootPoint is { } muzzle && PoolManager.SpawnObject(_shootEffect, muzzle) is { } flash)
             flash.Transform.LocalScale = Vector3.One;
         if (_bulletShellPoint != null) PoolManager.SpawnObject(_bulletShellPrefab, _bulletShellPoint);
+        if (!_kickCamera) return;
         var s = CombatNeighbours.CurrentLevelType() == LevelType.CoverMode ? CoverModeShakeStrength : _shakeStrength;
         _cameraParent ??= CombatNeighbours.MainCamera()?.Transform.Parent;
         if (_cameraParent == null) return;
