@@ -22,6 +22,7 @@ public class LevelAnalyticsTests
         Var.CurrentLevel = 7;
         Var.TotalEventLevelsWon = 3;
         Var.LevelAttempt = 2;
+        Var.StageStructure = Enumerable.Repeat(Chunkshot.Game.Core.LevelType.Simple, 10).ToList(); // a classic slot of the stage plan
         LogAnalytics.LevelStarted(7, Patterns(new("c", 1, 2), new("b", 0, 3, Inactive: true), new("a", 2, 2)), GlobalSettings.GameDifficulty.Hard);
 
         var level = scope.LastRow("level_started");
