@@ -1,3 +1,4 @@
+using Chunkshot.Game.Gameplay.ModeServices;
 using System.Diagnostics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Testing;
@@ -52,7 +53,7 @@ public sealed class LevelGenBenchmark : IBenchmark
     {
         var root = new GameObject("GameRoot");
         var sw = Stopwatch.StartNew();
-        var generator = LevelModeFabric.GetLevelGenerator(GameMode.AroundTower, catalogue, root.Transform, GlobalSettings.GameDifficulty.Normal, LevelType.Simple, 7);
+        var generator = ModeServicesFabric.GetLevelGenerator(GameMode.AroundTower, catalogue, root.Transform, GlobalSettings.GameDifficulty.Normal, LevelType.Simple, 7);
         bool done = false;
         generator.LevelGenerated += () => done = true;
         generator.StartGeneration();

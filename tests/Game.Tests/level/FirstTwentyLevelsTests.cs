@@ -21,7 +21,7 @@ public class FirstTwentyLevelsTests
         var played = new List<Played>();
         HarnessLevelController? controller = null;
         TapGameController? game = null;
-        SceneManager.Register("GameplayScene", _ => controller = BuildLevelScene());
+        SceneManager.Register("LevelRunScene", _ => controller = BuildLevelScene());
         LevelPlay.CreateGameController = setup => game = new TapGameController(setup);
         // Cover, boss and destroy-boss levels are placeholders until their modes land: won as soon as they start.
         LevelPlay.CreateModeGameController = _ => new FakeGameController();
@@ -33,7 +33,7 @@ public class FirstTwentyLevelsTests
             StageStructureGenerator.CheckRegenerateStageStructure(level);
             var type = LevelConfigWrapper.Instance.GetLevelType(level, false);
             game = null;
-            SceneManager.LoadScene("GameplayScene");
+            SceneManager.LoadScene("LevelRunScene");
             scope.Host.RunFrames(2);
 
             int frames = 0;

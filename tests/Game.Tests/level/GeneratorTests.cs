@@ -1,3 +1,4 @@
+using Chunkshot.Game.Gameplay.ModeServices;
 using System.Numerics;
 using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Mathx;
@@ -142,17 +143,17 @@ public class GeneratorTests
         scope.EnterLevel(12);
         var root = scope.Root().Transform;
         var config = Fixed("Tower_Middle_01");
-        Assert.IsType<TowerLevelGenerator>(LevelModeFabric.GetLevelGenerator(GameMode.AroundTower, config, root, Normal, LevelType.Simple, 1));
-        Assert.IsType<TowerLevelGenerator>(LevelModeFabric.GetLevelGenerator(GameMode.Cover, config, root, Normal, LevelType.Simple, 1));
-        Assert.IsType<StreetLevelGenerator>(LevelModeFabric.GetLevelGenerator(GameMode.BetweenBuildings, config, root, Normal, LevelType.Simple, 1));
-        Assert.IsType<CottagesLevelGenerator>(LevelModeFabric.GetLevelGenerator(GameMode.Cottages, config, root, Normal, LevelType.Simple, 1));
+        Assert.IsType<TowerLevelGenerator>(ModeServicesFabric.GetLevelGenerator(GameMode.AroundTower, config, root, Normal, LevelType.Simple, 1));
+        Assert.IsType<TowerLevelGenerator>(ModeServicesFabric.GetLevelGenerator(GameMode.Cover, config, root, Normal, LevelType.Simple, 1));
+        Assert.IsType<StreetLevelGenerator>(ModeServicesFabric.GetLevelGenerator(GameMode.BetweenBuildings, config, root, Normal, LevelType.Simple, 1));
+        Assert.IsType<CottagesLevelGenerator>(ModeServicesFabric.GetLevelGenerator(GameMode.Cottages, config, root, Normal, LevelType.Simple, 1));
         GlobalSettings.DebugTestChunk = true;
         GlobalSettings.DebugTestChunkName = "Tower_Middle_05";
-        var debug = LevelModeFabric.GetLevelGenerator(GameMode.BetweenBuildings, Fixed("Tower_Middle_01", "Tower_Middle_02"), root, Normal, LevelType.Simple, 1);
+        var debug = ModeServicesFabric.GetLevelGenerator(GameMode.BetweenBuildings, Fixed("Tower_Middle_01", "Tower_Middle_02"), root, Normal, LevelType.Simple, 1);
         Assert.IsType<DebugTowerLevelGenerator>(debug);
         Assert.Equal("Tower_Middle_05", debug.GetPatternPrefab(1)!.Name);
         Assert.StartsWith("Roof_default_", debug.GetRoofPrefab()!.Name);
-        var ex = Assert.Throws<NotSupportedException>(() => LevelModeFabric.GetLevelGenerator((GameMode)6, config, root, Normal, LevelType.Simple, 1));
-        Assert.Equal("Game mode not supported!", ex.Message);
+        var ex = Assert.Throws<ArgumentException>(() => ModeServicesFabric.GetLevelGenerator((GameMode)6, config, root, Normal, LevelType.Simple, 1));
+        Assert.StartsWith("Game mode not supported!", ex.Message);
     }
 }

@@ -1,3 +1,4 @@
+using Chunkshot.Game.Gameplay.ModeServices;
 using System.Numerics;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Scene;
@@ -46,7 +47,7 @@ public class ProgressionTests
             }
             LevelPlay.TimeController = () => Time;
             GlobalEventDispatcher.Instance.AddListener<CameraRotationEnableEvent>(e => CameraRotation.Add(e.IsEnabled));
-            Logic = LevelModeFabric.GetPatternsUpdateLogic(mode, Enemies, Patterns, Rig);
+            Logic = ModeServicesFabric.GetPatternsUpdateLogic(mode, Enemies, Patterns, Rig);
             scope.RunFrames(2);
             InstantStartAnimation.Play(mode, Patterns, Rig, null, () => { });
         }

@@ -1,3 +1,4 @@
+using Chunkshot.Game.Gameplay.ModeServices;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Records;
 using Chunkshot.Game.Core;
@@ -204,7 +205,7 @@ public class StepTests
         scope.EnterLevel(12);
         Var.StartFromChunk = startFrom;
         GlobalSettings.ShowLevelBar = showBar;
-        var generator = LevelModeFabric.GetLevelGenerator(GameMode.AroundTower, LevelConfigWrapper.Instance.LevelsConfig!.RandomLevels!,
+        var generator = ModeServicesFabric.GetLevelGenerator(GameMode.AroundTower, LevelConfigWrapper.Instance.LevelsConfig!.RandomLevels!,
             scope.Root().Transform, GlobalSettings.GameDifficulty.Normal, LevelType.Simple, 7);
         Run(new DefaultLevelBarElement(), new Dictionary<string, object?> { [ContextTags.LevelGenerator] = generator });
         Assert.Equal((12, 3, progress, hidden), (screens.Bar.Level, screens.Bar.Floors, screens.Bar.Progress, screens.Bar.Hidden));

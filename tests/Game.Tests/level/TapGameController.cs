@@ -1,3 +1,4 @@
+using Chunkshot.Game.Gameplay.ModeServices;
 using Chunkshot.Engine.Input;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.Events;
@@ -30,7 +31,7 @@ internal sealed class TapGameController : IGameController
             pattern.GameObject.GetComponentsInChildren(enemies, includeInactive: true);
             _enemies[pattern] = enemies.ToArray();
         }
-        _logic = LevelModeFabric.GetPatternsUpdateLogic(setup.CurrentGameMode, _enemies, _patterns, setup.CameraParent!);
+        _logic = ModeServicesFabric.GetPatternsUpdateLogic(setup.CurrentGameMode, _enemies, _patterns, setup.CameraParent!);
         Mode = setup.CurrentGameMode;
         GlobalEventDispatcher.Instance.AddListener<CameraRotationEnableEvent>(e => _flying = !e.IsEnabled);
     }

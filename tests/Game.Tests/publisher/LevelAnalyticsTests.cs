@@ -7,6 +7,7 @@ using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Publisher;
 using Chunkshot.Game.Publisher.Sdk;
 using static Chunkshot.Game.Tests.Publisher.AnalyticsScope;
+using Chunkshot.Game.Level.Patterns;
 
 namespace Chunkshot.Game.Tests.Publisher;
 

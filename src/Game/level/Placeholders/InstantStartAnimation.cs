@@ -1,3 +1,4 @@
+using Chunkshot.Game.Gameplay.ModeServices;
 using System.Numerics;
 using Chunkshot.Engine.Mathx;
 using Chunkshot.Engine.Scene;
@@ -34,7 +35,7 @@ public static class InstantStartAnimation
 
     private static void PlaceRig(GameMode mode, List<PatternController> patterns, PatternController first, Transform rig)
     {
-        var logic = LevelModeFabric.GetPatternsUpdateLogic(mode, new Dictionary<PatternController, IEnemy[]>(), patterns, rig);
+        var logic = ModeServicesFabric.GetPatternsUpdateLogic(mode, new Dictionary<PatternController, IEnemy[]>(), patterns, rig);
         rig.LocalPosition = new Vector3(logic.GetCameraX(first), logic.GetCameraY(first), logic.GetCameraZ(first));
         rig.Rotation = Rotations.Euler(0f, rig.EulerAngles.Y + logic.GetCameraAngle(first), 0f);
     }

@@ -29,9 +29,20 @@ public sealed partial class InitGameSequence
     /// <summary>The name of the list builder that filled the sequence.</summary>
     public string ListName { get; private set; } = "";
 
+    /// <summary>Steps that replace the chosen list (tests of the scene controllers run their own).</summary>
+    internal static Func<IEnumerable<ILevelSequenceElement>>? StepsOverride { get; set; }
+
+    /// <summary>Set by <see cref="Break"/>.</summary>
+    public bool IsBroken => _break;
+
     public static InitGameSequence Create()
     {
         var sequence = new InitGameSequence();
+        if (StepsOverride is { } steps)
+        {
+            sequence.Fill("override", steps().ToArray());
+            return sequence;
+        }
         var mode = Data.LevelState.Mode;
         bool revived = Var.IsRevived;
         if (LevelPlay.IsBotActive())

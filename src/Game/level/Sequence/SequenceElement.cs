@@ -5,7 +5,7 @@ public abstract class SequenceElement : ILevelSequenceElement
 {
     private Action? _finished;
 
-    public event Action Finished
+    public event Action? Finished
     {
         add => _finished += value;
         remove => _finished -= value;

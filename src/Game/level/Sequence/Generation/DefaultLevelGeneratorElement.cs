@@ -1,3 +1,4 @@
+using Chunkshot.Game.Gameplay.ModeServices;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
@@ -16,7 +17,7 @@ public sealed class DefaultLevelGeneratorElement : SequenceElement
         int randomLevel = Read<int>(context, ContextTags.RandomPatternLevel);
         var type = LevelConfigWrapper.Instance.GetLevelType(Var.CurrentLevel, false);
         context.Add(ContextTags.LevelGenerator,
-            LevelModeFabric.GetLevelGenerator(Data.LevelState.Mode, Catalogue(config), Platform(), difficulty, type, randomLevel));
+            ModeServicesFabric.GetLevelGenerator(Data.LevelState.Mode, Catalogue(config), Platform(), difficulty, type, randomLevel));
         RaiseFinished();
     }
 

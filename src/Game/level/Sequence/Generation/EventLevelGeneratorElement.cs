@@ -1,3 +1,4 @@
+using Chunkshot.Game.Gameplay.ModeServices;
 using Chunkshot.Engine.Randomness;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
@@ -14,7 +15,7 @@ public sealed class EventLevelGeneratorElement : SequenceElement
         var config = context[ContextTags.PatternsConfig] as PatternsConfig;
         var difficulty = Read<GlobalSettings.GameDifficulty>(context, ContextTags.GameDifficulty);
         Var.EventGameDifficultyValue = EventUtils.GetCurrentLevelDifficulty();
-        context.Add(ContextTags.LevelGenerator, LevelModeFabric.GetLevelGenerator(GameMode.AroundTower,
+        context.Add(ContextTags.LevelGenerator, ModeServicesFabric.GetLevelGenerator(GameMode.AroundTower,
             DefaultLevelGeneratorElement.Catalogue(config), DefaultLevelGeneratorElement.Platform(), difficulty, LevelType.Simple,
             SharedRandom.Range(1, 1000)));
         RaiseFinished();

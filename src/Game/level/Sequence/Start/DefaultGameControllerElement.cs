@@ -21,8 +21,14 @@ public sealed class DefaultGameControllerElement : SequenceElement
             LevelPlay.Screens.OpenLevelBar,
             Read<GlobalSettings.GameDifficulty>(context, ContextTags.GameDifficulty));
         var controller = LevelPlay.CreateGameController?.Invoke(setup);
-        if (controller != null) context.Add(ContextTags.GameController, controller);
-        else Log.Error("DefaultGameControllerElement: no classic game controller can be made yet");
+        if (controller == null)
+        {
+            // The level is built but nothing plays it yet: it says so and lets the player go on.
+            Log.Warning("DefaultGameControllerElement: no classic game controller can be made yet");
+            new NotBuiltYetElement(setup.CurrentGameMode).Start(context);
+            return;
+        }
+        context.Add(ContextTags.GameController, controller);
         RaiseFinished();
     }
 }

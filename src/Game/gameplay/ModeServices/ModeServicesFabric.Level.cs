@@ -2,14 +2,16 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Gameplay.Killables;
+using Chunkshot.Game.Level;
 using Chunkshot.Game.Level.Generation;
 using Chunkshot.Game.Level.Patterns;
 
-namespace Chunkshot.Game.Level;
+namespace Chunkshot.Game.Gameplay.ModeServices;
 
-/// <summary>The level generator and the chunk progression of a game mode.</summary>
-public static class LevelModeFabric
+// The level generator and the chunk progression of a classic level's mode.
+public static partial class ModeServicesFabric
 {
+    /// <summary>Street for BetweenBuildings, cottages for Cottages, the tower for the other modes; the debug generators while the test-chunk switch is on.</summary>
     public static LevelGenerator GetLevelGenerator(GameMode mode, PatternsConfig config, Transform platform,
         GlobalSettings.GameDifficulty difficulty, LevelType randomLevelType, int currentRandomLevel)
     {
@@ -39,6 +41,6 @@ public static class LevelModeFabric
 
     private static void CheckMode(GameMode mode)
     {
-        if (mode < GameMode.AroundTower || mode > GameMode.DestroyBossMode) throw new NotSupportedException("Game mode not supported!");
+        if (mode < GameMode.AroundTower || mode > GameMode.DestroyBossMode) throw new ArgumentException(NotSupported, nameof(mode));
     }
 }
