@@ -1,7 +1,9 @@
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Scenes;
+using Chunkshot.Game.Chunks.Prefabs;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.SceneLoading;
+using Chunkshot.Game.Gameplay.Effects;
 using Chunkshot.Game.Gameplay.Scenes;
 using Chunkshot.Game.Publisher;
 
@@ -9,7 +11,7 @@ namespace Chunkshot.Game.Core.Loading;
 
 /// <summary>
 /// The game's start-up hook, run once before the first scene: the options reach their owners, the SDK
-/// starts, every scene and the fade template are registered, and the loading scene is asked for.
+/// starts, the object templates, every scene and the fade template are registered, and the loading scene is asked for.
 /// </summary>
 public static class GameStartup
 {
@@ -20,8 +22,16 @@ public static class GameStartup
         host.Options.Extra.Clear();
         host.Options.Extra.AddRange(options.SdkArguments(host.Options.Headless));
         VexaKitApp.init();
+        RegisterTemplates();
         RegisterScenes();
         SceneManager.LoadScene(LoadingScene.Name);
+    }
+
+    /// <summary>The object templates levels are built from: the chunks' and combat's.</summary>
+    public static void RegisterTemplates()
+    {
+        ClassicChunkPrefabs.Register();
+        CombatTemplates.RegisterAll();
     }
 
     public static void RegisterScenes()
