@@ -6,8 +6,6 @@ using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Gameplay.Effects;
 using Chunkshot.Game.Gameplay.Scenes;
 using Chunkshot.Game.Publisher;
-using Chunkshot.Game.Chunks.Prefabs;
-using Chunkshot.Game.Gameplay.Effects;
 
 namespace Chunkshot.Game.Core.Loading;
 
@@ -26,7 +24,6 @@ public static class GameStartup
         VexaKitApp.init();
         RegisterTemplates();
         RegisterScenes();
-        RegisterTemplates();
         SceneManager.LoadScene(LoadingScene.Name);
     }
 
@@ -42,12 +39,5 @@ public static class GameStartup
         LoadingScene.Register();
         LevelScenes.Register();
         SceneLoader.RegisterTemplate();
-    }
-
-    /// <summary>Templates built in code: the chunks' pieces and the pooled combat effects they spawn.</summary>
-    public static void RegisterTemplates()
-    {
-        ClassicChunkPrefabs.Register();
-        CombatTemplates.RegisterAll();
     }
 }
