@@ -6,6 +6,7 @@ using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Gameplay.Effects;
 using Chunkshot.Game.Gameplay.Scenes;
 using Chunkshot.Game.Publisher;
+using Chunkshot.Game.Debug.Showcase;
 
 namespace Chunkshot.Game.Core.Loading;
 
@@ -32,6 +33,8 @@ public static class GameStartup
     {
         ClassicChunkPrefabs.Register();
         CombatTemplates.RegisterAll();
+        // Plain figures stand in at any skin path no real skin fills.
+        ShowcaseSkins.Register();
     }
 
     public static void RegisterScenes()
