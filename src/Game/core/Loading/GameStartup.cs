@@ -1,18 +1,19 @@
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Scenes;
+using Chunkshot.Game.Chunks.Prefabs;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.SceneLoading;
+using Chunkshot.Game.Gameplay.Effects;
 using Chunkshot.Game.Gameplay.Scenes;
 using Chunkshot.Game.Publisher;
-using Chunkshot.Game.Chunks.Prefabs;
-using Chunkshot.Game.Gameplay.Effects;
 using Chunkshot.Game.Meta.Skins.Content;
+using Chunkshot.Game.Debug.Showcase;
 
 namespace Chunkshot.Game.Core.Loading;
 
 /// <summary>
 /// The game's start-up hook, run once before the first scene: the options reach their owners, the SDK
-/// starts, every scene and the fade template are registered, and the loading scene is asked for.
+/// starts, the object templates, every scene and the fade template are registered, and the loading scene is asked for.
 /// </summary>
 public static class GameStartup
 {
@@ -23,9 +24,19 @@ public static class GameStartup
         host.Options.Extra.Clear();
         host.Options.Extra.AddRange(options.SdkArguments(host.Options.Headless));
         VexaKitApp.init();
-        RegisterScenes();
         RegisterTemplates();
+        RegisterScenes();
         SceneManager.LoadScene(LoadingScene.Name);
+    }
+
+    /// <summary>The object templates levels are built from: the skins', the chunks' and combat's.</summary>
+    public static void RegisterTemplates()
+    {
+        SkinContent.Register();
+        ClassicChunkPrefabs.Register();
+        CombatTemplates.RegisterAll();
+        // Plain figures stand in at any skin path no real skin fills.
+        ShowcaseSkins.Register();
     }
 
     public static void RegisterScenes()
@@ -33,16 +44,5 @@ public static class GameStartup
         LoadingScene.Register();
         LevelScenes.Register();
         SceneLoader.RegisterTemplate();
-    }
-
-    /// <summary>
-    /// Templates built in code: the character skins first, so the stand-in figures only fill the gaps, then the
-    /// chunks' pieces and the pooled combat effects they spawn.
-    /// </summary>
-    public static void RegisterTemplates()
-    {
-        SkinContent.Register();
-        ClassicChunkPrefabs.Register();
-        CombatTemplates.RegisterAll();
     }
 }
