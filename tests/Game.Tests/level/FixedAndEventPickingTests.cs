@@ -5,16 +5,12 @@ using Chunkshot.Game.Core.Utils;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Level.Picking;
 
+using static Chunkshot.Game.Tests.Level.LevelTestKit;
+
 namespace Chunkshot.Game.Tests.Level;
 
 public class FixedAndEventPickingTests
 {
-    private static TextAssetLink Link(string name) => new(SerializableLevelAssets.PATH + name + SerializableLevelAssets.EXTENSION);
-
-    private static RandomPatternsConfig Random => LevelConfigWrapper.Instance.LevelsConfig!.RandomLevels!;
-
-    private static List<string> Names(IEnumerable<Chunkshot.Engine.Assets.TextAsset?> chunks) => chunks.Select(c => c?.Name ?? "-").ToList();
-
     [Fact]
     public void AnOverrideNamingAMissingChunkGetsAMiddleChunkInItsPlaceAndIsReported()
     {
@@ -34,11 +30,11 @@ public class FixedAndEventPickingTests
     {
         using var scope = new LevelScope();
         scope.EnterLevel(12);
-        Random.RandomPatterns.First(g => g.Name == "Entrances").Chunks = [Link("Gone_01"), Link("Tower_Entrance_02")];
+        RandomCatalogue.RandomPatterns.First(g => g.Name == "Entrances").Chunks = [Link("Gone_01"), Link("Tower_Entrance_02")];
         for (int seed = 0; seed < 6; seed++)
         {
             SharedRandom.InitState(seed);
-            Assert.Equal("Tower_Entrance_02", Names(Random.Accept(new GetPrefabsListVisitor(LevelType.Simple, seed)))[0]);
+            Assert.Equal("Tower_Entrance_02", Names(RandomCatalogue.Accept(new GetPrefabsListVisitor(LevelType.Simple, seed)))[0]);
         }
         Assert.Contains("GetPrefabsListVisitor;Chunk_not_exists", scope.ReportTags);
     }

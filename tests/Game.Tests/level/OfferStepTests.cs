@@ -7,19 +7,12 @@ using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Level.LevelSequence;
 
+using static Chunkshot.Game.Tests.Level.LevelTestKit;
+
 namespace Chunkshot.Game.Tests.Level;
 
 public class OfferStepTests
 {
-    /// <summary>Starts a step on a context; returns how often it finished.</summary>
-    private static int Run(ILevelSequenceElement step, Dictionary<string, object?>? context = null)
-    {
-        int finished = 0;
-        step.Finished += () => finished++;
-        step.Start(context ?? new Dictionary<string, object?>());
-        return finished;
-    }
-
     [Theory]
     [InlineData(OfferedBooster.None, 0, false)]
     [InlineData(OfferedBooster.Shield, 0, false)]

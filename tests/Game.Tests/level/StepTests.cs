@@ -7,19 +7,12 @@ using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Level.LevelSequence;
 
+using static Chunkshot.Game.Tests.Level.LevelTestKit;
+
 namespace Chunkshot.Game.Tests.Level;
 
 public class StepTests
 {
-    /// <summary>Starts a step on a context; returns how often it finished.</summary>
-    private static int Run(ILevelSequenceElement step, Dictionary<string, object?>? context = null)
-    {
-        int finished = 0;
-        step.Finished += () => finished++;
-        step.Start(context ?? new Dictionary<string, object?>());
-        return finished;
-    }
-
     [Theory]
     [InlineData(1, 0)]
     [InlineData(5, 0)]
