@@ -5,16 +5,12 @@ using Chunkshot.Game.Core.Utils;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Level.Picking;
 
+using static Chunkshot.Game.Tests.Level.LevelTestKit;
+
 namespace Chunkshot.Game.Tests.Level;
 
 public class ChunkPickingTests
 {
-    private static TextAssetLink Link(string name) => new(SerializableLevelAssets.PATH + name + SerializableLevelAssets.EXTENSION);
-
-    private static RandomPatternsConfig Random => LevelConfigWrapper.Instance.LevelsConfig!.RandomLevels!;
-
-    private static List<string> Names(IEnumerable<Chunkshot.Engine.Assets.TextAsset?> chunks) => chunks.Select(c => c?.Name ?? "-").ToList();
-
     [Fact]
     public void AShuffleBagUsesUpAGroupBeforeRepeatingAndNeverRepeatsTheLastChunk()
     {
@@ -37,7 +33,7 @@ public class ChunkPickingTests
     {
         using var scope = new LevelScope();
         scope.EnterLevel(12);
-        var first = Names(Random.Accept(new GetPrefabsListVisitor(LevelType.Simple, 7)));
+        var first = Names(RandomCatalogue.Accept(new GetPrefabsListVisitor(LevelType.Simple, 7)));
         Assert.Equal(4, first.Count);
         Assert.StartsWith("Tower_Entrance_", first[0]);
         Assert.All(first.Skip(1).Take(2), n => Assert.StartsWith("Tower_Middle_", n));
@@ -46,12 +42,12 @@ public class ChunkPickingTests
         Assert.Equal(4, stored.Count);
 
         Var.IsRestarted = true;
-        for (int i = 0; i < 3; i++) Assert.Equal(first, Names(Random.Accept(new GetPrefabsListVisitor(LevelType.Simple, 7))));
+        for (int i = 0; i < 3; i++) Assert.Equal(first, Names(RandomCatalogue.Accept(new GetPrefabsListVisitor(LevelType.Simple, 7))));
         Assert.Equal(stored, Var.RestartRandomSequence);
 
         // A fresh play draws anew through the bags: the middles of the next level are not the same two.
         Var.IsRestarted = false;
-        var next = Names(Random.Accept(new GetPrefabsListVisitor(LevelType.Simple, 8)));
+        var next = Names(RandomCatalogue.Accept(new GetPrefabsListVisitor(LevelType.Simple, 8)));
         Assert.DoesNotContain(next[1], first.Skip(1).Take(2));
     }
 
@@ -63,7 +59,7 @@ public class ChunkPickingTests
         for (int seed = 0; seed < 20; seed++)
         {
             SharedRandom.InitState(seed);
-            var chunks = Names(Random.Accept(new GetPrefabsListVisitor(LevelType.Hostage, 10)));
+            var chunks = Names(RandomCatalogue.Accept(new GetPrefabsListVisitor(LevelType.Hostage, 10)));
             int floor = Var.RestartHostageFloor;
             Assert.InRange(floor, 0, 2);
             Assert.StartsWith("Tower_hstg_", chunks[floor]);
@@ -92,7 +88,7 @@ public class ChunkPickingTests
         using var scope = new LevelScope("""{ "ignored_patterns": "Tower_Entrance_01,Tower_Entrance_02" }""");
         scope.EnterLevel(12);
         for (int i = 0; i < 6; i++)
-            Assert.Equal("Tower_Entrance_03", Names(Random.Accept(new GetPrefabsListVisitor(LevelType.Simple, i)))[0]);
+            Assert.Equal("Tower_Entrance_03", Names(RandomCatalogue.Accept(new GetPrefabsListVisitor(LevelType.Simple, i)))[0]);
     }
 
     [Theory]
@@ -102,14 +98,14 @@ public class ChunkPickingTests
     {
         using var scope = new LevelScope();
         scope.EnterLevel(10);
-        var chunks = Names(Random.Accept(new GetPrefabsListVisitor(type, 5)));
+        var chunks = Names(RandomCatalogue.Accept(new GetPrefabsListVisitor(type, 5)));
         Assert.Equal(4, chunks.Count);
         Assert.StartsWith(first, chunks[0]);
         Assert.StartsWith("Tower_Armored_", chunks[1]);
         Assert.StartsWith("Tower_Middle_", chunks[2]);
         Assert.StartsWith("Roof_default_", chunks[3]);
         Var.IsRestarted = true;
-        Assert.Equal(chunks, Names(Random.Accept(new GetPrefabsListVisitor(type, 5))));
+        Assert.Equal(chunks, Names(RandomCatalogue.Accept(new GetPrefabsListVisitor(type, 5))));
     }
 
     [Fact]
@@ -117,101 +113,9 @@ public class ChunkPickingTests
     {
         using var scope = new LevelScope();
         scope.EnterLevel(14, "cottages");
-        var chunks = Names(Random.Accept(new GetPrefabsListVisitor(LevelType.Simple, 9)));
+        var chunks = Names(RandomCatalogue.Accept(new GetPrefabsListVisitor(LevelType.Simple, 9)));
         Assert.Equal(4, chunks.Count);
         Assert.All(chunks.Take(3), n => Assert.StartsWith("Cottage_", n));
         Assert.Equal("-", chunks[3]);
-    }
-
-    [Fact]
-    public void AnOverrideNamingAMissingChunkGetsAMiddleChunkInItsPlaceAndIsReported()
-    {
-        using var scope = new LevelScope();
-        scope.EnterLevel(13);
-        var record = TutorialPatternsConfig.CreateInstance([Link("Tower_Entrance_01"), Link("No_Such_Chunk")], LevelType.Simple, "", "");
-        var chunks = Names(record.Accept(new GetPrefabsListVisitor(LevelType.Simple, 0)));
-        Assert.Equal(3, chunks.Count);
-        Assert.Equal("Tower_Entrance_01", chunks[0]);
-        Assert.StartsWith("Tower_Middle_", chunks[1]);
-        Assert.StartsWith("Roof_default_", chunks[2]);
-        Assert.Contains("OverriddenLevelsConfig;Chunk_not_exists", scope.ReportTags);
-    }
-
-    [Fact]
-    public void APickedChunkWhoseFileIsMissingIsReplacedFromItsGroup()
-    {
-        using var scope = new LevelScope();
-        scope.EnterLevel(12);
-        Random.RandomPatterns.First(g => g.Name == "Entrances").Chunks = [Link("Gone_01"), Link("Tower_Entrance_02")];
-        for (int seed = 0; seed < 6; seed++)
-        {
-            SharedRandom.InitState(seed);
-            Assert.Equal("Tower_Entrance_02", Names(Random.Accept(new GetPrefabsListVisitor(LevelType.Simple, seed)))[0]);
-        }
-        Assert.Contains("GetPrefabsListVisitor;Chunk_not_exists", scope.ReportTags);
-    }
-
-    [Fact]
-    public void CoverLevelsDrawFromTheirStagePoolAndReplayOnRestart()
-    {
-        using var scope = new LevelScope();
-        Var.CoverStageStructure = ["", "street", "", "", "", "", "", "", "", ""];
-        scope.EnterLevel(12);
-        var cover = LevelConfigWrapper.Instance.LevelsConfig!.CoverLevels!;
-        var first = Names(cover.Accept(new GetPrefabsListVisitor(LevelType.CoverMode, 0))).Single();
-        Assert.StartsWith("Cover_Street_", first);
-        var second = Names(cover.Accept(new GetPrefabsListVisitor(LevelType.CoverMode, 0))).Single();
-        Assert.NotEqual(first, second);
-        Var.IsRestarted = true;
-        Assert.Equal(second, Names(cover.Accept(new GetPrefabsListVisitor(LevelType.CoverMode, 0))).Single());
-
-        Var.IsRestarted = false;
-        Var.CoverStageStructure = ["default"];
-        Names(cover.Accept(new GetPrefabsListVisitor(LevelType.CoverMode, 0)));
-        Assert.Contains("GetPrefabsListVisitor.CoverPatternsConfig", scope.ReportTags);
-    }
-
-    [Fact]
-    public void EventLevelsFollowThePlayersSeedAndReplayTheLastLevel()
-    {
-        using var scope = new LevelScope();
-        scope.EnterLevel(30);
-        var config = new EventPatternsConfig
-        {
-            _levelPatterns =
-            [
-                new PatternsPrefabs("mid", false, [Link("Event_Middle_01"), Link("Event_Middle_02"), Link("Event_Middle_03")]),
-                new PatternsPrefabs("ent", false, [Link("Event_Entrance_01"), Link("Event_Entrance_02")]),
-            ],
-        };
-        var visitor = new TypedEventVisitor(["ent", "mid", "mid"]);
-        Var.EventRandomSeed = 777;
-        var a = Names(visitor.Run(config));
-        string stored = Var.LastEventPatterns;
-        Assert.Equal(4, a.Count);
-        Assert.StartsWith("Event_Middle_", a[0]);
-        Assert.StartsWith("Event_Entrance_", a[2]);
-        Assert.StartsWith("Roof_default_", a[3]);
-
-        // Same seed, stored picks: the same level again.
-        Assert.Equal(a, Names(visitor.Run(config)));
-        Assert.Equal(stored, Var.LastEventPatterns);
-
-        // Without stored picks the rotating indices move on through the same shuffled orders.
-        Var.LastEventPatterns = "";
-        var b = Names(visitor.Run(config));
-        Assert.NotEqual(a, b);
-    }
-
-    // Event chunk types come from the live-event manager; the test names them itself.
-    private sealed class TypedEventVisitor(string[] types)
-    {
-        public List<Chunkshot.Engine.Assets.TextAsset?> Run(EventPatternsConfig config)
-        {
-            var previous = Chunkshot.Game.Meta.Events.EventUtils.ChunkTypes;
-            Chunkshot.Game.Meta.Events.EventUtils.ChunkTypes = () => types;
-            try { return config.Accept(new GetPrefabsListVisitor(LevelType.Simple, 0)); }
-            finally { Chunkshot.Game.Meta.Events.EventUtils.ChunkTypes = previous; }
-        }
     }
 }

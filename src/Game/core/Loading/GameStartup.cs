@@ -1,11 +1,11 @@
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Scenes;
-using Chunkshot.Game.Chunks.Prefabs;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.SceneLoading;
-using Chunkshot.Game.Gameplay.Effects;
 using Chunkshot.Game.Gameplay.Scenes;
 using Chunkshot.Game.Publisher;
+using Chunkshot.Game.Chunks.Prefabs;
+using Chunkshot.Game.Gameplay.Effects;
 using Chunkshot.Game.Meta.Skins.Content;
 using Chunkshot.Game.Debug.Showcase;
 
@@ -13,7 +13,7 @@ namespace Chunkshot.Game.Core.Loading;
 
 /// <summary>
 /// The game's start-up hook, run once before the first scene: the options reach their owners, the SDK
-/// starts, the object templates, every scene and the fade template are registered, and the loading scene is asked for.
+/// starts, every scene and the fade template are registered, and the loading scene is asked for.
 /// </summary>
 public static class GameStartup
 {

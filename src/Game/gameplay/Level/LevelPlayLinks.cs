@@ -32,7 +32,6 @@ public static class LevelPlayLinks
         LevelPlay.IsSceneLoading = () => SceneLoader.IsActive;
         LevelPlay.PlayMusic = AudioManager.Play;
         LevelPlay.SetHelicopterSound = volume => HelicopterSoundController.SetHelicopterSound((HelicopterSoundController.HelicopterSoundVolume)volume);
-        LevelReports.LevelStarted = (level, patterns, difficulty) => LogAnalytics.LevelStarted(level, patterns.ToList(), difficulty);
         LevelReports.ChunkStarted = LogAnalytics.ChunkStarted;
         LevelReports.ClassicChunkFinished = (complete, last) => LogAnalytics.ClassicChunkFinished(complete, last, null, false);
         LevelReports.LogEventStatus = LogAnalytics.LogEventStatus;

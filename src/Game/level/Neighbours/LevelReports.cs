@@ -1,5 +1,4 @@
 using Chunkshot.Game.Config;
-using Chunkshot.Game.Level.Patterns;
 using Chunkshot.Game.Modes.Boss.BossEvent;
 
 namespace Chunkshot.Game.Level;
@@ -10,9 +9,6 @@ namespace Chunkshot.Game.Level;
 /// </summary>
 public static class LevelReports
 {
-    /// <summary>A level started: level number, its chunks, its difficulty.</summary>
-    public static Action<int, IReadOnlyList<ILoggablePattern>, GlobalSettings.GameDifficulty>? LevelStarted;
-
     /// <summary>The camera reached the next chunk of a classic level.</summary>
     public static Action? ChunkStarted;
 
@@ -30,7 +26,6 @@ public static class LevelReports
 
     internal static void Reset()
     {
-        LevelStarted = null;
         ChunkStarted = null;
         ClassicChunkFinished = null;
         LogEventStatus = null;

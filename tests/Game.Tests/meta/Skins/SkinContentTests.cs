@@ -42,6 +42,8 @@ public class SkinContentTests
     public void Every_template_the_skin_assets_link_to_exists()
     {
         using var scope = new SkinScope();
+        // The pool lists combat's effects too: register everything the game registers at start-up.
+        Chunkshot.Game.Core.Loading.GameStartup.RegisterTemplates();
         var links = new List<ObjectLink<GameObject>>();
         var table = Assets.Load<SkinPrefabConfig>(SkinPrefabConfig.Path)!;
         links.AddRange(table.SimpleSkins.Concat(table.BossSkins).Select(s => s.Prefab));
