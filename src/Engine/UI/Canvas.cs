@@ -58,6 +58,9 @@ public sealed class Canvas : Behaviour
 
     internal bool IsDrawRoot => OverrideSorting || IsRoot;
 
+    /// <summary>Runs the layout pass of every canvas now (fitters and groups included), as drawing would.</summary>
+    public static void ForceUpdateCanvases() => EngineHost.Current?.GetSystem<UiCanvasRegistry>()?.LayoutAll();
+
     protected internal override void Awake() => UiRect.Of(GameObject);
 
     protected internal override void OnEnable()

@@ -1,5 +1,6 @@
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Logging;
+using Chunkshot.Engine.Mathx;
 using Chunkshot.Engine.Rendering;
 
 namespace Chunkshot.Engine.UI;
@@ -30,7 +31,13 @@ public sealed class UiRenderSystem : IEngineSystem, IUiVisitor
 
     void IUiVisitor.Visit(Graphic graphic, in UiGroupState group)
     {
+        // Rows scrolled out of a mask cost nothing but this test.
+        if (_painter.List.CurrentClip is { } clip && !graphic.Overlaps(clip)) return;
         try { graphic.Populate(_painter, group); }
         catch (Exception e) { Log.Exception(e, $"{graphic.GetType().Name} on '{graphic.Name}'"); }
     }
+
+    void IUiVisitor.PushClip(Rect screenBox) => _painter.List.PushClip(screenBox);
+
+    void IUiVisitor.PopClip() => _painter.List.PopClip();
 }
