@@ -1,0 +1,25 @@
+using Chunkshot.Engine.Scene;
+
+namespace Chunkshot.Game.UI;
+
+/// <summary>
+/// Registers the object template of every screen and header the UI mapping names, each built in code,
+/// under its asset path ("UI/Screens/MainMenu" for "Assets/Content/UI/Screens/MainMenu.prefab").
+/// </summary>
+public static class UiTemplates
+{
+    private static bool _registered;
+
+    private static readonly (string Path, Func<GameObject> Build)[] All =
+    [
+    ];
+
+    public static IEnumerable<string> Paths => All.Select(a => a.Path);
+
+    public static void EnsureRegistered()
+    {
+        if (_registered) return;
+        _registered = true;
+        foreach (var (path, build) in All) Templates.Register(path, build);
+    }
+}
