@@ -11,7 +11,7 @@ public sealed partial class Text
     private const float Descent = 0.2f;
 
     private readonly List<RichRun> _runs = new();
-    private (string?, float, bool, UiSpriteTable?) _runsKey;
+    private (string?, float, bool, UiSpriteTable?, bool) _runsKey;
     private RichTextLayout? _rich;
     private (int, TextSettings, Vector2, ITextMeasurer?) _richKey;
     private int _runsVersion;
@@ -24,7 +24,7 @@ public sealed partial class Text
     {
         get
         {
-            var key = (Value, FontSize, Bold, SpriteTable);
+            var key = (Value, FontSize, Bold, SpriteTable, UsesRichText);
             if (key == _runsKey && _runsKey.Item1 is not null) return _runs;
             if (UsesRichText) RichTextParser.Parse(Value, FontSize, Bold, SpriteTable, _runs);
             else

@@ -51,4 +51,41 @@ public static partial class UiBuilder
         scroll.Content = content;
         return scroll;
     }
+
+    /// <summary>A one-line text box: a light rounded field, the value in dark text, a grey placeholder.</summary>
+    public static InputField CreateInputField(Transform parent, string name, string placeholder, Vector2 size)
+    {
+        var box = CreateImage(parent, name, size, new Color(0.95f, 0.96f, 0.98f), UiSprite.RoundedRect(MathF.Min(size.Y * 0.25f, 24f)));
+        var fontSize = MathF.Max(28f, size.Y * 0.45f);
+        var hint = CreateText(box.Transform, "Placeholder", placeholder, Vector2.Zero, fontSize);
+        (hint.Bold, hint.OutlineWidth, hint.Color, hint.Alignment) = (false, 0f, new Color(0.55f, 0.57f, 0.62f), TextAnchor.MiddleLeft);
+        hint.Rect.Stretch(left: 24f, right: 24f);
+        var value = CreateText(box.Transform, "Text", "", Vector2.Zero, fontSize);
+        (value.Bold, value.OutlineWidth, value.Color, value.Alignment) = (false, 0f, new Color(0.1f, 0.11f, 0.15f), TextAnchor.MiddleLeft);
+        value.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        value.Rect.Stretch(left: 24f, right: 24f);
+        var field = box.GameObject.AddComponent<InputField>();
+        field.TextComponent = value;
+        field.Placeholder = hint;
+        field.PressScale = 1f;
+        return field;
+    }
+
+    /// <summary>A dropdown: a rounded button showing the chosen option, with a small arrow at its right.</summary>
+    public static Dropdown CreateDropdown(Transform parent, string name, IEnumerable<string> options, Vector2 size)
+    {
+        var box = CreateImage(parent, name, size, new Color(0.24f, 0.26f, 0.33f), UiSprite.RoundedRect(MathF.Min(size.Y * 0.25f, 24f)));
+        var caption = CreateText(box.Transform, "Label", "", Vector2.Zero, MathF.Max(28f, size.Y * 0.45f));
+        caption.Alignment = TextAnchor.MiddleLeft;
+        caption.Rect.Stretch(left: 24f, right: size.Y);
+        var arrow = CreateImage(box.Transform, "Arrow", new Vector2(size.Y * 0.4f), Color.White, Icons.Arrow);
+        arrow.Rect.SetAnchors(new Vector2(1, 0.5f), new Vector2(1, 0.5f));
+        arrow.Rect.AnchoredPosition = new Vector2(-size.Y * 0.5f, 0);
+        arrow.Transform.LocalRotation = System.Numerics.Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2f);
+        arrow.RaycastTarget = false;
+        var dropdown = box.GameObject.AddComponent<Dropdown>();
+        dropdown.CaptionText = caption;
+        dropdown.AddOptions(options);
+        return dropdown;
+    }
 }

@@ -55,7 +55,9 @@ public class RichTextDrawTests
     {
         using var ui = new UiTestScene(collectRender: true);
         var text = UiBuilder.CreateText(ui.Canvas.Transform, "t", "<b>x</b>", new Vector2(1000, 200), 40f);
+        Assert.Equal(("x", true), (Assert.Single(text.Runs).Text, text.Runs[0].Bold));
         text.RichText = false;
+        Assert.Equal("<b>x</b>", Assert.Single(text.Runs).Text);
         ui.Test.RunFrames(1);
         Assert.Equal("<b>x</b>", Assert.Single(ui.Test.Host.LastFrame!.Ui.Commands).Text);
         var literal = text.PreferredWidth;

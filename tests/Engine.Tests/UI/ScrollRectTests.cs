@@ -174,6 +174,40 @@ public class ScrollRectTests
         Assert.Equal(1, clicks);
     }
 
+    [Fact]
+    public void A_sideways_list_moves_only_sideways_from_the_left_end()
+    {
+        using var ui = new UiTestScene();
+        var viewport = ui.Image("strip", Vector2.Zero, new(600, 200));
+        viewport.GameObject.AddComponent<RectMask>();
+        var content = UiBuilder.CreateRect(viewport.Transform, "cards", new(1800, 0));
+        content.SetAnchors(new(0, 0), new(0, 1));
+        content.Pivot = new(0, 0.5f);
+        var scroll = viewport.GameObject.AddComponent<ScrollRect>();
+        (scroll.Content, scroll.Horizontal, scroll.Vertical) = (content, true, false);
+        ui.Test.RunFrames(1);
+        Assert.Equal(0f, scroll.HorizontalNormalizedPosition, 4);
+        var at = new Vector2(300, 480);
+        ui.Test.Input.Press(at);
+        ui.Test.RunFrames(1);
+        for (var i = 0; i < 5; i++)
+        {
+            at += new Vector2(-30, 25);
+            ui.Test.Input.Move(at);
+            ui.Test.RunFrames(1);
+        }
+        // 150 pixels left is 300 units of the 1200 the strip travels; the upward part is ignored.
+        Assert.Equal(0.25f, scroll.HorizontalNormalizedPosition, 3);
+        Assert.Equal(0f, scroll.Velocity.Y);
+        ui.Test.RunFrames(30);
+        ui.Test.Input.Release();
+        ui.Test.Input.MoveMouse(new Vector2(270, 480));
+        ui.Test.Input.Scroll(-1f);
+        ui.Test.RunFrames(2);
+        // Wheel down moves on through the strip, as it moves on down a column.
+        Assert.Equal(0.25f + scroll.ScrollSensitivity / 1200f, scroll.HorizontalNormalizedPosition, 3);
+    }
+
     private static (Chunkshot.Engine.Mathx.Rect Box, Chunkshot.Engine.Mathx.Rect View) Bounds(Fixture f) =>
         (f.Content.ScreenRect, f.Scroll.ViewRect.ScreenRect);
 }
