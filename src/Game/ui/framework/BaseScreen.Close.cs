@@ -1,5 +1,5 @@
 using System.Collections;
-using Chunkshot.Engine.Animation;
+using Chunkshot.Engine.UI.Animation;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Scene;
@@ -8,8 +8,8 @@ namespace Chunkshot.Game.UI;
 
 public abstract partial class BaseScreen
 {
-    public static readonly int TRIGGER_CLOSE_SCREEN = Animator.StringToHash("Disappear");
-    public const string FinishedState = "Finished";
+    public static readonly int TRIGGER_CLOSE_SCREEN = UiAnimator.StringToHash(UiControllers.Disappear);
+    public const string FinishedState = UiControllers.Finished;
 
     /// <summary>
     /// Unscaled seconds a close animation may take to reach its "Finished" state; past that the close
@@ -25,9 +25,9 @@ public abstract partial class BaseScreen
     /// <summary>Closing has begun (the key stays registered until it has finished).</summary>
     public bool IsClosing => _closing;
 
-    public void RegisterScreenAnimator(Animator animator) => RegisterScreenAnimator(animator, TRIGGER_CLOSE_SCREEN);
+    public void RegisterScreenAnimator(UiAnimator animator) => RegisterScreenAnimator(animator, TRIGGER_CLOSE_SCREEN);
 
-    public void RegisterScreenAnimator(Animator animator, int animationHash) =>
+    public void RegisterScreenAnimator(UiAnimator animator, int animationHash) =>
         _screenAnimators.Add(new DisappearAnimationData(animator, animationHash));
 
     /// <summary>Starts the close: the disappear animations, or the end of the close at once without any.</summary>
@@ -68,7 +68,7 @@ public abstract partial class BaseScreen
         if (_finishedAnimators == _screenAnimators.Count) OnCloseAnimationFinished();
     }
 
-    private static bool ReachedFinished(Animator animator) =>
+    private static bool ReachedFinished(UiAnimator animator) =>
         !animator.IsAlive() || animator.GetCurrentStateInfo(0).IsName(FinishedState);
 
     /// <summary>Ends the close: the banner rule, <see cref="onClose"/> once, then the object goes.</summary>

@@ -1,63 +1,47 @@
-using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Scene;
-using Chunkshot.Engine.UI;
+using Chunkshot.Engine.Tweening;
+using Chunkshot.Engine.UI.Animation;
 
 namespace Chunkshot.Game.UI;
 
 /// <summary>
-/// The screens' animator controllers, built in code once. Every one starts in "In", settles in its idle
-/// state, and on the trigger "Disappear" plays "Out" and then holds "Finished", the state the close
-/// waits for. Clips scale the child named <see cref="Bone"/> (centred, so the layout never fights the
-/// animation) and fade the screen's canvas group; all run on unscaled time.
+/// The screens' animator controllers: "Appear" settles in "Idle", the trigger "Disappear" plays
+/// "Disappear" and ends in "Finished", the state a closing screen waits for. The screen's root fades;
+/// its child named <see cref="Bone"/> (the panel, not the dimmed backdrop) pops or rises.
 /// </summary>
 public static class ScreenAnimations
 {
-    /// <summary>The child the clips scale; screens without one only fade.</summary>
+    /// <summary>The child that scales; screens without one only fade.</summary>
     public const string Bone = "Pop";
-    public const string Disappear = "Disappear";
+    public const string Disappear = UiControllers.Disappear;
 
-    private static AnimatorController? _popup, _screen, _panel;
+    private static UiAnimatorController? _popup, _screen, _panel;
 
     /// <summary>Popups: pop in with a small overshoot, shrink away.</summary>
-    public static AnimatorController Popup => _popup ??= Build("Popup", "PopUpIdle", 0.8f, 1.06f, 0.3f, 0.85f);
+    public static UiAnimatorController Popup => _popup ??= Build(0.8f, 1.06f, 0.3f, 0.85f);
 
     /// <summary>Full screens (win, lose): a gentler rise and a fade.</summary>
-    public static AnimatorController Screen => _screen ??= Build("Screen", "PopUpIdle", 0.92f, 1.03f, 0.35f, 0.96f);
+    public static UiAnimatorController Screen => _screen ??= Build(0.9f, 1.03f, 0.35f, 0.95f);
 
     /// <summary>Panels that stay up (the level bar, the main menu): a quick settle.</summary>
-    public static AnimatorController Panel => _panel ??= Build("Panel", "Idle", 0.96f, 1.01f, 0.25f, 0.98f);
+    public static UiAnimatorController Panel => _panel ??= Build(0.96f, 1.01f, 0.25f, 0.98f);
 
-    /// <summary>Puts an unscaled animator with the controller (and the canvas group it fades) on the screen's root.</summary>
-    public static Animator Attach(GameObject root, AnimatorController controller)
+    /// <summary>Puts an animator with the controller on the screen's root.</summary>
+    public static UiAnimator Attach(GameObject root, UiAnimatorController controller)
     {
-        if (root.GetComponent<CanvasGroup>() is null) root.AddComponent<CanvasGroup>();
-        var animator = root.AddComponent<Animator>();
-        animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
+        var animator = root.AddComponent<UiAnimator>();
         animator.Controller = controller;
         return animator;
     }
 
-    private static AnimatorController Build(string name, string idle, float from, float over, float inTime, float outScale)
+    private static UiAnimatorController Build(float from, float over, float inTime, float outScale)
     {
-        var c = new AnimatorController(name).Trigger(Disappear);
-        var layer = c.BaseLayer;
-        var inState = layer.AddState("In", new ClipBuilder(name + "In", inTime)
-            .Scale(Bone, 0f, from, from, 1f).Scale(Bone, inTime * 0.7f, over, over, 1f).Scale(Bone, inTime, 1f, 1f, 1f).Build());
-        inState.AddBehaviour(new CanvasGroupFade(0f, 1f));
-        var idleState = layer.AddState(idle, new ClipBuilder(name + "Idle", 1f, loop: true)
-            .Scale(Bone, 0f, 1f, 1f, 1f).Scale(Bone, 1f, 1f, 1f, 1f).Build());
-        var outTime = 0.2f;
-        var outState = layer.AddState("Out", new ClipBuilder(name + "Out", outTime)
-            .Scale(Bone, 0f, 1f, 1f, 1f).Scale(Bone, outTime, outScale, outScale, 1f).Build());
-        outState.AddBehaviour(new CanvasGroupFade(1f, 0f));
-        var finished = layer.AddState(BaseScreen.FinishedState, new ClipBuilder(name + "Finished", 1f, loop: true)
-            .Scale(Bone, 0f, outScale, outScale, 1f).Scale(Bone, 1f, outScale, outScale, 1f).Build());
-        finished.AddBehaviour(new CanvasGroupFade(0f, 0f));
-        layer.DefaultState = inState;
-        inState.AddTransition(idleState).ExitAt(1f).Blend(0f);
-        inState.AddTransition(outState).If(Disappear).Blend(0f);
-        idleState.AddTransition(outState).If(Disappear).Blend(0f);
-        outState.AddTransition(finished).ExitAt(1f).Blend(0f);
-        return c;
+        var appear = new UiClip("Appear")
+            .Add(UiProperty.Scale, Bone, new UiKey(0f, from), new UiKey(inTime * 0.7f, over, Ease.OutQuad), new UiKey(inTime, 1f, Ease.InOutSine))
+            .Tween(UiProperty.Alpha, 0f, 1f, inTime * 0.6f);
+        var disappear = new UiClip("Disappear")
+            .Tween(UiProperty.Scale, 1f, outScale, 0.2f, Ease.InQuad, 0f, Bone)
+            .Tween(UiProperty.Alpha, 1f, 0f, 0.2f, Ease.InQuad);
+        return UiControllers.Screen(appear, disappear);
     }
 }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Chunkshot.Engine.Animation;
+using Chunkshot.Engine.UI.Animation;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.UI;
 using Chunkshot.Game.Core.Utils;
@@ -12,7 +12,7 @@ internal sealed class TestScreen : BaseScreen
 {
     public UIScreens Key;
     public bool HidesBanner;
-    public List<Animator> CloseAnimators = new();
+    public List<UiAnimator> CloseAnimators = new();
     public int Shows, AfterShowns;
 
     public override UIScreens GetScreenType() => Key;
@@ -43,7 +43,7 @@ internal static class TestScreens
     public static string Link(string path) => "Assets/Content/" + path + ".prefab";
 
     /// <summary>Registers a template of a plain screen for the key, with close animators of the given controllers.</summary>
-    public static string Screen(UIScreens key, string tag = "", bool hidesBanner = false, params AnimatorController[] closeAnimations)
+    public static string Screen(UIScreens key, string tag = "", bool hidesBanner = false, params UiAnimatorController[] closeAnimations)
     {
         var path = $"Tests/Screen_{key}{tag}";
         Templates.Register(path, () =>
@@ -82,14 +82,13 @@ internal static class TestScreens
     }
 
     /// <summary>A controller whose "Disappear" leads to a state that never ends, so "Finished" is never reached.</summary>
-    public static AnimatorController Stuck { get; } = BuildStuck();
+    public static UiAnimatorController Stuck { get; } = BuildStuck();
 
-    private static AnimatorController BuildStuck()
+    private static UiAnimatorController BuildStuck()
     {
-        var c = new AnimatorController("Stuck").Trigger(ScreenAnimations.Disappear);
-        var idle = c.BaseLayer.AddState("Idle");
-        var outState = c.BaseLayer.AddState("OutForever");
-        idle.AddTransition(outState).If(ScreenAnimations.Disappear).Blend(0f);
+        var c = new UiAnimatorController().AddTrigger(ScreenAnimations.Disappear);
+        c.AddState("Idle").AddTransition("OutForever").When(ScreenAnimations.Disappear);
+        c.AddState("OutForever", UiClips.Pump());
         return c;
     }
 

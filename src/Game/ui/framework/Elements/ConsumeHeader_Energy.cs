@@ -1,11 +1,10 @@
 using System.Globalization;
-using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Tweening;
 using Chunkshot.Engine.UI;
+using Chunkshot.Engine.UI.Animation;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Events;
-using Chunkshot.Game.Core.SceneHelpers;
 using Chunkshot.Game.Meta.Economy;
 
 namespace Chunkshot.Game.UI.Elements;
@@ -16,16 +15,16 @@ namespace Chunkshot.Game.UI.Elements;
 /// </summary>
 public sealed class ConsumeHeader_Energy : Behaviour
 {
-    private static readonly int _changed = Animator.StringToHash(EnergyHeaderAnimations.Changed);
-    private static readonly int _in = Animator.StringToHash(EnergyHeaderAnimations.In);
-    private static readonly int _out = Animator.StringToHash(EnergyHeaderAnimations.Out);
+    private static readonly int _changed = UiAnimator.StringToHash(EnergyHeaderAnimations.Changed);
+    private static readonly int _in = UiAnimator.StringToHash(EnergyHeaderAnimations.In);
+    private static readonly int _out = UiAnimator.StringToHash(EnergyHeaderAnimations.Out);
 
-    public Animator? _energyAnimator;
+    public UiAnimator? _energyAnimator;
     public Text? _energyCounter;
     public GameObject? _maxEnergyTextObject;
     private int _lastEnergyCount = -1;
     private bool _energyGoOutAfterChanged;
-    private AnimationEventHandler? _events;
+    private UiAnimator? _events;
 
     /// <summary>Raised when the leaving animation has ended.</summary>
     public event Action? OutAnimationFinished;
@@ -55,13 +54,14 @@ public sealed class ConsumeHeader_Energy : Behaviour
     public void EnergyGoOutAfterChanged()
     {
         _energyGoOutAfterChanged = true;
-        if (_events is not null || _energyAnimator?.GetComponent<AnimationEventHandler>() is not { } events) return;
-        _events = events;
-        _events.AnimationEvent += OnAnimationEvent;
+        if (_events is not null || _energyAnimator is null) return;
+        _events = _energyAnimator;
+        _events.EventFired += OnAnimationEvent;
     }
 
-    private void OnAnimationEvent(int id)
+    private void OnAnimationEvent(UiAnimationEvent e)
     {
+        int id = e.IntParameter;
         if (id == 1 && _energyGoOutAfterChanged)
         {
             _energyGoOutAfterChanged = false;
@@ -77,7 +77,7 @@ public sealed class ConsumeHeader_Energy : Behaviour
     private void StopListening()
     {
         if (_events is null) return;
-        _events.AnimationEvent -= OnAnimationEvent;
+        _events.EventFired -= OnAnimationEvent;
         _events = null;
     }
 

@@ -1,5 +1,5 @@
 using System.Collections;
-using Chunkshot.Engine.Animation;
+using Chunkshot.Engine.UI.Animation;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Scene;
 
@@ -10,7 +10,7 @@ public sealed class FlyText : Behaviour
 {
     private const float LongestLife = 4f;
 
-    public Animator? _animator;
+    public UiAnimator? _animator;
     private Routine? _animationCoroutine;
 
     protected override void Start() => _animationCoroutine = StartRoutine(WaitForFinish());

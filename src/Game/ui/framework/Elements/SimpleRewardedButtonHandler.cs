@@ -1,4 +1,4 @@
-using Chunkshot.Engine.Animation;
+using Chunkshot.Engine.UI.Animation;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.UI;
@@ -13,12 +13,12 @@ namespace Chunkshot.Game.UI.Elements;
 /// </summary>
 public sealed partial class SimpleRewardedButtonHandler : Behaviour
 {
-    private static readonly int _normalIsPump = Animator.StringToHash(ButtonAnimations.NormalIsPump);
-    private static readonly int _onIn = Animator.StringToHash(ButtonAnimations.OnIn);
-    private static readonly int _disabledTrigger = Animator.StringToHash(ButtonAnimations.DisabledTrigger);
+    private static readonly int _normalIsPump = UiAnimator.StringToHash(UiControllers.NormalIsPump);
+    private static readonly int _onIn = UiAnimator.StringToHash(UiControllers.OnIn);
+    private static readonly int _disabledTrigger = UiAnimator.StringToHash(UiControllers.Disabled);
 
     public Button? _button;
-    public Animator? _animator;
+    public UiAnimator? _animator;
     public GameObject? _watchAdObject, _watchAdLoadingObject;
     /// <summary>Real seconds between readiness checks.</summary>
     public float _updateFrequency = 0.5f;
