@@ -21,7 +21,7 @@ internal sealed class UiScope : IDisposable
     private readonly Func<bool> _rated = UiNeighbours.RateAppPopupWasShowed;
     private readonly Action<string> _screen = UiNeighbours.LogScreen;
     private readonly Action<string> _slot = UiNeighbours.SlotOnScreen;
-    private readonly Action<string> _restart = UiNeighbours.LogRestart;
+    private readonly Action<Chunkshot.Game.Gameplay.GameOverReason> _restart = UiNeighbours.LogRestart;
     private readonly bool _banners = GlobalSettings.ShowBanners;
     private readonly float _timeout = BaseScreen.CloseAnimationTimeout;
 
