@@ -1,4 +1,5 @@
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.UI.Builders;
 
 namespace Chunkshot.Game.UI;
 
@@ -12,6 +13,13 @@ public static class UiTemplates
 
     private static readonly (string Path, Func<GameObject> Build)[] All =
     [
+        (HeaderTemplates.Money, HeaderTemplates.BuildMoney),
+        (HeaderTemplates.Gears, HeaderTemplates.BuildGears),
+        (HeaderTemplates.Shield, HeaderTemplates.BuildShield),
+        (HeaderTemplates.Energy, HeaderTemplates.BuildEnergy),
+        (ProgressPointTemplate.Path, ProgressPointTemplate.Build),
+        (LevelBarTemplate.Path, LevelBarTemplate.Build),
+        (FakeGameScreenTemplate.Path, FakeGameScreenTemplate.Build),
     ];
 
     public static IEnumerable<string> Paths => All.Select(a => a.Path);

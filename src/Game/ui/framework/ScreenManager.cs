@@ -98,6 +98,9 @@ public sealed partial class ScreenManager : Behaviour
         return screen;
     }
 
+    /// <summary>Whether the mapping gives the key a template, so it can be opened at all.</summary>
+    public bool HasTemplate(UIScreens screenType) => _preloadedScreens.ContainsKey(screenType) || _screenPrefabs.ContainsKey(screenType);
+
     public BaseScreen? TryGetScreen(UIScreens screenType) => _shownScreens.GetValueOrDefault(screenType);
 
     public bool IsScreenShown(UIScreens screenType) => _shownScreens.ContainsKey(screenType);

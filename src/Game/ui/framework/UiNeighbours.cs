@@ -38,6 +38,9 @@ public static class UiNeighbours
     /// <summary>A level restarted from the lose screen, with the reason it was lost.</summary>
     public static Action<GameOverReason> LogRestart { get; set; } = LogAnalytics.LogRestart;
 
+    /// <summary>Pauses the game (time scale 0 at the pause priority) before the pause screen opens.</summary>
+    public static Action PauseGame { get; set; } = static () => Engine.Logging.Log.Warning("PauseGame: no pause logic connected");
+
     /// <summary>The localised message of a key with "{1}".."{5}" filled in; an unknown key comes back as it is.</summary>
     public static Func<string, string?[], string> Localize { get; set; } = static (key, v) =>
         VexaKit.getLocalizedString(key, At(v, 0), At(v, 1), At(v, 2), At(v, 3), At(v, 4));
