@@ -20,6 +20,7 @@ public static class UiTemplates
         (ProgressPointTemplate.Path, ProgressPointTemplate.Build),
         (LevelBarTemplate.Path, LevelBarTemplate.Build),
         (FakeGameScreenTemplate.Path, FakeGameScreenTemplate.Build),
+        (MainMenuTemplate.Path, MainMenuTemplate.Build),
     ];
 
     public static IEnumerable<string> Paths => All.Select(a => a.Path);

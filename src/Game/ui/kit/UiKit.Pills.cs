@@ -7,7 +7,7 @@ namespace Chunkshot.Game.UI.Kit;
 
 public static partial class UiKit
 {
-    public static readonly Vector2 PillSize = new(330f, 104f);
+    public static readonly Vector2 PillSize = new(290f, 100f);
 
     /// <summary>
     /// A currency counter's look: a dark pill with the icon overlapping its left end and the number

@@ -16,7 +16,7 @@ public static class UiPalette
     public static readonly Color Panel = Color.FromHex("#1D2745");
     public static readonly Color PanelEdge = Color.FromHex("#121A31");
     public static readonly Color PanelLight = Color.FromHex("#F3F5FB");
-    public static readonly Color Pill = new(0.07f, 0.09f, 0.17f, 0.78f);
+    public static readonly Color Pill = new(0.07f, 0.09f, 0.17f, 0.88f);
     public static readonly Color Dim = new(0.03f, 0.04f, 0.09f, 0.62f);
     public static readonly Color LoseDim = new(0.16f, 0.02f, 0.04f, 0.66f);
     public static readonly Color Outline = Color.FromHex("#141826");

@@ -17,7 +17,16 @@ namespace Chunkshot.Game.Tests.UI.Shots;
 /// </summary>
 public class ScreenShotsTests
 {
-    private const int Width = 540, Height = 960;
+    // The game's default window; CHUNKSHOT_SHOTS_SIZE (e.g. 1080x1920) renders larger pictures to look at closely.
+    private static readonly (int Width, int Height) Size = ParseSize(Environment.GetEnvironmentVariable("CHUNKSHOT_SHOTS_SIZE"));
+    private static int Width => Size.Width;
+    private static int Height => Size.Height;
+
+    private static (int, int) ParseSize(string? text)
+    {
+        var parts = text?.Split('x');
+        return parts is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height) ? (width, height) : (540, 960);
+    }
 
     [DisplayFact]
     public void Every_screen_renders_over_a_level()

@@ -13,6 +13,8 @@ namespace Chunkshot.Game.Tests.UI.Shots;
 /// <summary>The street behind every picture and the screens shown on it, each with the player state it needs.</summary>
 internal static class ShotScenes
 {
+    private static readonly Chunkshot.Game.Config.IGameConfigSource DefaultSource = Chunkshot.Game.Config.RemoteConfigWrapper.Source;
+
     public static void PrepareBackdrop(EngineHost host)
     {
         DemoScene.Build(host);
@@ -23,6 +25,7 @@ internal static class ShotScenes
     public static void ResetPlayer()
     {
         KeyValueStore.DeleteAll();
+        Chunkshot.Game.Config.RemoteConfigWrapper.Source = DefaultSource;
         Var.CurrentLevel = 12;
         Var.Coins = 1250;
         Var.ShieldBoosterCount = 2;
@@ -33,8 +36,43 @@ internal static class ShotScenes
         Data.LevelState.LevelStartAnimation = false;
     }
 
+    private static LevelBar MenuBar(ScreenManager m)
+    {
+        var bar = (LevelBar)m.Show(UIScreens.LevelBar)!;
+        bar.SetLevel(Var.CurrentLevel);
+        bar.SetFloors(5);
+        return bar;
+    }
+
+    /// <summary>Remote settings that open the customization entries, and owned items that unlock them.</summary>
+    private static void UnlockCustomization()
+    {
+        var config = new Chunkshot.Game.Config.VexaKitGameConfig();
+        Chunkshot.Game.Config.GameConfigOverlay.Apply(config, """{"unlock_level_characters": 5, "unlock_level_guns": 5}""", "shots");
+        Chunkshot.Game.Config.RemoteConfigWrapper.Source = new FixedConfig(config);
+        foreach (var id in new[] { 1, 2 }) Var.SetOwnedWeapon(id);
+        foreach (var id in new[] { 1, 2, 3, 4 }) Var.SetOwnedCharacter(id);
+        foreach (var id in new[] { 1, 2 }) Var.SetOwnedHelicopters(id);
+    }
+
+    private sealed class FixedConfig(Chunkshot.Game.Config.VexaKitGameConfig config) : Chunkshot.Game.Config.IGameConfigSource
+    {
+        public Chunkshot.Game.Config.VexaKitGameConfig GameConfig => config;
+    }
+
     public static IReadOnlyList<ScreenShot> All { get; } =
     [
+        new("main_menu", m =>
+        {
+            MenuBar(m);
+            m.Show(UIScreens.MainMenu);
+        }),
+        new("main_menu_unlocked", m =>
+        {
+            UnlockCustomization();
+            MenuBar(m);
+            m.Show(UIScreens.MainMenu);
+        }),
         new("level_bar_in_play", m =>
         {
             Data.LevelState.LevelStartAnimation = true;

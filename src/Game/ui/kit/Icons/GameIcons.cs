@@ -20,7 +20,8 @@ public static class GameIcons
     public static readonly IconSprite Hostage = new HostageIcon();
     public static readonly IconSprite Cog = new CogIcon();
     public static readonly IconSprite Building = new BuildingIcon();
+    public static readonly IconSprite Crosshair = new CrosshairIcon();
 
     public static IReadOnlyList<IconSprite> All { get; } =
-        [Lock, Play, Pause, Video, Helicopter, Shirt, Pistol, MapPin, Skull, Clock, Crown, Restart, Hostage, Cog, Building];
+        [Lock, Play, Pause, Video, Helicopter, Shirt, Pistol, MapPin, Skull, Clock, Crown, Restart, Hostage, Cog, Building, Crosshair];
 }
