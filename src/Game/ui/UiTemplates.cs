@@ -21,6 +21,8 @@ public static class UiTemplates
         (LevelBarTemplate.Path, LevelBarTemplate.Build),
         (FakeGameScreenTemplate.Path, FakeGameScreenTemplate.Build),
         (MainMenuTemplate.Path, MainMenuTemplate.Build),
+        (MapPointTemplate.Path, MapPointTemplate.Build),
+        (LevelProgressTemplate.Path, LevelProgressTemplate.Build),
     ];
 
     public static IEnumerable<string> Paths => All.Select(a => a.Path);

@@ -14,6 +14,8 @@ public static class ScreenAnimations
     /// <summary>The child that scales; screens without one only fade.</summary>
     public const string Bone = "Pop";
     public const string Disappear = UiControllers.Disappear;
+    /// <summary>Skips the appearing: the screen is at rest at once.</summary>
+    public const string ForceIdle = "ForceIdle";
 
     private static UiAnimatorController? _popup, _screen, _panel;
 
@@ -42,6 +44,14 @@ public static class ScreenAnimations
         var disappear = new UiClip("Disappear")
             .Tween(UiProperty.Scale, 1f, outScale, 0.2f, Ease.InQuad, 0f, Bone)
             .Tween(UiProperty.Alpha, 1f, 0f, 0.2f, Ease.InQuad);
-        return UiControllers.Screen(appear, disappear);
+        var idle = new UiClip("Idle").Add(UiProperty.Scale, Bone, new UiKey(0f, 1f)).Add(UiProperty.Alpha, new UiKey(0f, 1f));
+        var c = new UiAnimatorController().AddTrigger(Disappear).AddTrigger(ForceIdle);
+        c.AddState(UiControllers.Appear, appear).AddTransition(UiControllers.Idle).AtEnd();
+        c.AddState(UiControllers.Idle, idle);
+        c.AddState(UiControllers.Disappear, disappear).AddTransition(UiControllers.Finished).AtEnd();
+        c.AddState(UiControllers.Finished);
+        c.AddAnyStateTransition(UiControllers.Disappear).When(Disappear);
+        c.AddAnyStateTransition(UiControllers.Idle).When(ForceIdle);
+        return c;
     }
 }

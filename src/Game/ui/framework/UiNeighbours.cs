@@ -1,4 +1,6 @@
+using Chunkshot.Game.Core;
 using Chunkshot.Game.Gameplay;
+using Chunkshot.Game.Level;
 using Chunkshot.Game.Publisher;
 using Chunkshot.Game.Publisher.Sdk;
 
@@ -37,6 +39,9 @@ public static class UiNeighbours
 
     /// <summary>A level restarted from the lose screen, with the reason it was lost.</summary>
     public static Action<GameOverReason> LogRestart { get; set; } = LogAnalytics.LogRestart;
+
+    /// <summary>The kind of a level of the plan (second argument: ask for the event's previous level).</summary>
+    public static Func<int, bool, LevelType> LevelTypeOf { get; set; } = static (level, isPrev) => LevelConfigWrapper.Instance.GetLevelType(level, isPrev);
 
     /// <summary>Pauses the game (time scale 0 at the pause priority) before the pause screen opens.</summary>
     public static Action PauseGame { get; set; } = static () => Engine.Logging.Log.Warning("PauseGame: no pause logic connected");

@@ -27,6 +27,7 @@ internal static class ShotScenes
         KeyValueStore.DeleteAll();
         Chunkshot.Game.Config.RemoteConfigWrapper.Source = DefaultSource;
         Var.CurrentLevel = 12;
+        UiNeighbours.LevelTypeOf = PlanType;
         Var.Coins = 1250;
         Var.ShieldBoosterCount = 2;
         Var.ShieldBoosterOfferShown = true;
@@ -60,6 +61,15 @@ internal static class ShotScenes
         public Chunkshot.Game.Config.VexaKitGameConfig GameConfig => config;
     }
 
+    /// <summary>A plan with a hostage level, a hard level and the boss at the end of each stage of ten.</summary>
+    public static Chunkshot.Game.Core.LevelType PlanType(int level, bool isPrev) => (level % 10) switch
+    {
+        0 => Chunkshot.Game.Core.LevelType.Boss,
+        4 or 8 => Chunkshot.Game.Core.LevelType.Hostage,
+        6 => Chunkshot.Game.Core.LevelType.Hard,
+        _ => Chunkshot.Game.Core.LevelType.Simple,
+    };
+
     public static IReadOnlyList<ScreenShot> All { get; } =
     [
         new("main_menu", m =>
@@ -73,6 +83,17 @@ internal static class ShotScenes
             MenuBar(m);
             m.Show(UIScreens.MainMenu);
         }),
+        new("level_progress", m =>
+        {
+            Var.CurrentLevel = 16;
+            MenuBar(m);
+            LevelProgressScreen.ShowProgress(true);
+        }),
+        new("level_progress_after_win", m =>
+        {
+            Var.CurrentLevel = 20;
+            LevelProgressScreen.ShowProgress(false);
+        }, 1.2f),
         new("level_bar_in_play", m =>
         {
             Data.LevelState.LevelStartAnimation = true;
