@@ -18,11 +18,13 @@ public static class UiTemplates
         (HeaderTemplates.Shield, HeaderTemplates.BuildShield),
         (HeaderTemplates.Energy, HeaderTemplates.BuildEnergy),
         (ProgressPointTemplate.Path, ProgressPointTemplate.Build),
+        (FlyTextTemplate.Path, FlyTextTemplate.Build),
         (LevelBarTemplate.Path, LevelBarTemplate.Build),
         (FakeGameScreenTemplate.Path, FakeGameScreenTemplate.Build),
         (MainMenuTemplate.Path, MainMenuTemplate.Build),
         (MapPointTemplate.Path, MapPointTemplate.Build),
         (LevelProgressTemplate.Path, LevelProgressTemplate.Build),
+        (LoseScreenTemplate.Path, LoseScreenTemplate.Build),
     ];
 
     public static IEnumerable<string> Paths => All.Select(a => a.Path);

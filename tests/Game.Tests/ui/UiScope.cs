@@ -86,6 +86,8 @@ internal sealed class UiScope : IDisposable
         GlobalSettings.ShowBanners = _banners;
         BaseScreen.CloseAnimationTimeout = _timeout;
         GlobalEventDispatcher.Instance.Clear();
+        Chunkshot.Game.Core.DataHub.Data.LevelState.DeInitLevel();
+        Chunkshot.Game.Core.PlayerData.Var.IsEventPlayActive = false;
         Log.Dispose();
         Host.Dispose();
     }

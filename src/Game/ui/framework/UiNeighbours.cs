@@ -43,6 +43,9 @@ public static class UiNeighbours
     /// <summary>The kind of a level of the plan (second argument: ask for the event's previous level).</summary>
     public static Func<int, bool, LevelType> LevelTypeOf { get; set; } = static (level, isPrev) => LevelConfigWrapper.Instance.GetLevelType(level, isPrev);
 
+    /// <summary>Loads a scene as the only one, with a fade of the given seconds.</summary>
+    public static Action<string, float> LoadScene { get; set; } = static (name, fade) => Config.ConfigNeighbours.LoadScene(name, fade);
+
     /// <summary>Pauses the game (time scale 0 at the pause priority) before the pause screen opens.</summary>
     public static Action PauseGame { get; set; } = static () => Engine.Logging.Log.Warning("PauseGame: no pause logic connected");
 

@@ -41,6 +41,23 @@ public static partial class UiKit
         return text;
     }
 
+    /// <summary>A label whose text is the localised message of a key, set again when it starts.</summary>
+    public static Text Localised(Transform parent, string name, string key, Vector2 size, float fontSize, Color? color = null)
+    {
+        var text = Label(parent, name, UiNeighbours.Text(key), size, fontSize, color);
+        text.GameObject.AddComponent<Publisher.LocalisedString>().Id = key;
+        return text;
+    }
+
+    /// <summary>Keeps a label on the localised message of a key (set again when it starts).</summary>
+    public static Text? Localise(Text? text, string key)
+    {
+        if (text is null) return null;
+        text.Value = UiNeighbours.Text(key);
+        text.GameObject.AddComponent<Publisher.LocalisedString>().Id = key;
+        return text;
+    }
+
     public static Image Icon(Transform parent, string name, UiSprite sprite, float size)
     {
         var image = UiBuilder.CreateImage(parent, name, new Vector2(size), Color.White, sprite);

@@ -6,6 +6,7 @@ using Chunkshot.Game.Core.Demo;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Meta.Economy;
 using Chunkshot.Game.UI;
+using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.UI.Screens;
 
 namespace Chunkshot.Game.Tests.UI.Shots;
@@ -28,6 +29,7 @@ internal static class ShotScenes
         Chunkshot.Game.Config.RemoteConfigWrapper.Source = DefaultSource;
         Var.CurrentLevel = 12;
         UiNeighbours.LevelTypeOf = PlanType;
+        UiNeighbours.CanShowRewarded = _ => false;
         Var.Coins = 1250;
         Var.ShieldBoosterCount = 2;
         Var.ShieldBoosterOfferShown = true;
@@ -70,6 +72,12 @@ internal static class ShotScenes
         _ => Chunkshot.Game.Core.LevelType.Simple,
     };
 
+    private static void Lose(ScreenManager m, GameOverReason reason, int progress, int points, LoseScreen.GameOverLevelType type = LoseScreen.GameOverLevelType.Simple)
+    {
+        var lose = (LoseScreen)m.Show(UIScreens.GameOverScreen)!;
+        lose.SetGameOverInfo(new LoseScreen.GameOverInfo { Level = Var.CurrentLevel, Progress = progress, ProgressPoints = points, Reason = reason, LevelType = type });
+    }
+
     public static IReadOnlyList<ScreenShot> All { get; } =
     [
         new("main_menu", m =>
@@ -94,6 +102,25 @@ internal static class ShotScenes
             Var.CurrentLevel = 20;
             LevelProgressScreen.ShowProgress(false);
         }, 1.2f),
+        new("lose_player_killed", m => Lose(m, GameOverReason.PlayerKilled, 2, 5)),
+        new("lose_hostage_with_skip", m =>
+        {
+            Var.SetGameoversInARowCount(3);
+            UiNeighbours.CanShowRewarded = _ => true;
+            Lose(m, GameOverReason.HostageDown, 4, 5);
+        }, 2.2f),
+        new("lose_timeout", m => Lose(m, GameOverReason.TimeOut, 0, 0)),
+        new("lose_boss_level", m =>
+        {
+            UiNeighbours.LevelTypeOf = (_, _) => Chunkshot.Game.Core.LevelType.BossMode;
+            Lose(m, GameOverReason.Boss, 0, 0, LoseScreen.GameOverLevelType.Boss);
+        }),
+        new("lose_event_level", m =>
+        {
+            Var.EnergyCount = 12;
+            EnergyAgent.ResetVisualEnergyCount();
+            Lose(m, GameOverReason.PlayerKilled, 1, 4, LoseScreen.GameOverLevelType.Event);
+        }),
         new("level_bar_in_play", m =>
         {
             Data.LevelState.LevelStartAnimation = true;

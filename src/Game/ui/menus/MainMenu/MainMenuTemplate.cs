@@ -23,17 +23,18 @@ public static class MainMenuTemplate
         var menu = root.AddComponent<MainMenu>();
 
         menu._logo = Logo(pop.Transform);
-        var play = UiKit.Button(pop.Transform, "StartButton", "PLAY", new Vector2(660f, 230f), UiPalette.Green, GameIcons.Play, 104f);
+        var play = UiKit.Button(pop.Transform, "StartButton", UiNeighbours.Text("play"), new Vector2(660f, 230f), UiPalette.Green, GameIcons.Play, 104f);
         UiKit.Place(play.Button, UiKit.Bottom, new Vector2(0f, 440f));
         play.Pop.AddComponent<UiAnimator>().Controller = PlayPump;
+        UiKit.Localise(play.Label, "play");
         menu._startButton = play.Button;
 
         var row = UiKit.Place(UiKit.Rect(pop.Transform, "CustomizeUi", new Vector2(900f, 280f)), UiKit.Bottom, new Vector2(0f, 120f));
         menu._customizeUi = row.GameObject;
-        menu.garageButton = MenuButtons.Lockable(row.Transform, "GarageButton", "GARAGE", new Vector2(-290f, 0f));
-        menu.lookButton = MenuButtons.Lockable(row.Transform, "LookButton", "OUTFITS", Vector2.Zero);
-        menu.gunsButton = MenuButtons.Lockable(row.Transform, "GunsButton", "GUNS", new Vector2(290f, 0f));
-        menu._mapButton = MenuButtons.Lockable(pop.Transform, "MapButton", "MISSIONS", Vector2.Zero, UiPalette.Orange);
+        menu.garageButton = MenuButtons.Lockable(row.Transform, "GarageButton", "menu_garage", new Vector2(-290f, 0f));
+        menu.lookButton = MenuButtons.Lockable(row.Transform, "LookButton", "menu_outfits", Vector2.Zero);
+        menu.gunsButton = MenuButtons.Lockable(row.Transform, "GunsButton", "menu_guns", new Vector2(290f, 0f));
+        menu._mapButton = MenuButtons.Lockable(pop.Transform, "MapButton", "menu_missions", Vector2.Zero, UiPalette.Orange);
         UiKit.Place(menu._mapButton, new Vector2(0f, 0.5f), new Vector2(40f, -60f));
 
         menu._vexaPromo = MenuButtons.Promo(pop.Transform);
@@ -66,7 +67,7 @@ public static class MainMenuTemplate
         title.OutlineWidth = 11f;
         var sight = UiKit.Icon(logo.Transform, "Sight", GameIcons.Crosshair, 150f);
         UiKit.Place(sight, new Vector2(0f, 0.5f), new Vector2(-30f, 110f));
-        var tag = UiKit.Label(logo.Transform, "Tagline", "TAP. SHOOT. SAVE THEM.", new Vector2(760f, 66f), 44f, UiPalette.Gold);
+        var tag = UiKit.Localised(logo.Transform, "Tagline", "menu_tagline", new Vector2(760f, 66f), 44f, UiPalette.Gold);
         UiKit.Place(tag, UiKit.Centre, new Vector2(0f, -104f));
         UiKit.NoTaps(logo.GameObject);
         return logo.GameObject;

@@ -25,7 +25,7 @@ internal static class MenuButtons
         UiKit.Place(shadow, UiKit.Bottom, new Vector2(0f, -8f));
         foreach (var (variant, sprite) in new (string, UiSprite)[] { ("IconGarage", GameIcons.Helicopter), ("IconLook", GameIcons.Shirt), ("IconGuns", GameIcons.Pistol), ("IconMissions", GameIcons.MapPin) })
             UiKit.Icon(icons.Transform, variant, sprite, 140f).Rect.Stretch();
-        var text = UiKit.Label(content.Transform, "Text", caption, new Vector2(240f, 56f), 40f);
+        var text = UiKit.Localised(content.Transform, "Text", caption, new Vector2(240f, 56f), 40f);
         UiKit.Place(text, UiKit.Bottom, new Vector2(0f, 26f));
         var lockIcon = UiKit.Icon(content.Transform, "Lock", GameIcons.Lock, 130f);
         UiKit.Place(lockIcon, UiKit.Centre, new Vector2(0f, 6f));
