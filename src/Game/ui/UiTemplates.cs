@@ -19,12 +19,15 @@ public static class UiTemplates
         (HeaderTemplates.Energy, HeaderTemplates.BuildEnergy),
         (ProgressPointTemplate.Path, ProgressPointTemplate.Build),
         (FlyTextTemplate.Path, FlyTextTemplate.Build),
+        (FlyItemTemplates.Coin, FlyItemTemplates.BuildCoin),
+        (FlyItemTemplates.Gear, FlyItemTemplates.BuildGear),
         (LevelBarTemplate.Path, LevelBarTemplate.Build),
         (FakeGameScreenTemplate.Path, FakeGameScreenTemplate.Build),
         (MainMenuTemplate.Path, MainMenuTemplate.Build),
         (MapPointTemplate.Path, MapPointTemplate.Build),
         (LevelProgressTemplate.Path, LevelProgressTemplate.Build),
         (LoseScreenTemplate.Path, LoseScreenTemplate.Build),
+        (WinScreenTemplate.Path, WinScreenTemplate.Build),
     ];
 
     public static IEnumerable<string> Paths => All.Select(a => a.Path);

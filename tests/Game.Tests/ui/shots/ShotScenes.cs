@@ -30,6 +30,7 @@ internal static class ShotScenes
         Var.CurrentLevel = 12;
         UiNeighbours.LevelTypeOf = PlanType;
         UiNeighbours.CanShowRewarded = _ => false;
+        WinScreenNeighbours.EventTotalLevelIndex = () => 0;
         Var.Coins = 1250;
         Var.ShieldBoosterCount = 2;
         Var.ShieldBoosterOfferShown = true;
@@ -78,6 +79,15 @@ internal static class ShotScenes
         lose.SetGameOverInfo(new LoseScreen.GameOverInfo { Level = Var.CurrentLevel, Progress = progress, ProgressPoints = points, Reason = reason, LevelType = type });
     }
 
+    private static void Win(ScreenManager m, int wonLevel, CommonWinLogic.WinResultData result, bool isEvent = false)
+    {
+        Var.CurrentLevel = wonLevel + 1;
+        var win = (WinScreen)m.Show(UIScreens.LevelCompleteScreen)!;
+        win.Init(wonLevel, UiNeighbours.LevelTypeOf(wonLevel, false), result, null, isEvent);
+    }
+
+    private static readonly CommonWinLogic.WinResultData Kills = new() { SimpleEnemiesCount = 15, ArmoredEnemiesCount = 2, HostagesCount = 1 };
+
     public static IReadOnlyList<ScreenShot> All { get; } =
     [
         new("main_menu", m =>
@@ -102,6 +112,22 @@ internal static class ShotScenes
             Var.CurrentLevel = 20;
             LevelProgressScreen.ShowProgress(false);
         }, 1.2f),
+        new("win_boss_level_x3_coins_flying", m => Win(m, 10, Kills), 1.5f),
+        new("win_level_complete", m => Win(m, 2, Kills), 3.2f),
+        new("win_x3_offer_settled", m =>
+        {
+            UiNeighbours.CanShowRewarded = _ => true;
+            Win(m, 17, Kills);
+        }, 3.5f),
+        new("win_event_gears", m =>
+        {
+            WinScreenNeighbours.EventTotalLevelIndex = () => 3;
+            WinScreenNeighbours.PreviousEventLevel = () => (2, 3);
+            Var.CanShowGearsHeader = true;
+            Var.Gears = 40;
+            GearsAgent.ResetVisualGearsCount();
+            Win(m, 14, Kills, isEvent: true);
+        }, 1.9f),
         new("lose_player_killed", m => Lose(m, GameOverReason.PlayerKilled, 2, 5)),
         new("lose_hostage_with_skip", m =>
         {

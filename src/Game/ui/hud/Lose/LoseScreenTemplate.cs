@@ -64,15 +64,9 @@ public static class LoseScreenTemplate
     private static GameObject WithSkip(Transform parent, LoseScreen screen, List<Button> restarts)
     {
         var layout = UiKit.Fill(parent, "StateWithSkip").GameObject;
-        var skip = UiKit.Button(layout.Transform, "SkipButton", UiNeighbours.Text("lose_skip"), new Vector2(720f, 220f), UiPalette.Purple, GameIcons.Video, 76f);
+        var (skip, handler) = UiKit.VideoButton(layout.Transform, "SkipButton", UiNeighbours.Text("lose_skip"), new Vector2(720f, 220f), UiPalette.Purple, 76f);
         UiKit.Place(skip.Button, UiKit.Bottom, new Vector2(0f, 560f));
         UiKit.Localise(skip.Label, "lose_skip");
-        var handler = skip.GameObject.AddComponent<SimpleRewardedButtonHandler>();
-        handler._button = skip.Button;
-        handler._animator = OfferButtonAnimations.Attach(skip.Pop);
-        handler._watchAdObject = skip.Icon!.GameObject;
-        handler._watchAdLoadingObject = Loading(skip);
-        handler._adsNotAvailableText = Templates.Get(FlyTextTemplate.Path);
         screen._skipButton = handler;
         restarts.Add(Restart(layout.Transform, "RestartButton", new Vector2(540f, 170f), 330f, 60f).Button);
         return layout;
@@ -115,14 +109,5 @@ public static class LoseScreenTemplate
         UiKit.Localise(b.Label, "lose_restart");
         OfferButtonAnimations.Attach(b.Pop).SetBool(UiControllers.NormalIsPump, false);
         return b;
-    }
-
-    /// <summary>The look of a video button while no video is ready: a grey cover over the face.</summary>
-    private static GameObject Loading(KitButton b)
-    {
-        var cover = UiBuilder.CreateImage(b.Pop.Transform, "Loading", Vector2.Zero, new Color(0.2f, 0.22f, 0.3f, 0.55f), UiSprite.RoundedRect(b.Face.Rect.SizeDelta.Y * 0.3f + 40f));
-        cover.Rect.Stretch();
-        cover.RaycastTarget = false;
-        return cover.GameObject;
     }
 }

@@ -74,6 +74,8 @@ public sealed class LevelProgressScreen : BaseScreen
 
     protected override void OnDestroy()
     {
+        // A scene unloading under the open screen destroys it without a close; the markers are gone too.
+        if (IsShowed && !IsClosing) IsShowed = false;
         Unlisten();
         base.OnDestroy();
     }
