@@ -31,6 +31,7 @@ internal static class ShotScenes
         UiNeighbours.LevelTypeOf = PlanType;
         UiNeighbours.CanShowRewarded = _ => false;
         WinScreenNeighbours.EventTotalLevelIndex = () => 0;
+        WinScreenNeighbours.PreviousEventLevel = () => (0, 0);
         Var.Coins = 1250;
         Var.ShieldBoosterCount = 2;
         Var.ShieldBoosterOfferShown = true;
