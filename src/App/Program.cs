@@ -3,13 +3,14 @@ using Chunkshot.Engine.Backend;
 using Chunkshot.Engine.Backend.Headless;
 using Chunkshot.Engine.Backend.Raylib;
 using Chunkshot.Engine.Core;
-using Chunkshot.Engine.Rendering;
-using Chunkshot.Game.Core.Demo;
+using Chunkshot.Game.Core.Loading;
 
 EngineOptions options;
+StartupOptions startup;
 try
 {
     options = AppOptions.Parse(args);
+    startup = StartupOptions.Parse(options.Extra);
 }
 catch (ArgumentException e)
 {
@@ -23,7 +24,7 @@ try
         ? new HeadlessBackend(options.Width, options.Height, options.HeadlessFrameDelta)
         : new RaylibBackend(options.Width, options.Height, options.Title);
     using var host = new EngineHost(backend, options);
-    DemoScene.Build(host);
+    GameStartup.Start(host, startup);
     host.Run();
     return 0;
 }

@@ -4,8 +4,8 @@ using Chunkshot.Engine.UI;
 namespace Chunkshot.Game.Publisher;
 
 /// <summary>
-/// Puts the translation of its key into the text labels of its object, once, when it starts. The first
-/// text component on the object is the plain label, a second one the rich label; both get the text.
+/// Puts the translation of its key into the text labels of its object, once, when it starts: the plain
+/// label and the rich-text label (a text with its rich-text switch on), whichever the object has.
 /// </summary>
 public sealed class LocalisedString : Behaviour
 {
@@ -32,8 +32,8 @@ public sealed class LocalisedString : Behaviour
     {
         var labels = new List<Text>();
         GameObject.GetComponents(labels);
-        _text = labels.Count > 0 ? labels[0] : null;
-        _tmpText = labels.Count > 1 ? labels[1] : null;
+        _text = labels.FirstOrDefault(t => !t.RichText);
+        _tmpText = labels.FirstOrDefault(t => t.RichText);
         Localise();
     }
 }

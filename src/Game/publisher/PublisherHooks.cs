@@ -1,5 +1,6 @@
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Gameplay;
 
 namespace Chunkshot.Game.Publisher;
 
@@ -13,5 +14,7 @@ public static class PublisherHooks
         CoreAnalyticsHooks.WorldChanged = LogAnalytics.LogWorldChange;
         CoreAnalyticsHooks.LevelInit = LogAnalytics.Init;
         CoreAnalyticsHooks.LevelDeInit = LogAnalytics.DeInit;
+        CombatNeighbours.PlayerShotMissed = LogAnalytics.PlayerShotMissed;
+        CombatNeighbours.TntUsed = LogAnalytics.TntUsed;
     }
 }

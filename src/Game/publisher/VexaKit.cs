@@ -106,6 +106,7 @@ public sealed partial class VexaKit : Behaviour
 
         Stage(s, InitState.IDFA);
         s.RuntimeInfo.advertisingId = Storage.instance.installId;
+        if (s.Config.attributionConfigUpdate) Log.Info("VexaKit: attribution is local: this installation counts as organic");
         yield return null;
 
         Stage(s, InitState.Gdpr);

@@ -80,6 +80,7 @@ public class ShippedContentTests
         carbine.Clear();
         Assert.Same(model, carbine.Prefab);
         Assert.Equal(1, builds);
+        Chunkshot.Engine.Scene.Templates.Unregister("Prefabs/Weapons/AssaultRifle"); // other tests may have built the weapon models
         Assert.Null(GlobalSettings.GetWeaponSkinInfo(5)!.Prefab);
     }
 

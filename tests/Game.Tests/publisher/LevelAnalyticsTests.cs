@@ -18,6 +18,7 @@ public class LevelAnalyticsTests
     public void AClassicStartReportsTheLevelAndEachActiveChunkInOrder()
     {
         using var scope = new AnalyticsScope();
+        Data.LevelState.World = null; // no world chosen yet: the remote default skin is reported
         Var.CurrentLevel = 7;
         Var.TotalEventLevelsWon = 3;
         Var.LevelAttempt = 2;
@@ -138,6 +139,19 @@ public class LevelAnalyticsTests
         LogAnalytics.ChunkStarted();
         LogAnalytics.ChunkFinished(true, true, "");
         Assert.Equal("0", Value(DataOf(scope.LastRow("chunk_completed").extra), "shots"));
+    }
+
+    [Fact]
+    public void CombatCountsReachTheLevelRecordThroughItsHooks()
+    {
+        using var scope = new AnalyticsScope();
+        LogAnalytics.LevelStarted(1, Patterns(new TestPattern("a", 2, 4)), GlobalSettings.GameDifficulty.Easy);
+        CombatNeighbours.TntUsed();
+        CombatNeighbours.PlayerShotMissed();
+        CombatNeighbours.PlayerShotMissed();
+        LogAnalytics.LevelComplete();
+        var data = DataOf(scope.LastRow("level_completed").extra);
+        Assert.Equal(("1", "2"), (Value(data, "level_tnt_used"), Value(data, "misses")));
     }
 
     [Theory]

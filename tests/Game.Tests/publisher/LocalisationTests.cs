@@ -98,6 +98,7 @@ public class LocalisationTests
         using var scope = new PublisherScope();
         var canvas = UiBuilder.CreateCanvas();
         var both = UiBuilder.CreateText(canvas.Transform, "Both", "placeholder", new System.Numerics.Vector2(400, 80));
+        both.RichText = false;
         var rich = both.GameObject.AddComponent<Text>();
         both.GameObject.AddComponent<LocalisedString>().Id = "nothanks";
         var keep = UiBuilder.CreateText(canvas.Transform, "Keep", "as built", new System.Numerics.Vector2(400, 80));

@@ -27,6 +27,7 @@ public sealed class SdkSession
     public ConsentWindow Consent { get; }
     public FrameRateTags Tags { get; } = new();
     public NotificationService Notifications { get; } = new();
+    public PromotionService Promotion { get; } = new();
     public LocalGameConfigSource GameConfigFiles { get; } = new();
 
     /// <summary>For message variants, apart from the game's shared generator so texts never shift level generation.</summary>

@@ -36,8 +36,9 @@ public sealed partial class ScreenManager : Behaviour
     /// <summary>Parent of the screens opened with showInNotHide (the in-level HUD pieces).</summary>
     public Transform? NotHideScreensParent { get => _notHideScreensParent; set => _notHideScreensParent = value; }
 
-    public static void SetMapping(UIPrefabMapping mapping)
+    public static void SetMapping(UIPrefabMapping? mapping)
     {
+        if (mapping is null) return;
         UiTemplates.EnsureRegistered();
         mapping.LoadPreloaded();
         _prefabMapping = mapping;
@@ -52,6 +53,9 @@ public sealed partial class ScreenManager : Behaviour
         _preloadedScreens = new();
         _shownScreens = new();
         _screensStack = new();
+        // A manager placed on a bare canvas makes its own two parents, the not-hide one under the other.
+        _notHideScreensParent ??= StretchedChild("NotHideScreens");
+        _screensParent ??= StretchedChild("Screens");
         UiTemplates.EnsureRegistered();
         if (_prefabMapping is null)
         {
@@ -121,6 +125,13 @@ public sealed partial class ScreenManager : Behaviour
         float dpi = Screen.Dpi > 0f ? Screen.Dpi : 96f;
         float w = Screen.Width / dpi, h = Screen.Height / dpi;
         return MathF.Sqrt(w * w + h * h);
+    }
+
+    private Transform StretchedChild(string name)
+    {
+        var rect = Engine.UI.UiBuilder.CreateRect(Transform, name, System.Numerics.Vector2.Zero);
+        rect.Stretch();
+        return rect.Transform;
     }
 
     private void OnScreenClosed(BaseScreen screen)

@@ -47,7 +47,7 @@ public static class UiNeighbours
     public static Action<string, float> LoadScene { get; set; } = static (name, fade) => Config.ConfigNeighbours.LoadScene(name, fade);
 
     /// <summary>Pauses the game (time scale 0 at the pause priority) before the pause screen opens.</summary>
-    public static Action PauseGame { get; set; } = static () => Engine.Logging.Log.Warning("PauseGame: no pause logic connected");
+    public static Action PauseGame { get; set; } = Gameplay.Level.PauseLogic.PauseGame;
 
     /// <summary>The localised message of a key with "{1}".."{5}" filled in; an unknown key comes back as it is.</summary>
     public static Func<string, string?[], string> Localize { get; set; } = static (key, v) =>

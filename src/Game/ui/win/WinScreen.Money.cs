@@ -2,7 +2,7 @@ using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Records;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Gameplay;
+using Chunkshot.Game.Gameplay.Win;
 
 namespace Chunkshot.Game.UI.Screens;
 

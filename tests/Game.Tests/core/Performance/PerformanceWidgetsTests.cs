@@ -34,6 +34,7 @@ public class PerformanceWidgetsTests
     {
         using var host = TestHost.Create(o => o.HeadlessFrameDelta = 1f / 40f);
         GlobalSettings.FpsEnabled = true;
+        Data.LevelState.GameStarted = false;
         try
         {
             var (counter, label) = Counter();

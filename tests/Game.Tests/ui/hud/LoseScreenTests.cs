@@ -36,7 +36,7 @@ public class LoseScreenTests
             Screen.SkipButtonVideoSuccess += () => Results.Add("skip");
             Screen.ToTheCityButtonClicked += () => Results.Add("city");
             Screen.BossReturnButtonClicked += () => Results.Add("boss return");
-            Screen.SetGameOverInfo(new GameOverInfo { Level = Var.CurrentLevel, Progress = progress, ProgressPoints = points, Reason = reason, LevelType = type });
+            Screen.SetGameOverInfo(new GameOverInfo(Var.CurrentLevel, progress, points, reason, type));
             Ui.Seconds(1.5f);
             return Screen;
         }

@@ -7,6 +7,7 @@ using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Meta.Economy;
 using Chunkshot.Game.UI;
 using Chunkshot.Game.Gameplay;
+using Chunkshot.Game.Gameplay.Win;
 using Chunkshot.Game.UI.Screens;
 
 namespace Chunkshot.Game.Tests.UI.Shots;
@@ -77,7 +78,7 @@ internal static class ShotScenes
     private static void Lose(ScreenManager m, GameOverReason reason, int progress, int points, LoseScreen.GameOverLevelType type = LoseScreen.GameOverLevelType.Simple)
     {
         var lose = (LoseScreen)m.Show(UIScreens.GameOverScreen)!;
-        lose.SetGameOverInfo(new LoseScreen.GameOverInfo { Level = Var.CurrentLevel, Progress = progress, ProgressPoints = points, Reason = reason, LevelType = type });
+        lose.SetGameOverInfo(new LoseScreen.GameOverInfo(Var.CurrentLevel, progress, points, reason, type));
     }
 
     private static void Win(ScreenManager m, int wonLevel, CommonWinLogic.WinResultData result, bool isEvent = false)
@@ -87,7 +88,7 @@ internal static class ShotScenes
         win.Init(wonLevel, UiNeighbours.LevelTypeOf(wonLevel, false), result, null, isEvent);
     }
 
-    private static readonly CommonWinLogic.WinResultData Kills = new() { SimpleEnemiesCount = 15, ArmoredEnemiesCount = 2, HostagesCount = 1 };
+    private static readonly CommonWinLogic.WinResultData Kills = new(15, 2, 0, 1, 0, 0, 0, false);
 
     public static IReadOnlyList<ScreenShot> All { get; } =
     [

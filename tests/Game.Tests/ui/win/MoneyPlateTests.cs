@@ -1,5 +1,5 @@
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Gameplay;
+using Chunkshot.Game.Gameplay.Win;
 using Chunkshot.Game.Meta.Economy;
 using Chunkshot.Game.UI.Elements;
 using Chunkshot.Game.UI.Elements.WinScreenElements;
@@ -10,7 +10,7 @@ namespace Chunkshot.Game.Tests.UI.Win;
 public class MoneyPlateTests
 {
     private const int N = 50;
-    private static readonly CommonWinLogic.WinResultData TenKills = new() { SimpleEnemiesCount = 10 };
+    private static readonly CommonWinLogic.WinResultData TenKills = new(10, 0, 0, 0, 0, 0, 0, false);
 
     private sealed class PlateScope : IDisposable
     {

@@ -3,7 +3,7 @@ using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Gameplay;
+using Chunkshot.Game.Gameplay.Win;
 using Chunkshot.Game.Tests.Config;
 using Chunkshot.Game.UI;
 using Chunkshot.Game.UI.Screens;

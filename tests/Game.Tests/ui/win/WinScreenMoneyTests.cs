@@ -1,6 +1,6 @@
 using Chunkshot.Game.Config.Records;
 using Chunkshot.Game.Core;
-using Chunkshot.Game.Gameplay;
+using Chunkshot.Game.Gameplay.Win;
 using Chunkshot.Game.UI.Screens;
 
 namespace Chunkshot.Game.Tests.UI.Win;
@@ -27,11 +27,7 @@ public class WinScreenMoneyTests
     public void The_money_of_a_level_weighs_its_kills_by_the_multipliers_of_its_kind(LevelType kind, string remote, int[] kills, int money)
     {
         using var s = new WinScope(remote);
-        var result = new CommonWinLogic.WinResultData
-        {
-            SimpleEnemiesCount = kills[0], ArmoredEnemiesCount = kills[1], BossCount = kills[2], HostagesCount = kills[3],
-            DestroyBossCount = kills[4], CoverModeBigEnemiesCount = kills[5], CoverModeStrongEnemiesCount = kills[6],
-        };
+        var result = new CommonWinLogic.WinResultData(kills[0], kills[1], kills[2], kills[3], kills[4], kills[5], kills[6], false);
         Assert.Equal(money, WinScreen.MoneyFor(result, null, kind));
         s.Plan = kind;
         Assert.Equal(money, s.Win(7, result).MoneyToAdd);
@@ -43,6 +39,6 @@ public class WinScreenMoneyTests
     public void A_started_bonus_level_earns_exactly_its_reward_whatever_was_killed(bool started, int money)
     {
         var bonus = new BonusLevel { reward = 777, levelStarted = started };
-        Assert.Equal(money, WinScreen.MoneyFor(new CommonWinLogic.WinResultData { SimpleEnemiesCount = 10 }, bonus, LevelType.Simple));
+        Assert.Equal(money, WinScreen.MoneyFor(new CommonWinLogic.WinResultData(10, 0, 0, 0, 0, 0, 0, false), bonus, LevelType.Simple));
     }
 }

@@ -43,13 +43,14 @@ public sealed class ConsentDialog : Behaviour, IConsentView
     private void Build(Transform root)
     {
         SdkUi.Fill(root, "Dim", new Engine.Rendering.Color(0f, 0f, 0f, 0.65f));
-        var panel = UiBuilder.CreateImage(root, "Panel", new Vector2(920, 1180), new Engine.Rendering.Color(0.97f, 0.97f, 1f), UiSprite.RoundedRect(60));
+        var panel = UiBuilder.CreateImage(root, "Panel", new Vector2(920, 1020), new Engine.Rendering.Color(0.97f, 0.97f, 1f), UiSprite.RoundedRect(60));
         var p = panel.Transform;
         Title = SdkUi.Body(p, "Title", SdkUi.Text("vexakit_consent_title"), new Vector2(820, 110), 64f);
         Title.Bold = true;
         SdkUi.Place(Title.Rect, new Vector2(0.5f, 1f), new Vector2(0, -110));
-        var body = SdkUi.Body(p, "Text", SdkUi.Text("vexakit_consent_text"), new Vector2(800, 560), 40f);
-        SdkUi.Place(body.Rect, new Vector2(0.5f, 1f), new Vector2(0, -470));
+        var body = SdkUi.Body(p, "Text", SdkUi.Text("vexakit_consent_text"), new Vector2(800, 440), 40f);
+        body.Alignment = TextAnchor.UpperCenter;
+        SdkUi.Place(body.Rect, new Vector2(0.5f, 1f), new Vector2(0, -400));
 
         AcceptButton = UiBuilder.CreateButton(p, "Accept", SdkUi.Text("vexakit_consent_accept"), new Vector2(700, 150), SdkUi.Accept);
         SdkUi.Place(AcceptButton.GetComponent<UiRect>()!, new Vector2(0.5f, 0f), new Vector2(0, 300));

@@ -32,6 +32,9 @@ public sealed partial class LevelBar : BaseScreen
     public override UIScreens GetScreenType() => UIScreens.LevelBar;
 
     public LevelProgress? ProgressComponent => _progress;
+    /// <summary>Lit points and all points, as the lose screen shows them.</summary>
+    public int Progress => _progress?.Progress ?? 0;
+    public int ProgressPoints => _progress?.ProgressPoints ?? 0;
     public int CountFloors => _countFloors;
     public Transform? EnergyTransform => _energyHeader?.Transform;
     public ConsumeHeader_Shield? ShieldHeader => _shieldHeader;

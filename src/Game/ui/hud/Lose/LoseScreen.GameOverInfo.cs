@@ -4,20 +4,13 @@ namespace Chunkshot.Game.UI.Screens;
 
 public sealed partial class LoseScreen
 {
-    /// <summary>What was lost, handed to the screen by the mode controller.</summary>
-    public struct GameOverInfo
-    {
-        public int Level;
-        public int Progress;
-        public int ProgressPoints;
-        public GameOverReason Reason;
-        public GameOverLevelType LevelType;
-    }
-
     public enum GameOverLevelType
     {
         Simple = 1,
         Event = 2,
         Boss = 3,
     }
+
+    /// <summary>What was lost, handed to the screen by the mode controller.</summary>
+    public readonly record struct GameOverInfo(int Level, int Progress, int ProgressPoints, GameOverReason Reason, GameOverLevelType LevelType);
 }

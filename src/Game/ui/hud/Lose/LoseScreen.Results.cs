@@ -63,6 +63,13 @@ public sealed partial class LoseScreen
         SkipButtonVideoSuccess?.Invoke();
     }
 
+    /// <summary>The revive offer is never shown; should its button be tapped all the same, it revives without a booster.</summary>
+    private void OnReviveVideoWatched(bool success)
+    {
+        if (!success || !TakeResult()) return;
+        ReviveButtonVideoSuccess?.Invoke(null);
+    }
+
     private void OnToTheCityButton()
     {
         if (!TakeResult()) return;

@@ -36,6 +36,9 @@ public sealed partial class LoseScreen : BaseScreen
 
     public event Action? RestartButtonClicked, EventRestartButtonClicked, SkipButtonVideoSuccess, ToTheCityButtonClicked, BossReturnButtonClicked;
 
+    /// <summary>The revive offer stays hidden, so this is never raised; the mode controllers listen all the same.</summary>
+    public event Action<Meta.Boosters.BoosterType?>? ReviveButtonVideoSuccess;
+
     public override UIScreens GetScreenType() => UIScreens.GameOverScreen;
 
     public override bool ShouldHideVexakitBanner() => true;
@@ -51,6 +54,7 @@ public sealed partial class LoseScreen : BaseScreen
             o?.SetActive(false);
         if (_progressParent is not null) _progress = new LevelProgress(_progressParent, _progressPointPrefab);
         consumeHeaderMoney?.Init();
+        if (_reviveButton is not null) _reviveButton.VideoWatched += OnReviveVideoWatched;
         CloseOnBack = true;
         if (GetComponent<UiAnimator>() is { } animator) RegisterScreenAnimator(animator);
     }

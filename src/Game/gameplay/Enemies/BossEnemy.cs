@@ -1,0 +1,118 @@
+using System.Numerics;
+using Chunkshot.Engine.Physics;
+using Chunkshot.Engine.Rendering;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Events;
+using Chunkshot.Game.Core.Pool;
+using Chunkshot.Game.Gameplay.Health;
+using Chunkshot.Game.Gameplay.Killables;
+using Chunkshot.Game.Modes.Boss;
+using Chunkshot.Game.World.Hints;
+
+namespace Chunkshot.Game.Gameplay.Enemies;
+
+/// <summary>
+/// The boss-mode giant: parts that take more damage, every hit shown as a big number, never spared by fake
+/// damage, and a death that keeps it standing for its own death animation.
+/// </summary>
+public class BossEnemy : KillableRagdoll, IEnemy
+{
+    public Transform? _cameraTarget;
+    public ParticleSystem? _rotationDustEffect;
+    public float _exclamationMarkDelay = 0.1f;
+    public HitScaleColor _shotHitParams = new(1.4f, Color.White);
+    public HitScaleColor _headShotHitParams = new(1.9f, Color.FromHex("#FFD21F"));
+    public HitScaleColor _explosionHitParams = new(1.7f, Color.FromHex("#FF7A1A"));
+    public bool _isDefeated;
+    private readonly List<BossModeColliderDamage> _colliderDamageModifiers = new();
+
+    public event Action? Killed;
+    public event Action? Annihilated;
+
+    public bool IsDefeated => _isDefeated;
+    public Transform? CameraTarget => _cameraTarget;
+    public float ExclamationMarkDelay => _exclamationMarkDelay;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _rotationDustEffect?.Stop();
+    }
+
+    public override void Activate()
+    {
+        SetIsHealthBar(false);
+        base.Activate();
+        GameObject.GetComponentsInChildren(_colliderDamageModifiers, includeInactive: true);
+    }
+
+    public override void Shoot(float bulletImpulse, Vector3 position, Vector3 direction, float upImpulse, float forwardImpulse,
+        Collider? target, int damage, bool isFakeDamage, PlayerBulletEffect effects, bool secondaryBullet, DamageCause damageCause)
+    {
+        if (damageCause == DamageCause.Explosion) CombatNeighbours.PlaySound("BossRoar");
+        else
+        {
+            foreach (var modifier in _colliderDamageModifiers)
+            {
+                if (target == null || !modifier.Collider.Contains(target)) continue;
+                damage = (int)MathF.Floor(modifier.DamageMultiplier * damage);
+                break;
+            }
+        }
+        base.Shoot(bulletImpulse, position, direction, upImpulse, forwardImpulse, target, damage, false, effects, secondaryBullet, damageCause);
+    }
+
+    /// <summary>A blast or a debris piece hitting one of the giant's colliders.</summary>
+    public void Explode(Collider sender, float impulse, Vector3 position, Vector3 direction, int damage, float upImpulse) =>
+        Shoot(impulse, position, direction, upImpulse, 0f, sender, damage, false, PlayerBulletEffect.GetCustom(), false, DamageCause.Explosion);
+
+    protected override void OnDamaged(int damage, Vector3 position, DamageCause damageCause, bool headshot)
+    {
+        ShowHitValue(damage, position, damageCause, headshot);
+        GlobalEventDispatcher.Instance.Dispatch(new EnemyDamagedEvent(this, position, damage));
+    }
+
+    protected override void OnKilled(Vector3 position, PlayerBulletEffect effects)
+    {
+        base.OnKilled(position, effects);
+        CombatNeighbours.ShowHint(GameHintType.Kill, position);
+    }
+
+    /// <summary>No ragdoll switch: the giant stays up for its death animation, colliders on.</summary>
+    public override void Kill(DamageCause damageCause, int damage, Vector3 position)
+    {
+        _isAlive = false;
+        _isKilled = true;
+        GlobalEventDispatcher.Instance.Dispatch(new EnemyDownEvent(GameObject, damageCause, damage, position));
+        GlobalEventDispatcher.Instance.Dispatch(new BossDownEvent());
+        Killed?.Invoke();
+        _rotationDustEffect?.Stop();
+        ShowHitValue(damage, position, damageCause, false);
+    }
+
+    public override void Annihilate(bool withPoints, DamageCause damageCause)
+    {
+        base.Annihilate(withPoints, damageCause);
+        Annihilated?.Invoke();
+    }
+
+    public void ShowRotationDust(bool show)
+    {
+        if (show) _rotationDustEffect?.Play();
+        else _rotationDustEffect?.Stop();
+    }
+
+    public void ShowWeapons(bool show) { }
+
+    private void ShowHitValue(int damage, Vector3 position, DamageCause cause, bool headshot)
+    {
+        if (!GlobalSettings.PerformanceHitValues) return;
+        var p = cause == DamageCause.Shot && headshot ? _headShotHitParams
+            : cause == DamageCause.Explosion ? _explosionHitParams : _shotHitParams;
+        var number = PoolManager.SpawnObject(PoolItemType.EnemyHitValue)?.GetComponent<HitValueObject>();
+        if (number == null) return;
+        number.Init(damage, position, p.scale);
+        number.SetColor(p.color);
+    }
+}

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Chunkshot.Engine.Physics;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Events;
+using Chunkshot.Game.Gameplay.Health;
+using Chunkshot.Game.Gameplay.Killables;
+using Chunkshot.Game.Meta.Skins;
+using Chunkshot.Game.World.Hints;
+
+namespace Chunkshot.Game.Gameplay.Enemies;
+
+/// <summary>An enemy without ragdoll or behaviours: it stands, bleeds and falls where it stands.</summary>
+public class SimpleEnemy : Killable, IEnemy
+{
+    internal bool _isKillByGravity = true;
+
+    public event Action? Killed;
+    public event Action? Annihilated;
+
+    public bool IsDefeated => true;
+
+    public override void Activate()
+    {
+        base.Activate();
+        SkinContainer?.MeshRenderer.Show();
+    }
+
+    protected override void Update()
+    {
+        if (_isAlive && _isKillByGravity) GravityKillBox.Check(this);
+    }
+
+    public override void Shoot(float bulletImpulse, Vector3 position, Vector3 direction, float upImpulse, float forwardImpulse,
+        Collider? target, int damage, bool isFakeDamage, PlayerBulletEffect effects, bool secondaryBullet, DamageCause damageCause)
+    {
+        var wasAlive = _isAlive;
+        var head = IsHeadCollider(target);
+        if (wasAlive && !isFakeDamage) SetDamage(damage, position, damageCause, head);
+        var skin = SkinContainer;
+        if (!_isKilled)
+        {
+            if (head) OnHeadShot(position);
+            skin?.Effects.DamageEffect(effects, position, direction);
+            skin?.Effects.DamageSound();
+            return;
+        }
+        if (!GlobalSettings.NonMatureDeath && skin != null)
+        {
+            skin.Effects.KillEffect(effects, Transform.Position, direction, false);
+            skin.Effects.KillSound();
+        }
+        if (wasAlive) OnKilled(position, effects);
+    }
+
+    protected override void OnDamaged(int damage, Vector3 position, DamageCause damageCause, bool headshot) =>
+        GlobalEventDispatcher.Instance.Dispatch(new EnemyDamagedEvent(this, position, damage));
+
+    protected override void OnKilled(Vector3 position, PlayerBulletEffect effects)
+    {
+        StunDisable();
+        SkinContainer?.MeshRenderer.DeathEffect(effects, position);
+        CombatNeighbours.ShowHint(GameHintType.Kill, position);
+    }
+
+    public override void Kill(DamageCause damageCause, int damage, Vector3 position)
+    {
+        base.Kill(damageCause, damage, position);
+        GlobalEventDispatcher.Instance.Dispatch(new EnemyDownEvent(GameObject, damageCause, damage, position));
+        Killed?.Invoke();
+    }
+
+    public override void Annihilate(bool withPoints, DamageCause damageCause)
+    {
+        base.Annihilate(withPoints, damageCause);
+        if (withPoints) GlobalEventDispatcher.Instance.Dispatch(new EnemyDownEvent(GameObject, damageCause, 0, Vector3.Zero));
+        Annihilated?.Invoke();
+    }
+
+    public override void StunEnable(float stunSpeed)
+    {
+        if (!_isAlive || _isStun) return;
+        _isStun = true;
+        SkinContainer?.MeshRenderer.StunEnableEffect();
+    }
+
+    public override void StunDisable()
+    {
+        if (!_isStun) return;
+        _isStun = false;
+        SkinContainer?.MeshRenderer.StunDisableEffect();
+    }
+
+    public void DeactivateByDifficulty()
+    {
+        _isKilled = true;
+        GameObject.SetActive(false);
+    }
+
+    public void SetVelocity(Vector3 value) { }
+
+    public void ShowWeapons(bool show) { }
+}

@@ -1,0 +1,74 @@
+using System.Numerics;
+using Chunkshot.Engine.Physics;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Gameplay.Killables;
+using Chunkshot.Game.Meta.Skins;
+using Chunkshot.Game.World.ChunkElements;
+using Chunkshot.Game.World.Explosives;
+using Chunkshot.Game.World.Hints;
+
+namespace Chunkshot.Game.Gameplay.Explosions;
+
+// The physical part of a blast: chain, push, damage by distance, targets; then the effect and the shake.
+public sealed partial class ExplosionManager
+{
+    public const string RunningAgentTag = "RunningAgent";
+
+    public void ExplodeBomb(Explosive bomb, bool bullet)
+    {
+        var c = bomb.GetCenter();
+        var count = Physics.OverlapSphereNonAlloc(c, bomb.ExplosionRadius, _tempColliders);
+        GetPatternLimit(c.Y, out var top, out var bottom);
+        _processed.Clear();
+        for (var i = 0; i < count; i++)
+        {
+            var collider = _tempColliders[i];
+            var centre = collider.Bounds.Center;
+            if (centre.Y < bottom || centre.Y > top) continue;
+            var obj = collider.GameObject;
+            if (obj.Layer is Layers.Enemy or Layers.Hostage) HurtCharacter(bomb, bullet, c, collider);
+            else ActOnObject(bomb, bullet, c, collider);
+        }
+        Array.Clear(_tempColliders, 0, count);
+        bomb.RaiseExploded();
+        SetupExplosionEffects(c, bomb.GetExplosionPrefab());
+        ShakeCamera(bullet);
+    }
+
+    private void ActOnObject(Explosive bomb, bool bullet, Vector3 c, Collider collider)
+    {
+        var obj = collider.GameObject;
+        if (obj.Tag == IExplosionTarget.Tag)
+        {
+            obj.GetComponent<IExplosionTarget>()?.Explode(bomb, TargetRadius);
+            return;
+        }
+        if (collider.AttachedRigidbody is not { } body) return;
+        if (obj.Layer == Layers.Explosive && obj.GetComponent<Explosive>() is { IsDestroyed: false } next
+            && (next.ParticipateInSequences || bomb.ForceTriggerSequence))
+        {
+            next.IsDestroyed = true;
+            ExplodeBombWithDelay(bullet ? 0f : next.GetExplosionDelay(), next);
+        }
+        if (!body.IsKinematic) body.AddExplosionForce(bomb.ExplosionForce, c, TargetRadius, 0.9f);
+    }
+
+    /// <summary>Each character once per blast, by the square of its distance; hostages are spared by rocket blasts.</summary>
+    private void HurtCharacter(Explosive bomb, bool bullet, Vector3 c, Collider collider)
+    {
+        var obj = collider.GameObject;
+        if (obj.Tag != SkinContainer.KillableRagdollTag || obj.GetComponent<SkinContainer>()?.Killable is not { } killable) return;
+        var running = killable.gameObject.Tag == RunningAgentTag;
+        if (obj.Layer == Layers.Hostage && (!running && bullet || RemoteConfigWrapper.ImmortalHostage)) return;
+        var v = collider.Bounds.Center - c;
+        var d = v.Length();
+        if (running && d > bomb.RunningAgentExplosionRadius) return;
+        if (killable.IsKilled || _processed.Contains(killable)) return;
+        var force = bomb.ExplosionForce;
+        var direction = d > 1e-6f ? v / d : Vector3.UnitY;
+        killable.Explode(DamageCause.Explosion, force * 0.1f / ((d + 1f) * (d + 1f)), direction, bomb.Damage, force * 0.003f);
+        CombatNeighbours.ShowHint(GameHintType.Explode, c);
+        _processed.Add(killable);
+    }
+}

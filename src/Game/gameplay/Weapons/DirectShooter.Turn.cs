@@ -1,0 +1,53 @@
+using System.Numerics;
+using Chunkshot.Engine.Mathx;
+using Chunkshot.Engine.Tweening;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Config.Customization;
+using Chunkshot.Game.Core.PlayerData;
+
+namespace Chunkshot.Game.Gameplay.Weapons;
+
+// The player's turn toward each shot, and the weapon's voice and kick in the hand.
+public sealed partial class DirectShooter
+{
+    private void RotateWeapon(Vector3 dir)
+    {
+        if (CombatNeighbours.PlayerTransform() is not { } player) return;
+        var local = player.Parent?.InverseTransformDirection(dir) ?? dir;
+        if (local.LengthSquared() < 1e-10f) return;
+        var q = Rotations.LookRotation(Vector3.Normalize(local));
+        if (!_isFullRotationWithoutReset) q = Quaternion.Lerp(q, Quaternion.Identity, 0.5f);
+        _weaponRotationSequence?.Kill();
+        _weaponRotationSequence = Tweens.Sequence().Append(player.TweenLocalRotate(q, _config.ShootAnimationDelay));
+        if (_isFullRotationWithoutReset) return;
+        var main = _mainWeapon;
+        var hold = (main?.BurstRate ?? 0f) * (main?._burstCount ?? 1) + _config.ShootAnimationWaitTime;
+        _weaponRotationSequence.AppendInterval(hold)
+            .Append(player.TweenLocalRotate(Quaternion.Identity, _config.ShootAnimationResetTime).SetEase(Ease.InOutSine));
+    }
+
+    private static void PlayWeaponSound()
+    {
+        var id = GlobalSettings.BoosterWeaponId != -1 ? GlobalSettings.BoosterWeaponId : Var.WeaponSkinInfoId;
+        if (GlobalSettings.GetWeaponSkinInfo(id) is not { } skin) return;
+        CombatNeighbours.PlaySound(string.IsNullOrEmpty(skin.ShotSound) ? SoundOf(skin.GunType) : skin.ShotSound);
+    }
+
+    public static string SoundOf(WeaponCustomizationConfig.GunType gunType) => gunType switch
+    {
+        WeaponCustomizationConfig.GunType.Automate or WeaponCustomizationConfig.GunType.Smg => "ShotAuto",
+        WeaponCustomizationConfig.GunType.Shotgun => "ShotShotgun",
+        WeaponCustomizationConfig.GunType.Laser => "ShotLaser",
+        WeaponCustomizationConfig.GunType.Rocket or WeaponCustomizationConfig.GunType.Special => "ShotRPG",
+        WeaponCustomizationConfig.GunType.Grenade => "ShotGrenade",
+        WeaponCustomizationConfig.GunType.Crossbow => "ShotCrossbow",
+        _ => "ShotPistol",
+    };
+
+    private static void DoHaptic(bool isShotgun)
+    {
+        if (!RemoteConfigWrapper.ShotsHapticEnabled) return;
+        if (isShotgun) CombatNeighbours.TransientHaptic(0.7f, 0f);
+        else CombatNeighbours.TransientHaptic(0.6f, 0.2f);
+    }
+}

@@ -1,0 +1,161 @@
+using System.Numerics;
+using Chunkshot.Engine.Mathx;
+using Chunkshot.Engine.Physics;
+using Chunkshot.Engine.Tweening;
+using Chunkshot.Game.Config.Modes;
+using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.Events;
+using Chunkshot.Game.Gameplay.Bullets;
+using Chunkshot.Game.Gameplay.Shooting;
+using EngineTime = Chunkshot.Engine.Core.Time;
+
+namespace Chunkshot.Game.Gameplay.Weapons;
+
+/// <summary>
+/// Fires the weapons in the player's hands: it enforces the fire rate, turns the player toward the target
+/// and, after the shoot delay, sends pooled bullets from every weapon, in one volley or in timed burst steps.
+/// </summary>
+public sealed partial class DirectShooter
+{
+    private readonly ShootModeConfig _config;
+    private readonly GameMode _gameMode;
+    private readonly List<WeaponData> _weaponData = new();
+    private WeaponData? _mainWeapon;
+    private readonly List<BulletControllerLaser> _lasers = new();
+    private float _lastShootTime;
+    private int _shotsMade;
+    private bool _suppressNextShot, _forceNextShot;
+    private Vector3 _forceNextPoint;
+    private Sequence? _weaponRotationSequence;
+    private readonly List<WeaponBurst> _bursts = new();
+    private readonly float _trailTimeMultiplier;
+    private readonly bool _isFullRotationWithoutReset;
+
+    public event Action? ShotStarted;
+
+    public DirectShooter(ShootModeConfig config, GameMode gameMode)
+    {
+        _config = config;
+        _gameMode = gameMode;
+        _trailTimeMultiplier = gameMode == GameMode.Cover ? config.CoverMode.TrailTimeMultiplier : 1f;
+        _isFullRotationWithoutReset = gameMode == GameMode.Cover;
+        GlobalEventDispatcher.Instance.AddListener<WeaponsUpdatedEvent>(OnWeaponsUpdated);
+        CombatNeighbours.WeaponHolder()?.UpdateWeapon();
+        _lastShootTime = EngineTime.TimeSinceStart;
+        if (_mainWeapon is { IsContinuousShooting: true }) return;
+        GlobalEventDispatcher.Instance.AddListener<SuppressNextShot>(OnSuppressNextShot);
+        GlobalEventDispatcher.Instance.AddListener<ForceNextShot>(OnForceNextShot);
+    }
+
+    public WeaponData? mainWeapon => _mainWeapon;
+    public IReadOnlyList<WeaponData> Weapons => _weaponData;
+    public bool IsContinuousShooting => _mainWeapon?.IsContinuousShooting ?? false;
+    public int ShotsMade => _shotsMade;
+    public IReadOnlyList<WeaponBurst> Bursts => _bursts;
+    public int LaserCount => _lasers.Count;
+
+    public float GetBulletSpeed() => _mainWeapon?.BulletSpeed ?? 0f;
+
+    /// <summary>Unscaled time in the tower and cottage modes, scaled game time elsewhere.</summary>
+    private float GetTime() => CombatNeighbours.Mode() is GameMode.AroundTower or GameMode.Cottages
+        ? EngineTime.UnscaledTime
+        : EngineTime.TimeSinceStart;
+
+    public void Shoot(RaycastHit hitInfo, RaycastHit touchInfo)
+    {
+        if (_mainWeapon?.ShootPoint is not { } mainMuzzle) return;
+        var dir = Direction(mainMuzzle.Position, hitInfo.Point);
+        var touchPoint = touchInfo.Point;
+        if (_lasers.Count > 0)
+        {
+            RotateWeapon(dir);
+            for (var i = 0; i < _lasers.Count && i < _weaponData.Count; i++)
+                _lasers[i].SetDirection(Direction(_weaponData[i].ShootPoint!.Position, hitInfo.Point));
+            return;
+        }
+        var target = hitInfo.Point;
+        if (_suppressNextShot)
+        {
+            _suppressNextShot = false;
+            return;
+        }
+        if (_forceNextShot)
+        {
+            _forceNextShot = false;
+            target = _forceNextPoint;
+        }
+        else if (GetTime() - _lastShootTime < _mainWeapon.ShootRate) return;
+        _lastShootTime = GetTime();
+        _shotsMade++;
+        CombatNeighbours.WeaponHolder()?.Shoot();
+        RotateWeapon(dir);
+        var sequence = Tweens.Sequence().AppendInterval(_config.ShootDelay);
+        var directions = new Vector3[_weaponData.Count];
+        var burst = new WeaponBurst();
+        sequence.AppendCallback(() =>
+        {
+            ShotStarted?.Invoke();
+            for (var j = 0; j < _weaponData.Count; j++) directions[j] = Direction(_weaponData[j].ShootPoint!.Position, target);
+        });
+        if (_mainWeapon.BurstRate > 0f)
+        {
+            var rate = _mainWeapon.BurstRate;
+            for (var k = 0; k < _mainWeapon._burstCount; k++)
+            {
+                var step = k;
+                sequence.AppendCallback(() => BurstStep(step, directions, touchPoint, burst)).AppendInterval(rate);
+            }
+            sequence.AppendCallback(() => FinishBurst(burst));
+        }
+        else sequence.AppendCallback(() => Volley(directions, touchPoint, burst));
+    }
+
+    /// <summary>Every frame: the bursts' miss bookkeeping.</summary>
+    public void Update()
+    {
+        foreach (var burst in _bursts) burst.Update();
+    }
+
+    /// <summary>Ends every held beam.</summary>
+    public void EndShoot()
+    {
+        foreach (var laser in _lasers) laser.Stop();
+        _lasers.Clear();
+    }
+
+    public void UpdateWeaponRotation(RaycastHit hitInfo)
+    {
+        if (_mainWeapon?.ShootPoint is { } muzzle) RotateWeapon(Direction(muzzle.Position, hitInfo.Point));
+    }
+
+    /// <summary>Stops listening (the dispatcher's table is also cleared at level teardown).</summary>
+    public void DeInit()
+    {
+        GlobalEventDispatcher.Instance.RemoveListener<WeaponsUpdatedEvent>(OnWeaponsUpdated);
+        GlobalEventDispatcher.Instance.RemoveListener<SuppressNextShot>(OnSuppressNextShot);
+        GlobalEventDispatcher.Instance.RemoveListener<ForceNextShot>(OnForceNextShot);
+        _weaponRotationSequence?.Kill();
+    }
+
+    private static Vector3 Direction(Vector3 from, Vector3 to)
+    {
+        var d = to - from;
+        return d.LengthSquared() > 1e-12f ? Vector3.Normalize(d) : Vector3.UnitZ;
+    }
+
+    private void OnWeaponsUpdated(WeaponsUpdatedEvent e)
+    {
+        _weaponData.Clear();
+        foreach (var weapon in e.Weapons)
+            if (weapon.GetComponent<WeaponData>() is { } data) _weaponData.Add(data);
+        _mainWeapon = _weaponData.Count > 0 ? _weaponData[0] : null;
+    }
+
+    private void OnSuppressNextShot(SuppressNextShot e) => _suppressNextShot = true;
+
+    private void OnForceNextShot(ForceNextShot e)
+    {
+        _forceNextShot = true;
+        _forceNextPoint = e.TargetPoint;
+    }
+}

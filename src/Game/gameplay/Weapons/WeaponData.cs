@@ -1,0 +1,109 @@
+using System.Numerics;
+using Chunkshot.Engine.Mathx;
+using Chunkshot.Engine.Rendering;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Engine.Tweening;
+using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.Pool;
+
+namespace Chunkshot.Game.Gameplay.Weapons;
+
+/// <summary>
+/// A weapon model's ballistics, fire rate, bursts, dispersion and kick, set on its template; its muzzles in
+/// turn; and the muzzle flash, shell and camera kick of a shot.
+/// </summary>
+public partial class WeaponData : Behaviour
+{
+    public Transform[] _shootPoints = [];
+    protected int _shootPointIndex;
+    public PoolItemType _shootEffect = PoolItemType.None;
+    public Transform? _bulletShellPoint;
+    public PoolItemType _bulletShellPrefab = PoolItemType.None;
+    public PoolItemType _bulletPrefab = PoolItemType.PlayerPistolBullet;
+    public Renderer? _renderer;
+    public Material? _maskedMaterial, _uiMaterial;
+    public float _bulletSpeed = 60f, _bulletImpulse = 8f, _upBodyImpulse = 2f, _forwardBodyImpulse = 2f;
+    public float _shootRate = 0.3f;
+    public int _burstCount = 1;
+    public float _burstRate;
+    public float _burstRecoilAdditionalAngle;
+    public float _dispersion;
+    public bool _isNormalDistribution;
+    public int _normalDistributionN = 4;
+    public int _firstShotInTapDirectionRate = 1;
+    public float _shakeDuration = 0.06f, _shakeStrength = 0.04f, _shakeResetDuration = 0.16f;
+    public int _damage = 100;
+    public bool _isFakeDamage;
+    public bool _isContinuousShooting;
+
+    /// <summary>Whether a shot kicks the main camera (the player's guns; enemies' guns leave it alone).</summary>
+    public bool _kickCamera = true;
+    private Transform? _cameraParent;
+    private Sequence? _shootSequence1, _shootSequence2;
+
+    public Transform? ShootPoint => _shootPoints.Length > 0 ? _shootPoints[_shootPointIndex % _shootPoints.Length] : Transform;
+    public float BulletImpulse => _bulletImpulse;
+    public float UpBodyImpulse => _upBodyImpulse;
+    public float ForwardBodyImpulse => _forwardBodyImpulse;
+    public int BurstCount => _burstCount;
+    public float BurstRecoilAdditionalAngle => _burstRecoilAdditionalAngle;
+    public int FirstShotInTapDirectionRate => _firstShotInTapDirectionRate;
+    public bool IsNormalDistribution => _isNormalDistribution;
+    public int NormalDistributionN => _normalDistributionN;
+    public int Damage => _damage;
+    public bool IsFakeDamage => _isFakeDamage;
+    public bool IsContinuousShooting => _isContinuousShooting;
+    public PoolItemType BulletPrefab => _bulletPrefab;
+    public PoolItemType BulletShellPrefab => _bulletShellPrefab;
+    public Transform? BulletShellPoint => _bulletShellPoint;
+
+    protected override void Awake() => _cameraParent = CombatNeighbours.MainCamera()?.Transform.Parent;
+
+    /// <summary>Moves on to the next muzzle, wrapping after the last.</summary>
+    public void Shoot()
+    {
+        if (_shootPoints.Length > 0) _shootPointIndex = (_shootPointIndex + 1) % _shootPoints.Length;
+    }
+
+    /// <summary>Muzzle flash and shell, then the camera's kick back and up.</summary>
+    public virtual void ShootEffects()
+    {
+        if (ShootPoint is { } muzzle && PoolManager.SpawnObject(_shootEffect, muzzle) is { } flash)
+            flash.Transform.LocalScale = Vector3.One;
+        if (_bulletShellPoint != null) PoolManager.SpawnObject(_bulletShellPrefab, _bulletShellPoint);
+        if (!_kickCamera) return;
+        var s = CombatNeighbours.CurrentLevelType() == LevelType.CoverMode ? CoverModeShakeStrength : _shakeStrength;
+        _cameraParent ??= CombatNeighbours.MainCamera()?.Transform.Parent;
+        if (_cameraParent == null) return;
+        _shootSequence1?.Kill();
+        _shootSequence1 = Tweens.Sequence()
+            .Append(_cameraParent.TweenLocalMove(new Vector3(0, -s, _shakeStrength), _shakeDuration).SetEase(Ease.OutCubic))
+            .Append(_cameraParent.TweenLocalMove(Vector3.Zero, _shakeResetDuration).SetEase(Ease.OutCubic));
+        _shootSequence2?.Kill();
+        _shootSequence2 = Tweens.Sequence()
+            .Append(_cameraParent.TweenLocalRotate(Rotations.Euler(3f * s, 0, 0), _shakeDuration).SetEase(Ease.OutCubic))
+            .Append(_cameraParent.TweenLocalRotate(Quaternion.Identity, _shakeResetDuration).SetEase(Ease.OutCubic));
+    }
+
+    public virtual void EnableMasking()
+    {
+        if (_renderer != null && _maskedMaterial != null) _renderer.SharedMaterial = _maskedMaterial;
+    }
+
+    public void EnableUiMaterial()
+    {
+        if (_renderer != null && _uiMaterial != null) _renderer.SharedMaterial = _uiMaterial;
+    }
+
+    protected override void OnDestroy()
+    {
+        _shootSequence1?.Kill();
+        _shootSequence2?.Kill();
+    }
+
+    protected override void OnCloned(Component original)
+    {
+        base.OnCloned(original);
+        _shootSequence1 = _shootSequence2 = null;
+    }
+}

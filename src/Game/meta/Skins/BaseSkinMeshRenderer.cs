@@ -1,0 +1,39 @@
+using System.Numerics;
+using Chunkshot.Engine.Rendering;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Utils;
+using Chunkshot.Game.Gameplay.Health;
+
+namespace Chunkshot.Game.Meta.Skins;
+
+/// <summary>Builds and shows the visible mesh of a skin and plays its death and stun looks.</summary>
+public abstract class BaseSkinMeshRenderer : Behaviour
+{
+    public Transform? _skinRoot;
+    public Transform? _skinParent;
+    protected Dictionary<string, Transform> _bonesDictionary = new();
+
+    public virtual void Init()
+    {
+        _bonesDictionary.Clear();
+        _skinRoot?.FillChildrenNames(_bonesDictionary);
+    }
+
+    public abstract void Hide();
+
+    public abstract void Show();
+
+    public virtual void DeathEffect(PlayerBulletEffect effects, Vector3 position) { }
+
+    public virtual void StunEnableEffect() { }
+
+    public virtual void StunDisableEffect() { }
+
+    public virtual Renderer? GetRenderer() => null;
+
+    protected override void OnCloned(Component original)
+    {
+        base.OnCloned(original);
+        _bonesDictionary = new Dictionary<string, Transform>();
+    }
+}

@@ -1,0 +1,8 @@
+using Chunkshot.Game.Core.Events;
+
+namespace Chunkshot.Game.Modes.Cover;
+
+/// <summary>The cover-mode hostage reached the level's finish.</summary>
+public sealed class AgentReachedFinish : GameEvent
+{
+}

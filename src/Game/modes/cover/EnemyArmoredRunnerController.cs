@@ -1,0 +1,8 @@
+using Chunkshot.Engine.Scene;
+
+namespace Chunkshot.Game.Modes.Cover;
+
+/// <summary>Marks an armoured enemy runner of the cover mode (its running logic lives with the cover mode).</summary>
+public class EnemyArmoredRunnerController : Behaviour
+{
+}

@@ -1,0 +1,161 @@
+using System.Numerics;
+using Chunkshot.Engine.Physics;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Events;
+using Chunkshot.Game.Core.Pool;
+using Chunkshot.Game.Gameplay;
+using Chunkshot.Game.Gameplay.Bullets;
+using Chunkshot.Game.Gameplay.Enemies;
+using Chunkshot.Game.Gameplay.Killables;
+
+namespace Chunkshot.Game.Tests.Gameplay;
+
+public class BulletSweepTests
+{
+    internal static BulletController Fire(Vector3 from, Vector3 to, int damage = 100,
+        PoolItemType kind = PoolItemType.PlayerPistolBullet, float speed = 60f)
+    {
+        var bullet = PoolManager.SpawnObject(kind)!.GetComponent<BulletController>()!;
+        bullet.Transform.Position = from;
+        bullet.Init(Vector3.Normalize(to - from) * speed, 8f, damage, false, 2f, 2f, 1f, false);
+        return bullet;
+    }
+
+    private static readonly Vector3 Muzzle = new(0, 1f, 0);
+
+    [Fact]
+    public void AnEnemyBehindGlassIsShotAndTheGlassIsCrossedOnTheWay()
+    {
+        using var scope = new CombatScope();
+        scope.Floor();
+        var glass = scope.Glass(6f);
+        var enemy = scope.Enemy(new Vector3(0, 0, 9f));
+        var crossed = new List<GameObject>();
+        GlobalEventDispatcher.Instance.AddListener<BulletCollideObjectEvent>(e => crossed.Add(e.Other));
+        scope.Frames(2);
+        var bullet = Fire(Muzzle, CombatScope.Chest(enemy));
+        scope.Frames(20);
+        Assert.True(enemy.IsKilled);
+        Assert.Contains(glass, crossed);
+        Assert.False(bullet.Miss);
+        scope.AssertNoErrors();
+    }
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(2.2f, false)]
+    [InlineData(-2.2f, false)]
+    public void ThroughAGapInAWallTheEnemyIsHitAndBehindTheWallItIsNot(float enemyX, bool hit)
+    {
+        using var scope = new CombatScope();
+        scope.Floor();
+        scope.Box("WallLeft", new Vector3(-2.2f, 1.5f, 6f), new Vector3(3f, 3f, 0.3f), Layers.Hard);
+        scope.Box("WallRight", new Vector3(2.2f, 1.5f, 6f), new Vector3(3f, 3f, 0.3f), Layers.Hard);
+        var enemy = scope.Enemy(new Vector3(enemyX, 0, 9f));
+        scope.Frames(2);
+        var bullet = Fire(new Vector3(enemyX * 0.2f, 1f, 0), CombatScope.Chest(enemy));
+        scope.Frames(20);
+        Assert.Equal(hit, enemy.IsKilled);
+        Assert.Equal(!hit, bullet.Miss);
+    }
+
+    [Fact]
+    public void AWallInFrontEndsTheBulletWithAHitEffectAndNothingBehindItIsTouched()
+    {
+        using var scope = new CombatScope();
+        scope.Floor();
+        scope.Wall(5f);
+        var enemy = scope.Enemy(new Vector3(0, 0, 8f));
+        var barrel = scope.Barrel(new Vector3(1f, 0, 8f));
+        var crossed = new List<GameObject>();
+        GlobalEventDispatcher.Instance.AddListener<BulletCollideObjectEvent>(e => crossed.Add(e.Other));
+        scope.Frames(2);
+        var effectsBefore = PoolManager.instance!.FreeCount(PoolItemType.BulletHit);
+        var bullet = Fire(Muzzle, CombatScope.Chest(enemy));
+        scope.Frames(12);
+        Assert.True(enemy.IsAlive);
+        Assert.Equal(enemy.MaxHealth, enemy.CurrentHealth);
+        Assert.DoesNotContain(barrel.GameObject, crossed);
+        Assert.True(bullet.Dead);
+        Assert.True(bullet.Transform.Position.Z < 5.2f, $"the bullet stopped at z {bullet.Transform.Position.Z}");
+        Assert.Equal(Math.Max(0, effectsBefore - 1), PoolManager.instance.FreeCount(PoolItemType.BulletHit));
+    }
+
+    [Fact]
+    public void ABulletThatEndsInAnEnemyDoesNotGoOnToTheOneBehindIt()
+    {
+        using var scope = new CombatScope();
+        scope.Floor();
+        var front = scope.Enemy(new Vector3(0, 0, 8f));
+        var back = scope.Enemy(new Vector3(0, 0, 8.6f));
+        scope.Frames(2);
+        Fire(Muzzle, CombatScope.Chest(front) + new Vector3(0, 0, 0.6f), speed: 90f);
+        scope.Frames(12);
+        Assert.True(front.IsKilled);
+        Assert.True(back.IsAlive);
+    }
+
+    [Fact]
+    public void APiercingBulletShootsEachCharacterOnceWhateverNumberOfItsCollidersItCrosses()
+    {
+        using var scope = new CombatScope();
+        scope.Floor();
+        var enemy = scope.Character<Enemy>(new Vector3(0, 0, 8f), HealthType.Armored);
+        var hits = 0;
+        enemy.Damaged += (_, _) => hits++;
+        scope.Frames(2);
+        var bullet = Fire(new Vector3(0, 1.55f, 0), CombatScope.HeadOf(enemy) + new Vector3(0, -0.3f, 2f), damage: 10, speed: 30f);
+        bullet._destroyOnCharacterHit = false;
+        scope.Frames(40);
+        Assert.Equal(1, hits);
+    }
+
+    [Fact]
+    public void ABulletPassingAnExplosiveReportsItOnceAndFliesOn()
+    {
+        using var scope = new CombatScope();
+        scope.Floor();
+        var barrel = scope.Barrel(new Vector3(0, 0.5f, 6f));
+        barrel.GetComponent<Rigidbody>()!.IsKinematic = true;
+        var enemy = scope.Enemy(new Vector3(0, 0, 10f));
+        var reports = 0;
+        GlobalEventDispatcher.Instance.AddListener<BulletCollideObjectEvent>(e => { if (e.Other == barrel.GameObject) reports++; });
+        scope.Frames(2);
+        Fire(new Vector3(0, 0.95f, 0), new Vector3(0, 0.95f, 10f));
+        scope.Frames(20);
+        Assert.Equal(1, reports);
+        Assert.True(enemy.IsKilled);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void HostagesAreShotOnlyWhileTheyAreNotImmortal(int immortal, bool hurt)
+    {
+        using var scope = new CombatScope();
+        scope.Remote.immortal_hostage = immortal;
+        scope.Floor();
+        var hostage = scope.Character<Hostage>(new Vector3(0, 0, 8f), HealthType.HostageGirl);
+        scope.Frames(2);
+        Fire(Muzzle, CombatScope.Chest(hostage), damage: 10);
+        scope.Frames(20);
+        Assert.Equal(hurt, hostage.CurrentHealth < hostage.MaxHealth);
+    }
+
+    [Theory]
+    [InlineData(true, true, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    public void BetweenChunksOfAStartedGameBulletsDoNoDamage(bool started, bool transit, bool hurt)
+    {
+        using var scope = new CombatScope();
+        CombatNeighbours.GameStarted = () => started;
+        CombatNeighbours.InChunkTransition = () => transit;
+        scope.Floor();
+        var enemy = scope.Enemy(new Vector3(0, 0, 8f));
+        scope.Frames(2);
+        Fire(Muzzle, CombatScope.Chest(enemy));
+        scope.Frames(20);
+        Assert.Equal(hurt, enemy.IsKilled);
+    }
+}

@@ -1,0 +1,124 @@
+using System.Numerics;
+using System.Reflection;
+using Chunkshot.Engine.Core;
+using Chunkshot.Engine.Physics;
+using Chunkshot.Engine.Rendering;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Engine.Testing;
+using Chunkshot.Engine.Tweening;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Events;
+using Chunkshot.Game.Core.Pool;
+using Chunkshot.Game.Core.TimeControl;
+using Chunkshot.Game.Core.Utils;
+using Chunkshot.Game.Debug.Showcase;
+using Chunkshot.Game.Gameplay;
+using Chunkshot.Game.Gameplay.Effects;
+using Chunkshot.Game.Gameplay.Health;
+using Chunkshot.Game.Gameplay.Killables;
+using Chunkshot.Game.Gameplay.KillCameras;
+
+namespace Chunkshot.Game.Tests.Gameplay;
+
+/// <summary>
+/// A small combat arena on a fresh host: a camera at the origin looking along +Z, the combat templates and
+/// stand-in skins, a pool built from "Configs/PoolConfig", a time controller and the tween step, a served
+/// remote record to tweak, and every combat static put back afterwards.
+/// </summary>
+internal sealed partial class CombatScope : IDisposable
+{
+    private static readonly PropertyInfo[] NeighbourProperties =
+        typeof(CombatNeighbours).GetProperties(BindingFlags.Public | BindingFlags.Static).Where(p => p.CanWrite).ToArray();
+
+    private readonly object?[] _neighbours;
+    private readonly IGameConfigSource _source = RemoteConfigWrapper.Source;
+
+    public TestHost Host { get; }
+    public LogCapture Log { get; } = new();
+    public TimeController Time { get; }
+    public Camera Camera { get; }
+    public VexaKitGameConfig Remote { get; } = new();
+    public List<string> Sounds { get; } = new();
+    public int Misses { get; private set; }
+
+    public CombatScope()
+    {
+        _neighbours = NeighbourProperties.Select(p => p.GetValue(null)).ToArray();
+        Host = TestHost.Create();
+        Engine.Core.Time.TimeScale = 1f;
+        GlobalEventDispatcher.Instance.Clear();
+        RemoteConfigWrapper.Source = new ServedSource(Remote);
+        Remote.immortal_hostage = 0;
+        Remote.killcam_pause_active = 0;
+        Remote.aim_autoshoot = 0;
+        HealthConfig.ResetShared();
+        KillableSkinGenerator.ResetTables();
+        Templates.ClearBuilt();
+        CombatTemplates.RegisterAll();
+        ShowcaseSkins.Register();
+        PoolManager.SetPoolConfig(Engine.Assets.Assets.Load<PoolConfig>(PoolConfig.AssetPath));
+        _ = new PoolManager();
+        Time = new TimeController();
+        Host.Host.AddSystem(new Stepper(Time));
+        var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+        var holder = new GameObject("Camera Holder");
+        camera.Transform.SetParent(holder.Transform, false);
+        Camera = camera.AddComponent<Camera>();
+        Camera.FieldOfView = 60f;
+        CombatNeighbours.MainCamera = () => Camera;
+        // Bullets start at the muzzle itself, so a straight shot is exactly on the line to its target.
+        var shootMode = Engine.Assets.Assets.Load<Chunkshot.Game.Config.Modes.ShootModeConfig>(Chunkshot.Game.Config.Modes.ShootModeConfig.Path)!;
+        shootMode._shootPointOffset = 0f;
+        CombatNeighbours.ShootModeConfig = () => shootMode;
+        CombatNeighbours.TimeController = () => Time;
+        CombatNeighbours.PlaySound = Sounds.Add;
+        CombatNeighbours.PlayerShotMissed = () => Misses++;
+        Physics.AutoSyncTransforms = true;
+    }
+
+    public void Frames(int count) => Host.RunFrames(count);
+
+    /// <summary>Errors and exceptions logged so far (a combat path that logs one is a failure).</summary>
+    public void AssertNoErrors() => Assert.Empty(Log.Errors);
+
+    public void Seconds(float seconds) => Host.RunSeconds(seconds);
+
+    public void Dispose()
+    {
+        KillEnemyCameraAnimator.Cancel();
+        KillCameraAnimator.Stop();
+        Host.RunFrames(1);
+        Tweens.KillAll();
+        PoolManager.instance?.DeInit();
+        PoolManager.SetPoolConfig(null);
+        GlobalEventDispatcher.Instance.Clear();
+        Time.Clear();
+        for (var i = 0; i < NeighbourProperties.Length; i++) NeighbourProperties[i].SetValue(null, _neighbours[i]);
+        CombatNeighbours.CountKillEnemyCameras = 0;
+        KillEnemyCameraAnimator.lastActiveTimestamp = 0f;
+        KillEnemyCameraAnimator.activeChunksAgo = 1;
+        RemoteConfigWrapper.Source = _source;
+        GlobalSettings.ForceHideBullets = false;
+        GlobalSettings.NonMatureDeath = false;
+        GlobalSettings.BoosterWeaponId = -1;
+        HealthConfig.ResetShared();
+        Engine.Core.Time.TimeScale = 1f;
+        Log.Dispose();
+        Host.Dispose();
+    }
+
+    private sealed class ServedSource(VexaKitGameConfig config) : IGameConfigSource
+    {
+        public VexaKitGameConfig GameConfig => config;
+    }
+
+    /// <summary>What the level services do each frame for combat: the time controller, then one tween step.</summary>
+    private sealed class Stepper(TimeController time) : IEngineSystem
+    {
+        public void OnAfterUpdate()
+        {
+            time.Update();
+            Tweens.Step(Engine.Core.Time.DeltaTime, Engine.Core.Time.UnscaledDeltaTime);
+        }
+    }
+}
