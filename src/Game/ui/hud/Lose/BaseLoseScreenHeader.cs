@@ -38,12 +38,7 @@ public class BaseLoseScreenHeader : Behaviour
     private IEnumerator WaitForIdle()
     {
         // A header whose animation never settles still lets the buttons come.
-        float waited = 0f;
-        while (_animator.IsAlive() && !_animator!.GetCurrentStateInfo().IsName(GetStateToWait()) && waited < BaseScreen.CloseAnimationTimeout)
-        {
-            yield return null;
-            waited += Chunkshot.Engine.Core.Time.UnscaledDeltaTime;
-        }
+        yield return AnimatorWaits.Until(_animator, GetStateToWait());
         if (_raised) yield break;
         _raised = true;
         HeaderInFinished?.Invoke();

@@ -15,6 +15,10 @@ public class RewardPlateBase : Behaviour
     public SimpleRewardedButtonHandler? _extraButton;
     public GameObject? _moneyBlock;
     public UiAnimator? _moneyPlateAnimator;
+    /// <summary>The gears offer's parts; only the gears plates (<see cref="OffersGears"/>) use them.</summary>
+    public Text? _extraGearsTextField;
+    public SimpleRewardedButtonHandler? _extraGearsButton;
+    public GameObject? _gearsBlock;
 
     protected int _earnedMoney;
     protected int adsRemaining = 1;
@@ -22,6 +26,11 @@ public class RewardPlateBase : Behaviour
     public event Action<RewardedType, int>? VideoWatched;
 
     public int AdsRemaining => adsRemaining;
+
+    /// <summary>The plate also offers one video for gears.</summary>
+    public virtual bool OffersGears => false;
+
+    private GearsVideoOffer GearsOffer => new() { TextField = _extraGearsTextField, Button = _extraGearsButton, Block = _gearsBlock };
     public SimpleRewardedButtonHandler? ExtraButton => _extraButton;
 
     public virtual void Init(int earnedMoney, string adPlaceSoft, string adPlaceGears)
@@ -34,13 +43,19 @@ public class RewardPlateBase : Behaviour
         _extraButton.Init(adPlaceSoft);
         _extraButton.SetShouldPump(false);
         _extraButton.VideoWatched += OnRewardedSoftVideoWatched;
+        if (OffersGears) GearsOffer.Init(adPlaceGears, OnRewardedGearsVideoWatched);
     }
 
-    public virtual void SetButtonsPump(bool pump) => _extraButton?.SetShouldPump(pump);
+    public virtual void SetButtonsPump(bool pump)
+    {
+        _extraButton?.SetShouldPump(pump);
+        if (OffersGears) _extraGearsButton?.SetShouldPump(pump);
+    }
 
     public virtual void DeInit()
     {
         if (_extraButton is not null) _extraButton.VideoWatched -= OnRewardedSoftVideoWatched;
+        if (OffersGears) GearsOffer.Stop(OnRewardedGearsVideoWatched);
     }
 
     public virtual void SetAdsCount() => adsRemaining = 1;
@@ -56,7 +71,10 @@ public class RewardPlateBase : Behaviour
         RaiseVideoWatched(RewardedType.Soft, 2 * earned);
     }
 
-    protected virtual void OnRewardedGearsVideoWatched(bool success) { }
+    protected virtual void OnRewardedGearsVideoWatched(bool success)
+    {
+        if (OffersGears && GearsOffer.Watched(success, OnRewardedGearsVideoWatched) is { } gears) RaiseVideoWatched(RewardedType.Gears, gears);
+    }
 
     protected void RaiseVideoWatched(RewardedType type, int amount) => VideoWatched?.Invoke(type, amount);
 

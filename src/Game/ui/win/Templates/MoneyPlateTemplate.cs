@@ -70,11 +70,7 @@ internal static class MoneyPlateTemplate
         if (plate is RewardPlateSoft softPlate) softPlate._extraSoftTextField = money.Label;
         if (!gears) return plate;
         var g = VideoButton(root.Transform, "GearsBlock", "+30", Icons.Gear, UiPalette.Blue, new Vector2(200f, -330f), true);
-        switch (plate)
-        {
-            case RewardPlateGears pg: (pg._gearsBlock, pg._extraGearsButton, pg._extraGearsTextField) = (g.Root, g.Handler, g.Label); break;
-            case RewardedPlateSoftGears ps: (ps._gearsBlock, ps._extraGearsButton, ps._extraGearsTextField) = (g.Root, g.Handler, g.Label); break;
-        }
+        (plate._gearsBlock, plate._extraGearsButton, plate._extraGearsTextField) = (g.Root, g.Handler, g.Label);
         return plate;
     }
 

@@ -3,7 +3,7 @@ using Chunkshot.Engine.Core;
 using Chunkshot.Engine.UI.Animation;
 using Chunkshot.Engine.Scene;
 
-namespace Chunkshot.Game.UI.Elements.WinScreenElements;
+namespace Chunkshot.Game.UI;
 
 /// <summary>Waiting on an animator's state, bounded: a state never reached lets the flow go on after the close time-out.</summary>
 public static class AnimatorWaits
