@@ -4,8 +4,8 @@ namespace Chunkshot.Engine.UI.Animation;
 
 public sealed partial class UiAnimator
 {
-    private readonly Dictionary<int, float> _values = new();
-    private readonly HashSet<int> _warned = new();
+    private Dictionary<int, float> _values = new();
+    private HashSet<int> _warned = new();
 
     public void SetTrigger(string name) => Set(StringToHash(name), 1f, name);
     public void SetTrigger(int id) => Set(id, 1f, null);

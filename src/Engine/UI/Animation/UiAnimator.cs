@@ -14,7 +14,7 @@ namespace Chunkshot.Engine.UI.Animation;
 /// </summary>
 public sealed partial class UiAnimator : Behaviour
 {
-    private readonly Dictionary<string, UiAnimTarget?> _targets = new();
+    private Dictionary<string, UiAnimTarget?> _targets = new();
     private UiAnimatorController? _controller;
 
     public UiAnimatorController? Controller
@@ -60,7 +60,10 @@ public sealed partial class UiAnimator : Behaviour
 
     protected internal override void OnCloned(Component original)
     {
-        _targets.Clear();
+        // A copy gets tables of its own (copying shares them), keeping the values set on the original.
+        _targets = new Dictionary<string, UiAnimTarget?>();
+        _values = new Dictionary<int, float>(((UiAnimator)original)._values);
+        _warned = new HashSet<int>();
         EventFired = null;
     }
 

@@ -56,7 +56,7 @@ public partial class LevelController
             GlobalSettings.NonLetalExplosions = false;
             Data.SceneLinks.WeaponHolder?.UpdateWeapon();
         }
-        ScreenManager.Hide(UIScreens.GameScreen);
+        ScreenManager.Instance?.Hide(UIScreens.GameScreen);
         // Cached assets that nothing holds any more can go.
         Assets.ClearCache();
         if (_gameController != null)

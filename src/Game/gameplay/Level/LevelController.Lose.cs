@@ -33,7 +33,7 @@ public partial class LevelController
         screen.RestartButtonClicked += DidSelectGameOverRestartButton;
         screen.SkipButtonVideoSuccess += OnSkipLevel;
         screen.ReviveButtonVideoSuccess += OnReviveVideoSuccess;
-        ScreenManager.Hide(UIScreens.LevelBar);
+        ScreenManager.Instance?.Hide(UIScreens.LevelBar);
     }
 
     public void EndEvent(bool isWin)
@@ -46,16 +46,16 @@ public partial class LevelController
                 screen.ToTheCityButtonClicked += LoadCurrentLevel;
             }
             else LoadCurrentLevel();
-            ScreenManager.Hide(UIScreens.LevelBar);
+            ScreenManager.Instance?.Hide(UIScreens.LevelBar);
         }
         EventUtils.ResetEvent();
     }
 
     private LoseScreen? ShowLoseScreen(LoseScreen.GameOverLevelType levelType)
     {
-        _gameOverLayer = ScreenManager.Show(UIScreens.GameOverScreen) as LoseScreen;
+        _gameOverLayer = ScreenManager.Instance?.Show(UIScreens.GameOverScreen) as LoseScreen;
         if (_gameOverLayer == null) return null;
-        var bar = ScreenManager.TryGetScreen(UIScreens.LevelBar) as LevelBar;
+        var bar = ScreenManager.Instance?.TryGetScreen(UIScreens.LevelBar) as LevelBar;
         _gameOverLayer.SetGameOverInfo(new LoseScreen.GameOverInfo(
             Var.CurrentLevel, bar?.Progress ?? 0, bar?.ProgressPoints ?? 0, _gameOverReason, levelType));
         return _gameOverLayer;

@@ -20,7 +20,7 @@ public sealed class LevelControllerApplication
     private static void PauseDuringPlay()
     {
         if (!Data.LevelState.GameStarted) return;
-        ScreenManager.Show(UIScreens.PauseScreen);
+        ScreenManager.Instance?.Show(UIScreens.PauseScreen);
         PauseLogic.PauseGame();
     }
 }

@@ -24,7 +24,7 @@ public class LevelControllerDebug
 
     public virtual void OnDebugEvent(DebugEvent debugEvent)
     {
-        ScreenManager.Hide(UIScreens.MainMenu);
+        ScreenManager.Instance?.Hide(UIScreens.MainMenu);
         if (debugEvent.EventType == DebugEventType.Win) LevelController.OnGameWin();
         else if (debugEvent.EventType == DebugEventType.Lose) LevelController.OnGameLose();
     }

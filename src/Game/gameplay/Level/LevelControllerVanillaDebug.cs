@@ -25,7 +25,7 @@ public sealed class LevelControllerVanillaDebug(ILevelController levelController
             LevelController.OnGameLose();
             GlobalEventDispatcher.Instance.Dispatch(new KillCameraFinished(GameOverReason.PlayerKilled));
         }
-        ScreenManager.TryGetScreen(UIScreens.MainMenu)?.Close();
+        ScreenManager.Instance?.TryGetScreen(UIScreens.MainMenu)?.Close();
         ClearLevel();
     }
 

@@ -70,7 +70,7 @@ public sealed class LevelControllerTests : IDisposable
     }
 
     [Fact]
-    public void A_loss_counts_the_streaks_and_without_a_lose_screen_plays_the_level_again_after_the_kill_camera()
+    public void A_loss_counts_the_streaks_and_after_the_kill_camera_the_lose_screen_restart_plays_the_level_again()
     {
         Start();
         int level = Var.CurrentLevel, attempt = Var.LevelAttempt, losses = Var.LoseStreak;
@@ -86,6 +86,9 @@ public sealed class LevelControllerTests : IDisposable
         Assert.False(SceneLoader.IsActive);
 
         GlobalEventDispatcher.Instance.Dispatch(new KillCameraFinished(GameOverReason.PlayerKilled));
+        var lose = Assert.IsType<Chunkshot.Game.UI.Screens.LoseScreen>(Chunkshot.Game.UI.ScreenManager.Instance?.TryGetScreen(Chunkshot.Game.UI.UIScreens.GameOverScreen));
+        Assert.False(SceneLoader.IsActive);
+        lose.OnRestartButtonClicked();
         Assert.True(SceneLoader.IsActive);
         Assert.Equal(level, Var.CurrentLevel);
         _scope.RunUntilScene(LevelSceneLoader.GameplayScene);

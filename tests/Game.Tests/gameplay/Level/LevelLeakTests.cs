@@ -65,6 +65,7 @@ public sealed class LevelLeakTests : IDisposable
             case 1:
                 Controller.OnGameLose();
                 GlobalEventDispatcher.Instance.Dispatch(new KillCameraFinished(GameOverReason.PlayerKilled));
+                (Chunkshot.Game.UI.ScreenManager.Instance?.TryGetScreen(Chunkshot.Game.UI.UIScreens.GameOverScreen) as Chunkshot.Game.UI.Screens.LoseScreen)?.OnRestartButtonClicked();
                 break;
             case 2: Controller.OnSkipLevel(); break;
             case 3: GlobalEventDispatcher.Instance.Dispatch(new PauseScreen.HomeButtonPressedEvent()); break;

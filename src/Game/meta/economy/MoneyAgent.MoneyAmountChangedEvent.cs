@@ -1,0 +1,12 @@
+using Chunkshot.Game.Core.Events;
+
+namespace Chunkshot.Game.Meta.Economy;
+
+public static partial class MoneyAgent
+{
+    /// <summary>The money counter should move by <see cref="Delta"/>.</summary>
+    public sealed class MoneyAmountChangedEvent(int delta) : GameEvent
+    {
+        public int Delta { get; } = delta;
+    }
+}

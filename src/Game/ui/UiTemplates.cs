@@ -1,0 +1,41 @@
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.UI.Builders;
+
+namespace Chunkshot.Game.UI;
+
+/// <summary>
+/// Registers the object template of every screen and header the UI mapping names, each built in code,
+/// under its asset path ("UI/Screens/MainMenu" for "Assets/Content/UI/Screens/MainMenu.prefab").
+/// </summary>
+public static class UiTemplates
+{
+    private static bool _registered;
+
+    private static readonly (string Path, Func<GameObject> Build)[] All =
+    [
+        (HeaderTemplates.Money, HeaderTemplates.BuildMoney),
+        (HeaderTemplates.Gears, HeaderTemplates.BuildGears),
+        (HeaderTemplates.Shield, HeaderTemplates.BuildShield),
+        (HeaderTemplates.Energy, HeaderTemplates.BuildEnergy),
+        (ProgressPointTemplate.Path, ProgressPointTemplate.Build),
+        (FlyTextTemplate.Path, FlyTextTemplate.Build),
+        (FlyItemTemplates.Coin, FlyItemTemplates.BuildCoin),
+        (FlyItemTemplates.Gear, FlyItemTemplates.BuildGear),
+        (LevelBarTemplate.Path, LevelBarTemplate.Build),
+        (FakeGameScreenTemplate.Path, FakeGameScreenTemplate.Build),
+        (MainMenuTemplate.Path, MainMenuTemplate.Build),
+        (MapPointTemplate.Path, MapPointTemplate.Build),
+        (LevelProgressTemplate.Path, LevelProgressTemplate.Build),
+        (LoseScreenTemplate.Path, LoseScreenTemplate.Build),
+        (WinScreenTemplate.Path, WinScreenTemplate.Build),
+    ];
+
+    public static IEnumerable<string> Paths => All.Select(a => a.Path);
+
+    public static void EnsureRegistered()
+    {
+        if (_registered) return;
+        _registered = true;
+        foreach (var (path, build) in All) Templates.Register(path, build);
+    }
+}

@@ -1,0 +1,22 @@
+using Chunkshot.Engine.Scene;
+using Chunkshot.Engine.UI.Animation;
+
+namespace Chunkshot.Game.UI;
+
+/// <summary>
+/// Offer buttons' animator: the stock pumping button ("normal_is_pump", "on_in", "Disabled") with the
+/// trigger "Normal" the screens reset before they pop a button in.
+/// </summary>
+public static class OfferButtonAnimations
+{
+    private static UiAnimatorController? _controller;
+
+    public static UiAnimatorController Controller => _controller ??= UiControllers.PumpingButton().AddTrigger(UiControllers.Normal);
+
+    public static UiAnimator Attach(GameObject target)
+    {
+        var animator = target.AddComponent<UiAnimator>();
+        animator.Controller = Controller;
+        return animator;
+    }
+}

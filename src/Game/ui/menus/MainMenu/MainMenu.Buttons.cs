@@ -1,0 +1,71 @@
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.UI.Elements;
+
+namespace Chunkshot.Game.UI.Screens;
+
+public sealed partial class MainMenu
+{
+    /// <summary>Which entries are open: the level test first, the ownership tests only once the level is reached.</summary>
+    public (bool Garage, bool Looks, bool Guns) UnlockStates() => (
+        GlobalSettings.IsHelicopterCustomiseOpen(),
+        Var.CurrentLevel >= RemoteConfigWrapper.UnlockLevelOutfits && GlobalSettings.IsCharacterCustomizeOpen(),
+        Var.CurrentLevel >= RemoteConfigWrapper.UnlockLevelGuns && GlobalSettings.IsGunCustomizeOpen());
+
+    private void SetupButtons()
+    {
+        // Set-up and clean-up come in pairs, so a handler is never added twice.
+        if (_buttonsSet) CleanupButtons();
+        _buttonsSet = true;
+        var (garage, looks, guns) = UnlockStates();
+        _customizeUi?.SetActive(garage || looks || guns);
+        SetupBottomButton(garageButton, "IconGarage", garage, OpenGarage);
+        SetupBottomButton(lookButton, "IconLook", looks, OpenLook);
+        SetupBottomButton(gunsButton, "IconGuns", guns, OpenGuns);
+        SetupBottomButton(_mapButton, "IconMissions", false, OpenMap);
+        _startButton?.OnClick.AddListener(OnStartClick);
+    }
+
+    private void CleanupButtons()
+    {
+        if (!_buttonsSet) return;
+        _buttonsSet = false;
+        garageButton?.Button?.OnClick.RemoveListener(OpenGarage);
+        lookButton?.Button?.OnClick.RemoveListener(OpenLook);
+        gunsButton?.Button?.OnClick.RemoveListener(OpenGuns);
+        _mapButton?.Button?.OnClick.RemoveListener(OpenMap);
+        _startButton?.OnClick.RemoveListener(OnStartClick);
+    }
+
+    private static void SetupBottomButton(LockableButton? button, string iconName, bool unlocked, Action handler)
+    {
+        if (button is null) return;
+        SetupBottomButtonAppearance(button, iconName);
+        button.Button?.OnClick.AddListener(handler);
+        button.SetLocked(!unlocked);
+    }
+
+    /// <summary>Under "Content/icon" only the variant named after the button and the shadow show; the mark goes.</summary>
+    private static void SetupBottomButtonAppearance(LockableButton button, string iconName)
+    {
+        if (button.Transform.Find("Content/icon") is { } icons)
+            for (int i = 0; i < icons.ChildCount; i++)
+            {
+                var child = icons.GetChild(i).GameObject;
+                child.SetActive(child.Name == iconName || child.Name == "Shadow");
+            }
+        button.Transform.Find("Content/Mark")?.GameObject.SetActive(false);
+    }
+
+    private void OpenGarage() => Open("Helicopter", UIScreens.HelicopterCustomiseScreen);
+    private void OpenLook() => Open("Outfits", UIScreens.CharactersScreen);
+    private void OpenGuns() => Open("Guns", UIScreens.GunsScreen);
+    private void OpenMap() => Open("Map", UIScreens.MapHomeScreen);
+
+    private static void Open(string element, UIScreens screen)
+    {
+        UiNeighbours.LogClick("MainMenu", element);
+        ScreenManager.Instance?.Show(screen);
+    }
+}

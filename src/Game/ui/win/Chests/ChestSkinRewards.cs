@@ -1,0 +1,46 @@
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Config.Customization;
+using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Publisher;
+
+namespace Chunkshot.Game.UI.Elements.WinScreenElements;
+
+/// <summary>
+/// How a chest hands out a skin: it becomes owned and selected, and the analytics hear of it with the
+/// win screen as the place. The character order is the remote one where it names ids, else the catalogue's.
+/// </summary>
+public static class ChestSkinRewards
+{
+    public const string Screen = "win_screen";
+
+    /// <summary>The character part ids in the order rewards offer them.</summary>
+    public static Func<IReadOnlyList<int>> CharacterOrder { get; set; } = DefaultCharacterOrder;
+
+    public static void GiveCharacter(CharacterCustomizationConfig.SkinInfo skin, SourceType source)
+    {
+        skin.Select();
+        Var.SetOwnedCharacter(skin.Id);
+        LogAnalytics.ItemObtained(skin.Name, "character", source, 1, Screen);
+    }
+
+    public static void GiveWeapon(WeaponCustomizationConfig.SkinInfo skin, SourceType source)
+    {
+        Var.WeaponSkinInfoId = skin.Id;
+        Var.SetOwnedWeapon(skin.Id);
+        LogAnalytics.ItemObtained(skin.Name, "gun", source, 1, Screen);
+    }
+
+    public static void GiveHelicopter(HelicopterCustomizationConfig.SkinInfo skin, SourceType source)
+    {
+        Var.HelicopterSkinInfoId = skin.Id;
+        if (!GlobalSettings.IsHelicopterSkinOpen(skin.Id)) Var.SetOwnedHelicopters(skin.Id);
+        LogAnalytics.ItemObtained(skin.Name, "helicopter", source, 1, Screen);
+    }
+
+    private static IReadOnlyList<int> DefaultCharacterOrder()
+    {
+        var remote = RemoteConfigWrapper.StringToIntArray(RemoteConfigWrapper.CharacterSkinOrder.Replace(" ", "", StringComparison.Ordinal));
+        if (remote is { Length: > 0 }) return remote;
+        return GlobalSettings.GetCharacterInfos().Select(c => c.Id).ToArray();
+    }
+}

@@ -1,0 +1,53 @@
+using Chunkshot.Engine.Assets;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Gameplay.Win;
+using Chunkshot.Game.Tests.Config;
+using Chunkshot.Game.UI;
+using Chunkshot.Game.UI.Screens;
+
+namespace Chunkshot.Game.Tests.UI.Win;
+
+/// <summary>A UI scope over the game's mapping with a plan of chosen level kinds and remote settings served from JSON.</summary>
+internal sealed class WinScope : IDisposable
+{
+    private readonly Func<int, bool, LevelType> _plan = UiNeighbours.LevelTypeOf;
+    private readonly IGameConfigSource _source = RemoteConfigWrapper.Source;
+    private readonly Func<int> _eventIndex = WinScreenNeighbours.EventTotalLevelIndex;
+
+    public UiScope Ui { get; } = new(Assets.Load<UIPrefabMapping>(UIPrefabMapping.Path));
+    public LevelType Plan { get; set; } = LevelType.Simple;
+
+    public WinScope(string remoteJson = "{}")
+    {
+        UiNeighbours.LevelTypeOf = (_, _) => Plan;
+        var config = new VexaKitGameConfig();
+        GameConfigOverlay.Apply(config, remoteJson, "test");
+        RemoteConfigWrapper.Source = new Served(config);
+    }
+
+    /// <summary>Opens the win screen after winning <paramref name="wonLevel"/> (the level counter already moved past it).</summary>
+    public WinScreen Win(int wonLevel, CommonWinLogic.WinResultData result = default, bool isEvent = false)
+    {
+        Var.CurrentLevel = wonLevel + 1;
+        var win = (WinScreen)Ui.Manager.Show(UIScreens.LevelCompleteScreen)!;
+        win.Init(wonLevel, Plan, result, null, isEvent);
+        return win;
+    }
+
+    public void Dispose()
+    {
+        UiNeighbours.LevelTypeOf = _plan;
+        RemoteConfigWrapper.Source = _source;
+        WinScreenNeighbours.EventTotalLevelIndex = _eventIndex;
+        Data.Session.IsBossEventStarted = false;
+        Ui.Dispose();
+    }
+
+    private sealed class Served(VexaKitGameConfig config) : IGameConfigSource
+    {
+        public VexaKitGameConfig GameConfig => config;
+    }
+}
