@@ -10,7 +10,7 @@ namespace Chunkshot.Engine.Animation;
 /// </summary>
 public static class FigureBuilder
 {
-    public static GameObject Build(FigureSpec spec, string name = "Figure")
+    public static GameObject Build(FigureRecipe spec, string name = "Figure")
     {
         var p = FigureProportions.For(spec);
         var root = new GameObject(name);
@@ -30,7 +30,7 @@ public static class FigureBuilder
     }
 
     /// <summary>A figure with an animator playing the controller.</summary>
-    public static GameObject Build(FigureSpec spec, AnimatorController controller, string name = "Figure")
+    public static GameObject Build(FigureRecipe spec, AnimatorController controller, string name = "Figure")
     {
         var root = Build(spec, name);
         var animator = root.AddComponent<Animator>();

@@ -9,7 +9,7 @@ public static class FigureOutfit
 {
     private static readonly Color EyeColor = Color.FromHex("#17171C");
 
-    public static IEnumerable<FigurePart> PartsFor(FigureSpec spec, FigureProportions p)
+    public static IEnumerable<FigurePart> PartsFor(FigureRecipe spec, FigureProportions p)
     {
         var c = spec.Colors;
         var h = p.Height;
@@ -34,7 +34,7 @@ public static class FigureOutfit
     }
 
     /// <summary>The head, its eyes and its headwear, sized to the head shape.</summary>
-    public static IEnumerable<FigurePart> HeadParts(FigureSpec spec, FigureProportions p)
+    public static IEnumerable<FigurePart> HeadParts(FigureRecipe spec, FigureProportions p)
     {
         var c = spec.Colors;
         float w = p.HeadWidth, hh = p.HeadHeight, d = p.HeadDepth;

@@ -8,12 +8,12 @@ namespace Chunkshot.Engine.Animation;
 /// </summary>
 public static class FigurePresets
 {
-    public static FigureSpec Player => new()
+    public static FigureRecipe Player => new()
     {
         Colors = FigureColors.Default with { Shirt = Color.FromHex("#3C78C8"), Trousers = Color.FromHex("#2B3A55") },
     };
 
-    public static FigureSpec Enemy => new()
+    public static FigureRecipe Enemy => new()
     {
         Bulk = 1.1f,
         Headwear = Headwear.Cap,
@@ -21,7 +21,7 @@ public static class FigurePresets
             Color.FromHex("#141418"), Color.FromHex("#1C1C22"), Color.FromHex("#5A5A60")),
     };
 
-    public static FigureSpec Hostage => new()
+    public static FigureRecipe Hostage => new()
     {
         Height = 1.55f,
         Bulk = 0.9f,
@@ -31,7 +31,7 @@ public static class FigurePresets
             Color.FromHex("#8A5A3C"), Color.FromHex("#E8B040"), Color.FromHex("#FF8FB0")),
     };
 
-    public static FigureSpec Boss => new()
+    public static FigureRecipe Boss => new()
     {
         Height = 4.5f,
         Bulk = 1.6f,

@@ -37,7 +37,7 @@ public readonly record struct FigureProportions
     /// <summary>Top of the head above the ground.</summary>
     public float TotalHeight => HipsHeight + SpineLength + LowerBack + ChestLength + NeckLength + HeadHeight;
 
-    public static FigureProportions For(FigureSpec spec)
+    public static FigureProportions For(FigureRecipe spec)
     {
         var h = MathF.Max(0.1f, spec.Height);
         var bulk = MathF.Max(0.3f, spec.Bulk);

@@ -15,7 +15,7 @@ public sealed class FigureRig : Component
     private List<string> _partNames = new();
     private List<GameObject> _parts = new();
 
-    public FigureSpec Spec { get; internal set; } = new();
+    public FigureRecipe Spec { get; internal set; } = new();
     public FigureProportions Proportions { get; internal set; }
 
     public IReadOnlyList<string> BoneNames => _boneNames;

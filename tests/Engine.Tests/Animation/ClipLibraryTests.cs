@@ -14,11 +14,11 @@ public class ClipLibraryTests
         private readonly Animator _animator;
         public readonly FigureRig Rig;
 
-        public Probe(string clip, FigureSpec? spec = null)
+        public Probe(string clip, FigureRecipe? spec = null)
         {
             var c = new AnimatorController();
             c.BaseLayer.AddState("S", ClipLibrary.Get(clip));
-            var root = FigureBuilder.Build(spec ?? new FigureSpec(), c);
+            var root = FigureBuilder.Build(spec ?? new FigureRecipe(), c);
             Rig = root.GetComponent<FigureRig>()!;
             _animator = root.GetComponent<Animator>()!;
             _animator.Enabled = false;
@@ -128,7 +128,7 @@ public class ClipLibraryTests
         using var t = TestHost.Create();
         foreach (var height in new[] { 1.8f, 3.6f })
         {
-            var p = new Probe("kneel", new FigureSpec { Height = height }).At(0.5f);
+            var p = new Probe("kneel", new FigureRecipe { Height = height }).At(0.5f);
             Assert.InRange(p[B.RightLowerLeg].Y, 0f, 0.12f * height);
             Assert.True(p[B.Head].Y < 0.8f * height);
         }

@@ -34,7 +34,7 @@ public class FigureTests
     public void AFigureStandsOnItsOriginAtItsHeightWithAChunkyBuild(float height, float headSize, HeadShape shape)
     {
         using var t = TestHost.Create();
-        var spec = new FigureSpec { Height = height, HeadSize = headSize, HeadShape = shape, Headwear = Headwear.None };
+        var spec = new FigureRecipe { Height = height, HeadSize = headSize, HeadShape = shape, Headwear = Headwear.None };
         var root = FigureBuilder.Build(spec);
         var rig = root.GetComponent<FigureRig>()!;
         foreach (var (bone, parent) in FigureBones.Hierarchy)

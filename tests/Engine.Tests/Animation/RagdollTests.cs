@@ -29,7 +29,7 @@ public sealed class RagdollTests : IDisposable
         var c = new AnimatorController();
         c.BaseLayer.AddState("Pose", ClipLibrary.Get(clip));
         c.BaseLayer.AddState("Idle", ClipLibrary.Get(ClipLibrary.IdleClip));
-        var root = FigureBuilder.Build(new FigureSpec(), c);
+        var root = FigureBuilder.Build(new FigureRecipe(), c);
         var ragdoll = root.AddComponent<Ragdoll>();
         return (root, ragdoll, root.GetComponent<Animator>()!);
     }

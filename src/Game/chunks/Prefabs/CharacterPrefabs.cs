@@ -45,7 +45,7 @@ internal static class CharacterPrefabs
         });
     }
 
-    private static GameObject BuildEnemy(string name, FigureSpec spec)
+    private static GameObject BuildEnemy(string name, FigureRecipe spec)
     {
         var go = Figure(name, spec, FigureControllers.Enemy(), Layers.Enemy);
         Body(go, spec.Height);
@@ -70,7 +70,7 @@ internal static class CharacterPrefabs
         return go;
     }
 
-    private static GameObject Figure(string name, FigureSpec spec, AnimatorController controller, int layer)
+    private static GameObject Figure(string name, FigureRecipe spec, AnimatorController controller, int layer)
     {
         var go = FigureBuilder.Build(spec, controller, name);
         SetLayer(go.Transform, layer);

@@ -22,7 +22,7 @@ public static class ShowcaseSkins
     public const string Robot = "Prefabs/Characters/Enemies/Robot";
     public const string Hostage = "Prefabs/Characters/Hostages/default";
 
-    public static readonly FigureSpec RobotSpec = FigurePresets.Enemy with
+    public static readonly FigureRecipe RobotSpec = FigurePresets.Enemy with
     {
         Headwear = Headwear.Helmet,
         HeadShape = HeadShape.Box,
@@ -30,7 +30,7 @@ public static class ShowcaseSkins
             Color.FromHex("#1B1F27"), Color.FromHex("#EE6C4D"), Color.FromHex("#98C1D9")),
     };
 
-    public static readonly FigureSpec ArmoredSpec = FigurePresets.Enemy with { Bulk = 1.45f, Headwear = Headwear.Helmet };
+    public static readonly FigureRecipe ArmoredSpec = FigurePresets.Enemy with { Bulk = 1.45f, Headwear = Headwear.Helmet };
 
     /// <summary>A stand-in at every path of the five skin tables that has no real skin yet, plus the robot.</summary>
     public static void Register()
@@ -58,7 +58,7 @@ public static class ShowcaseSkins
         if (!Templates.Has(path)) Templates.Register(path, build);
     }
 
-    public static GameObject Build(string name, FigureSpec spec, int layer, bool armed, bool machine)
+    public static GameObject Build(string name, FigureRecipe spec, int layer, bool armed, bool machine)
     {
         var root = FigureBuilder.Build(spec, armed ? FigureControllers.Enemy() : FigureControllers.Hostage(), name);
         var rig = root.GetComponent<FigureRig>()!;

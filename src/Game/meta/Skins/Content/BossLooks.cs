@@ -8,9 +8,9 @@ namespace Chunkshot.Game.Meta.Skins.Content;
 /// <summary>Bosses: huge and saturated, each with a silhouette of its own.</summary>
 internal static class BossLooks
 {
-    public static readonly FigureSpec Skeleton = new() { Height = 1.8f, Bulk = 1.55f, HeadSize = 1.1f };
+    public static readonly FigureRecipe Skeleton = new() { Height = 1.8f, Bulk = 1.55f, HeadSize = 1.1f };
 
-    private static FigureSpec Spec(string skin, string shirt, string trousers, string shoes, string hair, HeadShape head = HeadShape.Box) =>
+    private static FigureRecipe Spec(string skin, string shirt, string trousers, string shoes, string hair, HeadShape head = HeadShape.Box) =>
         Skeleton with
         {
             HeadShape = head, Headwear = Headwear.None,

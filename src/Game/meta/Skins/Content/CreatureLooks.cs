@@ -9,7 +9,7 @@ namespace Chunkshot.Game.Meta.Skins.Content;
 /// <summary>Zombies, robots, aliens and armoured brutes, on the enemy skeleton.</summary>
 internal static class CreatureLooks
 {
-    private static FigureSpec Spec(HeadShape head, Headwear wear, string skin, string shirt, string trousers, string shoes, string hair) =>
+    private static FigureRecipe Spec(HeadShape head, Headwear wear, string skin, string shirt, string trousers, string shoes, string hair) =>
         TerroristLooks.Skeleton with
         {
             HeadShape = head, Headwear = wear,

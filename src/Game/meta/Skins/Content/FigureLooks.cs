@@ -8,7 +8,7 @@ namespace Chunkshot.Game.Meta.Skins.Content;
 /// <summary>The bean and block figures: whole-body looks of the skin table, on the enemy skeleton.</summary>
 internal static class FigureLooks
 {
-    private static FigureSpec Spec(string skin, string shirt, string trousers, string shoes, string hair, Headwear wear = Headwear.None) =>
+    private static FigureRecipe Spec(string skin, string shirt, string trousers, string shoes, string hair, Headwear wear = Headwear.None) =>
         TerroristLooks.Skeleton with
         {
             Headwear = wear,

@@ -8,14 +8,14 @@ namespace Chunkshot.Game.Meta.Skins.Content;
 /// <summary>The heroic enemies of the worlds: the terrorists' bosses, on the enemy skeleton, sized up by their records.</summary>
 internal static class HeroicLooks
 {
-    private static FigureSpec Spec(string skin, string shirt, string trousers, string shoes, string hair, Headwear wear = Headwear.None, HeadShape head = HeadShape.Box) =>
+    private static FigureRecipe Spec(string skin, string shirt, string trousers, string shoes, string hair, Headwear wear = Headwear.None, HeadShape head = HeadShape.Box) =>
         TerroristLooks.Skeleton with
         {
             Bulk = 1.3f, Headwear = wear, HeadShape = head,
             Colors = new FigureColors(Color.FromHex(skin), Color.FromHex(shirt), Color.FromHex(trousers), Color.FromHex(shoes), Color.FromHex(hair), Color.FromHex(hair)),
         };
 
-    private static Look Make(string name, FigureSpec spec, params (string Kind, string Hex)[] props) =>
+    private static Look Make(string name, FigureRecipe spec, params (string Kind, string Hex)[] props) =>
         new(name, spec) { Extras = p => props.SelectMany(prop => Accessories.Of(p, prop.Kind, prop.Hex)) };
 
     public static readonly Look[] All =

@@ -8,7 +8,7 @@ namespace Chunkshot.Game.Meta.Skins.Content;
 /// <summary>Hostages: small, round-headed, in bright white and yellow, so they read at once as the ones to spare.</summary>
 internal static class HostageLooks
 {
-    public static readonly FigureSpec Skeleton = new() { Height = 1.5f, Bulk = 0.9f, HeadSize = 1.12f, HeadShape = HeadShape.Round };
+    public static readonly FigureRecipe Skeleton = new() { Height = 1.5f, Bulk = 0.9f, HeadSize = 1.12f, HeadShape = HeadShape.Round };
 
     private static Look Make(string name, string skin, string shirt, string trousers, string shoes, string hair, Headwear wear,
         Func<FigureProportions, IEnumerable<FigurePart>> extras) =>

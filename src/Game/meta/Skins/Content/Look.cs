@@ -6,7 +6,7 @@ namespace Chunkshot.Game.Meta.Skins.Content;
 /// How one family or look dresses a skeleton: the standard body blocks in the look's colours, head shape
 /// and headwear, minus the blocks it drops, plus its own pieces (masks, hats, armour, props).
 /// </summary>
-internal sealed record Look(string Name, FigureSpec Spec)
+internal sealed record Look(string Name, FigureRecipe Spec)
 {
     public Func<FigureProportions, IEnumerable<FigurePart>>? Extras { get; init; }
     public IReadOnlyCollection<string> Drop { get; init; } = [];

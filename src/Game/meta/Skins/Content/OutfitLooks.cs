@@ -9,7 +9,7 @@ namespace Chunkshot.Game.Meta.Skins.Content;
 /// </summary>
 internal static class OutfitLooks
 {
-    public static readonly FigureSpec Skeleton = new() { Height = 1.8f, Bulk = 1f, HeadSize = 1f };
+    public static readonly FigureRecipe Skeleton = new() { Height = 1.8f, Bulk = 1f, HeadSize = 1f };
 
     private sealed record Outfit(string Name, string Skin, string Shirt, string Trousers, string Shoes, string Hair,
         Headwear Wear = Headwear.Hair, HeadShape Head = HeadShape.Box, params (string Kind, string Hex)[] Props);

@@ -29,7 +29,7 @@ internal sealed class SkinRig
     /// <summary>How much of the ragdoll exists before the first fall.</summary>
     public enum Bodies { All, HipsAndHead, None }
 
-    public static SkinRig Create(string name, FigureSpec skeleton, AnimatorController controller, Bodies bodies)
+    public static SkinRig Create(string name, FigureRecipe skeleton, AnimatorController controller, Bodies bodies)
     {
         var root = FigureBuilder.Build(skeleton, controller, name);
         var rig = root.GetComponent<FigureRig>()!;

@@ -11,7 +11,7 @@ namespace Chunkshot.Game.Meta.Skins.Content;
 /// </summary>
 internal static class TerroristLooks
 {
-    public static readonly FigureSpec Skeleton = new() { Height = 1.8f, Bulk = 1.12f, HeadSize = 1.05f };
+    public static readonly FigureRecipe Skeleton = new() { Height = 1.8f, Bulk = 1.12f, HeadSize = 1.05f };
 
     private static FigureColors Colors(string skin, string shirt, string trousers, string shoes, string hair, string accessory) =>
         new(Color.FromHex(skin), Color.FromHex(shirt), Color.FromHex(trousers), Color.FromHex(shoes), Color.FromHex(hair), Color.FromHex(accessory));

@@ -4,7 +4,7 @@ namespace Chunkshot.Engine.Animation;
 /// The few numbers a figure is built from. Height is the standing height at head size 1 (about 1.8 units for
 /// a grown-up); bulk widens the body and limbs; head size scales the head, which grows upward.
 /// </summary>
-public sealed record FigureSpec
+public sealed record FigureRecipe
 {
     public float Height { get; init; } = 1.8f;
     public float Bulk { get; init; } = 1f;
