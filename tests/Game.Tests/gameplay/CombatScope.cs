@@ -38,6 +38,7 @@ internal sealed partial class CombatScope : IDisposable
     public TimeController Time { get; }
     public Camera Camera { get; }
     public VexaKitGameConfig Remote { get; } = new();
+    public Chunkshot.Game.Config.Modes.ShootModeConfig ShootMode { get; }
     public List<string> Sounds { get; } = new();
     public int Misses { get; private set; }
 
@@ -67,9 +68,9 @@ internal sealed partial class CombatScope : IDisposable
         Camera.FieldOfView = 60f;
         CombatNeighbours.MainCamera = () => Camera;
         // Bullets start at the muzzle itself, so a straight shot is exactly on the line to its target.
-        var shootMode = Engine.Assets.Assets.Load<Chunkshot.Game.Config.Modes.ShootModeConfig>(Chunkshot.Game.Config.Modes.ShootModeConfig.Path)!;
-        shootMode._shootPointOffset = 0f;
-        CombatNeighbours.ShootModeConfig = () => shootMode;
+        ShootMode = Engine.Assets.Assets.Load<Chunkshot.Game.Config.Modes.ShootModeConfig>(Chunkshot.Game.Config.Modes.ShootModeConfig.Path)!;
+        ShootMode._shootPointOffset = 0f;
+        CombatNeighbours.ShootModeConfig = () => ShootMode;
         CombatNeighbours.TimeController = () => Time;
         CombatNeighbours.PlaySound = Sounds.Add;
         CombatNeighbours.PlayerShotMissed = () => Misses++;
