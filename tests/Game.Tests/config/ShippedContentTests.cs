@@ -80,7 +80,9 @@ public class ShippedContentTests
         carbine.Clear();
         Assert.Same(model, carbine.Prefab);
         Assert.Equal(1, builds);
-        Assert.Null(GlobalSettings.GetWeaponSkinInfo(5)!.Prefab);
+        // Combat registers models for the whole catalogue, so a link to a path nobody registers stands for a missing one.
+        var missing = new WeaponCustomizationConfig.SkinInfo { _skinPrefabLink = new("assets/Content/Prefabs/Weapons/NoSuchWeapon.prefab") };
+        Assert.Null(missing.Prefab);
     }
 
     [Fact]
