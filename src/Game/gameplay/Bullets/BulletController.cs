@@ -108,9 +108,11 @@ public partial class BulletController : Behaviour, IPoolItem
             _trail.Clear();
             _trail.Time = _trailTime * trailTimeMultiplier;
         }
+        // Listening lasts the object's life, not each flight's: a pooled bullet ignores the event, and
+        // thousands of flights do not rebuild the dispatcher's listener list.
         if (!_listening)
         {
-            _onAgentReachedFinish ??= OnAgentReachedFinish;
+            _onAgentReachedFinish ??= OnFinishReached;
             GlobalEventDispatcher.Instance.AddListener(_onAgentReachedFinish);
             _listening = true;
         }
@@ -161,7 +163,6 @@ public partial class BulletController : Behaviour, IPoolItem
             _trail.Enabled = true;
         }
         _damagedCharacters.Clear();
-        StopListening();
         GameObject.SetActive(false);
         PoolManager.ReturnToPool(this);
     }
@@ -174,6 +175,11 @@ public partial class BulletController : Behaviour, IPoolItem
     {
         _burst?.OnBulletFinished(Miss);
         _burst = null;
+    }
+
+    private void OnFinishReached(AgentReachedFinish e)
+    {
+        if (GameObject.ActiveInHierarchy && !IsDead) OnAgentReachedFinish(e);
     }
 
     private void StopListening()
