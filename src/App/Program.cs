@@ -5,6 +5,7 @@ using Chunkshot.Engine.Backend.Raylib;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Game.Core.Demo;
+using Chunkshot.Game.Debug.Showcase;
 
 EngineOptions options;
 try
@@ -23,7 +24,9 @@ try
         ? new HeadlessBackend(options.Width, options.Height, options.HeadlessFrameDelta)
         : new RaylibBackend(options.Width, options.Height, options.Title);
     using var host = new EngineHost(backend, options);
-    DemoScene.Build(host);
+    var showcase = options.Extra.IndexOf("--showcase");
+    if (showcase >= 0 && showcase + 1 < options.Extra.Count) CombatShowcase.Build(host, options.Extra[showcase + 1]);
+    else DemoScene.Build(host);
     host.Run();
     return 0;
 }

@@ -44,16 +44,16 @@ public static partial class BulletTemplates
     private static void AddTracers()
     {
         var gold = Color.FromHex("#FFE08A");
-        Tracer(PoolItemType.PlayerPistolBullet, gold, 0.05f, 0.09f);
-        Tracer(PoolItemType.BulletPistol01, gold, 0.05f, 0.09f);
-        Tracer(PoolItemType.BulletPistolPremium, Color.FromHex("#FFD23F"), 0.06f, 0.1f);
-        Tracer(PoolItemType.BulletRifle01, Color.FromHex("#FFF1B8"), 0.05f, 0.11f);
-        Tracer(PoolItemType.BulletRiflePremium, Color.FromHex("#8FF7FF"), 0.06f, 0.12f);
-        Tracer(PoolItemType.BulletSMG01, Color.FromHex("#FFD9A0"), 0.04f, 0.08f);
-        Tracer(PoolItemType.BulletSMGPremium, Color.FromHex("#C99BFF"), 0.05f, 0.09f);
-        Tracer(PoolItemType.BulletMinigun, Color.FromHex("#FFB25C"), 0.04f, 0.07f);
-        Tracer(PoolItemType.PlayerShotgunBullet, Color.FromHex("#FFCF7A"), 0.035f, 0.06f, killcam: false);
-        Tracer(PoolItemType.BulletShotgunPremium, Color.FromHex("#FF8A5C"), 0.04f, 0.07f, killcam: false);
+        Tracer(PoolItemType.PlayerPistolBullet, gold, 0.022f, 0.09f);
+        Tracer(PoolItemType.BulletPistol01, gold, 0.022f, 0.09f);
+        Tracer(PoolItemType.BulletPistolPremium, Color.FromHex("#FFD23F"), 0.026f, 0.1f);
+        Tracer(PoolItemType.BulletRifle01, Color.FromHex("#FFF1B8"), 0.022f, 0.11f);
+        Tracer(PoolItemType.BulletRiflePremium, Color.FromHex("#8FF7FF"), 0.026f, 0.12f);
+        Tracer(PoolItemType.BulletSMG01, Color.FromHex("#FFD9A0"), 0.018f, 0.08f);
+        Tracer(PoolItemType.BulletSMGPremium, Color.FromHex("#C99BFF"), 0.022f, 0.09f);
+        Tracer(PoolItemType.BulletMinigun, Color.FromHex("#FFB25C"), 0.018f, 0.07f);
+        Tracer(PoolItemType.PlayerShotgunBullet, Color.FromHex("#FFCF7A"), 0.016f, 0.06f, killcam: false);
+        Tracer(PoolItemType.BulletShotgunPremium, Color.FromHex("#FF8A5C"), 0.018f, 0.07f, killcam: false);
         Builders[PoolItemType.EnemyPistolBullet] = EnemyTracer;
         Builders[PoolItemType.PlayerLaserBullet] = () => Laser(Color.FromHex("#FF3860"));
         Builders[PoolItemType.BulletLaserPremium] = () => Laser(Color.FromHex("#4DF0FF"));
@@ -68,7 +68,7 @@ public static partial class BulletTemplates
             bullet._hasKillcam = killcam;
             bullet._afterDeatTime = trailTime + 0.02f;
             bullet._body = Body(root, MeshFactory.Box(new Vector3(width, width, width * 7f), color), CombatMaterials.Unlit);
-            bullet._trail = Trail(root, color, width * 1.4f, trailTime);
+            bullet._trail = Trail(root, color, width, trailTime);
             return root;
         };
 
