@@ -121,18 +121,8 @@ public partial class BulletController : Behaviour, IPoolItem
 
     protected override void Update()
     {
+        if (!CountDownLife(GlobalSettings.ForceHideBullets)) return;
         var dt = Time.DeltaTime;
-        LifeTime -= dt;
-        if (LifeTime < 0f || GlobalSettings.ForceHideBullets)
-        {
-            ReturnToPool();
-            return;
-        }
-        if (IsDead)
-        {
-            FinishFlight();
-            return;
-        }
         var n = _oldPositions.Length;
         var next = (_currentPositionIndex + 1) % n;
         var from = _oldPositions[next];
@@ -141,6 +131,23 @@ public partial class BulletController : Behaviour, IPoolItem
         _oldPositions[_currentPositionIndex] = to;
         _currentPositionIndex = next;
         UpdateOneStep(from, to);
+    }
+
+    /// <summary>
+    /// The frame's lifetime step: out of time (or told to hide) it goes back to the pool; dead, it has told its
+    /// burst and only lingers. True while it still flies.
+    /// </summary>
+    protected bool CountDownLife(bool hide = false)
+    {
+        LifeTime -= Time.DeltaTime;
+        if (LifeTime < 0f || hide)
+        {
+            ReturnToPool();
+            return false;
+        }
+        if (!IsDead) return true;
+        FinishFlight();
+        return false;
     }
 
     public virtual void Die()

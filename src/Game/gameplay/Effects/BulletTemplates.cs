@@ -15,31 +15,17 @@ public static partial class BulletTemplates
 {
     public const string Folder = "Prefabs/Combat/Bullets/";
 
-    private static readonly Dictionary<PoolItemType, Func<GameObject>> Builders = new();
-
-    public static IEnumerable<PoolItemType> Kinds
+    private static readonly PooledTemplateSet Set = new(Folder, _ =>
     {
-        get
-        {
-            EnsureBuilders();
-            return Builders.Keys;
-        }
-    }
-
-    public static string PathOf(PoolItemType type) => Folder + type;
-
-    public static void Register()
-    {
-        EnsureBuilders();
-        foreach (var (type, build) in Builders) Templates.Register(PathOf(type), build);
-    }
-
-    private static void EnsureBuilders()
-    {
-        if (Builders.Count > 0) return;
         AddTracers();
         AddProjectiles();
-    }
+    });
+
+    public static IEnumerable<PoolItemType> Kinds => Set.Kinds;
+
+    public static string PathOf(PoolItemType type) => Set.PathOf(type);
+
+    public static void Register() => Set.Register();
 
     private static void AddTracers()
     {
@@ -54,13 +40,13 @@ public static partial class BulletTemplates
         Tracer(PoolItemType.BulletMinigun, Color.FromHex("#FFB25C"), 0.018f, 0.07f);
         Tracer(PoolItemType.PlayerShotgunBullet, Color.FromHex("#FFCF7A"), 0.016f, 0.06f, killcam: false);
         Tracer(PoolItemType.BulletShotgunPremium, Color.FromHex("#FF8A5C"), 0.018f, 0.07f, killcam: false);
-        Builders[PoolItemType.EnemyPistolBullet] = EnemyTracer;
-        Builders[PoolItemType.PlayerLaserBullet] = () => Laser(Color.FromHex("#FF3860"));
-        Builders[PoolItemType.BulletLaserPremium] = () => Laser(Color.FromHex("#4DF0FF"));
+        Set.Add(PoolItemType.EnemyPistolBullet, EnemyTracer);
+        Set.Add(PoolItemType.PlayerLaserBullet, () => Laser(Color.FromHex("#FF3860")));
+        Set.Add(PoolItemType.BulletLaserPremium, () => Laser(Color.FromHex("#4DF0FF")));
     }
 
     private static void Tracer(PoolItemType type, Color color, float width, float trailTime, bool killcam = true) =>
-        Builders[type] = () =>
+        Set.Add(type, () =>
         {
             var root = new GameObject(type.ToString());
             var bullet = root.AddComponent<BulletController>();
@@ -70,7 +56,7 @@ public static partial class BulletTemplates
             bullet._body = Body(root, MeshFactory.Box(new Vector3(width, width, width * 7f), color), CombatMaterials.Unlit);
             bullet._trail = Trail(root, color, width, trailTime);
             return root;
-        };
+        });
 
     private static GameObject EnemyTracer()
     {
