@@ -11,7 +11,7 @@ namespace Chunkshot.Bench;
 public sealed class PhysicsBenchmark : IBenchmark
 {
     public string Name => "physics";
-    public string Description => "1,000 rays and one step against 300 static + 100 dynamic bodies";
+    public string Description => "rays, sweeps, overlaps and steps against 300 static + 100 dynamic bodies; chunk-like builds";
 
     public void Run(string[] args)
     {
@@ -61,6 +61,23 @@ public sealed class PhysicsBenchmark : IBenchmark
         Measure.Run($"step, settling ({awake} of 100 awake at start)", 0, 200, () => world.Step(0.02f));
         foreach (var rb in dynamic) rb.AddExplosionForce(400f, new Vector3(0, 0, 30), 40f, 1f, ForceMode.Impulse);
         Measure.Run("step, 100 dynamic after a blast", 0, 60, () => world.Step(0.02f));
+        MeasureChunkBuild(random);
+    }
+
+    /// <summary>Chunks are built from templates: copies arrive with their sizes set and are placed, then synced once.</summary>
+    private static void MeasureChunkBuild(Random random)
+    {
+        var template = Templates.BuildDetached(() =>
+        {
+            var prop = new GameObject("prop") { Layer = 18 };
+            prop.AddComponent<BoxCollider>().Size = new Vector3(1, 2, 1);
+            return prop;
+        });
+        var watch = Stopwatch.StartNew();
+        for (var i = 0; i < 300; i++)
+            GameObject.Instantiate(template, new Vector3(random.NextSingle() * 18f - 9f, 1f, random.NextSingle() * 60f), Quaternion.Identity);
+        Physics.SyncTransforms();
+        Console.WriteLine($"instantiating 300 more static props from a template and syncing: {watch.Elapsed.TotalMilliseconds:F1} ms");
     }
 
     /// <summary>Floors, walls and props of a 20 m x 60 m stretch: 300 static colliders.</summary>

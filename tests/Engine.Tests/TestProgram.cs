@@ -11,6 +11,7 @@ public static class TestProgram
     public static int Main(string[] args) => args.FirstOrDefault() switch
     {
         RaylibAudioProbe.Mode => RaylibAudioProbe.Run(),
+        UI.UiScreenProbe.Mode => UI.UiScreenProbe.Run(),
         _ => 0,
     };
 }

@@ -12,11 +12,14 @@ public sealed class RawInputState
     public System.Numerics.Vector2 MousePosition;
     public float ScrollDelta;
     public readonly HashSet<Key> KeysDown = new();
+    /// <summary>Characters typed since the last sample, in order (text entry, not key states).</summary>
+    public readonly List<char> Typed = new();
 
     public void Clear()
     {
         Pointers.Clear();
         KeysDown.Clear();
+        Typed.Clear();
         ScrollDelta = 0;
     }
 }

@@ -17,7 +17,10 @@ public static class Input
     public static Touch GetTouch(int index) => S.Touches[index];
     public static IReadOnlyList<Touch> Touches => S.Touches;
     public static Vector2 MousePosition => S.MousePosition;
+    /// <summary>Wheel notches this frame; positive scrolls up (away from the user).</summary>
     public static float ScrollDelta => S.ScrollDelta;
+    /// <summary>Characters typed this frame, for text fields.</summary>
+    public static string InputString => S.InputString;
 
     public static bool GetMouseButton(int button) => S.IsDown(button);
     public static bool GetMouseButtonDown(int button) => S.WentDown(button);

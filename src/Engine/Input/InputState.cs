@@ -16,6 +16,8 @@ public sealed class InputState
     public IReadOnlyList<Touch> Touches => _touches;
     public Vector2 MousePosition => _raw.MousePosition;
     public float ScrollDelta => _raw.ScrollDelta;
+    /// <summary>Characters typed this frame.</summary>
+    public string InputString { get; private set; } = "";
 
     internal void Sample(IInputDevice device)
     {
@@ -24,7 +26,9 @@ public sealed class InputState
         _keysBefore.Clear();
         _keysBefore.UnionWith(_raw.KeysDown);
         _raw.ScrollDelta = 0;
+        _raw.Typed.Clear();
         device.Sample(_raw);
+        InputString = _raw.Typed.Count == 0 ? "" : new string(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_raw.Typed));
         BuildTouches();
     }
 

@@ -15,7 +15,9 @@ public sealed class ScriptedInput : IInputDevice
     private readonly List<Key> _keysReleaseNext = new();
     private readonly List<int> _releaseNow = new();
     private readonly List<Key> _keysReleaseNow = new();
+    private readonly List<char> _typed = new();
     private Vector2 _mouse;
+    private float _scroll;
 
     public void Sample(RawInputState state)
     {
@@ -33,6 +35,10 @@ public sealed class ScriptedInput : IInputDevice
         state.KeysDown.Clear();
         state.KeysDown.UnionWith(_keys);
         state.MousePosition = _mouse;
+        state.ScrollDelta = _scroll;
+        _scroll = 0;
+        state.Typed.AddRange(_typed);
+        _typed.Clear();
     }
 
     /// <summary>Down in the next sampled frame, up in the one after.</summary>
@@ -70,6 +76,15 @@ public sealed class ScriptedInput : IInputDevice
 
     public void HoldKey(Key key) => _keys.Add(key);
     public void ReleaseKey(Key key) => _keysReleaseNow.Add(key);
+
+    /// <summary>Wheel notches in the next sampled frame (positive: up), with the mouse where it is.</summary>
+    public void Scroll(float notches) => _scroll += notches;
+
+    /// <summary>Moves the mouse without pressing (hover, wheel target).</summary>
+    public void MoveMouse(Vector2 position) => _mouse = position;
+
+    /// <summary>Characters arriving in the next sampled frame, as if typed.</summary>
+    public void Type(string text) => _typed.AddRange(text);
 
     public bool IsHeld(int finger) => _held.ContainsKey(finger);
 }

@@ -18,5 +18,12 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 p) => p.X >= X && p.X < XMax && p.Y >= Y && p.Y < YMax;
 
+    /// <summary>The common part of two rectangles; empty (zero size, at the nearest corner) when they do not meet.</summary>
+    public static Rect Intersect(Rect a, Rect b)
+    {
+        var min = Vector2.Max(a.Min, b.Min);
+        return MinMax(min, Vector2.Max(min, Vector2.Min(a.Max, b.Max)));
+    }
+
     public bool Overlaps(Rect o) => o.XMax > X && o.X < XMax && o.YMax > Y && o.Y < YMax;
 }

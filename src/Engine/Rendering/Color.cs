@@ -34,13 +34,18 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color FromVector4(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 
     /// <summary>Parses "#RRGGBB" or "#RRGGBBAA" (the '#' is optional); malformed text gives white.</summary>
-    public static Color FromHex(string hex)
+    public static Color FromHex(string hex) => TryFromHex(hex, out var c) ? c : White;
+
+    /// <summary>"#RRGGBB" or "#RRGGBBAA" (the '#' optional); false for anything else.</summary>
+    public static bool TryFromHex(ReadOnlySpan<char> hex, out Color color)
     {
-        var s = hex.StartsWith('#') ? hex[1..] : hex;
-        if ((s.Length != 6 && s.Length != 8) || !uint.TryParse(s, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var v))
-            return White;
+        var s = hex.StartsWith("#") ? hex[1..] : hex;
+        color = White;
+        if ((s.Length != 6 && s.Length != 8) || !uint.TryParse(s, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var v))
+            return false;
         if (s.Length == 6) v = (v << 8) | 0xFF;
-        return new(((v >> 24) & 0xFF) / 255f, ((v >> 16) & 0xFF) / 255f, ((v >> 8) & 0xFF) / 255f, (v & 0xFF) / 255f);
+        color = new(((v >> 24) & 0xFF) / 255f, ((v >> 16) & 0xFF) / 255f, ((v >> 8) & 0xFF) / 255f, (v & 0xFF) / 255f);
+        return true;
     }
 
     /// <summary>Channels as bytes, clamped, for backends that want 8-bit colour.</summary>

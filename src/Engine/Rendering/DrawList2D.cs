@@ -86,7 +86,7 @@ public sealed class DrawList2D
     /// <summary>Clips later commands to the rectangle, intersected with any clip already in force.</summary>
     public void PushClip(Rect rect)
     {
-        var clip = _clips.Count > 0 ? Intersect(_clips.Peek(), rect) : rect;
+        var clip = _clips.Count > 0 ? Rect.Intersect(_clips.Peek(), rect) : rect;
         _clips.Push(clip);
         Add(new DrawCommand2D { Kind = DrawKind2D.PushClip, Rect = clip, HasClip = true });
     }
@@ -101,11 +101,4 @@ public sealed class DrawList2D
     }
 
     private void Add(in DrawCommand2D command) => _commands.Add(command);
-
-    private static Rect Intersect(Rect a, Rect b)
-    {
-        var min = Vector2.Max(a.Min, b.Min);
-        var max = Vector2.Max(min, Vector2.Min(a.Max, b.Max));
-        return Rect.MinMax(min, max);
-    }
 }

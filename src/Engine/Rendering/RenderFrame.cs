@@ -9,6 +9,8 @@ public sealed class RenderFrame
 {
     private readonly List<RenderCamera> _cameras = new();
     private readonly List<RenderCamera> _pool = new();
+    private readonly List<UiTarget> _uiTargets = new();
+    private readonly List<UiTarget> _uiTargetPool = new();
 
     public int FrameIndex;
     /// <summary>Window size in pixels when the frame was collected.</summary>
@@ -18,6 +20,24 @@ public sealed class RenderFrame
     public readonly DrawList2D Ui = new();
 
     public IReadOnlyList<RenderCamera> Cameras => _cameras;
+    /// <summary>UI drawn into render textures this frame, in the order to draw them.</summary>
+    public IReadOnlyList<UiTarget> UiTargets => _uiTargets;
+
+    /// <summary>A fresh, empty UI list for a render texture, appended to this frame.</summary>
+    public UiTarget AddUiTarget(RenderTexture target, Color clearColor)
+    {
+        UiTarget t;
+        if (_uiTargetPool.Count > 0)
+        {
+            t = _uiTargetPool[^1];
+            _uiTargetPool.RemoveAt(_uiTargetPool.Count - 1);
+        }
+        else t = new UiTarget();
+        t.Target = target;
+        t.ClearColor = clearColor;
+        _uiTargets.Add(t);
+        return t;
+    }
 
     /// <summary>A fresh camera entry appended to this frame.</summary>
     public RenderCamera AddCamera()
@@ -66,6 +86,13 @@ public sealed class RenderFrame
             _pool.Add(c);
         }
         _cameras.Clear();
+        foreach (var t in _uiTargets)
+        {
+            t.List.Clear();
+            t.Target = null!;
+            _uiTargetPool.Add(t);
+        }
+        _uiTargets.Clear();
         Ui.Clear();
     }
 

@@ -17,6 +17,13 @@ public static class Templates
         Built.Remove(Normalize(path));
     }
 
+    /// <summary>Forgets a template (tests that need a path to be unknown).</summary>
+    public static void Unregister(string path)
+    {
+        Builders.Remove(Normalize(path));
+        Built.Remove(Normalize(path));
+    }
+
     public static bool Has(string path) => Builders.ContainsKey(Normalize(path));
 
     public static IEnumerable<string> Paths => Builders.Keys;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chunkshot.Engine.Core;
+using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 
 namespace Chunkshot.Engine.UI;
@@ -9,6 +10,8 @@ namespace Chunkshot.Engine.UI;
 /// <see cref="SortOrder"/> (higher on top; ties in the order they were enabled). A canvas inside
 /// another is a plain rectangle of its parent unless it sets <see cref="OverrideSorting"/>, which
 /// draws its subtree with its own sort order. World space under a root canvas is screen pixels.
+/// A root canvas with a <see cref="TargetTexture"/> draws into that texture instead of the window
+/// (its world space is then the texture's pixels) and takes no taps.
 /// </summary>
 public sealed class Canvas : Behaviour
 {
@@ -19,6 +22,10 @@ public sealed class Canvas : Behaviour
     public bool OverrideSorting { get; set; }
     /// <summary>Pixels per canvas unit when no enabled <see cref="CanvasScaler"/> is on the object.</summary>
     public float ManualScaleFactor { get; set; } = 1f;
+    /// <summary>Root canvases only: draw into this texture instead of the window.</summary>
+    public RenderTexture? TargetTexture { get; set; }
+    /// <summary>What a <see cref="TargetTexture"/> is cleared to before the canvas draws into it.</summary>
+    public Color ClearColor { get; set; } = Color.Clear;
     internal int EnableOrder;
 
     /// <summary>Pixels per canvas unit (reference pixel) for the current window.</summary>
@@ -58,6 +65,9 @@ public sealed class Canvas : Behaviour
 
     internal bool IsDrawRoot => OverrideSorting || IsRoot;
 
+    /// <summary>Runs the layout pass of every canvas now (fitters and groups included), as drawing would.</summary>
+    public static void ForceUpdateCanvases() => EngineHost.Current?.GetSystem<UiCanvasRegistry>()?.LayoutAll();
+
     protected internal override void Awake() => UiRect.Of(GameObject);
 
     protected internal override void OnEnable()
@@ -70,10 +80,14 @@ public sealed class Canvas : Behaviour
         if (Owner?.Runtime?.Host is { } host) host.GetSystem<UiCanvasRegistry>()?.Remove(this);
     }
 
-    /// <summary>Fits a root canvas to the window: scale from the scaler, size in canvas units, centred.</summary>
+    /// <summary>The texture the canvas tree this canvas belongs to draws into (null: the window).</summary>
+    internal RenderTexture? DrawTarget => RootCanvas.TargetTexture;
+
+    /// <summary>Fits a root canvas to the window (or its texture): scale from the scaler, size in canvas units, centred.</summary>
     internal void ApplyScreen()
     {
-        float w = Screen.Width, h = Screen.Height;
+        var target = TargetTexture;
+        float w = target?.Width ?? Screen.Width, h = target?.Height ?? Screen.Height;
         var scaler = GetComponent<CanvasScaler>();
         var s = scaler is { Enabled: true } ? scaler.ComputeScale(w, h) : ManualScaleFactor;
         if (!(s > 1e-6f)) s = 1e-6f;

@@ -44,6 +44,13 @@ public abstract class Graphic : Behaviour
     /// <summary>True for graphics whose second colour can show while the main colour is clear (outlines).</summary>
     protected virtual bool DrawsWhenTransparent => false;
 
+    /// <summary>Whether the rectangle's screen box touches a screen box (text may still overflow its rectangle).</summary>
+    internal virtual bool Overlaps(Rect screenBox)
+    {
+        var box = UiAffine.FromMatrix(Transform.LocalToWorldMatrix).MapBox(Rect.LaidOutRect);
+        return box.XMin <= screenBox.XMax && box.XMax >= screenBox.XMin && box.YMin <= screenBox.YMax && box.YMax >= screenBox.YMin;
+    }
+
     /// <summary>Hit test against the layout of the current pass.</summary>
     internal bool Raycast(Vector2 screen)
     {

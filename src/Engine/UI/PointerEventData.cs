@@ -28,4 +28,6 @@ public sealed class PointerEventData
     public bool EligibleForClick { get; set; }
     /// <summary>A drag starts only after the finger moved the event system's threshold.</summary>
     public bool UseDragThreshold { get; set; } = true;
+    /// <summary>Wheel notches this frame for scroll events (Y positive: up); zero for fingers.</summary>
+    public Vector2 ScrollDelta { get; internal set; }
 }

@@ -9,10 +9,11 @@ namespace Chunkshot.Engine.UI;
 
 /// <summary>
 /// A label: sizes in canvas units (reference pixels), bold and outline for the game's look, nine
-/// alignments, word wrap and best fit measured with the backend's text measurer. Not a raycast
-/// target by default, so a label over the play area never eats a shot.
+/// alignments, word wrap and best fit measured with the backend's text measurer, and rich text
+/// (see <see cref="RichTextParser"/>) when the value holds tags. Not a raycast target by default, so
+/// a label over the play area never eats a shot.
 /// </summary>
-public sealed class Text : Graphic
+public sealed partial class Text : Graphic
 {
     private static readonly ITextMeasurer Fallback = new HeadlessTextMeasurer();
     private TextLayout? _layout;
@@ -32,6 +33,10 @@ public sealed class Text : Graphic
     /// <summary>Best fit's largest size; 0 means <see cref="FontSize"/>.</summary>
     public float MaxSize { get; set; }
     public override bool RaycastTarget { get; set; }
+    /// <summary>Reads tags in <see cref="Value"/>; off, tags show as typed.</summary>
+    public bool RichText { get; set; } = true;
+    /// <summary>Where <c>&lt;sprite&gt;</c> tags look sprites up; <see cref="UiSpriteTable.Default"/> when null.</summary>
+    public UiSpriteTable? SpriteTable { get; set; }
 
     public TextSettings Settings =>
         new(FontSize, Bold, LineSpacing, HorizontalOverflow, VerticalOverflow, BestFit, MinSize, MaxSize);
@@ -44,6 +49,7 @@ public sealed class Text : Graphic
     {
         get
         {
+            if (UsesRichText) return RichLayoutFor(Vector2.Zero, Settings with { Horizontal = HorizontalWrapMode.Overflow, BestFit = false }).Size.X;
             var l = new TextLayout();
             l.Build(Measurer, Value, Settings with { Horizontal = HorizontalWrapMode.Overflow, BestFit = false }, Vector2.Zero);
             return l.Size.X;
@@ -51,7 +57,18 @@ public sealed class Text : Graphic
     }
 
     /// <summary>Height of all lines when wrapped to the current width, canvas units.</summary>
-    public float PreferredHeight => LayoutFor(new Vector2(Rect.Size.X, float.MaxValue)).Size.Y;
+    public float PreferredHeight => PreferredHeightFor(Rect.Size.X);
+
+    /// <summary>Height of all lines when wrapped to a given width, canvas units.</summary>
+    public float PreferredHeightFor(float width)
+    {
+        var box = new Vector2(width, float.MaxValue);
+        var settings = Settings with { BestFit = false };
+        if (UsesRichText) return RichLayoutFor(box, settings).Size.Y;
+        var l = new TextLayout();
+        l.Build(Measurer, Value, settings, box);
+        return l.Size.Y;
+    }
 
     private static ITextMeasurer Measurer => EngineHost.Current?.Backend.Graphics.Text ?? Fallback;
 
@@ -70,6 +87,11 @@ public sealed class Text : Graphic
     protected internal override void OnPopulate(UiPainter painter, Rect rect, Color color, float alpha)
     {
         if (string.IsNullOrEmpty(Value)) return;
+        if (UsesRichText)
+        {
+            DrawRich(painter, rect, color, alpha);
+            return;
+        }
         var layout = LayoutFor(rect.Size);
         var size = layout.FontSize;
         var lineHeight = layout.LineHeight;
@@ -95,5 +117,6 @@ public sealed class Text : Graphic
     {
         _layout = null;
         _layoutKey = default;
+        ForgetRichLayout();
     }
 }

@@ -28,18 +28,8 @@ public sealed class TextLayout
             LayoutAt(measurer, text, settings, settings.FontSize, box);
             return;
         }
-        int lo = (int)MathF.Ceiling(MathF.Min(settings.MinSize, settings.BestFitMax)), hi = (int)MathF.Floor(settings.BestFitMax);
-        if (LayoutAt(measurer, text, settings, hi, box)) return;
-        // Largest whole size that fits, by halving; the smallest size when none does.
-        var best = lo;
-        var top = hi - 1;
-        while (lo <= top)
-        {
-            var mid = (lo + top) / 2;
-            if (LayoutAt(measurer, text, settings, mid, box)) { best = mid; lo = mid + 1; }
-            else top = mid - 1;
-        }
-        LayoutAt(measurer, text, settings, best, box);
+        var s = settings;
+        TextFit.Largest(settings.MinSize, settings.BestFitMax, size => LayoutAt(measurer, text, s, size, box));
     }
 
     private bool LayoutAt(ITextMeasurer m, string text, in TextSettings s, float size, Vector2 box)

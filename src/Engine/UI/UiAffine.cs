@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chunkshot.Engine.Mathx;
 
 namespace Chunkshot.Engine.UI;
 
@@ -27,6 +28,16 @@ public readonly struct UiAffine
     public Vector2 Apply(Vector2 p) => T + p.X * X + p.Y * Y;
 
     public Vector2 ApplyVector(Vector2 v) => v.X * X + v.Y * Y;
+
+    /// <summary>The axis-aligned box around a mapped rectangle.</summary>
+    public Rect MapBox(Rect r)
+    {
+        var a = Apply(r.Min);
+        var b = Apply(new Vector2(r.XMax, r.YMin));
+        var c = Apply(r.Max);
+        var d = Apply(new Vector2(r.XMin, r.YMax));
+        return Rect.MinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+    }
 
     public float Determinant => X.X * Y.Y - X.Y * Y.X;
 

@@ -5,7 +5,7 @@ using Chunkshot.Engine.Scene;
 namespace Chunkshot.Engine.UI;
 
 /// <summary>Builds common UI objects in code with the game's look (rounded buttons with a darker bottom edge, bold outlined labels).</summary>
-public static class UiBuilder
+public static partial class UiBuilder
 {
     /// <summary>A root canvas scaled from the portrait reference resolution.</summary>
     public static Canvas CreateCanvas(string name = "Canvas", int sortOrder = 0)

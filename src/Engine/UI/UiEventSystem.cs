@@ -49,7 +49,8 @@ public sealed partial class UiEventSystem : IEngineSystem
     void IEngineSystem.OnFrameStart()
     {
         var touches = InputFacade.Touches;
-        if (touches.Count == 0 && _pointers.Count == 0) return;
+        var wheel = InputFacade.ScrollDelta;
+        if (touches.Count == 0 && _pointers.Count == 0 && wheel == 0f) return;
         _raycaster.Invalidate();
         if (!Enabled)
         {
@@ -72,6 +73,17 @@ public sealed partial class UiEventSystem : IEngineSystem
             }
         }
         DropVanished(touches);
+        if (wheel != 0f) Scroll(InputFacade.MousePosition, wheel);
+    }
+
+    /// <summary>Wheel notches go to the nearest scroll handler under the mouse.</summary>
+    private void Scroll(Vector2 mouse, float notches)
+    {
+        var hit = _raycaster.Raycast(mouse);
+        var target = UiEvents.FindHandler<IScrollHandler>(hit?.GameObject);
+        if (target is null) return;
+        var data = new PointerEventData { FingerId = -1, Position = mouse, PressPosition = mouse, Hit = hit, ScrollDelta = new Vector2(0f, notches) };
+        Send<IScrollHandler>(target, data, static (h, d) => h.OnScroll(d));
     }
 
     void IEngineSystem.OnShutdown() => _pointers.Clear();

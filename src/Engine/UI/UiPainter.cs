@@ -35,14 +35,7 @@ public sealed class UiPainter
     public Vector2 Map(Vector2 local) => _m.Apply(local);
 
     /// <summary>The screen box around a local rectangle.</summary>
-    public Rect MapRect(Rect r)
-    {
-        var a = _m.Apply(r.Min);
-        var b = _m.Apply(new Vector2(r.XMax, r.YMin));
-        var c = _m.Apply(r.Max);
-        var d = _m.Apply(new Vector2(r.XMin, r.YMax));
-        return Rect.MinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
-    }
+    public Rect MapRect(Rect r) => _m.MapBox(r);
 
     public void FillRect(Rect r, Color c)
     {

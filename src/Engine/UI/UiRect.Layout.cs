@@ -16,6 +16,28 @@ public sealed partial class UiRect
     /// <summary>The local rectangle from the last layout, without laying out again.</summary>
     internal Rect LaidOutRect => new(-Pivot.X * _size.X, -Pivot.Y * _size.Y, _size.X, _size.Y);
 
+    /// <summary>
+    /// Sets the anchored position for the layout pass that is placing this rectangle next, without
+    /// laying out now (layout groups use it for every child, every pass).
+    /// </summary>
+    /// <summary>The anchored position as the coming pass will use it, without laying out now.</summary>
+    internal Vector2 AnchoredPositionForPass
+    {
+        get
+        {
+            var lp = Transform.LocalPosition;
+            // A transform moved by code since the last pass moves the anchored position with it.
+            return _anchoredPosition + (new Vector2(lp.X, lp.Y) - _placed);
+        }
+    }
+
+    internal void SetAnchoredPositionForPass(Vector2 position)
+    {
+        _anchoredPosition = position;
+        var lp = Transform.LocalPosition;
+        _placed = new Vector2(lp.X, lp.Y);
+    }
+
     /// <summary>Lays this rectangle out against its parents now (reading any property does it too).</summary>
     public void EnsureLayout()
     {

@@ -5,7 +5,8 @@ namespace Chunkshot.Engine.UI;
 /// <summary>
 /// Walks a canvas depth-first in draw order: an object's graphics in component order, then its
 /// children in sibling order. Inactive objects and disabled graphics are skipped; a nested canvas
-/// that sorts itself (or is disabled) is left to its own pass.
+/// that sorts itself (or is disabled) is left to its own pass. A <see cref="RectMask"/> clips the
+/// children of its object (not the object's own graphics).
 /// </summary>
 internal static class UiWalker
 {
@@ -20,6 +21,7 @@ internal static class UiWalker
     {
         if (!go.ActiveInHierarchy) return;
         var comps = go.Components;
+        RectMask? mask = null;
         for (var i = 0; i < comps.Count; i++)
         {
             switch (comps[i])
@@ -29,11 +31,17 @@ internal static class UiWalker
                 case CanvasGroup group when group.Enabled && !group.Removed:
                     state = state.Under(group);
                     break;
+                case RectMask m when m.Enabled && !m.Removed:
+                    mask ??= m;
+                    break;
             }
         }
         for (var i = 0; i < comps.Count; i++)
             if (comps[i] is Graphic g && g.IsActiveAndEnabled) visitor.Visit(g, state);
         var children = go.Transform.Children;
+        if (children.Count == 0) return;
+        if (mask is not null) visitor.PushClip(mask.ScreenBox);
         for (var i = 0; i < children.Count; i++) Walk(children[i].GameObject, root, state, visitor);
+        if (mask is not null) visitor.PopClip();
     }
 }

@@ -1,8 +1,9 @@
 using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Scene;
-using Chunkshot.Game.Chunks.Bindings;
+using Chunkshot.Engine.Physics;
 using Chunkshot.Game.Chunks.ChunkSaveSystem;
+using Chunkshot.Game.Config;
 
 namespace Chunkshot.Game.Chunks;
 
@@ -13,8 +14,11 @@ namespace Chunkshot.Game.Chunks;
 /// </summary>
 public sealed class ChunkEditor : Component
 {
-    /// <summary>Where the template table comes from; the loading scene's copy once it is handed over.</summary>
-    public static Func<ChunkPrefabConfig?> PrefabConfigSource { get; set; } = ChunkPrefabConfig.Load;
+    /// <summary>Where the template table comes from: the copy the loading scene hands to the global settings.</summary>
+    public static Func<ChunkPrefabConfig?> PrefabConfigSource { get; set; } = HandedOver;
+
+    /// <summary>The loading scene's copy; a scene started on its own (tests, the bot, tools) loads the shipped table.</summary>
+    public static ChunkPrefabConfig? HandedOver() => GlobalSettings.GetChunkPrefabConfig<ChunkPrefabConfig>() ?? ChunkPrefabConfig.Load();
 
     /// <summary>Builds the chunk under root and returns its root object (record 0).</summary>
     /// <exception cref="ChunkReadException">The file is truncated or malformed, or no template table is loaded.</exception>
@@ -24,7 +28,7 @@ public sealed class ChunkEditor : Component
             ?? throw new ChunkReadException(asset.Name, "template table", 0, $"no {ChunkPrefabConfig.AssetPath} is loaded");
         var file = ChunkFile.Parse(asset.Name, asset.Bytes);
         file.Extensions.CheckTemplates(new ChunkTemplateCheck(file, config));
-        return Build(file, config, root);
+        return Build(file, config, root)[0].GameObject;
     }
 
     /// <summary>As <see cref="InstantiateChunk"/>, but a failure is logged as an error and gives null.</summary>
@@ -41,26 +45,40 @@ public sealed class ChunkEditor : Component
         }
     }
 
-    /// <summary>Builds an already parsed and checked chunk.</summary>
-    public static GameObject Build(ChunkFile file, ChunkPrefabConfig config, Transform root)
+    /// <summary>Builds an already parsed and checked chunk; the objects by record id, record 0 its root.</summary>
+    /// <remarks>
+    /// The objects are made under an inactive holder, linked, posed and configured there, then moved under the root
+    /// in file order. So their components wake with the chunk's data already applied, and their colliders reach
+    /// physics once, at their final poses.
+    /// </remarks>
+    public static ChunkObjects Build(ChunkFile file, ChunkPrefabConfig config, Transform root)
     {
         var objects = new List<Transform>(file.Transforms.Count);
+        var built = new ChunkObjects(file.Name, objects);
+        var holder = new GameObject(file.Name + " (building)");
+        holder.SetActive(false);
+        holder.Transform.SetParent(root, false);
         try
         {
-            foreach (var record in file.Transforms) objects.Add(Create(record, config, root));
+            foreach (var record in file.Transforms) objects.Add(Create(record, config, holder.Transform));
             foreach (var link in file.Hierarchy) objects[link.Id].SetParent(objects[link.ParentId], false);
             foreach (var record in file.Transforms) record.GetTransformData(objects[record.Id]);
-            file.Extensions.WriteToTransforms(new ChunkObjects(file.Name, objects));
+            file.Extensions.WriteToTransforms(built);
+            while (holder.Transform.ChildCount > 0) holder.Transform.GetChild(0).SetParent(root, false);
+            PhysicsWorld.Current?.SyncTransforms();
         }
         catch (Exception e) when (e is not ChunkReadException)
         {
             // Leave no half-built chunk behind.
             foreach (var t in objects)
-                if (t.Parent == root || t.Parent is null) GameObject.DestroyImmediate(t.GameObject);
+                if (t.Parent == root) GameObject.DestroyImmediate(t.GameObject);
             throw new ChunkReadException(file.Name, "chunk build", 0, $"building failed: {e.Message}", e);
         }
-        ChunkBindings.Physics.SyncTransforms();
-        return objects[0].GameObject;
+        finally
+        {
+            GameObject.DestroyImmediate(holder);
+        }
+        return built;
     }
 
     private static Transform Create(ChunkTransformData record, ChunkPrefabConfig config, Transform root)

@@ -12,13 +12,14 @@ public sealed class AssetPumpSystemTests : AssetsFixture
     private sealed class Loader : Behaviour
     {
         public readonly List<string> Events = new();
+        public string Path = "Texts/Hello";
         public AssetRequest<TextAsset>? Request;
 
         protected internal override void Update()
         {
             if (Request == null)
             {
-                Request = AssetStore.LoadAsync<TextAsset>("Texts/Hello");
+                Request = AssetStore.LoadAsync<TextAsset>(Path);
                 Request.Completed += r => Events.Add($"completed@{Time.FrameCount}:{r.Asset?.Text}");
                 StartRoutine(WaitFor(Request));
             }
@@ -51,5 +52,20 @@ public sealed class AssetPumpSystemTests : AssetsFixture
             $"resumed@{first + 1}:hi",
             $"update@{first + 2}:True",
         ], loader.Events);
+    }
+
+    [Fact]
+    public void A_headless_host_waits_for_file_reads_so_they_arrive_on_the_next_frame()
+    {
+        using var t = TestHost.Create(); // a new host resets the content folder
+        AssetStore.Root = Temp.Path;
+        Temp.Write("Texts/Slow.txt", "slow");
+        AssetFileReader.BeforeRead = _ => Thread.Sleep(50);
+        var loader = new GameObject("loader").AddComponent<Loader>();
+        loader.Path = "Texts/Slow";
+
+        t.RunFrames(2);
+
+        Assert.Contains($"completed@{Time.FrameCount}:slow", loader.Events);
     }
 }

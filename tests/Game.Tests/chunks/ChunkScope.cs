@@ -2,7 +2,6 @@ using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Testing;
 using Chunkshot.Game.Chunks;
-using Chunkshot.Game.Chunks.Bindings;
 
 namespace Chunkshot.Game.Tests.Chunks;
 
@@ -16,6 +15,8 @@ internal sealed class ChunkScope : IDisposable
         Config = config ?? new ChunkPrefabConfig();
         ChunkEditor.PrefabConfigSource = () => Config;
         Root = new GameObject("Level");
+        // Enemies in chunks dress in skins at wake-up; give them the stand-ins the game registers at start-up.
+        Chunkshot.Game.Debug.Showcase.ShowcaseSkins.Register();
     }
 
     public TestHost Host { get; }
@@ -43,8 +44,7 @@ internal sealed class ChunkScope : IDisposable
 
     public void Dispose()
     {
-        ChunkEditor.PrefabConfigSource = ChunkPrefabConfig.Load;
-        ChunkBindings.Reset();
+        ChunkEditor.PrefabConfigSource = ChunkEditor.HandedOver;
         Templates.ClearBuilt();
         Log.Dispose();
         Host.Dispose();

@@ -80,9 +80,8 @@ public class ShippedContentTests
         carbine.Clear();
         Assert.Same(model, carbine.Prefab);
         Assert.Equal(1, builds);
-        // Combat registers models for the whole catalogue, so a link to a path nobody registers stands for a missing one.
-        var missing = new WeaponCustomizationConfig.SkinInfo { _skinPrefabLink = new("assets/Content/Prefabs/Weapons/NoSuchWeapon.prefab") };
-        Assert.Null(missing.Prefab);
+        Chunkshot.Engine.Scene.Templates.Unregister("Prefabs/Weapons/AssaultRifle"); // other tests may have built the weapon models
+        Assert.Null(GlobalSettings.GetWeaponSkinInfo(5)!.Prefab);
     }
 
     [Fact]

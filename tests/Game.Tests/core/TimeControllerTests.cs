@@ -19,7 +19,7 @@ public class TimeControllerTests
     {
         using var t = Fresh();
         var c = new TimeController();
-        c.AddRequest(0.15f, TimePriority.LastEnemyOnChunkKilled, 0.1f);
+        c.AddRequest(0.15f, TimeController.Priority.LastEnemyOnChunkKilled, 0.1f);
         var scales = new List<float>();
         var steps = new List<float>();
         for (var i = 0; i < 10; i++)
@@ -42,7 +42,7 @@ public class TimeControllerTests
     {
         using var t = Fresh();
         var c = new TimeController();
-        c.AddRequest(0f, TimePriority.GamePause, 0.1f);
+        c.AddRequest(0f, TimeController.Priority.GamePause, 0.1f);
         c.Update();
         Assert.Equal(0f, Time.TimeScale);
         Assert.Equal(0.018f, Time.FixedDeltaTime, 5);
@@ -53,8 +53,8 @@ public class TimeControllerTests
     {
         using var t = Fresh();
         var c = new TimeController();
-        var a = c.AddRequest(0.5f, TimePriority.LastEnemyOnChunkKilled);
-        var b = c.AddRequest(0.2f, TimePriority.LastEnemyOnChunkKilled);
+        var a = c.AddRequest(0.5f, TimeController.Priority.LastEnemyOnChunkKilled);
+        var b = c.AddRequest(0.2f, TimeController.Priority.LastEnemyOnChunkKilled);
         Assert.Equal(a, c.CurrentToken);
         c.RemoveRequest(a);
         Assert.Equal(b, c.CurrentToken);
@@ -67,11 +67,11 @@ public class TimeControllerTests
     {
         using var t = Fresh();
         var c = new TimeController();
-        var kill = c.AddRequest(0.3f, TimePriority.KillCamera);
-        var low = c.AddRequest(0.8f, TimePriority.Default);
+        var kill = c.AddRequest(0.3f, TimeController.Priority.KillCamera);
+        var low = c.AddRequest(0.8f, TimeController.Priority.Default);
         c.Update();
         Assert.Equal(0.3f, Time.TimeScale, 4);
-        var pause = c.AddRequest(0f, TimePriority.GamePause);
+        var pause = c.AddRequest(0f, TimeController.Priority.GamePause);
         c.Update();
         Assert.Equal(0f, Time.TimeScale);
         c.RemoveRequest(pause);
@@ -88,8 +88,8 @@ public class TimeControllerTests
     {
         using var t = Fresh();
         var c = new TimeController();
-        var main = c.AddRequest(0.4f, TimePriority.Default);
-        c.AddRequest(0.7f, TimePriority.None);
+        var main = c.AddRequest(0.4f, TimeController.Priority.Default);
+        c.AddRequest(0.7f, TimeController.Priority.None);
         c.Update();
         Assert.Equal(0.4f, Time.TimeScale, 4);
         c.RemoveRequest(main);

@@ -5,8 +5,8 @@ using RL = Raylib_cs.Raylib;
 namespace Chunkshot.Engine.Backend.Raylib;
 
 /// <summary>
-/// Draws a collected frame with raylib: cameras in order (render targets first), then the UI, then an
-/// optional PNG of the result, then presents. Needs the window to be open.
+/// Draws a collected frame with raylib: UI drawn into textures, cameras in order (render targets first),
+/// then the UI, then an optional PNG of the result, then presents. Needs the window to be open.
 /// </summary>
 public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 {
@@ -43,6 +43,13 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
         int calls = 0;
         int sw = RL.GetScreenWidth(), sh = RL.GetScreenHeight();
+        foreach (var ui in frame.UiTargets)
+        {
+            RL.BeginTextureMode(_textures.GetTarget(ui.Target));
+            RL.ClearBackground(RaylibConvert.ToRl(ui.ClearColor));
+            _ui.Draw(ui.List, ui.Target.Height);
+            RL.EndTextureMode();
+        }
         foreach (var cam in frame.Cameras)
         {
             if (cam.Target is { } target)

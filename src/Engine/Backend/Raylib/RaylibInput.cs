@@ -17,5 +17,7 @@ public sealed class RaylibInput : IInputDevice
         state.ScrollDelta = RL.GetMouseWheelMove();
         foreach (var (key, raylib) in RaylibKeyMap.Pairs)
             if (RL.IsKeyDown(raylib)) state.KeysDown.Add(key);
+        for (int c = RL.GetCharPressed(); c > 0; c = RL.GetCharPressed())
+            if (System.Text.Rune.IsValid(c)) state.Typed.AddRange(char.ConvertFromUtf32(c));
     }
 }

@@ -16,16 +16,7 @@ public sealed class AnimationCurveData
     {
         _postWrapMode = reader.ReadInt32();
         _preWrapMode = reader.ReadInt32();
-        int count = reader.ReadArrayCount("curve key");
-        if ((long)count * KeyframeData.Size > reader.Remaining)
-            throw reader.Fail($"curve of {count} keys runs past the end of the file");
-        _keyframes = new KeyframeData[count];
-        for (int i = 0; i < count; i++)
-        {
-            var key = new KeyframeData();
-            key.LoadData(reader);
-            _keyframes[i] = key;
-        }
+        _keyframes = reader.ReadArray("curve key", KeyframeData.Size, KeyframeData.Read);
     }
 
     public void SaveData(ChunkByteWriter writer)

@@ -81,6 +81,37 @@ public sealed class ChunkByteReader : IDisposable
 
     public Vector3 ReadVector3() => new(ReadSingle(), ReadSingle(), ReadSingle());
 
+    /// <summary>Bound of the numbers that place objects or feed physics: far beyond any chunk, so only damage exceeds it.</summary>
+    public const float PlacementLimit = 100_000f;
+
+    /// <summary>A float that reaches physics or placement: NaN, infinities and values beyond the limit fail the read.</summary>
+    public float ReadFinite(string what)
+    {
+        int start = _pos;
+        float v = ReadSingle();
+        if (float.IsFinite(v) && MathF.Abs(v) <= PlacementLimit) return v;
+        _pos = start;
+        throw Fail($"{what} is {v}, not a number between -{PlacementLimit} and {PlacementLimit}");
+    }
+
+    /// <summary>
+    /// A scale factor (mirroring allowed): neither flattened to nothing nor stretched past a hundredfold, either of
+    /// which leaves a collider or a body that physics cannot work with.
+    /// </summary>
+    public float ReadScale(string what)
+    {
+        int start = _pos;
+        float v = ReadSingle();
+        if (float.IsFinite(v) && MathF.Abs(v) >= MinScale && MathF.Abs(v) <= MaxScale) return v;
+        _pos = start;
+        throw Fail($"{what} is {v}, not a scale between {MinScale} and {MaxScale} (either sign)");
+    }
+
+    public const float MinScale = 0.0001f;
+    public const float MaxScale = 100f;
+
+    public Vector3 ReadFiniteVector3(string what) => new(ReadFinite(what + ".x"), ReadFinite(what + ".y"), ReadFinite(what + ".z"));
+
     /// <summary>A top-level count: 0 or less means none.</summary>
     public int ReadCount() => Math.Max(0, ReadInt32());
 
@@ -97,6 +128,16 @@ public sealed class ChunkByteReader : IDisposable
         return n;
     }
 
+    /// <summary>A counted array inside a record: a negative count, or one the remaining bytes cannot hold, fails the read.</summary>
+    public T[] ReadArray<T>(string what, int elementSize, Func<ChunkByteReader, T> read)
+    {
+        int count = ReadArrayCount(what);
+        if ((long)count * elementSize > Remaining) throw Fail($"{count} x {what} would run past the end of the file");
+        var items = new T[count];
+        for (int i = 0; i < count; i++) items[i] = read(this);
+        return items;
+    }
+
     /// <summary>Room to reserve for n records of at least minSize bytes: never more than the bytes left allow.</summary>
     public int Capacity(int n, int minSize) => Math.Min(n, Remaining / Math.Max(1, minSize) + 1);
 
@@ -106,8 +147,9 @@ public sealed class ChunkByteReader : IDisposable
         int length = ReadLengthPrefix();
         if (length > Remaining)
         {
+            int left = Remaining;
             _pos = start;
-            throw Fail($"string of {length} bytes runs past the end of the file ({Remaining - (_pos - start)} left)");
+            throw Fail($"a string of {length} bytes would run past the end of the file ({left} left)");
         }
         if (length == 0) return string.Empty;
         var text = Encoding.UTF8.GetString(_data, _pos, length);

@@ -6,7 +6,7 @@ namespace Chunkshot.Game.Chunks.ChunkSaveSystem;
 /// An ordinary block: an int32 record count (0 or less: none), then the records. Written only when it
 /// holds records; reading appends to the records already held; records are applied in stored order.
 /// </summary>
-public abstract class ChunkRecordExtension<TRecord> : IChunkSaveExtension where TRecord : class, IChunkRecord, new()
+public abstract class ChunkRecordExtension<TRecord> : IChunkSaveExtension, IChunkRecordBlock where TRecord : class, IChunkRecord, new()
 {
     private readonly List<TRecord> _records = new();
     private readonly List<int> _offsets = new();
@@ -17,6 +17,8 @@ public abstract class ChunkRecordExtension<TRecord> : IChunkSaveExtension where 
     protected abstract int MinRecordSize { get; }
 
     public string Name => GetType().Name;
+
+    public IEnumerable<IChunkRecord> GetRecords() => _records;
 
     public void LoadData(ChunkByteReader reader)
     {

@@ -50,15 +50,15 @@ public sealed class ChunkTransformData
         Id = reader.ReadId("Id");
         Name = reader.ReadString();
         PrefabId = reader.ReadUInt16();
-        _positionX = reader.ReadSingle();
-        _positionY = reader.ReadSingle();
-        _positionZ = reader.ReadSingle();
+        _positionX = reader.ReadFinite("position.x");
+        _positionY = reader.ReadFinite("position.y");
+        _positionZ = reader.ReadFinite("position.z");
         _rotationX = reader.ReadInt16();
         _rotationY = reader.ReadInt16();
         _rotationZ = reader.ReadInt16();
-        _scaleX = reader.ReadSingle();
-        _scaleY = reader.ReadSingle();
-        _scaleZ = reader.ReadSingle();
+        _scaleX = reader.ReadScale("scale.x");
+        _scaleY = reader.ReadScale("scale.y");
+        _scaleZ = reader.ReadScale("scale.z");
     }
 
     public void SaveData(ChunkByteWriter writer)
@@ -88,6 +88,8 @@ public sealed class ChunkTransformData
     /// <summary>Captures a transform's local pose; its Euler angles (0 to 360) are stored in tenths.</summary>
     public void SetTransformData(Transform transform)
     {
+        ChunkValues.CheckPosition(transform.LocalPosition, $"position of '{transform.Name}'");
+        ChunkValues.CheckScale(transform.LocalScale, $"scale of '{transform.Name}'");
         Position = transform.LocalPosition;
         SetEulerDegrees(transform.LocalEulerAngles, $"rotation of '{transform.Name}'");
         Scale = transform.LocalScale;

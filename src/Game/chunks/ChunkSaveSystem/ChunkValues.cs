@@ -28,6 +28,22 @@ public static class ChunkValues
         return v == 3600 ? (short)0 : v;
     }
 
+    /// <summary>A position the reader accepts; one beyond its limit is refused here rather than written.</summary>
+    public static void CheckPosition(System.Numerics.Vector3 p, string what)
+    {
+        foreach (var v in (ReadOnlySpan<float>)[p.X, p.Y, p.Z])
+            if (!float.IsFinite(v) || MathF.Abs(v) > ChunkByteReader.PlacementLimit)
+                throw new ChunkAuthoringException($"{what} {p} lies beyond ±{ChunkByteReader.PlacementLimit}");
+    }
+
+    /// <summary>A scale the reader accepts: between the minimum and maximum in size, either sign.</summary>
+    public static void CheckScale(System.Numerics.Vector3 s, string what)
+    {
+        foreach (var v in (ReadOnlySpan<float>)[s.X, s.Y, s.Z])
+            if (!float.IsFinite(v) || MathF.Abs(v) < ChunkByteReader.MinScale || MathF.Abs(v) > ChunkByteReader.MaxScale)
+                throw new ChunkAuthoringException($"{what} {s} is not a scale between {ChunkByteReader.MinScale} and {ChunkByteReader.MaxScale}");
+    }
+
     /// <summary>A position in the object list as a record id.</summary>
     public static ushort ToId(int index, string what)
     {

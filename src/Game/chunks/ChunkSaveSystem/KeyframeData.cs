@@ -15,6 +15,13 @@ public sealed class KeyframeData
     public float _time;
     public float _value;
 
+    public static KeyframeData Read(ChunkByteReader reader)
+    {
+        var key = new KeyframeData();
+        key.LoadData(reader);
+        return key;
+    }
+
     public void LoadData(ChunkByteReader reader)
     {
         _inTangent = reader.ReadSingle();

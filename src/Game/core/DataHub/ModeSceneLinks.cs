@@ -1,3 +1,4 @@
+using Chunkshot.Engine.Cameras;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Modes.Cover;
 
@@ -7,7 +8,7 @@ namespace Chunkshot.Game.Core.DataHub;
 /// The references of a cover, destroy-boss or boss scene. The generation step stores them once the chunk's
 /// camera rig exists; the mode's own code reads them back.
 /// </summary>
-public abstract class ModeSceneLinks<TCameras, TPattern>(Behaviour? cameraRigBrain)
+public abstract class ModeSceneLinks<TCameras, TPattern>(CameraBrain? cameraRigBrain)
     where TCameras : SceneCameras
     where TPattern : Behaviour
 {
@@ -16,7 +17,7 @@ public abstract class ModeSceneLinks<TCameras, TPattern>(Behaviour? cameraRigBra
     public Transform? MainCameraParent { get; private set; }
     public TPattern? PatternController { get; private set; }
     public HelicopterCameraSpring? CameraSpring { get; private set; }
-    public Behaviour? CameraRigBrain { get; } = cameraRigBrain;
+    public CameraBrain? CameraRigBrain { get; } = cameraRigBrain;
 
     protected void Store(TCameras? sceneCameras, Transform? helicopterParent, Transform? mainCameraParent,
         TPattern? patternController, HelicopterCameraSpring? spring)

@@ -1,6 +1,7 @@
+using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Rendering;
-using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Scenes;
+using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Gameplay;
 
@@ -17,19 +18,19 @@ public sealed partial class SceneLinks
         switch (mode)
         {
             case GameMode.Cover or GameMode.DestroyBossMode:
-                mainCamera.FarClip = CoreNeighbours.PerformanceLowEffects() ? LowEffectsFarClip : FarClip;
+                mainCamera.FarClip = GlobalSettings.PerformanceLowEffects ? LowEffectsFarClip : FarClip;
                 MainCameraHolder = mainCamera.Transform.Parent;
                 Cover = new CoverModeSceneLinks(adapter.CameraRigBrain);
                 break;
             case GameMode.BossMode:
-                mainCamera.FarClip = CoreNeighbours.PerformanceLowEffects() ? LowEffectsFarClip : FarClip;
+                mainCamera.FarClip = GlobalSettings.PerformanceLowEffects ? LowEffectsFarClip : FarClip;
                 MainCameraHolder = mainCamera.Transform.Parent;
                 BossMode = new BossModeSceneLinks(adapter.CameraRigBrain);
                 break;
             default:
                 mainCamera.FarClip = FarClip;
                 MainCameraHolder = mainCamera.Transform.Parent?.Parent;
-                InitMainCameraAnimator(MainCameraHolder?.GameObject.GetComponent<ISceneAnimator>());
+                InitMainCameraAnimator(MainCameraHolder?.GameObject.GetComponent<Animator>());
                 break;
         }
     }

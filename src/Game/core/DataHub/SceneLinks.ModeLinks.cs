@@ -1,3 +1,4 @@
+using Chunkshot.Engine.Cameras;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Modes.Boss;
 using Chunkshot.Game.Modes.Cover;
@@ -6,7 +7,7 @@ namespace Chunkshot.Game.Core.DataHub;
 
 public sealed partial class SceneLinks
 {
-    public sealed class CoverModeSceneLinks(Behaviour? cameraRigBrain)
+    public sealed class CoverModeSceneLinks(CameraBrain? cameraRigBrain)
         : ModeSceneLinks<SceneCameras, CoverPatternController>(cameraRigBrain)
     {
         public void Init(SceneCameras? sceneCameras, Transform? helicopterParent, Transform? mainCameraParent,
@@ -15,7 +16,7 @@ public sealed partial class SceneLinks
     }
 
     /// <summary>Keeps the scene cameras only when they are a boss rig's.</summary>
-    public sealed class BossModeSceneLinks(Behaviour? cameraRigBrain)
+    public sealed class BossModeSceneLinks(CameraBrain? cameraRigBrain)
         : ModeSceneLinks<BossSceneCameras, BossPatternController>(cameraRigBrain)
     {
         public void Init(SceneCameras? sceneCameras, Transform? helicopterParent, Transform? mainCameraParent,

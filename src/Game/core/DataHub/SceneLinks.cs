@@ -1,13 +1,13 @@
+using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
-using Chunkshot.Engine.Scenes;
 using Chunkshot.Engine.UI;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.SceneHelpers;
-using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.Weapons;
+using Chunkshot.Game.Gameplay;
 
 namespace Chunkshot.Game.Core.DataHub;
 
@@ -17,16 +17,17 @@ namespace Chunkshot.Game.Core.DataHub;
 /// </summary>
 public sealed partial class SceneLinks
 {
-    public const string Aspect43Parameter = "Aspect43";
+    /// <summary>The menu camera's bool parameter for squarer screens.</summary>
+    public static readonly int Aspect43 = Animator.StringToHash("Aspect43");
 
     public Camera? MainCamera { get; private set; }
     public Transform? MainCameraTransform { get; private set; }
-    public ISceneAnimator? MainCameraAnimator { get; private set; }
+    public Animator? MainCameraAnimator { get; private set; }
     public Transform? MainCameraHolder { get; private set; }
     public Camera? UiCamera { get; private set; }
     public Canvas? Canvas { get; private set; }
     public WeaponHolder? WeaponHolder { get; private set; }
-    public ISceneAnimator? HelicopterAnimator { get; private set; }
+    public Animator? HelicopterAnimator { get; private set; }
     public Player? Player { get; private set; }
     public Transform? GameRoot { get; private set; }
     public CoroutineComponent? CoroutineHolder { get; private set; }
@@ -83,7 +84,7 @@ public sealed partial class SceneLinks
     public void InitWeaponHolder(WeaponHolder weaponHolder) => WeaponHolder = weaponHolder;
 
     /// <summary>Squarer screens (height / width up to 1.51) let the menu camera frame them differently.</summary>
-    public void InitMainCameraAnimator(ISceneAnimator? animator)
+    public void InitMainCameraAnimator(Animator? animator)
     {
         if (animator == null)
         {
@@ -91,7 +92,7 @@ public sealed partial class SceneLinks
             return;
         }
         MainCameraAnimator = animator;
-        animator.SetBool(Aspect43Parameter, IsSquareScreen(Screen.Width, Screen.Height));
+        animator.SetBool(Aspect43, IsSquareScreen(Screen.Width, Screen.Height));
     }
 
     internal static bool IsSquareScreen(int width, int height) => width > 0 && (float)height / width <= 1.51f;

@@ -13,11 +13,11 @@ public static partial class Var
     public const int ChestKeysLimit = 3;
 
     /// <summary>The value of <see cref="EventStartType"/> until the first way into an event is stored.</summary>
-    public static string StartTypeNotSet = "not_set";
+    public static readonly string StartTypeNotSet = "not_set";
 
-    public static string TutorialKey = "CompleteTutorials";
+    public static readonly string TutorialKey = "CompleteTutorials";
 
-    public static string StageStructureKey = "StageStructure";
+    public static readonly string StageStructureKey = "StageStructure";
 
     /// <summary>True while a live-event level is played; not saved.</summary>
     public static bool IsEventPlayActive;

@@ -27,7 +27,7 @@ public sealed partial class PoolManager
     {
         instance = this;
         foreach (var info in config?.PoolItemInfos ?? []) AddPrototype(info);
-        if (CoreNeighbours.PerformanceLowEffects())
+        if (GlobalSettings.PerformanceLowEffects)
             foreach (var info in config?.LowPoolItems ?? []) AddPrototype(info);
         Preload();
     }

@@ -8,7 +8,7 @@ namespace Chunkshot.Game.Core.TimeControl;
 /// token; the current request's target is approached by at most its step per frame, and the physics
 /// step follows the time scale.
 /// </summary>
-public sealed class TimeController
+public sealed partial class TimeController
 {
     private const float DefaultSmoothing = 1f;
     private const float MinFixedDelta = 0.002f;
@@ -31,7 +31,7 @@ public sealed class TimeController
     public int? CurrentToken => _currentToken;
     public int RequestCount => _requests.Count;
 
-    public int AddRequest(float timeScale, TimePriority priority, float? smoothing = null)
+    public int AddRequest(float timeScale, Priority priority, float? smoothing = null)
     {
         var token = _nextToken++;
         var request = new TimeScaleChangeRequest(token, timeScale, priority, smoothing);
@@ -55,7 +55,7 @@ public sealed class TimeController
     {
         if (!_requests.Remove(token) || _currentToken != token) return;
         _currentToken = null;
-        var best = (int)TimePriority.None;
+        var best = (int)Priority.None;
         foreach (var (t, r) in _requests)
         {
             if ((int)r.Priority <= best) continue;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Randomness;
 using Chunkshot.Engine.Scene;
 
@@ -7,9 +8,12 @@ namespace Chunkshot.Game.Core.Utils;
 public static class Vector3Extensions
 {
     /// <summary>
-    /// A uniform point of a box of this size around the transform's origin, in its local space, returned in
-    /// world space. The box's own centre offset is not added. (Box colliders call this with their size.)
+    /// A uniform point of the box's size around its transform's origin (the box's own centre offset is not
+    /// added), in world space.
     /// </summary>
+    public static Vector3 GetRandomPointInCollider(this BoxCollider box) => box.Transform.GetRandomPointInBox(box.Size);
+
+    /// <summary>A uniform point of a box of this size around the transform's origin, in its local space, returned in world space.</summary>
     public static Vector3 GetRandomPointInBox(this Transform transform, Vector3 size)
     {
         var local = new Vector3(

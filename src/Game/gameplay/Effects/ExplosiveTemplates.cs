@@ -37,7 +37,7 @@ public static class ExplosiveTemplates
         e.ExplosionRadius = radius;
         e.ExplosionForce = force;
         e.Damage = damage;
-        e.ExplosionPrefabSerialized = (int)effect;
+        e.ExplosionPrefabSerialized = effect;
         e.ExplosionPrefabNonLetal = PoolItemType.NonLetalExplosionSmall;
         e.HapticPower = power;
         e.SlowTime = false;
@@ -66,7 +66,7 @@ public static class ExplosiveTemplates
         e.ExplosionRadius = 4f;
         e.ExplosionForce = 1200f;
         e.Damage = 400;
-        e.ExplosionPrefabSerialized = (int)PoolItemType.BarrelExplosion;
+        e.ExplosionPrefabSerialized = PoolItemType.BarrelExplosion;
         e.ExplosionPrefabNonLetal = PoolItemType.NonLetalExplosionBig;
         e.FloorBurnPrefab = PoolItemType.FireOnFloor;
         e.HapticPower = ExplosionHapticPower.High;

@@ -51,7 +51,7 @@ public sealed class ClassicExplosions
     private static void SlowDown()
     {
         if (CombatNeighbours.TimeController() is not { } time) return;
-        var token = time.AddRequest(SlowTimeScale, TimePriority.BombExplosion, 1f);
+        var token = time.AddRequest(SlowTimeScale, TimeController.Priority.BombExplosion, 1f);
         Tweens.DelayedCall(SlowTimeHold, () => time.UpdateRequest(token, SlowTimeScale, 0.05f), unscaled: true);
         Tweens.DelayedCall(SlowTimeEnd, () => time.RemoveRequest(token), unscaled: true);
         time.ForceUpdate();

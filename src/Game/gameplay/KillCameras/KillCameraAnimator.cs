@@ -59,7 +59,7 @@ public class KillCameraAnimator : Behaviour
         _cameraTransform = CombatNeighbours.MainCamera()?.Transform;
         _cameraParent = _cameraTransform?.Parent;
         if (CombatNeighbours.TimeController() is { } time)
-            _timescaleToken = time.AddRequest(_timescaleCurve.Evaluate(0f), TimePriority.KillCamera);
+            _timescaleToken = time.AddRequest(_timescaleCurve.Evaluate(0f), TimeController.Priority.KillCamera);
     }
 
     protected override void LateUpdate()

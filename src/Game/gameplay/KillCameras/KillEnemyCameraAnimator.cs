@@ -50,7 +50,7 @@ public partial class KillEnemyCameraAnimator : Behaviour
         CombatNeighbours.SetCameraMoveSpeed(_prevMoveSpeed * 0.01f);
         if (CombatNeighbours.TimeController() is { } time)
         {
-            _timescaleToken = time.AddRequest(_timescaleCurve.Evaluate(0f), TimePriority.KillCamera);
+            _timescaleToken = time.AddRequest(_timescaleCurve.Evaluate(0f), TimeController.Priority.KillCamera);
             time.ForceUpdate();
         }
     }

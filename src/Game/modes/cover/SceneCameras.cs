@@ -1,5 +1,5 @@
+using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Scene;
-using Chunkshot.Game.Core.DataHub;
 
 namespace Chunkshot.Game.Modes.Cover;
 
@@ -9,10 +9,10 @@ namespace Chunkshot.Game.Modes.Cover;
 /// </summary>
 public class SceneCameras : Behaviour
 {
-    private ISceneAnimator? _menuCameraAnimator;
+    private Animator? _menuCameraAnimator;
     private GameObject? _helicopter;
 
-    public ISceneAnimator? MenuCameraAnimator { get => _menuCameraAnimator; set => _menuCameraAnimator = value; }
+    public Animator? MenuCameraAnimator { get => _menuCameraAnimator; set => _menuCameraAnimator = value; }
 
     public GameObject? Helicopter { get => _helicopter; set => _helicopter = value; }
 }

@@ -21,8 +21,8 @@ public partial class Explosive : Behaviour
     internal float _nextExplosionDelay = 0.25f;
     internal bool _participateInSequences = true;
 
-    /// <summary>The pooled effect of a normal blast, a pool item type number.</summary>
-    internal int _explosionPrefab;
+    /// <summary>The pooled effect of a normal blast.</summary>
+    internal PoolItemType _explosionPrefab;
     internal PoolItemType _explosionPrefabNonLetal;
     internal bool _burnsFloor = true;
     internal PoolItemType _floorBurnPrefab = PoolItemType.None;
@@ -43,7 +43,7 @@ public partial class Explosive : Behaviour
     public float ExplosionForce { get => _explosionForce; set => _explosionForce = value; }
     public float ExplosionDelay { get => _nextExplosionDelay; set => _nextExplosionDelay = value; }
     public bool ParticipateInSequences { get => _participateInSequences; set => _participateInSequences = value; }
-    public int ExplosionPrefabSerialized { get => _explosionPrefab; set => _explosionPrefab = value; }
+    public PoolItemType ExplosionPrefabSerialized { get => _explosionPrefab; set => _explosionPrefab = value; }
     public PoolItemType ExplosionPrefabNonLetal { get => _explosionPrefabNonLetal; set => _explosionPrefabNonLetal = value; }
     public PoolItemType FloorBurnPrefab { get => _floorBurnPrefab; set => _floorBurnPrefab = value; }
     public bool BurnsFloor { get => _burnsFloor; set => _burnsFloor = value; }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Scene;
-using Chunkshot.Game.Core;
+using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Pool;
 
 namespace Chunkshot.Game.Tests.Core.Pool;
@@ -92,7 +92,7 @@ public class PoolManagerTests
     public void LowEffectsTemplatesReplaceAndAdd(bool lowEffects, string papersTemplate, bool dustSpawns)
     {
         using var scope = new PoolScope();
-        CoreNeighbours.PerformanceLowEffects = () => lowEffects;
+        GlobalSettings.PerformanceLowEffects = lowEffects;
         PoolScope.Build([PoolScope.Timed(PoolItemType.Papers, "Papers")],
             [PoolScope.Timed(PoolItemType.Papers, "PapersLow"), PoolScope.Timed(PoolItemType.Dust, "DustLow")]);
         Assert.StartsWith(papersTemplate + "(Clone)", PoolManager.SpawnObject(PoolItemType.Papers)!.Name);

@@ -3,7 +3,6 @@ using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Testing;
 using Chunkshot.Game.Config;
-using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Core.Utils;
 
@@ -13,7 +12,7 @@ namespace Chunkshot.Game.Tests.Core.Pool;
 internal sealed class PoolScope : IDisposable
 {
     private readonly Action<string, string, string>? _sink = AppExceptionReporter.Sink;
-    private readonly Func<bool> _lowEffects = CoreNeighbours.PerformanceLowEffects;
+    private readonly bool _lowEffects = GlobalSettings.PerformanceLowEffects;
 
     public TestHost Host { get; } = TestHost.Create();
     public LogCapture Log { get; } = new();
@@ -70,7 +69,7 @@ internal sealed class PoolScope : IDisposable
     {
         PoolManager.instance?.DeInit();
         PoolManager.SetPoolConfig(null);
-        CoreNeighbours.PerformanceLowEffects = _lowEffects;
+        GlobalSettings.PerformanceLowEffects = _lowEffects;
         AppExceptionReporter.Sink = _sink;
         Time.TimeScale = 1f;
         Log.Dispose();

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Chunkshot.Game.Chunks.Bindings;
+using Chunkshot.Engine.Cameras;
 
 namespace Chunkshot.Game.Chunks.ChunkSaveSystem.Blocks;
 
@@ -16,9 +16,9 @@ public sealed partial class CameraRigPathExtension
 
         public void LoadData(ChunkByteReader reader)
         {
-            Position = reader.ReadVector3();
-            Tangent = reader.ReadVector3();
-            Roll = reader.ReadSingle();
+            Position = reader.ReadFiniteVector3("Position");
+            Tangent = reader.ReadFiniteVector3("Tangent");
+            Roll = reader.ReadFinite("Roll");
         }
 
         public void SaveData(ChunkByteWriter writer)
@@ -28,8 +28,8 @@ public sealed partial class CameraRigPathExtension
             writer.WriteSingle(Roll);
         }
 
-        public RigWaypoint ToWaypoint() => new(Position, Tangent, Roll);
+        public PathWaypoint ToWaypoint() => new(Position, Tangent, Roll);
 
-        public static WaypointData From(RigWaypoint w) => new() { Position = w.Position, Tangent = w.Tangent, Roll = w.Roll };
+        public static WaypointData From(PathWaypoint w) => new() { Position = w.Position, Tangent = w.Tangent, Roll = w.Roll };
     }
 }

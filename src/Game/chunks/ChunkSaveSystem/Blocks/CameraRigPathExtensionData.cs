@@ -13,7 +13,7 @@ public sealed class CameraRigPathExtensionData : IChunkRecord
         Waypoints.Clear();
         int count = reader.ReadCount();
         if ((long)count * CameraRigPathExtension.WaypointData.Size > reader.Remaining)
-            throw reader.Fail($"{count} waypoints run past the end of the file");
+            throw reader.Fail($"{count} waypoints would run past the end of the file");
         for (int i = 0; i < count; i++)
         {
             var w = new CameraRigPathExtension.WaypointData();

@@ -21,6 +21,13 @@ public sealed class ChildTransformData
     public Vector3 EulerDegrees => new Vector3(_rotationX, _rotationY, _rotationZ) / _rotationMultiplier;
     public Vector3 Scale => new Vector3(_scaleX, _scaleY, _scaleZ) / _scaleMultiplier;
 
+    public static ChildTransformData Read(ChunkByteReader reader)
+    {
+        var child = new ChildTransformData();
+        child.LoadData(reader);
+        return child;
+    }
+
     public void LoadData(ChunkByteReader reader)
     {
         _isActive = reader.ReadBoolean();
@@ -30,9 +37,17 @@ public sealed class ChildTransformData
         _rotationX = reader.ReadInt16();
         _rotationY = reader.ReadInt16();
         _rotationZ = reader.ReadInt16();
-        _scaleX = reader.ReadInt16();
-        _scaleY = reader.ReadInt16();
-        _scaleZ = reader.ReadInt16();
+        _scaleX = ReadScale(reader, "scale.x");
+        _scaleY = ReadScale(reader, "scale.y");
+        _scaleZ = ReadScale(reader, "scale.z");
+    }
+
+    private static short ReadScale(ChunkByteReader reader, string what)
+    {
+        int start = reader.Position;
+        short v = reader.ReadInt16();
+        if (v != 0) return v;
+        throw new ChunkReadException(reader.ChunkName, reader.Place, start, $"child {what} is 0: a child flattened to nothing cannot carry colliders");
     }
 
     public void SaveData(ChunkByteWriter writer)

@@ -9,14 +9,7 @@ public sealed class ChildTransformLinkData : IChunkRecord
     public void LoadData(ChunkByteReader reader)
     {
         Id = reader.ReadId("Id");
-        int count = reader.ReadArrayCount("child");
-        if ((long)count * ChildTransformData.Size > reader.Remaining) throw reader.Fail($"{count} children run past the end of the file");
-        ChildrenData = new ChildTransformData[count];
-        for (int i = 0; i < count; i++)
-        {
-            ChildrenData[i] = new ChildTransformData();
-            ChildrenData[i].LoadData(reader);
-        }
+        ChildrenData = reader.ReadArray("child", ChildTransformData.Size, ChildTransformData.Read);
     }
 
     public void SaveData(ChunkByteWriter writer)

@@ -23,14 +23,7 @@ public sealed class EnemyData : IChunkRecord
         AfterShootState = reader.ReadInt32();
         StunTime = reader.ReadSingle();
         KillByGravity = reader.ReadBoolean();
-        int count = reader.ReadArrayCount("phase");
-        if ((long)count * EnemyPhaseData.Size > reader.Remaining) throw reader.Fail($"{count} phases run past the end of the file");
-        Phases = new EnemyPhaseData[count];
-        for (int i = 0; i < count; i++)
-        {
-            Phases[i] = new EnemyPhaseData();
-            Phases[i].LoadData(reader);
-        }
+        Phases = reader.ReadArray("phase", EnemyPhaseData.Size, EnemyPhaseData.Read);
     }
 
     public void SaveData(ChunkByteWriter writer)

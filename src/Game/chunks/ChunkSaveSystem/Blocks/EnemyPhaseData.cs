@@ -10,6 +10,13 @@ public sealed class EnemyPhaseData
     public float EndShootPercent;
     public float ShootDelta;
 
+    public static EnemyPhaseData Read(ChunkByteReader reader)
+    {
+        var phase = new EnemyPhaseData();
+        phase.LoadData(reader);
+        return phase;
+    }
+
     public void LoadData(ChunkByteReader reader)
     {
         AttentionPercent = reader.ReadSingle();

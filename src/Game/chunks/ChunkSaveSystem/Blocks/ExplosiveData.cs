@@ -17,12 +17,12 @@ public sealed class ExplosiveData : IChunkRecord
     public void LoadData(ChunkByteReader reader)
     {
         Id = reader.ReadId("Id");
-        Radius = reader.ReadSingle();
-        Force = reader.ReadSingle();
-        Delay = reader.ReadSingle();
+        Radius = reader.ReadFinite("Radius");
+        Force = reader.ReadFinite("Force");
+        Delay = reader.ReadFinite("Delay");
         Damage = reader.ReadInt32();
         IsSequence = reader.ReadBoolean();
-        AgentRadius = reader.ReadSingle();
+        AgentRadius = reader.ReadFinite("AgentRadius");
         EplosionPrefab = reader.ReadInt32();
     }
 

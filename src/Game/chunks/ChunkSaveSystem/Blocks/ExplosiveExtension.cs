@@ -1,3 +1,4 @@
+using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.World.Explosives;
 
 namespace Chunkshot.Game.Chunks.ChunkSaveSystem.Blocks;
@@ -16,7 +17,7 @@ public sealed class ExplosiveExtension : ChunkRecordExtension<ExplosiveData>
         explosive._damage = record.Damage;
         explosive._participateInSequences = record.IsSequence;
         explosive._runningAgentExplosionRadius = record.AgentRadius;
-        explosive._explosionPrefab = record.EplosionPrefab;
+        explosive._explosionPrefab = (PoolItemType)record.EplosionPrefab;
     }
 
     protected override void Capture(ChunkCapture capture, int id)
@@ -31,7 +32,7 @@ public sealed class ExplosiveExtension : ChunkRecordExtension<ExplosiveData>
             Damage = e._damage,
             IsSequence = e._participateInSequences,
             AgentRadius = e._runningAgentExplosionRadius,
-            EplosionPrefab = e._explosionPrefab,
+            EplosionPrefab = (int)e._explosionPrefab,
         });
     }
 }

@@ -18,10 +18,7 @@ public sealed class PathSegmentData : IChunkRecord
         RestoreTime = reader.ReadSingle();
         TimeCurve = new AnimationCurveData();
         TimeCurve.LoadData(reader);
-        int count = reader.ReadArrayCount("linked enemy");
-        if ((long)count * 2 > reader.Remaining) throw reader.Fail($"{count} linked enemies run past the end of the file");
-        LinkedEnemies = new ushort[count];
-        for (int i = 0; i < count; i++) LinkedEnemies[i] = reader.ReadId("LinkedEnemies entry");
+        LinkedEnemies = reader.ReadArray("linked enemy", 2, r => r.ReadId("LinkedEnemies entry"));
     }
 
     public void SaveData(ChunkByteWriter writer)

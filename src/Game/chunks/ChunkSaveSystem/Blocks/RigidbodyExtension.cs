@@ -1,4 +1,4 @@
-using Chunkshot.Game.Chunks.Bindings;
+using Chunkshot.Engine.Physics;
 
 namespace Chunkshot.Game.Chunks.ChunkSaveSystem.Blocks;
 
@@ -9,16 +9,14 @@ public sealed class RigidbodyExtension : ChunkRecordExtension<RigidbodyData>
 
     protected override void Apply(ChunkObjects objects, int index, RigidbodyData record)
     {
-        if (!ChunkBindings.Physics.TrySetMass(objects[record.Id].GameObject, record.Mass))
-            objects.Skip(Name, index, record.Id, "has no rigid body");
+        if (objects.Require<Rigidbody>(record.Id, Name, index) is { } body) body.Mass = record.Mass;
     }
 
     protected override void Capture(ChunkCapture capture, int id)
     {
-        if (capture.TemplateOf(id) is not { } template) return;
-        var physics = ChunkBindings.Physics;
-        if (!physics.TryGetMass(capture.Transforms[id].GameObject, out float mass) || !physics.TryGetMass(template, out float templateMass)) return;
-        if (!Approximately(mass, templateMass)) Add(new RigidbodyData { Id = capture.Id(id), Mass = mass });
+        if (capture.TemplateOf(id)?.GetComponent<Rigidbody>() is not { } template) return;
+        if (capture.Get<Rigidbody>(id) is not { } body) return;
+        if (!Approximately(body.Mass, template.Mass)) Add(new RigidbodyData { Id = capture.Id(id), Mass = body.Mass });
     }
 
     /// <summary>Equal within a millionth of the larger magnitude, or within 8 times the smallest positive float.</summary>

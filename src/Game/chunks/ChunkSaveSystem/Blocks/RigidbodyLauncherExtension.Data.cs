@@ -15,9 +15,9 @@ public sealed partial class RigidbodyLauncherExtension
         public void LoadData(ChunkByteReader reader)
         {
             Id = reader.ReadId("Id");
-            Direction = reader.ReadVector3();
-            Impulse = reader.ReadSingle();
-            Bias = reader.ReadSingle();
+            Direction = reader.ReadFiniteVector3("Direction");
+            Impulse = reader.ReadFinite("Impulse");
+            Bias = reader.ReadFinite("Bias");
         }
 
         public void SaveData(ChunkByteWriter writer)

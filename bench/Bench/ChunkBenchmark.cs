@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using System.Numerics;
+using Chunkshot.Engine.Assets;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Engine.Testing;
+using Chunkshot.Game.Chunks;
+using Chunkshot.Game.Chunks.ChunkSaveSystem;
+using Chunkshot.Game.Chunks.ChunkSaveSystem.Blocks;
+using Chunkshot.Game.Chunks.Prefabs;
+
+namespace Chunkshot.Bench;
+
+/// <summary>Chunk files: parsing the shipped corpus from memory, and parsing plus building a chunk of 300 objects.</summary>
+public sealed class ChunkBenchmark : IBenchmark
+{
+    public string Name => "chunks";
+    public string Description => "chunk files: parse the shipped corpus (MB/s); parse and build a 300-object chunk (ms)";
+
+    public void Run(string[] args)
+    {
+        var dir = Path.Combine(AppContext.BaseDirectory, "Content", "ChunksData");
+        var corpus = Directory.GetFiles(dir, "*.bytes").Select(f => (Path.GetFileNameWithoutExtension(f), File.ReadAllBytes(f))).ToArray();
+        long bytes = corpus.Sum(c => (long)c.Item2.Length);
+        Console.WriteLine($"corpus: {corpus.Length} files, {bytes} bytes");
+        const int passes = 200;
+        var (_, median, _) = Measure.Run($"parse the corpus x{passes}", 3, 15, () =>
+        {
+            for (int p = 0; p < passes; p++)
+                foreach (var (name, data) in corpus) ChunkFile.Parse(name, data);
+        });
+        Console.WriteLine($"parse: {bytes * passes / (median / 1000.0) / 1e6:F0} MB/s");
+
+        using var host = TestHost.Create();
+        ClassicChunkPrefabs.Register();
+        var config = ChunkPrefabConfig.Load() ?? throw new InvalidOperationException("no template table in " + Assets.Root);
+        var level = new GameObject("Level");
+        // The same 300 records three ways: the mix as placed in levels, with the 20 animated figures swapped for
+        // crates, and with every object a collider-less chair, to show what the reader, physics and figures each cost.
+        foreach (var (label, swap) in new (string, Func<string, string>)[]
+        {
+            ("300 objects, 20 of them animated enemies", p => p),
+            ("300 objects, crates for the enemies", p => p.Contains("Characters") ? "Chunks/Props/Crate" : p),
+            ("300 objects without colliders", _ => "Chunks/Furniture/Chair"),
+        })
+        {
+            var chunk = ThreeHundredObjects(config, swap);
+            if (args.Contains("--save")) File.WriteAllBytes(Path.Combine(Path.GetTempPath(), "chunk-300.bytes"), chunk);
+            var times = new List<double>();
+            for (int i = 0; i < 120; i++)
+            {
+                var sw = Stopwatch.StartNew();
+                var file = ChunkFile.Parse("big", chunk);
+                file.Extensions.CheckTemplates(new ChunkTemplateCheck(file, config));
+                ChunkEditor.Build(file, config, level.Transform);
+                sw.Stop();
+                if (i >= 20) times.Add(sw.Elapsed.TotalMilliseconds);
+                for (int c = level.Transform.ChildCount - 1; c >= 0; c--) GameObject.DestroyImmediate(level.Transform.GetChild(c).GameObject);
+            }
+            times.Sort();
+            Console.WriteLine($"parse and build, {label}: min {times[0]:F3} ms, median {times[times.Count / 2]:F3} ms, max {times[^1]:F3} ms");
+        }
+    }
+
+    /// <summary>A dense floor of the shipped templates: structure, props, furniture, explosives and enemies.</summary>
+    private static byte[] ThreeHundredObjects(ChunkPrefabConfig config, Func<string, string> swap)
+    {
+        string[] mix =
+        [
+            "Chunks/Structure/FloorSlab", "Chunks/Props/Crate", "Chunks/Furniture/Chair", "Chunks/Structure/GlassPane",
+            "Chunks/Furniture/Table", "Chunks/Props/CrateStack", "Chunks/Structure/Wall", "Chunks/Furniture/Plant",
+            "Chunks/Explosives/Barrel", "Chunks/Structure/Column",
+        ];
+        var file = new ChunkFile("big");
+        file.Transforms.Add(new ChunkTransformData { Name = "root" });
+        file.Extensions.Get<PatternControllerExtension>().Records.Add(new PatternControllerExtensionData(0));
+        for (int i = 1; i < 300; i++)
+        {
+            bool enemy = i % 15 == 0;
+            var path = swap(enemy ? "Chunks/Characters/Enemy" : mix[i % mix.Length]);
+            file.Transforms.Add(new ChunkTransformData
+            {
+                Id = (ushort)i, Name = "o" + i, PrefabId = config.GetPrefabId(path),
+                Position = new Vector3(i % 20 * 2f, 0, i / 20 * 2f), _rotationY = (short)(i * 70 % 3600),
+            });
+            file.Hierarchy.Add(new ChunkHierarchyData((ushort)i, 0));
+            if (path.Contains("Characters")) file.Extensions.Get<EnemyExtension>().Records.Add(new EnemyData { Id = (ushort)i, AttentionPercent = 0.1f, ShootPercent = 0.2f, IdleState = 1 });
+            if (path.Contains("Barrel")) file.Extensions.Get<ExplosiveExtension>().Records.Add(new ExplosiveData { Id = (ushort)i, Radius = 4, Force = 900, Damage = 100, AgentRadius = 1.5f, EplosionPrefab = 9 });
+        }
+        return file.Write();
+    }
+}

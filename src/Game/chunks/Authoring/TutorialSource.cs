@@ -1,0 +1,12 @@
+using Chunkshot.Game.World.Tutorials;
+
+namespace Chunkshot.Game.Chunks.Authoring;
+
+public sealed class TutorialSource
+{
+    public TutorialType Type;
+    public float Start;
+
+    /// <summary>Id of the object the tutorial points at.</summary>
+    public string? Target;
+}

@@ -1,0 +1,95 @@
+using System.Numerics;
+using Chunkshot.Engine.Animation;
+using Chunkshot.Engine.Curves;
+using Chunkshot.Engine.Physics;
+using Chunkshot.Engine.Rendering;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Gameplay.Difficulty;
+using Chunkshot.Game.Gameplay.Enemies;
+
+namespace Chunkshot.Game.Chunks.Prefabs;
+
+/// <summary>
+/// Stand-ins for the characters placed in chunks until the combat layer's killables replace them: animated
+/// figures facing +Z with the components the chunk blocks configure, on the enemy or hostage layer.
+/// </summary>
+internal static class CharacterPrefabs
+{
+    public const string Enemy = "Chunks/Characters/Enemy";
+    public const string EnemyArmored = "Chunks/Characters/EnemyArmored";
+    public const string EnemyHeroic = "Chunks/Characters/EnemyHeroic";
+    public const string EnemyFlyer = "Chunks/Characters/EnemyFlyer";
+    public const string Hostage = "Chunks/Characters/Hostage";
+
+    public static void Register()
+    {
+        Templates.Register(Enemy, () => BuildEnemy("Enemy", FigurePresets.Enemy));
+        Templates.Register(EnemyArmored, () => BuildEnemy("EnemyArmored", FigurePresets.Enemy with
+        {
+            Bulk = 1.35f,
+            Headwear = Headwear.Helmet,
+            Colors = FigurePresets.Enemy.Colors with { Shirt = Color.FromHex("#3B4250"), Trousers = Color.FromHex("#23262E"), Accessory = Color.FromHex("#8A96A8") },
+        }));
+        Templates.Register(EnemyHeroic, () => BuildEnemy("EnemyHeroic", FigurePresets.Enemy with
+        {
+            Height = 2.05f,
+            Bulk = 1.25f,
+            Colors = FigurePresets.Enemy.Colors with { Shirt = Color.FromHex("#7A1FA2"), Accessory = Color.FromHex("#FFC83D") },
+        }));
+        Templates.Register(EnemyFlyer, BuildFlyer);
+        Templates.Register(Hostage, () =>
+        {
+            var go = Figure("Hostage", FigurePresets.Hostage, FigureControllers.Hostage(), Layers.Hostage);
+            Body(go, FigurePresets.Hostage.Height);
+            return go;
+        });
+    }
+
+    private static GameObject BuildEnemy(string name, FigureSpec spec)
+    {
+        var go = Figure(name, spec, FigureControllers.Enemy(), Layers.Enemy);
+        Body(go, spec.Height);
+        go.AddComponent<Enemy>();
+        go.AddComponent<DifficultyEnemyEnabler>();
+        return go;
+    }
+
+    /// <summary>An enemy riding a hover platform; by default it bobs a metre up and back every two seconds.</summary>
+    private static GameObject BuildFlyer()
+    {
+        var go = BuildEnemy("EnemyFlyer", FigurePresets.Enemy);
+        var platform = PrefabKit.Child(go, "Platform", new Vector3(0, -0.12f, 0), Layers.Enemy);
+        new PrefabParts()
+            .Mesh(PrefabRole.MetalDark, MeshFactory.Cylinder(0.75f, 0.16f, 12), Vector3.Zero)
+            .Mesh(PrefabRole.Lamp, MeshFactory.Cylinder(0.5f, 0.04f, 12), new Vector3(0, -0.1f, 0), tint: Color.FromHex("#6FE8FF"))
+            .Attach(platform, "Hover platform");
+        var flight = go.AddComponent<AirEnemyMovement>();
+        flight._endPoint = new Vector3(0, 1, 0);
+        flight._movementCurve = AnimationCurve.EaseInOut(0, 0, 2, 1);
+        flight._loop = true;
+        return go;
+    }
+
+    private static GameObject Figure(string name, FigureSpec spec, AnimatorController controller, int layer)
+    {
+        var go = FigureBuilder.Build(spec, controller, name);
+        SetLayer(go.Transform, layer);
+        return go;
+    }
+
+    private static void Body(GameObject go, float height)
+    {
+        var capsule = go.AddComponent<CapsuleCollider>();
+        capsule.Height = height;
+        capsule.Radius = 0.32f;
+        capsule.Center = new Vector3(0, height / 2, 0);
+        // Characters stand still until the combat layer's ragdoll takes over.
+        go.AddComponent<Rigidbody>().IsKinematic = true;
+    }
+
+    private static void SetLayer(Transform t, int layer)
+    {
+        t.GameObject.Layer = layer;
+        for (int i = 0; i < t.ChildCount; i++) SetLayer(t.GetChild(i), layer);
+    }
+}

@@ -1,0 +1,39 @@
+using System.Numerics;
+using Chunkshot.Engine.Physics;
+using Chunkshot.Engine.Rendering;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Level.Patterns;
+using Chunkshot.Game.World.Tutorials;
+
+namespace Chunkshot.Game.Chunks.Prefabs;
+
+/// <summary>Chunk roots and hint objects that carry level components rather than scenery.</summary>
+internal static class MarkerPrefabs
+{
+    /// <summary>The root of a block between buildings: the stretch of street the camera covers.</summary>
+    public const string StreetBounds = "Chunks/Markers/StreetBounds";
+
+    /// <summary>The energy sphere the energy tutorial points at.</summary>
+    public const string EnergySphere = "Chunks/Markers/EnergySphere";
+
+    public static void Register()
+    {
+        Templates.Register(StreetBounds, () =>
+        {
+            var go = PrefabKit.Make("StreetBounds", Layers.Default);
+            var bounds = go.AddComponent<StraightPatternBounds>();
+            bounds.patternMinBound = -StreetPrefabs.Width / 2;
+            bounds.patternMaxBound = StreetPrefabs.Width / 2;
+            return go;
+        });
+        Templates.Register(EnergySphere, () =>
+        {
+            var go = new PrefabParts()
+                .Mesh(PrefabRole.Lamp, MeshFactory.Sphere(0.45f, 12, 6), new Vector3(0, 1.2f, 0), tint: Color.FromHex("#7FF2FF"))
+                .Mesh(PrefabRole.Light, MeshFactory.Cylinder(0.5f, 0.06f, 12), new Vector3(0, 0.03f, 0))
+                .Attach(PrefabKit.Make("EnergySphere", Layers.IgnoreRaycast), "Energy sphere");
+            go.AddComponent<EnergySphereTutorial>();
+            return go;
+        });
+    }
+}

@@ -1,0 +1,148 @@
+using Chunkshot.Engine.Assets;
+using Chunkshot.Engine.Audio;
+using Chunkshot.Engine.Logging;
+using Chunkshot.Engine.Randomness;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Utils;
+using Chunkshot.Game.Core.Audio.Recipes;
+
+namespace Chunkshot.Game.Core.Audio;
+
+/// <summary>
+/// Plays every sound of the game by effect id, from a pool of audio sources on its own persistent
+/// object; music plays on a source of its own and changes only when another music effect plays. Volumes
+/// and muting go through the master mixer's exposed parameters; effects follow the time scale's pitch.
+/// </summary>
+public sealed partial class AudioManager : Behaviour
+{
+    public const string ObjectName = "AudioManager";
+    public const string Slowmopitch = GameMixer.SlowMoPitch;
+
+    private static readonly string[] Preloaded =
+    {
+        Sounds.ShieldActivation, Sounds.ShieldRicochet, Sounds.ShotPistol, Sounds.ShotAuto, Sounds.ShotShotgun,
+        Sounds.ExplosionSmall, Sounds.ExplosionMedium, Sounds.ExplosionGreat, Sounds.Glass, Sounds.EnemyDeath,
+    };
+
+    private static AudioManager? _instance;
+
+    private AudioConfig _config = new();
+    private AudioSource _musicSource = null!;
+    private Stack<AudioSource> _freeSoundSources = new();
+    private Queue<AudioSource> _busySoundSources = new();
+    private SoundEffect? _currMusic;
+    private Dictionary<string, SoundEffect?> _effects = new(StringComparer.Ordinal);
+    private readonly Dictionary<AudioSource, SoundEffect> _sourceEffectLink = new();
+    private SeededRandom _random = new(1);
+
+    /// <summary>The live manager, or null before <see cref="Create"/> (or after its object was destroyed).</summary>
+    public static AudioManager? instance => _instance.IsAlive() ? _instance : null;
+
+    /// <summary>The loaded audio configuration, for the users that fade the main theme.</summary>
+    public static AudioConfig? Config { get; private set; }
+
+    public static void Create()
+    {
+        if (instance != null) return;
+        new GameObject(ObjectName).AddComponent<AudioManager>();
+    }
+
+    public static void Play(string effectName) => instance?.PlayEffect(effectName, false, 0);
+
+    public static void Play(string effectName, int index) => instance?.PlayEffect(effectName, true, index);
+
+    public static void Stop(string effectName) => instance?.StopEffect(effectName);
+
+    public static void EnableMusic(bool enable) => instance?.SetGroupVolume(instance._config.MusicVolumeTag, enable);
+
+    public static void EnableSounds(bool enable) => instance?.SetGroupVolume(instance._config.SoundVolumeTag, enable);
+
+    /// <summary>Sources idle in the pool and sources started and not yet freed.</summary>
+    public int FreeSourceCount => _freeSoundSources.Count;
+    public int BusySourceCount => _busySoundSources.Count;
+    public SoundEffect? CurrentMusic => _currMusic;
+    public AudioSource MusicSource => _musicSource;
+
+    protected override void Awake()
+    {
+        if (!PersistentSingleton.Claim(ref _instance, this)) return;
+        GameSounds.Install(Engine.Audio.Audio.Library);
+        _config = AudioConfig.Load();
+        Config = _config;
+        GameMixer.Prepare(Engine.Audio.Audio.Mixer, _config);
+        _random = new SeededRandom(SharedRandom.Seed ^ 0xA0D10);
+        _musicSource = GameObject.AddComponent<AudioSource>();
+        _freeSoundSources.Push(GameObject.AddComponent<AudioSource>());
+        foreach (var id in Preloaded) GetSoundEffect(id);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_instance == this) _instance = null;
+    }
+
+    protected override void Update()
+    {
+        int n = _busySoundSources.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var source = _busySoundSources.Dequeue();
+            if (source.IsPlaying) _busySoundSources.Enqueue(source);
+            else Free(source);
+        }
+        Engine.Audio.Audio.Mixer.SetFloat(Slowmopitch, Engine.Core.Time.TimeScale);
+    }
+
+    /// <summary>The effect of an id, loaded once; an id without an asset is remembered as missing.</summary>
+    public SoundEffect? GetSoundEffect(string effectName)
+    {
+        if (_effects.TryGetValue(effectName, out var known)) return known;
+        SoundEffect? effect = null;
+        string path = SoundEffect.Folder + effectName;
+        if (Assets.Exists(path)) effect = Assets.Load<SoundEffect>(path);
+        else Log.Warning($"Audio: no sound effect asset at {path}");
+        if (effect != null) effect.Name = effectName;
+        _effects[effectName] = effect;
+        return effect;
+    }
+
+    private void PlayEffect(string effectName, bool withIndex, int index)
+    {
+        var effect = GetSoundEffect(effectName);
+        if (effect == null || !effect.IsCanPlay()) return;
+        if (effect.IsMusic)
+        {
+            ChangeMusic(effect);
+            return;
+        }
+        var source = _freeSoundSources.Count > 0 ? _freeSoundSources.Pop() : GameObject.AddComponent<AudioSource>();
+        _sourceEffectLink[source] = effect;
+        if (withIndex) effect.Play(source, index);
+        else effect.Play(source, _random);
+        _busySoundSources.Enqueue(source);
+    }
+
+    private void ChangeMusic(SoundEffect effect)
+    {
+        if (effect == _currMusic) return;
+        _musicSource.Stop();
+        _currMusic = effect;
+        effect.Play(_musicSource, _random);
+    }
+
+    private void StopEffect(string effectName)
+    {
+        if (!_effects.TryGetValue(effectName, out var effect) || effect == null) return;
+        foreach (var (source, playing) in _sourceEffectLink)
+            if (playing == effect) source.Stop();
+    }
+
+    private void SetGroupVolume(string parameter, bool enable) =>
+        Engine.Audio.Audio.Mixer.SetFloat(parameter, enable ? 0f : _config.MuteValue);
+
+    private void Free(AudioSource source)
+    {
+        if (_sourceEffectLink.Remove(source, out var effect)) effect.FreeOne();
+        _freeSoundSources.Push(source);
+    }
+}

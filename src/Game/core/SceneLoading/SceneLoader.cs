@@ -1,0 +1,129 @@
+using Chunkshot.Engine.Logging;
+using Chunkshot.Engine.Rendering;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Engine.Scenes;
+using Chunkshot.Engine.UI;
+using EngineSceneManager = Chunkshot.Engine.Scenes.SceneManager;
+using EngineTime = Chunkshot.Engine.Core.Time;
+
+namespace Chunkshot.Game.Core.SceneLoading;
+
+/// <summary>
+/// Every scene change after start-up: covers the screen with a fade, replaces every open scene with the
+/// named one, calls the caller back once its objects exist, skips a frame and uncovers the screen. The
+/// overlay survives the change it makes and then destroys itself. The fade runs in unscaled time.
+/// </summary>
+public sealed partial class SceneLoader : Behaviour
+{
+    public const string TemplatePath = "Prefabs/SceneLoader";
+    public const float MaxFadeStep = 0.035f;
+    public static readonly Color FadeColor = new(0.05f, 0.05f, 0.05f, 0f);
+
+    private static int isActive;
+
+    private Image? _fadeImage;
+    private bool _isStarted;
+    private bool _isLoadingScene;
+    private bool _isExitFromScene;
+    private bool _skipFrame;
+    private string _sceneName = "";
+    private float _fadeTime;
+    private float _transitionTime;
+    private Color _currentColor;
+    private float _startLoadingTime;
+    private Action? _onLoadedCallback;
+    private bool _countedActive;
+
+    /// <summary>True from <see cref="Load"/> until the fade-out of every started load has ended.</summary>
+    public static bool IsActive => isActive > 0;
+
+    /// <summary>The current fade alpha (0 clear, 1 covered).</summary>
+    public float Alpha => _currentColor.A;
+
+    public static void Load(string sceneName, float fadeTime, Action? onLoadedCallback)
+    {
+        // An unknown scene would leave the screen covered for good.
+        if (!EngineSceneManager.IsRegistered(sceneName))
+        {
+            Log.Error($"SceneLoader: scene '{sceneName}' does not exist");
+            return;
+        }
+        RegisterTemplate();
+        var loader = Templates.Instantiate(TemplatePath)?.GetComponent<SceneLoader>();
+        if (loader == null) return;
+        loader.StartFade(sceneName, fadeTime, onLoadedCallback);
+        loader._countedActive = true;
+        isActive++;
+    }
+
+    private void StartFade(string sceneName, float fadeTime, Action? onLoadedCallback)
+    {
+        _isStarted = true;
+        _isExitFromScene = true;
+        _startLoadingTime = EngineTime.RealtimeSinceStartup;
+        _sceneName = sceneName;
+        _fadeTime = fadeTime;
+        _transitionTime = 0f;
+        _currentColor = FadeColor;
+        ApplyColor();
+        _onLoadedCallback = onLoadedCallback;
+        GameObject.DontDestroyOnLoad(GameObject);
+    }
+
+    protected override void Update()
+    {
+        if (!_isStarted || _isLoadingScene) return;
+        if (_skipFrame)
+        {
+            _skipFrame = false;
+            return;
+        }
+        _transitionTime += Math.Min(EngineTime.UnscaledDeltaTime, MaxFadeStep);
+        float t = _fadeTime <= 0f ? 1f : Math.Clamp(_transitionTime / _fadeTime, 0f, 1f);
+        _currentColor = _currentColor with { A = _isExitFromScene ? t : 1f - t };
+        ApplyColor();
+        if (_transitionTime < _fadeTime) return;
+        if (_isExitFromScene)
+        {
+            _isLoadingScene = true;
+            EngineSceneManager.SceneLoaded += OnSceneLoaded;
+            EngineSceneManager.LoadScene(_sceneName, LoadSceneMode.Single);
+        }
+        else
+        {
+            Log.Info("Scene loading time: " + (EngineTime.RealtimeSinceStartup - _startLoadingTime));
+            GameObject.Destroy(GameObject);
+            EndActive();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_isLoadingScene) EngineSceneManager.SceneLoaded -= OnSceneLoaded;
+        EndActive();
+    }
+
+    private void OnSceneLoaded(Scene scene, LoadSceneMode mode)
+    {
+        EngineSceneManager.SceneLoaded -= OnSceneLoaded;
+        _isLoadingScene = false;
+        _isExitFromScene = false;
+        _skipFrame = true;
+        _transitionTime = 0f;
+        var callback = _onLoadedCallback;
+        _onLoadedCallback = null;
+        callback?.Invoke();
+    }
+
+    private void EndActive()
+    {
+        if (!_countedActive) return;
+        _countedActive = false;
+        isActive--;
+    }
+
+    private void ApplyColor()
+    {
+        if (_fadeImage != null) _fadeImage.Color = _currentColor;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Chunkshot.Game.Core.TimeControl;
+
+public sealed partial class TimeController
+{
+    /// <summary>One caller's wish for a time scale, kept until the caller removes it by its token.</summary>
+    public sealed class TimeScaleChangeRequest(int token, float timeScale, Priority priority, float? smoothing)
+    {
+        public int Token { get; } = token;
+        public float TimeScale { get; set; } = timeScale;
+        public Priority Priority { get; } = priority;
+        /// <summary>Largest change of time scale per frame while this request is current.</summary>
+        public float? Smoothing { get; set; } = smoothing;
+    }
+}

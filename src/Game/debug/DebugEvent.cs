@@ -1,0 +1,15 @@
+using Chunkshot.Game.Core.Events;
+
+namespace Chunkshot.Game.Debug;
+
+public enum DebugEventType
+{
+    Win = 1,
+    Lose = 2,
+}
+
+/// <summary>A debug tool's order to win or lose the running level.</summary>
+public sealed class DebugEvent : GameEvent
+{
+    public DebugEventType EventType { get; init; }
+}

@@ -1,0 +1,31 @@
+using Chunkshot.Game.Core.Audio;
+using Chunkshot.Game.Core.PlayerData;
+using static Chunkshot.Game.Core.Audio.HelicopterSoundController;
+
+namespace Chunkshot.Game.Gameplay.Level;
+
+/// <summary>The level's sound: set up as each level scene starts, lowered after a loss.</summary>
+internal static class LevelAudio
+{
+    /// <summary>Sounds and music follow the player's switches; the main theme starts at its full level.</summary>
+    public static void InitSounds()
+    {
+        AudioManager.Create();
+        AudioManager.EnableSounds(Var.SoundEnabled);
+        AudioManager.EnableMusic(Var.MusicEnabled);
+        if (AudioManager.Config is { } config) config.MasterMixer.SetFloat(config.MainThemeTag, config.MusicSoundDefault);
+    }
+
+    public static void InitHelicopter()
+    {
+        HelicopterSoundController.Create();
+        SetHelicopterSound(HelicopterSoundVolume.Menu);
+    }
+
+    public static void OnGameLose()
+    {
+        SetHelicopterSound(HelicopterSoundVolume.WinLose);
+        if (AudioManager.Config is { } config)
+            config.MasterMixer.DOSetFloat(config.MainThemeTag, config.MusicSoundQuiet, config.MusicSoundChangeTime);
+    }
+}

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Chunkshot.Engine.Animation;
+using Chunkshot.Engine.Cameras;
+using Chunkshot.Engine.Mathx;
+using Chunkshot.Engine.Rendering;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Engine.UI;
+using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Gameplay.Level;
+using Chunkshot.Game.Meta.Events;
+using Chunkshot.Game.Modes.Boss;
+using Chunkshot.Game.Modes.Cover;
+using Chunkshot.Game.UI;
+
+namespace Chunkshot.Game.Gameplay.Scenes;
+
+/// <summary>
+/// Builds a level scene: its scene controller first (so it starts before everything else), the game root,
+/// the camera rig, the sun, the UI canvas with its screen manager, and the scene links that tie them
+/// together. The stage itself is made when the scene starts, once the level's world is known.
+/// </summary>
+public static class LevelSceneBuilder
+{
+    /// <summary>Where the classic camera sits from the tower's axis, and how it looks at it.</summary>
+    public static readonly Vector3 ClassicCameraOffset = new(0f, 14f, -44f);
+    public const float ClassicCameraPitch = 6f;
+
+    public static void Build(LevelSceneKind kind)
+    {
+        if (kind == LevelSceneKind.City) new GameObject("EventSceneController").AddComponent<EventSceneController>();
+        else new GameObject("LevelController").AddComponent<LevelController>();
+
+        var gameRoot = new GameObject("Game");
+        if (kind is LevelSceneKind.CoverMode or LevelSceneKind.DestroyBossMode) gameRoot.AddComponent<CoverModeTimeManager>();
+        if (kind is LevelSceneKind.BossMode) gameRoot.AddComponent<BossModeTimeManager>();
+        gameRoot.AddComponent<PlaceholderStage>();
+
+        var cameraParent = new GameObject("CameraParent");
+        var (camera, brain) = kind is LevelSceneKind.Gameplay or LevelSceneKind.City
+            ? ClassicRig(cameraParent.Transform)
+            : ModeRig(cameraParent.Transform);
+        var player = new GameObject("Player");
+        player.Transform.SetParent(cameraParent.Transform, false);
+
+        var sun = new GameObject("Sun");
+        sun.Transform.Rotation = Rotations.Euler(50f, -30f, 0f);
+        sun.AddComponent<Light>().Intensity = 1.05f;
+
+        var canvas = UiBuilder.CreateCanvas("UI");
+        canvas.GameObject.AddComponent<ScreenManager>();
+
+        var links = new GameObject("SceneLinks").AddComponent<SceneLinksAdapter>();
+        links.MainCamera = camera;
+        links.Canvas = canvas;
+        links.GameRoot = gameRoot.Transform;
+        links.Player = player.AddComponent<Player>();
+        links.CameraRigBrain = brain;
+        links.IsGameplayScene = kind != LevelSceneKind.City;
+    }
+
+    // CameraParent (turned or slid by the camera manager) > MainCameraHolder (menu animator) > pivot > camera.
+    private static (Camera, CameraBrain?) ClassicRig(Transform cameraParent)
+    {
+        var holder = Child(cameraParent, "MainCameraHolder");
+        holder.GameObject.AddComponent<Animator>();
+        var pivot = Child(holder, "CameraPivot");
+        pivot.LocalPosition = ClassicCameraOffset;
+        pivot.LocalRotation = Rotations.Euler(ClassicCameraPitch, 0f, 0f);
+        return (MainCamera(pivot), null);
+    }
+
+    // Cover and boss rigs: the camera follows the rig's brain; the menu camera is its first virtual camera.
+    private static (Camera, CameraBrain?) ModeRig(Transform cameraParent)
+    {
+        var camera = MainCamera(cameraParent);
+        camera.Transform.LocalPosition = ClassicCameraOffset;
+        camera.Transform.LocalRotation = Rotations.Euler(ClassicCameraPitch, 0f, 0f);
+        var brain = camera.GameObject.AddComponent<CameraBrain>();
+        var menu = Child(cameraParent, "MenuCamera");
+        menu.LocalPosition = ClassicCameraOffset;
+        menu.LocalRotation = camera.Transform.LocalRotation;
+        menu.GameObject.AddComponent<VirtualCamera>().FieldOfView = camera.FieldOfView;
+        return (camera, brain);
+    }
+
+    private static Camera MainCamera(Transform parent)
+    {
+        var go = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+        go.Transform.SetParent(parent, false);
+        var camera = go.AddComponent<Camera>();
+        camera.FieldOfView = 55f;
+        return camera;
+    }
+
+    private static Transform Child(Transform parent, string name)
+    {
+        var t = new GameObject(name).Transform;
+        t.SetParent(parent, false);
+        return t;
+    }
+}

@@ -1,0 +1,20 @@
+using Chunkshot.Engine.Scenes;
+using Chunkshot.Game.Core.SceneLoading;
+
+namespace Chunkshot.Game.Gameplay.Scenes;
+
+/// <summary>The five level scenes, registered by name and built in code.</summary>
+public static class LevelScenes
+{
+    public static void Register()
+    {
+        Register(LevelSceneLoader.GameplayScene, LevelSceneKind.Gameplay);
+        Register(LevelSceneLoader.CoverModeScene, LevelSceneKind.CoverMode);
+        Register(LevelSceneLoader.BossModeScene, LevelSceneKind.BossMode);
+        Register(LevelSceneLoader.DestroyBossModeScene, LevelSceneKind.DestroyBossMode);
+        Register(LevelSceneLoader.CityScene, LevelSceneKind.City);
+    }
+
+    private static void Register(string name, LevelSceneKind kind) =>
+        SceneManager.Register(name, scene => LevelSceneBuilder.Build(kind));
+}

@@ -1,0 +1,7 @@
+namespace Chunkshot.Game.Level.Patterns;
+
+/// <summary>The pattern catalogue "Configs/Levels/DestroyBossPatternsConfig".</summary>
+public sealed class DestroyBossLevelConfig : PatternsConfig
+{
+    public const string Path = "Configs/Levels/DestroyBossPatternsConfig";
+}

@@ -1,0 +1,38 @@
+using Chunkshot.Game.Config.Modes;
+using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Core.PlayerData;
+
+namespace Chunkshot.Game.Meta.Events;
+
+/// <summary>
+/// Questions about the running live event. Until the live-event manager exists no event is ever started,
+/// so the event questions answer for "no event"; the stored progress is read as it is.
+/// </summary>
+public static class EventUtils
+{
+    private static readonly CachedAsset<EventTypeConfig> TypeConfig = new(EventTypeConfig.Path);
+
+    public static bool IsRunningEvent() => false;
+
+    /// <summary>An event level is being played.</summary>
+    public static bool IsActiveCurrentEvent() => Var.IsEventPlayActive && IsRunningEvent();
+
+    public static bool IsCoverLevel() => false;
+
+    public static string GetCurrentEventType() => "";
+
+    public static float GetCurrentLevelDifficulty() => 0f;
+
+    public static EventTypeConfig? GetEventTypeConfig() => TypeConfig.Get();
+
+    public static int GetCurrentWave() => Data.PlayerPrefs.Events.CurrentWave;
+
+    public static int GetCurrentLevelInWave() => Data.PlayerPrefs.Events.CurrentLevelInWave;
+
+    /// <summary>Leaves event play.</summary>
+    public static void ResetEvent()
+    {
+        Var.IsEventPlayActive = false;
+        Var.StartFromChunk = 1;
+    }
+}

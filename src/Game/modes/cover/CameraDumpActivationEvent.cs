@@ -1,0 +1,9 @@
+using Chunkshot.Game.Core.Events;
+
+namespace Chunkshot.Game.Modes.Cover;
+
+/// <summary>Switches the look-at cameras' following on or off (sent by cover-level obstacles).</summary>
+public sealed class CameraDumpActivationEvent : GameEvent
+{
+    public bool Activate { get; init; }
+}

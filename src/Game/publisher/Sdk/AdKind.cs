@@ -1,0 +1,7 @@
+namespace Chunkshot.Game.Publisher.Sdk;
+
+public enum AdKind
+{
+    Interstitial,
+    Rewarded,
+}

@@ -1,0 +1,95 @@
+using System.Text.Json;
+using Chunkshot.Engine.Logging;
+using Chunkshot.Engine.Storage;
+
+namespace Chunkshot.Game.Publisher.Sdk;
+
+/// <summary>
+/// The SDK's own small persisted record ("vexakit_storage.json" in the data folder's files): the rate
+/// prompt flag, the consent answer and the installation id. Saved at once on every change; the single
+/// instance follows the data folder, so each test host reads its own.
+/// </summary>
+public sealed class Storage
+{
+    public const string FileName = "vexakit_storage.json";
+
+    private static Storage? _instance;
+    private readonly string _path;
+    private StoredRecord _record;
+
+    private Storage(string path)
+    {
+        _path = path;
+        _record = Load(path);
+    }
+
+    public static Storage instance
+    {
+        get
+        {
+            string path = Path.Combine(DataFolders.PersistentDataPath, FileName);
+            if (_instance == null || _instance._path != path) _instance = new Storage(path);
+            return _instance;
+        }
+    }
+
+    /// <summary>Set the first time the custom rate prompt runs; never cleared.</summary>
+    public bool rateAppPopupWasShowed
+    {
+        get => _record.rateAppPopupWasShowed;
+        set => _record.rateAppPopupWasShowed = value;
+    }
+
+    /// <summary>The player's consent answer, or null before the consent window was answered.</summary>
+    public bool? gdprConsent
+    {
+        get => _record.gdprConsent;
+        set => _record.gdprConsent = value;
+    }
+
+    /// <summary>This installation's identifier, made on first use.</summary>
+    public string installId
+    {
+        get
+        {
+            if (_record.installId.Length > 0) return _record.installId;
+            _record.installId = Guid.NewGuid().ToString("N");
+            Save();
+            return _record.installId;
+        }
+    }
+
+    public void Save()
+    {
+        string temp = _path + ".tmp";
+        try
+        {
+            File.WriteAllText(temp, JsonSerializer.Serialize(_record, Options));
+            File.Move(temp, _path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"VexaKit: cannot save {_path}: {e.Message}");
+        }
+    }
+
+    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true, WriteIndented = true };
+
+    private static StoredRecord Load(string path)
+    {
+        if (!File.Exists(path)) return new StoredRecord();
+        try { return JsonSerializer.Deserialize<StoredRecord>(File.ReadAllText(path), Options) ?? new StoredRecord(); }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"VexaKit: {path} is unreadable ({e.Message}); starting a fresh record");
+            return new StoredRecord();
+        }
+    }
+
+    private sealed class StoredRecord
+    {
+        public bool rateAppPopupWasShowed;
+        public bool? gdprConsent;
+        public string installId = "";
+    }
+}

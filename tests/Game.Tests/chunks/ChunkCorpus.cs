@@ -1,0 +1,46 @@
+using System.Text.Json;
+using Chunkshot.Engine.Assets;
+using Chunkshot.Game.Chunks;
+using Chunkshot.Game.Chunks.Prefabs;
+
+namespace Chunkshot.Game.Tests.Chunks;
+
+/// <summary>The authored chunks of the repository: their sources, their checked-in files and the template table.</summary>
+internal static class ChunkCorpus
+{
+    public static readonly string RepoRoot = FindRoot();
+    public static readonly string SourceDir = Path.Combine(RepoRoot, "assets", "ChunkSources");
+    public static readonly string BuiltDir = Path.Combine(RepoRoot, "assets", "Content", "ChunksData");
+    public static readonly string ContentDir = Path.Combine(RepoRoot, "assets", "Content");
+
+    private static ChunkPrefabConfig? _config;
+
+    /// <summary>The shipped template table, with the classic templates registered.</summary>
+    public static ChunkPrefabConfig Config
+    {
+        get
+        {
+            ClassicChunkPrefabs.Register();
+            return _config ??= JsonSerializer.Deserialize<ChunkPrefabConfig>(
+                File.ReadAllText(Path.Combine(ContentDir, ChunkPrefabConfig.AssetPath + ".json")), AssetJson.Options)!;
+        }
+    }
+
+    public static IEnumerable<string> SourceFiles() =>
+        Directory.GetFiles(SourceDir, "*.json", SearchOption.AllDirectories).Order(StringComparer.Ordinal);
+
+    public static IEnumerable<string> BuiltFiles() =>
+        Directory.GetFiles(BuiltDir, "*.bytes").Order(StringComparer.Ordinal);
+
+    public static byte[] Built(string name) => File.ReadAllBytes(Path.Combine(BuiltDir, name + ".bytes"));
+
+    public static IEnumerable<object[]> SourceNames() =>
+        SourceFiles().Select(f => new object[] { Path.GetRelativePath(SourceDir, f) });
+
+    private static string FindRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Chunkshot.sln"))) return dir.FullName;
+        throw new InvalidOperationException("repository root not found above " + AppContext.BaseDirectory);
+    }
+}

@@ -1,0 +1,165 @@
+using Chunkshot.Engine.Audio;
+using Chunkshot.Engine.Core;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Audio;
+
+namespace Chunkshot.Game.Tests.Core.Audio;
+
+public class AudioManagerTests
+{
+    private static List<AudioSource> AllSources(AudioManager manager)
+    {
+        var list = new List<AudioSource>();
+        manager.GameObject.GetComponents(list);
+        return list;
+    }
+
+    [Fact]
+    public void CreateMakesOnePersistentManagerWithMusicAndOnePooledSource()
+    {
+        using var scope = new AudioScope();
+        AudioManager.Create();
+        Assert.Same(scope.Manager.GameObject, GameObject.Find(AudioManager.ObjectName));
+        Assert.Equal(2, AllSources(scope.Manager).Count);
+        Assert.Equal(1, scope.Manager.FreeSourceCount);
+        Assert.Equal("DontDestroyOnLoad", scope.Manager.GameObject.Scene!.Name);
+        // the shipped configuration is read, not the built-in fallback
+        Assert.Equal("MasterMixer", AudioManager.Config!.MasterMixerName);
+        Assert.Equal(4, AudioManager.Config.TimescaleToHelicopterPitch.Length);
+        Assert.Empty(scope.Log.Errors);
+    }
+
+    [Fact]
+    public void ThreeVariantsPlayedThreeTimesUseEachOnce()
+    {
+        using var scope = new AudioScope();
+        for (int i = 0; i < 3; i++) AudioManager.Play(Sounds.ShotPistol);
+        var clips = AllSources(scope.Manager).Where(s => s != scope.Manager.MusicSource && s.Clip != null).Select(s => s.Clip!.Name).ToList();
+        Assert.Equal(new[] { "Sfx/ShotPistol_1", "Sfx/ShotPistol_2", "Sfx/ShotPistol_3" }, clips.Order());
+        Assert.Equal(3, scope.Manager.BusySourceCount);
+        Assert.Equal(3, scope.Manager.GetSoundEffect(Sounds.ShotPistol)!.Count);
+    }
+
+    [Theory]
+    [InlineData(0, "Sfx/Glass_1")]
+    [InlineData(2, "Sfx/Glass_3")]
+    [InlineData(7, "Sfx/Glass_3")]
+    public void AnIndexPicksItsClipAndPastTheEndTheLast(int index, string expected)
+    {
+        using var scope = new AudioScope();
+        AudioManager.Play(Sounds.Glass, index);
+        var playing = AllSources(scope.Manager).Single(s => s.IsPlaying);
+        Assert.Equal(expected, playing.Clip!.Name);
+    }
+
+    [Fact]
+    public void FinishedSoundsReturnToThePoolAndLowerTheirCount()
+    {
+        using var scope = new AudioScope();
+        AudioManager.Play(Sounds.ButtonClick);
+        AudioManager.Play(Sounds.ButtonClick);
+        Assert.Equal(2, scope.Manager.BusySourceCount);
+        scope.Host.RunSeconds(0.3f);
+        Assert.Equal(0, scope.Manager.BusySourceCount);
+        Assert.Equal(2, scope.Manager.FreeSourceCount);
+        Assert.Equal(0, scope.Manager.GetSoundEffect(Sounds.ButtonClick)!.Count);
+    }
+
+    [Fact]
+    public void ALoopStaysBusyUntilStoppedAndIsFreedTheFrameAfter()
+    {
+        using var scope = new AudioScope();
+        AudioManager.Play(Sounds.HelicopterLoop);
+        scope.Host.RunSeconds(3f);
+        Assert.Equal(1, scope.Manager.BusySourceCount);
+        AudioManager.Stop(Sounds.HelicopterLoop);
+        Assert.Equal(1, scope.Manager.BusySourceCount);
+        scope.Host.RunFrames(1);
+        Assert.Equal(0, scope.Manager.BusySourceCount);
+        Assert.Equal(0, scope.Manager.GetSoundEffect(Sounds.HelicopterLoop)!.Count);
+    }
+
+    [Fact]
+    public void AnEffectAtItsLimitIsSkipped()
+    {
+        using var scope = new AudioScope();
+        AudioManager.Play(Sounds.HelicopterLoop);
+        AudioManager.Play(Sounds.HelicopterLoop);
+        Assert.Equal(1, scope.Manager.BusySourceCount);
+    }
+
+    [Fact]
+    public void PlayingTheCurrentMusicAgainDoesNotRestartIt()
+    {
+        using var scope = new AudioScope();
+        AudioManager.Play(Sounds.MainTheme);
+        scope.Host.RunSeconds(1f);
+        float position = scope.Manager.MusicSource.Time;
+        AudioManager.Play(Sounds.MainTheme);
+        Assert.Equal(position, scope.Manager.MusicSource.Time);
+        Assert.True(scope.Manager.MusicSource.IsPlaying);
+
+        AudioManager.Play(Sounds.KaijuMainTheme);
+        Assert.Equal("Music/KaijuMainTheme", scope.Manager.MusicSource.Clip!.Name);
+        Assert.Equal(0, scope.Manager.BusySourceCount);
+    }
+
+    [Fact]
+    public void MutingSetsTheMuteValueAndUnmutingExactlyZero()
+    {
+        using var scope = new AudioScope();
+        var mixer = Engine.Audio.Audio.Mixer;
+        AudioManager.EnableMusic(false);
+        AudioManager.EnableSounds(false);
+        var config = AudioManager.Config!;
+        Assert.Equal(("MusicVolume", "SoundVolume", -80f), (config.MusicVolumeTag, config.SoundVolumeTag, config.MuteValue));
+        Assert.True(mixer.GetFloat(config.MusicVolumeTag, out float music) && music == -80f);
+        Assert.True(mixer.GetFloat(config.SoundVolumeTag, out float sounds) && sounds == -80f);
+        AudioManager.EnableMusic(true);
+        Assert.True(mixer.GetFloat(config.MusicVolumeTag, out music) && music == 0f);
+        Assert.Equal(0f, mixer.FindGroup("Sfx")!.EffectiveGain);
+    }
+
+    [Fact]
+    public void SlowMotionPitchFollowsTheTimeScaleAfterTheNextFrame()
+    {
+        using var scope = new AudioScope();
+        Time.TimeScale = 0.5f;
+        scope.Host.RunFrames(1);
+        Assert.True(Engine.Audio.Audio.Mixer.GetFloat(AudioManager.Slowmopitch, out float pitch));
+        Assert.Equal(0.5f, pitch);
+        Assert.Equal(0.5f, Engine.Audio.Audio.Mixer.FindGroup("Effects")!.EffectivePitch);
+        Assert.Equal(1f, Engine.Audio.Audio.Mixer.FindGroup("Interface")!.EffectivePitch);
+    }
+
+    [Fact]
+    public void UnknownIdsAndAMissingManagerPlayNothing()
+    {
+        AudioManager.Play(Sounds.Glass);
+        AudioManager.Stop(Sounds.Glass);
+        using var scope = new AudioScope();
+        AudioManager.Play("NoSuchSound");
+        AudioManager.Stop("NoSuchSound");
+        Assert.Equal(0, scope.Manager.BusySourceCount);
+        Assert.Single(scope.Log.Warnings, w => w.Contains("Audio/SoundEffects/NoSuchSound"));
+    }
+
+    [Fact]
+    public void PauseStopsEverythingAndOnlyTheHelicopterComesBack()
+    {
+        using var scope = new AudioScope();
+        HelicopterSoundController.Create();
+        AudioManager.Play(Sounds.ExplosionGreat);
+        Assert.Equal(2, scope.Manager.BusySourceCount);
+
+        scope.Manager.OnApplicationPause(true);
+        HelicopterSoundController.instance!.OnApplicationPause(true);
+        Assert.Equal(0, scope.Manager.BusySourceCount);
+        Assert.DoesNotContain(AllSources(scope.Manager), s => s != scope.Manager.MusicSource && s.IsPlaying);
+
+        scope.Manager.OnApplicationPause(false);
+        HelicopterSoundController.instance!.OnApplicationPause(false);
+        var playing = AllSources(scope.Manager).Where(s => s.IsPlaying).Select(s => s.Clip!.Name).ToList();
+        Assert.Equal(new[] { "Sfx/HelicopterLoop" }, playing);
+    }
+}

@@ -1,0 +1,145 @@
+using Chunkshot.Engine.Logging;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Core.Loading;
+using Chunkshot.Game.Core.SceneLoading;
+using Chunkshot.Game.Tests.Gameplay;
+using Chunkshot.Game.UI;
+
+namespace Chunkshot.Game.Tests.Core.Loading;
+
+public sealed class LoadingControllerTests : IDisposable
+{
+    private static readonly string[] SevenLoads =
+    [
+        "Configs/UiPrefabMapping", "Configs/WeaponCustomizationConfig", "Configs/CharacterCustomizationConfig",
+        "Configs/WorldsConfig", "Configs/WorldEffectOverrideConfig", "Configs/PoolConfig", "Configs/ChunkPrefabConfig",
+    ];
+
+    private readonly LevelScope _scope;
+    private LoadingController _controller = null!;
+
+    public LoadingControllerTests() => _scope = new LevelScope();
+
+
+    public void Dispose() => _scope.Dispose();
+
+    private void Start()
+    {
+        Data.Session.IsRequestNotificationSend = false;
+        _scope.StartGame();
+        _scope.Host.RunFrames(1);
+        _controller = GameObject.Find("LoadingController")!.GetComponent<LoadingController>()!;
+    }
+
+    private bool LoadsDone => _controller.Loaders.Take(7).All(l => ((ILoaderState)l).IsComplete);
+
+    [Fact]
+    public void The_seven_loads_run_one_after_another_in_their_order_and_reach_their_receivers()
+    {
+        Start();
+        Assert.Equal(SevenLoads, _controller.Loaders.Select(l => ((ILoaderState)l).AssetPath));
+        var order = new List<string>();
+        _scope.Host.RunUntil(() =>
+        {
+            var done = _controller.Loaders.Select(l => ((ILoaderState)l).IsComplete).ToList();
+            // Only ever a prefix of the queue is complete.
+            Assert.Equal(done.TakeWhile(d => d).Count(), done.Count(d => d));
+            return _controller.IsLoadingComplete;
+        }, 600);
+        Assert.Equal(7, _controller.LoadersComplete);
+        Assert.NotNull(ScreenManager.Mapping);
+        Assert.NotEmpty(GlobalSettings.Worlds.GetWorlds());
+    }
+
+    [Theory]
+    [InlineData("loads")]
+    [InlineData("consent")]
+    [InlineData("sdk")]
+    public void The_scene_goes_on_only_once_the_last_of_loads_consent_and_sdk_has_arrived_after_the_bar(string last)
+    {
+        bool sdkReady = last != "sdk";
+        LoadingController.SdkInitialized = () => sdkReady;
+        Start();
+        var manual = new ManualLoader();
+        if (last == "loads") _controller.AddLoader(manual);
+        var consent = new GameObject("Consent window");
+        consent.SetActive(last == "consent");
+        _controller.ConsentWindow = consent;
+
+        _scope.Host.RunUntil(() => _controller.IsBarFull && LoadsDone && (last != "loads" || manual.Started), 600);
+        _scope.Host.RunFrames(30);
+        Assert.False(_controller.HandedOver);
+        Assert.True(_controller.IsWaiting);
+
+        switch (last)
+        {
+            case "loads": manual.Release(); break;
+            case "consent": consent.SetActive(false); break;
+            case "sdk": sdkReady = true; break;
+        }
+        _scope.Host.RunFrames(2);
+        Assert.True(_controller.HandedOver);
+        _scope.RunUntilScene(LevelSceneLoader.GameplayScene);
+    }
+
+    [Fact]
+    public void When_the_loads_end_first_the_hand_over_waits_for_the_full_bar()
+    {
+        Start();
+        _scope.Host.RunUntil(() => _controller.IsLoadingComplete, 600);
+        Assert.False(_controller.IsBarFull);
+        Assert.False(_controller.HandedOver);
+        _scope.Host.RunUntil(() => _controller.IsBarFull, 600);
+        Assert.False(_controller.HandedOver);
+        _scope.Host.RunFrames(1);
+        Assert.True(_controller.HandedOver);
+    }
+
+    [Fact]
+    public void The_bar_takes_two_seconds_of_real_time_whatever_the_time_scale()
+    {
+        Start();
+        Chunkshot.Engine.Core.Time.TimeScale = 0.25f;
+        int frames = _scope.Host.RunUntil(() => _controller.IsBarFull, 600);
+        Chunkshot.Engine.Core.Time.TimeScale = 1f;
+        Assert.InRange(frames + 1, 119, 121);
+        Assert.Equal(1f, _controller.FillImage!.FillAmount);
+    }
+
+    [Fact]
+    public void A_consent_window_that_opens_again_after_the_hand_over_changes_nothing()
+    {
+        Start();
+        var consent = new GameObject("Consent window");
+        consent.SetActive(false);
+        _controller.ConsentWindow = consent;
+        _scope.Host.RunUntil(() => _controller.HandedOver, 600);
+        consent.SetActive(true);
+        _scope.RunUntilScene(LevelSceneLoader.GameplayScene);
+    }
+
+    [Fact]
+    public void Start_up_writes_only_errors_and_asks_for_push_permission_when_the_remote_level_is_0()
+    {
+        Start();
+        Assert.Equal(LogType.Error, Log.FilterLogType);
+        _scope.Host.RunUntil(() => _controller.HandedOver, 600);
+        Assert.True(Data.Session.IsRequestNotificationSend);
+        Assert.Equal(Chunkshot.Game.Core.PlayerData.Var.BloodEnabled, GlobalSettings.BloodEnabled);
+    }
+
+    [Fact]
+    public void The_support_button_listens_while_the_controller_is_enabled()
+    {
+        Start();
+        var clicks = _controller.SupportButton!.OnClick;
+        Assert.Equal(1, clicks.ListenerCount);
+        _controller.Enabled = false;
+        Assert.Equal(0, clicks.ListenerCount);
+        _controller.Enabled = true;
+        Assert.Equal(1, clicks.ListenerCount);
+        _controller.SupportButton.Click();
+    }
+}

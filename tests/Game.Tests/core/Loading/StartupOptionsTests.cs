@@ -1,0 +1,44 @@
+using Chunkshot.Game.Core.Loading;
+
+namespace Chunkshot.Game.Tests.Core.Loading;
+
+public class StartupOptionsTests
+{
+    [Theory]
+    [InlineData(new string[0], false, "")]
+    [InlineData(new string[0], true, "--consent decline")]
+    [InlineData(new[] { "--ads", "Instant" }, false, "--ads instant")]
+    [InlineData(new[] { "--ads", "none", "--consent", "accept" }, true, "--ads none --consent accept")]
+    [InlineData(new[] { "--consent", "ask" }, true, "--consent ask")]
+    public void The_sdk_hears_the_ads_and_consent_choices_and_a_silent_headless_run_declines(string[] args, bool headless, string sdk)
+    {
+        Assert.Equal(sdk, string.Join(" ", StartupOptions.Parse(args).SdkArguments(headless)));
+    }
+
+    [Theory]
+    [InlineData("--ads")]
+    [InlineData("--ads", "sometimes")]
+    [InlineData("--consent", "maybe")]
+    [InlineData("--remote-config")]
+    [InlineData("--remote-config", "/no/such/remote_config.json")]
+    [InlineData("--frobnicate")]
+    public void Malformed_options_are_refused(params string[] args)
+    {
+        Assert.Throws<ArgumentException>(() => StartupOptions.Parse(args));
+    }
+
+    [Fact]
+    public void A_remote_config_file_is_taken_by_its_full_path()
+    {
+        string file = Path.GetTempFileName();
+        try
+        {
+            var options = StartupOptions.Parse(["--remote-config", file]);
+            Assert.Equal(Path.GetFullPath(file), options.RemoteConfigPath);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+}

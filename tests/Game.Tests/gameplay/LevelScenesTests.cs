@@ -1,0 +1,76 @@
+using System.Numerics;
+using Chunkshot.Engine.Cameras;
+using Chunkshot.Engine.Rendering;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Engine.Scenes;
+using Chunkshot.Engine.UI;
+using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Core.SceneLoading;
+using Chunkshot.Game.Level.Sequence;
+using Chunkshot.Game.Meta.Events;
+using Chunkshot.Game.UI;
+using Chunkshot.Game.UI.Placeholders;
+
+namespace Chunkshot.Game.Tests.Gameplay;
+
+public sealed class LevelScenesTests : IDisposable
+{
+    private readonly LevelScope _scope = new();
+
+    public void Dispose() => _scope.Dispose();
+
+    private static List<Light> SceneLights()
+    {
+        var all = new List<Light>();
+        var found = new List<Light>();
+        foreach (var root in SceneManager.ActiveScene.Roots)
+        {
+            root.GetComponents(found);
+            all.AddRange(found);
+        }
+        return all;
+    }
+
+    [Theory]
+    [InlineData("GameplayScene", false)]
+    [InlineData("CoverMode", true)]
+    [InlineData("BossMode", true)]
+    [InlineData("DestroyBossMode", true)]
+    [InlineData("City", false)]
+    public void Every_level_scene_builds_its_rig_light_canvas_and_links(string scene, bool rigBrain)
+    {
+        _scope.LoadScene(scene);
+        var links = Data.SceneLinks;
+        Assert.NotNull(links.MainCamera);
+        Assert.Same(links.MainCamera, Camera.Main);
+        Assert.NotNull(links.Canvas);
+        Assert.NotNull(links.GameRoot);
+        Assert.NotNull(links.Player);
+        Assert.Contains(SceneLights(), l => l.Type == LightType.Directional);
+        Assert.NotNull(links.Canvas!.GetComponent<ScreenManager>());
+        Assert.Equal(rigBrain, links.MainCamera!.GetComponent<CameraBrain>() != null);
+    }
+
+    [Theory]
+    [InlineData("GameplayScene")]
+    [InlineData("CoverMode")]
+    [InlineData("BossMode")]
+    [InlineData("DestroyBossMode")]
+    [InlineData("City")]
+    public void A_scene_not_built_yet_says_so_and_its_button_takes_the_player_on(string scene)
+    {
+        _scope.LoadScene(scene);
+        var panel = Data.SceneLinks.Canvas!.GetComponentInChildren<NotBuiltYetPanel>();
+        Assert.NotNull(panel);
+        Assert.Contains("not built yet", panel!.Message);
+        int level = Var.CurrentLevel;
+
+        _scope.Host.Tap(panel.Button!.GetComponent<UiRect>()!.ScreenRect.Center);
+        _scope.Host.RunFrames(3);
+
+        Assert.True(SceneLoader.IsActive);
+        _scope.RunUntilScene(LevelSceneLoader.GameplayScene);
+        Assert.Equal(scene == "City" ? level : level + 1, Var.CurrentLevel);
+    }
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Chunkshot.Engine.Storage;
+using Chunkshot.Engine.Testing;
+using Chunkshot.Engine.UI;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Core;
+using Chunkshot.Game.Gameplay;
+using Chunkshot.Game.Publisher;
+using Chunkshot.Game.Publisher.Sdk;
+
+namespace Chunkshot.Game.Tests.Publisher;
+
+/// <summary>
+/// A fresh host (optionally on a given data folder, to play a relaunch), a quiet log, and the seams the
+/// publisher layer plugs into put back afterwards.
+/// </summary>
+internal sealed class PublisherScope : IDisposable
+{
+    private readonly IGameConfigSource _source = RemoteConfigWrapper.Source;
+    private readonly Action<string, string, string>? _sink = AppExceptionReporter.Sink;
+    private readonly Action<string, string>? _world = CoreAnalyticsHooks.WorldChanged;
+    private readonly Action<GameMode>? _levelInit = CoreAnalyticsHooks.LevelInit;
+    private readonly Action? _levelDeInit = CoreAnalyticsHooks.LevelDeInit;
+    private readonly Action _missed = CombatNeighbours.PlayerShotMissed;
+    private readonly Action _tnt = CombatNeighbours.TntUsed;
+
+    public PublisherScope(string? dataDir = null, params string[] args)
+    {
+        Host = TestHost.Create(o =>
+        {
+            if (dataDir != null) o.DataDir = dataDir;
+            o.Extra.AddRange(args);
+        });
+        Log = new LogCapture();
+    }
+
+    public TestHost Host { get; }
+    public LogCapture Log { get; }
+
+    public string DataDir => DataFolders.Root;
+
+    /// <summary>The rows of the analytics file, as a later reader would see them.</summary>
+    public List<AnalyticsRow> Rows => AnalyticsQueue.ReadFile(AnalyticsQueue.DefaultPath);
+
+    public List<AnalyticsRow> RowsNamed(string name) => Rows.Where(r => r.name == name).ToList();
+
+    public void WriteSettings(string json) => File.WriteAllText(SdkSettingsReader.FilePath, json);
+
+    /// <summary>Runs the start-up hook and frames until the SDK reports itself started.</summary>
+    public void StartSdk()
+    {
+        VexaKitApp.init();
+        Host.RunUntil(() => VexaKit.isInitialized, 60, "the SDK start-up");
+    }
+
+    /// <summary>Taps the middle of a button on screen and lets the tap land.</summary>
+    public void Tap(Button button)
+    {
+        var rect = button.GetComponent<UiRect>()!.ScreenRect;
+        Host.Tap(new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f));
+        Host.RunFrames(3);
+    }
+
+    public void Dispose()
+    {
+        RemoteConfigWrapper.Source = _source;
+        AppExceptionReporter.Sink = _sink;
+        CoreAnalyticsHooks.WorldChanged = _world;
+        CoreAnalyticsHooks.LevelInit = _levelInit;
+        CoreAnalyticsHooks.LevelDeInit = _levelDeInit;
+        CombatNeighbours.PlayerShotMissed = _missed;
+        CombatNeighbours.TntUsed = _tnt;
+        Log.Dispose();
+        Host.Dispose();
+    }
+}

@@ -1,0 +1,3 @@
+using Chunkshot.Tools.ChunkTool;
+
+return ChunkToolCommand.Run(args, Console.Out, Console.Error);
