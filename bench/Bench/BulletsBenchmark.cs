@@ -29,6 +29,7 @@ public sealed class BulletsBenchmark : IBenchmark
     {
         using var t = TestHost.Create();
         CombatNeighbours.PlaySound = _ => { };
+        Chunkshot.Game.Meta.Skins.Content.SkinContent.Register();
         CombatTemplates.RegisterAll();
         ShowcaseSkins.Register();
         PoolManager.SetPoolConfig(Engine.Assets.Assets.Load<PoolConfig>(PoolConfig.AssetPath));

@@ -4,6 +4,7 @@ using Chunkshot.Engine.Core;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Audio.Recipes;
 using Chunkshot.Game.Publisher;
+using Chunkshot.Game.Level.Patterns;
 
 namespace Chunkshot.Bench;
 

@@ -15,9 +15,11 @@ public static class AppExceptionReporter
     /// <summary>Receives (event name, tag, detail) for every report.</summary>
     public static Action<string, string, string>? Sink { get; set; }
 
-    public static void Report(string place, string reason, string detail = "")
+    public static void Report(string place, string reason, string detail = "") => ReportTag(place + ";" + reason, detail);
+
+    /// <summary>A report whose tag is given whole (a few callers send a place without a reason).</summary>
+    public static void ReportTag(string tag, string detail = "")
     {
-        string tag = place + ";" + reason;
         Log.Warning($"{EventName} {tag}: {detail}");
         var sink = Sink;
         if (sink == null) return;

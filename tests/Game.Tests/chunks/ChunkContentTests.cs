@@ -57,6 +57,11 @@ public class ChunkContentTests
         var enemies = file.Extensions.Get<EnemyExtension>().Records;
         int hostages = file.Transforms.Count(t => config.GetEntry(t.PrefabId)?.Path == "Chunks/Characters/Hostage");
         bool controller = file.Extensions.Get<PatternControllerExtension>().Records.Any(r => r.Id == 0);
+        if (IsModeChunk(name))
+        {
+            Assert.False(controller, "a cover, boss or destroy-boss chunk is not a classic pattern");
+            return;
+        }
         if (name.StartsWith("Roof_"))
         {
             Assert.Empty(enemies);
@@ -69,4 +74,8 @@ public class ChunkContentTests
         Assert.All(enemies, e => Assert.True(e.AttentionPercent <= e.ShootPercent && e.ShootPercent < 1, $"enemy {e.Id}: attention {e.AttentionPercent}, shoot {e.ShootPercent}"));
         Assert.All(file.Extensions.Get<TutorialExtension>().Records, t => Assert.StartsWith("Tutorial_", name));
     }
+
+    // The single chunk of a cover, boss or destroy-boss level; their modes author the content.
+    private static bool IsModeChunk(string name) =>
+        name.StartsWith("Cover_") || name.StartsWith("Event_Cover_") || name.StartsWith("Boss_") || name.StartsWith("DestroyBoss_");
 }

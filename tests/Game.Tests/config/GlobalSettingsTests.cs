@@ -123,6 +123,7 @@ public class GlobalSettingsTests
         Assert.Equal("", TryGetHeroicSkin());
         world = Worlds.GetWorldById("winter");
         Assert.Equal("Heroic_Winter", TryGetHeroicSkin());
+        ConfigNeighbours.DestroyBossSkinOf = _ => null;
         Assert.Equal("Heroic_Winter", GetBossLevelSkinName(20));
         ConfigNeighbours.DestroyBossSkinOf = level => level == 20 ? "DestroyBossMorvak" : null;
         Assert.Equal("DestroyBossMorvak", GetBossLevelSkinName(20));

@@ -20,7 +20,7 @@ public class JsonRecordFallbackTests
         { "event_wave_rewards_config", "EventWaveRewardConfigs;JSON_Parsing", () => EventWaveRewardConfigs.Instance.WavesRewards.Length, 3 },
         { "event_wave_rewards_override_config", "EventWaveRewardConfigs;JSON_Parsing", () => EventWaveRewardConfigs.Instance.TryGetRewards("neon")?.Length ?? 0, 3 },
         { "weapon_cost_config", "WeaponCostConfigs;JSON_Parsing", () => WeaponCostConfigs.Instance.Costs.Count, 43 },
-        { "overridden_levels", "OverriddenLevelsConfig;JSON_Parsing", () => OverriddenLevelsConfig.Instance.Count, 2 },
+        { "overridden_levels", "OverriddenLevelsConfig;JSON_Parsing", () => OverriddenLevelsConfig.Instance.Count, 4 },
         { "aim_sensitivity_settings", "AimSensitivitySettings;JSON_Parsing", () => AimSensitivitySettings.Parse().sensitivities.Count, 4 },
     };
 

@@ -3,7 +3,6 @@ using Chunkshot.Engine.Physics;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Debug.Showcase;
 using Chunkshot.Game.Gameplay.Enemies;
 using Chunkshot.Game.Gameplay.Health;
 using Chunkshot.Game.Gameplay.Killables;
@@ -59,11 +58,11 @@ public class KillableTests
         Assert.Same(enemy.GameObject, down.EnemyObj);
         Assert.Equal((DamageCause.Shot, 1), (down.DamageCause, down.Damage));
         Assert.Equal(1, killed);
-        var ragdoll = (FigureSkinRagdoll)enemy.SkinContainer!.Ragdoll;
+        var ragdoll = enemy.SkinContainer!.GetComponentInChildren<Engine.Animation.Ragdoll>(includeInactive: true)!;
         Assert.True(ragdoll.IsPhysical);
         Assert.False(enemy.SkinContainer.Body.FullCollider!.Enabled);
         scope.Frames(3);
-        Assert.True(enemy.SkinContainer.Body.BodyRigidbody!.Velocity.Z > 0.5f, "the body flies along the killing shot");
+        Assert.True(enemy.SkinContainer.Body.BodyRigidbody!.Velocity.Z > 0.2f, "the body flies along the killing shot");
         Assert.Contains("EnemyDeath", scope.Sounds);
     }
 

@@ -7,7 +7,7 @@ using Chunkshot.Engine.UI;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.SceneLoading;
-using Chunkshot.Game.Level.Sequence;
+using Chunkshot.Game.Level.LevelSequence;
 using Chunkshot.Game.Meta.Events;
 using Chunkshot.Game.UI;
 using Chunkshot.Game.UI.Placeholders;
@@ -61,8 +61,16 @@ public sealed class LevelScenesTests : IDisposable
     public void A_scene_not_built_yet_says_so_and_its_button_takes_the_player_on(string scene)
     {
         _scope.LoadScene(scene);
-        var panel = Data.SceneLinks.Canvas!.GetComponentInChildren<NotBuiltYetPanel>();
+        // Levels now start through their start sequence: the panel shows once the start tap is in.
+        NotBuiltYetPanel? panel = null;
+        for (int frame = 0; frame < 600 && panel == null; frame++)
+        {
+            if (frame % 30 == 29) _scope.Host.Tap(new System.Numerics.Vector2(270, 480));
+            _scope.Host.RunFrames(1);
+            panel = Data.SceneLinks.Canvas!.GetComponentInChildren<NotBuiltYetPanel>();
+        }
         Assert.NotNull(panel);
+        _scope.Host.RunFrames(3);
         Assert.Contains("not built yet", panel!.Message);
         int level = Var.CurrentLevel;
 

@@ -12,7 +12,7 @@ using Chunkshot.Game.Core.Loading;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Core.TimeControl;
 using Chunkshot.Game.Gameplay;
-using Chunkshot.Game.Level.Sequence;
+using Chunkshot.Game.Level.LevelSequence;
 
 namespace Chunkshot.Game.Tests.Gameplay;
 
@@ -24,7 +24,7 @@ internal sealed class LevelScope : IDisposable
 {
     private readonly LogType _filter = Log.FilterLogType;
     private readonly Func<bool> _sdk = LoadingController.SdkInitialized;
-    private readonly Func<IEnumerable<ILevelSequenceElement>> _steps = InitGameSequence.CreateSteps;
+    private readonly Func<IEnumerable<ILevelSequenceElement>>? _steps = InitGameSequence.StepsOverride;
     private readonly bool _hud = GlobalSettings.HudEnabled;
     private readonly bool _startImmediately = GlobalSettings.StartImmediately;
     private readonly Func<GameMode> _combatMode = CombatNeighbours.Mode;
@@ -69,7 +69,7 @@ internal sealed class LevelScope : IDisposable
         Host.Dispose();
         Log.FilterLogType = _filter;
         LoadingController.SdkInitialized = _sdk;
-        InitGameSequence.CreateSteps = _steps;
+        InitGameSequence.StepsOverride = _steps;
         RemoteConfigWrapper.OverrideFilePath = null;
         GlobalSettings.HudEnabled = _hud;
         GlobalSettings.StartImmediately = _startImmediately;

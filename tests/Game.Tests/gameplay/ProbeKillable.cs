@@ -1,7 +1,6 @@
 using System.Numerics;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
-using Chunkshot.Game.Debug.Showcase;
 using Chunkshot.Game.Gameplay.Health;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Meta.Skins;
@@ -31,12 +30,17 @@ internal sealed class ProbeKillable : Behaviour, IKillable
         var owner = new GameObject("Probe") { Tag = tag, Layer = layer };
         owner.Transform.Position = center;
         var probe = owner.AddComponent<ProbeKillable>();
-        var go = new GameObject("ProbeSkin") { Layer = layer, Tag = SkinContainer.KillableRagdollTag };
+        var go = new GameObject("ProbeSkin") { Layer = layer, Tag = Killable.KillableRagdollTag };
         go.Transform.SetParent(owner.Transform, false);
         go.AddComponent<BoxCollider>().Size = new Vector3(0.4f);
         var skin = go.AddComponent<SkinContainer>();
-        skin.Setup(go.AddComponent<BaseSkinBody>(), go.AddComponent<EnemySkinAnimator>(), go.AddComponent<FigureSkinRagdoll>(),
-            go.AddComponent<FigureSkinMeshRenderer>(), go.AddComponent<BaseSkinEffects>());
+        skin._body = go.AddComponent<BaseSkinBody>();
+        skin._skinAnimator = go.AddComponent<EnemySkinAnimator>();
+        skin._ragdoll = go.AddComponent<StillRagdoll>();
+        var mesh = go.AddComponent<NoMesh>();
+        mesh._skinRoot = go.Transform;
+        skin._meshRenderer = mesh;
+        skin._effects = go.AddComponent<BaseSkinEffects>();
         skin.Init(probe);
         return probe;
     }
@@ -55,4 +59,16 @@ internal sealed class ProbeKillable : Behaviour, IKillable
     public void SetFullDamage(DamageCause damageCause) { }
     public bool CanKill(int damage) => false;
     public void Annihilate(bool withPoints, DamageCause damageCause) { }
+}
+
+internal sealed class StillRagdoll : BaseSkinRagdoll
+{
+    public override void Enable(bool isEnable) { }
+}
+
+internal sealed class NoMesh : BaseSkinMeshRenderer
+{
+    public override void Hide() { }
+
+    public override void Show() { }
 }

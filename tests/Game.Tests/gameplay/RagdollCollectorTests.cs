@@ -1,7 +1,7 @@
 using System.Numerics;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
-using Chunkshot.Game.Gameplay.Ragdolls;
+using Chunkshot.Game.Gameplay.Ragdoll;
 
 namespace Chunkshot.Game.Tests.Gameplay;
 

@@ -3,6 +3,7 @@ using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Publisher;
 using Chunkshot.Game.Publisher.Sdk;
+using Chunkshot.Game.Level.Patterns;
 
 namespace Chunkshot.Game.Tests.Publisher;
 

@@ -1,9 +1,11 @@
+using Chunkshot.Game.Modes.Boss.BossEvent;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Publisher;
 using Chunkshot.Game.Publisher.Sdk;
 using static Chunkshot.Game.Tests.Publisher.AnalyticsScope;
+using Chunkshot.Game.Level.Patterns;
 
 namespace Chunkshot.Game.Tests.Publisher;
 

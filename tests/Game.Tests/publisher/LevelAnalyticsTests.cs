@@ -7,6 +7,7 @@ using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Publisher;
 using Chunkshot.Game.Publisher.Sdk;
 using static Chunkshot.Game.Tests.Publisher.AnalyticsScope;
+using Chunkshot.Game.Level.Patterns;
 
 namespace Chunkshot.Game.Tests.Publisher;
 
@@ -22,6 +23,7 @@ public class LevelAnalyticsTests
         Var.CurrentLevel = 7;
         Var.TotalEventLevelsWon = 3;
         Var.LevelAttempt = 2;
+        Var.StageStructure = Enumerable.Repeat(Chunkshot.Game.Core.LevelType.Simple, 10).ToList(); // a classic slot of the stage plan
         LogAnalytics.LevelStarted(7, Patterns(new("c", 1, 2), new("b", 0, 3, Inactive: true), new("a", 2, 2)), GlobalSettings.GameDifficulty.Hard);
 
         var level = scope.LastRow("level_started");

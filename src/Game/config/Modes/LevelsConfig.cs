@@ -5,7 +5,7 @@ namespace Chunkshot.Game.Config.Modes;
 /// tutorial levels in play order and the pattern catalogues of random, event, cover and boss levels.
 /// It refers to those assets by asset path; the level plan loads them.
 /// </summary>
-public sealed class LevelsConfig
+public sealed partial class LevelsConfig
 {
     public const string Folder = "Configs/Levels/";
 

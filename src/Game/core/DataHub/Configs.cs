@@ -33,6 +33,9 @@ public sealed class Configs
     /// <summary>Built from the remote settings on first use, then kept for the run.</summary>
     public BossEventConfig BossEventConfig => _bossEventConfig ??= new BossEventConfig();
 
+    /// <summary>Forgets the record built from remote settings, so the next use builds it from the current values.</summary>
+    internal void ResetBossEventConfig() => _bossEventConfig = null;
+
     /// <summary>Drops the shoot-mode, skin-template and hostage-skin caches; the others stay.</summary>
     public void DeInit()
     {

@@ -6,6 +6,8 @@ using Chunkshot.Game.Gameplay.Scenes;
 using Chunkshot.Game.Publisher;
 using Chunkshot.Game.Chunks.Prefabs;
 using Chunkshot.Game.Gameplay.Effects;
+using Chunkshot.Game.Meta.Skins.Content;
+using Chunkshot.Game.Debug.Showcase;
 
 namespace Chunkshot.Game.Core.Loading;
 
@@ -22,9 +24,19 @@ public static class GameStartup
         host.Options.Extra.Clear();
         host.Options.Extra.AddRange(options.SdkArguments(host.Options.Headless));
         VexaKitApp.init();
-        RegisterScenes();
         RegisterTemplates();
+        RegisterScenes();
         SceneManager.LoadScene(LoadingScene.Name);
+    }
+
+    /// <summary>The object templates levels are built from: the skins', the chunks' and combat's.</summary>
+    public static void RegisterTemplates()
+    {
+        SkinContent.Register();
+        ClassicChunkPrefabs.Register();
+        CombatTemplates.RegisterAll();
+        // Plain figures stand in at any skin path no real skin fills.
+        ShowcaseSkins.Register();
     }
 
     public static void RegisterScenes()
@@ -32,12 +44,5 @@ public static class GameStartup
         LoadingScene.Register();
         LevelScenes.Register();
         SceneLoader.RegisterTemplate();
-    }
-
-    /// <summary>Templates built in code: the chunks' pieces and the pooled combat effects they spawn.</summary>
-    public static void RegisterTemplates()
-    {
-        ClassicChunkPrefabs.Register();
-        CombatTemplates.RegisterAll();
     }
 }

@@ -7,7 +7,7 @@ using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Chunks;
-using Chunkshot.Game.Level.Patterns;
+using Chunkshot.Game.Level;
 using Chunkshot.Game.Publisher;
 using Chunkshot.Game.UI;
 
@@ -43,10 +43,6 @@ public sealed partial class LoadingController
 
     private static void SyncPatternCatalogues()
     {
-        PatternsConfig.LoadAndSync<CoverPatternsConfig>(CoverPatternsConfig.Path);
-        PatternsConfig.LoadAndSync<RandomPatternsConfig>(RandomPatternsConfig.Path);
-        PatternsConfig.LoadAndSync<BossPatternsConfig>(BossPatternsConfig.Path);
-        PatternsConfig.LoadAndSync<EventPatternsConfig>(EventPatternsConfig.Path);
-        PatternsConfig.LoadAndSync<DestroyBossLevelConfig>(DestroyBossLevelConfig.Path);
+        PatternsConfigSync.SyncWithRemoteConfig();
     }
 }

@@ -1,4 +1,5 @@
 using Chunkshot.Game.Level;
+using Chunkshot.Game.Level.Stages;
 
 namespace Chunkshot.Game.Core.SceneLoading;
 

@@ -13,6 +13,7 @@ using Chunkshot.Game.Gameplay.Enemies;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Gameplay.KillCameras;
 using Chunkshot.Game.Gameplay.Weapons;
+using Chunkshot.Game.Meta.Skins;
 using Chunkshot.Game.World.Explosives;
 
 namespace Chunkshot.Game.Debug.Showcase;
@@ -27,6 +28,7 @@ public static class CombatShowcase
 
     public static void Build(EngineHost host, string scenario)
     {
+        Chunkshot.Game.Meta.Skins.Content.SkinContent.Register();
         CombatTemplates.RegisterAll();
         ShowcaseSkins.Register();
         PoolManager.SetPoolConfig(Engine.Assets.Assets.Load<PoolConfig>(PoolConfig.AssetPath));
@@ -38,9 +40,10 @@ public static class CombatShowcase
         CombatNeighbours.TimeController = () => time;
         CombatNeighbours.PlayerHead = () => camera.Transform;
         CombatNeighbours.PlayerTransform = () => player.Transform;
+        SkinNeighbours.PlayerHead = () => camera.Transform;
         KillEnemyCameraAnimator.Roll = () => 1f;
         KillEnemyCameraAnimator.lastActiveTimestamp = -100f;
-        if (scenario == "sparks") Data.PlayerPrefs.EnemyCustomSkin = "Neon";
+        Data.PlayerPrefs.EnemyCustomSkin = scenario == "sparks" ? "Robot" : "";
         Var.WeaponSkinInfoId = scenario switch { "shot" => 3, "explosion" => 43, _ => 1 };
         var holder = player.AddComponent<WeaponHolder>();
         holder._weaponParent = Anchor(player, new Vector3(0.15f, -0.2f, 0.62f));

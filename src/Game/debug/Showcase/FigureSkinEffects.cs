@@ -16,13 +16,21 @@ public class FigureSkinEffects : BaseSkinEffects
     private float _flashLeft;
     private FigureSkinMeshRenderer? _flashing;
 
-    protected override PoolItemType DefaultKillBlood => _machine ? PoolItemType.RobotDeath : PoolItemType.EnemyBlood;
-
-    protected override PoolItemType DefaultDamageBlood => _machine ? PoolItemType.RobotDamage : PoolItemType.EnemyDamaged;
+    public override void KillEffect(PlayerBulletEffect effects, Vector3 position, Vector3 direction, bool isHeadShot)
+    {
+        if (!_machine || effects.IsCustomBlood)
+        {
+            base.KillEffect(effects, position, direction, isHeadShot);
+            return;
+        }
+        if (CanShowBlood())
+            SpawnFacingShot(SkinNeighbours.IsCoverScene() ? PoolItemType.EnemyBloodCover : PoolItemType.RobotDeath, position, direction);
+    }
 
     public override void DamageEffect(PlayerBulletEffect effects, Vector3 position, Vector3 direction)
     {
-        base.DamageEffect(effects, position, direction);
+        if (!_machine || effects.IsCustomBlood) base.DamageEffect(effects, position, direction);
+        else if (CanShowBlood()) SpawnFacingShot(PoolItemType.RobotDamage, position, direction);
         if (MeshRenderer is not FigureSkinMeshRenderer figure) return;
         figure.Tint(0.35f, Color.White);
         _flashing = figure;

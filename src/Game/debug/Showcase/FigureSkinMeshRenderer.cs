@@ -24,7 +24,7 @@ public class FigureSkinMeshRenderer : BaseSkinMeshRenderer
 
     public override void Show() => _rig?.SetPartsVisible(true);
 
-    public override void DeathEffect(PlayerBulletEffect effects, Vector3 position) => Tint(0.7f, Color.Black);
+    public override void DeathEffect(PlayerBulletEffect? effects, Vector3 position) => Tint(0.7f, Color.Black);
 
     public override void StunEnableEffect() => Tint(0.75f, Color.FromHex("#FFF3A0"));
 

@@ -7,6 +7,7 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config.Skins;
 using Chunkshot.Game.Core.Utils;
 using Chunkshot.Game.Gameplay.Effects;
+using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Meta.Skins;
 
 namespace Chunkshot.Game.Debug.Showcase;
@@ -79,7 +80,7 @@ public static class ShowcaseSkins
         body._headCollider = headCollider;
         body._transformForShield = rig.Bone(FigureBones.Chest);
         var animator = root.AddComponent<EnemySkinAnimator>();
-        animator._animator = root.GetComponent<Animator>();
+        animator._animator = root.GetComponent<Animator>()!;
         var skinRagdoll = root.AddComponent<FigureSkinRagdoll>();
         skinRagdoll._ragdoll = ragdoll;
         var renderer = root.AddComponent<FigureSkinMeshRenderer>();
@@ -95,11 +96,17 @@ public static class ShowcaseSkins
             hand.SetParent(rig.Bone(FigureBones.RightHand), false);
             hand.LocalPosition = new Vector3(0, -0.04f, 0.02f);
             weapon._weaponParents = [hand];
-            weapon._weaponPrefab = Templates.Get(WeaponTemplates.EnemyGun);
+            weapon._weaponPrefab = new GameObjectLink("assets/Content/" + WeaponTemplates.EnemyGun + ".prefab");
         }
-        root.AddComponent<SkinContainer>().Setup(body, animator, skinRagdoll, renderer, effects, weapon);
+        var container = root.AddComponent<SkinContainer>();
+        container._body = body;
+        container._skinAnimator = animator;
+        container._ragdoll = skinRagdoll;
+        container._meshRenderer = renderer;
+        container._effects = effects;
+        container._weapon = weapon;
         HierarchyUtils.SetLayerRecursively(root, layer);
-        root.Tag = SkinContainer.KillableRagdollTag;
+        root.Tag = Killable.KillableRagdollTag;
         return root;
     }
 }

@@ -14,6 +14,9 @@ namespace Chunkshot.Game.Gameplay.Killables;
 /// </summary>
 public partial class Killable : Behaviour, IKillable
 {
+    /// <summary>The tag of a worn skin's root; blasts look for it on the colliders they reach.</summary>
+    public const string KillableRagdollTag = "KillableRagdoll";
+
     public HealthType _healthType;
     public float _healthBarHeight = 2.3f;
     public float _healthBarScale = 1f;
@@ -89,7 +92,9 @@ public partial class Killable : Behaviour, IKillable
         if (template == null) return;
         var skin = GameObject.Instantiate(template, _skinContainerParent);
         SkinContainer = skin.GetComponent<SkinContainer>();
-        SkinContainer?.Init(this);
+        if (SkinContainer == null) return;
+        SkinContainer.GameObject.Tag = KillableRagdollTag;
+        SkinContainer.Init(this);
     }
 
     // Out of physics at once; the object itself goes at the end of the frame.
@@ -119,7 +124,7 @@ public partial class Killable : Behaviour, IKillable
 
     public virtual void Deactivate() { }
 
-    public bool IsHeadCollider(Collider? target) => SkinContainer != null && SkinContainer.Body.IsHeadCollider(target);
+    public bool IsHeadCollider(Collider? target) => target != null && SkinContainer != null && SkinContainer.Body.IsHeadCollider(target);
 
     public bool IsSolidCollider(Collider target) => SkinContainer != null && SkinContainer.Body.IsSolidCollider(target);
 

@@ -3,7 +3,7 @@ using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Gameplay.KillCameras;
-using Chunkshot.Game.Level.Bonus;
+using Chunkshot.Game.Level.Stages;
 using Chunkshot.Game.Meta.Boosters;
 using Chunkshot.Game.Meta.Events;
 using Chunkshot.Game.UI;

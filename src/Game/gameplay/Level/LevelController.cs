@@ -3,7 +3,7 @@ using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.SceneHelpers;
-using Chunkshot.Game.Level.Sequence;
+using Chunkshot.Game.Level.LevelSequence;
 using Chunkshot.Game.Meta.Events;
 using Chunkshot.Game.UI.Screens;
 

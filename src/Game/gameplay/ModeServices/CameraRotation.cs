@@ -2,6 +2,7 @@ using System.Numerics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core.Events;
 using EngineTime = Chunkshot.Engine.Core.Time;
+using Chunkshot.Game.Level.Patterns;
 
 namespace Chunkshot.Game.Gameplay.ModeServices;
 

@@ -4,7 +4,7 @@ using Chunkshot.Game.Core;
 namespace Chunkshot.Game.Gameplay.ModeServices;
 
 /// <summary>The one place that turns a game mode into the mode's services.</summary>
-public static class ModeServicesFabric
+public static partial class ModeServicesFabric
 {
     public const string NotSupported = "Game mode not supported!";
 

@@ -33,7 +33,8 @@ public static class LevelSceneBuilder
         var gameRoot = new GameObject("Game");
         if (kind is LevelSceneKind.CoverMode or LevelSceneKind.DestroyBossMode) gameRoot.AddComponent<CoverModeTimeManager>();
         if (kind is LevelSceneKind.BossMode) gameRoot.AddComponent<BossModeTimeManager>();
-        gameRoot.AddComponent<PlaceholderStage>();
+        // Classic levels are generated from chunks under the game root; the other scenes keep the stand-in stage.
+        if (kind != LevelSceneKind.Gameplay) gameRoot.AddComponent<PlaceholderStage>();
 
         var cameraParent = new GameObject("CameraParent");
         var (camera, brain) = kind is LevelSceneKind.Gameplay or LevelSceneKind.City

@@ -1,6 +1,6 @@
-namespace Chunkshot.Game.Level.Sequence;
+namespace Chunkshot.Game.Level.LevelSequence;
 
-/// <summary>The keys of the start sequence's context.</summary>
+/// <summary>The keys of the start sequence's context. Entries are added, never replaced.</summary>
 public static class ContextTags
 {
     public const string GameDifficulty = "GameDifficulty";

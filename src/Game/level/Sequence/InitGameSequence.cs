@@ -1,68 +1,137 @@
+using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Config;
 using Chunkshot.Game.Gameplay;
+using Chunkshot.Game.Meta.Events;
+using Chunkshot.Game.Modes.Boss.BossEvent;
 
-namespace Chunkshot.Game.Level.Sequence;
+namespace Chunkshot.Game.Level.LevelSequence;
 
 /// <summary>
-/// The level start sequence: its steps run one after another, each started when the one before has
-/// finished, and the game controller a step left in the context under "GameController" is handed on
-/// through <see cref="GameReady"/>. <see cref="Break"/> stops it at the next finished step.
+/// The level start sequence: the steps of the list chosen for the current level, run strictly one after
+/// another over one shared context, then the mode's game controller handed over through <see cref="GameReady"/>.
 /// </summary>
-public sealed class InitGameSequence
+public sealed partial class InitGameSequence
 {
-    private readonly List<ILevelSequenceElement> _steps;
-    private readonly Dictionary<string, object?> _context = new();
-    private int _next;
-    private bool _isBreak;
-    private bool _started;
-
-    public InitGameSequence(IEnumerable<ILevelSequenceElement> steps) => _steps = steps.ToList();
-
-    /// <summary>Raised once after the last step with the game controller it stored.</summary>
     public event Action<IGameController>? GameReady;
 
-    /// <summary>
-    /// The steps of each mode and play kind come with the level assembly; until then every level gets
-    /// the one step that says its play is not built yet.
-    /// </summary>
-    public static Func<IEnumerable<ILevelSequenceElement>> CreateSteps { get; set; } =
-        () => [new NotBuiltYetElement(Data.LevelState.Mode)];
+    private readonly Dictionary<string, object?> _context = new();
+    private readonly List<ILevelSequenceElement> _elements = new();
+    private int _currentElement = -1;
+    private bool _break;
 
-    public IReadOnlyDictionary<string, object?> Context => _context;
-    public bool IsBroken => _isBreak;
-    public bool IsFinished { get; private set; }
+    private InitGameSequence() { }
 
-    public static InitGameSequence Create() => new(CreateSteps());
+    /// <summary>The steps, in order, until the sequence has run to its end.</summary>
+    public IReadOnlyList<ILevelSequenceElement> Elements => _elements;
+
+    /// <summary>The name of the list builder that filled the sequence.</summary>
+    public string ListName { get; private set; } = "";
+
+    /// <summary>Steps that replace the chosen list (tests of the scene controllers run their own).</summary>
+    internal static Func<IEnumerable<ILevelSequenceElement>>? StepsOverride { get; set; }
+
+    /// <summary>Set by <see cref="Break"/>.</summary>
+    public bool IsBroken => _break;
+
+    public static InitGameSequence Create()
+    {
+        var sequence = new InitGameSequence();
+        if (StepsOverride is { } steps)
+        {
+            sequence.Fill("override", steps().ToArray());
+            return sequence;
+        }
+        var mode = Data.LevelState.Mode;
+        bool revived = Var.IsRevived;
+        if (LevelPlay.IsBotActive())
+        {
+            if (mode == GameMode.BossMode) sequence.InitBossModeReviveSequence();
+            else if (mode == GameMode.Cover) sequence.InitBotCoverSequence();
+            else if (mode == GameMode.DestroyBossMode) sequence.InitBotDestroyBossModeSequence();
+            else sequence.InitBotDefaultSequence();
+        }
+        else if (mode == GameMode.BossMode)
+        {
+            if (revived || BossEventConfigWrapper.IsEventActive) sequence.InitBossModeReviveSequence();
+            else sequence.InitBossModeSequence();
+        }
+        else if (Var.IsEventPlayActive)
+        {
+            if (EventUtils.IsCoverLevel()) sequence.InitCoverEventSequence();
+            else sequence.InitEventSequence();
+        }
+        else if (mode == GameMode.Cover)
+        {
+            if (revived) sequence.InitCoverReviveSequence();
+            else sequence.InitCoverSequence();
+        }
+        else if (mode == GameMode.DestroyBossMode)
+        {
+            if (revived || BossEventConfigWrapper.IsEventActive) sequence.InitDestroyBossModeReviveSequence();
+            else sequence.InitDestroyBossModeSequence();
+        }
+        else if (GlobalSettings.StartImmediately) sequence.InitStartImmediatelySequence();
+        else if (revived) sequence.InitReviveSequence();
+        else sequence.InitDefaultSequence();
+        return sequence;
+    }
+
+    /// <summary>A sequence of the given steps (tools and tests).</summary>
+    internal static InitGameSequence FromElements(params ILevelSequenceElement[] elements)
+    {
+        var sequence = new InitGameSequence();
+        sequence.Fill("custom", elements);
+        return sequence;
+    }
+
+    public static InitGameSequence CreateEventLobby()
+    {
+        var sequence = new InitGameSequence();
+        sequence.InitEventLobbySequence();
+        return sequence;
+    }
 
     public void Start()
     {
-        if (_started) return;
-        _started = true;
-        RunNext();
+        _currentElement = -1;
+        Next();
     }
 
-    public void Break() => _isBreak = true;
+    /// <summary>No later step starts; a step that waits keeps its own listeners.</summary>
+    public void Break() => _break = true;
 
-    private void RunNext()
+    private void Next()
     {
-        if (_isBreak) return;
-        if (_next >= _steps.Count)
+        if (_break)
         {
-            IsFinished = true;
-            if (_context.GetValueOrDefault(ContextTags.GameController) is IGameController controller) GameReady?.Invoke(controller);
+            if (_currentElement >= 0 && _currentElement < _elements.Count) _elements[_currentElement].Finished -= OnElementFinished;
             return;
         }
-        var step = _steps[_next++];
-        bool finished = false;
-        void OnFinished()
+        _currentElement++;
+        if (_currentElement >= _elements.Count)
         {
-            // A step that finishes twice must not run the rest twice.
-            if (finished) return;
-            finished = true;
-            step.Finished -= OnFinished;
-            RunNext();
+            if (_context.TryGetValue(ContextTags.GameController, out var controller) && controller is IGameController game)
+                GameReady?.Invoke(game);
+            _context.Clear();
+            _elements.Clear();
+            return;
         }
-        step.Finished += OnFinished;
-        step.Start(_context);
+        var element = _elements[_currentElement];
+        element.Finished += OnElementFinished;
+        element.Start(_context);
+    }
+
+    private void OnElementFinished()
+    {
+        if (_currentElement >= 0 && _currentElement < _elements.Count) _elements[_currentElement].Finished -= OnElementFinished;
+        Next();
+    }
+
+    private void Fill(string name, params ILevelSequenceElement[] elements)
+    {
+        ListName = name;
+        _elements.AddRange(elements);
     }
 }

@@ -19,6 +19,17 @@ public static class EventUtils
 
     public static bool IsCoverLevel() => false;
 
+    public static bool IsCoverPrevLevel() => false;
+
+    /// <summary>The chunk type names of the current event level.</summary>
+    public static string[] GetCurrentLevelChunksType() => ChunkTypes();
+
+    /// <summary>Where the chunk types come from until the live-event manager answers.</summary>
+    public static Func<string[]> ChunkTypes { get; set; } = () => [];
+
+    /// <summary>1-based index of the current event level across all waves.</summary>
+    public static int GetTotalLevelIndex() => 0;
+
     public static string GetCurrentEventType() => "";
 
     public static float GetCurrentLevelDifficulty() => 0f;

@@ -1,5 +1,6 @@
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Level.Patterns;
 
 namespace Chunkshot.Game.Publisher;
 

@@ -73,7 +73,7 @@ public partial class Explosive : Behaviour
 
     /// <summary>The pooled blast effect: the non-lethal one while explosions are non-lethal.</summary>
     public virtual PoolItemType GetExplosionPrefab() =>
-        GlobalSettings.NonLetalExplosions ? _explosionPrefabNonLetal : (PoolItemType)_explosionPrefab;
+        GlobalSettings.NonLetalExplosions ? _explosionPrefabNonLetal : _explosionPrefab;
 
     /// <summary>Runs the listeners of <see cref="OnExplode"/> (the blast calls it).</summary>
     public void RaiseExploded() => OnExplode?.Invoke();

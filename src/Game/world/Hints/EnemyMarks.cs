@@ -17,6 +17,9 @@ public class EnemyMarks : Behaviour
 {
     public GameObject? _exclamationMark;
     public float _healthHitEffectScale = 1f;
+
+    /// <summary>The mark's height above the enemy when its skin sets one; otherwise the mark stays where it was placed.</summary>
+    public float? _exclamationPosY;
     private IKillable? _enemy;
 
     public bool IsActive => _exclamationMark != null && _exclamationMark.ActiveSelf;
@@ -34,6 +37,7 @@ public class EnemyMarks : Behaviour
         if (_exclamationMark == null || _exclamationMark.ActiveSelf || _enemy is { IsAlive: false }) return;
         _exclamationMark.SetActive(true);
         var t = _exclamationMark.Transform;
+        if (_exclamationPosY is { } y) t.LocalPosition = t.LocalPosition with { Y = y };
         Tweens.Kill(t);
         t.LocalScale = new Vector3(0.01f);
         t.TweenScale(1f, 0.25f).SetEase(Ease.OutBack).SetTarget(t);

@@ -14,6 +14,8 @@ public class DataHubTests
         using var scope = new DataScope();
         var adapter = scope.BuildScene();
         Var.CurrentLevel = 7;
+        // A classic slot in the stage plan, so the level is one of the classic modes.
+        Var.StageStructure = Enumerable.Repeat(LevelType.Simple, 10).ToList();
         var seen = new List<string>();
         GlobalEventDispatcher.Instance.AddListener<LevelStartedEvent>(_ => seen.Add("level " + (Data.SceneLinks.MainCamera == null ? "before links" : "after links")));
         GlobalEventDispatcher.Instance.AddListener<WorldUpdatedEvent>(_ => seen.Add("world " + Data.LevelState.World?.Id));

@@ -1,7 +1,7 @@
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.Level;
-using Chunkshot.Game.Level.Sequence;
+using Chunkshot.Game.Level.LevelSequence;
 
 namespace Chunkshot.Game.Tests.Gameplay.Level;
 

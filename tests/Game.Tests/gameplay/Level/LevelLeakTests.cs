@@ -1,3 +1,5 @@
+using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Level.Patterns;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Scenes;
 using Chunkshot.Engine.Tweening;
@@ -8,7 +10,7 @@ using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.KillCameras;
 using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Gameplay.ModeServices;
-using Chunkshot.Game.Level.Sequence;
+using Chunkshot.Game.Level.LevelSequence;
 using Chunkshot.Game.Tests.Core.Pool;
 using Chunkshot.Game.UI.Screens;
 
@@ -29,7 +31,7 @@ public sealed class LevelLeakTests : IDisposable
         SceneManager.Register(Empty, _ => { });
         var bullet = PoolScope.Timed(PoolItemType.PlayerPistolBullet, "LeakBullet", lifeTime: 0.05f);
         PoolManager.SetPoolConfig(new PoolConfig { PoolItemInfos = [bullet] });
-        InitGameSequence.CreateSteps = () => [new ReadyElement(new FakeGameController(_log), finishAtOnce: true)];
+        InitGameSequence.StepsOverride = () => [new ReadyElement(new FakeGameController(_log), finishAtOnce: true)];
         _scope.StartWithoutLoading();
     }
 
@@ -95,6 +97,8 @@ public sealed class LevelLeakTests : IDisposable
         string[] others = [LevelSceneLoader.CityScene, LevelSceneLoader.CoverModeScene, LevelSceneLoader.BossModeScene, LevelSceneLoader.DestroyBossModeScene];
         for (int cycle = 0; cycle < 10; cycle++)
         {
+            // Back to the first levels each cycle: the level plan makes later levels cover and boss levels.
+            Var.CurrentLevel = 1;
             LevelSceneLoader.LoadLevel(1, 0.1f, null);
             Arrive(LevelSceneLoader.GameplayScene);
             Play();

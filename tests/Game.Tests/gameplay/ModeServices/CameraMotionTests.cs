@@ -1,3 +1,4 @@
+using Chunkshot.Game.Level.Patterns;
 using System.Numerics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core;
@@ -52,11 +53,11 @@ public sealed class CameraMotionTests : IDisposable
     public void The_chunk_transit_switches_the_turn_off_and_on()
     {
         var turn = new CameraRotation(_parent) { MoveSpeed = 60f };
-        GlobalEventDispatcher.Instance.Dispatch(new CameraRotationEnableEvent { IsEnabled = false });
+        GlobalEventDispatcher.Instance.Dispatch(new CameraRotationEnableEvent(false));
         _scope.Host.RunFrames(1);
         turn.Update();
         Assert.Equal(0f, _parent.EulerAngles.Y, 3);
-        GlobalEventDispatcher.Instance.Dispatch(new CameraRotationEnableEvent { IsEnabled = true });
+        GlobalEventDispatcher.Instance.Dispatch(new CameraRotationEnableEvent(true));
         turn.Update();
         Assert.NotEqual(0f, _parent.EulerAngles.Y, 3);
         turn.DeInit();

@@ -1,0 +1,39 @@
+using Chunkshot.Engine.Assets;
+using Chunkshot.Engine.Logging;
+
+namespace Chunkshot.Game.Level;
+
+/// <summary>
+/// The start-up sync of the shipped catalogues with their remote records, once per process, after the remote
+/// settings are available and before the first level scene loads. The synced catalogues are the cached
+/// asset instances the level plan reads, so every later reader sees the remote content.
+/// </summary>
+public static class PatternsConfigSync
+{
+    public static bool IsSynced { get; private set; }
+
+    /// <summary>Cover, random, boss, event and destroy-boss, in this order. A second call does nothing.</summary>
+    public static void SyncWithRemoteConfig()
+    {
+        if (IsSynced) return;
+        IsSynced = true;
+        Sync<CoverPatternsConfig>(CoverPatternsConfig.AssetPath);
+        Sync<RandomPatternsConfig>(RandomPatternsConfig.AssetPath);
+        Sync<BossPatternsConfig>(BossPatternsConfig.AssetPath);
+        Sync<EventPatternsConfig>(EventPatternsConfig.AssetPath);
+        Sync<DestroyBossLevelConfig>(DestroyBossLevelConfig.AssetPath);
+    }
+
+    private static void Sync<T>(string path) where T : PatternsConfig
+    {
+        var config = Assets.Load<T>(path);
+        if (config == null)
+        {
+            Log.Error($"PatternsConfigSync: no catalogue at {path}");
+            return;
+        }
+        config.SyncWithRemoteConfig();
+    }
+
+    internal static void Reset() => IsSynced = false;
+}

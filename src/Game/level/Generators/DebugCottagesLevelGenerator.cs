@@ -1,0 +1,13 @@
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Core;
+
+namespace Chunkshot.Game.Level.Generation;
+
+/// <summary>Cottages of the debug test chunk.</summary>
+public sealed class DebugCottagesLevelGenerator : CottagesLevelGenerator
+{
+    public DebugCottagesLevelGenerator(PatternsConfig config, Transform platform, GlobalSettings.GameDifficulty difficulty,
+        LevelType randomLevelType, int currentRandomLevel)
+        : base(config, platform, difficulty, randomLevelType, currentRandomLevel) => UseDebugTestChunk();
+}

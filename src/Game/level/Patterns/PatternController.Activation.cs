@@ -1,0 +1,83 @@
+using System.Collections;
+using Chunkshot.Engine.Core;
+using Chunkshot.Engine.Logging;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Level.Stages;
+using Chunkshot.Game.Meta.Events;
+using Chunkshot.Game.World.Tutorials;
+
+namespace Chunkshot.Game.Level.Patterns;
+
+// Switching the chunk on when the camera arrives and off when it is done.
+public partial class PatternController
+{
+    public void ActivatePhysics(bool isFirstChunk)
+    {
+        isInactivePattern = false;
+        if (LevelPlay.UpdateMoveSpeed is { } updateSpeed)
+        {
+            float speed = updateSpeed(BonusLevelsConfigWrapper.GetBonusLevel(Var.CurrentLevel) != null);
+            Log.Info(string.Format("Current speed is: {0}", speed));
+        }
+        GetEnemiesCount();
+        foreach (var segment in _pathSegments) _enemiesCountCached -= LevelPlay.SegmentPatternStarted(segment);
+        StartRoutine(ActivateElements());
+        TrySpawnEnergySphere();
+    }
+
+    public virtual void Finish()
+    {
+        _finished = true;
+        foreach (var element in _activatedElements)
+        {
+            try
+            {
+                if (element.PrepareForUpdateDisable()) _activatedElementsForDisable.Add(element);
+                if (!GlobalSettings.InteractWithFinishedChunk) element.Disable();
+            }
+            catch (Exception e)
+            {
+                Log.Error(e.Message);
+                break;
+            }
+        }
+        if (_activatedElementsForDisable.Count > 0)
+        {
+            _isDisableUpdate = true;
+            _disableUpdateTimer = DisableUpdateSeconds;
+        }
+        foreach (var sphere in _energySpheres)
+            if (sphere.IsAlive()) GameObject.Destroy(sphere);
+        _energySpheres.Clear();
+    }
+
+    protected override void Update()
+    {
+        if (!_isDisableUpdate) return;
+        float dt = Time.DeltaTime;
+        foreach (var element in _activatedElementsForDisable) element.UpdateDisable(dt);
+        _disableUpdateTimer -= dt;
+        if (_disableUpdateTimer <= 0f) _isDisableUpdate = false;
+    }
+
+    // One frame before each batch of 50, the first included.
+    private IEnumerator ActivateElements()
+    {
+        for (int i = 0; i < _activatedElements.Length; i++)
+        {
+            if (i % ElementsPerFrame == 0) yield return null;
+            _activatedElements[i].Enable();
+        }
+    }
+
+    private void TrySpawnEnergySphere()
+    {
+        if (LevelPlay.TryGenerateEnergySphere is not { } generate) return;
+        if (LevelPlay.RealEnergyCount() >= RemoteConfigWrapper.EnergyLimit || !EventUtils.IsRunningEvent() || Var.IsEventPlayActive) return;
+        if (!Var.IsTutorialComplete(TutorialType.EnergySphere)) return;
+        var sphere = generate(Transform.Position, Transform.Forward, Transform.Right);
+        if (sphere != null) _energySpheres.Add(sphere);
+    }
+}

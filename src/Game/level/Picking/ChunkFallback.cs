@@ -1,0 +1,85 @@
+using Chunkshot.Engine.Assets;
+using Chunkshot.Engine.Logging;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Chunks;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Utils;
+
+namespace Chunkshot.Game.Level.Picking;
+
+/// <summary>
+/// A chunk that is missing or does not build is reported as "app_exception_custom" and replaced by the next
+/// chunk of its group that works, so one bad file never stops a level.
+/// </summary>
+public static class ChunkFallback
+{
+    public const string ChunkNotExists = "Chunk_not_exists";
+    public const string ChunkNotLoaded = "Chunk_not_loaded";
+
+    /// <summary>The chunk's asset, else the first of its group (after it, wrapping) that loads; null when none does.</summary>
+    public static TextAsset? LoadOrReplace(TextAssetLink link, IReadOnlyList<TextAssetLink> group, string place)
+    {
+        if (link.Load() is { } asset) return asset;
+        foreach (var other in Others(link.GetName(), group))
+        {
+            if (other.Load() is not { } replacement) continue;
+            Report(place, ChunkNotExists, $"chunk with name {link.GetName()} does not exist. Falling back to {replacement.Name}.");
+            return replacement;
+        }
+        Report(place, ChunkNotExists, $"chunk with name {link.GetName()} does not exist and its group has no other chunk.");
+        return null;
+    }
+
+    /// <summary>Builds the chunk under root; one that fails to build is replaced like a missing one. Null when nothing builds.</summary>
+    public static GameObject? Instantiate(TextAsset? asset, IReadOnlyList<TextAssetLink> group, Transform root, string place)
+    {
+        GameObject? built = null;
+        string error = "no chunk file";
+        if (asset != null && TryBuild(asset, root, out built, out error)) return built;
+        string name = asset?.Name ?? "(none)";
+        foreach (var other in Others(name, group))
+        {
+            if (other.Load() is not { } replacement || !TryBuild(replacement, root, out built, out _)) continue;
+            Report(place, ChunkNotLoaded, $"chunk {name} cannot be built ({error}). Falling back to {replacement.Name}.");
+            return built;
+        }
+        Report(place, ChunkNotLoaded, $"chunk {name} cannot be built ({error}) and its group has no other chunk that builds.");
+        return null;
+    }
+
+    private static bool TryBuild(TextAsset asset, Transform root, out GameObject? built, out string error)
+    {
+        try
+        {
+            built = ChunkEditor.InstantiateChunk(asset, root);
+            built.Name = asset.Name;
+            error = "";
+            return true;
+        }
+        catch (ChunkReadException e)
+        {
+            built = null;
+            error = e.Message;
+            return false;
+        }
+    }
+
+    // The group's other chunks, starting after the failed one.
+    private static IEnumerable<TextAssetLink> Others(string failedName, IReadOnlyList<TextAssetLink> group)
+    {
+        int at = -1;
+        for (int i = 0; i < group.Count; i++)
+            if (group[i].GetName() == failedName) { at = i; break; }
+        for (int k = 1; k <= group.Count; k++)
+        {
+            var other = group[((at + k) % group.Count + group.Count) % group.Count];
+            if (other.GetName() != failedName) yield return other;
+        }
+    }
+
+    private static void Report(string place, string reason, string detail)
+    {
+        Log.Error($"{place}; {detail}");
+        AppExceptionReporter.Report(place, reason, detail);
+    }
+}

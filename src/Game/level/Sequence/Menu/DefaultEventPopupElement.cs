@@ -1,0 +1,19 @@
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Meta.Events;
+using Chunkshot.Game.Modes.Boss.BossEvent;
+
+namespace Chunkshot.Game.Level.LevelSequence;
+
+/// <summary>Opens at most one popup: the ready boss event's offer first, else the running live event's; it does not wait.</summary>
+public sealed class DefaultEventPopupElement : SequenceElement
+{
+    public override void Start(Dictionary<string, object?> context)
+    {
+        var bossEvent = LevelPlay.BossEvent();
+        if (bossEvent != null && !bossEvent.IsOfferShown && bossEvent.GetState() == BossEventState.Ready)
+            LevelPlay.Screens.ShowBossEventPopup();
+        else if (!GlobalSettings.EventPopupShown && EventUtils.IsRunningEvent())
+            LevelPlay.Screens.ShowEventPopup();
+        RaiseFinished();
+    }
+}

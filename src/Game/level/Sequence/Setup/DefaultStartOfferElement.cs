@@ -1,0 +1,11 @@
+namespace Chunkshot.Game.Level.LevelSequence;
+
+/// <summary>Gives the gears offer its chance to start.</summary>
+public sealed class DefaultStartOfferElement : SequenceElement
+{
+    public override void Start(Dictionary<string, object?> context)
+    {
+        LevelPlay.TryStartGearsOffer?.Invoke();
+        RaiseFinished();
+    }
+}

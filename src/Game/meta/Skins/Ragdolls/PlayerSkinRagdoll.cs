@@ -1,0 +1,64 @@
+using System.Numerics;
+using Chunkshot.Engine.Physics;
+using EngineRagdoll = Chunkshot.Engine.Animation.Ragdoll;
+
+namespace Chunkshot.Game.Meta.Skins;
+
+/// <summary>
+/// A ragdoll whose bodies are kinematic triggers that follow the bones while animated (the hit colliders),
+/// dynamic and solid with gravity when physical. A crowd of standing figures carries only the bodies its
+/// template made; the rig's ragdoll builds the rest at the first fall and hands the pose and the bones'
+/// motion over at the switch, so a figure falls from exactly where it stood.
+/// </summary>
+public class PlayerSkinRagdoll : BaseSkinRagdoll
+{
+    public Rigidbody[] _rigidBodies = [];
+    public Collider[] _colliders = [];
+    public EngineRagdoll? _rig;
+
+    public bool IsPhysical { get; private set; }
+
+    public override void Enable(bool isEnable)
+    {
+        IsPhysical = isEnable;
+        if (isEnable) BuildRig();
+        _rig?.Enable(isEnable);
+        SetBodies(isEnable);
+        foreach (var c in _colliders) c.IsTrigger = !isEnable;
+    }
+
+    /// <summary>Builds the rest of the ragdoll on the rig once, and takes its bodies and colliders over.</summary>
+    protected void BuildRig()
+    {
+        if (_rig == null || _rig.IsBuilt || !_rig.Build()) return;
+        var bodies = new List<Rigidbody>();
+        _rig.GetComponentsInChildren(bodies, includeInactive: true);
+        var colliders = new List<Collider>();
+        var found = new List<Collider>();
+        foreach (var rb in bodies)
+        {
+            rb.GameObject.GetComponents(found);
+            colliders.AddRange(found);
+        }
+        _rigidBodies = bodies.ToArray();
+        _colliders = [.. _colliders.Union(colliders)];
+    }
+
+    protected void SetBodies(bool isEnable)
+    {
+        foreach (var rb in _rigidBodies)
+        {
+            rb.IsKinematic = !isEnable;
+            rb.UseGravity = isEnable;
+        }
+    }
+
+    public override void SetVelocity(Vector3 velocity)
+    {
+        foreach (var rb in _rigidBodies) rb.Velocity = velocity;
+    }
+
+    public override Rigidbody[] GetRigidbodies() => _rigidBodies;
+
+    public override Collider[] GetColliders() => _colliders;
+}

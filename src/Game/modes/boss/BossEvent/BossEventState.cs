@@ -1,0 +1,10 @@
+namespace Chunkshot.Game.Modes.Boss.BossEvent;
+
+/// <summary>Where the boss event stands on the current level.</summary>
+public enum BossEventState
+{
+    Disabled = 0,
+    InProgress = 1,
+    Ready = 2,
+    LastChance = 3,
+}

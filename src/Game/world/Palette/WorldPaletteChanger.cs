@@ -1,0 +1,84 @@
+using Chunkshot.Engine.Logging;
+using Chunkshot.Engine.Rendering;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Core.PlayerData;
+
+namespace Chunkshot.Game.World;
+
+/// <summary>
+/// Puts the running world's shared materials on a chunk's renderers. Changers register as they are made;
+/// the first of a batch to start applies the palette to the whole batch at once, then the lists empty.
+/// </summary>
+public partial class WorldPaletteChanger : Behaviour
+{
+    public PaletteType _paletteType;
+
+    /// <summary>Raised on architecture changers with the palette's main texture each time it is applied.</summary>
+    public event Action<TextureBase?>? PaletteChanged;
+
+    private static bool isNeedUpdate;
+    private static readonly List<Renderer> _architecture = new(100);
+    private static readonly List<Renderer> _glasses = new(100);
+    private static readonly List<Renderer> _water = new(10);
+    private static readonly List<WorldPaletteChanger> _objects = new(100);
+
+    protected override void Awake()
+    {
+        var renderer = GetComponent<Renderer>();
+        if (renderer != null) ListOf(_paletteType).Add(renderer);
+        if (_paletteType == PaletteType.Architecture) _objects.Add(this);
+        isNeedUpdate = true;
+    }
+
+    protected override void Start()
+    {
+        if (!isNeedUpdate) return;
+        isNeedUpdate = false;
+        try { Apply(); }
+        catch (NullReferenceException e)
+        {
+            Log.Error(e.Message + " " + e.StackTrace);
+            AppExceptionReporter.Report("WorldPaletteChanger", "NullRef",
+                e.Message + " " + e.StackTrace + ";\nCurrent Level: " + Var.CurrentLevel + ";\n" + Label);
+        }
+        ClearLists();
+    }
+
+    public void UpdatePalette(TextureBase? texture) => PaletteChanged?.Invoke(texture);
+
+    private void Apply()
+    {
+        var world = Data.LevelState.World;
+        var palette = world?.ArchitecturePalette;
+        var glass = world?.GlassMaterial;
+        var water = world?.WaterMaterial;
+        if (palette == null || glass == null || water == null)
+        {
+            AppExceptionReporter.Report("WorldPaletteChanger", "MaterialNotLoaded", "Current Level: " + Var.CurrentLevel + ";\n" + Label);
+            return;
+        }
+        foreach (var r in _architecture) if (r != null) r.SharedMaterial = palette;
+        foreach (var r in _glasses) if (r != null) r.SharedMaterial = glass;
+        foreach (var r in _water) if (r != null) r.SharedMaterial = water;
+        foreach (var changer in _objects) changer?.UpdatePalette(palette.MainTexture);
+    }
+
+    private string Label => "Object: " + Name;
+
+    private static List<Renderer> ListOf(PaletteType type) => type switch
+    {
+        PaletteType.Glass => _glasses,
+        PaletteType.Water => _water,
+        _ => _architecture,
+    };
+
+    internal static void ClearLists()
+    {
+        _architecture.Clear();
+        _glasses.Clear();
+        _water.Clear();
+        _objects.Clear();
+    }
+}
