@@ -4,12 +4,15 @@ using Chunkshot.Engine.Backend.Headless;
 using Chunkshot.Engine.Backend.Raylib;
 using Chunkshot.Engine.Core;
 using Chunkshot.Game.Core.Loading;
+using Chunkshot.Game.Debug.Showcase;
 
 EngineOptions options;
 StartupOptions startup;
+string? showcase = null;
 try
 {
     options = AppOptions.Parse(args);
+    showcase = TakeShowcase(options.Extra);
     startup = StartupOptions.Parse(options.Extra);
 }
 catch (ArgumentException e)
@@ -24,7 +27,8 @@ try
         ? new HeadlessBackend(options.Width, options.Height, options.HeadlessFrameDelta)
         : new RaylibBackend(options.Width, options.Height, options.Title);
     using var host = new EngineHost(backend, options);
-    GameStartup.Start(host, startup);
+    if (showcase != null) CombatShowcase.Build(host, showcase);
+    else GameStartup.Start(host, startup);
     host.Run();
     return 0;
 }
@@ -32,4 +36,16 @@ catch (InvalidOperationException e)
 {
     Console.Error.WriteLine($"Chunkshot: {e.Message}");
     return 1;
+}
+
+// "--showcase NAME" plays one of the combat showcase's moments instead of the game.
+static string? TakeShowcase(List<string> extra)
+{
+    var at = extra.IndexOf("--showcase");
+    if (at < 0) return null;
+    if (at + 1 >= extra.Count || !CombatShowcase.Scenarios.Contains(extra[at + 1]))
+        throw new ArgumentException($"--showcase needs one of {string.Join(", ", CombatShowcase.Scenarios)}");
+    var name = extra[at + 1];
+    extra.RemoveRange(at, 2);
+    return name;
 }

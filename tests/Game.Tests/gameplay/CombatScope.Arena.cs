@@ -26,7 +26,8 @@ internal sealed partial class CombatScope
     /// <summary>A pane that reacts to hits and lets bullets through.</summary>
     public GameObject Glass(float z) => Box("Glass", new Vector3(0, 1.5f, z), new Vector3(6f, 3f, 0.05f), Layers.SoftCustomInteraction);
 
-    public T Character<T>(Vector3 at, HealthType type = HealthType.Simple, bool activate = true) where T : Killable, new()
+    public T Character<T>(Vector3 at, HealthType type = HealthType.Simple, bool activate = true, Action<T>? beforeCreation = null)
+        where T : Killable, new()
     {
         var go = new GameObject(typeof(T).Name) { Layer = typeof(T) == typeof(Hostage) ? Layers.Hostage : Layers.Enemy };
         go.Transform.Position = at;
@@ -35,12 +36,14 @@ internal sealed partial class CombatScope
         var killable = go.AddComponent<T>();
         killable._healthType = type;
         if (killable is Enemy enemy) enemy._isKillByGravity = false;
+        beforeCreation?.Invoke(killable);
         go.SetActive(true);
         if (activate) killable.Activate();
         return killable;
     }
 
-    public Enemy Enemy(Vector3 at, bool activate = true) => Character<Enemy>(at, HealthType.Simple, activate);
+    public Enemy Enemy(Vector3 at, bool activate = true, Action<Enemy>? beforeCreation = null) =>
+        Character(at, HealthType.Simple, activate, beforeCreation);
 
     public Explosive Barrel(Vector3 at)
     {

@@ -11,7 +11,7 @@ using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Core.TimeControl;
 using Chunkshot.Game.Core.Utils;
-using Chunkshot.Game.Debug.Showcase;
+using Chunkshot.Game.Meta.Skins;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.Effects;
 using Chunkshot.Game.Gameplay.Health;
@@ -32,12 +32,16 @@ internal sealed partial class CombatScope : IDisposable
 
     private readonly object?[] _neighbours;
     private readonly IGameConfigSource _source = RemoteConfigWrapper.Source;
+    private readonly Action<string> _skinSound = SkinNeighbours.PlaySound;
+    private readonly Func<Engine.Scene.Transform?> _skinHead = SkinNeighbours.PlayerHead;
+    private readonly Func<Chunkshot.Game.Core.GameMode> _skinMode = SkinNeighbours.CurrentMode;
 
     public TestHost Host { get; }
     public LogCapture Log { get; } = new();
     public TimeController Time { get; }
     public Camera Camera { get; }
     public VexaKitGameConfig Remote { get; } = new();
+    public Chunkshot.Game.Config.Modes.ShootModeConfig ShootMode { get; }
     public List<string> Sounds { get; } = new();
     public int Misses { get; private set; }
 
@@ -54,8 +58,10 @@ internal sealed partial class CombatScope : IDisposable
         HealthConfig.ResetShared();
         KillableSkinGenerator.ResetTables();
         Templates.ClearBuilt();
+        // As start-up registers them: the skins, combat, then plain figures at any skin path no skin fills.
+        Chunkshot.Game.Meta.Skins.Content.SkinContent.Register();
         CombatTemplates.RegisterAll();
-        ShowcaseSkins.Register();
+        Chunkshot.Game.Debug.Showcase.ShowcaseSkins.Register();
         PoolManager.SetPoolConfig(Engine.Assets.Assets.Load<PoolConfig>(PoolConfig.AssetPath));
         _ = new PoolManager();
         Time = new TimeController();
@@ -67,11 +73,14 @@ internal sealed partial class CombatScope : IDisposable
         Camera.FieldOfView = 60f;
         CombatNeighbours.MainCamera = () => Camera;
         // Bullets start at the muzzle itself, so a straight shot is exactly on the line to its target.
-        var shootMode = Engine.Assets.Assets.Load<Chunkshot.Game.Config.Modes.ShootModeConfig>(Chunkshot.Game.Config.Modes.ShootModeConfig.Path)!;
-        shootMode._shootPointOffset = 0f;
-        CombatNeighbours.ShootModeConfig = () => shootMode;
+        ShootMode = Engine.Assets.Assets.Load<Chunkshot.Game.Config.Modes.ShootModeConfig>(Chunkshot.Game.Config.Modes.ShootModeConfig.Path)!;
+        ShootMode._shootPointOffset = 0f;
+        CombatNeighbours.ShootModeConfig = () => ShootMode;
         CombatNeighbours.TimeController = () => Time;
         CombatNeighbours.PlaySound = Sounds.Add;
+        SkinNeighbours.PlaySound = Sounds.Add;
+        SkinNeighbours.PlayerHead = () => CombatNeighbours.PlayerHead();
+        SkinNeighbours.CurrentMode = () => CombatNeighbours.Mode();
         CombatNeighbours.PlayerShotMissed = () => Misses++;
         Physics.AutoSyncTransforms = true;
     }
@@ -98,6 +107,9 @@ internal sealed partial class CombatScope : IDisposable
         KillEnemyCameraAnimator.lastActiveTimestamp = 0f;
         KillEnemyCameraAnimator.activeChunksAgo = 1;
         RemoteConfigWrapper.Source = _source;
+        SkinNeighbours.PlaySound = _skinSound;
+        SkinNeighbours.PlayerHead = _skinHead;
+        SkinNeighbours.CurrentMode = _skinMode;
         GlobalSettings.ForceHideBullets = false;
         GlobalSettings.NonMatureDeath = false;
         GlobalSettings.BoosterWeaponId = -1;

@@ -1,5 +1,5 @@
-using System.Collections;
 using System.Numerics;
+using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core.Pool;
@@ -12,7 +12,9 @@ namespace Chunkshot.Game.Debug.Showcase;
 public class FigureSkinEffects : BaseSkinEffects
 {
     public bool _machine;
-    private Routine? _flash;
+    public float _flashTime = 0.07f;
+    private float _flashLeft;
+    private FigureSkinMeshRenderer? _flashing;
 
     public override void KillEffect(PlayerBulletEffect effects, Vector3 position, Vector3 direction, bool isHeadShot)
     {
@@ -29,16 +31,18 @@ public class FigureSkinEffects : BaseSkinEffects
     {
         if (!_machine || effects.IsCustomBlood) base.DamageEffect(effects, position, direction);
         else if (CanShowBlood()) SpawnFacingShot(PoolItemType.RobotDamage, position, direction);
-        if (MeshRenderer is not FigureSkinMeshRenderer figure || !GameObject.ActiveInHierarchy) return;
-        if (_flash != null) StopRoutine(_flash);
-        _flash = StartRoutine(Flash(figure));
+        if (MeshRenderer is not FigureSkinMeshRenderer figure) return;
+        figure.Tint(0.35f, Color.White);
+        _flashing = figure;
+        _flashLeft = _flashTime;
     }
 
-    private IEnumerator Flash(FigureSkinMeshRenderer figure)
+    protected override void Update()
     {
-        figure.Tint(0.35f, Color.White);
-        yield return new WaitForSeconds(0.07f);
-        figure.Tint(1f, Color.Black);
-        _flash = null;
+        if (_flashing == null) return;
+        _flashLeft -= Time.DeltaTime;
+        if (_flashLeft > 0f) return;
+        _flashing.Tint(1f, Color.Black);
+        _flashing = null;
     }
 }

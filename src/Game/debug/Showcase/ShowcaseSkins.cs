@@ -36,6 +36,9 @@ public static class ShowcaseSkins
     public static void Register()
     {
         RegisterIfMissing(Robot, () => Build("RobotSkin", RobotSpec, Layers.Enemy, armed: true, machine: true));
+        // The neon world's enemies are machines: they spark where the others bleed.
+        RegisterIfMissing("Prefabs/Characters/Enemies/Neon", () => Build("NeonSkin", RobotSpec, Layers.Enemy, armed: true, machine: true));
+        RegisterIfMissing("Prefabs/Characters/Enemies/Neon_Cover", () => Build("NeonSkin", RobotSpec, Layers.Enemy, armed: true, machine: true));
         Table(CharacterSkinConfig.EnemyPath, () => Build("EnemySkin", FigurePresets.Enemy, Layers.Enemy, armed: true, machine: false));
         Table(CharacterSkinConfig.ArmoredPath, () => Build("ArmoredSkin", ArmoredSpec, Layers.Enemy, armed: true, machine: false));
         Table(CharacterSkinConfig.HeroicPath, () => Build("HeroicSkin", ArmoredSpec, Layers.Enemy, armed: true, machine: false));

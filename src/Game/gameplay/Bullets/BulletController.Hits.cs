@@ -17,6 +17,9 @@ public partial class BulletController
 {
     private bool _endedOnCharacter;
 
+    /// <summary>One sweep over a stretch, as a flight's frame does it (benchmarks and tools).</summary>
+    internal void Sweep(Vector3 from, Vector3 to) => UpdateOneStep(from, to);
+
     protected void UpdateOneStep(Vector3 from, Vector3 to)
     {
         var length = Vector3.Distance(from, to);

@@ -108,9 +108,11 @@ public partial class BulletController : Behaviour, IPoolItem
             _trail.Clear();
             _trail.Time = _trailTime * trailTimeMultiplier;
         }
+        // Listening lasts the object's life, not each flight's: a pooled bullet ignores the event, and
+        // thousands of flights do not rebuild the dispatcher's listener list.
         if (!_listening)
         {
-            _onAgentReachedFinish ??= OnAgentReachedFinish;
+            _onAgentReachedFinish ??= OnFinishReached;
             GlobalEventDispatcher.Instance.AddListener(_onAgentReachedFinish);
             _listening = true;
         }
@@ -119,18 +121,8 @@ public partial class BulletController : Behaviour, IPoolItem
 
     protected override void Update()
     {
+        if (!CountDownLife(GlobalSettings.ForceHideBullets)) return;
         var dt = Time.DeltaTime;
-        LifeTime -= dt;
-        if (LifeTime < 0f || GlobalSettings.ForceHideBullets)
-        {
-            ReturnToPool();
-            return;
-        }
-        if (IsDead)
-        {
-            FinishFlight();
-            return;
-        }
         var n = _oldPositions.Length;
         var next = (_currentPositionIndex + 1) % n;
         var from = _oldPositions[next];
@@ -139,6 +131,23 @@ public partial class BulletController : Behaviour, IPoolItem
         _oldPositions[_currentPositionIndex] = to;
         _currentPositionIndex = next;
         UpdateOneStep(from, to);
+    }
+
+    /// <summary>
+    /// The frame's lifetime step: out of time (or told to hide) it goes back to the pool; dead, it has told its
+    /// burst and only lingers. True while it still flies.
+    /// </summary>
+    protected bool CountDownLife(bool hide = false)
+    {
+        LifeTime -= Time.DeltaTime;
+        if (LifeTime < 0f || hide)
+        {
+            ReturnToPool();
+            return false;
+        }
+        if (!IsDead) return true;
+        FinishFlight();
+        return false;
     }
 
     public virtual void Die()
@@ -161,7 +170,6 @@ public partial class BulletController : Behaviour, IPoolItem
             _trail.Enabled = true;
         }
         _damagedCharacters.Clear();
-        StopListening();
         GameObject.SetActive(false);
         PoolManager.ReturnToPool(this);
     }
@@ -174,6 +182,11 @@ public partial class BulletController : Behaviour, IPoolItem
     {
         _burst?.OnBulletFinished(Miss);
         _burst = null;
+    }
+
+    private void OnFinishReached(AgentReachedFinish e)
+    {
+        if (GameObject.ActiveInHierarchy && !IsDead) OnAgentReachedFinish(e);
     }
 
     private void StopListening()

@@ -54,18 +54,8 @@ public class BulletControllerLaser : BulletController
 
     protected override void Update()
     {
+        if (!CountDownLife()) return;
         var dt = Time.DeltaTime;
-        LifeTime -= dt;
-        if (LifeTime < 0f)
-        {
-            ReturnToPool();
-            return;
-        }
-        if (IsDead)
-        {
-            FinishFlight();
-            return;
-        }
         var length = MathF.Min(_currLaserLenght + _velocityMagnitude * dt, _maxLaserLenght);
         var origin = Transform.Position;
         UpdateHits(origin, _direction, ref length);

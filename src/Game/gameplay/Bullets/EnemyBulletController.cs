@@ -125,7 +125,9 @@ public class EnemyBulletController : Behaviour, IPoolItem
         var c = shield.Position;
         var r = shield.Radius;
         if (GetSqrDistanceToSegment(c, oldPosition, newPosition) > r * r) return false;
-        var n = newPosition - c;
+        // From the side the bullet came in: a fast step can end past the centre, and a normal taken there
+        // would send the bullet on through the shield.
+        var n = oldPosition - c;
         n = n.LengthSquared() > 1e-10f ? Vector3.Normalize(n) : -Vector3.Normalize(_velocity);
         InverseVelocity(c + n * (1.1f * r), n);
         CombatNeighbours.PlaySound("ShieldRicochet");

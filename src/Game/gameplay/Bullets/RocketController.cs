@@ -19,18 +19,8 @@ public class RocketController : BulletController
 
     protected override void Update()
     {
+        if (!CountDownLife()) return;
         var dt = Time.DeltaTime;
-        LifeTime -= dt;
-        if (LifeTime < 0f)
-        {
-            ReturnToPool();
-            return;
-        }
-        if (IsDead)
-        {
-            FinishFlight();
-            return;
-        }
         var from = Transform.Position;
         Transform.Position += Velocity * dt;
         var step = Transform.Position - from;

@@ -12,13 +12,13 @@ public static partial class BulletTemplates
 {
     private static void AddProjectiles()
     {
-        Builders[PoolItemType.BulletRocketLauncher] = Rocket;
-        Builders[PoolItemType.BulletGrenade0] = () => Grenade(Color.FromHex("#4C6B2F"));
-        Builders[PoolItemType.BulletGrenadePremium] = () => Grenade(Color.FromHex("#C9A227"));
-        Builders[PoolItemType.BulletCrossbowBolt01] = Bolt;
-        Builders[PoolItemType.BulletCat] = Cat;
-        Builders[PoolItemType.BulletColorBall] = ColorBall;
-        Builders[PoolItemType.BulletSheepifier] = Sheepifier;
+        Set.Add(PoolItemType.BulletRocketLauncher, Rocket);
+        Set.Add(PoolItemType.BulletGrenade0, () => Grenade(Color.FromHex("#4C6B2F")));
+        Set.Add(PoolItemType.BulletGrenadePremium, () => Grenade(Color.FromHex("#C9A227")));
+        Set.Add(PoolItemType.BulletCrossbowBolt01, Bolt);
+        Set.Add(PoolItemType.BulletCat, Cat);
+        Set.Add(PoolItemType.BulletColorBall, ColorBall);
+        Set.Add(PoolItemType.BulletSheepifier, Sheepifier);
     }
 
     private static GameObject Rocket()

@@ -15,52 +15,38 @@ public static partial class BulletTemplates
 {
     public const string Folder = "Prefabs/Combat/Bullets/";
 
-    private static readonly Dictionary<PoolItemType, Func<GameObject>> Builders = new();
-
-    public static IEnumerable<PoolItemType> Kinds
+    private static readonly PooledTemplateSet Set = new(Folder, _ =>
     {
-        get
-        {
-            EnsureBuilders();
-            return Builders.Keys;
-        }
-    }
-
-    public static string PathOf(PoolItemType type) => Folder + type;
-
-    public static void Register()
-    {
-        EnsureBuilders();
-        foreach (var (type, build) in Builders) Templates.Register(PathOf(type), build);
-    }
-
-    private static void EnsureBuilders()
-    {
-        if (Builders.Count > 0) return;
         AddTracers();
         AddProjectiles();
-    }
+    });
+
+    public static IEnumerable<PoolItemType> Kinds => Set.Kinds;
+
+    public static string PathOf(PoolItemType type) => Set.PathOf(type);
+
+    public static void Register() => Set.Register();
 
     private static void AddTracers()
     {
         var gold = Color.FromHex("#FFE08A");
-        Tracer(PoolItemType.PlayerPistolBullet, gold, 0.05f, 0.09f);
-        Tracer(PoolItemType.BulletPistol01, gold, 0.05f, 0.09f);
-        Tracer(PoolItemType.BulletPistolPremium, Color.FromHex("#FFD23F"), 0.06f, 0.1f);
-        Tracer(PoolItemType.BulletRifle01, Color.FromHex("#FFF1B8"), 0.05f, 0.11f);
-        Tracer(PoolItemType.BulletRiflePremium, Color.FromHex("#8FF7FF"), 0.06f, 0.12f);
-        Tracer(PoolItemType.BulletSMG01, Color.FromHex("#FFD9A0"), 0.04f, 0.08f);
-        Tracer(PoolItemType.BulletSMGPremium, Color.FromHex("#C99BFF"), 0.05f, 0.09f);
-        Tracer(PoolItemType.BulletMinigun, Color.FromHex("#FFB25C"), 0.04f, 0.07f);
-        Tracer(PoolItemType.PlayerShotgunBullet, Color.FromHex("#FFCF7A"), 0.035f, 0.06f, killcam: false);
-        Tracer(PoolItemType.BulletShotgunPremium, Color.FromHex("#FF8A5C"), 0.04f, 0.07f, killcam: false);
-        Builders[PoolItemType.EnemyPistolBullet] = EnemyTracer;
-        Builders[PoolItemType.PlayerLaserBullet] = () => Laser(Color.FromHex("#FF3860"));
-        Builders[PoolItemType.BulletLaserPremium] = () => Laser(Color.FromHex("#4DF0FF"));
+        Tracer(PoolItemType.PlayerPistolBullet, gold, 0.022f, 0.09f);
+        Tracer(PoolItemType.BulletPistol01, gold, 0.022f, 0.09f);
+        Tracer(PoolItemType.BulletPistolPremium, Color.FromHex("#FFD23F"), 0.026f, 0.1f);
+        Tracer(PoolItemType.BulletRifle01, Color.FromHex("#FFF1B8"), 0.022f, 0.11f);
+        Tracer(PoolItemType.BulletRiflePremium, Color.FromHex("#8FF7FF"), 0.026f, 0.12f);
+        Tracer(PoolItemType.BulletSMG01, Color.FromHex("#FFD9A0"), 0.018f, 0.08f);
+        Tracer(PoolItemType.BulletSMGPremium, Color.FromHex("#C99BFF"), 0.022f, 0.09f);
+        Tracer(PoolItemType.BulletMinigun, Color.FromHex("#FFB25C"), 0.018f, 0.07f);
+        Tracer(PoolItemType.PlayerShotgunBullet, Color.FromHex("#FFCF7A"), 0.016f, 0.06f, killcam: false);
+        Tracer(PoolItemType.BulletShotgunPremium, Color.FromHex("#FF8A5C"), 0.018f, 0.07f, killcam: false);
+        Set.Add(PoolItemType.EnemyPistolBullet, EnemyTracer);
+        Set.Add(PoolItemType.PlayerLaserBullet, () => Laser(Color.FromHex("#FF3860")));
+        Set.Add(PoolItemType.BulletLaserPremium, () => Laser(Color.FromHex("#4DF0FF")));
     }
 
     private static void Tracer(PoolItemType type, Color color, float width, float trailTime, bool killcam = true) =>
-        Builders[type] = () =>
+        Set.Add(type, () =>
         {
             var root = new GameObject(type.ToString());
             var bullet = root.AddComponent<BulletController>();
@@ -68,9 +54,9 @@ public static partial class BulletTemplates
             bullet._hasKillcam = killcam;
             bullet._afterDeatTime = trailTime + 0.02f;
             bullet._body = Body(root, MeshFactory.Box(new Vector3(width, width, width * 7f), color), CombatMaterials.Unlit);
-            bullet._trail = Trail(root, color, width * 1.4f, trailTime);
+            bullet._trail = Trail(root, color, width, trailTime);
             return root;
-        };
+        });
 
     private static GameObject EnemyTracer()
     {

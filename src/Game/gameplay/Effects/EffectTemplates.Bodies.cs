@@ -14,7 +14,7 @@ public static partial class EffectTemplates
     private static EffectBuilder BloodBurst(EffectBuilder e, Color color, Color dark, int drops, float mist) => e
         .Particles("Drops", new ParticleRecipe
         {
-            Count = drops, Speed = new(1.5f, 4.5f), Size = new(0.04f, 0.1f), Lifetime = new(0.4f, 0.8f),
+            Count = drops, Speed = new(1.5f, 4.5f), Size = new(0.06f, 0.13f), Lifetime = new(0.4f, 0.8f),
             Color = new ColorRange(color, dark), Gravity = 1.4f, Angle = 35f, Sprite = ParticleSprite.Disc,
             Direction = -Vector3.UnitZ, SizeOverLife = ParticleRecipe.Shrink,
         })
@@ -32,10 +32,10 @@ public static partial class EffectTemplates
 
     private static EffectBuilder SparkBurst(EffectBuilder e, int count, bool smoke)
     {
-        e.Flash(Color.FromHex("#BFE9FF"), 0.07f, 0.15f, 0.6f, 2.4f)
+        e.Flash(Color.FromHex("#BFE9FF"), 0.1f, 0.25f, 0.9f, 2.4f)
             .Particles("Sparks", new ParticleRecipe
             {
-                Count = count, Speed = new(2.5f, 7f), Size = new(0.02f, 0.05f), Lifetime = new(0.2f, 0.5f),
+                Count = count, Speed = new(2.5f, 7f), Size = new(0.05f, 0.1f), Lifetime = new(0.25f, 0.6f),
                 Color = new ColorRange(Color.FromHex("#FFF3B0"), Color.FromHex("#FFB02E")), Gravity = 1.2f,
                 Additive = true, Shape = ParticleShape.Sphere, Radius = 0.05f, SizeOverLife = ParticleRecipe.Shrink,
             });
@@ -62,7 +62,7 @@ public static partial class EffectTemplates
     {
         Add(PoolItemType.EnemyBlood, e => BloodBurst(e, Blood, BloodDark, 18, 1.2f), 1f);
         Add(PoolItemType.EnemyBloodCover, e => BloodBurst(e, Blood, BloodDark, 12, 1f), 1f);
-        Add(PoolItemType.EnemyDamaged, e => BloodBurst(e, Blood, BloodDark, 8, 0.8f), 0.8f);
+        Add(PoolItemType.EnemyDamaged, e => BloodBurst(e, Blood, BloodDark, 12, 1.1f), 0.8f);
         Add(PoolItemType.BloodSplat, e => BloodBurst(e, BloodDark, BloodDark, 10, 1f), 0.8f);
         Add(PoolItemType.ZombieDamage, e => BloodBurst(e, Color.FromHex("#6FAA2A"), Color.FromHex("#3D6616"), 8, 0.8f), 0.8f);
         Add(PoolItemType.AlienDamage, e => BloodBurst(e, Color.FromHex("#31D3C4"), Color.FromHex("#167A72"), 8, 0.8f), 0.8f);

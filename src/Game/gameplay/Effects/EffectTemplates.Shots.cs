@@ -10,25 +10,26 @@ public static partial class EffectTemplates
     private static readonly Color Fire = Color.FromHex("#FFD27A");
     private static readonly Color Smoke = new(0.55f, 0.55f, 0.58f, 0.55f);
 
+    // Close to the eye, so small: a star and a ball of light, a spit of sparks and a wisp of smoke.
     private static EffectBuilder Muzzle(EffectBuilder e, Color color, float size) => e
-        .Flash(color, 0.07f, 0.35f * size, 1.1f * size, 2.2f, star: true)
-        .Flash(color, 0.05f, 0.15f * size, 0.45f * size, 2.5f)
+        .Flash(color, 0.07f, 0.14f * size, 0.4f * size, 1.8f, star: true)
+        .Flash(color, 0.06f, 0.07f * size, 0.2f * size, 2.2f)
         .Particles("Sparks", new ParticleRecipe
         {
-            Count = 8, Speed = new(4f, 9f), Size = new(0.02f, 0.05f), Lifetime = new(0.06f, 0.16f), Color = color,
-            Additive = true, Angle = 18f, Direction = Vector3.UnitZ, SizeOverLife = ParticleRecipe.Shrink,
+            Count = 8, Speed = new(2f, 5f), Size = new(0.01f, 0.02f), Lifetime = new(0.05f, 0.12f), Color = color,
+            Additive = true, Angle = 15f, Direction = Vector3.UnitZ, SizeOverLife = ParticleRecipe.Shrink,
         })
         .Particles("Smoke", new ParticleRecipe
         {
-            Count = 4, Speed = new(0.4f, 1.2f), Size = new(0.12f * size, 0.22f * size), Lifetime = new(0.3f, 0.5f),
-            Color = Smoke, Angle = 25f, Direction = Vector3.UnitZ, SizeOverLife = ParticleRecipe.Grow(2.2f),
+            Count = 3, Speed = new(0.2f, 0.6f), Size = new(0.025f * size, 0.05f * size), Lifetime = new(0.25f, 0.4f),
+            Color = Smoke, Angle = 20f, Direction = Vector3.UnitZ, SizeOverLife = ParticleRecipe.Grow(3f),
             ColorOverLife = Gradient.Between(Color.White, new Color(1, 1, 1, 0)),
         });
 
     private static EffectBuilder Shell(EffectBuilder e, Color color) => e
         .Particles("Shell", new ParticleRecipe
         {
-            Count = 1, Speed = new(1.5f, 2.5f), Size = new(0.04f, 0.05f), Lifetime = new(0.6f, 0.8f), Color = color,
+            Count = 1, Speed = new(1f, 1.6f), Size = new(0.006f, 0.008f), Lifetime = new(0.6f, 0.8f), Color = color,
             Gravity = 1.2f, Angle = 20f, Sprite = ParticleSprite.Square, Direction = new Vector3(1, 1, 0),
         });
 

@@ -1,4 +1,3 @@
-using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core.Pool;
 
 namespace Chunkshot.Game.Gameplay.Effects;
@@ -11,33 +10,19 @@ public static partial class EffectTemplates
 {
     public const string Folder = "Prefabs/Combat/Effects/";
 
-    private static readonly Dictionary<PoolItemType, Func<GameObject>> Builders = new();
-
-    public static IEnumerable<PoolItemType> Kinds
+    private static readonly PooledTemplateSet Set = new(Folder, _ =>
     {
-        get
-        {
-            EnsureBuilders();
-            return Builders.Keys;
-        }
-    }
-
-    public static string PathOf(PoolItemType type) => Folder + type;
-
-    public static void Register()
-    {
-        EnsureBuilders();
-        foreach (var (type, build) in Builders) Templates.Register(PathOf(type), build);
-    }
-
-    private static void EnsureBuilders()
-    {
-        if (Builders.Count > 0) return;
         AddShots();
         AddBodies();
         AddBlasts();
-    }
+    });
+
+    public static IEnumerable<PoolItemType> Kinds => Set.Kinds;
+
+    public static string PathOf(PoolItemType type) => Set.PathOf(type);
+
+    public static void Register() => Set.Register();
 
     private static void Add(PoolItemType type, Func<EffectBuilder, EffectBuilder> body, float lifeTime) =>
-        Builders[type] = EffectBuilder.Of(type, body, lifeTime);
+        Set.Add(type, EffectBuilder.Of(type, body, lifeTime));
 }

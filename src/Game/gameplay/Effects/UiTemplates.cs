@@ -57,10 +57,10 @@ public static class UiTemplates
         target.Transform.SetParent(go.Transform, false);
         var digits = new GameObject("Digits");
         digits.Transform.SetParent(target.Transform, false);
-        digits.Transform.LocalScale = new Vector3(0.32f);
+        digits.Transform.LocalScale = new Vector3(0.4f);
         var text = digits.AddComponent<NumberText>();
         text.Build(5, CombatMaterials.Numbers);
-        text.Color = Color.FromHex("#FFF4C2");
+        text.Color = Color.FromHex("#FFD84A");
         number._text = text;
         number._targetTransform = target.Transform;
         return go;

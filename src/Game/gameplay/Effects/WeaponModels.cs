@@ -9,8 +9,8 @@ public static class WeaponModels
 {
     public static (Mesh Mesh, Vector3 Muzzle) Build(GunType type, bool golden)
     {
-        var metal = golden ? Color.FromHex("#E3B341") : Color.FromHex("#3A3F47");
-        var dark = golden ? Color.FromHex("#A87C1F") : Color.FromHex("#22252B");
+        var metal = golden ? Color.FromHex("#E3B341") : Color.FromHex("#5C6470");
+        var dark = golden ? Color.FromHex("#A87C1F") : Color.FromHex("#33373F");
         var accent = type switch
         {
             GunType.Laser => Color.FromHex("#FF3860"),

@@ -84,7 +84,7 @@ public class BossEnemy : KillableRagdoll, IEnemy
     {
         _isAlive = false;
         _isKilled = true;
-        GlobalEventDispatcher.Instance.Dispatch(new EnemyDownEvent(GameObject, damageCause, damage, position));
+        DispatchEnemyDown(damageCause, damage, position);
         GlobalEventDispatcher.Instance.Dispatch(new BossDownEvent());
         Killed?.Invoke();
         _rotationDustEffect?.Stop();

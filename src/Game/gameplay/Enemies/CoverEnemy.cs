@@ -37,14 +37,14 @@ public class CoverEnemy : KillableRagdoll, IEnemy
     public override void Kill(DamageCause damageCause, int damage, Vector3 position)
     {
         base.Kill(damageCause, damage, position);
-        GlobalEventDispatcher.Instance.Dispatch(new EnemyDownEvent(GameObject, damageCause, damage, position));
+        DispatchEnemyDown(damageCause, damage, position);
         Killed?.Invoke();
     }
 
     public override void Annihilate(bool withPoints, DamageCause damageCause)
     {
         base.Annihilate(withPoints, damageCause);
-        if (withPoints) GlobalEventDispatcher.Instance.Dispatch(new EnemyDownEvent(GameObject, damageCause, 0, Vector3.Zero));
+        if (withPoints) DispatchEnemyDown(damageCause, 0, Vector3.Zero);
         Annihilated?.Invoke();
     }
 

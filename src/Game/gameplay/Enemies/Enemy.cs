@@ -114,14 +114,14 @@ public partial class Enemy : KillableRagdoll, IEnemy
     {
         base.Kill(damageCause, damage, position);
         _marks?.HideExclamationMark();
-        GlobalEventDispatcher.Instance.Dispatch(new EnemyDownEvent(GameObject, damageCause, damage, position));
+        DispatchEnemyDown(damageCause, damage, position);
         Killed?.Invoke();
     }
 
     public override void Annihilate(bool withPoints, DamageCause damageCause)
     {
         base.Annihilate(withPoints, damageCause);
-        if (withPoints) GlobalEventDispatcher.Instance.Dispatch(new EnemyDownEvent(GameObject, damageCause, 0, Vector3.Zero));
+        if (withPoints) DispatchEnemyDown(damageCause, 0, Vector3.Zero);
         Annihilated?.Invoke();
     }
 

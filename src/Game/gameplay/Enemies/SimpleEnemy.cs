@@ -34,17 +34,8 @@ public class SimpleEnemy : Killable, IEnemy
     public override void Shoot(float bulletImpulse, Vector3 position, Vector3 direction, float upImpulse, float forwardImpulse,
         Collider? target, int damage, bool isFakeDamage, PlayerBulletEffect effects, bool secondaryBullet, DamageCause damageCause)
     {
-        var wasAlive = _isAlive;
-        var head = IsHeadCollider(target);
-        if (wasAlive && !isFakeDamage) SetDamage(damage, position, damageCause, head);
+        if (TakeHit(position, direction, target, damage, isFakeDamage, effects, damageCause, out var wasAlive, out _)) return;
         var skin = SkinContainer;
-        if (!_isKilled)
-        {
-            if (head) OnHeadShot(position);
-            skin?.Effects.DamageEffect(effects, position, direction);
-            skin?.Effects.DamageSound();
-            return;
-        }
         if (!GlobalSettings.NonMatureDeath && skin != null)
         {
             skin.Effects.KillEffect(effects, Transform.Position, direction, false);
@@ -66,14 +57,14 @@ public class SimpleEnemy : Killable, IEnemy
     public override void Kill(DamageCause damageCause, int damage, Vector3 position)
     {
         base.Kill(damageCause, damage, position);
-        GlobalEventDispatcher.Instance.Dispatch(new EnemyDownEvent(GameObject, damageCause, damage, position));
+        DispatchEnemyDown(damageCause, damage, position);
         Killed?.Invoke();
     }
 
     public override void Annihilate(bool withPoints, DamageCause damageCause)
     {
         base.Annihilate(withPoints, damageCause);
-        if (withPoints) GlobalEventDispatcher.Instance.Dispatch(new EnemyDownEvent(GameObject, damageCause, 0, Vector3.Zero));
+        if (withPoints) DispatchEnemyDown(damageCause, 0, Vector3.Zero);
         Annihilated?.Invoke();
     }
 

@@ -54,11 +54,23 @@ public sealed partial class ExplosionManager
         if (!body.IsKinematic) body.AddExplosionForce(bomb.ExplosionForce, c, TargetRadius, 0.9f);
     }
 
+    /// <summary>
+    /// The character a collider stands for in a blast: a skin root tagged "KillableRagdoll", or the skin body's
+    /// full collider (skins that keep it on a child). Ragdoll bones do not count.
+    /// </summary>
+    private static IKillable? SkinOwner(Collider collider)
+    {
+        var obj = collider.GameObject;
+        if (obj.Tag == Killable.KillableRagdollTag && obj.GetComponent<SkinContainer>()?.Killable is { } tagged) return tagged;
+        var skin = obj.GetComponentInParent<SkinContainer>();
+        return skin?.Body != null && skin.Body.FullCollider == collider ? skin.Killable : null;
+    }
+
     /// <summary>Each character once per blast, by the square of its distance; hostages are spared by rocket blasts.</summary>
     private void HurtCharacter(Explosive bomb, bool bullet, Vector3 c, Collider collider)
     {
+        if (SkinOwner(collider) is not { } killable) return;
         var obj = collider.GameObject;
-        if (obj.Tag != Killable.KillableRagdollTag || obj.GetComponent<SkinContainer>()?.Killable is not { } killable) return;
         var running = killable.gameObject.Tag == RunningAgentTag;
         if (obj.Layer == Layers.Hostage && (!running && bullet || RemoteConfigWrapper.ImmortalHostage)) return;
         var v = collider.Bounds.Center - c;

@@ -38,6 +38,27 @@ public partial class Killable
         else if (!_isKilled && head) OnHeadShot(position);
     }
 
+    /// <summary>
+    /// The damage of a hit (unless fake); a character still standing then shows the head-shot reaction, the
+    /// skin's damage effect and sound, and true comes back. False: the character is down, the caller goes on.
+    /// </summary>
+    protected bool TakeHit(Vector3 position, Vector3 direction, Collider? target, int damage, bool isFakeDamage,
+        PlayerBulletEffect effects, DamageCause damageCause, out bool wasAlive, out bool head)
+    {
+        wasAlive = _isAlive;
+        head = IsHeadCollider(target);
+        if (wasAlive && !isFakeDamage) SetDamage(damage, position, damageCause, head);
+        if (_isKilled) return false;
+        if (head) OnHeadShot(position);
+        SkinContainer?.Effects.DamageEffect(effects, position, direction);
+        SkinContainer?.Effects.DamageSound();
+        return true;
+    }
+
+    /// <summary>An enemy's death announced to the level: the killing hit's damage and position.</summary>
+    protected void DispatchEnemyDown(DamageCause damageCause, int damage, Vector3 position) =>
+        Core.Events.GlobalEventDispatcher.Instance.Dispatch(new EnemyDownEvent(GameObject, damageCause, damage, position));
+
     /// <summary>A blast: a shot on the full collider from the character's own position, so never a head shot.</summary>
     public void Explode(DamageCause damageCause, float impulse, Vector3 direction, int damage, float upImpulse) =>
         Shoot(impulse, Transform.Position, direction, upImpulse, 0f, SkinContainer?.Body.FullCollider, damage, false,

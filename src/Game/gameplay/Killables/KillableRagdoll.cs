@@ -33,17 +33,8 @@ public class KillableRagdoll : Killable
     public override void Shoot(float bulletImpulse, Vector3 position, Vector3 direction, float upImpulse, float forwardImpulse,
         Collider? target, int damage, bool isFakeDamage, PlayerBulletEffect effects, bool secondaryBullet, DamageCause damageCause)
     {
-        var wasAlive = _isAlive;
-        var head = IsHeadCollider(target);
-        if (wasAlive && !isFakeDamage) SetDamage(damage, position, damageCause, head);
+        if (TakeHit(position, direction, target, damage, isFakeDamage, effects, damageCause, out var wasAlive, out var head)) return;
         var skin = SkinContainer;
-        if (!_isKilled)
-        {
-            if (head) OnHeadShot(position);
-            skin?.Effects.DamageEffect(effects, position, direction);
-            skin?.Effects.DamageSound();
-            return;
-        }
         if (!GlobalSettings.NonMatureDeath && skin != null)
         {
             var body = skin.Body;

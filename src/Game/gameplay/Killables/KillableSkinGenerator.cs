@@ -28,7 +28,7 @@ public static class KillableSkinGenerator
     {
         HealthType.Simple => GetSkinPrefabByName(SimpleEnemySkinName()),
         HealthType.Armored => Table(CharacterSkinConfig.ArmoredPath)?.Skins.FirstOrDefault()?.DefaultPrefab,
-        HealthType.Heroic => Table(CharacterSkinConfig.HeroicPath)?.TryGetSkinByName(DefaultName)?.DefaultPrefab,
+        HealthType.Heroic => OrFirst(Table(CharacterSkinConfig.HeroicPath), DefaultName)?.DefaultPrefab,
         HealthType.Hostage or HealthType.HostageGirl or HealthType.HostageSecondary => HostageSkin(healthType),
         HealthType.CoverModeArmored => CoverArmoredSkin(),
         HealthType.CoverModeCockroach => GetSkinPrefabByName("cockroach"),
@@ -85,7 +85,7 @@ public static class KillableSkinGenerator
         var name = type == HealthType.Hostage ? "Men" : DefaultName;
         if (preference != "" && preference != DefaultName) name = preference;
         var table = Table(CharacterSkinConfig.HostagePath);
-        var entry = table?.TryGetSkinByName(name);
+        var entry = name == preference ? table?.TryGetSkinByName(name) : OrFirst(table, name);
         string? info = entry?.AdditionalInfo;
         if (entry == null && preference.Contains(PlayerName, StringComparison.Ordinal))
         {
@@ -123,6 +123,10 @@ public static class KillableSkinGenerator
         }
         return (table?.TryGetSkinByName(DefaultName) ?? table?.Skins.FirstOrDefault())?.DefaultPrefab;
     }
+
+    /// <summary>The built-in names ("Men", "default") may be missing from a table: its first entry stands in.</summary>
+    private static CharacterSkinConfig.CharacterSkinInfo? OrFirst(CharacterSkinConfig? table, string name) =>
+        table?.TryGetSkinByName(name) ?? table?.Skins.FirstOrDefault();
 
     private static CharacterSkinConfig? Table(string path)
     {

@@ -71,7 +71,8 @@ public partial class WeaponData : Behaviour
         if (ShootPoint is { } muzzle && PoolManager.SpawnObject(_shootEffect, muzzle) is { } flash)
             flash.Transform.LocalScale = Vector3.One;
         if (_bulletShellPoint != null) PoolManager.SpawnObject(_bulletShellPrefab, _bulletShellPoint);
-        if (!_kickCamera) return;
+        // Only the player's guns (under the weapon holder) kick the camera; enemies' guns leave it be.
+        if (!_kickCamera || GetComponentInParent<WeaponHolder>() == null) return;
         var s = CombatNeighbours.CurrentLevelType() == LevelType.CoverMode ? CoverModeShakeStrength : _shakeStrength;
         _cameraParent ??= CombatNeighbours.MainCamera()?.Transform.Parent;
         if (_cameraParent == null) return;

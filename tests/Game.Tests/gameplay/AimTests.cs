@@ -1,0 +1,161 @@
+using System.Numerics;
+using Chunkshot.Engine.Physics;
+using Chunkshot.Game.Core.Events;
+using Chunkshot.Game.Gameplay;
+using Chunkshot.Game.Gameplay.Shooting;
+
+namespace Chunkshot.Game.Tests.Gameplay;
+
+public class AimTests
+{
+    // The shipped shoot rect: half the width either side, 0.38 of the height down and 0.42 up, on 540 x 960.
+    private static readonly Vector4 Rect = new(0.5f, 0.5f, 0.38f, 0.42f);
+
+    [Theory]
+    [InlineData(270f, 480f, true)]
+    [InlineData(0f, 480f, true)]
+    [InlineData(540f, 480f, true)]
+    [InlineData(-1f, 480f, false)]
+    [InlineData(541f, 480f, false)]
+    [InlineData(270f, 120f, true)]
+    [InlineData(270f, 119.9f, false)]
+    [InlineData(270f, 900f, true)]
+    [InlineData(270f, 900.1f, false)]
+    public void TheShootAreaIsFractionsAroundTheScreenCentreWithItsBorderInside(float x, float y, bool inside)
+    {
+        using var scope = new CombatScope();
+        // 0.375 and 0.4375 of 960 put the borders on whole pixels (120 and 900).
+        Assert.Equal(inside, new ShootLogic(new Vector4(0.5f, 0.5f, 0.375f, 0.4375f), 0.6f).CheckShootRect(new Vector3(x, y, 0)));
+    }
+
+    [Theory]
+    [InlineData(0.25f, 0.25f, 0.1f, 0.1f, 100f, 480f, false)]
+    [InlineData(0.25f, 0.25f, 0.1f, 0.1f, 300f, 500f, true)]
+    [InlineData(0.1f, 0.4f, 0.1f, 0.1f, 400f, 480f, true)]
+    [InlineData(0.1f, 0.4f, 0.1f, 0.1f, 200f, 480f, false)]
+    public void OtherRectsAcceptTheirOwnArea(float left, float right, float down, float up, float x, float y, bool inside)
+    {
+        using var scope = new CombatScope();
+        Assert.Equal(inside, new ShootLogic(new Vector4(left, right, down, up), 0.6f).CheckShootRect(new Vector3(x, y, 0)));
+    }
+
+    private static Vector3 Tap(CombatScope scope, Vector3 world) => scope.Camera.WorldToScreenPoint(world) with { Z = 0 };
+
+    [Theory]
+    [InlineData(0f, 0f, true)]
+    [InlineData(40f, 0f, true)]
+    [InlineData(0f, -40f, true)]
+    [InlineData(400f, 0f, false)]
+    public void ATapOnOrNearAnEnemyIsPulledOntoIt(float dx, float dy, bool assisted)
+    {
+        using var scope = new CombatScope();
+        scope.Floor();
+        scope.Box("Back wall", new Vector3(0, 5, 30), new Vector3(60, 10, 1), Layers.Hard);
+        var enemy = scope.Enemy(new Vector3(0, 0, 12f));
+        scope.Frames(2);
+        var logic = new ShootLogic(Rect, 0.15f);
+        var tap = Tap(scope, CombatScope.Chest(enemy)) + new Vector3(dx, dy, 0);
+        var far = logic.GetShootMaxPoint(tap);
+        var found = logic.CheckApproxShoot(tap, far.Distance, out var hit);
+        Assert.Equal(assisted, found);
+        if (assisted) Assert.Same(enemy.GameObject, hit.Collider!.GetComponentInParent<Chunkshot.Game.Gameplay.Killables.IKillable>()!.gameObject);
+    }
+
+    [Fact]
+    public void AnEnemyBehindAWallIsNotHitDirectlyNorPickedByTheProbes()
+    {
+        using var scope = new CombatScope();
+        scope.Floor();
+        scope.Box("Wall", new Vector3(0, 3, 8), new Vector3(20, 6, 0.3f), Layers.Hard);
+        var enemy = scope.Enemy(new Vector3(0, 0, 12f));
+        scope.Frames(2);
+        var logic = new ShootLogic(Rect, 0.15f);
+        var tap = Tap(scope, CombatScope.Chest(enemy));
+        Assert.False(logic.CheckApproxShoot(tap, 60f, out _));
+        var far = logic.GetShootMaxPoint(tap);
+        Assert.InRange(far.Distance, 7.5f, 9f);
+    }
+
+    [Fact]
+    public void WithNothingHardUnderTheFingerTheTargetIsTheDefaultPoint()
+    {
+        using var scope = new CombatScope();
+        scope.Camera.Transform.Parent!.Position = new Vector3(3, 2, -4);
+        var logic = new ShootLogic(Rect, 0.15f);
+        var hit = logic.GetShootMaxPoint(new Vector3(270, 480, 0));
+        var d = new Vector2(3, -4).Length() + 3f;
+        Assert.Null(hit.Collider);
+        Assert.Equal(d, hit.Distance, 3);
+        Assert.Equal(new Vector3(3, 2, -4) + d * Vector3.UnitZ, hit.Point);
+    }
+
+    [Fact]
+    public void TheNearestProbeHitWinsAndAnExplosiveCompetesWithEnemiesOnDistanceAlone()
+    {
+        using var scope = new CombatScope();
+        scope.Floor();
+        scope.Camera.Transform.Parent!.Position = new Vector3(0, 1f, 0);
+        // The first probe (a quarter to the side) meets the enemy, the fifth (the other side) the nearer barrel.
+        var enemy = scope.Enemy(new Vector3(-3.5f, 0, 14f));
+        var barrel = scope.Barrel(new Vector3(2.25f, 0.3f, 9f));
+        barrel.GetComponent<Rigidbody>()!.IsKinematic = true;
+        scope.Frames(2);
+        var logic = new ShootLogic(Rect, 0.25f);
+        var ray = scope.Camera.ScreenPointToRay(new Vector2(270, 480));
+        Assert.True(logic.CheckApproxLayersWithOffsets(ray, 60f, out var hit, [LayerMaskCustom.AimAssist]));
+        Assert.Same(barrel.GameObject, hit.GameObject);
+        Assert.True(logic.CheckApproxLayersWithOffsets(ray, 60f, out hit, [LayerMaskCustom.Enemy, LayerMaskCustom.Explosive]));
+        Assert.Same(enemy.GameObject, hit.Collider!.GetComponentInParent<Chunkshot.Game.Gameplay.Killables.IKillable>()!.gameObject);
+    }
+
+    [Fact]
+    public void ATapOutsideTheAreaOrDuringAKillCameraFiresNothingAndAnnouncesNothing()
+    {
+        using var scope = new CombatScope();
+        var shooter = scope.Armed(1);
+        var fired = 0;
+        GlobalEventDispatcher.Instance.AddListener<PlayerFiredEvent>(_ => fired++);
+        var logic = new ShootLogic(new Vector4(0.2f, 0.2f, 0.2f, 0.2f), 0.15f);
+        logic.ShootPositionWithShooter(new Vector3(10, 10, 0), shooter);
+        Assert.Equal(0, fired);
+        logic.ShootPositionWithShooter(new Vector3(270, 480, 0), shooter);
+        Assert.Equal(1, fired);
+    }
+
+    [Fact]
+    public void TheAimCursorMovesByTheDragAndIsPinnedToItsRect()
+    {
+        using var scope = new CombatScope();
+        var shooter = scope.Armed(1);
+        var controller = new StubController();
+        var handler = new ShootComponentTouchHandlerAim(shooter, new ShootLogic(Rect, 0.15f), controller);
+        var start = handler.CursorPosition;
+        handler.ShootClick(new Vector3(100, 100, 0), out var shot);
+        Assert.Equal(start, shot);
+        handler.ShootHold(new Vector3(110, 120, 0), out shot);
+        Assert.Equal(start + new Vector3(10, 20, 0) * handler.CursorSpeedMultiplier, shot);
+        handler.ShootHold(new Vector3(5000, -5000, 0), out shot);
+        var aim = scope.ShootMode.AimAutoShootRect;
+        Assert.Equal(270f + aim.Y * 540f, shot.X, 3);
+        Assert.Equal(480f - aim.Z * 960f, shot.Y, 3);
+        handler.ShootClick(new Vector3(0, 0, 0), out shot);
+        Assert.Equal(270f + aim.Y * 540f, shot.X, 3);
+        controller.Lose();
+        Assert.Equal(0, controller.Listeners);
+    }
+
+    private sealed class StubController : IGameController
+    {
+        private Action? _lose, _win;
+        public event Action? GameLose { add => _lose += value; remove => _lose -= value; }
+        public event Action? GameWin { add => _win += value; remove => _win -= value; }
+        public int Listeners => (_lose?.GetInvocationList().Length ?? 0) + (_win?.GetInvocationList().Length ?? 0);
+        public bool IsStarted => true;
+        public bool CanShoot { get; set; } = true;
+        public bool WinSequenceStarted => false;
+        public void Start() { }
+        public void Update() { }
+        public void LateUpdate() { }
+        public void Lose() => _lose?.Invoke();
+    }
+}

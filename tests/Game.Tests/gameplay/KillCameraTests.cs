@@ -1,0 +1,171 @@
+using System.Numerics;
+using Chunkshot.Engine.Physics;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.Events;
+using Chunkshot.Game.Gameplay;
+using Chunkshot.Game.Gameplay.KillCameras;
+
+namespace Chunkshot.Game.Tests.Gameplay;
+
+public class KillCameraTests
+{
+    private sealed class Arena : IDisposable
+    {
+        public readonly CombatScope Scope = new();
+        public int Started, Finished;
+        public readonly Transform Bullet;
+
+        public Arena()
+        {
+            Scope.Floor();
+            Bullet = new GameObject("Bullet").Transform;
+            Bullet.Position = new Vector3(0, 1f, 0);
+            GlobalEventDispatcher.Instance.AddListener<KillCameraAnimationStarted>(_ => Started++);
+            GlobalEventDispatcher.Instance.AddListener<KillCameraAnimationFinished>(_ => Finished++);
+            KillEnemyCameraAnimator.Roll = () => 0.5f;
+        }
+
+        public bool Try(float reach = 12f, int damage = 100, int numberInBurst = 0) =>
+            KillEnemyCameraAnimator.TryStart(Bullet, Vector3.UnitZ, new Vector3(0, 1f, reach), 40f, damage, numberInBurst);
+
+        public void Dispose()
+        {
+            KillEnemyCameraAnimator.Roll = () => Engine.Randomness.SharedRandom.Value;
+            Scope.Dispose();
+        }
+    }
+
+    [Fact]
+    public void OneBulletThroughTwoKillableEnemiesStartsTheCameraWhichEndsOnceAndGivesEverythingBack()
+    {
+        using var arena = new Arena();
+        var scope = arena.Scope;
+        scope.Enemy(new Vector3(0, 0, 6f));
+        scope.Enemy(new Vector3(0, 0, 9f));
+        scope.Frames(2);
+        var holder = scope.Camera.Transform.Parent;
+        Assert.True(arena.Try());
+        Assert.True(KillEnemyCameraAnimator.IsAnimation);
+        Assert.Equal(1, arena.Started);
+        scope.Frames(3);
+        Assert.Null(scope.Camera.Transform.Parent);
+        Assert.True(Engine.Core.Time.TimeScale < 0.5f, $"slow motion at {Engine.Core.Time.TimeScale}");
+        Assert.False(arena.Try(), "only one at a time");
+        scope.Seconds(4f);
+        Assert.False(KillEnemyCameraAnimator.IsAnimation);
+        Assert.Equal(1, arena.Finished);
+        Assert.Same(holder, scope.Camera.Transform.Parent);
+        Assert.Equal(Vector3.Zero, scope.Camera.Transform.LocalPosition);
+        Assert.Equal(1f, Engine.Core.Time.TimeScale, 3);
+        Assert.Equal(1, CombatNeighbours.CountKillEnemyCameras);
+        Assert.Equal(0, scope.Time.RequestCount);
+    }
+
+    [Theory]
+    [InlineData(0.1f, 0, 3, true)]
+    [InlineData(0.2f, 0, 3, false)]
+    [InlineData(0.1f, 1, 3, false)]
+    [InlineData(0.1f, 0, 2, false)]
+    public void ASingleKillStartsTheCameraOnlyForABurstsFirstBulletAFewChunksOnByChance(float roll, int numberInBurst, int chunksAgo, bool starts)
+    {
+        using var arena = new Arena();
+        arena.Scope.Enemy(new Vector3(0, 0, 8f));
+        arena.Scope.Frames(2);
+        KillEnemyCameraAnimator.Roll = () => roll;
+        KillEnemyCameraAnimator.activeChunksAgo = chunksAgo;
+        Assert.Equal(starts, arena.Try(numberInBurst: numberInBurst));
+    }
+
+    [Theory]
+    [InlineData("wall", false)]
+    [InlineData("tough", false)]
+    [InlineData("destroyboss", false)]
+    [InlineData("switched off", false)]
+    [InlineData("paused", false)]
+    [InlineData("pause over", true)]
+    [InlineData("transit", false)]
+    public void NoCameraWhenTheLineIsBlockedTheEnemySurvivesTheModeForbidsItOrItPausesBetweenCameras(string why, bool starts)
+    {
+        using var arena = new Arena();
+        var scope = arena.Scope;
+        scope.Enemy(new Vector3(0, 0, 6f));
+        scope.Enemy(new Vector3(0, 0, 9f));
+        if (why == "wall") scope.Wall(4f);
+        if (why == "destroyboss") CombatNeighbours.Mode = () => GameMode.DestroyBossMode;
+        if (why == "switched off") GlobalSettings.KillcamEnabled = false;
+        if (why is "paused" or "pause over")
+        {
+            scope.Remote.killcam_pause_active = 1;
+            scope.Seconds(7f);
+            KillEnemyCameraAnimator.lastActiveTimestamp = Engine.Core.Time.UnscaledTime - (why == "paused" ? 4f : 6f);
+        }
+        if (why == "transit")
+        {
+            CombatNeighbours.GameStarted = () => true;
+            CombatNeighbours.InChunkTransition = () => true;
+        }
+        scope.Frames(2);
+        Assert.Equal(starts, arena.Try(damage: why == "tough" ? 10 : 100));
+        GlobalSettings.KillcamEnabled = true;
+    }
+
+    [Fact]
+    public void AnEnemyBulletWithAClearLineGetsItsCameraWhichCancelsThePlayersAndEndsWithTheBullet()
+    {
+        using var arena = new Arena();
+        var scope = arena.Scope;
+        scope.Enemy(new Vector3(0, 0, 6f));
+        scope.Enemy(new Vector3(0, 0, 9f));
+        scope.Frames(2);
+        Assert.True(arena.Try());
+        var enemyBullet = new GameObject("EnemyBullet").Transform;
+        enemyBullet.Position = new Vector3(0, 1, 10);
+        KillCameraAnimator.TryStart(enemyBullet, -Vector3.UnitZ, 10f, 1f, false);
+        Assert.True(KillCameraAnimator.IsAnimation);
+        Assert.False(KillEnemyCameraAnimator.IsAnimation);
+        Assert.Equal(1, arena.Finished);
+        scope.Frames(3);
+        Assert.True(Engine.Core.Time.TimeScale < 0.9f);
+        enemyBullet.GameObject.SetActive(false);
+        scope.Frames(2);
+        Assert.False(KillCameraAnimator.IsAnimation);
+        Assert.Equal(Vector3.Zero, scope.Camera.Transform.LocalPosition);
+        scope.Frames(30);
+        Assert.Equal(1f, Engine.Core.Time.TimeScale, 3);
+    }
+
+    [Fact]
+    public void AnEnemyBulletBlockedByAWallGetsNoCamera()
+    {
+        using var arena = new Arena();
+        arena.Scope.Wall(5f);
+        arena.Scope.Frames(2);
+        var enemyBullet = new GameObject("EnemyBullet").Transform;
+        enemyBullet.Position = new Vector3(0, 1, 10);
+        KillCameraAnimator.TryStart(enemyBullet, -Vector3.UnitZ, 10f, 1f, false);
+        Assert.False(KillCameraAnimator.IsAnimation);
+    }
+
+    [Fact]
+    public void AZoomEasesInAndOutAndArrivesExactly()
+    {
+        using var arena = new Arena();
+        ZoomCameraAnimator.Create();
+        ZoomCameraAnimator.SetZoom(1f);
+        var zoom = ZoomCameraAnimator.instance!;
+        var steps = new List<float>();
+        var last = 0f;
+        while (zoom.IsAnimating && steps.Count < 400)
+        {
+            arena.Scope.Frames(1);
+            steps.Add(zoom.CurrentZoom - last);
+            last = zoom.CurrentZoom;
+        }
+        Assert.Equal(1f, zoom.CurrentZoom);
+        Assert.True(steps[steps.Count / 2] > steps[0] * 1.5f, "fastest halfway");
+        Assert.True(arena.Scope.Camera.FieldOfView < 60f);
+        GameObject.Destroy(zoom.GameObject);
+    }
+}
