@@ -1,0 +1,78 @@
+using System.Numerics;
+using Chunkshot.Engine.Core;
+using Chunkshot.Engine.Rendering;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Engine.Testing;
+using Chunkshot.Game.Gameplay.Classic;
+using Chunkshot.Game.Gameplay.Killables;
+using Chunkshot.Game.Gameplay.Level;
+
+namespace Chunkshot.Game.Tests.Gameplay.Classic;
+
+/// <summary>
+/// Plays a classic level through the screen as a player would: the start tap, then a tap on the head of a
+/// live enemy of the current chunk whenever the camera sees one, until the game controller says it is over.
+/// </summary>
+internal sealed class ClassicPlayer(TestHost host, int tapEvery = 6)
+{
+    public static readonly Vector2 ScreenCentre = new(270, 480);
+
+    public int Taps { get; private set; }
+    public int Frames { get; private set; }
+
+    public static LevelController? Level =>
+        GameObject.Find("LevelController") is { } go ? go.GetComponent<LevelController>() : null;
+
+    public static GameController? Game => Level?.GameController as GameController;
+
+    /// <summary>Taps the start until the level's game controller runs.</summary>
+    public GameController Begin(int maxFrames = 900)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (Game is { IsStarted: true } game) return game;
+            if (i % 30 == 29) host.Tap(ScreenCentre);
+            Step();
+        }
+        throw new TimeoutException($"no classic game started in {maxFrames} frames");
+    }
+
+    /// <summary>Shoots at live enemies until the condition holds.</summary>
+    public void PlayUntil(GameController game, Func<bool> done, int maxFrames = 6000)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (done()) return;
+            if (Frames % tapEvery == 0 && TargetOnScreen(game) is { } point)
+            {
+                host.Tap(point);
+                Taps++;
+            }
+            Step();
+        }
+        throw new TimeoutException($"condition not met in {maxFrames} frames ({Taps} taps)");
+    }
+
+    /// <summary>The screen point of the aim point of the first live enemy in the current chunk the camera sees.</summary>
+    public static Vector2? TargetOnScreen(GameController game)
+    {
+        var camera = Camera.Main;
+        int first = game.GetFirstActivePatternIndex();
+        if (camera == null || first < 0 || !game.Enemies.TryGetValue(game.Patterns[first], out var enemies)) return null;
+        foreach (var enemy in enemies)
+        {
+            if (enemy.IsKilled || !enemy.gameObject.ActiveInHierarchy) continue;
+            var p = camera.WorldToScreenPoint(Aim(enemy));
+            if (p.Z > 0f && p.X >= 0 && p.X < Screen.Width && p.Y >= 0 && p.Y < Screen.Height) return new Vector2(p.X, p.Y);
+        }
+        return null;
+    }
+
+    private static Vector3 Aim(IEnemy enemy) => enemy.Center;
+
+    private void Step()
+    {
+        host.RunFrames(1);
+        Frames++;
+    }
+}
