@@ -1,26 +1,79 @@
+using Chunkshot.Engine.Core;
+using Chunkshot.Game.Core.Events;
+using Chunkshot.Game.Gameplay.Classic;
 using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Gameplay;
+using Chunkshot.Game.Gameplay.Bullets;
+using Chunkshot.Game.Gameplay.KillCameras;
+using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.UI;
+using Chunkshot.Game.UI.Screens;
 
 namespace Chunkshot.Game.Tests.Gameplay.Classic;
 
 public sealed class ClassicLevelSceneTests : IDisposable
 {
-    private readonly LevelScope _scope = new();
+    private const int Level = 3;
+    private readonly ClassicSceneScope _scene = new(Level);
 
-    public void Dispose() => _scope.Dispose();
+    public void Dispose() => _scene.Dispose();
 
     [Fact]
     public void A_classic_level_played_by_taps_on_enemy_heads_is_won_and_shows_the_win_screen()
     {
-        Var.CurrentLevel = 3;
-        Chunkshot.Game.Core.Loading.GameStartup.RegisterTemplates();
-        _scope.LoadScene();
-        var player = new ClassicPlayer(_scope.Host);
+        _scene.LoadLevel();
+        var shotDown = 0;
+        float lastDown = 0f, wonAt = -1f;
+        var player = _scene.Player();
         var game = player.Begin();
-        Console.WriteLine($"enemies {game.SimpleEnemiesCount} {game.ArmoredEnemiesCount} {game.BossEnemiesCount} patterns {game.Patterns.Count}");
-        player.PlayUntil(game, () => game.IsLevelCompleted || game.IsGameOver);
-        Console.WriteLine($"taps {player.Taps} frames {player.Frames} won {game.IsLevelCompleted}");
-        Assert.True(game.IsLevelCompleted);
-        Assert.True(ScreenManager.Instance!.IsScreenShown(UIScreens.LevelCompleteScreen));
+        GlobalEventDispatcher.Instance.AddListener<EnemyDownEvent>(e =>
+        {
+            lastDown = Time.TimeSinceStart;
+            if (e.DamageCause == DamageCause.Shot) shotDown++;
+        });
+        game.GameWin += () => wonAt = Time.TimeSinceStart;
+        var enemies = game.Enemies.Values.SelectMany(e => e).ToList();
+        Assert.True(enemies.Count >= 3, $"level {Level} has {enemies.Count} enemies");
+        Assert.Equal(enemies.Count, game.SimpleEnemiesCount + game.ArmoredEnemiesCount + game.BossEnemiesCount);
+
+        player.PlayUntil(game, () => wonAt >= 0f || game.IsGameOver);
+
+        Assert.False(game.IsGameOver);
+        Assert.All(enemies, e => Assert.True(e.IsKilled));
+        Assert.True(shotDown > 0, "no enemy fell to a shot");
+        // The win waits out its beat after the last enemy fell.
+        Assert.InRange(wonAt - lastDown, GameController.WinDelay - 0.05f, GameController.WinDelay + 0.5f);
+        Assert.Equal(Level + 1, Var.CurrentLevel);
+        Assert.IsType<WinScreen>(ScreenManager.Instance!.TryGetScreen(UIScreens.LevelCompleteScreen));
+        Assert.False(ScreenManager.Instance.IsScreenShown(UIScreens.GameOverScreen));
+    }
+
+    [Fact]
+    public void An_enemy_bullet_that_reaches_the_player_loses_the_level_and_shows_the_lose_screen()
+    {
+        _scene.LoadLevel();
+        var player = _scene.Player();
+        var game = player.Begin();
+        _scene.GivePlayerAHead();
+        EnemyBulletCollidePlayer? hit = null;
+        bool lost = false, won = false;
+        GlobalEventDispatcher.Instance.AddListener<EnemyBulletCollidePlayer>(e => hit = e);
+        game.GameLose += () => lost = true;
+        game.GameWin += () => won = true;
+
+        // No taps: the enemies are left to shoot.
+        _scene.Scope.Host.RunUntil(() => lost, 6000, "the player's death");
+
+        Assert.NotNull(hit);
+        Assert.NotNull(hit!.Bullet.Enemy);
+        Assert.True(game.IsGameOver);
+        Assert.True(Var.IsRestarted);
+        // The player's death ends its slow motion with the kill camera's end, which brings the lose screen.
+        GlobalEventDispatcher.Instance.Dispatch(new KillCameraFinished(GameOverReason.PlayerKilled));
+        _scene.Scope.Host.RunFrames(120);
+        Assert.False(won);
+        Assert.Equal(Level, Var.CurrentLevel);
+        Assert.IsType<LoseScreen>(ScreenManager.Instance!.TryGetScreen(UIScreens.GameOverScreen));
+        Assert.False(ScreenManager.Instance.IsScreenShown(UIScreens.LevelCompleteScreen));
     }
 }

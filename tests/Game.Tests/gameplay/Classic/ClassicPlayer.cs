@@ -1,11 +1,13 @@
 using System.Numerics;
 using Chunkshot.Engine.Core;
+using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Testing;
 using Chunkshot.Game.Gameplay.Classic;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Gameplay.Level;
+using Chunkshot.Game.Gameplay.Shooting;
 
 namespace Chunkshot.Game.Tests.Gameplay.Classic;
 
@@ -53,7 +55,10 @@ internal sealed class ClassicPlayer(TestHost host, int tapEvery = 6)
         throw new TimeoutException($"condition not met in {maxFrames} frames ({Taps} taps)");
     }
 
-    /// <summary>The screen point of the aim point of the first live enemy in the current chunk the camera sees.</summary>
+    /// <summary>
+    /// The screen point of a live enemy of the current chunk that the camera sees unblocked: its head when the
+    /// head is in clear view, else its centre.
+    /// </summary>
     public static Vector2? TargetOnScreen(GameController game)
     {
         var camera = Camera.Main;
@@ -61,14 +66,29 @@ internal sealed class ClassicPlayer(TestHost host, int tapEvery = 6)
         if (camera == null || first < 0 || !game.Enemies.TryGetValue(game.Patterns[first], out var enemies)) return null;
         foreach (var enemy in enemies)
         {
-            if (enemy.IsKilled || !enemy.gameObject.ActiveInHierarchy) continue;
-            var p = camera.WorldToScreenPoint(Aim(enemy));
-            if (p.Z > 0f && p.X >= 0 && p.X < Screen.Width && p.Y >= 0 && p.Y < Screen.Height) return new Vector2(p.X, p.Y);
+            if (!enemy.IsAlive || !enemy.gameObject.ActiveInHierarchy) continue;
+            foreach (var aim in AimPoints(enemy))
+                if (InClearView(camera, enemy, aim) is { } pixel) return pixel;
         }
         return null;
     }
 
-    private static Vector3 Aim(IEnemy enemy) => enemy.Center;
+    private static IEnumerable<Vector3> AimPoints(IEnemy enemy)
+    {
+        if (enemy.Skin?.Body?.HeadTransform is { } head) yield return head.Position;
+        yield return enemy.Center;
+    }
+
+    private static Vector2? InClearView(Camera camera, IEnemy enemy, Vector3 aim)
+    {
+        var p = camera.WorldToScreenPoint(aim);
+        if (p.Z <= 0f || p.X < 0 || p.X >= Screen.Width || p.Y < 0 || p.Y >= Screen.Height) return null;
+        var pixel = new Vector2(p.X, p.Y);
+        var ray = camera.ScreenPointToRay(pixel);
+        const int mask = LayerMaskCustom.Enemy | LayerMaskCustom.HardAll;
+        if (!Physics.Raycast(ray.Origin, ray.Direction, out var hit, 200f, mask, QueryTriggerInteraction.Ignore)) return null;
+        return hit.Collider?.GetComponentInParent<IKillable>() == enemy ? pixel : null;
+    }
 
     private void Step()
     {
