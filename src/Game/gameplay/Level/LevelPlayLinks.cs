@@ -9,9 +9,9 @@ using Chunkshot.Game.Publisher;
 namespace Chunkshot.Game.Gameplay.Level;
 
 /// <summary>
-/// Gives level assembly the level services, the classic game controller, the camera's progress, audio,
-/// analytics and the banner. Each answer reads the live services, so connecting once per level scene is
-/// enough; what nobody serves yet (the booster offer, the screens) keeps its stand-in.
+/// Gives level assembly the level services, the classic game controller, the screens, the camera's
+/// progress, audio, analytics and the banner. Each answer reads the live services, so connecting once per
+/// level scene is enough; what nobody serves yet (the booster offer) keeps its stand-in.
 /// </summary>
 public static class LevelPlayLinks
 {
@@ -19,6 +19,7 @@ public static class LevelPlayLinks
     {
         LevelPlay.Timer = new ServicesTimer();
         LevelPlay.CreateGameController = GameController.Create;
+        LevelPlay.Screens = new Chunkshot.Game.UI.UiLevelScreens();
         LevelPlay.TimeController = () => LevelServices.IsActive ? LevelServices.TimeController : null;
         LevelPlay.BossEvent = () => LevelServices.IsActive ? LevelServices.BossEventConfigWrapper : null;
         LevelPlay.UpdateMoveSpeed = isBonus =>

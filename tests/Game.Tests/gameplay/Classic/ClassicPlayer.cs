@@ -4,6 +4,9 @@ using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Testing;
+using Chunkshot.Engine.UI;
+using Chunkshot.Game.UI;
+using Chunkshot.Game.UI.Screens;
 using Chunkshot.Game.Gameplay.Classic;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Gameplay.Level;
@@ -27,13 +30,19 @@ internal sealed class ClassicPlayer(TestHost host, int tapEvery = 6)
 
     public static GameController? Game => Level?.GameController as GameController;
 
+    // The main menu's start button once the menu is up, else the middle of the screen.
+    private static Vector2 StartPoint() =>
+        ScreenManager.Instance?.TryGetScreen(UIScreens.MainMenu) is MainMenu { _startButton: { } start } && start.GetComponent<UiRect>() is { } rect
+            ? rect.ScreenRect.Center
+            : ScreenCentre;
+
     /// <summary>Taps the start until the level's game controller runs.</summary>
     public GameController Begin(int maxFrames = 900)
     {
         for (int i = 0; i < maxFrames; i++)
         {
             if (Game is { IsStarted: true } game) return game;
-            if (i % 30 == 29) host.Tap(ScreenCentre);
+            if (i % 30 == 29) host.Tap(StartPoint());
             Step();
         }
         throw new TimeoutException($"no classic game started in {maxFrames} frames");
