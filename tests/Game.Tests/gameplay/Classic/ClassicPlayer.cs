@@ -31,7 +31,7 @@ internal sealed class ClassicPlayer(TestHost host, int tapEvery = 6)
     public static GameController? Game => Level?.GameController as GameController;
 
     // The main menu's start button once the menu is up, else the middle of the screen.
-    private static Vector2 StartPoint() =>
+    public static Vector2 StartPoint() =>
         ScreenManager.Instance?.TryGetScreen(UIScreens.MainMenu) is MainMenu { _startButton: { } start } && start.GetComponent<UiRect>() is { } rect
             ? rect.ScreenRect.Center
             : ScreenCentre;
