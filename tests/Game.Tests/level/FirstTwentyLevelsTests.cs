@@ -11,6 +11,7 @@ using Chunkshot.Game.Tests.Gameplay.Classic;
 using Chunkshot.Game.UI;
 using Chunkshot.Game.UI.Placeholders;
 
+using Chunkshot.Game.Debug.Scripted;
 namespace Chunkshot.Game.Tests.Level;
 
 public class FirstTwentyLevelsTests
@@ -80,7 +81,7 @@ public class FirstTwentyLevelsTests
         for (int frame = 0; frame < 900; frame++)
         {
             if (Data.SceneLinks.Canvas?.GetComponentInChildren<NotBuiltYetPanel>() is { Button: not null } panel) return panel;
-            if (frame % 30 == 29) scene.Scope.Host.Tap(ClassicPlayer.StartPoint());
+            if (frame % 30 == 29) scene.Scope.Host.Tap(ClassicTapPlayer.StartPoint());
             scene.Scope.Host.RunFrames(1);
         }
         throw new TimeoutException($"level {level} showed no panel");

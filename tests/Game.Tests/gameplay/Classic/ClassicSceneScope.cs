@@ -10,6 +10,7 @@ using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Meta.Skins;
 
+using Chunkshot.Game.Debug.Scripted;
 namespace Chunkshot.Game.Tests.Gameplay.Classic;
 
 /// <summary>
@@ -38,7 +39,7 @@ internal sealed class ClassicSceneScope : IDisposable
 
     public LevelScope Scope { get; }
 
-    public ClassicPlayer Player(int tapEvery = 6) => new(Scope.Host, tapEvery);
+    public ClassicTapPlayer Player(int tapEvery = 6) => new(Scope.Host, tapEvery);
 
     /// <summary>Loads the level scene; the remote settings are served once the SDK has started.</summary>
     public void LoadLevel()

@@ -12,13 +12,13 @@ using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Gameplay.Shooting;
 
-namespace Chunkshot.Game.Tests.Gameplay.Classic;
+namespace Chunkshot.Game.Debug.Scripted;
 
 /// <summary>
-/// Plays a classic level through the screen as a player would: the start tap, then a tap on the head of a
-/// live enemy of the current chunk whenever the camera sees one, until the game controller says it is over.
+/// Plays a classic level through the screen as a player would, for tests and benchmarks: the start tap, then a
+/// tap on the head of a live enemy of the current chunk whenever the camera sees one, until told to stop.
 /// </summary>
-internal sealed class ClassicPlayer(TestHost host, int tapEvery = 6)
+public sealed class ClassicTapPlayer(TestHost host, int tapEvery = 6)
 {
     public static readonly Vector2 ScreenCentre = new(270, 480);
 
