@@ -1,5 +1,6 @@
 using Chunkshot.Engine.Core;
 using Chunkshot.Game.Core.Events;
+using Chunkshot.Game.Debug.Scripted;
 using Chunkshot.Game.Gameplay.Classic;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Gameplay;
@@ -36,6 +37,15 @@ public sealed class ClassicLevelSceneTests : IDisposable
         Assert.True(enemies.Count >= 3, $"level {Level} has {enemies.Count} enemies");
         Assert.Equal(enemies.Count, game.SimpleEnemiesCount + game.ArmoredEnemiesCount + game.BossEnemiesCount);
 
+        player.PlayUntil(game, () => game.WinSequenceStarted || game.IsGameOver);
+        // Taps during the win beat fire nothing.
+        int shots = game.Shooter!.ShotsMade;
+        for (int i = 0; i < 3 && wonAt < 0f; i++)
+        {
+            _scene.Scope.Host.Tap(ClassicTapPlayer.ScreenCentre);
+            _scene.Scope.Host.RunFrames(18);
+        }
+        Assert.Equal(shots, game.Shooter.ShotsMade);
         player.PlayUntil(game, () => wonAt >= 0f || game.IsGameOver);
 
         Assert.False(game.IsGameOver);
