@@ -16,9 +16,10 @@ namespace Chunkshot.Game.Debug.Scripted;
 
 /// <summary>
 /// Plays a classic level through the screen as a player would, for tests and benchmarks: the start tap, then a
-/// tap on the head of a live enemy of the current chunk whenever the camera sees one, until told to stop.
+/// tap on the head of a live enemy of the current chunk whenever the camera sees one (or, with the aim cursor,
+/// a drag that holds the cursor on it), until told to stop.
 /// </summary>
-public sealed class ClassicTapPlayer(TestHost host, int tapEvery = 6)
+public sealed partial class ClassicTapPlayer(TestHost host, int tapEvery = 6)
 {
     public static readonly Vector2 ScreenCentre = new(270, 480);
 
@@ -53,8 +54,13 @@ public sealed class ClassicTapPlayer(TestHost host, int tapEvery = 6)
     {
         for (int i = 0; i < maxFrames; i++)
         {
-            if (done()) return;
-            if (Frames % tapEvery == 0 && TargetOnScreen(game) is { } point)
+            if (done())
+            {
+                LetGo();
+                return;
+            }
+            if (game.TouchHandler is ShootComponentTouchHandlerAim aim) Drag(aim, TargetOnScreen(game));
+            else if (Frames % tapEvery == 0 && TargetOnScreen(game) is { } point)
             {
                 host.Tap(point);
                 Taps++;

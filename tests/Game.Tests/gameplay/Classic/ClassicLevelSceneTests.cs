@@ -2,6 +2,7 @@ using Chunkshot.Engine.Core;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Debug.Scripted;
 using Chunkshot.Game.Gameplay.Classic;
+using Chunkshot.Game.Gameplay.Shooting;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.Bullets;
@@ -15,9 +16,30 @@ namespace Chunkshot.Game.Tests.Gameplay.Classic;
 public sealed class ClassicLevelSceneTests : IDisposable
 {
     private const int Level = 3;
-    private readonly ClassicSceneScope _scene = new(Level);
+    private ClassicSceneScope _scene = new(Level);
 
     public void Dispose() => _scene.Dispose();
+
+    [Fact]
+    public void With_the_aim_cursor_a_level_is_won_by_dragging_the_cursor_onto_enemies()
+    {
+        _scene.Dispose();
+        _scene = new ClassicSceneScope(Level, """{ "aim_autoshoot": 1 }""");
+        _scene.LoadLevel();
+        int shotDown = 0;
+        bool won = false;
+        var player = _scene.Player();
+        var game = player.Begin();
+        Assert.IsType<ShootComponentTouchHandlerAim>(game.TouchHandler);
+        GlobalEventDispatcher.Instance.AddListener<EnemyDownEvent>(e => { if (e.DamageCause == DamageCause.Shot) shotDown++; });
+        game.GameWin += () => won = true;
+
+        player.PlayUntil(game, () => won || game.IsGameOver);
+
+        Assert.True(won);
+        Assert.True(shotDown > 0, "no enemy fell to a shot at the cursor");
+        Assert.IsType<WinScreen>(ScreenManager.Instance!.TryGetScreen(UIScreens.LevelCompleteScreen));
+    }
 
     [Fact]
     public void A_classic_level_played_by_taps_on_enemy_heads_is_won_and_shows_the_win_screen()
