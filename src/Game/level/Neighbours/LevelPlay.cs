@@ -37,7 +37,7 @@ public static partial class LevelPlay
     public static Func<bool, float>? UpdateMoveSpeed { get; set; }
 
     /// <summary>Drops a path segment's enemies that the current difficulty disables; returns how many.</summary>
-    public static Func<PathSegment, int> SegmentPatternStarted { get; set; } = _ => 0;
+    public static Func<PathSegment, int> SegmentPatternStarted { get; set; } = segment => segment.SegmentPatternStarted();
 
     /// <summary>The mode's start camera animation: (mode, chunks, camera parent, yaw to turn to, on ended).</summary>
     public static Action<Core.GameMode, List<PatternController>, Transform?, float?, Action> StartLevelAnimation { get; set; } =
