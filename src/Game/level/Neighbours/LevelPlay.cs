@@ -41,7 +41,7 @@ public static partial class LevelPlay
 
     /// <summary>The mode's start camera animation: (mode, chunks, camera parent, yaw to turn to, on ended).</summary>
     public static Action<Core.GameMode, List<PatternController>, Transform?, float?, Action> StartLevelAnimation { get; set; } =
-        InstantStartAnimation.Play;
+        Gameplay.StartAnimations.CustomGameLogic.StartLevelAnimation;
 
     /// <summary>Builds the classic game controller; none until combat provides it.</summary>
     public static Func<ClassicGameSetup, IGameController?>? CreateGameController { get; set; }
