@@ -7,7 +7,8 @@ namespace Chunkshot.Game.Gameplay.Rendering;
 /// <summary>
 /// Hands the mesh renderers below its object to the level's instanced drawing while enabled (their own
 /// drawing is switched off), and keeps their matrices and materials current every frame. Where instancing
-/// is not supported the renderers simply draw themselves and follow this component's enabled state.
+/// is not supported, or no level draws instances, the renderers draw themselves and follow this
+/// component's enabled state.
 /// </summary>
 public sealed class InstanceRenderController : Behaviour
 {
@@ -55,24 +56,26 @@ public sealed class InstanceRenderController : Behaviour
     protected override void OnEnable()
     {
         EnsureCreated();
-        // Off at once, not only from the first frame, so nothing is drawn twice in between.
-        SetRenderers(!_isSupportInstancing);
         if (_isSupportInstancing) AddAll(Service);
+        else SetRenderers(true);
     }
 
-    // Enabled before the level's services ran, or kept across a change of them: the records join the current one.
+    // Handed over, the renderers go off at once (not only from the first frame) so nothing draws twice; with
+    // no level drawing them (a showcase, a lobby), they draw themselves. A later service takes them over.
     private void AddAll(InstanceRenderingService? service)
     {
         _addedTo = service;
+        SetRenderers(service == null);
         if (service == null) return;
         foreach (var data in _renderDataList) service.Add(data, _isStatic);
     }
 
     protected override void OnDisable()
     {
-        if (!_isSupportInstancing)
+        if (!_isSupportInstancing || _addedTo == null)
         {
             SetRenderers(false);
+            _addedTo = null;
             return;
         }
         if (_addedTo is { } service)
