@@ -16,7 +16,7 @@ namespace Chunkshot.Bench;
 public sealed class ClassicLevelFrameBenchmark : IBenchmark
 {
     public string Name => "classic-frame";
-    public string Description => "rendered frames of a classic level after its start animation, 540x960 through raylib (target 12 ms)";
+    public string Description => "rendered frames of a classic level after its start animation, 540x960 through raylib (target 12 ms); args: [frames] [screenshot.png]";
 
     public void Run(string[] args)
     {
@@ -26,10 +26,11 @@ public sealed class ClassicLevelFrameBenchmark : IBenchmark
             return;
         }
         int frames = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 600;
-        TempBenchFolder.Run(dir => Measure(dir, frames));
+        string? screenshot = args.Length > 1 ? args[1] : null;
+        TempBenchFolder.Run(dir => Measure(dir, frames, screenshot));
     }
 
-    private static void Measure(string dataDir, int frames)
+    private static void Measure(string dataDir, int frames, string? screenshot)
     {
         var options = new EngineOptions { DataDir = dataDir };
         var backend = new RaylibBackend(options.Width, options.Height, "Chunkshot classic frame");
@@ -53,5 +54,6 @@ public sealed class ClassicLevelFrameBenchmark : IBenchmark
         int instanced = frame.Cameras.Sum(c => c.Instanced.Sum(d => d.Matrices.Length));
         Console.WriteLine($"renderers drawn: {collector.PreparedCount}, mesh draws: {frame.CountMeshDraws()}, instances: {instanced}, " +
                           $"GL draw calls: {graphics.LastDrawCalls}, vertices: {vertices:N0}, median {(median < 12 ? "within" : "over")} the 12 ms target");
+        if (screenshot != null) host.RunFrame(screenshot);
     }
 }
