@@ -1,6 +1,4 @@
-using System.Numerics;
 using Chunkshot.Engine.Animation;
-using Chunkshot.Engine.Curves;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Customization;
