@@ -42,6 +42,8 @@ public static class LevelSceneBuilder
             : ModeRig(cameraParent.Transform);
         var player = new GameObject("Player");
         player.Transform.SetParent(cameraParent.Transform, false);
+        player.SetActive(false);
+        var figure = PlayerFigure.Dress(player.Transform);
 
         var sun = new GameObject("Sun");
         sun.Transform.Rotation = Rotations.Euler(50f, -30f, 0f);
@@ -55,6 +57,8 @@ public static class LevelSceneBuilder
         links.Canvas = canvas;
         links.GameRoot = gameRoot.Transform;
         links.Player = player.AddComponent<Player>();
+        links.Player._skinContainer = figure;
+        player.SetActive(true);
         links.CameraRigBrain = brain;
         links.IsGameplayScene = kind != LevelSceneKind.City;
     }
