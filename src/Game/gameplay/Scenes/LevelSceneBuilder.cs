@@ -43,7 +43,8 @@ public static class LevelSceneBuilder
         var player = new GameObject("Player");
         player.Transform.SetParent(cameraParent.Transform, false);
         player.SetActive(false);
-        var figure = PlayerFigure.Dress(player.Transform);
+        // The figure is placed against the classic camera; the other rigs move their camera by their brain.
+        var figure = kind == LevelSceneKind.Gameplay ? PlayerFigure.Dress(player.Transform) : null;
 
         var sun = new GameObject("Sun");
         sun.Transform.Rotation = Rotations.Euler(50f, -30f, 0f);
