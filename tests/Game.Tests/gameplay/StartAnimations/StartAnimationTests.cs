@@ -44,6 +44,18 @@ public class StartAnimationTests
         AssertYaw(mode == GameMode.AroundTower && target is { } to ? -to : 30f, rig.CameraParent.EulerAngles.Y);
     }
 
+    [Fact]
+    public void WithoutATurnTargetTheTowerCameraMakesOneFullTurn()
+    {
+        using var rig = new StartAnimationRig(chunks: 2, GameMode.AroundTower);
+        rig.Play(GameMode.AroundTower);
+        // Half a second of waiting, then half of the 1.5-second swing: half a turn on the eased curve.
+        rig.Scope.RunFrames(30 + 45);
+        AssertYaw(30f + 180f, rig.CameraParent.EulerAngles.Y);
+        rig.RunUntilEnded();
+        AssertYaw(30f, rig.CameraParent.EulerAngles.Y);
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(2f)]
