@@ -31,6 +31,7 @@ public sealed partial class CommonWinLogic(CommonWinLogic.WinResultData winResul
     public void OnGameWin()
     {
         LevelAudio.OnGameEnd();
+        Data.SceneLinks.Player?.Deactivate();
         bool eventPlay = Var.IsEventPlayActive;
         if (!eventPlay) Var.LevelAttempt = 1;
         SetupGameDifficulty();
