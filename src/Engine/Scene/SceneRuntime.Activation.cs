@@ -134,4 +134,19 @@ internal sealed partial class SceneRuntime
         }
         return null;
     }
+
+    /// <summary>Every active and enabled behaviour of the loaded scenes that is a <typeparamref name="T"/>, in hierarchy order.</summary>
+    public void CollectActive<T>(List<T> into) where T : class
+    {
+        foreach (var scene in LoadedScenesWithPersistent())
+            foreach (var root in scene.Roots) CollectActive(root, into);
+    }
+
+    private static void CollectActive<T>(GameObject go, List<T> into) where T : class
+    {
+        if (!go.ActiveInHierarchyCache) return;
+        foreach (var c in go.Components)
+            if (c is Behaviour { Enabled: true } and T handler) into.Add(handler);
+        foreach (var child in go.Transform.ChildList) CollectActive(child.GameObject, into);
+    }
 }
