@@ -18,23 +18,26 @@ public sealed partial class EngineHost
 
     // Polled once a frame after the native events: a change is told once, at the start of the frame that sees it,
     // to the host's listeners first and then to every active handler in the loaded scenes.
-    private void PollApplicationState()
+    internal void PollApplicationState()
     {
         var window = Backend.Window;
-        bool paused = window.IsMinimized;
-        bool focused = window.IsFocused;
-        if (paused != IsPaused)
-        {
-            IsPaused = paused;
-            Raise(PauseChanged, paused, nameof(PauseChanged));
-            Tell<IApplicationPauseHandler>(h => h.OnApplicationPause(paused), "OnApplicationPause");
-        }
-        if (focused != HasFocus)
-        {
-            HasFocus = focused;
-            Raise(FocusChanged, focused, nameof(FocusChanged));
-            Tell<IApplicationFocusHandler>(h => h.OnApplicationFocus(focused), "OnApplicationFocus");
-        }
+        if (window.IsMinimized != IsPaused) TellPause(window.IsMinimized);
+        if (window.IsFocused != HasFocus) TellFocus(window.IsFocused);
+    }
+
+    // Kept apart from the poll so the closures are only made when something changed: the poll runs every frame.
+    private void TellPause(bool paused)
+    {
+        IsPaused = paused;
+        Raise(PauseChanged, paused, nameof(PauseChanged));
+        Tell<IApplicationPauseHandler>(h => h.OnApplicationPause(paused), "OnApplicationPause");
+    }
+
+    private void TellFocus(bool focused)
+    {
+        HasFocus = focused;
+        Raise(FocusChanged, focused, nameof(FocusChanged));
+        Tell<IApplicationFocusHandler>(h => h.OnApplicationFocus(focused), "OnApplicationFocus");
     }
 
     private static void Raise(Action<bool>? listeners, bool value, string what)

@@ -55,6 +55,19 @@ public class ApplicationEventsTests
         Assert.Equal(2, log.Errors.Count);
     }
 
+    [Fact]
+    public void Polling_a_window_whose_state_stays_the_same_allocates_nothing()
+    {
+        using var t = TestHost.Create();
+        Probe(new GameObject("listener"), new List<string>(), "a");
+        t.Backend.HeadlessWindow.IsFocused = false;
+        t.RunFrames(1);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) t.Host.PollApplicationState();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(t.Host.HasFocus);
+    }
+
     private static ApplicationProbe Probe(GameObject go, List<string> journal, string label)
     {
         var p = go.AddComponent<ApplicationProbe>();
