@@ -1,6 +1,6 @@
 using System.Numerics;
 using Chunkshot.Engine.Scene;
-using Chunkshot.Game.Modes.Cover;
+using Chunkshot.Game.Gameplay.Explosions;
 
 namespace Chunkshot.Game.Tests.Gameplay;
 

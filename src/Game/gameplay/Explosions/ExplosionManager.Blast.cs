@@ -5,7 +5,6 @@ using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Meta.Skins;
-using Chunkshot.Game.Modes.Cover;
 using Chunkshot.Game.World.ChunkElements;
 using Chunkshot.Game.World.Explosives;
 using Chunkshot.Game.World.Hints;

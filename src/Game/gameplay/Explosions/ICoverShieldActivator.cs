@@ -1,4 +1,4 @@
-namespace Chunkshot.Game.Modes.Cover;
+namespace Chunkshot.Game.Gameplay.Explosions;
 
 /// <summary>
 /// A running hostage's shield that can be fired at once (the cover mode's shield activator, found among the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Chunkshot.Game.Modes.Cover;
+namespace Chunkshot.Game.Gameplay.Explosions;
 
 /// <summary>A shield direction fixed when it is made (toward a blast, for instance).</summary>
 public sealed class ShieldConstDirection : IShieldActivatorDirection

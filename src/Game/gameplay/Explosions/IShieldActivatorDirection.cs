@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Chunkshot.Game.Modes.Cover;
+namespace Chunkshot.Game.Gameplay.Explosions;
 
 /// <summary>Which way a hostage's shield faces when it is fired.</summary>
 public interface IShieldActivatorDirection
