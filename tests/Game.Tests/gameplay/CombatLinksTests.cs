@@ -81,6 +81,19 @@ public sealed class CombatLinksTests
         Assert.False(Var.IsTutorialComplete(TutorialType.KillEnemy));
     }
 
+    [Fact]
+    public void The_start_up_hook_connects_the_seams()
+    {
+        using var seams = new CombatSeamsScope();
+        using var scope = new LevelScope();
+        var standIn = SkinNeighbours.Timer;
+        scope.StartGame();
+        Assert.IsType<LevelSkinTimer>(SkinNeighbours.Timer);
+        Assert.NotSame(standIn, SkinNeighbours.Timer);
+        Var.ResetTutorial(TutorialType.Hostage);
+        Assert.False(CombatNeighbours.IsHostageTutorialComplete());
+    }
+
     private sealed class RecordingTimer : ISkinTimer
     {
         public readonly List<string> Calls = new();
