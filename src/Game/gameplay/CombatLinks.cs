@@ -10,7 +10,7 @@ namespace Chunkshot.Game.Gameplay;
 
 /// <summary>
 /// Plugs the game's own services into the seams combat and the skins leave: the audio manager, the haptics
-/// switch, the persisted tutorials, the screen manager, the scene links and the level's frame timer. Every
+/// switch, the persisted tutorials, the screen manager, the scene's player and the level's frame timer. Every
 /// answer reads the live service, so connecting once at start-up is enough. The level flow's own seams are
 /// connected by the level services.
 /// </summary>
@@ -25,10 +25,14 @@ public static class CombatLinks
         CombatNeighbours.CompleteHostageTutorial = () => Var.CompleteTutorial(TutorialType.Hostage);
         CombatNeighbours.HideAimCursorScreens = HideAimCursorScreens;
         CombatNeighbours.PlayerTransform = () => Data.SceneLinks.Player?.Transform;
+        CombatNeighbours.PlayerHead = () => Data.SceneLinks.Player?.Head;
+        CombatNeighbours.PlayerShield = () => Data.SceneLinks.Player is { HasShield: true } player ? player.Shield : null;
+        CombatNeighbours.KillPlayer = (player, direction) => player.Kill(direction);
 
         SkinNeighbours.PlaySound = AudioManager.Play;
         SkinNeighbours.StopSound = AudioManager.Stop;
         SkinNeighbours.CurrentMode = () => Data.LevelState.Mode;
+        SkinNeighbours.PlayerHead = () => Data.SceneLinks.Player?.Head;
         if (SkinNeighbours.Timer is not LevelSkinTimer) SkinNeighbours.Timer = new LevelSkinTimer(SkinNeighbours.Timer);
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Chunkshot.Engine.Audio;
 using Chunkshot.Engine.Testing;
 using Chunkshot.Game.Core;
@@ -92,6 +93,33 @@ public sealed class CombatLinksTests
         Assert.NotSame(standIn, SkinNeighbours.Timer);
         Var.ResetTutorial(TutorialType.Hostage);
         Assert.False(CombatNeighbours.IsHostageTutorialComplete());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Combat_and_skins_find_the_scenes_player_its_head_its_shield_and_its_death(bool withShield)
+    {
+        using var seams = new CombatSeamsScope();
+        using var scope = new CombatScope();
+        var rig = new PlayerRig(scope, withShield);
+        var links = new Chunkshot.Engine.Scene.GameObject("Links").AddComponent<SceneLinksAdapter>();
+        links.Player = rig.Player;
+        Data.SceneLinks.Init(GameMode.AroundTower);
+        try
+        {
+            CombatLinks.Connect();
+            var player = rig.Player;
+            Assert.NotNull(player.Head);
+            Assert.Same(player.Transform, CombatNeighbours.PlayerTransform());
+            Assert.Same(player.Head, CombatNeighbours.PlayerHead());
+            Assert.Same(player.Head, SkinNeighbours.PlayerHead());
+            Assert.Equal(withShield, CombatNeighbours.PlayerShield() != null);
+            Assert.Same(withShield ? player.Shield : null, CombatNeighbours.PlayerShield());
+            CombatNeighbours.KillPlayer(player, Vector3.UnitZ);
+            Assert.True(player.IsDead);
+        }
+        finally { Data.SceneLinks.DeInit(); }
     }
 
     private sealed class RecordingTimer : ISkinTimer

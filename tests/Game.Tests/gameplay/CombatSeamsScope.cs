@@ -16,6 +16,10 @@ internal sealed class CombatSeamsScope : IDisposable
     private readonly Action _completeTutorial = CombatNeighbours.CompleteHostageTutorial;
     private readonly Action _hideCursor = CombatNeighbours.HideAimCursorScreens;
     private readonly Func<Transform?> _player = CombatNeighbours.PlayerTransform;
+    private readonly Func<Transform?> _head = CombatNeighbours.PlayerHead;
+    private readonly Func<IPlayerShield?> _shield = CombatNeighbours.PlayerShield;
+    private readonly Action<Player, System.Numerics.Vector3> _kill = CombatNeighbours.KillPlayer;
+    private readonly Func<Transform?> _skinHead = SkinNeighbours.PlayerHead;
     private readonly Action<string> _skinSound = SkinNeighbours.PlaySound;
     private readonly Action<string> _skinStop = SkinNeighbours.StopSound;
     private readonly Func<GameMode> _skinMode = SkinNeighbours.CurrentMode;
@@ -31,6 +35,10 @@ internal sealed class CombatSeamsScope : IDisposable
         CombatNeighbours.CompleteHostageTutorial = _completeTutorial;
         CombatNeighbours.HideAimCursorScreens = _hideCursor;
         CombatNeighbours.PlayerTransform = _player;
+        CombatNeighbours.PlayerHead = _head;
+        CombatNeighbours.PlayerShield = _shield;
+        CombatNeighbours.KillPlayer = _kill;
+        SkinNeighbours.PlayerHead = _skinHead;
         SkinNeighbours.PlaySound = _skinSound;
         SkinNeighbours.StopSound = _skinStop;
         SkinNeighbours.CurrentMode = _skinMode;
