@@ -19,6 +19,9 @@ public static class WorldBackdrop
     /// <summary>Nearest the skyline comes to the level's axis.</summary>
     public const float SkylineRadius = 95f;
 
+    private const int StreetBlocks = 30;
+    private const float StreetStep = 18f;
+
     private static readonly Color Foliage = Color.FromHex("#4F9D69");
     private static readonly Color Trunk = Color.FromHex("#7A5230");
 
@@ -48,15 +51,16 @@ public static class WorldBackdrop
         }
     }
 
-    // Two rows of blocks behind the street's far side, along the whole slide of the camera.
+    // Two rows of blocks behind the street's far side; the rows repeat every step, so they follow the camera's slide.
     private static void StreetSkyline(GameObject root, WorldPalette palette, Material material)
     {
-        for (int i = 0; i < 24; i++)
+        for (int i = 0; i < StreetBlocks; i++)
         {
-            float x = -230f + i * 20f;
-            Block(root, palette, material, new Vector3(x, 0, 60f + (i * 37 % 3) * 18f), 0f, i);
-            Block(root, palette, material, new Vector3(x + 10f, 0, -SkylineRadius - (i % 2) * 15f), 0f, i + 3);
+            float x = (i - StreetBlocks / 2) * StreetStep;
+            Block(root, palette, material, new Vector3(x, 0, 78f + (i % 2) * 10f), 0f, i % 6);
+            Block(root, palette, material, new Vector3(x + StreetStep / 2, 0, 112f + (i % 3) * 8f), 0f, i % 6 + 2);
         }
+        root.AddComponent<BackdropFollow>().Step = StreetStep * 6;
     }
 
     // Rolling hills with trees in clumps, a few farmhouses between them.
