@@ -45,6 +45,9 @@ public static class LevelSceneBuilder
             : ModeRig(cameraParent.Transform);
         var player = new GameObject("Player");
         player.Transform.SetParent(cameraParent.Transform, false);
+        player.SetActive(false);
+        // The figure is placed against the classic camera; the other rigs move their camera by their brain.
+        var figure = kind == LevelSceneKind.Gameplay ? PlayerFigure.Dress(player.Transform) : null;
 
         // The sun turns with the camera, so the facade in play is always lit from the front left.
         var sun = new GameObject(WorldLook.SunName);
@@ -61,6 +64,8 @@ public static class LevelSceneBuilder
         links.Canvas = canvas;
         links.GameRoot = gameRoot.Transform;
         links.Player = player.AddComponent<Player>();
+        links.Player._skinContainer = figure;
+        player.SetActive(true);
         links.CameraRigBrain = brain;
         links.IsGameplayScene = kind != LevelSceneKind.City;
     }
