@@ -57,8 +57,9 @@ public static class WorldBackdrop
         for (int i = 0; i < StreetBlocks; i++)
         {
             float x = (i - StreetBlocks / 2) * StreetStep;
-            Block(root, palette, material, new Vector3(x, 0, 78f + (i % 2) * 10f), 0f, i % 6);
-            Block(root, palette, material, new Vector3(x + StreetStep / 2, 0, 112f + (i % 3) * 8f), 0f, i % 6 + 2);
+            // Low houses in front with gaps, taller blocks behind them: the sky still shows over the street.
+            if (i % 3 != 2) Block(root, palette, material, new Vector3(x, 0, 80f + (i % 2) * 8f), 0f, i % 6, floors: 2 + i % 3);
+            Block(root, palette, material, new Vector3(x + StreetStep / 2, 0, 118f + (i % 3) * 10f), 0f, i % 6 + 2, floors: 4 + i * 5 % 4);
         }
         root.AddComponent<BackdropFollow>().Step = StreetStep * 6;
     }
@@ -83,7 +84,7 @@ public static class WorldBackdrop
 
     private static void Block(GameObject root, WorldPalette palette, Material material, Vector3 at, float yaw, int seed, int floors = 0)
     {
-        if (floors == 0) floors = 3 + seed * 7 % 9;
+        if (floors == 0) floors = 3 + seed * 7 % 7;
         float width = 12f + seed * 5 % 4 * 3f;
         var body = seed % 3 == 1 ? palette.buildingAccent : palette.buildingMain;
         // Pushed a little towards the fog colour so the skyline sits behind the building in play.
