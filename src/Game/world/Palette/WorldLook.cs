@@ -21,9 +21,9 @@ public static class WorldLook
     public const float ClearDistance = 60f;
 
     /// <summary>Light strength that keeps the lit face of a pale facade just under white on top of the ambient.</summary>
-    public const float SunIntensity = 0.78f;
+    public const float SunIntensity = 0.7f;
 
-    private static readonly Color SunWhite = Color.FromHex("#FFF4E2");
+    private static readonly Color SunWhite = Color.FromHex("#FFEFD6");
     private static readonly Color ShadeGray = new(0.46f, 0.46f, 0.48f);
 
     public static void Apply(IWorldInfo world, Light? sun)
@@ -52,9 +52,9 @@ public static class WorldLook
     public static Color AmbientOf(WorldPalette palette)
     {
         var bounce = Color.Lerp(palette.skyTop, palette.ground, 0.3f);
-        return Color.Lerp(ShadeGray, bounce, 0.4f).WithAlpha(1f);
+        return Color.Lerp(ShadeGray, bounce, 0.3f).WithAlpha(1f);
     }
 
     /// <summary>A warm white tinted by the horizon, so a sunset world gets sunset light.</summary>
-    public static Color SunColourOf(WorldPalette palette) => Color.Lerp(SunWhite, palette.skyBottom, 0.3f).WithAlpha(1f);
+    public static Color SunColourOf(WorldPalette palette) => Color.Lerp(SunWhite, palette.skyBottom, 0.15f).WithAlpha(1f);
 }
