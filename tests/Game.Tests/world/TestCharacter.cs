@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Gameplay.Health;
 using Chunkshot.Game.Gameplay.Killables;
 
 namespace Chunkshot.Game.Tests.World;
@@ -25,7 +26,7 @@ internal sealed class TestCharacter : Behaviour, IKillable
     public void Activate() { }
     public void Deactivate() { }
 
-    public void Shoot(float bulletImpulse, Vector3 position, Vector3 direction, float upImpulse, float forwardImpulse, Collider target,
+    public void Shoot(float bulletImpulse, Vector3 position, Vector3 direction, float upImpulse, float forwardImpulse, Collider? target,
         int damage, bool isFakeDamage, PlayerBulletEffect effects, bool secondaryBullet, DamageCause damageCause) => Hurt(damage, damageCause);
 
     public void MakeInvincible() { }
