@@ -1,59 +1,43 @@
 using System.Numerics;
 using Chunkshot.Engine.Physics;
+using Chunkshot.Game.Gameplay.Explosions;
+using Chunkshot.Game.Tests.Gameplay;
 using Chunkshot.Game.World.Explosives;
 using Xunit;
+using Time = Chunkshot.Engine.Core.Time;
 
 namespace Chunkshot.Game.Tests.World;
 
+/// <summary>The chain rule as the explosion manager carries it out: each explosive once, with its own delay.</summary>
 public class ExplosionChainTests
 {
-    private static Explosive Barrel(string name, float x, float z = 0f, float radius = 3f)
+    private static (Explosive Barrel, List<float> Blasts) Barrel(string name, float x, float z = 10f, float radius = 3f, float delay = 0.25f)
     {
-        var e = WorldScope.Box(name, new Vector3(x, 0f, z), Layers.Explosive).AddComponent<Explosive>();
+        var e = WorldScope.Box(name, new Vector3(x, 0.5f, z), Layers.Explosive).AddComponent<Explosive>();
         e.ExplosionRadius = radius;
-        return e;
-    }
-
-    /// <summary>Runs blasts as the manager would: each scheduled explosive goes off later and chains on.</summary>
-    private static List<Explosive> RunChain(WorldScope scope, Explosive first, List<float>? delays = null)
-    {
-        var wentOff = new List<Explosive>();
-        var pending = new Queue<Explosive>();
-        var found = new List<(Explosive Explosive, float Delay)>();
-        first.IsDestroyed = true;
-        pending.Enqueue(first);
-        while (pending.Count > 0)
-        {
-            var blast = pending.Dequeue();
-            wentOff.Add(blast);
-            found.Clear();
-            ExplosionChain.Collect(blast, found);
-            foreach (var (next, delay) in found)
-            {
-                delays?.Add(delay);
-                pending.Enqueue(next);
-            }
-            scope.Host.RunFrames(1);
-        }
-        return wentOff;
+        e.ExplosionForce = 100f;
+        e.ExplosionDelay = delay;
+        var blasts = new List<float>();
+        e.OnExplode += () => blasts.Add(Time.TimeSinceStart);
+        return (e, blasts);
     }
 
     [Fact]
     public void A_cluster_where_several_blasts_reach_one_barrel_sets_each_off_once()
     {
-        using var scope = new WorldScope();
+        using var scope = new CombatScope();
         // A tight ring: every barrel lies within every other's radius.
-        var barrels = new List<Explosive>();
-        for (int i = 0; i < 6; i++) barrels.Add(Barrel("B" + i, MathF.Cos(i) * 1.5f, MathF.Sin(i) * 1.5f));
+        var ring = Enumerable.Range(0, 6).Select(i => Barrel("B" + i, MathF.Cos(i) * 1.5f, 10f + MathF.Sin(i) * 1.5f)).ToList();
         var far = Barrel("Far", 40f);
-        scope.Host.RunFrames(2);
+        scope.Frames(2);
 
-        var wentOff = RunChain(scope, barrels[0]);
+        new ExplosionManager(scope.Camera).ExplodeExplosive(ring[0].Barrel, bullet: false);
+        scope.Seconds(2f);
 
-        Assert.Equal(barrels.Count, wentOff.Count);
-        Assert.Equal(wentOff.Count, wentOff.Distinct().Count());
-        Assert.All(barrels, b => Assert.True(b.IsDestroyed));
-        Assert.False(far.IsDestroyed);
+        Assert.All(ring, b => Assert.Single(b.Blasts));
+        Assert.All(ring, b => Assert.False(b.Barrel.GameObject.ActiveSelf));
+        Assert.Empty(far.Blasts);
+        Assert.False(far.Barrel.IsDestroyed);
     }
 
     [Theory]
@@ -62,34 +46,53 @@ public class ExplosionChainTests
     [InlineData(true, false, true)]
     public void A_neighbour_joins_by_its_own_flag_or_the_blasts_force(bool participates, bool force, bool expected)
     {
-        using var scope = new WorldScope();
+        using var scope = new CombatScope();
         var first = Barrel("First", 0f);
-        first.ForceTriggerSequence = force;
+        first.Barrel.ForceTriggerSequence = force;
         var neighbour = Barrel("Neighbour", 2f);
-        neighbour.ParticipateInSequences = participates;
-        scope.Host.RunFrames(2);
+        neighbour.Barrel.ParticipateInSequences = participates;
+        scope.Frames(2);
 
-        var wentOff = RunChain(scope, first);
+        new ExplosionManager(scope.Camera).ExplodeExplosive(first.Barrel, bullet: false);
+        scope.Seconds(1f);
 
-        Assert.Equal(expected, wentOff.Contains(neighbour));
-        Assert.Equal(expected, neighbour.IsDestroyed);
+        Assert.Equal(expected ? 1 : 0, neighbour.Blasts.Count);
+        Assert.Equal(expected, neighbour.Barrel.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(false, false, 0.4f)]
+    [InlineData(true, false, 0f)]
+    [InlineData(false, true, 0f)]
+    public void Barrels_a_rocket_reaches_go_at_once_and_the_ones_they_reach_wait_their_own_delays(bool rocketBlastObject, bool projectile, float nearDelay)
+    {
+        using var scope = new CombatScope();
+        var first = Barrel("First", 0f);
+        first.Barrel.IsBulletExplosion = rocketBlastObject;
+        var near = Barrel("Near", 2.5f, delay: 0.4f);
+        var beyond = Barrel("Beyond", 5f, delay: 0.3f);
+        scope.Frames(2);
+
+        new ExplosionManager(scope.Camera).ExplodeExplosive(first.Barrel, projectile);
+        scope.Seconds(2f);
+
+        float start = Assert.Single(first.Blasts);
+        float nearAt = Assert.Single(near.Blasts);
+        float beyondAt = Assert.Single(beyond.Blasts);
+        // One frame of slack: chained blasts run from the tween step of the frame their delay ends in.
+        Assert.InRange(nearAt - start, nearDelay, nearDelay + 0.04f);
+        Assert.InRange(beyondAt - nearAt, 0.3f - 0.001f, 0.3f + 0.04f);
     }
 
     [Fact]
-    public void A_rocket_blast_sets_off_at_once_and_the_barrels_it_reached_wait_their_delays()
+    public void An_explosive_already_scheduled_is_not_scheduled_again()
     {
-        using var scope = new WorldScope();
-        var rocket = Barrel("Rocket", 0f);
-        rocket.IsBulletExplosion = true;
-        var near = Barrel("Near", 2.5f);
-        near.ExplosionDelay = 0.4f;
-        var beyond = Barrel("Beyond", 5f);
-        beyond.ExplosionDelay = 0.3f;
-        scope.Host.RunFrames(2);
+        using var scope = new CombatScope();
+        var blast = Barrel("Blast", 0f).Barrel;
+        var next = Barrel("Next", 1f).Barrel;
 
-        var delays = new List<float>();
-        RunChain(scope, rocket, delays);
-
-        Assert.Equal(new[] { 0f, 0.3f }, delays);
+        Assert.True(ExplosionChain.TrySchedule(blast, next, projectile: false, out var delay));
+        Assert.Equal(next.GetExplosionDelay(), delay);
+        Assert.False(ExplosionChain.TrySchedule(blast, next, projectile: false, out _));
     }
 }
