@@ -52,7 +52,8 @@ public class EnergySphereTutorial : BaseTutorial
 
     protected override void Update()
     {
-        if (TutorialStarted || KillCameraAnimator.IsAnimation || _pattern == null || _pattern.isInactivePattern) return;
+        // A completed tutorial waits only for its removal at the end of the frame.
+        if (TutorialStarted || IsTutorialComplete() || KillCameraAnimator.IsAnimation || _pattern == null || _pattern.isInactivePattern) return;
         if (!CombatNeighbours.GameStarted() || CombatNeighbours.InChunkTransition()) return;
         float percent = CombatNeighbours.PatternPercent();
         if (percent < _startProgress || percent >= _startProgress + Window) return;
