@@ -11,6 +11,7 @@ using Chunkshot.Game.Meta.Events;
 using Chunkshot.Game.Modes.Boss;
 using Chunkshot.Game.Modes.Cover;
 using Chunkshot.Game.UI;
+using Chunkshot.Game.World.Hints;
 
 namespace Chunkshot.Game.Gameplay.Scenes;
 
@@ -49,6 +50,8 @@ public static class LevelSceneBuilder
 
         var canvas = UiBuilder.CreateCanvas("UI");
         canvas.GameObject.AddComponent<ScreenManager>();
+
+        GameHintView.CreateForLevel();
 
         var links = new GameObject("SceneLinks").AddComponent<SceneLinksAdapter>();
         links.MainCamera = camera;
