@@ -52,6 +52,12 @@ public sealed class LevelScenesTests : IDisposable
         Assert.Equal(rigBrain, links.MainCamera!.GetComponent<CameraBrain>() != null);
     }
 
+    // The main menu's start button once the menu is up, else the middle of the screen.
+    private static System.Numerics.Vector2 StartPoint() =>
+        Chunkshot.Game.UI.ScreenManager.Instance?.TryGetScreen(Chunkshot.Game.UI.UIScreens.MainMenu) is Chunkshot.Game.UI.Screens.MainMenu { _startButton: { } start }
+            ? start.GetComponent<UiRect>()!.ScreenRect.Center
+            : new System.Numerics.Vector2(270, 480);
+
     [Theory]
     [InlineData("GameplayScene")]
     [InlineData("CoverMode")]
@@ -65,7 +71,7 @@ public sealed class LevelScenesTests : IDisposable
         NotBuiltYetPanel? panel = null;
         for (int frame = 0; frame < 600 && panel == null; frame++)
         {
-            if (frame % 30 == 29) _scope.Host.Tap(new System.Numerics.Vector2(270, 480));
+            if (frame % 30 == 29) _scope.Host.Tap(StartPoint());
             _scope.Host.RunFrames(1);
             panel = Data.SceneLinks.Canvas!.GetComponentInChildren<NotBuiltYetPanel>();
         }

@@ -119,7 +119,8 @@ public sealed partial class SceneLoader : Behaviour
     {
         if (!_countedActive) return;
         _countedActive = false;
-        isActive--;
+        // Never below zero: a count reset while a loader still lived must not hide the next load.
+        if (isActive > 0) isActive--;
     }
 
     private void ApplyColor()

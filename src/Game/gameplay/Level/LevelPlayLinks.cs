@@ -10,13 +10,14 @@ namespace Chunkshot.Game.Gameplay.Level;
 /// <summary>
 /// Gives level assembly the level services, the camera's progress, audio, analytics and the banner. Each
 /// answer reads the live services, so connecting once per level scene is enough; what nobody serves yet
-/// (the classic game controller, the booster offer, the screens) keeps its stand-in.
+/// (the classic game controller, the booster offer) keeps its stand-in.
 /// </summary>
 public static class LevelPlayLinks
 {
     public static void Connect()
     {
         LevelPlay.Timer = new ServicesTimer();
+        LevelPlay.Screens = new Chunkshot.Game.UI.UiLevelScreens();
         LevelPlay.TimeController = () => LevelServices.IsActive ? LevelServices.TimeController : null;
         LevelPlay.BossEvent = () => LevelServices.IsActive ? LevelServices.BossEventConfigWrapper : null;
         LevelPlay.UpdateMoveSpeed = isBonus =>

@@ -96,5 +96,8 @@ public abstract partial class BaseScreen
             handlers(this);
         }
         onClose = null;
+        var closed = Closed;
+        Closed = null;
+        closed?.Invoke();
     }
 }

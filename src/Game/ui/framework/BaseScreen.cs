@@ -11,7 +11,7 @@ namespace Chunkshot.Game.UI;
 /// optional hold on the ad banner, activation by the popup stack, the back key, and a close that plays
 /// the disappear animations, restores the banner, raises <see cref="onClose"/> once and destroys the object.
 /// </summary>
-public abstract partial class BaseScreen : Behaviour
+public abstract partial class BaseScreen : Behaviour, Level.ILevelScreen
 {
     private Dictionary<UIComponents, GameObject>? _instantiatedComponents;
     private bool _controlOverVexakitBanner;
@@ -21,6 +21,9 @@ public abstract partial class BaseScreen : Behaviour
     public event Action<BaseScreen>? onClose;
     public event Action<BaseScreen>? Activated;
     public event Action<BaseScreen>? Deactivated;
+
+    /// <summary>Raised once the close has finished, right after <see cref="onClose"/> (the level sequence waits on it).</summary>
+    public event Action? Closed;
 
     /// <summary>The back key closes the screen.</summary>
     public bool CloseOnBack { get; set; }

@@ -12,7 +12,7 @@ namespace Chunkshot.Game.UI.Screens;
 /// The strip at the top of every level: the level label, the row of progress points, the settings (before
 /// the start) or pause (after) button and the currency headers.
 /// </summary>
-public sealed partial class LevelBar : BaseScreen
+public sealed partial class LevelBar : BaseScreen, Level.ILevelBar
 {
     public Text? levelLabel;
     public ProgressPoint? _progressPointPrefab;
@@ -64,6 +64,9 @@ public sealed partial class LevelBar : BaseScreen
         if (_shieldParent is not null && IsShowShieldsLabel()) used[UIComponents.Shield] = _shieldParent;
         return used;
     }
+
+    /// <summary>Hides the whole bar for the rest of the level (the level-bar switch is off).</summary>
+    public void Hide() => GameObject.SetActive(false);
 
     public bool IsShowEnergyLabel() => EventUtils.IsRunningEvent();
 

@@ -12,7 +12,7 @@ namespace Chunkshot.Game.UI.Screens;
 /// cross promotion, the logo and the event banners. A start tap raises <see cref="StartClicked"/>;
 /// the level sequence then closes the menu.
 /// </summary>
-public sealed partial class MainMenu : BaseScreen
+public sealed partial class MainMenu : BaseScreen, Level.IMainMenu
 {
     public Button? _startButton;
     public GameObject? _customizeUi;

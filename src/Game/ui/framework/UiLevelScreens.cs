@@ -1,0 +1,44 @@
+using Chunkshot.Game.Config.Records;
+using Chunkshot.Game.Core;
+using Chunkshot.Game.Level;
+
+namespace Chunkshot.Game.UI;
+
+/// <summary>
+/// The screens the level start sequence opens, served by the scene's screen manager. A screen this build
+/// has no template for is not opened: the steps that would wait for it are handed none and go on.
+/// </summary>
+public sealed class UiLevelScreens : ILevelScreens
+{
+    private static ScreenManager? Manager => ScreenManager.Instance;
+
+    public IMainMenu? ShowMainMenu() => Open(UIScreens.MainMenu) as IMainMenu;
+
+    public IMainMenu? OpenMainMenu => Manager?.TryGetScreen(UIScreens.MainMenu) as IMainMenu;
+
+    public ILevelBar? ShowLevelBar() => Open(UIScreens.LevelBar) as ILevelBar;
+
+    public ILevelBar? OpenLevelBar => Manager?.TryGetScreen(UIScreens.LevelBar) as ILevelBar;
+
+    public void ShowEventPopup() => Open(UIScreens.EventPopup);
+
+    public void ShowBossEventPopup() => Open(UIScreens.BossEventPopup);
+
+    public ILevelScreen? ShowBuyBoosterScreen() => Open(UIScreens.BuyBoosterScreen);
+
+    /// <summary>The bonus-level offer needs its own set-up, which comes with its screen; until then none opens.</summary>
+    public ILevelScreen? ShowBonusLevelOffer(BonusLevel bonus) => null;
+
+    public void ShowBossMessage(LevelType levelType) => Open(UIScreens.BossMessage);
+
+    public void ShowGameScreen() => Open(UIScreens.GameScreen);
+
+    public void ShowAimCursors()
+    {
+        Open(UIScreens.AimCursor, showInNotHide: true);
+        Open(UIScreens.TutorialAimCursor);
+    }
+
+    private static BaseScreen? Open(UIScreens key, bool showInNotHide = false) =>
+        Manager is { } m && m.HasTemplate(key) ? m.Show(key, showInNotHide) : null;
+}
