@@ -16,7 +16,7 @@ namespace Chunkshot.Game.Tests.Chunks;
 public class WorldTemplateTests
 {
     [Theory]
-    [InlineData("Street_Middle_03", new[] { WorldPrefabs.Bus, WorldPrefabs.VendingMachine })]
+    [InlineData("Street_Middle_03", new[] { WorldPrefabs.Bus, WorldPrefabs.VendingMachine, WorldPrefabs.TrafficCone, WorldPrefabs.Litter })]
     [InlineData("Street_Middle_04", new[] { WorldPrefabs.GasStation, WorldPrefabs.BreakableGlass, "Chunks/Explosives/PropaneTank" })]
     [InlineData("Tower_Middle_03", new[] { WorldPrefabs.LooseCrate, WorldPrefabs.FallingBeam })]
     public void A_shipped_chunk_with_world_props_resolves_every_template_it_names(string chunk, string[] expected)

@@ -2,7 +2,7 @@ using Chunkshot.Engine.Scene;
 
 namespace Chunkshot.Game.Chunks.Prefabs.World;
 
-/// <summary>The interactive world props of classic chunks: glass, loose and falling props, staged street props.</summary>
+/// <summary>The interactive world props of classic chunks: glass, loose and falling props, staged street props and street dressing.</summary>
 internal static class WorldPrefabs
 {
     public const string BreakableGlass = "Chunks/World/BreakableGlass";
@@ -11,6 +11,8 @@ internal static class WorldPrefabs
     public const string Bus = "Chunks/World/Bus";
     public const string GasStation = "Chunks/World/GasStation";
     public const string VendingMachine = "Chunks/World/VendingMachine";
+    public const string TrafficCone = "Chunks/World/TrafficCone";
+    public const string Litter = "Chunks/World/Litter";
 
     public static void Register()
     {
@@ -20,5 +22,7 @@ internal static class WorldPrefabs
         Templates.Register(Bus, DestructiblePrefabs.Bus);
         Templates.Register(GasStation, DestructiblePrefabs.GasStation);
         Templates.Register(VendingMachine, StagePropPrefabs.VendingMachine);
+        Templates.Register(TrafficCone, DressingPrefabs.TrafficCone);
+        Templates.Register(Litter, DressingPrefabs.Litter);
     }
 }
