@@ -16,10 +16,10 @@ namespace Chunkshot.Game.Tests.Chunks;
 public class WorldTemplateTests
 {
     [Theory]
-    [InlineData("Street_Middle_03", new[] { WorldPrefabs.Bus, WorldPrefabs.VendingMachine, WorldPrefabs.TrafficCone, WorldPrefabs.Litter })]
-    [InlineData("Street_Middle_04", new[] { WorldPrefabs.GasStation, WorldPrefabs.BreakableGlass, "Chunks/Explosives/PropaneTank" })]
-    [InlineData("Tower_Middle_03", new[] { WorldPrefabs.LooseCrate, WorldPrefabs.FallingBeam })]
-    public void A_shipped_chunk_with_world_props_resolves_every_template_it_names(string chunk, string[] expected)
+    [InlineData("Street_Middle_03", 2, new[] { WorldPrefabs.Bus, WorldPrefabs.VendingMachine, WorldPrefabs.TrafficCone, WorldPrefabs.Litter })]
+    [InlineData("Street_Middle_04", 2, new[] { WorldPrefabs.GasStation, WorldPrefabs.BreakableGlass, "Chunks/Explosives/PropaneTank" })]
+    [InlineData("Tower_Middle_03", 4, new[] { WorldPrefabs.LooseCrate, WorldPrefabs.FallingBeam })]
+    public void A_shipped_chunk_with_world_props_resolves_every_template_it_names(string chunk, int hitTargets, string[] expected)
     {
         using var scope = new ChunkScope(ChunkCorpus.Config);
         var file = Chunkshot.Game.Chunks.ChunkSaveSystem.ChunkFile.Parse(chunk, ChunkCorpus.Built(chunk));
@@ -35,7 +35,7 @@ public class WorldTemplateTests
         // Bullets and blasts find the props through their contracts on the loaded objects.
         var targets = new List<IHitTarget>();
         root.GetComponentsInChildren(targets, includeInactive: true);
-        Assert.True(targets.Count >= expected.Length - 1, $"{targets.Count} hit targets in {chunk}");
+        Assert.Equal(hitTargets, targets.Count);
     }
 
     [Fact]
