@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Chunks.Prefabs.World;
 using Chunkshot.Game.Core.Events;
@@ -9,6 +10,7 @@ using Chunkshot.Game.World.Destructibles;
 using Chunkshot.Game.World.Explosives;
 using Chunkshot.Game.World.Glass;
 using Chunkshot.Game.World.Killing;
+using Chunkshot.Game.Tests.World;
 
 namespace Chunkshot.Game.Tests.Chunks;
 
@@ -143,5 +145,26 @@ public class WorldTemplateTests
         Assert.True(beam.Transform.Position.Y < 3f - 0.5f, $"beam at {beam.Transform.Position}");
         Assert.Equal(new[] { true, true, true, false }, crates.Select(c => c.IsActivated));
         Assert.NotNull(beam.GetComponent<KillingRigidbody>());
+    }
+
+    [Fact]
+    public void A_shot_beam_crushes_the_enemy_standing_under_it()
+    {
+        using var scope = new ChunkScope(ChunkCorpus.Config);
+        var floor = new GameObject("Floor") { Layer = Layers.Hard, Tag = "Floor" };
+        floor.AddComponent<BoxCollider>().Size = new Vector3(10f, 0.2f, 10f);
+        floor.Transform.Position = new Vector3(0f, -0.1f, 0f);
+        var (enemy, limb) = TestCharacter.Make("Under", new Vector3(0f, 0.9f, 0f), Layers.Enemy);
+        ((BoxCollider)limb).Size = new Vector3(0.5f, 1.8f, 0.5f);
+        var beam = Templates.Instantiate(WorldPrefabs.FallingBeam)!;
+        beam.Transform.Position = new Vector3(0f, 3.2f, 0f);
+        scope.Host.RunFrames(3);
+        Assert.False(enemy.IsKilled);
+
+        beam.GetComponent<IHitTarget>()!.Shoot(1f, beam.Transform.Position, Vector3.UnitZ);
+        scope.Host.RunFrames(60);
+
+        Assert.True(enemy.IsKilled);
+        Assert.Contains("Explode Squashed 1000", enemy.Calls);
     }
 }
