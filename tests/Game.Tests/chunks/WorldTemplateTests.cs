@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Config;
 using Chunkshot.Game.Chunks.Prefabs.World;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Level.Patterns;
@@ -79,23 +80,34 @@ public class WorldTemplateTests
     public void A_shot_pane_breaks_only_once_its_chunk_armed_it()
     {
         using var scope = new ChunkScope(ChunkCorpus.Config);
-        var pane = Templates.Instantiate(WorldPrefabs.BreakableGlass)!;
-        var glass = pane.GetComponent<ActivatedGlass>()!;
-        var destroyer = pane.GetComponent<GlassDestroyer>()!;
-        scope.Host.RunFrames(1);
-        glass.Init();
-        destroyer.Shoot(5f, pane.Transform.Position, Vector3.UnitZ);
-        Assert.False(destroyer.IsBroken);
+        bool glassOn = GlobalSettings.GlassEnabled, half = GlobalSettings.PerformanceHalfPieces;
+        GlobalSettings.GlassEnabled = true;
+        GlobalSettings.PerformanceHalfPieces = false;
+        try
+        {
+            var pane = Templates.Instantiate(WorldPrefabs.BreakableGlass)!;
+            var glass = pane.GetComponent<ActivatedGlass>()!;
+            var destroyer = pane.GetComponent<GlassDestroyer>()!;
+            scope.Host.RunFrames(1);
+            glass.Init();
+            destroyer.Shoot(5f, pane.Transform.Position, Vector3.UnitZ);
+            Assert.False(destroyer.IsBroken);
 
-        glass.ImmediatelyEnable();
-        glass.Enable();
-        scope.Host.RunFrames(2);
-        destroyer.Shoot(5f, pane.Transform.Position, Vector3.UnitZ);
+            glass.ImmediatelyEnable();
+            glass.Enable();
+            scope.Host.RunFrames(2);
+            destroyer.Shoot(5f, pane.Transform.Position, Vector3.UnitZ);
 
-        Assert.True(destroyer.IsBroken);
-        Assert.Equal(12, destroyer.Pieces.Count);
-        Assert.True(pane.Transform.Find("Pieces")!.GameObject.ActiveSelf);
-        Assert.False(pane.Transform.Find("FullGlass")!.GameObject.ActiveSelf);
+            Assert.True(destroyer.IsBroken);
+            Assert.Equal(12, destroyer.Pieces.Count);
+            Assert.True(pane.Transform.Find("Pieces")!.GameObject.ActiveSelf);
+            Assert.False(pane.Transform.Find("FullGlass")!.GameObject.ActiveSelf);
+        }
+        finally
+        {
+            GlobalSettings.GlassEnabled = glassOn;
+            GlobalSettings.PerformanceHalfPieces = half;
+        }
     }
 
     [Fact]

@@ -126,4 +126,20 @@ public class ClassicTutorialTests
         Assert.Empty(scope.Messages);
         Assert.True(Var.IsTutorialComplete(TutorialType.Explosion));
     }
+
+    [Theory]
+    [InlineData(TutorialType.KillEnemy, 0, "tutorial_enemy")]
+    [InlineData(TutorialType.KillEnemy, 1, "tutorial_enemy_aim")]
+    [InlineData(TutorialType.Explosion, 0, "tutorial_explosion")]
+    [InlineData(TutorialType.Explosion, 1, "tutorial_explosion_aim")]
+    [InlineData(TutorialType.Armored, 1, null)]
+    public void The_message_takes_the_aim_key_while_auto_shoot_is_on(TutorialType type, int autoshoot, string? key)
+    {
+        using var scope = new TutorialScope();
+        scope.Combat.Remote.aim_autoshoot = autoshoot;
+        var tutorial = Place(scope, type, new GameObject("Target"));
+        var expected = key == null ? string.Empty : Chunkshot.Game.Publisher.LocalisedString.GetLocalisedString(key);
+        Assert.Equal(expected, tutorial.GetTutorialMessage());
+        if (key != null) Assert.NotEqual(key, expected);
+    }
 }
