@@ -34,27 +34,21 @@ public class Bus : Behaviour, IHitTarget, IExplosionTarget
     private void Hit()
     {
         _shootCount++;
-        if (_shootCount == _shootToFirstStage) _gameObject = Spawn(_activationFxFirstStage, _firstStage);
+        if (_shootCount == _shootToFirstStage) _gameObject = StageEffects.Spawn(_activationFxFirstStage, _firstStage);
         else if (_shootCount == _shootToSecondStage)
         {
             _gameObject?.SetActive(false);
-            _gameObject = Spawn(_activationFxSecondStage, _firstStage);
+            _gameObject = StageEffects.Spawn(_activationFxSecondStage, _firstStage);
         }
         else if (_shootCount == _shootToThirdStage)
         {
             _isDestroyed = true;
             _gameObject?.SetActive(false);
-            Spawn(_activationFxThirdStage, _secondStage);
+            StageEffects.Spawn(_activationFxThirdStage, _secondStage);
             if (GetComponent<Collider>() is { } own) own.Enabled = false;
             _firstStage?.SetActive(false);
             _secondStage?.SetActive(true);
             ShouldExplodeEvent.Request(_fakeExplosion);
         }
-    }
-
-    private static GameObject? Spawn(PoolItemType type, GameObject? at)
-    {
-        var t = at?.Transform;
-        return PoolManager.SpawnObject(type, t?.Position ?? Vector3.Zero, t?.Rotation ?? Quaternion.Identity);
     }
 }
