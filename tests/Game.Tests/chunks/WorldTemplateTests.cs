@@ -2,6 +2,7 @@ using System.Numerics;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Chunks.Prefabs;
 using Chunkshot.Game.Chunks.Prefabs.World;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Level.Patterns;
@@ -22,6 +23,8 @@ public class WorldTemplateTests
     [InlineData("Street_Middle_03", 2, new[] { WorldPrefabs.Bus, WorldPrefabs.VendingMachine, WorldPrefabs.TrafficCone, WorldPrefabs.Litter })]
     [InlineData("Street_Middle_04", 2, new[] { WorldPrefabs.GasStation, WorldPrefabs.BreakableGlass, "Chunks/Explosives/PropaneTank" })]
     [InlineData("Tower_Middle_03", 4, new[] { WorldPrefabs.LooseCrate, WorldPrefabs.FallingBeam })]
+    [InlineData("Street_Middle_01", 3, new[] { WorldPrefabs.DestructibleCar })]
+    [InlineData("Street_Middle_02", 3, new[] { WorldPrefabs.TankerTruck })]
     public void A_shipped_chunk_with_world_props_resolves_every_template_it_names(string chunk, int hitTargets, string[] expected)
     {
         using var scope = new ChunkScope(ChunkCorpus.Config);
@@ -178,5 +181,24 @@ public class WorldTemplateTests
 
         Assert.True(enemy.IsKilled);
         Assert.Contains("Explode Squashed 1000", enemy.Calls);
+    }
+
+    [Fact]
+    public void Shooting_the_tankers_tank_wrecks_the_truck_and_shatters_its_windows()
+    {
+        using var combat = new Chunkshot.Game.Tests.Gameplay.CombatScope();
+        ClassicChunkPrefabs.Register();
+        var truck = Templates.Instantiate(WorldPrefabs.TankerTruck)!;
+        truck.Transform.Position = new Vector3(0f, 0f, 12f);
+        var car = truck.GetComponent<DestructibleTruckCar>()!;
+        combat.Frames(2);
+        Assert.True(car.IsAlive);
+
+        new Chunkshot.Game.Gameplay.Explosions.ExplosionManager(combat.Camera).ExplodeExplosive(car._truckExplosive!, bullet: false);
+        combat.Frames(2);
+
+        Assert.True(car.IsKilled);
+        Assert.True(truck.Transform.Find("Wreck")!.GameObject.ActiveSelf);
+        Assert.All(car._carGlasses, g => Assert.False(g.GameObject.ActiveSelf));
     }
 }

@@ -92,7 +92,7 @@ internal static class DestructiblePrefabs
     }
 
     /// <summary>The hidden blast a wreck asks for: no body and off the explosive layer, so no other blast chains it.</summary>
-    private static Explosive StandBy(GameObject root, Vector3 at, float radius, float force)
+    internal static Explosive StandBy(GameObject root, Vector3 at, float radius, float force)
     {
         var go = PrefabKit.Child(root, "StandByBlast", at, Layers.IgnoreRaycast);
         // A small trigger gives the blast its centre without stopping bullets or bodies.

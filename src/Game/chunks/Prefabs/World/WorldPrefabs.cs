@@ -13,6 +13,8 @@ internal static class WorldPrefabs
     public const string VendingMachine = "Chunks/World/VendingMachine";
     public const string TrafficCone = "Chunks/World/TrafficCone";
     public const string Litter = "Chunks/World/Litter";
+    public const string DestructibleCar = "Chunks/World/DestructibleCar";
+    public const string TankerTruck = "Chunks/World/TankerTruck";
 
     public static void Register()
     {
@@ -24,5 +26,7 @@ internal static class WorldPrefabs
         Templates.Register(VendingMachine, StagePropPrefabs.VendingMachine);
         Templates.Register(TrafficCone, DressingPrefabs.TrafficCone);
         Templates.Register(Litter, DressingPrefabs.Litter);
+        Templates.Register(DestructibleCar, CarPrefabs.Hatchback);
+        Templates.Register(TankerTruck, CarPrefabs.Tanker);
     }
 }
