@@ -6,14 +6,8 @@ using Chunkshot.Game.World.Explosives;
 namespace Chunkshot.Game.World.Activation;
 
 /// <summary>A prop woken by a hit, a blast or a woken neighbour; waking spreads through the whole cluster.</summary>
-public class RigidbodyAnyActivated : RigidbodyActivatedBase, IHitTarget, IExplosionTarget
+public class RigidbodyAnyActivated : RigidbodyActivatedBase, IHitTarget, IExplosionTarget, IClusterMember
 {
-    private const int InteractionMask = (1 << Layers.HardCustomInteraction) | (1 << Layers.SoftCustomInteraction);
-
-    // Shared by every prop: waking never runs on two threads, and a nested wake drains the same queue.
-    private static readonly Collider[] _tempColliders = new Collider[10];
-    private static readonly Queue<RigidbodyAnyActivated> _tempQueue = new(10);
-
     public Rigidbody? _rigidbody;
     public float _activationRadius = 1f;
     public Vector3 _activationCenter;
@@ -27,19 +21,7 @@ public class RigidbodyAnyActivated : RigidbodyActivatedBase, IHitTarget, IExplos
         if (_isActivated) return;
         _isActivated = true;
         Wake(_rigidbody);
-        var center = Transform.TransformPoint(_activationCenter);
-        int count = Physics.OverlapSphereNonAlloc(center, _activationRadius, _tempColliders, InteractionMask);
-        for (int i = 0; i < count; i++)
-        {
-            var body = _tempColliders[i].AttachedRigidbody;
-            _tempColliders[i] = null!;
-            if (body?.GetComponent<RigidbodyAnyActivated>() is { _isActivated: false } next) _tempQueue.Enqueue(next);
-        }
-        while (_tempQueue.Count > 0)
-        {
-            var next = _tempQueue.Dequeue();
-            if (!next._isActivated) next.Activate();
-        }
+        ClusterWake<RigidbodyAnyActivated>.WakeAround(Transform.TransformPoint(_activationCenter), _activationRadius);
         OnActivated();
     }
 

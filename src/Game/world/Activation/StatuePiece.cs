@@ -10,14 +10,8 @@ namespace Chunkshot.Game.World.Activation;
 /// A piece of a statue: woken like a loose prop, but it wakes its neighbours only once the piece that holds it
 /// is awake, so a piece shot off a resting statue falls alone.
 /// </summary>
-public class StatuePiece : Behaviour, IHitTarget, IExplosionTarget
+public class StatuePiece : Behaviour, IHitTarget, IExplosionTarget, IClusterMember
 {
-    private const int InteractionMask = (1 << Layers.HardCustomInteraction) | (1 << Layers.SoftCustomInteraction);
-
-    // Shared by every piece: waking never runs on two threads, and a nested wake drains the same queue.
-    private static readonly Collider[] _tempColliders = new Collider[10];
-    private static readonly Queue<StatuePiece> _tempQueue = new(10);
-
     public Rigidbody? _rigidbody;
     public float _activationRadius = 1f;
     public Vector3 _activationCenter;
@@ -37,19 +31,7 @@ public class StatuePiece : Behaviour, IHitTarget, IExplosionTarget
             _rigidbody.UseGravity = true;
         }
         if (_connectedPieceToActivateOthers != null && !_connectedPieceToActivateOthers._isActivated) return;
-        var center = Transform.TransformPoint(_activationCenter);
-        int count = Physics.OverlapSphereNonAlloc(center, _activationRadius, _tempColliders, InteractionMask);
-        for (int i = 0; i < count; i++)
-        {
-            var body = _tempColliders[i].AttachedRigidbody;
-            _tempColliders[i] = null!;
-            if (body?.GetComponent<StatuePiece>() is { _isActivated: false } next) _tempQueue.Enqueue(next);
-        }
-        while (_tempQueue.Count > 0)
-        {
-            var next = _tempQueue.Dequeue();
-            if (!next._isActivated) next.Activate();
-        }
+        ClusterWake<StatuePiece>.WakeAround(Transform.TransformPoint(_activationCenter), _activationRadius);
     }
 
     public void Shoot(float bulletImpulse, Vector3 position, Vector3 direction)
