@@ -120,4 +120,25 @@ public class PropReactionTests
             WorldSounds.Player = player;
         }
     }
+
+    [Theory]
+    [InlineData(0f, 1, 1)]
+    [InlineData(100f, 0, 0)]
+    public void A_collision_spawner_counts_its_effects_up_to_its_limit_and_ignores_soft_knocks(float filter, int limit, int spawned)
+    {
+        using var scope = new CombatScope();
+        var floor = new GameObject("Floor") { Layer = Layers.Hard, Tag = FloorSoundEffect.FloorTag };
+        floor.AddComponent<BoxCollider>().Size = new Vector3(10f, 0.2f, 10f);
+        var crate = WorldScope.Box("Crate", new Vector3(0f, 3f, 0f), Layers.Default, kinematic: false, size: 0.5f);
+        var spawner = crate.AddComponent<CollisionEffectSpawner>();
+        spawner._impulseFilter = filter;
+        spawner._maxSpawnCount = limit;
+        spawner._layerMask = 1 << Layers.Hard;
+        spawner._effectPrefab = Chunkshot.Game.Core.Pool.PoolItemType.BulletHit;
+
+        scope.Seconds(2f);
+
+        Assert.True(crate.Transform.Position.Y < 0.5f, $"crate at {crate.Transform.Position}");
+        Assert.Equal(spawned, spawner.SpawnCount);
+    }
 }
