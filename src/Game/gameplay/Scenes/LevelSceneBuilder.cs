@@ -43,6 +43,9 @@ public static class LevelSceneBuilder
             : ModeRig(cameraParent.Transform);
         var player = new GameObject("Player");
         player.Transform.SetParent(cameraParent.Transform, false);
+        player.SetActive(false);
+        // The figure is placed against the classic camera; the other rigs move their camera by their brain.
+        var figure = kind == LevelSceneKind.Gameplay ? PlayerFigure.Dress(player.Transform) : null;
 
         var sun = new GameObject("Sun");
         sun.Transform.Rotation = Rotations.Euler(50f, -30f, 0f);
@@ -58,6 +61,8 @@ public static class LevelSceneBuilder
         links.Canvas = canvas;
         links.GameRoot = gameRoot.Transform;
         links.Player = player.AddComponent<Player>();
+        links.Player._skinContainer = figure;
+        player.SetActive(true);
         links.CameraRigBrain = brain;
         links.IsGameplayScene = kind != LevelSceneKind.City;
     }

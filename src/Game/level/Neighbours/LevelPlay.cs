@@ -37,11 +37,11 @@ public static partial class LevelPlay
     public static Func<bool, float>? UpdateMoveSpeed { get; set; }
 
     /// <summary>Drops a path segment's enemies that the current difficulty disables; returns how many.</summary>
-    public static Func<PathSegment, int> SegmentPatternStarted { get; set; } = _ => 0;
+    public static Func<PathSegment, int> SegmentPatternStarted { get; set; } = segment => segment.SegmentPatternStarted();
 
     /// <summary>The mode's start camera animation: (mode, chunks, camera parent, yaw to turn to, on ended).</summary>
     public static Action<Core.GameMode, List<PatternController>, Transform?, float?, Action> StartLevelAnimation { get; set; } =
-        InstantStartAnimation.Play;
+        Gameplay.StartAnimations.CustomGameLogic.StartLevelAnimation;
 
     /// <summary>Builds the classic game controller; none until combat provides it.</summary>
     public static Func<ClassicGameSetup, IGameController?>? CreateGameController { get; set; }

@@ -3,7 +3,7 @@ using System.Numerics;
 using Chunkshot.Engine.Mathx;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core;
-using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Gameplay.StartAnimations;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Level.Patterns;
 
@@ -18,14 +18,8 @@ public static class InstantStartAnimation
 {
     public static void Play(GameMode mode, List<PatternController> patterns, Transform? cameraParent, float? rotateTo, Action onEnded)
     {
-        int count = patterns.Count;
-        if (count > 0)
+        if (StartChunk.Resolve(patterns) is { } first)
         {
-            int startFrom = Math.Clamp(Var.StartFromChunk, 1, count);
-            Var.StartFromChunk = startFrom;
-            int start = count - startFrom;
-            for (int i = start + 1; i < count; i++) patterns[i].Finish();
-            var first = patterns[start];
             first.ActivatePhysics(true);
             ActivateCharacters(first);
             if (cameraParent != null) PlaceRig(mode, patterns, first, cameraParent);

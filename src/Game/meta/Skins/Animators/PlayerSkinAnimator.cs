@@ -33,10 +33,18 @@ public sealed class PlayerSkinAnimator : BaseSkinAnimator
     public void UpdateGunPose(WeaponCustomizationConfig.SkinInfo skinInfo, bool isShow)
     {
         var (show, aim) = PosesFor(skinInfo);
-        _animator.SetTrigger(Hash(isShow ? show : aim));
+        SetPose(isShow ? show : aim);
     }
 
-    public void InitGunPose() => _animator.SetTrigger(Hash(MenuPoseFor(GlobalSettings.GetCurrentWeaponSkinInfo())));
+    public void InitGunPose() => SetPose(MenuPoseFor(GlobalSettings.GetCurrentWeaponSkinInfo()));
+
+    // A pose asked for while already in it is never taken, so its trigger would wait and pull the figure
+    // back later; only the newest pose stays asked for.
+    private void SetPose(string pose)
+    {
+        foreach (var hash in Hashes.Values) _animator.ResetTrigger(hash);
+        _animator.SetTrigger(Hash(pose));
+    }
 
     // Hashed once per name, at class initialisation.
     private static readonly Dictionary<string, int> Hashes = new[]
