@@ -1,4 +1,3 @@
-using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.World.Explosives;
 using Chunkshot.Game.World.Tutorials;

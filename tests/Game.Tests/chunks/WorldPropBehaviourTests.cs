@@ -5,7 +5,6 @@ using Chunkshot.Game.Config;
 using Chunkshot.Game.Chunks.Prefabs;
 using Chunkshot.Game.Chunks.Prefabs.World;
 using Chunkshot.Game.Core.Events;
-using Chunkshot.Game.Level.Patterns;
 using Chunkshot.Game.World.Activation;
 using Chunkshot.Game.World.ChunkElements;
 using Chunkshot.Game.World.Destructibles;

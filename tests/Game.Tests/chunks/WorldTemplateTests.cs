@@ -1,17 +1,11 @@
 using System.Numerics;
-using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
-using Chunkshot.Game.Config;
 using Chunkshot.Game.Chunks.Prefabs;
 using Chunkshot.Game.Chunks.Prefabs.World;
-using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Level.Patterns;
-using Chunkshot.Game.World.Activation;
 using Chunkshot.Game.World.ChunkElements;
 using Chunkshot.Game.World.Destructibles;
-using Chunkshot.Game.World.Explosives;
 using Chunkshot.Game.World.Glass;
-using Chunkshot.Game.World.Killing;
 using Chunkshot.Game.Tests.World;
 
 namespace Chunkshot.Game.Tests.Chunks;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Game.World.Activation;
 using Chunkshot.Game.World.Explosives;
-using Xunit;
 
 namespace Chunkshot.Game.Tests.World;
 

@@ -4,7 +4,6 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Tests.Gameplay;
 using Chunkshot.Game.World.Activation;
 using Chunkshot.Game.World.Killing;
-using Xunit;
 
 namespace Chunkshot.Game.Tests.World;
 

@@ -6,7 +6,6 @@ using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Gameplay.Health;
 using Chunkshot.Game.Tests.Level;
 using Chunkshot.Game.World.Tutorials;
-using Xunit;
 using Time = Chunkshot.Engine.Core.Time;
 
 namespace Chunkshot.Game.Tests.World;

@@ -11,7 +11,6 @@ using Chunkshot.Game.Tests.Gameplay;
 using Chunkshot.Game.World.ChunkElements;
 using Chunkshot.Game.World.Destructibles;
 using Chunkshot.Game.World.Explosives;
-using Xunit;
 
 namespace Chunkshot.Game.Tests.World;
 

@@ -5,9 +5,7 @@ using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Gameplay.Events;
-using Chunkshot.Game.World.Explosives;
 using Chunkshot.Game.World.Tutorials;
-using Xunit;
 using Time = Chunkshot.Engine.Core.Time;
 
 namespace Chunkshot.Game.Tests.World;

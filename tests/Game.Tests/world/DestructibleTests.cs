@@ -3,7 +3,6 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.World.Destructibles;
 using Chunkshot.Game.World.Explosives;
-using Xunit;
 
 namespace Chunkshot.Game.Tests.World;
 

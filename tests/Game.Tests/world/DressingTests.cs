@@ -5,7 +5,6 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Tests.Gameplay;
 using Chunkshot.Game.World.Dressing;
-using Xunit;
 
 namespace Chunkshot.Game.Tests.World;
 

@@ -3,7 +3,6 @@ using Chunkshot.Engine.Physics;
 using Chunkshot.Game.Gameplay.Explosions;
 using Chunkshot.Game.Tests.Gameplay;
 using Chunkshot.Game.World.Explosives;
-using Xunit;
 using Time = Chunkshot.Engine.Core.Time;
 
 namespace Chunkshot.Game.Tests.World;

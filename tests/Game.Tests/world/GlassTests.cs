@@ -3,7 +3,6 @@ using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.World.Explosives;
 using Chunkshot.Game.World.Glass;
-using Xunit;
 
 namespace Chunkshot.Game.Tests.World;
 

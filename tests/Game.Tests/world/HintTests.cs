@@ -4,7 +4,6 @@ using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.World.Hints;
-using Xunit;
 
 namespace Chunkshot.Game.Tests.World;
 

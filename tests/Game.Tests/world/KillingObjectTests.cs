@@ -2,7 +2,6 @@ using System.Numerics;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.World.Killing;
-using Xunit;
 
 namespace Chunkshot.Game.Tests.World;
 

@@ -6,7 +6,6 @@ using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Tests.Gameplay;
 using Chunkshot.Game.World.Activation;
 using Chunkshot.Game.World.Shared;
-using Xunit;
 
 namespace Chunkshot.Game.Tests.World;
 

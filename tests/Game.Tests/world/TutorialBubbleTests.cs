@@ -2,7 +2,6 @@ using System.Numerics;
 using Chunkshot.Engine.Testing;
 using Chunkshot.Engine.UI;
 using Chunkshot.Game.World.Tutorials;
-using Xunit;
 using Time = Chunkshot.Engine.Core.Time;
 
 namespace Chunkshot.Game.Tests.World;

@@ -7,7 +7,6 @@ using Chunkshot.Game.Core.TimeControl;
 using Chunkshot.Game.Gameplay.Events;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.World.Tutorials;
-using Xunit;
 
 namespace Chunkshot.Game.Tests.World;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Chunkshot.Engine.Physics;
-using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Meta.Skins;

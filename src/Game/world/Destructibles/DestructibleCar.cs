@@ -1,12 +1,10 @@
 using System.Numerics;
-using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Randomness;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Tweening;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Core.Utils;
-using Chunkshot.Game.Gameplay.Health;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.World.ChunkElements;
 using Chunkshot.Game.World.Explosives;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Chunkshot.Engine.Core;
-using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;

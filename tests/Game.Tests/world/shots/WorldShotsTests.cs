@@ -1,13 +1,11 @@
 using Chunkshot.Engine.Backend.Raylib;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Rendering;
-using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Tests.Rendering;
 using Chunkshot.Game.Tests.UI.Shots;
 using Chunkshot.Game.World.Hints;
 using Chunkshot.Game.World.Tutorials;
 using Chunkshot.Tools.PngCheck;
-using Xunit;
 
 namespace Chunkshot.Game.Tests.World.Shots;
 
