@@ -142,4 +142,21 @@ public class DressingTests
         Assert.Equal(new Vector3(6f, 12f, 6f), box.Size);
         Assert.Equal(new Vector3(0f, 6f, 0f), box.Center);
     }
+
+    [Fact]
+    public void Crowd_offsets_split_the_clip_evenly_and_a_material_keeps_its_first_set()
+    {
+        // A key no material of the run can hold: ids are handed out from 1 upward.
+        int key = -4242;
+        try
+        {
+            var blocks = AnimMapBakeRandomizer.BlocksFor(key, 2f, 4);
+            Assert.Equal(new[] { 0f, 0.5f, 1f, 1.5f }, blocks.Select(b => b.GetFloat(AnimMapBakeRandomizer.AnimOffsetProperty, -1f)));
+            Assert.Same(blocks, AnimMapBakeRandomizer.BlocksFor(key, 8f, 2));
+        }
+        finally
+        {
+            AnimMapBakeRandomizer.Forget(key);
+        }
+    }
 }
