@@ -159,4 +159,23 @@ public class DressingTests
             AnimMapBakeRandomizer.Forget(key);
         }
     }
+
+    [Fact]
+    public void A_particle_callback_fires_once_when_its_system_has_stopped()
+    {
+        using var scope = new CombatScope();
+        var go = new GameObject("Smoke");
+        var system = go.AddComponent<Chunkshot.Engine.Rendering.ParticleSystem>();
+        system.Looping = false;
+        system.Duration = 0.2f;
+        var invoker = go.AddComponent<ParticleCallbackInvoker>();
+        int stops = 0;
+        invoker.OnParticleSystemStop += () => stops++;
+        system.Play();
+        scope.Seconds(0.1f);
+        Assert.Equal(0, stops);
+        system.Stop(clear: true);
+        scope.Seconds(0.5f);
+        Assert.Equal(1, stops);
+    }
 }
