@@ -1,12 +1,10 @@
 using System.Numerics;
 using Chunkshot.Engine.Scene;
-using Chunkshot.Game.Chunks.Prefabs;
 using Chunkshot.Game.Chunks.Prefabs.World;
 using Chunkshot.Game.Level.Patterns;
 using Chunkshot.Game.World.ChunkElements;
 using Chunkshot.Game.World.Destructibles;
 using Chunkshot.Game.World.Glass;
-using Chunkshot.Game.Tests.World;
 
 namespace Chunkshot.Game.Tests.Chunks;
 
