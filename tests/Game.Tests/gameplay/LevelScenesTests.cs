@@ -58,11 +58,8 @@ public sealed class LevelScenesTests : IDisposable
             ? start.GetComponent<UiRect>()!.ScreenRect.Center
             : new System.Numerics.Vector2(270, 480);
 
+    // Every other scene now starts the level's own play (the first levels are classic ones).
     [Theory]
-    [InlineData("GameplayScene")]
-    [InlineData("CoverMode")]
-    [InlineData("BossMode")]
-    [InlineData("DestroyBossMode")]
     [InlineData("City")]
     public void A_scene_not_built_yet_says_so_and_its_button_takes_the_player_on(string scene)
     {

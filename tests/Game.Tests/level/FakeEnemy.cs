@@ -24,7 +24,8 @@ internal sealed class FakeEnemy : Behaviour, IEnemy
     public bool IsStun => false;
     public bool IsDefeated => Defeated;
     public Vector3 Center => Transform.Position;
-    public HealthType HealthType => HealthType.Simple;
+    public HealthType Kind = HealthType.Simple;
+    public HealthType HealthType => Kind;
     public int CurrentHealth => IsKilled ? 0 : 1;
     public int MaxHealth => 1;
     public float HealthBarHeight { get; set; }

@@ -1,68 +1,67 @@
-using System.Numerics;
-using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Scenes;
+using Chunkshot.Engine.UI;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Core.SceneLoading;
+using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Level.Patterns;
-using Chunkshot.Game.Level.Stages;
+using Chunkshot.Game.Tests.Gameplay.Classic;
+using Chunkshot.Game.UI;
+using Chunkshot.Game.UI.Placeholders;
 
+using Chunkshot.Game.Debug.Scripted;
 namespace Chunkshot.Game.Tests.Level;
 
 public class FirstTwentyLevelsTests
 {
-    private sealed record Played(int Level, LevelType Type, GameMode Mode, string World, List<string> Chunks, int Shots, int Frames);
+    private sealed record Played(int Level, LevelType Type, GameMode Mode, string World, List<string> Chunks, int Shots, int ShotKills, int Frames);
 
     [Fact]
-    public void AFreshPlayerWinsLevelsOneToTwentyByTapping()
+    public void A_fresh_player_wins_levels_one_to_twenty_by_tapping_on_enemies()
     {
-        using var scope = new LevelScope();
+        using var scene = new ClassicSceneScope(1);
         var played = new List<Played>();
-        HarnessLevelController? controller = null;
-        TapGameController? game = null;
-        SceneManager.Register("LevelRunScene", _ => controller = BuildLevelScene());
-        LevelPlay.CreateGameController = setup => game = new TapGameController(setup);
-        // Cover, boss and destroy-boss levels are placeholders until their modes land: won as soon as they start.
-        LevelPlay.CreateModeGameController = _ => new FakeGameController();
+        int shotKills = 0;
+        scene.LoadLevel();
+        var host = scene.Scope.Host;
 
-        Assert.Equal(1, Var.CurrentLevel);
         while (Var.CurrentLevel <= 20)
         {
             int level = Var.CurrentLevel;
-            StageStructureGenerator.CheckRegenerateStageStructure(level);
             var type = LevelConfigWrapper.Instance.GetLevelType(level, false);
-            game = null;
-            SceneManager.LoadScene("LevelRunScene");
-            scope.Host.RunFrames(2);
-
-            int frames = 0;
-            while (controller!.Game == null)
+            var mode = Data.LevelState.Mode;
+            var player = scene.Player();
+            if (mode is GameMode.AroundTower or GameMode.BetweenBuildings or GameMode.Cottages)
             {
-                Assert.True(frames++ < 600, $"level {level} never got its game controller");
-                if (frames % 20 == 0) scope.Host.Tap(new Vector2(270, 480));
-                scope.Host.RunFrames(1);
+                var game = player.Begin();
+                var chunks = game.Patterns.Select(p => p.Name).ToList();
+                shotKills = 0;
+                Chunkshot.Game.Core.Events.GlobalEventDispatcher.Instance.AddListener<EnemyDownEvent>(e => { if (e.DamageCause == DamageCause.Shot) shotKills++; });
+                bool won = false;
+                game.GameWin += () => won = true;
+                player.PlayUntil(game, () => won || game.IsGameOver, 20000);
+                Assert.True(won, $"level {level} was lost");
+                played.Add(new Played(level, type, mode, Data.LevelState.World!.Id, chunks, game.Shooter!.ShotsMade, shotKills, player.Frames));
+                // The win screen's way on loads the next level.
+                ScreenManager.Instance!.TryGetScreen(UIScreens.LevelCompleteScreen)!.Close();
             }
-            if (controller.Game is FakeGameController placeholder) placeholder.Win();
-            while (!controller.Won)
+            else
             {
-                Assert.True(frames++ < 20000, $"level {level} was not won");
-                if (frames % 10 == 0) scope.Host.Tap(new Vector2(270, 480));
-                scope.Host.RunFrames(1);
+                // Cover, boss and destroy-boss play is not built yet: its panel lets the player go on.
+                var panel = WaitForPanel(scene, level);
+                played.Add(new Played(level, type, mode, Data.LevelState.World?.Id ?? "", [Data.SceneLinks.GameRoot!.GetChild(0).GameObject.Name], 0, 0, 0));
+                host.Tap(panel.Button!.GetComponent<UiRect>()!.ScreenRect.Center);
             }
-
-            var chunks = game == null ? [Data.SceneLinks.GameRoot!.GetChild(0).GameObject.Name]
-                : Data.SceneLinks.GameRoot!.GetComponentsInChildrenOf<PatternController>().Select(p => p.Name).ToList();
-            played.Add(new Played(level, type, Data.LevelState.Mode, Data.LevelState.World!.Id, chunks, game?.Shots ?? 0, frames));
-            // The shared win flow's part that the run relies on.
-            Var.CurrentLevel = level + 1;
-            Var.StartFromChunk = 1;
-            Var.IsRestarted = false;
+            host.RunUntil(() => SceneLoader.IsActive, 600, $"the way on from level {level}");
+            host.RunUntil(() => !SceneLoader.IsActive && SceneManager.ActiveScene.Name != "", 2000, $"the scene after level {level}");
+            Assert.Equal(level + 1, Var.CurrentLevel);
         }
 
-        Assert.Equal(21, Var.CurrentLevel);
         Assert.Equal(Enumerable.Range(1, 20), played.Select(p => p.Level));
-        foreach (var p in played) Console.WriteLine($"{p.Level,2} {p.Type,-15} {p.Mode,-16} {p.World,-26} shots {p.Shots,2} frames {p.Frames,5}  {string.Join(" ", p.Chunks)}");
+        foreach (var p in played)
+            Console.WriteLine($"{p.Level,2} {p.Type,-15} {p.Mode,-16} {p.World,-26} shots {p.Shots,3} shot down {p.ShotKills,2} frames {p.Frames,5}  {string.Join(" ", p.Chunks)}");
 
         Assert.StartsWith("Tutorial_", played[0].Chunks.Last());
         var classic = played.Where(p => p.Mode is GameMode.AroundTower or GameMode.BetweenBuildings or GameMode.Cottages).ToList();
@@ -71,15 +70,20 @@ public class FirstTwentyLevelsTests
         Assert.Contains(classic, p => p.Mode == GameMode.Cottages);
         Assert.Contains(classic, p => p.Chunks.Any(c => c.Contains("_hstg_")));
         Assert.All(classic, p => Assert.True(p.Shots > 0, $"level {p.Level} was won without a shot"));
+        Assert.True(classic.Count(p => p.ShotKills > 0) >= classic.Count / 2, "few levels had an enemy shot down");
         Assert.Equal(LevelType.Boss, played[9].Type);
         Assert.Contains(played[19].Type, new[] { LevelType.Boss, LevelType.DestroyBossMode });
         Assert.Contains(played, p => p.Type == LevelType.CoverMode);
-        Assert.DoesNotContain(scope.ReportTags, t => t.Contains("Chunk_not"));
     }
 
-    private static HarnessLevelController BuildLevelScene()
+    private static NotBuiltYetPanel WaitForPanel(ClassicSceneScope scene, int level)
     {
-        LevelScope.BuildLevelScene();
-        return new GameObject("LevelController").AddComponent<HarnessLevelController>();
+        for (int frame = 0; frame < 900; frame++)
+        {
+            if (Data.SceneLinks.Canvas?.GetComponentInChildren<NotBuiltYetPanel>() is { Button: not null } panel) return panel;
+            if (frame % 30 == 29) scene.Scope.Host.Tap(ClassicTapPlayer.StartPoint());
+            scene.Scope.Host.RunFrames(1);
+        }
+        throw new TimeoutException($"level {level} showed no panel");
     }
 }

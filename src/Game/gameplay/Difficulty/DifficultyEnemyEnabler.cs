@@ -1,4 +1,6 @@
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.PlayerData;
 
 namespace Chunkshot.Game.Gameplay.Difficulty;
 
@@ -9,4 +11,17 @@ public class DifficultyEnemyEnabler : Behaviour
     public bool EnableOnEasy = true;
     public bool EnableOnNormal = true;
     public bool EnableOnHard = true;
+
+    /// <summary>Before adaptive difficulty starts only the default switch counts.</summary>
+    public bool ShouldEnable()
+    {
+        if (Var.CurrentLevel < RemoteConfigWrapper.AdaptiveDifficultyStartLevel) return EnableOnDefault;
+        return GlobalSettings.GetGameDifficulty() switch
+        {
+            GlobalSettings.GameDifficulty.Easy => EnableOnEasy,
+            GlobalSettings.GameDifficulty.Normal => EnableOnNormal,
+            GlobalSettings.GameDifficulty.Hard => EnableOnHard,
+            _ => false,
+        };
+    }
 }

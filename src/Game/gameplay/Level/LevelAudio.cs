@@ -4,7 +4,7 @@ using static Chunkshot.Game.Core.Audio.HelicopterSoundController;
 
 namespace Chunkshot.Game.Gameplay.Level;
 
-/// <summary>The level's sound: set up as each level scene starts, lowered after a loss.</summary>
+/// <summary>The level's sound: set up as each level scene starts, lowered when the game ends.</summary>
 internal static class LevelAudio
 {
     /// <summary>Sounds and music follow the player's switches; the main theme starts at its full level.</summary>
@@ -22,7 +22,8 @@ internal static class LevelAudio
         SetHelicopterSound(HelicopterSoundVolume.Menu);
     }
 
-    public static void OnGameLose()
+    /// <summary>At a win or a loss the helicopter drops to its end level and the main theme fades down.</summary>
+    public static void OnGameEnd()
     {
         SetHelicopterSound(HelicopterSoundVolume.WinLose);
         if (AudioManager.Config is { } config)

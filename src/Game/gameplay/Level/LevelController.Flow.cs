@@ -30,7 +30,7 @@ public partial class LevelController
     {
         Var.SetGameoversInARowCount(Var.GetGameoversInARowCount() + 1);
         EndGame();
-        LevelAudio.OnGameLose();
+        LevelAudio.OnGameEnd();
         GlobalEventDispatcher.Instance.AddListener<KillCameraFinished>(OnKillCameraEnded);
         if (Var.IsEventPlayActive)
         {

@@ -1,6 +1,7 @@
 using Chunkshot.Game.Core.Audio;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Debug.Bot;
+using Chunkshot.Game.Gameplay.Classic;
 using Chunkshot.Game.Gameplay.ModeServices;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Publisher;
@@ -8,15 +9,16 @@ using Chunkshot.Game.Publisher;
 namespace Chunkshot.Game.Gameplay.Level;
 
 /// <summary>
-/// Gives level assembly the level services, the camera's progress, audio, analytics and the banner. Each
-/// answer reads the live services, so connecting once per level scene is enough; what nobody serves yet
-/// (the classic game controller, the booster offer) keeps its stand-in.
+/// Gives level assembly the level services, the classic game controller, the screens, the camera's
+/// progress, audio, analytics and the banner. Each answer reads the live services, so connecting once per
+/// level scene is enough; what nobody serves yet (the booster offer) keeps its stand-in.
 /// </summary>
 public static class LevelPlayLinks
 {
     public static void Connect()
     {
         LevelPlay.Timer = new ServicesTimer();
+        LevelPlay.CreateGameController = GameController.Create;
         LevelPlay.Screens = new Chunkshot.Game.UI.UiLevelScreens();
         LevelPlay.TimeController = () => LevelServices.IsActive ? LevelServices.TimeController : null;
         LevelPlay.BossEvent = () => LevelServices.IsActive ? LevelServices.BossEventConfigWrapper : null;

@@ -7,6 +7,7 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.UI;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Gameplay.Level;
+using Chunkshot.Game.Gameplay.Weapons;
 using Chunkshot.Game.Meta.Events;
 using Chunkshot.Game.Modes.Boss;
 using Chunkshot.Game.Modes.Cover;
@@ -46,6 +47,7 @@ public static class LevelSceneBuilder
         player.SetActive(false);
         // The figure is placed against the classic camera; the other rigs move their camera by their brain.
         var figure = kind == LevelSceneKind.Gameplay ? PlayerFigure.Dress(player.Transform) : null;
+        if (kind == LevelSceneKind.Gameplay) Gun(camera.Transform);
 
         var sun = new GameObject("Sun");
         sun.Transform.Rotation = Rotations.Euler(50f, -30f, 0f);
@@ -67,14 +69,16 @@ public static class LevelSceneBuilder
         links.IsGameplayScene = kind != LevelSceneKind.City;
     }
 
-    // CameraParent (turned or slid by the camera manager) > MainCameraHolder (menu animator) > pivot > camera.
+    // CameraParent (turned or slid by the camera manager) > MainCameraHolder (menu animator, the view's offset)
+    // > pivot > camera. Pivot and camera rest at zero: a shot kicks the pivot and a kill camera flies the
+    // camera, and each eases back to zero.
     private static (Camera, CameraBrain?) ClassicRig(Transform cameraParent)
     {
         var holder = Child(cameraParent, "MainCameraHolder");
         holder.GameObject.AddComponent<Animator>();
+        holder.LocalPosition = ClassicCameraOffset;
+        holder.LocalRotation = Rotations.Euler(ClassicCameraPitch, 0f, 0f);
         var pivot = Child(holder, "CameraPivot");
-        pivot.LocalPosition = ClassicCameraOffset;
-        pivot.LocalRotation = Rotations.Euler(ClassicCameraPitch, 0f, 0f);
         return (MainCamera(pivot), null);
     }
 
@@ -90,6 +94,24 @@ public static class LevelSceneBuilder
         menu.LocalRotation = camera.Transform.LocalRotation;
         menu.GameObject.AddComponent<VirtualCamera>().FieldOfView = camera.FieldOfView;
         return (camera, brain);
+    }
+
+    // The player's weapon models hang just below and in front of the classic camera, where the shots leave from.
+    private static void Gun(Transform camera)
+    {
+        var gun = Child(camera, "PlayerGun");
+        var holder = gun.GameObject.AddComponent<WeaponHolder>();
+        holder._weaponParent = Hand(gun, "RightHand", new Vector3(0.15f, -0.2f, 0.62f));
+        holder._secondWeaponParent = Hand(gun, "LeftHand", new Vector3(-0.15f, -0.2f, 0.62f));
+        holder.UpdateWeapon();
+    }
+
+    private static Transform Hand(Transform gun, string name, Vector3 at)
+    {
+        var hand = Child(gun, name);
+        hand.LocalPosition = at;
+        hand.LocalScale = new Vector3(0.5f);
+        return hand;
     }
 
     private static Camera MainCamera(Transform parent)

@@ -40,6 +40,14 @@ public static class EventUtils
 
     public static int GetCurrentLevelInWave() => Data.PlayerPrefs.Events.CurrentLevelInWave;
 
+    /// <summary>The won event level ended its wave; with no event running, never.</summary>
+    public static bool IsLastLevelOnWave() => false;
+
+    /// <summary>Moves the event on to its next level; with no event running there is nothing to move.</summary>
+    public static void NextLevel()
+    {
+    }
+
     /// <summary>Leaves event play.</summary>
     public static void ResetEvent()
     {

@@ -44,7 +44,7 @@ public sealed class LevelControllerTests : IDisposable
     }
 
     [Fact]
-    public void A_win_ends_the_game_and_loads_the_next_level()
+    public void A_win_ends_the_game_shows_the_win_screen_and_its_close_loads_the_next_level()
     {
         Start();
         int level = Var.CurrentLevel;
@@ -63,15 +63,22 @@ public sealed class LevelControllerTests : IDisposable
         Assert.Equal(speed * 0.1f, camera.MoveSpeed, 4);
         Assert.Equal(level + 1, Var.CurrentLevel);
         Assert.Equal(1, Var.LevelAttempt);
-        Assert.True(SceneLoader.IsActive);
+        var win = Assert.IsType<Chunkshot.Game.UI.Screens.WinScreen>(Chunkshot.Game.UI.ScreenManager.Instance?.TryGetScreen(Chunkshot.Game.UI.UIScreens.LevelCompleteScreen));
+        Assert.False(SceneLoader.IsActive);
         _log.Clear();
         _scope.Host.RunFrames(3);
         Assert.DoesNotContain("update", _log);
+
+        win.Close();
+        _scope.Host.RunUntil(() => SceneLoader.IsActive, 600, "the next level's load");
+        Assert.Equal(level + 1, Var.CurrentLevel);
     }
 
     [Fact]
     public void A_loss_counts_the_streaks_and_after_the_kill_camera_the_lose_screen_restart_plays_the_level_again()
     {
+        // Past the first levels, where streaks are not kept.
+        Var.CurrentLevel = RemoteConfigWrapper.AdaptiveDifficultyStartLevel + 3;
         Start();
         int level = Var.CurrentLevel, attempt = Var.LevelAttempt, losses = Var.LoseStreak;
         Var.WinStreak = 4;

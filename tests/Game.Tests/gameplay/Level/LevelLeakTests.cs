@@ -69,7 +69,11 @@ public sealed class LevelLeakTests : IDisposable
                 break;
             case 2: Controller.OnSkipLevel(); break;
             case 3: GlobalEventDispatcher.Instance.Dispatch(new PauseScreen.HomeButtonPressedEvent()); break;
-            case 4: Controller.OnGameWin(); break;
+            case 4:
+                Controller.OnGameWin();
+                Chunkshot.Game.UI.ScreenManager.Instance?.TryGetScreen(Chunkshot.Game.UI.UIScreens.LevelCompleteScreen)?.Close();
+                _scope.Host.RunUntil(() => SceneLoader.IsActive, 600, "the win screen's way on");
+                break;
         }
         Assert.True(SceneLoader.IsActive);
     }

@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using Chunkshot.Engine.Assets;
+using Chunkshot.Engine.Core;
+using Chunkshot.Engine.Logging;
+using Chunkshot.Engine.Scenes;
+using Chunkshot.Engine.Testing;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Loading;
+using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Core.Pool;
+using Chunkshot.Game.Core.SceneLoading;
+using Chunkshot.Game.Debug.Scripted;
+using Chunkshot.Game.Publisher;
+
+namespace Chunkshot.Bench;
+
+/// <summary>Whole classic levels played headlessly by taps on the enemies' heads: simulated time over wall time.</summary>
+public sealed class ClassicLevelBench : IBenchmark
+{
+    public string Name => "classic";
+    public string Description => "classic levels played headless by scripted taps, start tap to win: simulated vs wall time";
+
+    public void Run(string[] args)
+    {
+        int[] levels = args.Length > 0 ? args.Select(int.Parse).ToArray() : [3, 7, 16];
+        var filter = Log.FilterLogType;
+        // The game logs every shot and chunk; writing that out would be most of what is measured.
+        Log.FilterLogType = LogType.Error;
+        Play(levels[0]); // warm-up: JIT, templates, content caches
+        foreach (int level in levels)
+        {
+            var (simulated, wall, frames) = Play(level);
+            Console.WriteLine($"level {level,2}: {frames,5} frames, {simulated,6:F1} s simulated in {wall,5:F2} s wall = {simulated / wall,5:F0}x real time, {wall * 1000 / frames:F3} ms/frame");
+        }
+        // The same levels left to play themselves out untouched: what the world costs without the shooting.
+        foreach (int level in levels)
+        {
+            var (simulated, wall, frames) = Play(level, tapEvery: int.MaxValue);
+            Console.WriteLine($"level {level,2} untouched: {frames,5} frames, {simulated / wall,5:F0}x real time, {wall * 1000 / frames:F3} ms/frame");
+        }
+        Log.FilterLogType = filter;
+    }
+
+    /// <summary>One level from its start tap to its win; the scene's set-up is not timed.</summary>
+    private static (float Simulated, double Wall, int Frames) Play(int level, int tapEvery = 6)
+    {
+        using var t = TestHost.Create();
+        var options = StartupOptions.Parse(["--consent", "accept", "--ads", "none"]);
+        t.Host.Options.Extra.Clear();
+        t.Host.Options.Extra.AddRange(options.SdkArguments(true));
+        VexaKitApp.init();
+        GameStartup.RegisterTemplates();
+        GameStartup.RegisterScenes();
+        PoolManager.SetPoolConfig(Assets.Load<PoolConfig>(PoolConfig.AssetPath));
+        Var.CurrentLevel = level;
+        SceneManager.LoadScene(LevelSceneLoader.GameplayScene);
+        t.RunFrames(2);
+        // Taps shoot where they land (no dragged aim cursor).
+        var remote = new VexaKitGameConfig();
+        GameConfigOverlay.Apply(remote, """{ "aim_autoshoot": 0 }""", "bench");
+        RemoteConfigWrapper.Source = new Served(remote);
+
+        float start = Time.UnscaledTime;
+        var wall = Stopwatch.StartNew();
+        var player = new ClassicTapPlayer(t, tapEvery);
+        var game = player.Begin();
+        bool won = false;
+        game.GameWin += () => won = true;
+        player.PlayUntil(game, () => won || game.IsGameOver, 20000);
+        wall.Stop();
+        PoolManager.SetPoolConfig(null);
+        return (Time.UnscaledTime - start, wall.Elapsed.TotalSeconds, player.Frames);
+    }
+
+    private sealed class Served(VexaKitGameConfig config) : IGameConfigSource
+    {
+        public VexaKitGameConfig GameConfig => config;
+    }
+}
