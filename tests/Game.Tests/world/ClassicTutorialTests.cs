@@ -140,4 +140,31 @@ public class ClassicTutorialTests
         Assert.Equal(expected, tutorial.GetTutorialMessage());
         if (key != null) Assert.NotEqual(key, expected);
     }
+
+    [Fact]
+    public void A_kill_tutorial_waits_while_a_wall_hides_its_enemy_and_only_starts_once_it_is_seen_coming()
+    {
+        using var scope = new TutorialScope();
+        var (marked, _) = Enemy("Marked", 0f);
+        Place(scope, TutorialType.KillEnemy, marked.GameObject);
+        // A chunk's first frame may still read the last chunk's end: not the approach to the start.
+        scope.Percent = 1f;
+        scope.Frames(3);
+        Assert.Empty(scope.Messages);
+
+        var wall = new GameObject("Wall") { Layer = Layers.Hard };
+        wall.Transform.Position = new Vector3(0f, 1f, 6f);
+        wall.AddComponent<BoxCollider>().Size = new Vector3(4f, 4f, 0.3f);
+        scope.Percent = 0.1f;
+        scope.Frames(1);
+        scope.Percent = 0.4f;
+        scope.Frames(3);
+        Assert.Empty(scope.Messages);
+        Assert.Equal(1f, Time.TimeScale);
+
+        GameObject.Destroy(wall);
+        scope.Frames(2);
+        Assert.Single(scope.Messages);
+        Assert.Equal(0f, Time.TimeScale);
+    }
 }

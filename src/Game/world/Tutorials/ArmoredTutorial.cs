@@ -25,6 +25,8 @@ public class ArmoredTutorial : BaseTutorial
 
     public IEnemy? TargetEnemy => _targetEnemy;
 
+    public override Vector3? TargetPoint => _targetEnemy?.Center;
+
     protected override void Start()
     {
         base.Start();

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.PlayerData;
@@ -27,6 +28,12 @@ public abstract class BaseTutorial : Behaviour
     public bool TutorialStarted => _tutorialStarted;
     public bool TutorialCompleteInLevel => _tutorialComplete;
 
+    /// <summary>The tutorial now holding time still, if any (the autoplay bot aims where it points).</summary>
+    public static BaseTutorial? Showing { get; private set; }
+
+    /// <summary>Where the tutorial points while it shows.</summary>
+    public virtual Vector3? TargetPoint => null;
+
     public bool IsTutorialComplete() => !GlobalSettings.HudEnabled || Var.IsTutorialComplete(tutorialType) || _tutorialComplete;
 
     /// <summary>Stops game time at once through the level's time controller.</summary>
@@ -35,6 +42,7 @@ public abstract class BaseTutorial : Behaviour
         // A delayed start that reaches a tutorial whose level is gone must not pause the next level.
         if (IsDestroyed || !GameObject.ActiveInHierarchy) return;
         _tutorialStarted = true;
+        Showing = this;
         if (LevelPlay.TimeController() is not { } time) return;
         _pauseController = time;
         _pauseRequestToken = time.AddRequest(0f, TimeController.Priority.TutorialPause);
@@ -71,6 +79,7 @@ public abstract class BaseTutorial : Behaviour
 
     private void ReleasePause()
     {
+        if (Showing == this) Showing = null;
         if (_pauseRequestToken < 0 || _pauseController == null) return;
         _pauseController.RemoveRequest(_pauseRequestToken);
         _pauseController.Update();

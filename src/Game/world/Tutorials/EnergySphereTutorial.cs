@@ -30,6 +30,8 @@ public class EnergySphereTutorial : BaseTutorial
 
     public float StartProgress { get => _startProgress; set => _startProgress = value; }
 
+    public override Vector3? TargetPoint => _sphereTransform?.Position;
+
     protected override void Awake()
     {
         _sphereTransform = Transform;
@@ -54,7 +56,7 @@ public class EnergySphereTutorial : BaseTutorial
     {
         // A completed tutorial waits only for its removal at the end of the frame.
         if (TutorialStarted || IsTutorialComplete() || KillCameraAnimator.IsAnimation || _pattern == null || _pattern.isInactivePattern) return;
-        if (!CombatNeighbours.GameStarted() || CombatNeighbours.InChunkTransition()) return;
+        if (!CombatNeighbours.GameStarted() || CombatNeighbours.InChunkTransition() || !TutorialChunks.IsCurrent(_pattern)) return;
         float percent = CombatNeighbours.PatternPercent();
         if (percent < _startProgress || percent >= _startProgress + Window) return;
         StartTutorial();

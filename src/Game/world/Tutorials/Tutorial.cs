@@ -1,3 +1,4 @@
+using System.Numerics;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core.Events;
@@ -23,6 +24,7 @@ public partial class Tutorial : BaseTutorial
     private ITutorialMessage? _message;
     private bool _listensBefore;
     private bool _listensDuring;
+    private bool _approached;
 
     public float StartProgress { get => startProgress; set => startProgress = value; }
     public GameObject? TargetObject { get => targetObject; set => targetObject = value; }
@@ -39,8 +41,14 @@ public partial class Tutorial : BaseTutorial
     protected override void Update()
     {
         if (TutorialStarted || IsTutorialComplete() || _pattern == null || _pattern.isInactivePattern) return;
-        if (!CombatNeighbours.GameStarted() || CombatNeighbours.InChunkTransition()) return;
-        if (CombatNeighbours.PatternPercent() < startProgress) return;
+        if (!CombatNeighbours.GameStarted() || CombatNeighbours.InChunkTransition() || !TutorialChunks.IsCurrent(_pattern)) return;
+        float percent = CombatNeighbours.PatternPercent();
+        // The camera must be seen coming up to the start: a chunk's first frames may still read the last chunk's end.
+        if (percent <= startProgress) _approached = true;
+        if (percent < startProgress || !_approached) return;
+        // A marked enemy the camera cannot see would hold time still for a shot that can never land: wait for a clear view.
+        if (tutorialType == TutorialType.KillEnemy && TargetKillable() is { IsKilled: false } enemy
+            && !TutorialShots.InClearView(enemy.Center, targetObject)) return;
         Listen(ref _listensBefore, false, OnPlayerFiredBeforeTutorial);
         switch (tutorialType)
         {
@@ -55,6 +63,9 @@ public partial class Tutorial : BaseTutorial
         TutorialType.Explosion => TutorialShots.Localised(TutorialShots.MessageKey("tutorial_explosion")),
         _ => string.Empty,
     };
+
+    public override Vector3? TargetPoint =>
+        tutorialType == TutorialType.Explosion ? targetObject?.GetComponent<Explosives.Explosive>()?.GetCenter() : TargetKillable()?.Center;
 
     public bool WillShootTarget(RaycastHit hit) => TutorialShots.BelongsTo(hit, targetObject);
 

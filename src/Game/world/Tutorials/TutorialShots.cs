@@ -3,6 +3,7 @@ using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Events;
+using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.Shooting;
 using Chunkshot.Game.Publisher;
 
@@ -18,6 +19,22 @@ public static class TutorialShots
         for (var t = hit.Transform; t != null; t = t.Parent)
             if (ReferenceEquals(t.GameObject, target)) return true;
         return false;
+    }
+
+    /// <summary>
+    /// Nothing hard stands between the main camera and the point but the target itself (no camera: nothing to
+    /// block the view).
+    /// </summary>
+    public static bool InClearView(Vector3 point, GameObject? target)
+    {
+        if (CombatNeighbours.MainCamera() is not { } camera) return true;
+        var origin = camera.Transform.Position;
+        var d = point - origin;
+        float length = d.Length();
+        if (length < 1e-4f) return true;
+        const int mask = LayerMaskCustom.Enemy | LayerMaskCustom.HardAll;
+        if (!Physics.Raycast(origin, d / length, out var hit, length + 0.5f, mask, QueryTriggerInteraction.Ignore)) return true;
+        return BelongsTo(hit, target);
     }
 
     /// <summary>An off-target shot: the weapon drops it.</summary>
