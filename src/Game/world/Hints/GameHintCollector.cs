@@ -54,12 +54,16 @@ public partial class GameHintCollector : Behaviour
 
     public static void ShowHint(GameHintType type, Vector3 worldPosition)
     {
-        if (instance == null || GlobalSettings.HintsDisabled) return;
-        if (CombatNeighbours.Mode() is GameMode.Cover or GameMode.DestroyBossMode) instance.ShowCover(type);
-        else instance.Show(type, worldPosition);
+        // A collector whose level was torn down without its end-of-frame destruction shows nothing.
+        if (!instance.IsAlive() || GlobalSettings.HintsDisabled) return;
+        if (CombatNeighbours.Mode() is GameMode.Cover or GameMode.DestroyBossMode) instance!.ShowCover(type);
+        else instance!.Show(type, worldPosition);
     }
 
-    public static void DestroyHintsByType(GameHint.HintType type) => instance?.View?.DestroyFloating(type);
+    public static void DestroyHintsByType(GameHint.HintType type)
+    {
+        if (instance.IsAlive()) instance!.View?.DestroyFloating(type);
+    }
 
     /// <summary>The centre-screen hostage hint at once.</summary>
     public void ShowHostageHint() => ShowGlobal(GameHint.HintType.HostageTutorial, queue: false);
