@@ -32,6 +32,7 @@ internal sealed class LevelScope : IDisposable
     private readonly Func<TimeController?> _combatTime = CombatNeighbours.TimeController;
     private readonly Func<float> _combatPercent = CombatNeighbours.PatternPercent;
     private readonly Func<Vector3, float> _combatSpeed = CombatNeighbours.CameraLinearSpeedAt;
+    private readonly CombatSeamsScope _combatSeams = new();
 
     public TestHost Host { get; }
 
@@ -81,5 +82,6 @@ internal sealed class LevelScope : IDisposable
         CombatNeighbours.TimeController = _combatTime;
         CombatNeighbours.PatternPercent = _combatPercent;
         CombatNeighbours.CameraLinearSpeedAt = _combatSpeed;
+        _combatSeams.Dispose();
     }
 }
