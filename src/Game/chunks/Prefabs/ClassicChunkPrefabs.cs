@@ -14,6 +14,7 @@ public static class ClassicChunkPrefabs
         RoofPrefabs.Register();
         PropPrefabs.Register();
         ExplosivePrefabs.Register();
+        World.WorldPrefabs.Register();
         FurniturePrefabs.Register();
         StreetPrefabs.Register();
         CottagePrefabs.Register();

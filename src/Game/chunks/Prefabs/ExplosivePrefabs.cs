@@ -16,6 +16,7 @@ internal static class ExplosivePrefabs
     public const string Barrel = "Chunks/Explosives/Barrel";
     public const string GasCanister = "Chunks/Explosives/GasCanister";
     public const string Charge = "Chunks/Explosives/Charge";
+    public const string PropaneTank = "Chunks/Explosives/PropaneTank";
 
     public static void Register()
     {
@@ -34,6 +35,24 @@ internal static class ExplosivePrefabs
                 .Box(PrefabRole.Hazard, new Vector3(0, 0.31f, 0), new Vector3(0.6f, 0.03f, 0.1f))
                 .Box(PrefabRole.Lamp, new Vector3(0.22f, 0.34f, 0.1f), new Vector3(0.08f, 0.06f, 0.08f), Color.FromHex("#FF3B30")),
             new Vector3(0.7f, 0.3f, 0.45f), radius: 3.6f, force: 700, damage: 100, PoolItemType.C4Explosion));
+        Templates.Register(PropaneTank, PropaneTankTemplate);
+    }
+
+    /// <summary>A lying white gas tank: the widest blast, a hard shake and a scorch where it rested.</summary>
+    private static GameObject PropaneTankTemplate()
+    {
+        var go = Explosive("PropaneTank", new PrefabParts()
+                .Mesh(PrefabRole.Light, MeshFactory.Capsule(0.45f, 2.2f, 12, 3), new Vector3(0, 0.55f, 0), new Vector3(0, 0, 90))
+                .Box(PrefabRole.Danger, new Vector3(0, 0.55f, 0.45f), new Vector3(0.9f, 0.25f, 0.02f))
+                .Box(PrefabRole.MetalDark, new Vector3(-0.6f, 0.05f, 0), new Vector3(0.12f, 0.1f, 0.8f))
+                .Box(PrefabRole.MetalDark, new Vector3(0.6f, 0.05f, 0), new Vector3(0.12f, 0.1f, 0.8f)),
+            new Vector3(2.2f, 1.0f, 0.9f), radius: 5.5f, force: 1200, damage: 150, PoolItemType.BarrelExplosion);
+        var e = go.GetComponent<Explosive>()!;
+        e.HapticPower = Gameplay.Explosions.ExplosionHapticPower.High;
+        e.FloorBurnPrefab = PoolItemType.FireOnFloor;
+        e.ExplosionPrefabNonLetal = PoolItemType.NonLetalExplosionBig;
+        e.ExplosionDelay = 0.35f;
+        return go;
     }
 
     private static GameObject Explosive(string name, PrefabParts parts, Vector3 size, float radius, float force, int damage, PoolItemType effect)

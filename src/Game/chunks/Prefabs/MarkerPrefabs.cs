@@ -16,6 +16,9 @@ internal static class MarkerPrefabs
     /// <summary>The energy sphere the energy tutorial points at.</summary>
     public const string EnergySphere = "Chunks/Markers/EnergySphere";
 
+    /// <summary>The armoured tutorial: it waits for the first enemy on screen that a shot hurts without killing.</summary>
+    public const string ArmoredTutorial = "Chunks/Markers/ArmoredTutorial";
+
     public static void Register()
     {
         Templates.Register(StreetBounds, () =>
@@ -33,6 +36,12 @@ internal static class MarkerPrefabs
                 .Mesh(PrefabRole.Light, MeshFactory.Cylinder(0.5f, 0.06f, 12), new Vector3(0, 0.03f, 0))
                 .Attach(PrefabKit.Make("EnergySphere", Layers.IgnoreRaycast), "Energy sphere");
             go.AddComponent<EnergySphereTutorial>();
+            return go;
+        });
+        Templates.Register(ArmoredTutorial, () =>
+        {
+            var go = PrefabKit.Make("ArmoredTutorial", Layers.IgnoreRaycast);
+            go.AddComponent<ArmoredTutorial>();
             return go;
         });
     }

@@ -11,13 +11,14 @@ using Chunkshot.Game.Gameplay.Classic;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Gameplay.Shooting;
+using Chunkshot.Game.World.Tutorials;
 
 namespace Chunkshot.Game.Debug.Scripted;
 
 /// <summary>
 /// Plays a classic level through the screen as a player would, for tests and benchmarks: the start tap, then a
 /// tap on the head of a live enemy of the current chunk whenever the camera sees one (or, with the aim cursor,
-/// a drag that holds the cursor on it), until told to stop.
+/// a drag that holds the cursor on it), or on what a showing tutorial points at, until told to stop.
 /// </summary>
 public sealed partial class ClassicTapPlayer(TestHost host, int tapEvery = 6)
 {
@@ -77,6 +78,12 @@ public sealed partial class ClassicTapPlayer(TestHost host, int tapEvery = 6)
     public static Vector2? TargetOnScreen(GameController game)
     {
         var camera = Camera.Main;
+        // A tutorial holding time still lets only a tap on what it points at through.
+        if (camera != null && BaseTutorial.Showing?.TargetPoint is { } pointed)
+        {
+            var p = camera.WorldToScreenPoint(pointed);
+            return p.Z > 0f ? new Vector2(p.X, p.Y) : null;
+        }
         int first = game.GetFirstActivePatternIndex();
         if (camera == null || first < 0 || !game.Enemies.TryGetValue(game.Patterns[first], out var enemies)) return null;
         foreach (var enemy in enemies)

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Chunkshot.Engine.Physics;
-using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Gameplay.Killables;
@@ -46,12 +45,7 @@ public sealed partial class ExplosionManager
             return;
         }
         if (collider.AttachedRigidbody is not { } body) return;
-        if (obj.Layer == Layers.Explosive && obj.GetComponent<Explosive>() is { IsDestroyed: false } next
-            && (next.ParticipateInSequences || bomb.ForceTriggerSequence))
-        {
-            next.IsDestroyed = true;
-            ExplodeBombWithDelay(bullet ? 0f : next.GetExplosionDelay(), next);
-        }
+        if (ExplosionChain.TrySchedule(bomb, collider, bullet, out var delay) is { } next) ExplodeBombWithDelay(delay, next);
         if (!body.IsKinematic) body.AddExplosionForce(bomb.ExplosionForce, c, TargetRadius, 0.9f);
     }
 

@@ -13,6 +13,7 @@ using Chunkshot.Game.Modes.Boss;
 using Chunkshot.Game.Modes.Cover;
 using Chunkshot.Game.UI;
 using Chunkshot.Game.World;
+using Chunkshot.Game.World.Hints;
 
 namespace Chunkshot.Game.Gameplay.Scenes;
 
@@ -60,6 +61,8 @@ public static class LevelSceneBuilder
 
         var canvas = UiBuilder.CreateCanvas("UI");
         canvas.GameObject.AddComponent<ScreenManager>();
+
+        GameHintView.CreateForLevel();
 
         var links = new GameObject("SceneLinks").AddComponent<SceneLinksAdapter>();
         links.MainCamera = camera;

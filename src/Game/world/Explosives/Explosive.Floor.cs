@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chunkshot.Engine.Physics;
+using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Pool;
 
@@ -11,15 +12,18 @@ public partial class Explosive : ICollisionHandler
     public const string FloorTag = "Floor";
 
     private Vector3 _collisionPoint;
+    private Transform? _floorTransform;
     private bool _touchesFloor;
 
     public bool TouchesFloor => _touchesFloor;
+    public Transform? FloorTransform => _floorTransform;
 
-    /// <summary>Leaves a burn mark where it rests on a floor, unless explosions are non-lethal.</summary>
-    public void TryBurnFloor()
+    /// <summary>Leaves a burn mark where it rests on a floor, unless explosions are non-lethal; true when one was left.</summary>
+    public bool TryBurnFloor()
     {
-        if (!_touchesFloor || !_burnsFloor || GlobalSettings.NonLetalExplosions) return;
+        if (!_touchesFloor || !_burnsFloor || GlobalSettings.NonLetalExplosions) return false;
         PoolManager.SpawnObject(_floorBurnPrefab, _collisionPoint, Quaternion.Identity);
+        return true;
     }
 
     public void OnCollisionEnter(Collision collision) => TouchFloor(collision);
@@ -36,5 +40,6 @@ public partial class Explosive : ICollisionHandler
         if (collision.GameObject.Tag != FloorTag) return;
         _touchesFloor = true;
         _collisionPoint = collision.Point;
+        _floorTransform = collision.Transform;
     }
 }

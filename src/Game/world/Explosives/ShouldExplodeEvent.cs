@@ -8,4 +8,11 @@ public sealed class ShouldExplodeEvent : GameEvent
     public ShouldExplodeEvent(Explosive[] explosives) => Explosives = explosives;
 
     public Explosive[] Explosives { get; }
+
+    /// <summary>A prop or killer asks for its one stand-by explosive; nothing happens without one.</summary>
+    public static void Request(Explosive? explosive)
+    {
+        if (explosive == null) return;
+        GlobalEventDispatcher.Instance.Dispatch(new ShouldExplodeEvent(new[] { explosive }));
+    }
 }

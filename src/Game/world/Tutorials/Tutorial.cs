@@ -1,13 +1,116 @@
+using System.Numerics;
+using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Events;
+using Chunkshot.Game.Gameplay;
+using Chunkshot.Game.Gameplay.Shooting;
+using Chunkshot.Game.Level.Patterns;
 
 namespace Chunkshot.Game.World.Tutorials;
 
-/// <summary>A shooting tutorial placed in a chunk: it starts at a chunk progress and points at its target.</summary>
-public class Tutorial : BaseTutorial
+/// <summary>
+/// The classic shooting tutorial placed in a chunk by its data: once the camera is far enough through the
+/// chunk it stops time and points at its enemy or explosive. A player who shoots the target first has learnt it.
+/// </summary>
+public partial class Tutorial : BaseTutorial
 {
     /// <summary>The camera's progress through the chunk at which the tutorial starts.</summary>
     public float startProgress;
 
     /// <summary>What it points at: the explosive of an explosion tutorial, the enemy of a kill tutorial.</summary>
     public GameObject? targetObject;
+
+    private PatternController? _pattern;
+    private ITutorialMessage? _message;
+    private bool _listensBefore;
+    private bool _listensDuring;
+    private bool _approached;
+
+    public float StartProgress { get => startProgress; set => startProgress = value; }
+    public GameObject? TargetObject { get => targetObject; set => targetObject = value; }
+
+    private bool WaitForWin => tutorialType == TutorialType.KillEnemy;
+
+    protected override void Start()
+    {
+        base.Start();
+        _pattern = GameObject.GetComponentInParent<PatternController>();
+        Listen(ref _listensBefore, true, OnPlayerFiredBeforeTutorial);
+    }
+
+    protected override void Update()
+    {
+        if (TutorialStarted || IsTutorialComplete() || _pattern == null || _pattern.isInactivePattern) return;
+        if (!CombatNeighbours.GameStarted() || CombatNeighbours.InChunkTransition() || !TutorialChunks.IsCurrent(_pattern)) return;
+        float percent = CombatNeighbours.PatternPercent();
+        // The camera must be seen coming up to the start: a chunk's first frames may still read the last chunk's end.
+        if (percent <= startProgress) _approached = true;
+        if (percent < startProgress || !_approached) return;
+        // A marked enemy the camera cannot see would hold time still for a shot that can never land: wait for a clear view.
+        if (tutorialType == TutorialType.KillEnemy && TargetKillable() is { IsKilled: false } enemy
+            && !TutorialShots.InClearView(enemy.Center, targetObject)) return;
+        Listen(ref _listensBefore, false, OnPlayerFiredBeforeTutorial);
+        switch (tutorialType)
+        {
+            case TutorialType.Explosion: ShowExplosion(); break;
+            case TutorialType.KillEnemy: ShowKillEnemy(); break;
+        }
+    }
+
+    public string GetTutorialMessage() => tutorialType switch
+    {
+        TutorialType.KillEnemy => TutorialShots.Localised(TutorialShots.MessageKey("tutorial_enemy")),
+        TutorialType.Explosion => TutorialShots.Localised(TutorialShots.MessageKey("tutorial_explosion")),
+        _ => string.Empty,
+    };
+
+    public override Vector3? TargetPoint =>
+        tutorialType == TutorialType.Explosion ? targetObject?.GetComponent<Explosives.Explosive>()?.GetCenter() : TargetKillable()?.Center;
+
+    public bool WillShootTarget(RaycastHit hit) => TutorialShots.BelongsTo(hit, targetObject);
+
+    public void OnPlayerFiredBeforeTutorial(PlayerFiredEvent gameEvent)
+    {
+        if (!WillShootTarget(gameEvent.Info)) return;
+        Listen(ref _listensBefore, false, OnPlayerFiredBeforeTutorial);
+        CompleteTutorial(false, WaitForWin);
+    }
+
+    public void OnPlayerFiredDuringTutorial(PlayerFiredEvent gameEvent)
+    {
+        if (!WillShootTarget(gameEvent.Info))
+        {
+            TutorialShots.Suppress();
+            return;
+        }
+        _message?.Hide();
+        Listen(ref _listensDuring, false, OnPlayerFiredDuringTutorial);
+        if (TargetKillable() is { } enemy) TutorialShots.Force(enemy.Center);
+    }
+
+    public ITutorialMessage? CommonTutorialStart()
+    {
+        StartTutorial();
+        _message = TutorialScreens.OpenMessage();
+        if (_message != null) _message.Closed += OnTutorialMessageClosed;
+        return _message;
+    }
+
+    public void OnTutorialMessageClosed() => CompleteTutorial(true, WaitForWin);
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Listen(ref _listensBefore, false, OnPlayerFiredBeforeTutorial);
+        Listen(ref _listensDuring, false, OnPlayerFiredDuringTutorial);
+        if (_message != null) _message.Closed -= OnTutorialMessageClosed;
+    }
+
+    private static void Listen(ref bool listening, bool on, Action<PlayerFiredEvent> handler)
+    {
+        if (listening == on) return;
+        listening = on;
+        if (on) GlobalEventDispatcher.Instance.AddListener(handler);
+        else GlobalEventDispatcher.Instance.RemoveListener(handler);
+    }
 }

@@ -1,0 +1,33 @@
+using System.Numerics;
+using Chunkshot.Engine.Physics;
+
+namespace Chunkshot.Game.World.Activation;
+
+/// <summary>
+/// Wakes the resting neighbours of one kind within a radius, and theirs in turn. One buffer and one queue per
+/// kind, shared by every prop of it: waking never runs on two threads, and a nested wake drains the same queue.
+/// At most the first ten colliders a query returns count.
+/// </summary>
+public static class ClusterWake<T> where T : class, IClusterMember
+{
+    private const int InteractionMask = (1 << Layers.HardCustomInteraction) | (1 << Layers.SoftCustomInteraction);
+
+    private static readonly Collider[] _tempColliders = new Collider[10];
+    private static readonly Queue<T> _tempQueue = new(10);
+
+    public static void WakeAround(Vector3 center, float radius)
+    {
+        int count = Physics.OverlapSphereNonAlloc(center, radius, _tempColliders, InteractionMask);
+        for (int i = 0; i < count; i++)
+        {
+            var body = _tempColliders[i].AttachedRigidbody;
+            _tempColliders[i] = null!;
+            if (body?.GetComponent<T>() is { IsActivated: false } next) _tempQueue.Enqueue(next);
+        }
+        while (_tempQueue.Count > 0)
+        {
+            var next = _tempQueue.Dequeue();
+            if (!next.IsActivated) next.Activate();
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Chunkshot.Game.World.Destructibles;
+
+/// <summary>A transformer piece thrown by its blast.</summary>
+public class TransformerPiece : FlyingPiece
+{
+}

@@ -1,0 +1,123 @@
+using System.Numerics;
+using Chunkshot.Engine.Core;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Core;
+using Chunkshot.Game.Gameplay;
+using Chunkshot.Game.Gameplay.KillCameras;
+using Chunkshot.Game.Publisher;
+
+namespace Chunkshot.Game.World.Hints;
+
+/// <summary>
+/// Turns kills, head shots, blasts and checkpoints into the level's celebratory texts. It decides which
+/// hint shows and when; its view (<see cref="View"/>) draws them. While it lives, combat's hint reports reach it.
+/// </summary>
+public partial class GameHintCollector : Behaviour
+{
+    public float _doubleKillDelay = 0.5f;
+    public float _rampageDelay = 0.5f;
+    public int _rampageCount = 3;
+
+    private static GameHintCollector? instance;
+
+    private float _loadedAt;
+    private HintStreak? _kills;
+    private HintStreak? _explosions;
+    private Action<GameHintType, Vector3>? _previousShowHint;
+    private Action<GameHintType>? _previousDestroyHints;
+    private Action<GameHintType, Vector3>? _showHint;
+    private Action<GameHintType>? _destroyHints;
+
+    public static GameHintCollector? Instance => instance;
+
+    protected override void Awake()
+    {
+        instance = this;
+        _loadedAt = Time.TimeSinceStart;
+        _kills = new HintStreak(_doubleKillDelay, Time.TimeSinceStart);
+        _explosions = new HintStreak(_rampageDelay, Time.TimeSinceStart);
+        _previousShowHint = CombatNeighbours.ShowHint;
+        _previousDestroyHints = CombatNeighbours.DestroyHintsByType;
+        CombatNeighbours.ShowHint = _showHint = ShowHint;
+        CombatNeighbours.DestroyHintsByType = _destroyHints = t => { if (t == GameHintType.HeadShot) DestroyHintsByType(GameHint.HintType.HeadShot); };
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+        View = null;
+        // Put combat's hooks back only if no later collector took them over.
+        if (ReferenceEquals(CombatNeighbours.ShowHint, _showHint)) CombatNeighbours.ShowHint = _previousShowHint!;
+        if (ReferenceEquals(CombatNeighbours.DestroyHintsByType, _destroyHints)) CombatNeighbours.DestroyHintsByType = _previousDestroyHints!;
+    }
+
+    public static void ShowHint(GameHintType type, Vector3 worldPosition)
+    {
+        // A collector whose level was torn down without its end-of-frame destruction shows nothing.
+        if (!instance.IsAlive() || GlobalSettings.HintsDisabled) return;
+        if (CombatNeighbours.Mode() is GameMode.Cover or GameMode.DestroyBossMode) instance!.ShowCover(type);
+        else instance!.Show(type, worldPosition);
+    }
+
+    public static void DestroyHintsByType(GameHint.HintType type)
+    {
+        if (instance.IsAlive()) instance!.View?.DestroyFloating(type);
+    }
+
+    /// <summary>The centre-screen hostage hint at once.</summary>
+    public void ShowHostageHint() => ShowGlobal(GameHint.HintType.HostageTutorial, queue: false);
+
+    private void ShowCover(GameHintType type)
+    {
+        if (type == GameHintType.Hostage) ShowGlobal(GameHint.HintType.HostageTutorial, queue: false);
+        else if (type is >= GameHintType.CoverSuperkill and <= GameHintType.CoverBridgeKill)
+            ShowGlobal(GameHint.HintType.CoverSuperkill + (type - GameHintType.CoverSuperkill), queue: true);
+    }
+
+    private void Show(GameHintType type, Vector3 worldPosition)
+    {
+        bool smiles = GlobalSettings.UseSmileHints;
+        switch (type)
+        {
+            case GameHintType.HeadShot:
+                if (!smiles) ShowFloating(GameHint.HintType.HeadShot, worldPosition);
+                LogAnalytics.LogHeadshot();
+                break;
+            case GameHintType.Kill:
+                KillStreak(smiles);
+                break;
+            case GameHintType.Explode:
+                if (_explosions!.Add(Time.TimeSinceStart) != _rampageCount) break;
+                if (!smiles) ShowGlobal(GameHint.HintType.Rampage, queue: false);
+                LogAnalytics.LogRampage();
+                break;
+            case GameHintType.Checkpoint:
+                ShowGlobal(GameHint.HintType.Checkpoint, queue: false);
+                break;
+            case GameHintType.Hostage:
+                ShowGlobal(GameHint.HintType.HostageTutorial, queue: false);
+                break;
+        }
+    }
+
+    private void KillStreak(bool smiles)
+    {
+        int kills = _kills!.Add(Time.TimeSinceStart);
+        if (kills == 2) LogAnalytics.LogDoubleKill();
+        else if (kills == 3) LogAnalytics.LogTrippleKill();
+        if (smiles || kills < 2) return;
+        ShowGlobal(kills switch
+        {
+            2 => GameHint.HintType.DoubleKill,
+            3 => GameHint.HintType.TripleKill,
+            _ => GameHint.HintType.KillingSpree,
+        }, queue: false);
+    }
+
+    private void ShowFloating(GameHint.HintType type, Vector3 worldPosition)
+    {
+        if (KillEnemyCameraAnimator.IsAnimation || KillCameraAnimator.IsAnimation) return;
+        View?.ShowFloating(type, GameHintTexts.TextOf(type), worldPosition);
+    }
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Chunkshot.Engine.Physics;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Events;
+using Chunkshot.Game.Gameplay;
+using Chunkshot.Game.Gameplay.Shooting;
+using Chunkshot.Game.Publisher;
+
+namespace Chunkshot.Game.World.Tutorials;
+
+/// <summary>What the shooting tutorials share: who a hit belongs to, the shot rule's two answers, message keys.</summary>
+public static class TutorialShots
+{
+    /// <summary>The hit object is the target or lies under it.</summary>
+    public static bool BelongsTo(RaycastHit hit, GameObject? target)
+    {
+        if (target == null) return false;
+        for (var t = hit.Transform; t != null; t = t.Parent)
+            if (ReferenceEquals(t.GameObject, target)) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Nothing hard stands between the main camera and the point but the target itself (no camera: nothing to
+    /// block the view).
+    /// </summary>
+    public static bool InClearView(Vector3 point, GameObject? target)
+    {
+        if (CombatNeighbours.MainCamera() is not { } camera) return true;
+        var origin = camera.Transform.Position;
+        var d = point - origin;
+        float length = d.Length();
+        if (length < 1e-4f) return true;
+        const int mask = LayerMaskCustom.Enemy | LayerMaskCustom.HardAll;
+        if (!Physics.Raycast(origin, d / length, out var hit, length + 0.5f, mask, QueryTriggerInteraction.Ignore)) return true;
+        return BelongsTo(hit, target);
+    }
+
+    /// <summary>An off-target shot: the weapon drops it.</summary>
+    public static void Suppress() => GlobalEventDispatcher.Instance.Dispatch(new SuppressNextShot());
+
+    /// <summary>The shot on target: the weapon sends it to the point.</summary>
+    public static void Force(Vector3 point) => GlobalEventDispatcher.Instance.Dispatch(new ForceNextShot(point));
+
+    /// <summary>The plain key, or its "_aim" variant while the aim auto-shoot setting is on.</summary>
+    public static string MessageKey(string key) => RemoteConfigWrapper.AimAutoshoot ? key + "_aim" : key;
+
+    public static string Localised(string key) => LocalisedString.GetLocalisedString(key);
+}

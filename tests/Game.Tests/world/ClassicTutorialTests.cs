@@ -1,0 +1,170 @@
+using System.Numerics;
+using Chunkshot.Engine.Physics;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Events;
+using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Gameplay.Events;
+using Chunkshot.Game.World.Tutorials;
+using Time = Chunkshot.Engine.Core.Time;
+
+namespace Chunkshot.Game.Tests.World;
+
+/// <summary>The classic tutorial: starts at its chunk progress, stops time, lets only the shot at its target through.</summary>
+public class ClassicTutorialTests
+{
+    private static Tutorial Place(TutorialScope scope, TutorialType type, GameObject target, float start = 0.3f)
+    {
+        var tutorial = new GameObject("Tutorial").AddComponent<Tutorial>();
+        tutorial.Transform.SetParent(scope.Pattern.Transform, false);
+        tutorial.Type = type;
+        tutorial.StartProgress = start;
+        tutorial.TargetObject = target;
+        return tutorial;
+    }
+
+    private static (TestCharacter Enemy, Collider Limb) Enemy(string name, float x) =>
+        TestCharacter.Make(name, new Vector3(x, 1f, 12f), Layers.Enemy);
+
+    [Fact]
+    public void The_kill_tutorial_opens_at_its_progress_drops_other_shots_and_stores_its_bit_on_the_win()
+    {
+        using var scope = new TutorialScope();
+        var (marked, limb) = Enemy("Marked", 0f);
+        var (_, otherLimb) = Enemy("Other", 3f);
+        Place(scope, TutorialType.KillEnemy, marked.GameObject);
+        scope.Percent = 0.29f;
+        scope.Frames(3);
+        Assert.Empty(scope.Messages);
+        Assert.Equal(1f, Time.TimeScale);
+
+        scope.Percent = 0.3f;
+        scope.Frames(1);
+        var message = Assert.Single(scope.Messages);
+        Assert.Equal(marked.Center, message.Position);
+        Assert.False(message.CloseOnClick);
+        Assert.Equal(0f, Time.TimeScale);
+
+        TutorialScope.Fire(otherLimb);
+        Assert.Equal(1, scope.Suppressed);
+        Assert.True(message.IsOpen);
+
+        TutorialScope.Fire(limb);
+        Assert.False(message.IsOpen);
+        Assert.Equal(new[] { marked.Center }, scope.Forced);
+        scope.Frames(1);
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.False(Var.IsTutorialComplete(TutorialType.KillEnemy));
+
+        GlobalEventDispatcher.Instance.Dispatch(new LevelWinEvent());
+        Assert.True(Var.IsTutorialComplete(TutorialType.KillEnemy));
+        // Later shots are the game's own again.
+        TutorialScope.Fire(otherLimb);
+        Assert.Equal(1, scope.Suppressed);
+    }
+
+    [Fact]
+    public void The_explosion_tutorial_closes_on_any_tap_and_stores_its_bit_at_once_without_forcing_a_shot()
+    {
+        using var scope = new TutorialScope();
+        var barrel = scope.Combat.Barrel(new Vector3(0, 0, 12));
+        barrel.GetComponent<Rigidbody>()!.IsKinematic = true;
+        Place(scope, TutorialType.Explosion, barrel.GameObject, start: 0f);
+        scope.Frames(2);
+
+        var message = Assert.Single(scope.Messages);
+        Assert.True(message.CloseOnClick);
+        Assert.Equal(barrel.GetCenter(), message.Position);
+        Assert.Equal(0f, Time.TimeScale);
+        message.Hide();
+        scope.Frames(1);
+
+        Assert.True(Var.IsTutorialComplete(TutorialType.Explosion));
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.Empty(scope.Forced);
+    }
+
+    public enum Shortcut { ShotFirst, AlreadyDead, HudOff, StoredBefore }
+
+    [Theory]
+    [InlineData(Shortcut.ShotFirst, false)]
+    [InlineData(Shortcut.AlreadyDead, false)]
+    [InlineData(Shortcut.HudOff, false)]
+    [InlineData(Shortcut.StoredBefore, true)]
+    public void A_kill_tutorial_whose_lesson_is_already_learnt_never_shows(Shortcut shortcut, bool storedAfter)
+    {
+        using var scope = new TutorialScope();
+        var (marked, limb) = Enemy("Marked", 0f);
+        var tutorial = Place(scope, TutorialType.KillEnemy, marked.GameObject);
+        if (shortcut == Shortcut.HudOff) GlobalSettings.HudEnabled = false;
+        if (shortcut == Shortcut.StoredBefore) Var.CompleteTutorial(TutorialType.KillEnemy);
+        scope.Percent = 0.1f;
+        scope.Frames(2);
+        if (shortcut == Shortcut.ShotFirst) TutorialScope.Fire(limb);
+        if (shortcut == Shortcut.AlreadyDead) marked.SetFullDamage(Chunkshot.Game.Gameplay.Killables.DamageCause.Shot);
+
+        scope.Percent = 0.5f;
+        scope.Frames(3);
+
+        Assert.Empty(scope.Messages);
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.Empty(scope.Forced);
+        Assert.True(tutorial.IsTutorialComplete());
+        Assert.Equal(storedAfter, Var.IsTutorialComplete(TutorialType.KillEnemy));
+    }
+
+    [Fact]
+    public void An_explosion_tutorial_whose_barrel_already_went_off_is_stored_without_showing()
+    {
+        using var scope = new TutorialScope();
+        var barrel = scope.Combat.Barrel(new Vector3(0, 0, 12));
+        barrel.IsDestroyed = true;
+        Place(scope, TutorialType.Explosion, barrel.GameObject, start: 0f);
+        scope.Frames(2);
+        Assert.Empty(scope.Messages);
+        Assert.True(Var.IsTutorialComplete(TutorialType.Explosion));
+    }
+
+    [Theory]
+    [InlineData(TutorialType.KillEnemy, 0, "tutorial_enemy")]
+    [InlineData(TutorialType.KillEnemy, 1, "tutorial_enemy_aim")]
+    [InlineData(TutorialType.Explosion, 0, "tutorial_explosion")]
+    [InlineData(TutorialType.Explosion, 1, "tutorial_explosion_aim")]
+    [InlineData(TutorialType.Armored, 1, null)]
+    public void The_message_takes_the_aim_key_while_auto_shoot_is_on(TutorialType type, int autoshoot, string? key)
+    {
+        using var scope = new TutorialScope();
+        scope.Combat.Remote.aim_autoshoot = autoshoot;
+        var tutorial = Place(scope, type, new GameObject("Target"));
+        var expected = key == null ? string.Empty : Chunkshot.Game.Publisher.LocalisedString.GetLocalisedString(key);
+        Assert.Equal(expected, tutorial.GetTutorialMessage());
+        if (key != null) Assert.NotEqual(key, expected);
+    }
+
+    [Fact]
+    public void A_kill_tutorial_waits_while_a_wall_hides_its_enemy_and_only_starts_once_it_is_seen_coming()
+    {
+        using var scope = new TutorialScope();
+        var (marked, _) = Enemy("Marked", 0f);
+        Place(scope, TutorialType.KillEnemy, marked.GameObject);
+        // A chunk's first frame may still read the last chunk's end: not the approach to the start.
+        scope.Percent = 1f;
+        scope.Frames(3);
+        Assert.Empty(scope.Messages);
+
+        var wall = new GameObject("Wall") { Layer = Layers.Hard };
+        wall.Transform.Position = new Vector3(0f, 1f, 6f);
+        wall.AddComponent<BoxCollider>().Size = new Vector3(4f, 4f, 0.3f);
+        scope.Percent = 0.1f;
+        scope.Frames(1);
+        scope.Percent = 0.4f;
+        scope.Frames(3);
+        Assert.Empty(scope.Messages);
+        Assert.Equal(1f, Time.TimeScale);
+
+        GameObject.Destroy(wall);
+        scope.Frames(2);
+        Assert.Single(scope.Messages);
+        Assert.Equal(0f, Time.TimeScale);
+    }
+}

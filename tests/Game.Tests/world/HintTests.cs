@@ -1,0 +1,178 @@
+using System.Numerics;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Core;
+using Chunkshot.Game.Gameplay;
+using Chunkshot.Game.World.Hints;
+
+namespace Chunkshot.Game.Tests.World;
+
+public class HintTests
+{
+    /// <summary>Records what the collector asks to show; the test ends centre animations by hand.</summary>
+    private sealed class RecordingView : IGameHintView
+    {
+        public readonly List<GameHint.HintType> Global = new();
+        public readonly List<GameHint.HintType> Floating = new();
+
+        public event Action? GlobalHintAnimationFinished;
+
+        public void ShowGlobal(GameHint.HintType type, string text) => Global.Add(type);
+        public void ShowFloating(GameHint.HintType type, string text, Vector3 worldPosition) => Floating.Add(type);
+        public void DestroyFloating(GameHint.HintType type) => Floating.RemoveAll(t => t == type);
+        public void Finish() => GlobalHintAnimationFinished?.Invoke();
+    }
+
+    /// <summary>A collector with a recording view in a world scope; puts back the mode and the hint switches.</summary>
+    private sealed class HintScope : IDisposable
+    {
+        private readonly Func<GameMode> _mode = CombatNeighbours.Mode;
+        private readonly Action<GameHintType, Vector3> _show = CombatNeighbours.ShowHint;
+        private readonly bool _smiles = GlobalSettings.UseSmileHints;
+        private readonly bool _disabled = GlobalSettings.HintsDisabled;
+
+        public HintScope(GameMode mode = GameMode.AroundTower)
+        {
+            World = new WorldScope();
+            CombatNeighbours.Mode = () => mode;
+            GlobalSettings.UseSmileHints = false;
+            GlobalSettings.HintsDisabled = false;
+            var go = new GameObject("Hints");
+            go.SetActive(false);
+            Collector = go.AddComponent<GameHintCollector>();
+            Collector._doubleKillDelay = 0.5f;
+            Collector._rampageDelay = 0.5f;
+            Collector._rampageCount = 3;
+            go.SetActive(true);
+            Collector.View = View;
+        }
+
+        public WorldScope World { get; }
+        public GameHintCollector Collector { get; }
+        public RecordingView View { get; } = new();
+
+        public void Run(GameHintType type, params float[] gaps)
+        {
+            foreach (var gap in gaps)
+            {
+                World.Host.RunSeconds(gap);
+                CombatNeighbours.ShowHint(type, Vector3.Zero);
+            }
+        }
+
+        public void Dispose()
+        {
+            GameObject.Destroy(Collector.GameObject);
+            World.Host.RunFrames(1);
+            Assert.Same(_show, CombatNeighbours.ShowHint);
+            CombatNeighbours.Mode = _mode;
+            GlobalSettings.UseSmileHints = _smiles;
+            GlobalSettings.HintsDisabled = _disabled;
+            World.Dispose();
+        }
+    }
+
+    [Fact]
+    public void Kills_within_the_window_group_into_double_triple_and_spree()
+    {
+        using var scope = new HintScope();
+        scope.Run(GameHintType.Kill, 1f, 0.3f, 0.3f, 0.3f, 0.3f, 1f, 0.3f);
+        Assert.Equal(new[]
+        {
+            GameHint.HintType.DoubleKill, GameHint.HintType.TripleKill, GameHint.HintType.KillingSpree,
+            GameHint.HintType.KillingSpree, GameHint.HintType.DoubleKill,
+        }, scope.View.Global);
+    }
+
+    [Fact]
+    public void Explosion_hits_show_rampage_once_at_the_count_and_a_gap_restarts_it()
+    {
+        using var scope = new HintScope();
+        scope.Run(GameHintType.Explode, 1f, 0.1f, 0.1f, 0.1f, 0.8f, 0.1f, 0.1f);
+        Assert.Equal(new[] { GameHint.HintType.Rampage, GameHint.HintType.Rampage }, scope.View.Global);
+    }
+
+    [Fact]
+    public void With_smile_hints_on_no_streak_texts_show_and_no_head_shot_floats()
+    {
+        using var scope = new HintScope();
+        GlobalSettings.UseSmileHints = true;
+        scope.Run(GameHintType.Kill, 0.1f, 0.1f, 0.1f);
+        scope.Run(GameHintType.HeadShot, 0.1f);
+        Assert.Empty(scope.View.Global);
+        Assert.Empty(scope.View.Floating);
+    }
+
+    [Fact]
+    public void Cover_kill_kinds_wait_for_the_running_hint_while_the_hostage_hint_interrupts()
+    {
+        using var scope = new HintScope(GameMode.Cover);
+        scope.Run(GameHintType.CoverSuperkill, 0.1f);
+        scope.Run(GameHintType.CoverTrapKill, 0.1f);
+        Assert.Equal(new[] { GameHint.HintType.CoverSuperkill }, scope.View.Global);
+        Assert.Equal(new[] { GameHint.HintType.CoverTrapKill }, scope.Collector.WaitingGlobalHints);
+
+        scope.Run(GameHintType.Hostage, 0.1f);
+        Assert.Equal(GameHint.HintType.HostageTutorial, scope.View.Global[^1]);
+        scope.View.Finish();
+
+        Assert.Equal(new[] { GameHint.HintType.CoverSuperkill, GameHint.HintType.HostageTutorial, GameHint.HintType.CoverTrapKill }, scope.View.Global);
+        Assert.Empty(scope.Collector.WaitingGlobalHints);
+    }
+
+    [Theory]
+    [InlineData(GameHintType.HeadShot)]
+    [InlineData(GameHintType.Kill)]
+    [InlineData(GameHintType.Explode)]
+    public void A_cover_scene_shows_nothing_for_classic_reports(GameHintType type)
+    {
+        using var scope = new HintScope(GameMode.Cover);
+        scope.Run(type, 0.1f, 0.1f, 0.1f, 0.1f);
+        Assert.Empty(scope.View.Global);
+        Assert.Empty(scope.View.Floating);
+    }
+
+    [Fact]
+    public void Head_shots_float_and_a_kill_camera_start_clears_them()
+    {
+        using var scope = new HintScope();
+        scope.Run(GameHintType.HeadShot, 0.1f, 0.1f);
+        Assert.Equal(2, scope.View.Floating.Count);
+        CombatNeighbours.DestroyHintsByType(GameHintType.HeadShot);
+        Assert.Empty(scope.View.Floating);
+    }
+
+    [Fact]
+    public void The_view_ends_its_centre_hint_on_real_time_and_floating_hints_after_their_lifetime()
+    {
+        using var scope = new WorldScope();
+        float timeScale = Engine.Core.Time.TimeScale;
+        var collector = GameHintView.CreateForLevel();
+        var view = Assert.IsType<GameHintView>(collector.View);
+        try
+        {
+            int finished = 0;
+            view.GlobalHintAnimationFinished += () => finished++;
+            view.ShowGlobal(GameHint.HintType.DoubleKill, "DOUBLE KILL");
+            view.ShowFloating(GameHint.HintType.HeadShot, "HEADSHOT", new Vector3(0f, 1f, 5f));
+            Engine.Core.Time.TimeScale = 0.1f;
+            scope.Host.RunSeconds(GameHintView.GlobalDuration * 0.5f);
+            Assert.Equal("DOUBLE KILL", view.GlobalText);
+            scope.Host.RunSeconds(GameHintView.GlobalDuration);
+            Assert.Null(view.GlobalText);
+            Assert.Equal(1, finished);
+            Assert.False(collector.GlobalHintAnimationInProgress);
+            Assert.Equal(1, view.FloatingCount);
+
+            Engine.Core.Time.TimeScale = 1f;
+            scope.Host.RunSeconds(GameHintView.FloatingLifetime);
+            Assert.Equal(0, view.FloatingCount);
+        }
+        finally
+        {
+            Engine.Core.Time.TimeScale = timeScale;
+            GameObject.Destroy(collector.GameObject);
+            scope.Host.RunFrames(1);
+        }
+    }
+}
