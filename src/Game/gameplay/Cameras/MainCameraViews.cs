@@ -23,10 +23,13 @@ public static class MainCameraViews
     /// <summary>Back and turned down toward the door, where the player falls.</summary>
     public static readonly MainCameraView Kill = new(new Vector3(-1f, 5f, -22.5f), 30f, 12f);
 
-    /// <summary>Cottages: the parent already stands beside the house at eye height; the camera steps back from it.</summary>
-    public static readonly MainCameraView CottagesPlay = new(new Vector3(0f, 0.5f, -5f), 8f);
+    /// <summary>
+    /// Cottages: the parent stands over the yard's middle, well above the grass, and turns there; the camera
+    /// circles at the yard's edge at eave height, looking down into the yard.
+    /// </summary>
+    public static readonly MainCameraView CottagesPlay = new(new Vector3(0f, -1.2f, -17f), 9f);
 
-    public static readonly MainCameraView CottagesTransit = new(new Vector3(0f, 2f, -8f), 12f);
+    public static readonly MainCameraView CottagesTransit = new(new Vector3(0f, 0.5f, -20f), 12f);
 
-    public static readonly MainCameraView CottagesKill = new(new Vector3(-1f, 2.5f, -8f), 26f, 16f);
+    public static readonly MainCameraView CottagesKill = new(new Vector3(-1f, -0.5f, -21f), 30f, 12f);
 }
