@@ -79,15 +79,16 @@ public static class MainCameraController
 
         // The flag is set in the same frame as the trigger, before the animator steps; test it first.
         menu.AddTransition(cottagesStart).If(StartTrigger).If(CottagesFlag).Blend(0f);
-        menu.AddTransition(start).If(StartTrigger).Blend(0f);
+        menu.AddTransition(start).If(StartTrigger).IfNot(CottagesFlag).Blend(0f);
         start.AddTransition(play).ExitAt(1f).Blend(0f);
         cottagesStart.AddTransition(cottagesPlay).ExitAt(1f).Blend(0f);
         Loop(play, next);
         Loop(cottagesPlay, cottagesNext);
 
-        // A death can come at any moment of play, a transit included.
+        // A death can come at any moment of play, a transit included; each kind keeps to its own kill view
+        // (a second bullet must not switch a cottages kill over to the tower one).
         layer.AddAnyStateTransition(cottagesKill).If(KillTrigger).If(CottagesFlag).Blend(KillBlend);
-        layer.AddAnyStateTransition(kill).If(KillTrigger).Blend(KillBlend);
+        layer.AddAnyStateTransition(kill).If(KillTrigger).IfNot(CottagesFlag).Blend(KillBlend);
         return controller;
     }
 
