@@ -8,8 +8,8 @@ namespace Chunkshot.Game.Gameplay.Cameras;
 /// </summary>
 public static class MainCameraViews
 {
-    /// <summary>Squarer screens come this much closer.</summary>
-    public const float SquareScreenNearer = 0.8f;
+    /// <summary>Squarer screens come this much closer: not more, or the tower's corners sweep past the lens.</summary>
+    public const float SquareScreenNearer = 0.9f;
 
     /// <summary>Wide and a little above the roof: the tower's top floors and the city around it.</summary>
     public static readonly MainCameraView Menu = new(new Vector3(0f, 6f, -46f), 10f);
