@@ -73,7 +73,7 @@ public static class LevelSceneBuilder
         links.IsGameplayScene = kind != LevelSceneKind.City;
     }
 
-    // CameraParent (turned or slid by the camera manager) > MainCameraHolder (menu animator, the view's offset)
+    // CameraParent (turned or slid by the camera manager) > MainCameraHolder (its animator moves it between views)
     // > pivot > camera. Pivot and camera rest at zero: a shot kicks the pivot and a kill camera flies the
     // camera, and each eases back to zero.
     private static (Camera, CameraBrain?) ClassicRig(Transform cameraParent)
