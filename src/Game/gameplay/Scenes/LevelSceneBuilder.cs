@@ -1,11 +1,11 @@
 using System.Numerics;
-using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Cameras;
 using Chunkshot.Engine.Mathx;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.UI;
 using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Gameplay.Cameras;
 using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Gameplay.Weapons;
 using Chunkshot.Game.Meta.Events;
@@ -46,7 +46,8 @@ public static class LevelSceneBuilder
             ? ClassicRig(cameraParent.Transform)
             : ModeRig(cameraParent.Transform);
         var player = new GameObject("Player");
-        player.Transform.SetParent(cameraParent.Transform, false);
+        // In the classic scene the player rides in the door with the camera's views.
+        player.Transform.SetParent(kind == LevelSceneKind.Gameplay ? camera.Transform.Parent!.Parent : cameraParent.Transform, false);
         player.SetActive(false);
         // The figure is placed against the classic camera; the other rigs move their camera by their brain.
         var figure = kind == LevelSceneKind.Gameplay ? PlayerFigure.Dress(player.Transform) : null;
@@ -75,15 +76,13 @@ public static class LevelSceneBuilder
         links.IsGameplayScene = kind != LevelSceneKind.City;
     }
 
-    // CameraParent (turned or slid by the camera manager) > MainCameraHolder (menu animator, the view's offset)
+    // CameraParent (turned or slid by the camera manager) > MainCameraHolder (its animator moves it between views)
     // > pivot > camera. Pivot and camera rest at zero: a shot kicks the pivot and a kill camera flies the
     // camera, and each eases back to zero.
     private static (Camera, CameraBrain?) ClassicRig(Transform cameraParent)
     {
         var holder = Child(cameraParent, "MainCameraHolder");
-        holder.GameObject.AddComponent<Animator>();
-        holder.LocalPosition = ClassicCameraOffset;
-        holder.LocalRotation = Rotations.Euler(ClassicCameraPitch, 0f, 0f);
+        MainCameraController.Attach(holder);
         var pivot = Child(holder, "CameraPivot");
         return (MainCamera(pivot), null);
     }

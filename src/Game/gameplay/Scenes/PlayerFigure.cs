@@ -1,5 +1,4 @@
 using System.Numerics;
-using Chunkshot.Engine.Mathx;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Meta.Skins;
 
@@ -13,14 +12,14 @@ public static class PlayerFigure
     /// <summary>Just ahead of the camera, to the right and low, so the figure frames the view without hiding the chunk.</summary>
     public static readonly Vector3 OffsetFromCamera = new(1.2f, -2.5f, 6.5f);
 
-    /// <summary>Puts the player's skin under the player object, placed against the classic camera; none when no skin is registered.</summary>
+    /// <summary>Puts the player's skin under the player object, placed against the camera; none when no skin is registered.</summary>
     public static SkinContainer? Dress(Transform player)
     {
         if (!Templates.Has(SkinPath)) return null;
         var skin = Templates.Instantiate(SkinPath, player);
         if (skin == null) return null;
-        var pitch = Rotations.Euler(LevelSceneBuilder.ClassicCameraPitch, 0f, 0f);
-        skin.Transform.LocalPosition = LevelSceneBuilder.ClassicCameraOffset + Vector3.Transform(OffsetFromCamera, pitch);
+        // The player object rides on the camera holder, so the door is a fixed place in the camera's frame.
+        skin.Transform.LocalPosition = OffsetFromCamera;
         // Its back to the camera: the player looks where the camera looks.
         skin.Transform.LocalRotation = Quaternion.Identity;
         return skin.GetComponent<SkinContainer>();

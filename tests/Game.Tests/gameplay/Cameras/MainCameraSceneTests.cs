@@ -1,0 +1,60 @@
+using System.Numerics;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Gameplay.Cameras;
+using Chunkshot.Game.Tests.Gameplay.Classic;
+
+namespace Chunkshot.Game.Tests.Gameplay.Cameras;
+
+/// <summary>The camera holder of a real classic level scene, driven by the level's own start and death.</summary>
+public class MainCameraSceneTests
+{
+    // Level, its mode.
+    [Theory]
+    [InlineData(3, GameMode.AroundTower)]
+    [InlineData(8, GameMode.BetweenBuildings)]
+    public void TheStartTakesTheCameraFromTheMenuViewToThePlayViewWithThePlayerAboard(int level, GameMode mode)
+    {
+        using var scene = new ClassicSceneScope(level);
+        scene.LoadLevel();
+        Assert.Equal(mode, Data.LevelState.Mode);
+        var holder = Data.SceneLinks.MainCameraHolder!;
+        var animator = Data.SceneLinks.MainCameraAnimator!;
+        Assert.Same(holder, animator.Transform);
+        // The test screen is tall, so the tall cuts apply.
+        Assert.False(animator.GetBool(MainCameraClips.AspectParameter));
+        AssertHolderAt(MainCameraViews.Menu.Position, holder);
+
+        scene.Player().Begin();
+        scene.Scope.Host.RunUntil(() => animator.GetCurrentStateInfo().IsName(MainCameraController.PlayState), 600, "the play view");
+        scene.Scope.Host.RunFrames(2);
+
+        AssertHolderAt(MainCameraViews.Play.Position, holder);
+        Assert.Equal(1f, animator.Speed);
+        // The player rides in the door: still in front of the camera, low, its back to it.
+        var player = Data.SceneLinks.Player!;
+        Assert.Same(holder, player.Transform.Parent);
+        var head = Data.SceneLinks.MainCamera!.WorldToScreenPoint(player.Head!.Position);
+        Assert.InRange(head.Z, 1f, 15f);
+        Assert.InRange(head.Y, 0f, Chunkshot.Engine.Core.Screen.Height * 0.5f);
+    }
+
+    [Fact]
+    public void ThePlayersDeathTurnsTheCameraToTheKillView()
+    {
+        using var scene = new ClassicSceneScope(3);
+        scene.LoadLevel();
+        var animator = Data.SceneLinks.MainCameraAnimator!;
+        scene.Player().Begin();
+        scene.Scope.Host.RunUntil(() => animator.GetCurrentStateInfo().IsName(MainCameraController.PlayState), 600, "the play view");
+
+        Data.SceneLinks.Player!.KillInstantly();
+        scene.Scope.Host.RunUntil(() => animator.GetCurrentStateInfo().IsName(MainCameraController.KillState) && !animator.IsInTransition(), 600, "the kill view");
+        scene.Scope.Host.RunFrames(2);
+        AssertHolderAt(MainCameraViews.Kill.Position, Data.SceneLinks.MainCameraHolder!);
+    }
+
+    private static void AssertHolderAt(Vector3 expected, Transform holder) =>
+        Assert.True(Vector3.Distance(expected, holder.LocalPosition) < 1e-3f, $"holder at {holder.LocalPosition}, expected {expected}");
+}
