@@ -1,3 +1,6 @@
+using System.Numerics;
+using Chunkshot.Engine.Rendering;
+using Chunkshot.Game.Chunks.Prefabs;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.World.Explosives;
 using Chunkshot.Game.World.Tutorials;
@@ -37,5 +40,30 @@ public class TutorialChunkTests
         var sphere = energy.GetComponentInChildren<EnergySphereTutorial>(includeInactive: true);
         Assert.NotNull(sphere);
         Assert.Equal(0.18f, sphere!.StartProgress, 3);
+    }
+
+    // The tutorial aims, and judges shots, at the sphere's own transform: that must be the ball the player sees,
+    // not the glow on the floor under it (a low camera sees no floor behind a window sill).
+    [Theory]
+    [InlineData("Tutorial_EnergySphere_01")]
+    [InlineData("Tutorial_event_An_midl_20")]
+    [InlineData("Tutorial_event_An_cot_116")]
+    public void An_energy_tutorial_aims_at_the_middle_of_the_ball_it_shows(string chunk)
+    {
+        using var scope = new ChunkScope(ChunkCorpus.Config);
+        var root = scope.Read(ChunkCorpus.Built(chunk), chunk);
+        var tutorial = root.GetComponentInChildren<EnergySphereTutorial>(includeInactive: true)!;
+        var renderer = tutorial.GetComponent<MeshRenderer>()!;
+        int ball = Array.FindIndex(renderer.SharedMaterials, m => ReferenceEquals(m, ChunkMaterials.Get(PrefabRole.Lamp)));
+        Assert.True(ball >= 0, "the sphere draws no ball");
+
+        var mesh = renderer.Mesh!;
+        var points = new List<Vector3>();
+        foreach (int i in mesh.GetIndices(ball)) points.Add(renderer.Transform.TransformPoint(mesh.Vertices[i]));
+        var centre = points.Aggregate(Vector3.Zero, (a, b) => a + b) / points.Count;
+        float radius = points.Max(p => Vector3.Distance(p, centre));
+
+        var target = Assert.IsType<Vector3>(tutorial.TargetPoint);
+        Assert.True(Vector3.Distance(target, centre) < radius * 0.1f, $"aims at {target}, the ball is at {centre} (radius {radius})");
     }
 }

@@ -16,6 +16,12 @@ internal static class MarkerPrefabs
     /// <summary>The energy sphere the energy tutorial points at.</summary>
     public const string EnergySphere = "Chunks/Markers/EnergySphere";
 
+    /// <summary>
+    /// The sphere floats this high over the floor it is placed above. Its object's origin is the sphere itself:
+    /// the tutorial aims and judges shots at that transform, so the glow on the floor hangs below it.
+    /// </summary>
+    public const float EnergySphereFloat = 1.2f;
+
     /// <summary>The armoured tutorial: it waits for the first enemy on screen that a shot hurts without killing.</summary>
     public const string ArmoredTutorial = "Chunks/Markers/ArmoredTutorial";
 
@@ -32,8 +38,8 @@ internal static class MarkerPrefabs
         Templates.Register(EnergySphere, () =>
         {
             var go = new PrefabParts()
-                .Mesh(PrefabRole.Lamp, MeshFactory.Sphere(0.45f, 12, 6), new Vector3(0, 1.2f, 0), tint: Color.FromHex("#7FF2FF"))
-                .Mesh(PrefabRole.Light, MeshFactory.Cylinder(0.5f, 0.06f, 12), new Vector3(0, 0.03f, 0))
+                .Mesh(PrefabRole.Lamp, MeshFactory.Sphere(0.45f, 12, 6), Vector3.Zero, tint: Color.FromHex("#7FF2FF"))
+                .Mesh(PrefabRole.Light, MeshFactory.Cylinder(0.5f, 0.06f, 12), new Vector3(0, 0.03f - EnergySphereFloat, 0))
                 .Attach(PrefabKit.Make("EnergySphere", Layers.IgnoreRaycast), "Energy sphere");
             go.AddComponent<EnergySphereTutorial>();
             return go;
