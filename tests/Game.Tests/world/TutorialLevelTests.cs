@@ -1,0 +1,45 @@
+using Chunkshot.Engine.Core;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Tests.Gameplay.Classic;
+using Chunkshot.Game.World.Tutorials;
+
+namespace Chunkshot.Game.Tests.World;
+
+/// <summary>
+/// The tutorials of the first levels in the real level scene, seen from the play view: each one that stops
+/// time points at something on screen, and a tap there lets the level go on.
+/// </summary>
+public class TutorialLevelTests
+{
+    // Level, the tutorial it teaches, whether its bit is stored as soon as it ends (else on the win).
+    [Theory]
+    [InlineData(1, TutorialType.KillEnemy, false)]
+    [InlineData(5, TutorialType.EnergySphere, true)]
+    public void A_tap_where_the_tutorial_points_from_the_play_view_ends_it(int level, TutorialType type, bool storedAtOnce)
+    {
+        using var scene = new ClassicSceneScope(level);
+        GlobalSettings.HudEnabled = true; // put back by the scope
+        scene.LoadLevel();
+        Assert.False(Var.IsTutorialComplete(type));
+        var player = scene.Player();
+        var game = player.Begin();
+
+        player.PlayUntil(game, () => BaseTutorial.Showing is { } t && t.Type == type, 6000);
+        var tutorial = BaseTutorial.Showing!;
+        var camera = Chunkshot.Engine.Rendering.Camera.Main!;
+        var pointed = camera.WorldToScreenPoint(Assert.IsType<System.Numerics.Vector3>(tutorial.TargetPoint));
+        Assert.True(pointed.Z > 0f && pointed.X >= 0 && pointed.X < Screen.Width && pointed.Y >= 0 && pointed.Y < Screen.Height,
+            $"{type} points off screen at {pointed}");
+
+        // Time stands still while it shows: the taps on its target must end it, or the level never goes on.
+        player.PlayUntil(game, () => BaseTutorial.Showing == null, 600);
+        Assert.True(tutorial.TutorialCompleteInLevel);
+        Assert.Equal(storedAtOnce, Var.IsTutorialComplete(type));
+
+        bool won = false;
+        game.GameWin += () => won = true;
+        player.PlayUntil(game, () => won || game.IsGameOver, 6000);
+        Assert.True(won, $"level {level} was lost");
+    }
+}
