@@ -13,6 +13,7 @@ using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Core.TimeControl;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Level.LevelSequence;
+using Chunkshot.Game.Meta.Skins;
 
 namespace Chunkshot.Game.Tests.Gameplay;
 
@@ -32,6 +33,7 @@ internal sealed class LevelScope : IDisposable
     private readonly Func<TimeController?> _combatTime = CombatNeighbours.TimeController;
     private readonly Func<float> _combatPercent = CombatNeighbours.PatternPercent;
     private readonly Func<Vector3, float> _combatSpeed = CombatNeighbours.CameraLinearSpeedAt;
+    private readonly Func<Chunkshot.Engine.Scene.Transform?> _skinHead = SkinNeighbours.PlayerHead;
 
     public TestHost Host { get; }
 
@@ -81,5 +83,6 @@ internal sealed class LevelScope : IDisposable
         CombatNeighbours.TimeController = _combatTime;
         CombatNeighbours.PatternPercent = _combatPercent;
         CombatNeighbours.CameraLinearSpeedAt = _combatSpeed;
+        SkinNeighbours.PlayerHead = _skinHead;
     }
 }
