@@ -83,7 +83,7 @@ public sealed partial class ClassicTapPlayer(TestHost host, int tapEvery = 6)
         {
             if (!enemy.IsAlive || !enemy.gameObject.ActiveInHierarchy) continue;
             foreach (var aim in AimPoints(enemy))
-                if (InClearView(camera, enemy, aim) is { } pixel) return pixel;
+                if (InClearView(camera, enemy, aim) is { } pixel && InShootRect(game, pixel)) return pixel;
         }
         return null;
     }
@@ -93,6 +93,10 @@ public sealed partial class ClassicTapPlayer(TestHost host, int tapEvery = 6)
         if (enemy.Skin?.Body?.HeadTransform is { } head) yield return head.Position;
         yield return enemy.Center;
     }
+
+    // A tap outside the shooting area fires nothing; a player aims at what a tap can hit.
+    private static bool InShootRect(GameController game, Vector2 pixel) =>
+        game.ShootLogic?.CheckShootRect(new Vector3(pixel.X, pixel.Y, 0f)) ?? true;
 
     private static Vector2? InClearView(Camera camera, IEnemy enemy, Vector3 aim)
     {
