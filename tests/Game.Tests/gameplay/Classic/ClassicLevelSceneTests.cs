@@ -1,3 +1,6 @@
+using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Meta.Skins;
+using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Core;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Debug.Scripted;
@@ -94,8 +97,13 @@ public sealed class ClassicLevelSceneTests : IDisposable
         _scene.LoadLevel();
         var player = _scene.Player();
         var game = player.Begin();
-        var head = CombatNeighbours.PlayerHead();
+        // The enemy guns aim at the figure's own head, which carries a collider their bullets' ray can meet.
+        var head = SkinNeighbours.PlayerHead();
         Assert.NotNull(head);
+        Assert.Same(Data.SceneLinks.Player!.Head, head);
+        var colliders = new List<Collider>();
+        head!.GameObject.GetComponents(colliders);
+        Assert.Contains(colliders, c => c.Enabled && c.GameObject.Layer == Layers.Player);
         EnemyBulletCollidePlayer? hit = null;
         GameOverReason? reason = null;
         bool lost = false, won = false;
