@@ -10,6 +10,7 @@ public sealed partial class EngineHost
         MakeCurrent();
         // 1. input, clock, pending scene loads
         Backend.Window.PumpEvents();
+        PollApplicationState();
         InputState.Sample(Backend.Input);
         TimeState.BeginFrame(Backend.Clock.NextFrameDelta(), Backend.Clock.RealTime);
         Scenes.ApplyPending();

@@ -10,7 +10,11 @@ namespace Chunkshot.Engine.Rendering;
 /// </summary>
 public sealed class TrailRenderer : PolylineRenderer
 {
-    private List<(Vector3 position, float born)> _points = new();
+    // Points live in a ring, oldest at _start: expiring is a step of the start, and a pooled bullet
+    // that flies again reuses the ring it grew on its first flight.
+    private (Vector3 position, float born)[] _ring = [];
+    private int _start;
+    private int _count;
 
     /// <summary>Seconds a point lives.</summary>
     public float Time { get; set; } = 0.5f;
@@ -19,31 +23,61 @@ public sealed class TrailRenderer : PolylineRenderer
     public bool Emitting { get; set; } = true;
 
     /// <summary>Points currently kept (not counting the live head).</summary>
-    public int PositionCount => _points.Count;
+    public int PositionCount => _count;
 
-    public void Clear() => _points.Clear();
+    /// <summary>Points the trail can hold before it has to grow.</summary>
+    public int Capacity => _ring.Length;
+
+    public void Clear()
+    {
+        _start = 0;
+        _count = 0;
+    }
 
     protected internal override void LateUpdate()
     {
         float now = Core.Time.TimeSinceStart;
-        int expired = 0;
-        while (expired < _points.Count && now - _points[expired].born > Time) expired++;
-        if (expired > 0) _points.RemoveRange(0, expired);
+        while (_count > 0 && now - _ring[_start].born > Time)
+        {
+            _start = (_start + 1) % _ring.Length;
+            _count--;
+        }
         if (!Emitting) return;
         var pos = Transform.Position;
-        if (_points.Count == 0 || Vector3.DistanceSquared(_points[^1].position, pos) >= MinVertexDistance * MinVertexDistance)
-            _points.Add((pos, now));
+        if (_count == 0 || Vector3.DistanceSquared(PointAt(_count - 1).position, pos) >= MinVertexDistance * MinVertexDistance)
+            Push(pos, now);
+    }
+
+    private ref (Vector3 position, float born) PointAt(int age) => ref _ring[(_start + age) % _ring.Length];
+
+    private void Push(Vector3 position, float born)
+    {
+        if (_count == _ring.Length) Grow();
+        PointAt(_count++) = (position, born);
+    }
+
+    // At most one point per frame: a ring for the trail's time at 60 frames a second rarely grows again.
+    private void Grow()
+    {
+        int size = Math.Max(Math.Max(8, _ring.Length * 2), (int)MathF.Ceiling(Time * 60f) + 2);
+        var grown = new (Vector3 position, float born)[size];
+        for (int i = 0; i < _count; i++) grown[i] = PointAt(i);
+        _ring = grown;
+        _start = 0;
     }
 
     internal override bool Prepare()
     {
-        int n = _points.Count + (Emitting ? 1 : 0);
+        int n = _count + (Emitting ? 1 : 0);
         if (n < 2 || Time <= 0) return false;
         float now = Core.Time.TimeSinceStart;
         BeginPoints(n);
         if (Emitting) AddPoint(Transform.Position, 0f);
-        for (int i = _points.Count - 1; i >= 0; i--)
-            AddPoint(_points[i].position, Math.Clamp((now - _points[i].born) / Time, 0f, 1f));
+        for (int i = _count - 1; i >= 0; i--)
+        {
+            var p = PointAt(i);
+            AddPoint(p.position, Math.Clamp((now - p.born) / Time, 0f, 1f));
+        }
         return true;
     }
 
@@ -52,6 +86,7 @@ public sealed class TrailRenderer : PolylineRenderer
     protected internal override void OnCloned(Scene.Component original)
     {
         base.OnCloned(original);
-        _points = new();
+        _ring = new (Vector3 position, float born)[_ring.Length];
+        Clear();
     }
 }

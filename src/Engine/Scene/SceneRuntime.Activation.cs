@@ -13,13 +13,23 @@ internal sealed partial class SceneRuntime
         if (root.SceneRef is null) return;
         var parent = root.Transform.ParentRef;
         if (!root.ActiveSelf || (parent is not null && !parent.GameObject.ActiveInHierarchyCache)) return;
-        var changed = new List<GameObject>();
-        MarkActive(root, changed);
-        foreach (var go in changed)
+        var changed = _objectBuffers.Rent();
+        var snapshot = _componentBuffers.Rent();
+        try
         {
-            if (go.IsDestroyed || !go.ActiveInHierarchyCache) continue;
-            foreach (var c in Snapshot(go))
-                if (c is Behaviour b && !b.Removed) AwakeAndEnable(b);
+            MarkActive(root, changed);
+            foreach (var go in changed)
+            {
+                if (go.IsDestroyed || !go.ActiveInHierarchyCache) continue;
+                Snapshot(go, snapshot);
+                foreach (var c in snapshot)
+                    if (c is Behaviour b && !b.Removed) AwakeAndEnable(b);
+            }
+        }
+        finally
+        {
+            _componentBuffers.Return(snapshot);
+            _objectBuffers.Return(changed);
         }
     }
 
@@ -34,13 +44,23 @@ internal sealed partial class SceneRuntime
     public void Deactivate(GameObject root)
     {
         if (!root.ActiveInHierarchyCache) return;
-        var changed = new List<GameObject>();
-        MarkInactive(root, changed);
-        foreach (var go in changed)
+        var changed = _objectBuffers.Rent();
+        var snapshot = _componentBuffers.Rent();
+        try
         {
-            Host.Routines.StopOwnedByObject(go);
-            foreach (var c in Snapshot(go))
-                if (c is Behaviour b) DisableBehaviour(b);
+            MarkInactive(root, changed);
+            foreach (var go in changed)
+            {
+                Host.Routines.StopOwnedByObject(go);
+                Snapshot(go, snapshot);
+                foreach (var c in snapshot)
+                    if (c is Behaviour b) DisableBehaviour(b);
+            }
+        }
+        finally
+        {
+            _componentBuffers.Return(snapshot);
+            _objectBuffers.Return(changed);
         }
     }
 
@@ -52,8 +72,17 @@ internal sealed partial class SceneRuntime
         foreach (var child in go.Transform.ChildList) MarkInactive(child.GameObject, changed);
     }
 
-    // Callbacks may add components or activate other objects: iterate over a copy.
-    private static List<Component> Snapshot(GameObject go) => new(go.Components);
+    // Callbacks may add components or activate other objects: iterate over a copy. The copies and the
+    // lists of changed objects are reused (a callback that toggles another object rents its own pair),
+    // so pooled objects switching on and off every frame allocate nothing.
+    private readonly ListBuffers<GameObject> _objectBuffers = new();
+    private readonly ListBuffers<Component> _componentBuffers = new();
+
+    private static void Snapshot(GameObject go, List<Component> into)
+    {
+        into.Clear();
+        into.AddRange(go.Components);
+    }
 
     /// <summary>After a reparent: brings the active flags in line with the new parent.</summary>
     public static void RefreshActivation(GameObject go)
@@ -104,5 +133,20 @@ internal sealed partial class SceneRuntime
             if (d is not null) return d;
         }
         return null;
+    }
+
+    /// <summary>Every active and enabled behaviour of the loaded scenes that is a <typeparamref name="T"/>, in hierarchy order.</summary>
+    public void CollectActive<T>(List<T> into) where T : class
+    {
+        foreach (var scene in LoadedScenesWithPersistent())
+            foreach (var root in scene.Roots) CollectActive(root, into);
+    }
+
+    private static void CollectActive<T>(GameObject go, List<T> into) where T : class
+    {
+        if (!go.ActiveInHierarchyCache) return;
+        foreach (var c in go.Components)
+            if (c is Behaviour { Enabled: true } and T handler) into.Add(handler);
+        foreach (var child in go.Transform.ChildList) CollectActive(child.GameObject, into);
     }
 }

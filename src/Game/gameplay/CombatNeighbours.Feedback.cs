@@ -1,5 +1,4 @@
 using System.Numerics;
-using Chunkshot.Engine.Audio;
 using Chunkshot.Game.World.Hints;
 
 namespace Chunkshot.Game.Gameplay;
@@ -8,7 +7,7 @@ namespace Chunkshot.Game.Gameplay;
 public static partial class CombatNeighbours
 {
     /// <summary>Plays a sound effect by name (the audio manager's effects).</summary>
-    public static Action<string> PlaySound { get; set; } = name => Audio.Play(name);
+    public static Action<string> PlaySound { get; set; } = Chunkshot.Game.Core.Audio.AudioManager.Play;
 
     /// <summary>A short tick of the given intensity and sharpness.</summary>
     public static Action<float, float> TransientHaptic { get; set; } = (_, _) => { };

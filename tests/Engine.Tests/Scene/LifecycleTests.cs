@@ -6,13 +6,7 @@ namespace Chunkshot.Engine.Tests.Scene;
 
 public class LifecycleTests
 {
-    private static LifecycleProbe Probe(GameObject go, List<string> journal, string label)
-    {
-        var p = go.AddComponent<LifecycleProbe>();
-        p.Journal = journal;
-        p.Label = label;
-        return p;
-    }
+    private static LifecycleProbe Probe(GameObject go, List<string> journal, string label) => LifecycleProbe.Add(go, journal, label);
 
     // Fixed steps depend on the accumulator; most checks are about the frame phases only.
     private static string[] FrameOnly(List<string> journal) => journal.Where(j => !j.EndsWith(".FixedUpdate")).ToArray();

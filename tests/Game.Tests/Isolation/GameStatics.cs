@@ -25,6 +25,8 @@ internal static class GameStatics
         {
             _snapshot ??= Take();
             foreach (var (field, value) in _snapshot) field.SetValue(null, value);
+            // The shared chunk materials keep their objects; a level's world recolours them in place.
+            Chunkshot.Game.Chunks.Prefabs.ChunkMaterials.ApplyPalette(new Chunkshot.Game.Config.Worlds.WorldPalette());
         }
     }
 

@@ -127,7 +127,7 @@ public class AimTests
     {
         using var scope = new CombatScope();
         var shooter = scope.Armed(1);
-        var controller = new StubController();
+        var controller = new StubGameController();
         var handler = new ShootComponentTouchHandlerAim(shooter, new ShootLogic(Rect, 0.15f), controller);
         var start = handler.CursorPosition;
         handler.ShootClick(new Vector3(100, 100, 0), out var shot);
@@ -142,20 +142,5 @@ public class AimTests
         Assert.Equal(270f + aim.Y * 540f, shot.X, 3);
         controller.Lose();
         Assert.Equal(0, controller.Listeners);
-    }
-
-    private sealed class StubController : IGameController
-    {
-        private Action? _lose, _win;
-        public event Action? GameLose { add => _lose += value; remove => _lose -= value; }
-        public event Action? GameWin { add => _win += value; remove => _win -= value; }
-        public int Listeners => (_lose?.GetInvocationList().Length ?? 0) + (_win?.GetInvocationList().Length ?? 0);
-        public bool IsStarted => true;
-        public bool CanShoot { get; set; } = true;
-        public bool WinSequenceStarted => false;
-        public void Start() { }
-        public void Update() { }
-        public void LateUpdate() { }
-        public void Lose() => _lose?.Invoke();
     }
 }

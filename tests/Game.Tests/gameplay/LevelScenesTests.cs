@@ -26,7 +26,7 @@ public sealed class LevelScenesTests : IDisposable
         var found = new List<Light>();
         foreach (var root in SceneManager.ActiveScene.Roots)
         {
-            root.GetComponents(found);
+            root.GetComponentsInChildren(found);
             all.AddRange(found);
         }
         return all;

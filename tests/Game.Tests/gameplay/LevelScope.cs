@@ -34,6 +34,7 @@ internal sealed class LevelScope : IDisposable
     private readonly Func<float> _combatPercent = CombatNeighbours.PatternPercent;
     private readonly Func<Vector3, float> _combatSpeed = CombatNeighbours.CameraLinearSpeedAt;
     private readonly Func<Chunkshot.Engine.Scene.Transform?> _skinHead = SkinNeighbours.PlayerHead;
+    private readonly CombatSeamsScope _combatSeams = new();
 
     public TestHost Host { get; }
 
@@ -84,5 +85,6 @@ internal sealed class LevelScope : IDisposable
         CombatNeighbours.PatternPercent = _combatPercent;
         CombatNeighbours.CameraLinearSpeedAt = _combatSpeed;
         SkinNeighbours.PlayerHead = _skinHead;
+        _combatSeams.Dispose();
     }
 }

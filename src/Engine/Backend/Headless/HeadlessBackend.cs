@@ -7,7 +7,7 @@ public sealed class HeadlessBackend : IPlatformBackend
 {
     public HeadlessBackend(int width = 540, int height = 960, float frameDelta = 1f / 60f, IAudioDevice? audio = null)
     {
-        Window = new HeadlessWindow(width, height);
+        Window = HeadlessWindow = new HeadlessWindow(width, height);
         Clock = new HeadlessClock(frameDelta);
         Input = ScriptedInput;
         Graphics = new HeadlessGraphics();
@@ -17,6 +17,8 @@ public sealed class HeadlessBackend : IPlatformBackend
     public string Name => "headless";
     public bool IsHeadless => true;
     public IWindow Window { get; }
+    /// <summary>The same window, with its size, focus and minimised state settable.</summary>
+    public HeadlessWindow HeadlessWindow { get; }
     public IFrameClock Clock { get; }
     public IInputDevice Input { get; }
     public ScriptedInput ScriptedInput { get; } = new();

@@ -8,6 +8,9 @@ public sealed class HeadlessWindow(int width, int height) : IWindow
     public float Dpi => 96f;
     public string Title { get; set; } = "Chunkshot";
     public bool CloseRequested { get; set; }
+    /// <summary>Tests switch these to play a focus loss or a trip to the background.</summary>
+    public bool IsFocused { get; set; } = true;
+    public bool IsMinimized { get; set; }
 
     public void PumpEvents() { }
 

@@ -35,6 +35,8 @@ public sealed class RaylibWindow : IWindow, IDisposable
     }
 
     public bool CloseRequested => RL.WindowShouldClose();
+    public bool IsFocused => RL.IsWindowFocused();
+    public bool IsMinimized => RL.IsWindowMinimized();
 
     /// <summary>
     /// Presenting a frame already polls events; polling twice would drop the wheel movement gathered by the

@@ -1,9 +1,10 @@
 using Chunkshot.Engine.Logging;
+using Chunkshot.Engine.Scene;
 
 namespace Chunkshot.Game.Core.Audio;
 
 // Leaving the game: every sound still playing is stopped, so nothing resumes by itself on return.
-public sealed partial class AudioManager
+public sealed partial class AudioManager : IApplicationPauseHandler
 {
     /// <summary>The application went to the background (true) or came back (false).</summary>
     public void OnApplicationPause(bool pauseStatus)

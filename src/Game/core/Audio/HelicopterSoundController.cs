@@ -8,7 +8,7 @@ namespace Chunkshot.Game.Core.Audio;
 /// The helicopter engine loop under every level: started once, it fades its volume between the menu,
 /// play, transition and end-of-level settings, and bends its pitch with the time scale.
 /// </summary>
-public sealed partial class HelicopterSoundController : Behaviour
+public sealed partial class HelicopterSoundController : Behaviour, IApplicationPauseHandler
 {
     public const string ObjectName = "HelicopterSoundController";
 

@@ -2,6 +2,7 @@ using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Scenes;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.SceneLoading;
+using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.Scenes;
 using Chunkshot.Game.Publisher;
 using Chunkshot.Game.Chunks.Prefabs;
@@ -24,6 +25,7 @@ public static class GameStartup
         host.Options.Extra.Clear();
         host.Options.Extra.AddRange(options.SdkArguments(host.Options.Headless));
         VexaKitApp.init();
+        CombatLinks.Connect();
         RegisterTemplates();
         RegisterScenes();
         SceneManager.LoadScene(LoadingScene.Name);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Meta.Skins;
 using Chunkshot.Game.World.ChunkElements;
@@ -10,7 +11,7 @@ using Chunkshot.Game.World.Hints;
 
 namespace Chunkshot.Game.Gameplay.Explosions;
 
-// The physical part of a blast: chain, push, damage by distance, targets; then the effect and the shake.
+// The physical part of a blast: chain, push, damage by distance (or a hostage's shield), targets; then the effect and the shake.
 public sealed partial class ExplosionManager
 {
     public const string RunningAgentTag = "RunningAgent";
@@ -77,10 +78,20 @@ public sealed partial class ExplosionManager
         var d = v.Length();
         if (running && d > bomb.RunningAgentExplosionRadius) return;
         if (killable.IsKilled || _processed.Contains(killable)) return;
+        if (running && TryRaiseShield(killable, v)) return;
         var force = bomb.ExplosionForce;
         var direction = d > 1e-6f ? v / d : Vector3.UnitY;
         killable.Explode(DamageCause.Explosion, force * 0.1f / ((d + 1f) * (d + 1f)), direction, bomb.Damage, force * 0.003f);
         CombatNeighbours.ShowHint(GameHintType.Explode, c);
         _processed.Add(killable);
+    }
+
+    /// <summary>A running hostage with a shield activator, while shields are stocked, raises it toward the blast instead of being hurt.</summary>
+    private bool TryRaiseShield(IKillable agent, Vector3 fromBlast)
+    {
+        if (Var.ShieldBoosterCount <= 0 || agent.gameObject.GetComponentInChildren<ICoverShieldActivator>() is not { } shield) return false;
+        shield.Activate(new ShieldConstDirection(-fromBlast));
+        _processed.Add(agent);
+        return true;
     }
 }

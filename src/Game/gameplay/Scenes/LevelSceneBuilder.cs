@@ -12,6 +12,7 @@ using Chunkshot.Game.Meta.Events;
 using Chunkshot.Game.Modes.Boss;
 using Chunkshot.Game.Modes.Cover;
 using Chunkshot.Game.UI;
+using Chunkshot.Game.World;
 
 namespace Chunkshot.Game.Gameplay.Scenes;
 
@@ -25,6 +26,8 @@ public static class LevelSceneBuilder
     /// <summary>Where the classic camera sits from the tower's axis, and how it looks at it.</summary>
     public static readonly Vector3 ClassicCameraOffset = new(0f, 14f, -44f);
     public const float ClassicCameraPitch = 6f;
+    /// <summary>Low enough that walls catch most of the light, turned so two faces of a corner differ.</summary>
+    public const float SunPitch = 36f, SunYaw = 32f;
 
     public static void Build(LevelSceneKind kind)
     {
@@ -48,9 +51,12 @@ public static class LevelSceneBuilder
         var figure = kind == LevelSceneKind.Gameplay ? PlayerFigure.Dress(player.Transform) : null;
         if (kind == LevelSceneKind.Gameplay) Gun(camera.Transform);
 
-        var sun = new GameObject("Sun");
-        sun.Transform.Rotation = Rotations.Euler(50f, -30f, 0f);
-        sun.AddComponent<Light>().Intensity = 1.05f;
+        // The sun turns with the camera, so the facade in play is always lit from the front left.
+        var sun = new GameObject(WorldLook.SunName);
+        sun.Transform.SetParent(cameraParent.Transform, false);
+        sun.Transform.LocalRotation = Rotations.Euler(SunPitch, SunYaw, 0f);
+        sun.AddComponent<Light>().Intensity = WorldLook.SunIntensity;
+        if (kind is LevelSceneKind.Gameplay or LevelSceneKind.City) new GameObject("Background").AddComponent<BackgroundSwitcher>();
 
         var canvas = UiBuilder.CreateCanvas("UI");
         canvas.GameObject.AddComponent<ScreenManager>();

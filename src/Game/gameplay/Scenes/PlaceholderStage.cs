@@ -4,6 +4,7 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config.Worlds;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.World;
 
 namespace Chunkshot.Game.Gameplay.Scenes;
 
@@ -18,11 +19,10 @@ public sealed class PlaceholderStage : Behaviour
 
     protected override void Start()
     {
-        var palette = Data.LevelState.World?.Palette ?? new WorldPalette();
-        RenderSettings.ApplyPalette(palette.skyTop, palette.skyBottom, palette.fog, Color.Lerp(palette.skyBottom, Color.Gray, 0.5f));
-        RenderSettings.Fog = true;
-        RenderSettings.FogStartDistance = 40f;
-        RenderSettings.FogEndDistance = 160f;
+        var world = Data.LevelState.World;
+        var palette = world?.Palette ?? new WorldPalette();
+        // The same sky, fog and light as the world's own level, whichever of the two starts last.
+        if (world != null) WorldLook.Apply(world, WorldLook.FindSun());
 
         var material = new Material(Color.White, name: "Stage");
         Piece("Ground", MeshFactory.Plane(400, 400, 1, palette.ground), Vector3.Zero, material);

@@ -31,6 +31,9 @@ public static class LayerMaskCustom
     /// <summary>The base aim-assist mask.</summary>
     public const int AimAssist = Enemy | Explosive;
 
+    /// <summary>The boss levels' aim-assist mask: drones and debris are targets too.</summary>
+    public const int BossAimAssist = Enemy | Explosive | Debris;
+
     /// <summary>What a player bullet's all-hits sweep looks for once the world has shortened it.</summary>
     public const int BulletSweep = Enemy | Hostage | Explosive | SoftCustomInteraction | Debris | DestroyBoss;
 }

@@ -1,0 +1,10 @@
+namespace Chunkshot.Game.Gameplay.Explosions;
+
+/// <summary>
+/// A running hostage's shield that can be fired at once (the cover mode's shield activator, found among the
+/// hostage's children). Firing it spends one shield booster and protects the hostage from what set it off.
+/// </summary>
+public interface ICoverShieldActivator
+{
+    void Activate(IShieldActivatorDirection directionLogic);
+}
