@@ -13,7 +13,6 @@ using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Core.TimeControl;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Level.LevelSequence;
-using Chunkshot.Game.Meta.Skins;
 
 namespace Chunkshot.Game.Tests.Gameplay;
 
@@ -33,7 +32,6 @@ internal sealed class LevelScope : IDisposable
     private readonly Func<TimeController?> _combatTime = CombatNeighbours.TimeController;
     private readonly Func<float> _combatPercent = CombatNeighbours.PatternPercent;
     private readonly Func<Vector3, float> _combatSpeed = CombatNeighbours.CameraLinearSpeedAt;
-    private readonly Func<Chunkshot.Engine.Scene.Transform?> _skinHead = SkinNeighbours.PlayerHead;
     private readonly CombatSeamsScope _combatSeams = new();
 
     public TestHost Host { get; }
@@ -84,7 +82,6 @@ internal sealed class LevelScope : IDisposable
         CombatNeighbours.TimeController = _combatTime;
         CombatNeighbours.PatternPercent = _combatPercent;
         CombatNeighbours.CameraLinearSpeedAt = _combatSpeed;
-        SkinNeighbours.PlayerHead = _skinHead;
         _combatSeams.Dispose();
     }
 }
