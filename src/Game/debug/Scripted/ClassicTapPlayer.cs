@@ -12,6 +12,9 @@ using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Gameplay.Shooting;
 
+using Chunkshot.Game.Gameplay.Enemies;
+using Chunkshot.Game.Gameplay.Enemies.Behaviours;
+
 namespace Chunkshot.Game.Debug.Scripted;
 
 /// <summary>
@@ -79,7 +82,8 @@ public sealed partial class ClassicTapPlayer(TestHost host, int tapEvery = 6)
         var camera = Camera.Main;
         int first = game.GetFirstActivePatternIndex();
         if (camera == null || first < 0 || !game.Enemies.TryGetValue(game.Patterns[first], out var enemies)) return null;
-        foreach (var enemy in enemies)
+        // The enemy nearest to firing goes first, as a player would take it.
+        foreach (var enemy in enemies.OrderBy(ShotDueAt))
         {
             if (!enemy.IsAlive || !enemy.gameObject.ActiveInHierarchy) continue;
             foreach (var aim in AimPoints(enemy))
@@ -87,6 +91,9 @@ public sealed partial class ClassicTapPlayer(TestHost host, int tapEvery = 6)
         }
         return null;
     }
+
+    private static float ShotDueAt(IEnemy enemy) =>
+        enemy is Enemy { CurrentBehaviour: AggressiveBehavior aggressive } ? aggressive.ShootPercentValue : float.MaxValue;
 
     private static IEnumerable<Vector3> AimPoints(IEnemy enemy)
     {

@@ -25,6 +25,7 @@ internal sealed class ClassicSceneScope : IDisposable
     private readonly Func<ShootModeConfig?> _skinShootMode = SkinNeighbours.ShootModeConfig;
     private readonly IGameConfigSource _remote = RemoteConfigWrapper.Source;
     private readonly string _remoteJson;
+    private readonly int _seed;
 
     /// <summary>The remote settings are the defaults with these pairs applied; taps shoot where they land unless told otherwise.</summary>
     public ClassicSceneScope(int level, string remoteJson = "{\"aim_autoshoot\": 0}", int seed = DefaultSeed)
@@ -36,8 +37,8 @@ internal sealed class ClassicSceneScope : IDisposable
         Var.IsRestarted = false;
         // The level draws its random numbers from a seed taken from the clock unless a restart keeps the last one;
         // a fixed seed keeps where enemy bullets scatter, and so a scene test's outcome, the same on every run.
-        KeyValueStore.SetInt("generationSeed", seed);
-        KeyValueStore.SetInt("debugRestarted", 1);
+        _seed = seed;
+        PinSeed();
         GameStartup.RegisterTemplates();
         PoolManager.SetPoolConfig(Assets.Load<PoolConfig>(PoolConfig.AssetPath));
     }
@@ -45,6 +46,13 @@ internal sealed class ClassicSceneScope : IDisposable
     public const int DefaultSeed = 12345;
 
     public LevelScope Scope { get; }
+
+    /// <summary>The next level generated uses this scope's seed again (the game keeps a seed for one restart only).</summary>
+    public void PinSeed()
+    {
+        KeyValueStore.SetInt("generationSeed", _seed);
+        KeyValueStore.SetInt("debugRestarted", 1);
+    }
 
     public ClassicTapPlayer Player(int tapEvery = 6) => new(Scope.Host, tapEvery);
 
