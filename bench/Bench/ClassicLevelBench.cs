@@ -3,6 +3,7 @@ using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Scenes;
+using Chunkshot.Engine.Storage;
 using Chunkshot.Engine.Testing;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Loading;
@@ -10,6 +11,7 @@ using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Debug.Scripted;
+using Chunkshot.Game.Meta.Skins;
 using Chunkshot.Game.Publisher;
 
 namespace Chunkshot.Bench;
@@ -17,6 +19,8 @@ namespace Chunkshot.Bench;
 /// <summary>Whole classic levels played headlessly by taps on the enemies' heads: simulated time over wall time.</summary>
 public sealed class ClassicLevelBench : IBenchmark
 {
+    private const int Seed = 12345;
+
     public string Name => "classic";
     public string Description => "classic levels played headless by scripted taps, start tap to win: simulated vs wall time";
 
@@ -29,20 +33,20 @@ public sealed class ClassicLevelBench : IBenchmark
         Play(levels[0]); // warm-up: JIT, templates, content caches
         foreach (int level in levels)
         {
-            var (simulated, wall, frames) = Play(level);
-            Console.WriteLine($"level {level,2}: {frames,5} frames, {simulated,6:F1} s simulated in {wall,5:F2} s wall = {simulated / wall,5:F0}x real time, {wall * 1000 / frames:F3} ms/frame");
+            var (simulated, wall, frames, won) = Play(level);
+            Console.WriteLine($"level {level,2}: {(won ? "won " : "lost")} {frames,5} frames, {simulated,6:F1} s simulated in {wall,5:F2} s wall = {simulated / wall,5:F0}x real time, {wall * 1000 / frames:F3} ms/frame");
         }
-        // The same levels left to play themselves out untouched: what the world costs without the shooting.
+        // The same levels left to play themselves out untouched, enemies holding fire: what the world costs without the shooting.
         foreach (int level in levels)
         {
-            var (simulated, wall, frames) = Play(level, tapEvery: int.MaxValue);
+            var (simulated, wall, frames, _) = Play(level, tapEvery: int.MaxValue, holdFire: true);
             Console.WriteLine($"level {level,2} untouched: {frames,5} frames, {simulated / wall,5:F0}x real time, {wall * 1000 / frames:F3} ms/frame");
         }
         Log.FilterLogType = filter;
     }
 
     /// <summary>One level from its start tap to its win; the scene's set-up is not timed.</summary>
-    private static (float Simulated, double Wall, int Frames) Play(int level, int tapEvery = 6)
+    private static (float Simulated, double Wall, int Frames, bool Won) Play(int level, int tapEvery = 6, bool holdFire = false)
     {
         using var t = TestHost.Create();
         var options = StartupOptions.Parse(["--consent", "accept", "--ads", "none"]);
@@ -53,6 +57,9 @@ public sealed class ClassicLevelBench : IBenchmark
         GameStartup.RegisterScenes();
         PoolManager.SetPoolConfig(Assets.Load<PoolConfig>(PoolConfig.AssetPath));
         Var.CurrentLevel = level;
+        // The same level layout every run: the game keeps a stored seed for one restart.
+        KeyValueStore.SetInt("generationSeed", Seed);
+        KeyValueStore.SetInt("debugRestarted", 1);
         SceneManager.LoadScene(LevelSceneLoader.GameplayScene);
         t.RunFrames(2);
         // Taps shoot where they land (no dragged aim cursor).
@@ -64,12 +71,13 @@ public sealed class ClassicLevelBench : IBenchmark
         var wall = Stopwatch.StartNew();
         var player = new ClassicTapPlayer(t, tapEvery);
         var game = player.Begin();
+        if (holdFire) SkinNeighbours.PlayerHead = () => null;
         bool won = false;
         game.GameWin += () => won = true;
         player.PlayUntil(game, () => won || game.IsGameOver, 20000);
         wall.Stop();
         PoolManager.SetPoolConfig(null);
-        return (Time.UnscaledTime - start, wall.Elapsed.TotalSeconds, player.Frames);
+        return (Time.UnscaledTime - start, wall.Elapsed.TotalSeconds, player.Frames, won);
     }
 
     private sealed class Served(VexaKitGameConfig config) : IGameConfigSource

@@ -16,8 +16,13 @@ internal static class GameStatics
     [ModuleInitializer]
     internal static void Snapshot()
     {
+        // Level generation is seeded from the wall clock; tests see one fixed moment so every run builds the same levels.
+        Chunkshot.Game.Core.PlayerData.Var.UnixSeconds = () => FixedUnixSeconds;
         lock (Gate) _snapshot ??= Take();
     }
+
+    /// <summary>The moment the tests' clock stands at (2026-01-01 00:00 UTC).</summary>
+    public const long FixedUnixSeconds = 1_767_225_600;
 
     public static void Restore()
     {

@@ -36,6 +36,8 @@ public class FirstTwentyLevelsTests
             if (mode is GameMode.AroundTower or GameMode.BetweenBuildings or GameMode.Cottages)
             {
                 var game = player.Begin();
+                // This run is about the way through twenty levels; surviving enemy fire is the classic scene tests' part.
+                scene.HoldEnemyFire();
                 var chunks = game.Patterns.Select(p => p.Name).ToList();
                 shotKills = 0;
                 Chunkshot.Game.Core.Events.GlobalEventDispatcher.Instance.AddListener<EnemyDownEvent>(e => { if (e.DamageCause == DamageCause.Shot) shotKills++; });

@@ -13,6 +13,9 @@ using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Gameplay.Shooting;
 using Chunkshot.Game.World.Tutorials;
 
+using Chunkshot.Game.Gameplay.Enemies;
+using Chunkshot.Game.Gameplay.Enemies.Behaviours;
+
 namespace Chunkshot.Game.Debug.Scripted;
 
 /// <summary>
@@ -86,20 +89,28 @@ public sealed partial class ClassicTapPlayer(TestHost host, int tapEvery = 6)
         }
         int first = game.GetFirstActivePatternIndex();
         if (camera == null || first < 0 || !game.Enemies.TryGetValue(game.Patterns[first], out var enemies)) return null;
-        foreach (var enemy in enemies)
+        // The enemy nearest to firing goes first, as a player would take it.
+        foreach (var enemy in enemies.OrderBy(ShotDueAt))
         {
             if (!enemy.IsAlive || !enemy.gameObject.ActiveInHierarchy) continue;
             foreach (var aim in AimPoints(enemy))
-                if (InClearView(camera, enemy, aim) is { } pixel) return pixel;
+                if (InClearView(camera, enemy, aim) is { } pixel && InShootRect(game, pixel)) return pixel;
         }
         return null;
     }
+
+    private static float ShotDueAt(IEnemy enemy) =>
+        enemy is Enemy { CurrentBehaviour: AggressiveBehavior aggressive } ? aggressive.ShootPercentValue : float.MaxValue;
 
     private static IEnumerable<Vector3> AimPoints(IEnemy enemy)
     {
         if (enemy.Skin?.Body?.HeadTransform is { } head) yield return head.Position;
         yield return enemy.Center;
     }
+
+    // A tap outside the shooting area fires nothing; a player aims at what a tap can hit.
+    private static bool InShootRect(GameController game, Vector2 pixel) =>
+        game.ShootLogic?.CheckShootRect(new Vector3(pixel.X, pixel.Y, 0f)) ?? true;
 
     private static Vector2? InClearView(Camera camera, IEnemy enemy, Vector3 aim)
     {

@@ -4,13 +4,14 @@ using Chunkshot.Game.Debug.Bot;
 using Chunkshot.Game.Gameplay.Classic;
 using Chunkshot.Game.Gameplay.ModeServices;
 using Chunkshot.Game.Level;
+using Chunkshot.Game.Meta.Skins;
 using Chunkshot.Game.Publisher;
 
 namespace Chunkshot.Game.Gameplay.Level;
 
 /// <summary>
 /// Gives level assembly the level services, the classic game controller, the screens, the camera's
-/// progress, audio, analytics and the banner. Each answer reads the live services, so connecting once per
+/// progress, the enemy guns' target, audio, analytics and the banner. Each answer reads the live services, so connecting once per
 /// level scene is enough; what nobody serves yet (the booster offer) keeps its stand-in.
 /// </summary>
 public static class LevelPlayLinks
@@ -32,6 +33,8 @@ public static class LevelPlayLinks
         LevelPlay.SetCurrentPattern = pattern => { if (GameServices.IsActive) GameServices.CurveProgress.CurrentPattern = pattern; };
         LevelPlay.SetInTransition = flying => { if (GameServices.IsActive) GameServices.CurveProgress.InTransition = flying; };
         LevelPlay.IsBotActive = () => BotService.IsActive;
+        // Enemy guns aim at the scene player's head while a level runs, and at nothing between levels.
+        SkinNeighbours.PlayerHead = () => LevelServices.IsActive ? CombatNeighbours.PlayerHead() : null;
         LevelPlay.IsSceneLoading = () => SceneLoader.IsActive;
         LevelPlay.PlayMusic = AudioManager.Play;
         LevelPlay.SetHelicopterSound = volume => HelicopterSoundController.SetHelicopterSound((HelicopterSoundController.HelicopterSoundVolume)volume);

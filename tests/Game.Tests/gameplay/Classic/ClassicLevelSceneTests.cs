@@ -1,3 +1,6 @@
+using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Meta.Skins;
+using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Core;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Debug.Scripted;
@@ -30,6 +33,8 @@ public sealed class ClassicLevelSceneTests : IDisposable
         bool won = false;
         var player = _scene.Player();
         var game = player.Begin();
+        // The scripted cursor is too slow to outdraw the enemies; this is about what the drag hits.
+        _scene.HoldEnemyFire();
         Assert.IsType<ShootComponentTouchHandlerAim>(game.TouchHandler);
         GlobalEventDispatcher.Instance.AddListener<EnemyDownEvent>(e => { if (e.DamageCause == DamageCause.Shot) shotDown++; });
         game.GameWin += () => won = true;
@@ -80,31 +85,44 @@ public sealed class ClassicLevelSceneTests : IDisposable
         Assert.False(ScreenManager.Instance.IsScreenShown(UIScreens.GameOverScreen));
     }
 
-    [Fact]
-    public void An_enemy_bullet_that_reaches_the_player_loses_the_level_and_shows_the_lose_screen()
+    // Whether a shot finds the player depends on its scatter, so each case fixes a level seed under which one does.
+    [Theory]
+    [InlineData(2, 7)]
+    [InlineData(Level, 7)]
+    [InlineData(Level, 99)]
+    public void A_player_who_never_shoots_is_killed_by_an_enemy_bullet_and_sees_the_lose_screen(int level, int seed)
     {
+        _scene.Dispose();
+        _scene = new ClassicSceneScope(level, seed: seed);
         _scene.LoadLevel();
         var player = _scene.Player();
         var game = player.Begin();
-        _scene.GivePlayerAHead();
+        // The enemy guns aim at the figure's own head, which carries a collider their bullets' ray can meet.
+        var head = SkinNeighbours.PlayerHead();
+        Assert.NotNull(head);
+        Assert.Same(Data.SceneLinks.Player!.Head, head);
+        var colliders = new List<Collider>();
+        head!.GameObject.GetComponents(colliders);
+        Assert.Contains(colliders, c => c.Enabled && c.GameObject.Layer == Layers.Player);
         EnemyBulletCollidePlayer? hit = null;
+        GameOverReason? reason = null;
         bool lost = false, won = false;
-        GlobalEventDispatcher.Instance.AddListener<EnemyBulletCollidePlayer>(e => hit = e);
+        GlobalEventDispatcher.Instance.AddListener<EnemyBulletCollidePlayer>(e => hit ??= e);
+        GlobalEventDispatcher.Instance.AddListener<KillCameraFinished>(e => reason ??= e.Reason);
         game.GameLose += () => lost = true;
         game.GameWin += () => won = true;
 
-        // No taps: the enemies are left to shoot.
-        _scene.Scope.Host.RunUntil(() => lost, 6000, "the player's death");
+        // No taps: the enemies are left to shoot, and the death plays out to the lose screen on its own.
+        _scene.Scope.Host.RunUntil(() => ScreenManager.Instance!.IsScreenShown(UIScreens.GameOverScreen), 3000, "the lose screen");
 
         Assert.NotNull(hit);
         Assert.NotNull(hit!.Bullet.Enemy);
-        Assert.True(game.IsGameOver);
-        Assert.True(Var.IsRestarted);
-        // The player's death ends its slow motion with the kill camera's end, which brings the lose screen.
-        GlobalEventDispatcher.Instance.Dispatch(new KillCameraFinished(GameOverReason.PlayerKilled));
-        _scene.Scope.Host.RunFrames(120);
+        Assert.True(lost);
         Assert.False(won);
-        Assert.Equal(Level, Var.CurrentLevel);
+        Assert.True(game.IsGameOver);
+        Assert.Equal(GameOverReason.PlayerKilled, reason);
+        Assert.True(Var.IsRestarted);
+        Assert.Equal(level, Var.CurrentLevel);
         Assert.IsType<LoseScreen>(ScreenManager.Instance!.TryGetScreen(UIScreens.GameOverScreen));
         Assert.False(ScreenManager.Instance.IsScreenShown(UIScreens.LevelCompleteScreen));
     }

@@ -1,5 +1,6 @@
 using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Physics;
+using Chunkshot.Engine.Storage;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Modes;
@@ -15,7 +16,7 @@ namespace Chunkshot.Game.Tests.Gameplay.Classic;
 
 /// <summary>
 /// A classic level scene as the game plays it: the start-up's templates (registered once for the run) and pool, the level chosen, and
-/// (when asked) a head on the player that enemy bullets can reach. Everything it sets is put back.
+/// (when asked) enemies that hold their fire. Everything it sets is put back.
 /// </summary>
 internal sealed class ClassicSceneScope : IDisposable
 {
@@ -24,20 +25,34 @@ internal sealed class ClassicSceneScope : IDisposable
     private readonly Func<ShootModeConfig?> _skinShootMode = SkinNeighbours.ShootModeConfig;
     private readonly IGameConfigSource _remote = RemoteConfigWrapper.Source;
     private readonly string _remoteJson;
+    private readonly int _seed;
 
     /// <summary>The remote settings are the defaults with these pairs applied; taps shoot where they land unless told otherwise.</summary>
-    public ClassicSceneScope(int level, string remoteJson = "{\"aim_autoshoot\": 0}")
+    public ClassicSceneScope(int level, string remoteJson = "{\"aim_autoshoot\": 0}", int seed = DefaultSeed)
     {
         _remoteJson = remoteJson;
         Scope = new LevelScope();
         Var.CurrentLevel = level;
         Var.StartFromChunk = 1;
         Var.IsRestarted = false;
+        // The level draws its random numbers from a seed taken from the clock unless a restart keeps the last one;
+        // a fixed seed keeps where enemy bullets scatter, and so a scene test's outcome, the same on every run.
+        _seed = seed;
+        PinSeed();
         GameStartup.RegisterTemplates();
         PoolManager.SetPoolConfig(Assets.Load<PoolConfig>(PoolConfig.AssetPath));
     }
 
+    public const int DefaultSeed = 12345;
+
     public LevelScope Scope { get; }
+
+    /// <summary>The next level generated uses this scope's seed again (the game keeps a seed for one restart only).</summary>
+    public void PinSeed()
+    {
+        KeyValueStore.SetInt("generationSeed", _seed);
+        KeyValueStore.SetInt("debugRestarted", 1);
+    }
 
     public ClassicTapPlayer Player(int tapEvery = 6) => new(Scope.Host, tapEvery);
 
@@ -50,24 +65,8 @@ internal sealed class ClassicSceneScope : IDisposable
         RemoteConfigWrapper.Source = new Served(config);
     }
 
-    /// <summary>
-    /// A head the enemies aim at, just in front of the camera, on the player layer, wide enough that a bullet led for the moving camera still meets it. The shipped enemy bullets
-    /// live too short to cross from the tower to the camera, so these fly fast enough to arrive.
-    /// </summary>
-    public Transform GivePlayerAHead(float bulletSpeed = 80f)
-    {
-        var fast = new ShootModeConfig { _ballSpeed = bulletSpeed };
-        SkinNeighbours.ShootModeConfig = () => fast;
-        var camera = Data.SceneLinks.MainCamera!.Transform;
-        var head = new GameObject("PlayerHead") { Layer = Layers.Player };
-        head.Transform.SetParent(camera, false);
-        head.Transform.LocalPosition = new System.Numerics.Vector3(0f, -0.5f, 1.5f);
-        head.AddComponent<SphereCollider>().Radius = 2.5f;
-        head.AddComponent<Player>();
-        CombatNeighbours.PlayerHead = () => head.IsAlive() ? head.Transform : null;
-        SkinNeighbours.PlayerHead = CombatNeighbours.PlayerHead;
-        return head.Transform;
-    }
+    /// <summary>Enemy guns find no target from here on, for tests about the player's own controls rather than survival.</summary>
+    public void HoldEnemyFire() => SkinNeighbours.PlayerHead = () => null;
 
     public void Dispose()
     {
