@@ -24,6 +24,8 @@ public class TutorialLevelTests
         Assert.False(Var.IsTutorialComplete(type));
         var player = scene.Player();
         var game = player.Begin();
+        // This is about the tutorials' targets; surviving enemy fire is the classic scene tests' part.
+        scene.HoldEnemyFire();
 
         player.PlayUntil(game, () => BaseTutorial.Showing is { } t && t.Type == type, 6000);
         var tutorial = BaseTutorial.Showing!;
