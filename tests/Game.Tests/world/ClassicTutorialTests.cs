@@ -4,7 +4,7 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Gameplay.Events;
+using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.World.Tutorials;
 using Time = Chunkshot.Engine.Core.Time;
 

@@ -43,5 +43,6 @@ public class TutorialLevelTests
         game.GameWin += () => won = true;
         player.PlayUntil(game, () => won || game.IsGameOver, 6000);
         Assert.True(won, $"level {level} was lost");
+        Assert.True(Var.IsTutorialComplete(type), $"{type} not stored after the win of level {level}");
     }
 }

@@ -4,7 +4,7 @@ using Chunkshot.Engine.Storage;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.TimeControl;
-using Chunkshot.Game.Gameplay.Events;
+using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.World.Tutorials;
 

@@ -5,7 +5,7 @@ using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.TimeControl;
-using Chunkshot.Game.Gameplay.Events;
+using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.World.Tutorials;
