@@ -6,6 +6,7 @@ using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Gameplay.Difficulty;
 using Chunkshot.Game.Gameplay.Enemies;
+using Chunkshot.Game.Gameplay.Killables;
 
 namespace Chunkshot.Game.Chunks.Prefabs;
 
@@ -23,14 +24,14 @@ internal static class CharacterPrefabs
 
     public static void Register()
     {
-        Templates.Register(Enemy, () => BuildEnemy("Enemy", FigurePresets.Enemy));
-        Templates.Register(EnemyArmored, () => BuildEnemy("EnemyArmored", FigurePresets.Enemy with
+        Templates.Register(Enemy, () => BuildEnemy("Enemy", HealthType.Simple, FigurePresets.Enemy));
+        Templates.Register(EnemyArmored, () => BuildEnemy("EnemyArmored", HealthType.Armored, FigurePresets.Enemy with
         {
             Bulk = 1.35f,
             Headwear = Headwear.Helmet,
             Colors = FigurePresets.Enemy.Colors with { Shirt = Color.FromHex("#3B4250"), Trousers = Color.FromHex("#23262E"), Accessory = Color.FromHex("#8A96A8") },
         }));
-        Templates.Register(EnemyHeroic, () => BuildEnemy("EnemyHeroic", FigurePresets.Enemy with
+        Templates.Register(EnemyHeroic, () => BuildEnemy("EnemyHeroic", HealthType.Heroic, FigurePresets.Enemy with
         {
             Height = 2.05f,
             Bulk = 1.25f,
@@ -45,11 +46,12 @@ internal static class CharacterPrefabs
         });
     }
 
-    private static GameObject BuildEnemy(string name, FigureRecipe spec)
+    // The health type picks the health table row and the skin: an armoured look alone does not make it tough.
+    private static GameObject BuildEnemy(string name, HealthType healthType, FigureRecipe spec)
     {
         var go = Figure(name, spec, FigureControllers.Enemy(), Layers.Enemy);
         Body(go, spec.Height);
-        go.AddComponent<Enemy>();
+        go.AddComponent<Enemy>()._healthType = healthType;
         go.AddComponent<DifficultyEnemyEnabler>();
         return go;
     }
@@ -57,7 +59,7 @@ internal static class CharacterPrefabs
     /// <summary>An enemy riding a hover platform; by default it bobs a metre up and back every two seconds.</summary>
     private static GameObject BuildFlyer()
     {
-        var go = BuildEnemy("EnemyFlyer", FigurePresets.Enemy);
+        var go = BuildEnemy("EnemyFlyer", HealthType.Simple, FigurePresets.Enemy);
         var platform = PrefabKit.Child(go, "Platform", new Vector3(0, -0.12f, 0), Layers.Enemy);
         new PrefabParts()
             .Mesh(PrefabRole.MetalDark, MeshFactory.Cylinder(0.75f, 0.16f, 12), Vector3.Zero)
