@@ -45,4 +45,26 @@ public class TutorialLevelTests
         Assert.True(won, $"level {level} was lost");
         Assert.True(Var.IsTutorialComplete(type), $"{type} not stored after the win of level {level}");
     }
+
+    [Fact]
+    public void Level_4_from_fresh_data_shows_the_armoured_tutorial_and_stores_it_by_the_win()
+    {
+        using var scene = new ClassicSceneScope(4);
+        GlobalSettings.HudEnabled = true; // put back by the scope
+        scene.LoadLevel();
+        Assert.False(Var.IsTutorialComplete(TutorialType.Armored));
+        var player = scene.Player();
+        var game = player.Begin();
+        scene.HoldEnemyFire();
+
+        bool won = false;
+        game.GameWin += () => won = true;
+        player.PlayUntil(game, () => BaseTutorial.Showing is { Type: TutorialType.Armored } || won || game.IsGameOver, 6000);
+        Assert.False(won, "level 4 was won without the armoured tutorial showing");
+        Assert.IsType<ArmoredTutorial>(BaseTutorial.Showing);
+
+        player.PlayUntil(game, () => won || game.IsGameOver, 6000);
+        Assert.True(won, "level 4 was lost");
+        Assert.True(Var.IsTutorialComplete(TutorialType.Armored));
+    }
 }

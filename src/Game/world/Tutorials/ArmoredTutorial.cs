@@ -17,6 +17,7 @@ namespace Chunkshot.Game.World.Tutorials;
 public class ArmoredTutorial : BaseTutorial
 {
     private IEnemy? _targetEnemy;
+    private IEnemy? _candidate;
     private ITutorialMessage? _message;
     private bool _listensDamage;
     private bool _listensShots;
@@ -41,12 +42,32 @@ public class ArmoredTutorial : BaseTutorial
 
     public void OnEnemyDamaged(EnemyDamagedEvent damagedEvent)
     {
-        if (KillCameraAnimator.IsAnimation || !OnScreen(damagedEvent.Enemy.Center)) return;
+        var enemy = damagedEvent.Enemy;
+        if (!enemy.IsAlive) return;
+        // The hit may land as the camera turns away: that enemy is shown once it is in plain view again.
+        if (InPlainView(enemy)) Show(enemy);
+        else _candidate = enemy;
+    }
+
+    protected override void Update()
+    {
+        if (_candidate == null || TutorialStarted) return;
+        if (!_candidate.IsAlive) _candidate = null;
+        else if (InPlainView(_candidate)) Show(_candidate);
+    }
+
+    // Pointing through a wall or off screen would ask for a shot that can never land.
+    private static bool InPlainView(IEnemy enemy) =>
+        !KillCameraAnimator.IsAnimation && OnScreen(enemy.Center) && TutorialShots.InClearView(enemy.Center, enemy.gameObject);
+
+    private void Show(IEnemy enemy)
+    {
+        _candidate = null;
         StopDamage();
         StartTutorial();
-        _targetEnemy = damagedEvent.Enemy;
+        _targetEnemy = enemy;
         _message = TutorialScreens.OpenMessage();
-        _message?.Init(_targetEnemy.Center, TutorialShots.Localised("tutorial_armored"), false, TutorialMessageAlign.Center, true);
+        _message?.Init(enemy.Center, TutorialShots.Localised("tutorial_armored"), false, TutorialMessageAlign.Center, true);
         _listensShots = true;
         GlobalEventDispatcher.Instance.AddListener<PlayerFiredEvent>(OnPlayerFired);
     }
