@@ -69,6 +69,29 @@ public class ArmoredAndSphereTutorialTests
     }
 
     [Fact]
+    public void An_enemy_hurt_behind_a_wall_is_shown_once_the_view_is_clear()
+    {
+        using var scope = new TutorialScope();
+        var tutorial = new GameObject("Armored").AddComponent<ArmoredTutorial>();
+        var (enemy, _) = Enemy("Hurt", new Vector3(0f, 1f, 10f));
+        var wall = new GameObject("Wall") { Layer = Layers.Hard };
+        wall.Transform.Position = new Vector3(0f, 1f, 5f);
+        wall.AddComponent<BoxCollider>();
+        scope.Frames(1);
+
+        Damage(enemy);
+        scope.Frames(1);
+        Assert.False(tutorial.TutorialStarted);
+        Assert.Empty(scope.Messages);
+
+        GameObject.Destroy(wall);
+        scope.Frames(2);
+        Assert.True(tutorial.TutorialStarted);
+        Assert.Same(enemy, tutorial.TargetEnemy);
+        Assert.Equal(0f, Time.TimeScale);
+    }
+
+    [Fact]
     public void A_learnt_armoured_tutorial_removes_its_object()
     {
         using var scope = new TutorialScope();
