@@ -7,6 +7,7 @@ using Chunkshot.Engine.Storage;
 using Chunkshot.Engine.Testing;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Loading;
+using Chunkshot.Game.Startup;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Core.SceneLoading;

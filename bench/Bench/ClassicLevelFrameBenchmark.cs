@@ -5,6 +5,7 @@ using Chunkshot.Engine.Scenes;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Loading;
+using Chunkshot.Game.Startup;
 using Chunkshot.Game.Core.SceneLoading;
 
 namespace Chunkshot.Bench;

@@ -5,6 +5,7 @@ using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Scenes;
 using Chunkshot.Game.Core.Loading;
+using Chunkshot.Game.Startup;
 using Chunkshot.Game.Core.SceneLoading;
 
 namespace Chunkshot.Bench;

@@ -39,6 +39,9 @@ public sealed partial class EngineHost : IDisposable
     internal RoutineRunner Routines { get; }
     internal SceneLoader Scenes { get; }
     public RenderFrame? LastFrame { get; private set; }
+
+    /// <summary>State owned by this host beyond the engine's own (the game's context lives here).</summary>
+    public HostStates States { get; } = new();
     public bool QuitRequested => _quit || Backend.Window.CloseRequested;
 
     public EngineHost(IPlatformBackend backend, EngineOptions options)
@@ -99,13 +102,18 @@ public sealed partial class EngineHost : IDisposable
 
     public void Dispose()
     {
+        // Tear-down code reaches state through the facades, so they must answer for this host meanwhile.
+        var previous = _current;
+        _current = this;
         foreach (var s in _systems.ToArray()) Safe(() => s.OnShutdown(), s, "shutdown");
         Routines.StopAll();
         foreach (var scene in Runtime.LoadedScenes.ToArray()) Runtime.Unload(scene);
         Runtime.Unload(Runtime.Persistent);
+        // Scenes are gone first, so their objects' tear-down still reaches the state they used.
+        States.Dispose();
         Backend.Dispose();
         Logging.Log.SetLogFolder(null);
-        if (_current == this) _current = null;
+        _current = previous == this ? null : previous;
     }
 
     private static void Safe(Action a, IEngineSystem s, string phase)

@@ -8,5 +8,10 @@ namespace Chunkshot.Game.Tests.Isolation;
 [AttributeUsage(AttributeTargets.Assembly | AttributeTargets.Class | AttributeTargets.Method)]
 public sealed class FreshGameStaticsAttribute : BeforeAfterTestAttribute
 {
-    public override void After(MethodInfo methodUnderTest) => GameStatics.Restore();
+    public override void After(MethodInfo methodUnderTest)
+    {
+        GameStatics.Restore();
+        // State reached with no host running lives in the thread's detached context.
+        Chunkshot.Game.Core.Context.GameContext.ResetDetached();
+    }
 }

@@ -9,6 +9,7 @@ using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.Loading;
+using Chunkshot.Game.Startup;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Core.TimeControl;
 using Chunkshot.Game.Gameplay;

@@ -1,3 +1,4 @@
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.PlayerData;
 
 namespace Chunkshot.Game.Core.DataHub;
@@ -5,24 +6,24 @@ namespace Chunkshot.Game.Core.DataHub;
 /// <summary>
 /// The hub through which every part of a level reaches the running level: its state, the scene's
 /// references, the configuration assets, this run's flags, the player's preferences and the mode data.
-/// The objects are made once per process; <see cref="Init"/> fills them as a level scene starts and
+/// The objects belong to the current game context; <see cref="Init"/> fills them as a level scene starts and
 /// <see cref="DeInit"/> empties them at its end.
 /// </summary>
 public static class Data
 {
-    public static readonly LevelState LevelState = new();
-    public static readonly SceneLinks SceneLinks = new();
-    public static readonly Configs Configs = new();
-    public static readonly Session Session = new();
-    public static readonly PlayerPreferences PlayerPrefs = new();
+    private static DataHubState S => GameContext.Current.State<DataHubState>();
 
-    static Data() => CoreLinks.Connect();
+    public static LevelState LevelState => S.LevelState;
+    public static SceneLinks SceneLinks => S.SceneLinks;
+    public static Configs Configs => S.Configs;
+    public static Session Session => S.Session;
+    public static PlayerPreferences PlayerPrefs => S.PlayerPrefs;
 
     /// <summary>Made for cover and destroy-boss levels, null otherwise.</summary>
-    public static CoverData? Cover { get; private set; }
+    public static CoverData? Cover { get => S.Cover; private set => S.Cover = value; }
 
     /// <summary>Made for destroy-boss levels, null otherwise.</summary>
-    public static DestroyBossData? DestroyBoss { get; private set; }
+    public static DestroyBossData? DestroyBoss { get => S.DestroyBoss; private set => S.DestroyBoss = value; }
 
     public static void Init()
     {

@@ -6,6 +6,7 @@ using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Modes;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Loading;
+using Chunkshot.Game.Startup;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Gameplay;

@@ -43,7 +43,7 @@ public class SkinContentTests
     {
         using var scope = new SkinScope();
         // The pool lists combat's effects too: register everything the game registers at start-up.
-        Chunkshot.Game.Core.Loading.GameStartup.RegisterTemplates();
+        Chunkshot.Game.Startup.GameStartup.RegisterTemplates();
         var links = new List<ObjectLink<GameObject>>();
         var table = Assets.Load<SkinPrefabConfig>(SkinPrefabConfig.Path)!;
         links.AddRange(table.SimpleSkins.Concat(table.BossSkins).Select(s => s.Prefab));

@@ -1,6 +1,7 @@
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Scenes;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Loading;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.Scenes;
@@ -10,7 +11,7 @@ using Chunkshot.Game.Gameplay.Effects;
 using Chunkshot.Game.Meta.Skins.Content;
 using Chunkshot.Game.Debug.Showcase;
 
-namespace Chunkshot.Game.Core.Loading;
+namespace Chunkshot.Game.Startup;
 
 /// <summary>
 /// The game's start-up hook, run once before the first scene: the options reach their owners, the SDK

@@ -1,18 +1,19 @@
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Meta.Events;
 
-namespace Chunkshot.Game.Core.DataHub;
+namespace Chunkshot.Game.Startup;
 
-/// <summary>Gives the configuration the answers it asks of the running level. Done once, when the data hub is first used.</summary>
-public static class CoreLinks
+/// <summary>Bridge while configuration still asks the running level through process-wide seams: connected once per process.</summary>
+internal static class ConfigSeamLinks
 {
-    private static bool _connected;
+    private static bool _connected = Connect();
 
-    public static void Connect()
+    public static void EnsureConnected() => _connected = _connected || Connect();
+
+    private static bool Connect()
     {
-        if (_connected) return;
-        _connected = true;
         // Before the first level scene starts, the level about to be played.
         ConfigNeighbours.LevelNumber = () => Data.LevelState.LevelStarted ? Data.LevelState.LevelNumber : Var.CurrentLevel;
         ConfigNeighbours.CurrentWorld = () => Data.LevelState.World;
@@ -20,5 +21,6 @@ public static class CoreLinks
         ConfigNeighbours.IsActiveCurrentEvent = EventUtils.IsActiveCurrentEvent;
         ConfigNeighbours.CoverDifficulty = () => CoverDifficultyData.CurrentDifficulty;
         ConfigNeighbours.CoverDifficultyPercent = () => CoverDifficultyData.DifficultyPercent;
+        return true;
     }
 }

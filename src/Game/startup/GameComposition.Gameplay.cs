@@ -1,0 +1,10 @@
+using Chunkshot.Game.Core.Context;
+
+namespace Chunkshot.Game.Startup;
+
+public static partial class GameComposition
+{
+    private static void ComposeGameplay(GameContext context)
+    {
+    }
+}
