@@ -1,0 +1,55 @@
+using NetArchTest.Rules;
+
+namespace Chunkshot.Game.Tests.Architecture;
+
+/// <summary>A subsystem may use its own layer and the layers below it, never one above.</summary>
+public class DependencyDirectionTests
+{
+    // Type -> the higher namespace it may still use, and why.
+    private static readonly Dictionary<string, string> Allowed = new(StringComparer.Ordinal)
+    {
+    };
+
+    public static TheoryData<string> Layers()
+    {
+        var data = new TheoryData<string>();
+        foreach (var (name, _) in GameLayers.BottomUp) data.Add(name);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Layers))]
+    public void NoTypeUsesALayerAboveItsOwn(string layer)
+    {
+        var index = Array.FindIndex(GameLayers.BottomUp, l => l.Name == layer);
+        var above = GameLayers.BottomUp.Skip(index + 1).SelectMany(l => l.Namespaces).ToArray();
+        if (above.Length == 0) return;
+        var offenders = new List<string>();
+        foreach (var ns in GameLayers.BottomUp[index].Namespaces)
+        {
+            var result = Types.InAssembly(typeof(Chunkshot.Game.Core.Context.GameContext).Assembly)
+                .That().ResideInNamespace(ns)
+                .ShouldNot().HaveDependencyOnAny(above)
+                .GetResult();
+            if (result.IsSuccessful) continue;
+            foreach (var type in result.FailingTypes)
+            {
+                var name = type.FullName.Split('/')[0];
+                if (Allowed.ContainsKey(name)) continue;
+                offenders.Add($"{type.FullName}: {type.Explanation}");
+            }
+        }
+        Assert.True(offenders.Count == 0, $"{layer} uses layers above it:\n" + string.Join("\n", offenders.Distinct().Take(200)));
+    }
+
+    [Fact]
+    public void EveryGameNamespaceBelongsToALayer()
+    {
+        var known = GameLayers.BottomUp.SelectMany(l => l.Namespaces).ToArray();
+        var strays = typeof(Chunkshot.Game.Core.Context.GameContext).Assembly.GetTypes()
+            .Select(t => t.Namespace ?? "")
+            .Where(ns => ns.Length > 0 && !ns.StartsWith('<') && !known.Any(k => ns == k || ns.StartsWith(k + ".", StringComparison.Ordinal)))
+            .Distinct().ToList();
+        Assert.Empty(strays);
+    }
+}
