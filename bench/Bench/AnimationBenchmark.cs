@@ -1,3 +1,4 @@
+using Chunkshot.Game.Gameplay.Figures;
 using System.Numerics;
 using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Scene;

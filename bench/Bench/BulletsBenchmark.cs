@@ -1,3 +1,4 @@
+using Chunkshot.Game;
 using System.Diagnostics;
 using System.Numerics;
 using Chunkshot.Engine.Core;

@@ -1,3 +1,4 @@
+using Chunkshot.Game;
 using System.Numerics;
 using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Backend.Raylib;

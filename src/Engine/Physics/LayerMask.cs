@@ -5,8 +5,11 @@ public static class LayerMask
 {
     public const int Everything = -1;
     public const int Nothing = 0;
-    /// <summary>What queries use when no mask is given: every layer but <see cref="Layers.IgnoreRaycast"/>.</summary>
-    public const int DefaultRaycastLayers = ~(1 << Layers.IgnoreRaycast);
+    /// <summary>The layer queries skip unless a mask names it.</summary>
+    public const int IgnoreRaycastLayer = 2;
+
+    /// <summary>What queries use when no mask is given: every layer but <see cref="IgnoreRaycastLayer"/>.</summary>
+    public const int DefaultRaycastLayers = ~(1 << IgnoreRaycastLayer);
 
     public static int GetMask(params int[] layers)
     {

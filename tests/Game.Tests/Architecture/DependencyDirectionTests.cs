@@ -22,13 +22,13 @@ public class DependencyDirectionTests
     public void NoTypeUsesALayerAboveItsOwn(string layer)
     {
         var index = Array.FindIndex(GameLayers.BottomUp, l => l.Name == layer);
-        var above = GameLayers.BottomUp.Skip(index + 1).SelectMany(l => l.Namespaces).ToArray();
+        var above = GameLayers.BottomUp.Skip(index + 1).SelectMany(l => l.Namespaces).Where(n => n != GameLayers.Root).ToArray();
         if (above.Length == 0) return;
         var offenders = new List<string>();
         foreach (var ns in GameLayers.BottomUp[index].Namespaces)
         {
-            var result = Types.InAssembly(typeof(Chunkshot.Game.Core.Context.GameContext).Assembly)
-                .That().ResideInNamespace(ns)
+            var types = Types.InAssembly(typeof(Chunkshot.Game.Core.Context.GameContext).Assembly).That();
+            var result = (ns == GameLayers.Root ? types.ResideInNamespaceMatching("^Chunkshot\\.Game$") : types.ResideInNamespace(ns))
                 .ShouldNot().HaveDependencyOnAny(above)
                 .GetResult();
             if (result.IsSuccessful) continue;
@@ -48,7 +48,7 @@ public class DependencyDirectionTests
         var known = GameLayers.BottomUp.SelectMany(l => l.Namespaces).ToArray();
         var strays = typeof(Chunkshot.Game.Core.Context.GameContext).Assembly.GetTypes()
             .Select(t => t.Namespace ?? "")
-            .Where(ns => ns.Length > 0 && !ns.StartsWith('<') && !known.Any(k => ns == k || ns.StartsWith(k + ".", StringComparison.Ordinal)))
+            .Where(ns => ns.Length > 0 && !ns.StartsWith('<') && !known.Any(k => ns == k || (k != GameLayers.Root && ns.StartsWith(k + ".", StringComparison.Ordinal))))
             .Distinct().ToList();
         Assert.Empty(strays);
     }

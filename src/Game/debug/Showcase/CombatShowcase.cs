@@ -103,7 +103,7 @@ public static class CombatShowcase
 
     private static T Spawn<T>(Vector3 at, HealthType type, float yaw) where T : Killable, new()
     {
-        var go = new GameObject(typeof(T).Name) { Layer = typeof(T) == typeof(Hostage) ? Engine.Physics.Layers.Hostage : Engine.Physics.Layers.Enemy };
+        var go = new GameObject(typeof(T).Name) { Layer = typeof(T) == typeof(Hostage) ? Layers.Hostage : Layers.Enemy };
         go.Transform.SetPositionAndRotation(at, Quaternion.CreateFromYawPitchRoll(yaw * MathF.PI / 180f, 0, 0));
         go.SetActive(false);
         var killable = go.AddComponent<T>();

@@ -89,7 +89,7 @@ internal static class SkinAssembly
             Ragdoll<PlayerSkinRagdoll>(rig);
         }
         Weapon<TerroristSkinWeapon>(rig, gun);
-        Settle(rig, Chunkshot.Engine.Physics.Layers.Enemy);
+        Settle(rig, Layers.Enemy);
     }
 
     /// <summary>A source component on the root, for the renderer, body and effects that ask it.</summary>

@@ -1,6 +1,7 @@
+using Chunkshot.Engine.Animation;
 using P = Chunkshot.Engine.Animation.AnimatorParams;
 
-namespace Chunkshot.Engine.Animation;
+namespace Chunkshot.Game.Gameplay.Figures;
 
 /// <summary>
 /// Stock controllers over the stock clips, speaking the game's parameter names: a starting point for skins

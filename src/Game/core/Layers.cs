@@ -1,4 +1,5 @@
-namespace Chunkshot.Engine.Physics;
+// In the game's root namespace, so every part of the game sees it without a using.
+namespace Chunkshot.Game;
 
 /// <summary>The game's physics layer numbers (an object's <c>GameObject.Layer</c>).</summary>
 public static class Layers
