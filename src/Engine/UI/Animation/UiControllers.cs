@@ -6,13 +6,13 @@ namespace Chunkshot.Engine.UI.Animation;
 public static class UiControllers
 {
     public const string Appear = "Appear";
-    public const string Idle = "Idle";
-    public const string Disappear = "Disappear";
-    public const string Finished = "Finished";
-    public const string Normal = "Normal";
+    public const string Idle = AnimatorStates.Idle;
+    public const string Disappear = AnimatorParams.Disappear;
+    public const string Finished = AnimatorStates.Finished;
+    public const string Normal = AnimatorParams.Normal;
     public const string Pump = "Pump";
-    public const string NormalIsPump = "normal_is_pump";
-    public const string OnIn = "on_in";
+    public const string NormalIsPump = AnimatorParams.NormalIsPump;
+    public const string OnIn = AnimatorParams.OnIn;
     public const string Disabled = "Disabled";
 
     /// <summary>

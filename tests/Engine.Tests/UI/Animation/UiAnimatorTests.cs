@@ -197,4 +197,26 @@ public class UiAnimatorTests
         Assert.True(star.GameObject.ActiveSelf);
         Assert.Equal(0.75f, animator.GetCurrentStateInfo().NormalizedTime, 4);
     }
+
+    [Fact]
+    public void A_transition_with_a_blend_mixes_the_two_clips_by_its_progress()
+    {
+        var c = new AnimatorController().Trigger("go");
+        var small = c.BaseLayer.AddState("Small", UiClips.Hold(UiProperty.Scale, 1f));
+        small.AddTransition(c.BaseLayer.AddState("Big", UiClips.Hold(UiProperty.Scale, 2f))).If("go").Blend(0.2f);
+        var (ui, animator) = Screen(c);
+        using var _ = ui;
+        animator.Enabled = false; // stepped by hand only
+        animator.Step(0f);
+        Assert.Equal(1f, animator.Transform.LocalScale.X, 4);
+        animator.SetTrigger("go");
+        animator.Step(0f);
+        animator.Step(0.1f);
+        Assert.True(animator.IsInTransition());
+        Assert.Equal(1.5f, animator.Transform.LocalScale.X, 3);
+        animator.Step(0.15f);
+        Assert.False(animator.IsInTransition());
+        Assert.True(animator.GetCurrentStateInfo().IsName("Big"));
+        Assert.Equal(2f, animator.Transform.LocalScale.X, 4);
+    }
 }
