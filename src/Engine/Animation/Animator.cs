@@ -7,7 +7,8 @@ namespace Chunkshot.Engine.Animation;
 /// Plays a controller on the bones below its object. While enabled it is stepped once per frame by the
 /// <see cref="AnimatorSystem"/>, after every Update and routine and before LateUpdate, so triggers set this
 /// frame take effect this frame and late updates see this frame's pose. Disabled, it leaves the bones as
-/// they are (a ragdoll takes over) and keeps its parameters and states.
+/// they are (a ragdoll takes over) and keeps its parameters and states. The UI's animator is one too,
+/// whose motions write UI properties instead of bones.
 /// </summary>
 public partial class Animator : Behaviour
 {
