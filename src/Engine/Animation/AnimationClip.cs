@@ -52,7 +52,9 @@ public sealed class AnimationClip : Motion
         }
     }
 
-    internal override AnimationClip DominantClip(PoseSampler sampler) => this;
+    internal override Motion DominantClip(PoseSampler sampler) => this;
+
+    internal override IReadOnlyList<AnimationEvent> ClipEvents => _events;
 
     internal override void CollectClips(List<AnimationClip> clips)
     {

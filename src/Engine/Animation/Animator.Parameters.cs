@@ -1,6 +1,6 @@
 namespace Chunkshot.Engine.Animation;
 
-public sealed partial class Animator
+public partial class Animator
 {
     public void SetTrigger(string name) => SetTrigger(StringToHash(name));
     public void SetTrigger(int id) => EnsureRuntime()?.Parameters.Set(id, AnimatorParameterType.Trigger, 1f);

@@ -2,7 +2,7 @@ using Chunkshot.Engine.Logging;
 
 namespace Chunkshot.Engine.Animation;
 
-public sealed partial class Animator
+public partial class Animator
 {
     /// <summary>The state the layer is in; during a blend, the one fading out.</summary>
     public AnimatorStateInfo GetCurrentStateInfo(int layer = 0) => Layer(layer)?.Current?.Info() ?? AnimatorStateInfo.None;

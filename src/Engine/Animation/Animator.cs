@@ -7,13 +7,16 @@ namespace Chunkshot.Engine.Animation;
 /// Plays a controller on the bones below its object. While enabled it is stepped once per frame by the
 /// <see cref="AnimatorSystem"/>, after every Update and routine and before LateUpdate, so triggers set this
 /// frame take effect this frame and late updates see this frame's pose. Disabled, it leaves the bones as
-/// they are (a ragdoll takes over) and keeps its parameters and states.
+/// they are (a ragdoll takes over) and keeps its parameters and states. The UI's animator is one too,
+/// whose motions write UI properties instead of bones.
 /// </summary>
-public sealed partial class Animator : Behaviour
+public partial class Animator : Behaviour
 {
     private AnimatorController? _controller;
     private AnimatorRuntime? _runtime;
     private Dictionary<string, LocalPose> _bindMemory = new();
+    // Parameter values a copy takes over from its original, applied when it binds.
+    private float[]? _carried;
     internal int SystemSlot = -1;
 
     public AnimatorController? Controller
@@ -24,6 +27,7 @@ public sealed partial class Animator : Behaviour
             if (ReferenceEquals(_controller, value)) return;
             _runtime?.Binding.RestoreBindPose();
             _runtime = null;
+            _carried = null;
             _controller = value;
             if (Owner is not null) EnsureRuntime();
         }
@@ -36,6 +40,9 @@ public sealed partial class Animator : Behaviour
 
     /// <summary>Multiplies the clips' position keys; figures set it to their height over the clips' reference height.</summary>
     public float PositionScale { get; set; } = 1f;
+
+    /// <summary>Raised for each clip event passed, after the receivers on the object heard it.</summary>
+    public event Action<AnimationEvent>? EventFired;
 
     /// <summary>True once bound to a controller.</summary>
     public bool IsInitialized => _runtime is not null;
@@ -63,6 +70,7 @@ public sealed partial class Animator : Behaviour
     {
         _runtime?.Binding.RestoreBindPose();
         _runtime = null;
+        _carried = null;
         EnsureRuntime();
     }
 
@@ -74,7 +82,19 @@ public sealed partial class Animator : Behaviour
     private AnimatorRuntime? EnsureRuntime()
     {
         if (_runtime is not null || _controller is null || Owner is null) return _runtime;
-        return _runtime = new AnimatorRuntime(this, _controller, _bindMemory);
+        _runtime = new AnimatorRuntime(this, _controller, _bindMemory);
+        if (_carried is not null) _runtime.Parameters.Load(_carried);
+        _carried = null;
+        return _runtime;
+    }
+
+    /// <summary>What the controller's motions that move no bones write to; figures have none.</summary>
+    internal virtual IMotionTarget? CreateMotionTarget() => null;
+
+    internal void RaiseEventFired(AnimationEvent e)
+    {
+        try { EventFired?.Invoke(e); }
+        catch (Exception ex) { Logging.Log.Exception(ex, $"Animator '{Name}' event '{e.Name}'"); }
     }
 
     protected internal override void OnEnable()
@@ -86,9 +106,13 @@ public sealed partial class Animator : Behaviour
 
     protected internal override void OnCloned(Component original)
     {
-        // The copy binds its own bones, but keeps the rest pose the original learnt before it moved them.
+        // The copy binds its own bones, but keeps the rest pose the original learnt before it moved them
+        // and the parameter values set on it.
+        var source = (Animator)original;
         _runtime = null;
-        _bindMemory = new Dictionary<string, LocalPose>(((Animator)original)._bindMemory);
+        _carried = source._runtime?.Parameters.Snapshot() ?? source._carried;
+        _bindMemory = new Dictionary<string, LocalPose>(source._bindMemory);
         SystemSlot = -1;
+        EventFired = null;
     }
 }

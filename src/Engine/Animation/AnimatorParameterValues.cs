@@ -16,6 +16,14 @@ internal sealed class AnimatorParameterValues
         for (var i = 0; i < _values.Length; i++) _values[i] = controller.Parameters[i].DefaultValue;
     }
 
+    public float[] Snapshot() => (float[])_values.Clone();
+
+    /// <summary>Takes values saved from another animator on the same controller.</summary>
+    public void Load(float[] values)
+    {
+        if (values.Length == _values.Length) values.CopyTo(_values, 0);
+    }
+
     public float GetFloat(int hash)
     {
         var i = _controller.IndexOfParameter(hash);

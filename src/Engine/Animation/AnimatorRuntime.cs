@@ -18,7 +18,7 @@ internal sealed class AnimatorRuntime
         Controller = controller;
         Binding = AnimatorBinding.Build(owner.Transform, controller, bindMemory);
         Parameters = new AnimatorParameterValues(controller);
-        Sampler = new PoseSampler(Binding, Parameters);
+        Sampler = new PoseSampler(Binding, Parameters) { Target = owner.CreateMotionTarget() };
         _final = new PoseBuffer(Binding.Count);
         Layers = new LayerPlayback[controller.Layers.Count];
         for (var i = 0; i < Layers.Length; i++) Layers[i] = new LayerPlayback(this, controller.Layers[i], i, Binding.Count);
@@ -43,7 +43,9 @@ internal sealed class AnimatorRuntime
 
     private void WritePose()
     {
-        if (Binding.Count == 0) return;
+        var target = Sampler.Target;
+        if (Binding.Count == 0 && target is null) return;
+        target?.Begin();
         for (var i = 0; i < Layers.Length; i++)
         {
             var layer = Layers[i];
@@ -55,11 +57,12 @@ internal sealed class AnimatorRuntime
             else _final.Override(layer.Output, Math.Min(layer.Weight, 1f), Binding.LayerMasks[i]);
         }
         Binding.Write(_final);
+        target?.Apply();
     }
 
     public StatePlayback CreatePlayback(AnimatorState state, float normalizedTime, int layer)
     {
-        var playback = new StatePlayback(state, CopiesOf(state), normalizedTime);
+        var playback = new StatePlayback(state, CopiesOf(state), normalizedTime, Sampler);
         foreach (var b in playback.Behaviours) Notices.Add(new AnimatorNotice(AnimatorNoticeKind.Enter, b, playback.Info(), layer, null));
         return playback;
     }
@@ -129,5 +132,6 @@ internal sealed class AnimatorRuntime
             try { r.OnAnimationEvent(e); }
             catch (Exception ex) { Log.Exception(ex, $"{c.GetType().Name}.OnAnimationEvent({e.Name})"); }
         }
+        Owner.RaiseEventFired(e);
     }
 }

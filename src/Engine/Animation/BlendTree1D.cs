@@ -74,7 +74,7 @@ public sealed class BlendTree1D : Motion
             if (w[i] > 0f) _children[i].Motion.Sample(normalizedTime, weight * w[i], sampler);
     }
 
-    internal override AnimationClip? DominantClip(PoseSampler sampler)
+    internal override Motion? DominantClip(PoseSampler sampler)
     {
         if (_children.Count == 0) return null;
         Span<float> w = stackalloc float[_children.Count];

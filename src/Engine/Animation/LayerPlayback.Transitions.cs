@@ -37,6 +37,7 @@ internal sealed partial class LayerPlayback
         var destination = t.Destination ?? Layer.DefaultState;
         if (seconds <= 0f)
         {
+            source.State.Motion?.Leave(source.NormalizedTime, _owner.Sampler);
             if (destination is not null) Play(destination, t.Offset);
             return;
         }

@@ -16,7 +16,13 @@ public abstract class Motion
     internal abstract void Sample(float normalizedTime, float weight, PoseSampler sampler);
 
     /// <summary>The clip whose events play: the one that weighs most right now.</summary>
-    internal abstract AnimationClip? DominantClip(PoseSampler sampler);
+    internal abstract Motion? DominantClip(PoseSampler sampler);
+
+    /// <summary>The events of a clip, in time order; blends have none of their own.</summary>
+    internal virtual IReadOnlyList<AnimationEvent> ClipEvents => [];
+
+    /// <summary>Called when an instant transition leaves a state playing this motion.</summary>
+    internal virtual void Leave(float normalizedTime, PoseSampler sampler) { }
 
     internal abstract void CollectClips(List<AnimationClip> clips);
 

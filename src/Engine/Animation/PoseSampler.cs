@@ -16,4 +16,6 @@ internal sealed class PoseSampler
     public float PositionScale { get; set; } = 1f;
     /// <summary>The buffer the next samples add into.</summary>
     public PoseBuffer Pose { get; set; }
+    /// <summary>Where motions that move no bones write; null for figures.</summary>
+    public IMotionTarget? Target { get; set; }
 }

@@ -6,12 +6,16 @@ internal sealed class StatePlayback
     // Keeps normalised time small on states that loop for hours; whole passes carry no meaning there.
     private const float Rebase = 4096f;
 
+    private const float ExitSlack = 1e-5f;
+
     private bool _advanced;
 
-    public StatePlayback(AnimatorState state, StateMachineBehaviour[] behaviours, float normalizedTime)
+    public StatePlayback(AnimatorState state, StateMachineBehaviour[] behaviours, float normalizedTime, PoseSampler sampler)
     {
         State = state;
         Behaviours = behaviours;
+        // Known from the start, so a state entered this step already reports its length.
+        Length = state.Motion?.GetLength(sampler) ?? 1f;
         NormalizedTime = PreviousTime = normalizedTime;
     }
 
@@ -53,7 +57,8 @@ internal sealed class StatePlayback
     /// <summary>Whether this step passed a normalised exit time (every loop for exit times below 1 on loops).</summary>
     public bool PassedExitTime(float exitTime)
     {
-        if (!Loop) return NormalizedTime >= exitTime;
+        // Normalised time is a sum of small steps: a clip played for exactly its length may read 0.9999999.
+        if (!Loop) return NormalizedTime >= exitTime - ExitSlack;
         var point = exitTime < 1f ? exitTime + MathF.Floor(NormalizedTime - exitTime) : exitTime;
         if (point > NormalizedTime || point < 0f) return false;
         return FirstStep ? point >= PreviousTime : point > PreviousTime;
@@ -63,18 +68,20 @@ internal sealed class StatePlayback
     public void CollectEvents(PoseSampler sampler, int layer, List<AnimatorNotice> into)
     {
         var clip = State.Motion?.DominantClip(sampler);
-        if (clip is null || clip.Events.Count == 0 || NormalizedTime < PreviousTime) return;
+        if (clip is null || clip.ClipEvents.Count == 0 || NormalizedTime < PreviousTime) return;
         var info = Info();
         float from = PreviousTime, to = NormalizedTime;
-        var lastPass = clip.Loop ? (int)MathF.Floor(to) : 0;
+        var loop = clip.IsLooping;
+        var length = Math.Max(clip.GetLength(sampler), 1e-4f);
+        var lastPass = loop ? (int)MathF.Floor(to) : 0;
         // A huge step still fires each event a few times at most.
-        var firstPass = clip.Loop ? Math.Max((int)MathF.Floor(from), lastPass - 2) : 0;
-        var events = clip.Events;
+        var firstPass = loop ? Math.Max((int)MathF.Floor(from), lastPass - 2) : 0;
+        var events = clip.ClipEvents;
         for (var pass = firstPass; pass <= lastPass; pass++)
             for (var k = 0; k < events.Count; k++)
             {
                 var e = events[k];
-                var at = pass + e.Time / clip.Length;
+                var at = pass + e.Time / length;
                 var after = FirstStep ? at >= from : at > from;
                 if (after && at <= to) into.Add(new AnimatorNotice(AnimatorNoticeKind.Event, null, info, layer, e));
             }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Engine.Tweening;
 
 namespace Chunkshot.Engine.UI;
 
@@ -65,7 +66,7 @@ public abstract partial class Selectable
         if (!_squeezing || _squeezed is null) return;
         _scaleElapsed += dt;
         var u = _scaleDuration <= 0f ? 1f : Math.Min(1f, _scaleElapsed / _scaleDuration);
-        var eased = _scaleTo < _scaleFrom ? EaseOutQuad(u) : EaseOutBack(u);
+        var eased = Easing.Evaluate(_scaleTo < _scaleFrom ? Ease.OutQuad : Ease.OutBack, u);
         _scaleNow = u >= 1f ? _scaleTo : _scaleFrom + (_scaleTo - _scaleFrom) * eased;
         _squeezed.LocalScale = _baseScale * _scaleNow;
         if (u >= 1f) _squeezing = false;
@@ -77,14 +78,5 @@ public abstract partial class Selectable
         if (_squeezed is not null && _scaleNow != 1f) _squeezed.LocalScale = _baseScale;
         _scaleNow = _scaleFrom = _scaleTo = 1f;
         _squeezing = _pressedLook = false;
-    }
-
-    private static float EaseOutQuad(float t) => 1f - (1f - t) * (1f - t);
-
-    private static float EaseOutBack(float t)
-    {
-        const float s = 1.70158f;
-        var u = t - 1f;
-        return 1f + (s + 1f) * u * u * u + s * u * u;
     }
 }

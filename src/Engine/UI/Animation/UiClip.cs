@@ -1,24 +1,26 @@
+using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Tweening;
 
 namespace Chunkshot.Engine.UI.Animation;
 
 /// <summary>
-/// Tracks and events played together by a state of a <see cref="UiAnimator"/>, authored in code. Its
-/// length is the last key or event unless set; a looping clip starts over after it. Clips hold no
-/// per-object state, so one clip may serve any number of animators.
+/// The motion of a state on a <see cref="UiAnimator"/>: tracks of UI properties and events, authored in
+/// code. Its length is the last key or event unless set; a looping clip starts over after it. Clips hold
+/// no per-object state, so one clip may serve any number of animators.
 /// </summary>
-public sealed class UiClip(string name)
+public sealed class UiClip(string name) : Motion(name)
 {
     private readonly List<UiTrack> _tracks = new();
-    private readonly List<UiAnimationEvent> _events = new();
+    private readonly List<AnimationEvent> _events = new();
     private float? _length;
 
-    public string Name { get; } = name;
     public bool Loop { get; set; }
     public IReadOnlyList<UiTrack> Tracks => _tracks;
     /// <summary>In time order.</summary>
-    public IReadOnlyList<UiAnimationEvent> Events => _events;
+    public IReadOnlyList<AnimationEvent> Events => _events;
+
+    public override bool IsLooping => Loop;
 
     public float Length
     {
@@ -60,9 +62,35 @@ public sealed class UiClip(string name)
 
     public UiClip Event(float time, string name, int intParameter = 0, float floatParameter = 0f, string? stringParameter = null)
     {
-        var e = new UiAnimationEvent(MathF.Max(0f, time), name, intParameter, floatParameter, stringParameter);
+        var e = new AnimationEvent(MathF.Max(0f, time), name, intParameter, floatParameter, stringParameter);
         var at = _events.FindLastIndex(x => x.Time <= e.Time) + 1;
         _events.Insert(at, e);
         return this;
     }
+
+    internal override float GetLength(PoseSampler sampler) => Length;
+
+    internal override void Sample(float normalizedTime, float weight, PoseSampler sampler)
+    {
+        if (sampler.Target is not UiPose pose) return;
+        var length = Length;
+        var n = Loop ? normalizedTime - MathF.Floor(normalizedTime) : Math.Clamp(normalizedTime, 0f, 1f);
+        var t = n * length;
+        for (var i = 0; i < _tracks.Count; i++) pose.Add(_tracks[i], t, weight);
+    }
+
+    /// <summary>A state left at once still shows its end pose, even when the frame stepped past it.</summary>
+    internal override void Leave(float normalizedTime, PoseSampler sampler)
+    {
+        if (Loop || sampler.Target is not UiPose pose) return;
+        pose.Begin();
+        Sample(normalizedTime, 1f, sampler);
+        pose.Apply();
+    }
+
+    internal override Motion DominantClip(PoseSampler sampler) => this;
+
+    internal override IReadOnlyList<AnimationEvent> ClipEvents => _events;
+
+    internal override void CollectClips(List<AnimationClip> clips) { }
 }

@@ -1,30 +1,35 @@
+using Chunkshot.Engine.Animation;
+
 namespace Chunkshot.Engine.UI.Animation;
 
 /// <summary>State machines the game's screens and buttons share.</summary>
 public static class UiControllers
 {
     public const string Appear = "Appear";
-    public const string Idle = "Idle";
-    public const string Disappear = "Disappear";
-    public const string Finished = "Finished";
-    public const string Normal = "Normal";
+    public const string Idle = AnimatorStates.Idle;
+    public const string Disappear = AnimatorParams.Disappear;
+    public const string Finished = AnimatorStates.Finished;
+    public const string Normal = AnimatorParams.Normal;
     public const string Pump = "Pump";
-    public const string NormalIsPump = "normal_is_pump";
-    public const string OnIn = "on_in";
+    public const string NormalIsPump = AnimatorParams.NormalIsPump;
+    public const string OnIn = AnimatorParams.OnIn;
     public const string Disabled = "Disabled";
 
     /// <summary>
     /// A screen's life: "Appear" plays on start and settles in "Idle"; the trigger "Disappear" (from
     /// any state) plays "Disappear", which ends in "Finished", the state a closing screen waits for.
     /// </summary>
-    public static UiAnimatorController Screen(UiClip? appear = null, UiClip? disappear = null)
+    public static AnimatorController Screen(UiClip? appear = null, UiClip? disappear = null)
     {
-        var c = new UiAnimatorController().AddTrigger(Disappear);
-        c.AddState(Appear, appear ?? UiClips.PopIn()).AddTransition(Idle).AtEnd();
-        c.AddState(Idle);
-        c.AddState(Disappear, disappear ?? UiClips.PopOut()).AddTransition(Finished).AtEnd();
-        c.AddState(Finished);
-        c.AddAnyStateTransition(Disappear).When(Disappear);
+        var c = new AnimatorController("Screen").Trigger(Disappear);
+        var l = c.BaseLayer;
+        var appearing = l.AddState(Appear, appear ?? UiClips.PopIn());
+        var idle = l.AddState(Idle);
+        var disappearing = l.AddState(Disappear, disappear ?? UiClips.PopOut());
+        var finished = l.AddState(Finished);
+        appearing.AddTransition(idle).ExitAt(1f).Blend(0f);
+        disappearing.AddTransition(finished).ExitAt(1f).Blend(0f);
+        l.AddAnyStateTransition(disappearing).If(Disappear).Blend(0f);
         return c;
     }
 
@@ -32,15 +37,19 @@ public static class UiControllers
     /// A button that pumps while it waits: the bool "normal_is_pump" picks "Pump" or a still
     /// "Normal"; the trigger "on_in" pops it in again; the trigger "Disabled" greys and stills it.
     /// </summary>
-    public static UiAnimatorController PumpingButton(bool pumpAtStart = true)
+    public static AnimatorController PumpingButton(bool pumpAtStart = true)
     {
-        var c = new UiAnimatorController().AddBool(NormalIsPump, pumpAtStart).AddTrigger(OnIn).AddTrigger(Disabled);
-        c.AddState(Normal, UiClips.Hold(UiProperty.Scale, 1f)).AddTransition(Pump).When(NormalIsPump);
-        c.AddState(Pump, UiClips.Pump()).AddTransition(Normal).WhenNot(NormalIsPump);
-        c.AddState(OnIn, UiClips.PopIn()).AddTransition(Normal).AtEnd();
-        c.AddState(Disabled, UiClips.Hold(UiProperty.Scale, 1f).Tween(UiProperty.Alpha, 1f, 0.6f, 0.15f));
-        c.AddAnyStateTransition(OnIn).When(OnIn);
-        c.AddAnyStateTransition(Disabled).When(Disabled);
+        var c = new AnimatorController("PumpingButton").Bool(NormalIsPump, pumpAtStart).Trigger(OnIn).Trigger(Disabled);
+        var l = c.BaseLayer;
+        var normal = l.AddState(Normal, UiClips.Hold(UiProperty.Scale, 1f));
+        var pump = l.AddState(Pump, UiClips.Pump());
+        var onIn = l.AddState(OnIn, UiClips.PopIn());
+        var disabled = l.AddState(Disabled, UiClips.Hold(UiProperty.Scale, 1f).Tween(UiProperty.Alpha, 1f, 0.6f, 0.15f));
+        normal.AddTransition(pump).If(NormalIsPump).Blend(0f);
+        pump.AddTransition(normal).IfNot(NormalIsPump).Blend(0f);
+        onIn.AddTransition(normal).ExitAt(1f).Blend(0f);
+        l.AddAnyStateTransition(onIn).If(OnIn).Blend(0f);
+        l.AddAnyStateTransition(disabled).If(Disabled).Blend(0f);
         return c;
     }
 }

@@ -1,3 +1,4 @@
+using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Tweening;
 using Chunkshot.Engine.UI.Animation;
 
@@ -13,23 +14,27 @@ public static class EnergyHeaderAnimations
     public const string In = "In";
     public const string Out = "Out";
 
-    private static UiAnimatorController? _controller;
+    private static AnimatorController? _controller;
 
-    public static UiAnimatorController Controller => _controller ??= Build();
+    public static AnimatorController Controller => _controller ??= Build();
 
-    private static UiAnimatorController Build()
+    private static AnimatorController Build()
     {
-        var c = new UiAnimatorController().AddTrigger(Changed).AddTrigger(In).AddTrigger(Out);
-        c.AddState("Idle", UiClips.Hold(UiProperty.Scale, 1f));
-        c.AddState(Changed, new UiClip("EnergyChanged")
+        var c = new AnimatorController("EnergyHeader").Trigger(Changed).Trigger(In).Trigger(Out);
+        var l = c.BaseLayer;
+        var idle = l.AddState("Idle", UiClips.Hold(UiProperty.Scale, 1f));
+        var changed = l.AddState(Changed, new UiClip("EnergyChanged")
             .Add(UiProperty.Scale, "", new UiKey(0f, 1f), new UiKey(0.15f, 1.25f, Ease.OutQuad), new UiKey(0.4f, 1f, Ease.InOutSine))
-            .Event(0.4f, Changed, 1)).AddTransition("Idle").AtEnd();
-        c.AddState(In, UiClips.PopIn()).AddTransition("Idle").AtEnd();
-        c.AddState(Out, new UiClip("EnergyOut").Tween(UiProperty.Scale, 1f, 0f, 0.25f, Ease.InBack).Event(0.25f, Out, 0)).AddTransition("Hidden").AtEnd();
-        c.AddState("Hidden", UiClips.Hold(UiProperty.Scale, 0f));
-        c.AddAnyStateTransition(Changed).When(Changed).CanTransitionToSelf = true;
-        c.AddAnyStateTransition(In).When(In);
-        c.AddAnyStateTransition(Out).When(Out);
+            .Event(0.4f, Changed, 1));
+        var @in = l.AddState(In, UiClips.PopIn());
+        var @out = l.AddState(Out, new UiClip("EnergyOut").Tween(UiProperty.Scale, 1f, 0f, 0.25f, Ease.InBack).Event(0.25f, Out, 0));
+        var hidden = l.AddState("Hidden", UiClips.Hold(UiProperty.Scale, 0f));
+        changed.AddTransition(idle).ExitAt(1f).Blend(0f);
+        @in.AddTransition(idle).ExitAt(1f).Blend(0f);
+        @out.AddTransition(hidden).ExitAt(1f).Blend(0f);
+        l.AddAnyStateTransition(changed).If(Changed).Blend(0f).AllowSelf();
+        l.AddAnyStateTransition(@in).If(In).Blend(0f);
+        l.AddAnyStateTransition(@out).If(Out).Blend(0f);
         return c;
     }
 }

@@ -1,3 +1,4 @@
+using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.UI.Animation;
 
@@ -9,9 +10,9 @@ namespace Chunkshot.Game.UI;
 /// </summary>
 public static class OfferButtonAnimations
 {
-    private static UiAnimatorController? _controller;
+    private static AnimatorController? _controller;
 
-    public static UiAnimatorController Controller => _controller ??= UiControllers.PumpingButton().AddTrigger(UiControllers.Normal);
+    public static AnimatorController Controller => _controller ??= UiControllers.PumpingButton().Trigger(UiControllers.Normal);
 
     public static UiAnimator Attach(GameObject target)
     {

@@ -1,3 +1,4 @@
+using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Tweening;
 using Chunkshot.Engine.UI.Animation;
@@ -17,26 +18,26 @@ public static class ScreenAnimations
     /// <summary>Skips the appearing: the screen is at rest at once.</summary>
     public const string ForceIdle = "ForceIdle";
 
-    private static UiAnimatorController? _popup, _screen, _panel;
+    private static AnimatorController? _popup, _screen, _panel;
 
     /// <summary>Popups: pop in with a small overshoot, shrink away.</summary>
-    public static UiAnimatorController Popup => _popup ??= Build(0.8f, 1.06f, 0.3f, 0.85f);
+    public static AnimatorController Popup => _popup ??= Build(0.8f, 1.06f, 0.3f, 0.85f);
 
     /// <summary>Full screens (win, lose): a gentler rise and a fade.</summary>
-    public static UiAnimatorController Screen => _screen ??= Build(0.9f, 1.03f, 0.35f, 0.95f);
+    public static AnimatorController Screen => _screen ??= Build(0.9f, 1.03f, 0.35f, 0.95f);
 
     /// <summary>Panels that stay up (the level bar, the main menu): a quick settle.</summary>
-    public static UiAnimatorController Panel => _panel ??= Build(0.96f, 1.01f, 0.25f, 0.98f);
+    public static AnimatorController Panel => _panel ??= Build(0.96f, 1.01f, 0.25f, 0.98f);
 
     /// <summary>Puts an animator with the controller on the screen's root.</summary>
-    public static UiAnimator Attach(GameObject root, UiAnimatorController controller)
+    public static UiAnimator Attach(GameObject root, AnimatorController controller)
     {
         var animator = root.AddComponent<UiAnimator>();
         animator.Controller = controller;
         return animator;
     }
 
-    private static UiAnimatorController Build(float from, float over, float inTime, float outScale)
+    private static AnimatorController Build(float from, float over, float inTime, float outScale)
     {
         var appear = new UiClip("Appear")
             .Add(UiProperty.Scale, Bone, new UiKey(0f, from), new UiKey(inTime * 0.7f, over, Ease.OutQuad), new UiKey(inTime, 1f, Ease.InOutSine))
@@ -45,13 +46,15 @@ public static class ScreenAnimations
             .Tween(UiProperty.Scale, 1f, outScale, 0.2f, Ease.InQuad, 0f, Bone)
             .Tween(UiProperty.Alpha, 1f, 0f, 0.2f, Ease.InQuad);
         var idle = new UiClip("Idle").Add(UiProperty.Scale, Bone, new UiKey(0f, 1f)).Add(UiProperty.Alpha, new UiKey(0f, 1f));
-        var c = new UiAnimatorController().AddTrigger(Disappear).AddTrigger(ForceIdle);
-        c.AddState(UiControllers.Appear, appear).AddTransition(UiControllers.Idle).AtEnd();
-        c.AddState(UiControllers.Idle, idle);
-        c.AddState(UiControllers.Disappear, disappear).AddTransition(UiControllers.Finished).AtEnd();
-        c.AddState(UiControllers.Finished);
-        c.AddAnyStateTransition(UiControllers.Disappear).When(Disappear);
-        c.AddAnyStateTransition(UiControllers.Idle).When(ForceIdle);
+        var c = new AnimatorController("Screen").Trigger(Disappear).Trigger(ForceIdle);
+        var l = c.BaseLayer;
+        var appearing = l.AddState(UiControllers.Appear, appear);
+        var resting = l.AddState(UiControllers.Idle, idle);
+        var disappearing = l.AddState(UiControllers.Disappear, disappear);
+        appearing.AddTransition(resting).ExitAt(1f).Blend(0f);
+        disappearing.AddTransition(l.AddState(UiControllers.Finished)).ExitAt(1f).Blend(0f);
+        l.AddAnyStateTransition(disappearing).If(Disappear).Blend(0f);
+        l.AddAnyStateTransition(resting).If(ForceIdle).Blend(0f);
         return c;
     }
 }

@@ -30,4 +30,24 @@ public class UiAnimatorCloneTests
         Assert.True(b.GetCurrentStateInfo().IsName(UiControllers.Normal));
         Assert.False(b.GetBool(UiControllers.NormalIsPump));
     }
+
+    [Fact]
+    public void Copies_start_from_the_values_set_on_their_template()
+    {
+        using var host = TestHost.Create();
+        Templates.Register("Tests/StillButton", () =>
+        {
+            var go = new GameObject("button");
+            UiRect.Of(go);
+            var animator = go.AddComponent<UiAnimator>();
+            animator.Controller = UiControllers.PumpingButton(pumpAtStart: true);
+            animator.SetBool(UiControllers.NormalIsPump, false);
+            return go;
+        });
+        var copy = Templates.Instantiate("Tests/StillButton")!.GetComponent<UiAnimator>()!;
+        host.RunFrames(3);
+
+        Assert.False(copy.GetBool(UiControllers.NormalIsPump));
+        Assert.True(copy.GetCurrentStateInfo().IsName(UiControllers.Normal));
+    }
 }

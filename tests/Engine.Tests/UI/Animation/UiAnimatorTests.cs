@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
@@ -10,13 +11,13 @@ namespace Chunkshot.Engine.Tests.UI.Animation;
 
 public class UiAnimatorTests
 {
-    private sealed class Receiver : Behaviour, IUiAnimationEventReceiver
+    private sealed class Receiver : Behaviour, IAnimationEventReceiver
     {
         public readonly List<string> Heard = new();
-        public void OnUiAnimationEvent(UiAnimator animator, UiAnimationEvent e) => Heard.Add($"{e.Name}:{e.IntParameter}@{Time.FrameCount}");
+        public void OnAnimationEvent(AnimationEvent e) => Heard.Add($"{e.Name}:{e.IntParameter}@{Time.FrameCount}");
     }
 
-    private static (UiTestScene Ui, UiAnimator Animator) Screen(UiAnimatorController controller)
+    private static (UiTestScene Ui, UiAnimator Animator) Screen(AnimatorController controller)
     {
         var ui = new UiTestScene();
         var panel = ui.Image("panel", Vector2.Zero, new(600, 600));
@@ -68,9 +69,8 @@ public class UiAnimatorTests
         var clip = new UiClip("blink").Event(0f, "start").Event(0.1f, "mid", 7).Event(0.25f, "end", 1);
         clip.Length = 0.25f;
         var looped = new UiClip("loop") { Loop = true, Length = 0.1f }.Event(0.05f, "tick");
-        var c = new UiAnimatorController().AddTrigger("go");
-        c.AddState("Blink", clip).AddTransition("Loop").When("go");
-        c.AddState("Loop", looped);
+        var c = new AnimatorController().Trigger("go");
+        c.BaseLayer.AddState("Blink", clip).AddTransition(c.BaseLayer.AddState("Loop", looped)).If("go").Blend(0f);
         var (ui, animator) = Screen(c);
         using var _ = ui;
         var receiver = animator.GameObject.AddComponent<Receiver>();
@@ -87,18 +87,21 @@ public class UiAnimatorTests
         // Ticks at 0.05, 0.15, 0.25, 0.35 and 0.45 s into the loop.
         Assert.Equal(5, names.Count);
         Assert.All(names, n => Assert.Equal("tick", n));
-        animator.Update(1f);
-        Assert.Equal(15, names.Count);
+        // A long hitch fires each event a few passes over at most, not once for every pass it skipped.
+        animator.Step(1f);
+        Assert.Equal(8, names.Count);
     }
 
     [Fact]
     public void A_trigger_waits_until_a_transition_takes_it_and_is_spent_by_it()
     {
-        var c = new UiAnimatorController().AddTrigger("press").AddFloat("power");
-        c.AddState("Idle").AddTransition("Pressed").When("press");
-        c.AddState("Pressed", UiClips.Press()).AddTransition("Idle").AtEnd();
-        c.AddState("Charged");
-        c.AddAnyStateTransition("Charged").When("power", UiConditionMode.Greater, 0.5f);
+        var c = new AnimatorController().Trigger("press").Float("power");
+        var l = c.BaseLayer;
+        var idle = l.AddState("Idle");
+        var pressed = l.AddState("Pressed", UiClips.Press());
+        idle.AddTransition(pressed).If("press").Blend(0f);
+        pressed.AddTransition(idle).ExitAt(1f).Blend(0f);
+        l.AddAnyStateTransition(l.AddState("Charged")).Greater("power", 0.5f).Blend(0f);
         var (ui, animator) = Screen(c);
         using var _ = ui;
         ui.Test.RunFrames(2);
@@ -123,9 +126,9 @@ public class UiAnimatorTests
     }
 
     [Theory]
-    [InlineData(UiAnimatorUpdateMode.UnscaledTime, true)]
-    [InlineData(UiAnimatorUpdateMode.Normal, false)]
-    public void Paused_time_stops_only_animators_on_scaled_time(UiAnimatorUpdateMode mode, bool moves)
+    [InlineData(AnimatorUpdateMode.UnscaledTime, true)]
+    [InlineData(AnimatorUpdateMode.Normal, false)]
+    public void Paused_time_stops_only_animators_on_scaled_time(AnimatorUpdateMode mode, bool moves)
     {
         var (ui, animator) = Screen(UiControllers.Screen());
         using var _ = ui;
@@ -175,22 +178,45 @@ public class UiAnimatorTests
             .Tween(UiProperty.FillAmount, 0f, 1f, 1f, Ease.Linear, path: "Badge/Bar")
             .Colors("Badge/Bar", (0f, Color.White), (1f, Color.Red))
             .Add(UiProperty.Active, "Badge/Star", new UiKey(0f, 0f), new UiKey(0.5f, 0f), new UiKey(0.51f, 1f));
-        var c = new UiAnimatorController();
-        c.AddState("Show", clip);
+        var c = new AnimatorController();
+        c.BaseLayer.AddState("Show", clip);
         var (ui, animator) = Screen(c);
         using var _ = ui;
         var badge = UiBuilder.CreateRect(animator.Transform, "Badge", new(100, 100));
         var bar = UiBuilder.CreateImage(badge.Transform, "Bar", new(100, 20), Color.White);
         bar.Type = ImageType.Filled;
         var star = UiBuilder.CreateImage(badge.Transform, "Star", new(40, 40), Color.White);
-        animator.Play("Show", 0.25f);
+        animator.Play("Show", 0, 0.25f);
+        animator.Step(0f);
         Assert.False(star.GameObject.ActiveSelf);
         Assert.Equal(new Vector2(25, -12.5f), badge.AnchoredPosition);
         Assert.Equal(0.25f, bar.FillAmount, 4);
         Assert.Equal(new Color(1f, 0.75f, 0.75f), bar.Color);
-        animator.Update(0.5f);
+        animator.Step(0.5f);
         Assert.Equal(67.5f, badge.Transform.LocalEulerAngles.Z, 2);
         Assert.True(star.GameObject.ActiveSelf);
         Assert.Equal(0.75f, animator.GetCurrentStateInfo().NormalizedTime, 4);
+    }
+
+    [Fact]
+    public void A_transition_with_a_blend_mixes_the_two_clips_by_its_progress()
+    {
+        var c = new AnimatorController().Trigger("go");
+        var small = c.BaseLayer.AddState("Small", UiClips.Hold(UiProperty.Scale, 1f));
+        small.AddTransition(c.BaseLayer.AddState("Big", UiClips.Hold(UiProperty.Scale, 2f))).If("go").Blend(0.2f);
+        var (ui, animator) = Screen(c);
+        using var _ = ui;
+        animator.Enabled = false; // stepped by hand only
+        animator.Step(0f);
+        Assert.Equal(1f, animator.Transform.LocalScale.X, 4);
+        animator.SetTrigger("go");
+        animator.Step(0f);
+        animator.Step(0.1f);
+        Assert.True(animator.IsInTransition());
+        Assert.Equal(1.5f, animator.Transform.LocalScale.X, 3);
+        animator.Step(0.15f);
+        Assert.False(animator.IsInTransition());
+        Assert.True(animator.GetCurrentStateInfo().IsName("Big"));
+        Assert.Equal(2f, animator.Transform.LocalScale.X, 4);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.UI.Animation;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.UI;
@@ -43,7 +44,7 @@ internal static class TestScreens
     public static string Link(string path) => "Assets/Content/" + path + ".prefab";
 
     /// <summary>Registers a template of a plain screen for the key, with close animators of the given controllers.</summary>
-    public static string Screen(UIScreens key, string tag = "", bool hidesBanner = false, params UiAnimatorController[] closeAnimations)
+    public static string Screen(UIScreens key, string tag = "", bool hidesBanner = false, params AnimatorController[] closeAnimations)
     {
         var path = $"Tests/Screen_{key}{tag}";
         Templates.Register(path, () =>
@@ -82,13 +83,13 @@ internal static class TestScreens
     }
 
     /// <summary>A controller whose "Disappear" leads to a state that never ends, so "Finished" is never reached.</summary>
-    public static UiAnimatorController Stuck { get; } = BuildStuck();
+    public static AnimatorController Stuck { get; } = BuildStuck();
 
-    private static UiAnimatorController BuildStuck()
+    private static AnimatorController BuildStuck()
     {
-        var c = new UiAnimatorController().AddTrigger(ScreenAnimations.Disappear);
-        c.AddState("Idle").AddTransition("OutForever").When(ScreenAnimations.Disappear);
-        c.AddState("OutForever", UiClips.Pump());
+        var c = new AnimatorController("Stuck").Trigger(ScreenAnimations.Disappear);
+        var idle = c.BaseLayer.AddState("Idle");
+        idle.AddTransition(c.BaseLayer.AddState("OutForever", UiClips.Pump())).If(ScreenAnimations.Disappear).Blend(0f);
         return c;
     }
 

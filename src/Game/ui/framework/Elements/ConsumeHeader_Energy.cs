@@ -1,4 +1,5 @@
 using System.Globalization;
+using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Tweening;
 using Chunkshot.Engine.UI;
@@ -59,7 +60,7 @@ public sealed class ConsumeHeader_Energy : Behaviour
         _events.EventFired += OnAnimationEvent;
     }
 
-    private void OnAnimationEvent(UiAnimationEvent e)
+    private void OnAnimationEvent(AnimationEvent e)
     {
         int id = e.IntParameter;
         if (id == 1 && _energyGoOutAfterChanged)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Tweening;
 using Chunkshot.Engine.UI;
@@ -13,7 +14,7 @@ public static class FlyTextTemplate
 {
     public const string Path = "UI/Elements/FlyText";
 
-    private static UiAnimatorController? _controller;
+    private static AnimatorController? _controller;
 
     public static GameObject Build()
     {
@@ -30,15 +31,14 @@ public static class FlyTextTemplate
         return root;
     }
 
-    private static UiAnimatorController BuildController()
+    private static AnimatorController BuildController()
     {
-        var c = new UiAnimatorController();
-        c.AddState("Float", new UiClip("FlyTextFloat")
+        var c = new AnimatorController("FlyText");
+        var rise = c.BaseLayer.AddState("Float", new UiClip("FlyTextFloat")
             .Add(UiProperty.Scale, "Body", new UiKey(0f, 0.6f), new UiKey(0.18f, 1.08f, Ease.OutQuad), new UiKey(0.3f, 1f))
             .Add(UiProperty.PositionY, "Body", new UiKey(0f, 0f), new UiKey(1.4f, 170f, Ease.OutCubic))
-            .Add(UiProperty.Alpha, new UiKey(0f, 1f), new UiKey(0.9f, 1f), new UiKey(1.4f, 0f, Ease.InQuad)))
-            .AddTransition(UiControllers.Finished).AtEnd();
-        c.AddState(UiControllers.Finished);
+            .Add(UiProperty.Alpha, new UiKey(0f, 1f), new UiKey(0.9f, 1f), new UiKey(1.4f, 0f, Ease.InQuad)));
+        rise.AddTransition(c.BaseLayer.AddState(UiControllers.Finished)).ExitAt(1f).Blend(0f);
         return c;
     }
 }

@@ -1,3 +1,4 @@
+using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Tweening;
 using Chunkshot.Engine.UI.Animation;
 
@@ -13,21 +14,22 @@ public static class LoseHeaderAnimations
     public const string PopUpIdle = "PopUpIdle";
     public const string HostageFailedIdle = "HostageFailedIdle";
 
-    private static UiAnimatorController? _popUp, _failed;
+    private static AnimatorController? _popUp, _failed;
 
-    public static UiAnimatorController PopUp => _popUp ??= Build(PopUpIdle);
-    public static UiAnimatorController Failed => _failed ??= Build(HostageFailedIdle);
+    public static AnimatorController PopUp => _popUp ??= Build(PopUpIdle);
+    public static AnimatorController Failed => _failed ??= Build(HostageFailedIdle);
 
-    private static UiAnimatorController Build(string idle)
+    private static AnimatorController Build(string idle)
     {
-        var c = new UiAnimatorController();
-        c.AddState("In", new UiClip("HeaderIn")
+        var c = new AnimatorController("LoseHeader");
+        var @in = c.BaseLayer.AddState("In", new UiClip("HeaderIn")
             .Add(UiProperty.Scale, "", new UiKey(0f, 1.8f), new UiKey(0.28f, 0.92f, Ease.InQuad), new UiKey(0.42f, 1f, Ease.OutBack))
             .Tween(UiProperty.Alpha, 0f, 1f, 0.2f)
-            .Add(UiProperty.Rotation, "", new UiKey(0f, -8f), new UiKey(0.28f, 0f, Ease.OutQuad))).AddTransition(idle).AtEnd();
-        c.AddState(idle, new UiClip("HeaderIdle") { Loop = true }
+            .Add(UiProperty.Rotation, "", new UiKey(0f, -8f), new UiKey(0.28f, 0f, Ease.OutQuad)));
+        var rest = c.BaseLayer.AddState(idle, new UiClip("HeaderIdle") { Loop = true }
             .Add(UiProperty.Scale, "", new UiKey(0f, 1f), new UiKey(0.9f, 1.03f, Ease.InOutSine), new UiKey(1.8f, 1f, Ease.InOutSine))
             .Add(UiProperty.Alpha, new UiKey(0f, 1f)));
+        @in.AddTransition(rest).ExitAt(1f).Blend(0f);
         return c;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.UI;
@@ -39,7 +40,7 @@ internal static class LoseHeaderTemplates
     }
 
     /// <summary>A header; its shadow glow is returned for the kind's own shadow field, the plain one stays in <c>_shadow</c>.</summary>
-    private static T Header<T>(Transform parent, string name, IconSprite icon, string titleKey, Color ribbon, UiAnimatorController controller, out GameObject ownShadow)
+    private static T Header<T>(Transform parent, string name, IconSprite icon, string titleKey, Color ribbon, AnimatorController controller, out GameObject ownShadow)
         where T : BaseLoseScreenHeader, new()
     {
         var root = UiKit.Fill(parent, name).GameObject;

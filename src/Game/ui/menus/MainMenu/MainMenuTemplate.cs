@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.UI;
@@ -44,14 +45,14 @@ public static class MainMenuTemplate
         return root;
     }
 
-    private static UiAnimatorController? _playPump;
+    private static AnimatorController? _playPump;
 
-    private static UiAnimatorController PlayPump => _playPump ??= BuildPump();
+    private static AnimatorController PlayPump => _playPump ??= BuildPump();
 
-    private static UiAnimatorController BuildPump()
+    private static AnimatorController BuildPump()
     {
-        var c = new UiAnimatorController();
-        c.AddState(UiControllers.Pump, UiClips.Pump(1.06f, 1.1f));
+        var c = new AnimatorController("PlayPump");
+        c.BaseLayer.AddState(UiControllers.Pump, UiClips.Pump(1.06f, 1.1f));
         return c;
     }
 

@@ -1,3 +1,4 @@
+using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Tweening;
 using Chunkshot.Engine.UI.Animation;
 
@@ -11,37 +12,44 @@ public static class MapPointAnimations
 {
     public const string Complete = "Complete", In = "In", InBoss = "InBoss", Out = "Out", InAlpha = "InAlpha", OutAlpha = "OutAlpha";
 
-    private static UiAnimatorController? _controller, _overlay;
+    private static AnimatorController? _controller, _overlay;
 
-    public static UiAnimatorController Controller => _controller ??= Build();
+    public static AnimatorController Controller => _controller ??= Build();
 
     /// <summary>The selected-district overlay: fades in and out.</summary>
-    public static UiAnimatorController Overlay => _overlay ??= BuildOverlay();
+    public static AnimatorController Overlay => _overlay ??= BuildOverlay();
 
-    private static UiAnimatorController Build()
+    private static AnimatorController Build()
     {
-        var c = new UiAnimatorController().AddTrigger(Complete).AddTrigger(In).AddTrigger(InBoss).AddTrigger(Out).AddTrigger(InAlpha).AddTrigger(OutAlpha);
-        c.AddState("Idle", new UiClip("PointIdle").Add(UiProperty.Scale, new UiKey(0f, 1f)).Add(UiProperty.Alpha, new UiKey(0f, 1f)));
-        c.AddState(Complete, new UiClip("PointComplete")
-            .Add(UiProperty.Scale, "", new UiKey(0f, 1f), new UiKey(0.18f, 1.35f, Ease.OutQuad), new UiKey(0.45f, 1f, Ease.OutBack))).AddTransition("Idle").AtEnd();
-        c.AddState(In, UiClips.PopIn(0.3f)).AddTransition("Idle").AtEnd();
-        c.AddState(InBoss, UiClips.PopIn(0.45f)).AddTransition("Idle").AtEnd();
-        c.AddState(InAlpha, UiClips.FadeIn(0.25f)).AddTransition("Idle").AtEnd();
-        c.AddState(Out, UiClips.PopOut(0.25f)).AddTransition(UiControllers.Finished).AtEnd();
-        c.AddState(OutAlpha, UiClips.FadeOut(0.25f)).AddTransition(UiControllers.Finished).AtEnd();
-        c.AddState(UiControllers.Finished);
-        foreach (var t in new[] { Complete, In, InBoss, Out, InAlpha, OutAlpha }) c.AddAnyStateTransition(t).When(t);
+        var c = new AnimatorController("MapPoint").Trigger(Complete).Trigger(In).Trigger(InBoss).Trigger(Out).Trigger(InAlpha).Trigger(OutAlpha);
+        var l = c.BaseLayer;
+        var idle = l.AddState("Idle", new UiClip("PointIdle").Add(UiProperty.Scale, new UiKey(0f, 1f)).Add(UiProperty.Alpha, new UiKey(0f, 1f)));
+        var finished = l.AddState(UiControllers.Finished);
+        var complete = new UiClip("PointComplete")
+            .Add(UiProperty.Scale, "", new UiKey(0f, 1f), new UiKey(0.18f, 1.35f, Ease.OutQuad), new UiKey(0.45f, 1f, Ease.OutBack));
+        foreach (var (name, clip, end) in new[]
+        {
+            (Complete, complete, idle), (In, UiClips.PopIn(0.3f), idle), (InBoss, UiClips.PopIn(0.45f), idle),
+            (InAlpha, UiClips.FadeIn(0.25f), idle), (Out, UiClips.PopOut(0.25f), finished), (OutAlpha, UiClips.FadeOut(0.25f), finished),
+        })
+        {
+            var state = l.AddState(name, clip);
+            state.AddTransition(end).ExitAt(1f).Blend(0f);
+            l.AddAnyStateTransition(state).If(name).Blend(0f);
+        }
         return c;
     }
 
-    private static UiAnimatorController BuildOverlay()
+    private static AnimatorController BuildOverlay()
     {
-        var c = new UiAnimatorController().AddTrigger(InAlpha).AddTrigger(OutAlpha);
-        c.AddState("Idle", UiClips.Hold(UiProperty.Alpha, 1f));
-        c.AddState(InAlpha, UiClips.FadeIn(0.25f)).AddTransition("Idle").AtEnd();
-        c.AddState(OutAlpha, UiClips.FadeOut(0.25f));
-        c.AddAnyStateTransition(InAlpha).When(InAlpha);
-        c.AddAnyStateTransition(OutAlpha).When(OutAlpha);
+        var c = new AnimatorController("MapPointOverlay").Trigger(InAlpha).Trigger(OutAlpha);
+        var l = c.BaseLayer;
+        var idle = l.AddState("Idle", UiClips.Hold(UiProperty.Alpha, 1f));
+        var fadeIn = l.AddState(InAlpha, UiClips.FadeIn(0.25f));
+        var fadeOut = l.AddState(OutAlpha, UiClips.FadeOut(0.25f));
+        fadeIn.AddTransition(idle).ExitAt(1f).Blend(0f);
+        l.AddAnyStateTransition(fadeIn).If(InAlpha).Blend(0f);
+        l.AddAnyStateTransition(fadeOut).If(OutAlpha).Blend(0f);
         return c;
     }
 }

@@ -1,3 +1,4 @@
+using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Tweening;
 using Chunkshot.Engine.UI.Animation;
 
@@ -13,25 +14,29 @@ public static class PlateAnimations
     public const string Increase = "Increase";
     public const string IncreaseFinished = "IncreaseFinished";
 
-    private static UiAnimatorController? _controller;
+    private static AnimatorController? _controller;
 
-    public static UiAnimatorController Controller => _controller ??= Build();
+    public static AnimatorController Controller => _controller ??= Build();
 
-    private static UiAnimatorController Build()
+    private static AnimatorController Build()
     {
-        var c = new UiAnimatorController().AddTrigger(Increase).AddTrigger(UiControllers.Disappear);
-        c.AddState("In", new UiClip("PlateIn")
+        var c = new AnimatorController("Plate").Trigger(Increase).Trigger(UiControllers.Disappear);
+        var l = c.BaseLayer;
+        var @in = l.AddState("In", new UiClip("PlateIn")
             .Add(UiProperty.Scale, "", new UiKey(0f, 0.3f), new UiKey(0.25f, 1.08f, Ease.OutQuad), new UiKey(0.4f, 1f, Ease.InOutSine))
-            .Tween(UiProperty.Alpha, 0f, 1f, 0.15f)).AddTransition(PopUpIdle).AtEnd();
+            .Tween(UiProperty.Alpha, 0f, 1f, 0.15f));
         var rest = new UiClip("PlateRest").Add(UiProperty.Scale, new UiKey(0f, 1f)).Add(UiProperty.Alpha, new UiKey(0f, 1f));
-        c.AddState(PopUpIdle, rest);
-        c.AddState(Increase, new UiClip("PlateIncrease")
-            .Add(UiProperty.Scale, "", new UiKey(0f, 1f), new UiKey(0.15f, 1.12f, Ease.OutQuad), new UiKey(0.4f, 1f, Ease.OutBack))).AddTransition(IncreaseFinished).AtEnd();
-        c.AddState(IncreaseFinished, rest);
-        c.AddState(UiControllers.Disappear, UiClips.PopOut(0.25f)).AddTransition(UiControllers.Finished).AtEnd();
-        c.AddState(UiControllers.Finished);
-        c.AddAnyStateTransition(Increase).When(Increase).CanTransitionToSelf = true;
-        c.AddAnyStateTransition(UiControllers.Disappear).When(UiControllers.Disappear);
+        var popUpIdle = l.AddState(PopUpIdle, rest);
+        var increase = l.AddState(Increase, new UiClip("PlateIncrease")
+            .Add(UiProperty.Scale, "", new UiKey(0f, 1f), new UiKey(0.15f, 1.12f, Ease.OutQuad), new UiKey(0.4f, 1f, Ease.OutBack)));
+        var increaseFinished = l.AddState(IncreaseFinished, rest);
+        var disappear = l.AddState(UiControllers.Disappear, UiClips.PopOut(0.25f));
+        var finished = l.AddState(UiControllers.Finished);
+        @in.AddTransition(popUpIdle).ExitAt(1f).Blend(0f);
+        increase.AddTransition(increaseFinished).ExitAt(1f).Blend(0f);
+        disappear.AddTransition(finished).ExitAt(1f).Blend(0f);
+        l.AddAnyStateTransition(increase).If(Increase).Blend(0f).AllowSelf();
+        l.AddAnyStateTransition(disappear).If(UiControllers.Disappear).Blend(0f);
         return c;
     }
 }

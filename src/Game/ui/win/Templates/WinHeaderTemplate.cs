@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Tweening;
@@ -13,7 +14,7 @@ namespace Chunkshot.Game.UI.Builders;
 /// <summary>The win header: stars or a crown over a title ribbon, one variant per kind of level, popping in after a beat.</summary>
 internal static class WinHeaderTemplate
 {
-    private static UiAnimatorController? _pop;
+    private static AnimatorController? _pop;
 
     public static WinScreenHeader Build(Transform parent)
     {
@@ -64,13 +65,12 @@ internal static class WinHeaderTemplate
 
     private static Quaternion Turn(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f);
 
-    private static UiAnimatorController Pop()
+    private static AnimatorController Pop()
     {
-        var c = new UiAnimatorController();
-        c.AddState("In", new UiClip("HeaderIn")
-            .Add(UiProperty.Scale, "", new UiKey(0f, 0f), new UiKey(0.15f, 0f), new UiKey(0.45f, 1.12f, Ease.OutQuad), new UiKey(0.6f, 1f, Ease.InOutSine)))
-            .AddTransition("Idle").AtEnd();
-        c.AddState("Idle", UiClips.Hold(UiProperty.Scale, 1f));
+        var c = new AnimatorController("WinHeader");
+        var @in = c.BaseLayer.AddState("In", new UiClip("HeaderIn")
+            .Add(UiProperty.Scale, "", new UiKey(0f, 0f), new UiKey(0.15f, 0f), new UiKey(0.45f, 1.12f, Ease.OutQuad), new UiKey(0.6f, 1f, Ease.InOutSine)));
+        @in.AddTransition(c.BaseLayer.AddState("Idle", UiClips.Hold(UiProperty.Scale, 1f))).ExitAt(1f).Blend(0f);
         return c;
     }
 }
