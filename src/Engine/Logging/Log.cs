@@ -1,18 +1,25 @@
 using System.Globalization;
+using Chunkshot.Engine.Core;
 
 namespace Chunkshot.Engine.Logging;
 
 /// <summary>
-/// The engine's log: stderr, an optional rotating file and an event for the debug console and tests.
-/// Callable from any thread and never throws, so a worker can log while the main thread does too.
+/// The engine's log: stderr, an optional rotating file of the current host (each host logs to its own)
+/// and an event for the debug console and tests. Callable from any thread and never throws, so a worker
+/// can log while the main thread does too; a worker has no host, so its lines go to the hostless file.
 /// </summary>
 public static class Log
 {
     private static readonly object Gate = new();
-    private static LogFileSink? _file;
+    // Lines logged with no host current (workers, tools) share one file of their own.
+    private static readonly LogFileState Detached = new();
+
+    private static LogFileState Files =>
+        EngineHost.Current is { States.IsDisposed: false } host ? host.States.Get<LogFileState>() : Detached;
     private static volatile LogType _filter = LogType.Log;
     private static volatile bool _enabled = true;
     private static volatile bool _console = true;
+    private static int _muted;
 
     // A handler that logs must not raise the event again on the same thread.
     [ThreadStatic] private static bool _inHandler;
@@ -30,7 +37,12 @@ public static class Log
     public static bool ConsoleOutput { get => _console; set => _console = value; }
 
     /// <summary>The file messages are appended to, or null while no log folder is set.</summary>
-    public static string? FilePath { get { lock (Gate) return _file?.FilePath; } }
+    public static string? FilePath { get { lock (Gate) return Files.Sink?.FilePath; } }
+
+    /// <summary>Keeps stderr quiet until as many <see cref="Unmute"/> calls, however many callers overlap.</summary>
+    internal static void Mute() => Interlocked.Increment(ref _muted);
+
+    internal static void Unmute() => Interlocked.Decrement(ref _muted);
 
     public static void Info(string message) => Write(LogType.Log, message);
 
@@ -60,10 +72,11 @@ public static class Log
         if (!IsWritten(type)) return;
         message ??= string.Empty;
         string line = FormatLine(type, message);
+        var files = Files;
         lock (Gate)
         {
-            if (_console) TryWriteConsole(line);
-            _file?.Write(line);
+            if (_console && Volatile.Read(ref _muted) == 0) TryWriteConsole(line);
+            files.Sink?.Write(line);
         }
         Raise(type, message);
     }
@@ -77,10 +90,11 @@ public static class Log
 
     internal static void SetLogFolder(string? folder, long maxBytes, int keptFiles)
     {
+        var files = Files;
         lock (Gate)
         {
-            _file?.Dispose();
-            _file = folder == null ? null : new LogFileSink(folder, maxBytes, keptFiles);
+            files.Sink?.Dispose();
+            files.Sink = folder == null ? null : new LogFileSink(folder, maxBytes, keptFiles);
         }
     }
 
