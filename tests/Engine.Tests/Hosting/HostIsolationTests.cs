@@ -42,6 +42,7 @@ public sealed class HostIsolationTests : IDisposable
         ["instancing"] = (() => Graphics.SupportsInstancing, () => Graphics.SupportsInstancing = false),
         ["data folder"] = (() => DataFolders.Root, () => DataFolders.Configure("/elsewhere")),
         ["read hook"] = (() => AssetFileReader.BeforeRead, () => AssetFileReader.BeforeRead = _ => { }),
+        ["log filter"] = (() => Log.FilterLogType, () => Log.FilterLogType = LogType.Error),
     };
 
     [Theory]
