@@ -1,5 +1,4 @@
-// Engine state is reached through static facades bound to one host at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-// The same order every run (see ByNameOrderer).
+// Test classes run in parallel: each host keeps its own state, and hostless code its thread's own.
+// The same order within each class every run (see ByNameOrderer).
 [assembly: TestCollectionOrderer(Chunkshot.Tests.Ordering.ByNameOrderer.TypeName, "Chunkshot.Engine.Tests")]
 [assembly: TestCaseOrderer(Chunkshot.Tests.Ordering.ByNameOrderer.TypeName, "Chunkshot.Engine.Tests")]

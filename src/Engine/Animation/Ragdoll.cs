@@ -14,7 +14,6 @@ namespace Chunkshot.Engine.Animation;
 /// </summary>
 public sealed partial class Ragdoll : Behaviour
 {
-    private static bool s_warned;
     private List<RagdollBone>? _layout;
     private List<Transform> _bones = new();
     private List<IRagdollBody> _bodies = new();
@@ -71,8 +70,9 @@ public sealed partial class Ragdoll : Behaviour
         if (IsBuilt) return true;
         if (RagdollPhysics.Provider is not { } physics)
         {
-            if (!s_warned) Log.Warning($"Ragdoll '{Name}': no physics to build on; the figure only freezes");
-            s_warned = true;
+            var choice = HostLocal<RagdollPhysicsChoice>.Current;
+            if (!choice.WarnedMissing) Log.Warning($"Ragdoll '{Name}': no physics to build on; the figure only freezes");
+            choice.WarnedMissing = true;
             return false;
         }
         var layout = EnsureLayout();

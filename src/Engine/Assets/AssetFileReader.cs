@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Chunkshot.Engine.Core;
 
 namespace Chunkshot.Engine.Assets;
 
@@ -13,13 +14,17 @@ internal static class AssetFileReader
     private static readonly string[] JsonExtensions = [".json"];
     private static readonly string[] AnyExtensions = [".json", ".txt", ".bytes"];
 
-    /// <summary>Called with the file's path just before it is read (tests hold a read back with it).</summary>
-    internal static Action<string>? BeforeRead;
+    /// <summary>Called with the file's path just before the current host reads it (tests hold a read back with it).</summary>
+    internal static Action<string>? BeforeRead
+    {
+        get => HostLocal<AssetsState>.Current.BeforeRead;
+        set => HostLocal<AssetsState>.Current.BeforeRead = value;
+    }
 
     public static bool Exists(string root, string key) =>
         AnyExtensions.Any(ext => File.Exists(Path.Combine(root, key + ext)));
 
-    public static AssetLoadResult Read(string root, string key, Type type)
+    public static AssetLoadResult Read(string root, string key, Type type, Action<string>? beforeRead = null)
     {
         string[] extensions = ExtensionsFor(type);
         string? file = extensions.Select(ext => Path.Combine(root, key + ext)).FirstOrDefault(File.Exists);
@@ -31,7 +36,7 @@ internal static class AssetFileReader
 
         try
         {
-            BeforeRead?.Invoke(file);
+            beforeRead?.Invoke(file);
             byte[] bytes = File.ReadAllBytes(file);
             string name = AssetPath.NameOf(key);
             if (type == typeof(TextAsset)) return AssetLoadResult.Loaded(new TextAsset(name, bytes));

@@ -1,3 +1,4 @@
+using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Logging;
 
 namespace Chunkshot.Engine.Assets;
@@ -6,29 +7,29 @@ namespace Chunkshot.Engine.Assets;
 /// Game content by path under the content folder, without extension: "Configs/PoolConfig" is
 /// Content/Configs/PoolConfig.json mapped onto a class; <see cref="TextAsset"/> and <see cref="BytesAsset"/>
 /// read .txt/.json/.bytes and .bytes files. Loaded assets are cached per path and type for the run.
-/// Failures log an error naming the path and give null. Main thread only.
+/// Failures log an error naming the path and give null. Main thread only; each host has its own.
 /// </summary>
 public static class Assets
 {
-    private static readonly Dictionary<(string Key, Type Type), object> Cache = new();
-    private static readonly Dictionary<string, object> Memory = new(StringComparer.Ordinal);
-    private static readonly AssetLoadQueue Queue = new();
-    private static string? _root;
-    private static string? _rootFullPath;
+    private static AssetsState S => HostLocal<AssetsState>.Current;
+    private static Dictionary<(string Key, Type Type), object> Cache => S.Cache;
+    private static Dictionary<string, object> Memory => S.Memory;
+    private static AssetLoadQueue Queue => S.Queue;
 
     /// <summary>The content folder; defaults to Content/ next to the program. Setting it empties the cache.</summary>
     public static string Root
     {
-        get => _root ??= Path.Combine(AppContext.BaseDirectory, "Content");
+        get => S.Root ??= Path.Combine(AppContext.BaseDirectory, "Content");
         set
         {
-            _root = value;
-            _rootFullPath = null;
-            Cache.Clear();
+            var s = S;
+            s.Root = value;
+            s.RootFullPath = null;
+            s.Cache.Clear();
         }
     }
 
-    private static string RootFullPath => _rootFullPath ??= Path.GetFullPath(Root);
+    private static string RootFullPath => S.RootFullPath ??= Path.GetFullPath(Root);
 
     public static T? Load<T>(string path) where T : class
     {
@@ -37,7 +38,7 @@ public static class Assets
             Log.Error(error!);
             return null;
         }
-        var result = FromMemoryOrCache(key, typeof(T)) ?? AssetFileReader.Read(RootFullPath, key, typeof(T));
+        var result = FromMemoryOrCache(key, typeof(T)) ?? AssetFileReader.Read(RootFullPath, key, typeof(T), S.BeforeRead);
         return Accept(key, typeof(T), result) as T;
     }
 
@@ -47,6 +48,7 @@ public static class Assets
         bool valid = AssetPath.TryNormalize(path, out string key, out string? error);
         AssetLoadResult? ready = valid ? FromMemoryOrCache(key, typeof(T)) : AssetLoadResult.Failed(error!);
         string root = RootFullPath;
+        var beforeRead = S.BeforeRead;
         var request = new AssetRequest<T>(path, key, self =>
         {
             if (ready is { } known)
@@ -56,7 +58,7 @@ public static class Assets
             }
             return Task.Run(() =>
             {
-                var result = AssetFileReader.Read(root, key, typeof(T));
+                var result = AssetFileReader.Read(root, key, typeof(T), beforeRead);
                 self.MarkRead();
                 return result;
             });
@@ -107,11 +109,12 @@ public static class Assets
     /// <summary>Back to a fresh start: no cache, no memory assets, no pending loads, the default root.</summary>
     public static void Reset()
     {
-        Cache.Clear();
-        Memory.Clear();
-        Queue.Clear();
-        _root = null;
-        _rootFullPath = null;
+        var s = S;
+        s.Cache.Clear();
+        s.Memory.Clear();
+        s.Queue.Clear();
+        s.Root = null;
+        s.RootFullPath = null;
     }
 
     internal static int PendingCount => Queue.Count;

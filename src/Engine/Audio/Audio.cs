@@ -6,11 +6,11 @@ namespace Chunkshot.Engine.Audio;
 
 /// <summary>
 /// The audio of the running host. The host gets its <see cref="AudioSystem"/> on first use, over its
-/// backend's device; without a host a silent stand-in answers, so sound calls never fail.
+/// backend's device; without a host a silent stand-in of the calling thread answers, so sound calls never fail.
 /// </summary>
 public static class Audio
 {
-    private static AudioSystem? _standIn;
+    [ThreadStatic] private static AudioSystem? _standIn;
 
     public static AudioSystem Current
     {

@@ -52,9 +52,7 @@ public sealed partial class EngineHost : IDisposable
         Routines = new RoutineRunner(TimeState);
         Runtime = new SceneRuntime(this);
         Scenes = new SceneLoader(this);
-        // Each host starts from its own data folder and a clean asset cache.
-        KeyValueStore.Close();
-        Assets.Assets.Reset();
+        // The store, the asset cache and the log file are this host's own, in its own data folder.
         DataFolders.Configure(options.DataDir);
         Randomness.SharedRandom.InitState(options.Seed);
         Logging.Log.SetLogFolder(DataFolders.LogFolder);
@@ -112,7 +110,6 @@ public sealed partial class EngineHost : IDisposable
         // Scenes are gone first, so their objects' tear-down still reaches the state they used.
         States.Dispose();
         Backend.Dispose();
-        Logging.Log.SetLogFolder(null);
         _current = previous == this ? null : previous;
     }
 

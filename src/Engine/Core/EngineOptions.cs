@@ -15,6 +15,12 @@ public sealed class EngineOptions
     public string Title { get; set; } = "Chunkshot";
     /// <summary>Unscaled seconds per headless frame.</summary>
     public float HeadlessFrameDelta { get; set; } = 1f / 60f;
+    /// <summary>
+    /// When above 0, a window's frames each last this many unscaled seconds instead of the wall clock's
+    /// time and are not throttled, so a test with a real window repeats frame for frame and waits no longer
+    /// than it draws.
+    /// </summary>
+    public float FixedFrameDelta { get; set; }
     /// <summary>Headless hosts skip render collection unless a test asks for it.</summary>
     public bool CollectRenderWhenHeadless { get; set; }
     /// <summary>Remaining arguments the engine did not recognise, for the game to read.</summary>

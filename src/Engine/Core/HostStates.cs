@@ -11,6 +11,9 @@ public sealed class HostStates : IDisposable
     private readonly List<object> _created = new();
     private bool _disposed;
 
+    /// <summary>True once the owner let go: its states are gone and no new one is made.</summary>
+    public bool IsDisposed => _disposed;
+
     public T Get<T>() where T : class, new() => Get(static () => new T());
 
     /// <summary>The state of this kind, made by <paramref name="create"/> the first time it is asked for.</summary>

@@ -11,5 +11,9 @@ public static class Screen
     /// <summary>A desktop window has no notch: the safe area is the whole window.</summary>
     public static Rect SafeArea => new(0, 0, Width, Height);
     /// <summary>Kept for the game's "never sleep" request; a desktop window ignores it.</summary>
-    public static bool NeverSleep { get; set; }
+    public static bool NeverSleep
+    {
+        get => HostLocal<ScreenRequests>.Current.NeverSleep;
+        set => HostLocal<ScreenRequests>.Current.NeverSleep = value;
+    }
 }

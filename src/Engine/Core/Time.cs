@@ -3,8 +3,9 @@ namespace Chunkshot.Engine.Core;
 /// <summary>The running host's clock. Scaled time drives gameplay; unscaled time drives UI and real-time waits.</summary>
 public static class Time
 {
-    private static TimeState S => EngineHost.Current?.TimeState ?? Fallback;
-    private static readonly TimeState Fallback = new();
+    private static TimeState S => EngineHost.Current?.TimeState ?? (_detached ??= new TimeState());
+    // Without a host each thread keeps its own clock settings.
+    [ThreadStatic] private static TimeState? _detached;
 
     /// <summary>Scaled seconds of this frame; inside a fixed step, the fixed step.</summary>
     public static float DeltaTime => S.InFixedStep ? S.FixedDeltaTime : S.DeltaTime;

@@ -1,18 +1,24 @@
 using System.Globalization;
+using Chunkshot.Engine.Core;
 
 namespace Chunkshot.Engine.Logging;
 
 /// <summary>
 /// The engine's log: stderr, an optional rotating file and an event for the debug console and tests.
-/// Callable from any thread and never throws, so a worker can log while the main thread does too.
+/// The filter and the file are the current host's own (each host logs to its data folder). Callable from
+/// any thread and never throws, so a worker can log while the main thread does too; a worker has no host,
+/// so its lines follow the hostless filter and file.
 /// </summary>
 public static class Log
 {
     private static readonly object Gate = new();
-    private static LogFileSink? _file;
-    private static volatile LogType _filter = LogType.Log;
-    private static volatile bool _enabled = true;
+    // Lines logged with no host current (workers, tools) share one file and one filter of their own.
+    private static readonly LogState Detached = new();
+
+    private static LogState S =>
+        EngineHost.Current is { States.IsDisposed: false } host ? host.States.Get(static () => new LogState(Detached)) : Detached;
     private static volatile bool _console = true;
+    private static int _muted;
 
     // A handler that logs must not raise the event again on the same thread.
     [ThreadStatic] private static bool _inHandler;
@@ -20,17 +26,22 @@ public static class Log
     /// <summary>Raised for every message that passes the filter, on the thread that logged it.</summary>
     public static event Action<LogType, string>? MessageLogged;
 
-    /// <summary>Least severe type still written; Error leaves only errors and exceptions.</summary>
-    public static LogType FilterLogType { get => _filter; set => _filter = value; }
+    /// <summary>Least severe type still written (for the current host); Error leaves only errors and exceptions.</summary>
+    public static LogType FilterLogType { get => S.Filter; set => S.Filter = value; }
 
     /// <summary>When false nothing is written and no event is raised.</summary>
-    public static bool Enabled { get => _enabled; set => _enabled = value; }
+    public static bool Enabled { get => S.Enabled; set => S.Enabled = value; }
 
     /// <summary>Whether messages also go to stderr (tests switch it off to keep their output readable).</summary>
     public static bool ConsoleOutput { get => _console; set => _console = value; }
 
     /// <summary>The file messages are appended to, or null while no log folder is set.</summary>
-    public static string? FilePath { get { lock (Gate) return _file?.FilePath; } }
+    public static string? FilePath { get { lock (Gate) return S.Sink?.FilePath; } }
+
+    /// <summary>Keeps stderr quiet until as many <see cref="Unmute"/> calls, however many callers overlap.</summary>
+    internal static void Mute() => Interlocked.Increment(ref _muted);
+
+    internal static void Unmute() => Interlocked.Decrement(ref _muted);
 
     public static void Info(string message) => Write(LogType.Log, message);
 
@@ -50,20 +61,23 @@ public static class Log
     }
 
     /// <summary>Whether a message of this type would be written with the current filter.</summary>
-    public static bool IsWritten(LogType type) => _enabled && Passes(_filter, type);
+    public static bool IsWritten(LogType type) => IsWritten(S, type);
+
+    private static bool IsWritten(LogState state, LogType type) => state.Enabled && Passes(state.Filter, type);
 
     /// <summary>Whether a filter lets a message type through.</summary>
     public static bool Passes(LogType filter, LogType type) => Severity(type) >= Severity(filter);
 
     public static void Write(LogType type, string message)
     {
-        if (!IsWritten(type)) return;
+        var state = S;
+        if (!IsWritten(state, type)) return;
         message ??= string.Empty;
         string line = FormatLine(type, message);
         lock (Gate)
         {
-            if (_console) TryWriteConsole(line);
-            _file?.Write(line);
+            if (_console && Volatile.Read(ref _muted) == 0) TryWriteConsole(line);
+            state.Sink?.Write(line);
         }
         Raise(type, message);
     }
@@ -77,10 +91,11 @@ public static class Log
 
     internal static void SetLogFolder(string? folder, long maxBytes, int keptFiles)
     {
+        var state = S;
         lock (Gate)
         {
-            _file?.Dispose();
-            _file = folder == null ? null : new LogFileSink(folder, maxBytes, keptFiles);
+            state.Sink?.Dispose();
+            state.Sink = folder == null ? null : new LogFileSink(folder, maxBytes, keptFiles);
         }
     }
 

@@ -10,7 +10,7 @@ namespace Chunkshot.Engine.Navigation;
 public sealed class NavWorld
 {
     private static readonly ConditionalWeakTable<EngineHost, NavWorld> PerHost = new();
-    private static NavWorld _fallback = new();
+    [ThreadStatic] private static NavWorld? _fallback;
     [ThreadStatic] private static EngineHost? _cachedHost;
     [ThreadStatic] private static NavWorld? _cachedWorld;
     private readonly List<NavMeshData> _data = new();
@@ -25,13 +25,13 @@ public sealed class NavWorld
     /// <summary>Frame whose agent step has run (components step the crowd once per frame).</summary>
     internal int SteppedFrame = -1;
 
-    /// <summary>The world of the current engine host (each host gets its own), or a process-wide one without a host.</summary>
+    /// <summary>The world of the current engine host (each host gets its own), or this thread's own without a host.</summary>
     public static NavWorld Current
     {
         get
         {
             var host = EngineHost.Current;
-            if (host is null) return _fallback;
+            if (host is null) return _fallback ??= new NavWorld();
             if (ReferenceEquals(host, _cachedHost)) return _cachedWorld!;
             _cachedWorld = PerHost.GetValue(host, static _ => new NavWorld());
             _cachedHost = host;

@@ -1,14 +1,16 @@
 using System.Numerics;
+using Chunkshot.Engine.Core;
 
 namespace Chunkshot.Engine.Randomness;
 
 /// <summary>
 /// The engine's shared generator. The app seeds it from --seed at start-up; level generation reseeds it so
-/// every random choice of a level follows from one number. Everything here draws from <see cref="Generator"/>.
+/// every random choice of a level follows from one number. Everything here draws from <see cref="Generator"/>,
+/// the current host's own.
 /// </summary>
 public static class SharedRandom
 {
-    public static SeededRandom Generator { get; } = new(12345);
+    public static SeededRandom Generator => HostLocal<SharedRandomState>.Current.Generator;
 
     public static void InitState(int seed) => Generator.Reset(seed);
 

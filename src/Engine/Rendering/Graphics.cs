@@ -12,7 +12,11 @@ public static class Graphics
     /// Whether instanced draws are drawn as such. Both backends do (headless keeps the records); a caller
     /// that falls back to plain renderers reads this.
     /// </summary>
-    public static bool SupportsInstancing { get; set; } = true;
+    public static bool SupportsInstancing
+    {
+        get => RenderWorld.Current.SupportsInstancing;
+        set => RenderWorld.Current.SupportsInstancing = value;
+    }
 
     public static void DrawMesh(Mesh mesh, Matrix4x4 world, Material material, int layer = 0, MaterialPropertyBlock? properties = null, int subMesh = 0) =>
         RenderWorld.Current.Queue.AddMesh(new MeshDraw(mesh, subMesh, material, properties, world, layer));

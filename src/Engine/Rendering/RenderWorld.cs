@@ -11,7 +11,7 @@ namespace Chunkshot.Engine.Rendering;
 internal sealed class RenderWorld
 {
     private static readonly ConditionalWeakTable<EngineHost, RenderWorld> s_worlds = new();
-    private static readonly RenderWorld s_detached = new();
+    [ThreadStatic] private static RenderWorld? s_detached;
 
     public readonly List<Camera> Cameras = new();
     public readonly List<Light> Lights = new();
@@ -20,9 +20,11 @@ internal sealed class RenderWorld
     public readonly DrawQueue Queue = new();
     /// <summary>Particle systems seeded from the host seed so far.</summary>
     public int ParticleSeeds;
+    /// <summary>Whether instanced draws are drawn as such in this host.</summary>
+    public bool SupportsInstancing = true;
 
-    /// <summary>The world of the current host, or a shared stand-in when no host runs.</summary>
-    public static RenderWorld Current => EngineHost.Current is { } h ? For(h) : s_detached;
+    /// <summary>The world of the current host, or this thread's stand-in when no host runs.</summary>
+    public static RenderWorld Current => EngineHost.Current is { } h ? For(h) : s_detached ??= new RenderWorld();
 
     public static RenderWorld For(EngineHost host) => s_worlds.GetValue(host, static _ => new RenderWorld());
 

@@ -1,28 +1,24 @@
+using System.Collections.Concurrent;
 using Chunkshot.Engine.Core;
 
 namespace Chunkshot.Engine.Scene;
 
 /// <summary>
 /// Object templates by asset path. Each is built in code once, on first use, as a detached hierarchy
-/// whose behaviours never run; instances are deep copies placed in the active scene.
+/// whose behaviours never run; instances are deep copies placed in the active scene. The builders are
+/// shared by every host; the built templates are each host's own.
 /// </summary>
 public static class Templates
 {
-    private static readonly Dictionary<string, Func<GameObject>> Builders = new(StringComparer.Ordinal);
-    private static readonly Dictionary<string, GameObject> Built = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, Func<GameObject>> Builders = new(StringComparer.Ordinal);
 
-    public static void Register(string path, Func<GameObject> build)
-    {
-        Builders[Normalize(path)] = build;
-        Built.Remove(Normalize(path));
-    }
+    private static Dictionary<string, (Func<GameObject> Builder, GameObject Template)> Built =>
+        HostLocal<TemplateCopies>.Current.Built;
+
+    public static void Register(string path, Func<GameObject> build) => Builders[Normalize(path)] = build;
 
     /// <summary>Forgets a template (tests that need a path to be unknown).</summary>
-    public static void Unregister(string path)
-    {
-        Builders.Remove(Normalize(path));
-        Built.Remove(Normalize(path));
-    }
+    public static void Unregister(string path) => Builders.TryRemove(Normalize(path), out _);
 
     public static bool Has(string path) => Builders.ContainsKey(Normalize(path));
 
@@ -32,12 +28,14 @@ public static class Templates
     public static GameObject? Get(string path)
     {
         var key = Normalize(path);
-        if (Built.TryGetValue(key, out var t)) return t;
         if (!Builders.TryGetValue(key, out var build))
         {
             EngineDiagnostics.Error($"No template at '{path}'");
             return null;
         }
+        var built = Built;
+        if (built.TryGetValue(key, out var known) && known.Builder == build) return known.Template;
+        GameObject t;
         using (SceneRuntime.DetachedScope())
         {
             try { t = build(); }
@@ -48,7 +46,7 @@ public static class Templates
             }
         }
         t.Name = NameOf(key);
-        Built[key] = t;
+        built[key] = (build, t);
         return t;
     }
 

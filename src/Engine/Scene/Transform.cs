@@ -121,9 +121,9 @@ public sealed partial class Transform : Component
 
     private void MarkDirty()
     {
-        if (_worldDirty && Version != 0) { Version = ++_versionCounter; return; }
+        if (_worldDirty && Version != 0) { Version = Interlocked.Increment(ref _versionCounter); return; }
         _worldDirty = true;
-        Version = ++_versionCounter;
+        Version = Interlocked.Increment(ref _versionCounter);
         for (var i = 0; i < ChildList.Count; i++) ChildList[i].MarkDirty();
     }
 

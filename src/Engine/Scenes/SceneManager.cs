@@ -1,12 +1,16 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using Chunkshot.Engine.Core;
 
 namespace Chunkshot.Engine.Scenes;
 
-/// <summary>Scenes are registered by name as code that builds them, and loaded single or additively.</summary>
+/// <summary>
+/// Scenes are registered by name as code that builds them, and loaded single or additively. The
+/// registry is shared by every host; what is loaded is the current host's.
+/// </summary>
 public static class SceneManager
 {
-    private static readonly Dictionary<string, SceneDefinition> Definitions = new();
+    private static readonly ConcurrentDictionary<string, SceneDefinition> Definitions = new();
 
     private static EngineHost Host => EngineHost.Current ?? throw new InvalidOperationException("No engine host is running");
 

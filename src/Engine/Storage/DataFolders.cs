@@ -1,3 +1,4 @@
+using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Logging;
 
 namespace Chunkshot.Engine.Storage;
@@ -5,24 +6,23 @@ namespace Chunkshot.Engine.Storage;
 /// <summary>
 /// Where the player's data lives: the store file, the game's own files and the logs.
 /// `--data-dir DIR` (through <see cref="Configure"/>) wins; otherwise the platform's per-user data folder.
+/// Each host has its own.
 /// </summary>
 public static class DataFolders
 {
     public const string AppFolderName = "Chunkshot";
 
-    private static readonly object Gate = new();
-    private static string? _override;
-    private static string? _root;
-    private static string? _storeFile;
+    private static DataFolderState S => HostLocal<DataFolderState>.Current;
 
     /// <summary>Sets (or with null clears) the override folder and resolves the folders again.</summary>
     public static void Configure(string? overrideDir)
     {
-        lock (Gate)
+        var s = S;
+        lock (s.Gate)
         {
-            _override = string.IsNullOrWhiteSpace(overrideDir) ? null : Path.GetFullPath(overrideDir);
-            _root = null;
-            _storeFile = null;
+            s.Override = string.IsNullOrWhiteSpace(overrideDir) ? null : Path.GetFullPath(overrideDir);
+            s.Root = null;
+            s.StoreFile = null;
         }
     }
 
@@ -30,7 +30,8 @@ public static class DataFolders
     {
         get
         {
-            lock (Gate) return _root ??= _override ?? DefaultRoot(Environment.GetEnvironmentVariable, OperatingSystem.IsLinux());
+            var s = S;
+            lock (s.Gate) return s.Root ??= s.Override ?? DefaultRoot(Environment.GetEnvironmentVariable, OperatingSystem.IsLinux());
         }
     }
 
@@ -40,7 +41,8 @@ public static class DataFolders
         get
         {
             string root = Root;
-            lock (Gate) return _storeFile ??= Path.Combine(root, "prefs.json");
+            var s = S;
+            lock (s.Gate) return s.StoreFile ??= Path.Combine(root, "prefs.json");
         }
     }
 

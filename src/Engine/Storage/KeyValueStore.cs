@@ -1,27 +1,28 @@
+using Chunkshot.Engine.Core;
+
 namespace Chunkshot.Engine.Storage;
 
 /// <summary>
 /// The game's persistent key-value store. By default it is the file <see cref="DataFolders.StoreFile"/>,
 /// opened on first use and reopened when the data folder changes; <see cref="Use"/> binds another one.
-/// The engine calls <see cref="FlushIfDirty"/> at the end of each frame and on quit.
+/// The engine calls <see cref="FlushIfDirty"/> at the end of each frame and on quit. Each host has its own.
 /// </summary>
 public static class KeyValueStore
 {
-    private static readonly object Gate = new();
-    private static KeyValueFile? _file;
-    private static bool _followsDataFolders;
+    private static KeyValueStoreState S => HostLocal<KeyValueStoreState>.Current;
 
     public static KeyValueFile Current
     {
         get
         {
-            lock (Gate)
+            var s = S;
+            lock (s.Gate)
             {
-                if (_file != null && (!_followsDataFolders || _file.RequestedPath == DataFolders.StoreFile)) return _file;
-                _file?.FlushIfDirty();
-                _file = new KeyValueFile(DataFolders.StoreFile);
-                _followsDataFolders = true;
-                return _file;
+                if (s.File != null && (!s.FollowsDataFolders || s.File.RequestedPath == DataFolders.StoreFile)) return s.File;
+                s.File?.FlushIfDirty();
+                s.File = new KeyValueFile(DataFolders.StoreFile);
+                s.FollowsDataFolders = true;
+                return s.File;
             }
         }
     }
@@ -30,24 +31,17 @@ public static class KeyValueStore
     public static void Use(KeyValueFile file)
     {
         ArgumentNullException.ThrowIfNull(file);
-        lock (Gate)
+        var s = S;
+        lock (s.Gate)
         {
-            if (_file != file) _file?.FlushIfDirty();
-            _file = file;
-            _followsDataFolders = false;
+            if (s.File != file) s.File?.FlushIfDirty();
+            s.File = file;
+            s.FollowsDataFolders = false;
         }
     }
 
     /// <summary>Writes pending changes (retrying a failed write) and lets go of the current store; the next use opens the data folder's again.</summary>
-    public static void Close()
-    {
-        lock (Gate)
-        {
-            if (_file is { IsDirty: true }) _file.Save();
-            _file = null;
-            _followsDataFolders = false;
-        }
-    }
+    public static void Close() => S.Close();
 
     public static void SetInt(string key, int value) => Current.SetInt(key, value);
 
@@ -73,8 +67,9 @@ public static class KeyValueStore
     /// <summary>Writes only when something changed; without a store open it does nothing.</summary>
     public static bool FlushIfDirty()
     {
+        var s = S;
         KeyValueFile? file;
-        lock (Gate) file = _file;
+        lock (s.Gate) file = s.File;
         return file != null && file.FlushIfDirty();
     }
 }

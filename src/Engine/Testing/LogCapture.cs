@@ -3,23 +3,27 @@ using Chunkshot.Engine.Logging;
 namespace Chunkshot.Engine.Testing;
 
 /// <summary>
-/// Records every message logged while it lives, and keeps stderr quiet meanwhile.
-/// Dispose restores the log's previous console and filter settings.
+/// Records every message logged while it lives by the code it runs around (the creating flow and the
+/// tasks and threads it starts, not tests running beside it), and keeps stderr quiet meanwhile.
+/// Dispose restores the log's previous filter settings.
 /// </summary>
 public sealed class LogCapture : IDisposable
 {
     private readonly object _gate = new();
     private readonly List<(LogType Type, string Text)> _messages = new();
-    private readonly bool _console;
+    private readonly AsyncLocal<bool> _inScope = new();
+    private readonly bool _quiet;
     private readonly LogType _filter;
     private readonly bool _enabled;
 
     public LogCapture(bool quiet = true)
     {
-        _console = Log.ConsoleOutput;
         _filter = Log.FilterLogType;
         _enabled = Log.Enabled;
-        if (quiet) Log.ConsoleOutput = false;
+        _quiet = quiet;
+        if (quiet) Log.Mute();
+        // Flows into the rest of the caller and whatever it starts; code that was already running elsewhere does not see it.
+        _inScope.Value = true;
         Log.MessageLogged += OnMessage;
     }
 
@@ -46,13 +50,14 @@ public sealed class LogCapture : IDisposable
     public void Dispose()
     {
         Log.MessageLogged -= OnMessage;
-        Log.ConsoleOutput = _console;
+        if (_quiet) Log.Unmute();
         Log.FilterLogType = _filter;
         Log.Enabled = _enabled;
     }
 
     private void OnMessage(LogType type, string text)
     {
+        if (!_inScope.Value) return;
         lock (_gate) _messages.Add((type, text));
     }
 }

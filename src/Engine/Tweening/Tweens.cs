@@ -5,17 +5,21 @@ namespace Chunkshot.Engine.Tweening;
 /// <summary>
 /// The tweening library. Nothing steps it automatically: the game's level services call <see cref="Step"/>
 /// once per frame with the frame's scaled and unscaled delta, after the late updates. Tweens belong to the
-/// current <see cref="EngineHost"/> (a host kills its tweens when it shuts down); without a host they share
-/// one process-wide list. Level teardown calls <see cref="KillAll"/> and can check <see cref="ActiveCount"/>.
+/// current <see cref="EngineHost"/> (a host kills its tweens when it shuts down); without a host each thread
+/// has a list of its own. Level teardown calls <see cref="KillAll"/> and can check <see cref="ActiveCount"/>.
 /// </summary>
 public static partial class Tweens
 {
-    private static readonly TweenRunner Detached = new();
-    private static EngineHost? _boundHost;
-    private static TweenRunner? _hostRunner;
+    [ThreadStatic] private static TweenRunner? _detached;
+    [ThreadStatic] private static EngineHost? _boundHost;
+    [ThreadStatic] private static TweenRunner? _hostRunner;
 
     /// <summary>The ease new value tweens start with.</summary>
-    public static Ease DefaultEase { get; set; } = Ease.OutQuad;
+    public static Ease DefaultEase
+    {
+        get => HostLocal<TweenDefaults>.Current.Ease;
+        set => HostLocal<TweenDefaults>.Current.Ease = value;
+    }
 
     /// <summary>Advances every live tween once: by scaledDelta, or unscaledDelta for tweens set to unscaled time.</summary>
     public static void Step(float scaledDelta, float unscaledDelta) => Runner.Step(scaledDelta, unscaledDelta);
@@ -43,7 +47,7 @@ public static partial class Tweens
         get
         {
             var host = EngineHost.Current;
-            if (host is null) return Detached;
+            if (host is null) return _detached ??= new TweenRunner();
             if (!ReferenceEquals(host, _boundHost))
             {
                 _hostRunner = host.GetSystem<TweenRunner>() ?? host.AddSystem(new TweenRunner());

@@ -131,10 +131,18 @@ public class AnimationCurveTests
     {
         var curve = Hill(WrapMode.PingPong, WrapMode.Loop);
         curve.AddKey(new Keyframe(5, 0, 0, 0, 0.2f, 0.8f) { WeightedMode = WeightedMode.Both });
-        var sum = curve.Evaluate(0.3f);
+        // One pass first: the run-time's own first-call work (compiling each wrap's path) is not the curve's.
+        var sum = Sweep(curve);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var t = -10f; t < 10f; t += 0.01f) sum += curve.Evaluate(t);
+        sum += Sweep(curve);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(float.IsFinite(sum));
+    }
+
+    private static float Sweep(AnimationCurve curve)
+    {
+        var sum = 0f;
+        for (var t = -10f; t < 10f; t += 0.01f) sum += curve.Evaluate(t);
+        return sum;
     }
 }

@@ -2,6 +2,7 @@ using Chunkshot.Engine.Logging;
 
 namespace Chunkshot.Engine.Tests.Logging;
 
+[Collection(ProcessLogCollection.Name)]
 public sealed class LogFileTests : IsolatedTest
 {
     public override void Dispose()

@@ -3,6 +3,7 @@ using Chunkshot.Engine.Testing;
 
 namespace Chunkshot.Engine.Tests.Logging;
 
+[Collection(ProcessLogCollection.Name)]
 public sealed class LogFilterTests : IDisposable
 {
     private readonly LogCapture _capture = new();

@@ -1,9 +1,9 @@
 using System.Numerics;
-using Chunkshot.Engine.Backend.Raylib;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Mathx;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Engine.Tests.Window;
 using Chunkshot.Tools.PngCheck;
 
 namespace Chunkshot.Engine.Tests.Rendering;
@@ -12,6 +12,7 @@ namespace Chunkshot.Engine.Tests.Rendering;
 /// The only test that opens a window: GL state belongs to the thread that opened it, so every raylib call
 /// of this process happens inside this one test.
 /// </summary>
+[Collection(WindowTests.Collection), Trait(WindowTests.Trait, WindowTests.Category)]
 public class RaylibSmokeTests
 {
     private static readonly Color Red = new(0.9f, 0.1f, 0.1f);
@@ -21,34 +22,24 @@ public class RaylibSmokeTests
     [DisplayFact]
     public void A_lit_scene_renders_with_the_engine_handedness_and_the_ui_on_top()
     {
-        Assert.True(DisplayCheck.HasDisplay(), "CI=true but no display: run the tests under xvfb-run -a");
-        var dataDir = Path.Combine(Path.GetTempPath(), "chunkshot-smoke-" + Guid.NewGuid().ToString("N"));
-        var shot = Path.Combine(dataDir, "shots", "smoke.png");
-        try
-        {
-            var options = new EngineOptions { DataDir = dataDir, Width = 270, Height = 480 };
-            using (var host = new EngineHost(new RaylibBackend(options.Width, options.Height, "Chunkshot smoke"), options))
-            {
-                host.AddSystem(new UiCorner());
-                BuildScene();
-                for (int i = 0; i < 4; i++) host.RunFrame();
-                host.RunFrame(shot);
-            }
-            var image = PngImage.Read(File.ReadAllBytes(shot));
-            var check = PictureCheck.Of(image);
-            Assert.True(check.LooksDrawn, check.ToString());
-            Assert.Equal((270, 480), (image.Width, image.Height));
-            // +X is to the right: the red box right of centre, the blue one left of it.
-            Assert.True(MeanX(image, IsReddish) > image.Width * 0.55f, "red box should be on the right");
-            Assert.True(MeanX(image, IsBluish) < image.Width * 0.45f, "blue box should be on the left");
-            // UI origin is bottom-left: the green square sits in the last rows of the PNG (row 0 is the top).
-            Assert.True(IsGreen(image.Pixel(10, image.Height - 10)), "UI square should be at the bottom-left");
-            Assert.False(IsGreen(image.Pixel(10, 10)));
-        }
-        finally
-        {
-            try { Directory.Delete(dataDir, recursive: true); } catch (IOException) { }
-        }
+        using var window = WindowHost.Open(270, 480, "Chunkshot smoke");
+        var shot = Path.Combine(window.DataDir, "shots", "smoke.png");
+        window.Host.AddSystem(new UiCorner());
+        BuildScene();
+        window.RunFrames(4);
+        window.Host.RunFrame(shot);
+        // The window-test clock: every frame lasts the fixed step, however long it took to draw.
+        Assert.Equal(5 * WindowTests.FrameDelta, Time.UnscaledTime, 4);
+        var image = PngImage.Read(File.ReadAllBytes(shot));
+        var check = PictureCheck.Of(image);
+        Assert.True(check.LooksDrawn, check.ToString());
+        Assert.Equal((270, 480), (image.Width, image.Height));
+        // +X is to the right: the red box right of centre, the blue one left of it.
+        Assert.True(MeanX(image, IsReddish) > image.Width * 0.55f, "red box should be on the right");
+        Assert.True(MeanX(image, IsBluish) < image.Width * 0.45f, "blue box should be on the left");
+        // UI origin is bottom-left: the green square sits in the last rows of the PNG (row 0 is the top).
+        Assert.True(IsGreen(image.Pixel(10, image.Height - 10)), "UI square should be at the bottom-left");
+        Assert.False(IsGreen(image.Pixel(10, 10)));
     }
 
     private static void BuildScene()

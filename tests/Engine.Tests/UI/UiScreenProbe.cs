@@ -33,8 +33,11 @@ public static class UiScreenProbe
         var dataDir = Path.Combine(Path.GetTempPath(), "chunkshot-ui-probe-" + Guid.NewGuid().ToString("N"));
         try
         {
-            var options = new EngineOptions { DataDir = dataDir, Width = Width, Height = Height };
-            using var host = new EngineHost(new RaylibBackend(Width, Height, "Chunkshot UI probe"), options);
+            var options = new EngineOptions
+            {
+                DataDir = dataDir, Width = Width, Height = Height, Title = "Chunkshot UI probe", FixedFrameDelta = Window.WindowTests.FrameDelta,
+            };
+            using var host = new EngineHost(new RaylibBackend(options), options);
             var street = BuildStreet();
             var parts = BuildScreen();
             for (var i = 0; i < 5; i++) host.RunFrame();

@@ -1,5 +1,6 @@
 using Chunkshot.Engine.Backend.Raylib;
 using Chunkshot.Engine.Tests.Rendering;
+using Chunkshot.Engine.Tests.Window;
 using Chunkshot.Tools.PngCheck;
 
 namespace Chunkshot.Engine.Tests.UI;
@@ -7,15 +8,16 @@ namespace Chunkshot.Engine.Tests.UI;
 /// <summary>
 /// Renders <see cref="UiScreenProbe"/>'s screen in a real window (in a child process: one window per
 /// process) and checks the picture. The PNG stays in screenshots/engine/ at the repository root (or in
-/// CHUNKSHOT_SCREENSHOTS) for a person to look at.
+/// CHUNKSHOT_SCREENSHOTS/engine) for a person to look at.
 /// </summary>
+[Collection(WindowTests.Collection), Trait(WindowTests.Trait, WindowTests.Category)]
 public class UiScreenshotTests
 {
     [DisplayFact]
     public void A_screen_with_rich_text_a_mask_a_scroll_list_and_a_3d_preview_renders()
     {
         Assert.True(DisplayCheck.HasDisplay(), "CI=true but no display: run the tests under xvfb-run -a");
-        var shot = Path.Combine(ShotFolder(), "ui-canvas.png");
+        var shot = Path.Combine(WindowShots.Folder("engine"), "ui-canvas.png");
         if (File.Exists(shot)) File.Delete(shot);
         var (exit, output) = ChildProcess.Run(UiScreenProbe.Mode, new Dictionary<string, string> { [UiScreenProbe.OutputVariable] = shot }, TimeSpan.FromSeconds(90));
         Assert.True(exit == 0, output);
@@ -27,37 +29,16 @@ public class UiScreenshotTests
         Assert.True(check.LooksDrawn, check.ToString());
 
         // The camera's render texture shows the red box inside the card.
-        Assert.True(Count(image, rects["preview"], IsRed) > 200, "the 3D preview shows no red box");
+        Assert.True(WindowShots.Count(image, rects["preview"], IsRed) > 200, "the 3D preview shows no red box");
         // Gold numbers and coins in the header's rich text.
-        Assert.True(Count(image, rects["header"], IsGold) > 40, "no gold text or coin in the header");
+        Assert.True(WindowShots.Count(image, rects["header"], IsGold) > 40, "no gold text or coin in the header");
         // Rows fill the list and stop at its edges: none of their purple outside the viewport.
         var view = rects["viewport"];
-        Assert.True(Count(image, view, IsRowPurple) > view.W * view.H / 4, "the list shows too few rows");
-        Assert.Equal(0, Count(image, (view.X, view.Y - 12, view.W, 10), IsRowPurple));
-        Assert.Equal(0, Count(image, (view.X, view.Y + view.H + 2, view.W, 10), IsRowPurple));
+        Assert.True(WindowShots.Count(image, view, IsRowPurple) > view.W * view.H / 4, "the list shows too few rows");
+        Assert.Equal(0, WindowShots.Count(image, (view.X, view.Y - 12, view.W, 10), IsRowPurple));
+        Assert.Equal(0, WindowShots.Count(image, (view.X, view.Y + view.H + 2, view.W, 10), IsRowPurple));
         // The street hint is text drawn into a texture on a quad.
-        Assert.True(Count(image, rects["billboard"], IsGold) > 15, "the billboard's yellow word is missing");
-    }
-
-    private static string ShotFolder()
-    {
-        if (Environment.GetEnvironmentVariable("CHUNKSHOT_SCREENSHOTS") is { Length: > 0 } folder) return Directory.CreateDirectory(folder).FullName;
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Chunkshot.sln"))) dir = dir.Parent;
-        var root = dir?.FullName ?? Path.GetTempPath();
-        return Directory.CreateDirectory(Path.Combine(root, "screenshots", "engine")).FullName;
-    }
-
-    private static int Count(PngImage image, (int X, int Y, int W, int H) r, Func<int, int, int, bool> match)
-    {
-        var n = 0;
-        for (var y = Math.Max(0, r.Y); y < Math.Min(image.Height, r.Y + r.H); y++)
-            for (var x = Math.Max(0, r.X); x < Math.Min(image.Width, r.X + r.W); x++)
-            {
-                var p = image.Pixel(x, y);
-                if (match((int)(p >> 24), (int)(p >> 16) & 255, (int)(p >> 8) & 255)) n++;
-            }
-        return n;
+        Assert.True(WindowShots.Count(image, rects["billboard"], IsGold) > 15, "the billboard's yellow word is missing");
     }
 
     private static bool IsRed(int r, int g, int b) => r > 80 && r > 2 * g && r > 2 * b;

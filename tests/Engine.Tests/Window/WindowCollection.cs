@@ -1,0 +1,4 @@
+namespace Chunkshot.Engine.Tests.Window;
+
+[CollectionDefinition(WindowTests.Collection, DisableParallelization = true)]
+public sealed class WindowCollection;
