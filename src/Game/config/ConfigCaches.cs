@@ -23,6 +23,5 @@ internal static class ConfigCaches
         MotionConfigWrapper.Reset();
         WorldsSettings.ResetRotation();
         GlobalSettings.ResetHolders();
-        ConfigNeighbours.ResetCaches();
     }
 }

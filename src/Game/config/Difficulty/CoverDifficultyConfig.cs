@@ -1,4 +1,5 @@
 using Chunkshot.Game.Config.Records;
+using Chunkshot.Game.Core.DataHub;
 
 namespace Chunkshot.Game.Config.Difficulty;
 
@@ -34,7 +35,7 @@ public static partial class CoverDifficultyConfig
     public static float AcceleratedReachTimeStrong => Lerp(Data.AcceleratedReachTimeStrongMin, Data.AcceleratedReachTimeStrongMax, Percent);
 
     /// <summary>The spawn position of the first band holding the current difficulty; 0 when none does.</summary>
-    public static int StrongEnemySpawnFrom => SpawnOrderAt(ConfigNeighbours.CoverDifficulty());
+    public static int StrongEnemySpawnFrom => SpawnOrderAt(CoverDifficultyData.CurrentDifficulty);
 
     public static CoverDifficultyJsonData ParseDifficultyJson() =>
         JsonSetting.Parse(RemoteConfigWrapper.CoverDifficultyConfig, JsonSetting.Shipped(c => c.cover_difficulty_config), Place,
@@ -53,5 +54,5 @@ public static partial class CoverDifficultyConfig
 
     internal static void Reset() => _data = null;
 
-    private static float Percent => ConfigNeighbours.CoverDifficultyPercent();
+    private static float Percent => CoverDifficultyData.DifficultyPercent;
 }

@@ -35,12 +35,12 @@ public static partial class GlobalSettings
     public static string GetVanillaHeroicSkin(int level) => Worlds.TryGetWorldEnemyHeroicSkin();
 
     /// <summary>A destroy-boss level's own boss skin, else the current world's heroic skin.</summary>
-    public static string GetBossLevelSkinName(int level) => ConfigNeighbours.DestroyBossSkinOf(level) ?? GetVanillaHeroicSkin(level);
+    public static string GetBossLevelSkinName(int level) => HigherLayers.BossLevels.DestroyBossSkinOf(level) ?? GetVanillaHeroicSkin(level);
 
     /// <summary>Blood is always on in live-event levels; a started bonus level may forbid it.</summary>
     public static bool CanInstantiateBlood()
     {
-        if (ConfigNeighbours.IsActiveCurrentEvent()) return true;
+        if (HigherLayers.LiveEvents.IsEventLevelActive) return true;
         var bonus = BonusLevelsConfig.Instance.GetBonusLevel(Var.CurrentBonusLevel);
         if (bonus != null && !Var.CurrentBonusLevelSkipped) return BloodEnabled && bonus.blood;
         return BloodEnabled;

@@ -27,7 +27,6 @@ public sealed partial class LevelConfigWrapper
 
     private LevelConfigWrapper()
     {
-        LevelLinks.Connect();
         LoadLevelConfig();
     }
 
