@@ -41,6 +41,7 @@ public sealed partial class LevelServices
 
     public static void Init(bool isGameplay)
     {
+        LevelLinks.Connect();
         LevelPlayLinks.Connect();
         var self = instance = new LevelServices { _isGameplay = isGameplay };
         self._timer = new Timer();

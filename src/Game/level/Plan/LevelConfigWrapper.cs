@@ -82,7 +82,7 @@ public sealed partial class LevelConfigWrapper
     public PatternsConfig? GetPatterns(int level)
     {
         if (Var.IsEventPlayActive) return _levelsConfig?.EventLevels;
-        if (GlobalSettings.CustomLevel is { } custom) return custom;
+        if (LevelDebug.CustomLevel is { } custom) return custom;
         if (OverriddenLevelsConfig.Instance.GetPatternsConfig(level) is { } overridden && UsesOverride(overridden))
             return overridden;
         if (GetTutorialLevel(level) is { } tutorial) return tutorial;
