@@ -11,9 +11,8 @@ namespace Chunkshot.Game.Config.Difficulty;
 public static partial class CoverDifficultyConfig
 {
     private const string Place = "CoverDifficultyConfig";
-    private static CoverDifficultyJsonData? _data;
 
-    public static CoverDifficultyJsonData Data => _data ??= ParseDifficultyJson();
+    public static CoverDifficultyJsonData Data => ConfigCaches.Get(ParseDifficultyJson);
 
     public static int StartFromLevel => Data.StartFromLevel;
     public static int MinDifficulty => Data.MinDifficulty;
@@ -51,8 +50,6 @@ public static partial class CoverDifficultyConfig
     internal static float Lerp(float a, float b, float t) => a + (b - a) * Math.Clamp(t, 0f, 1f);
 
     internal static int LerpInt(int a, int b, float t) => (int)Lerp(a, b, t);
-
-    internal static void Reset() => _data = null;
 
     private static float Percent => CoverDifficultyData.DifficultyPercent;
 }

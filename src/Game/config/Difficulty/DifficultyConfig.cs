@@ -12,14 +12,11 @@ public static partial class DifficultyConfig
 {
     private const string Place = "DifficultyConfig";
 
-    private static Dictionary<int, Dictionary<GunType, List<SingleDifficultyPoint>>>? _structuredDifficultyPoints;
-    private static Dictionary<GunType, List<SingleDifficultyPoint>>? _randomLevelsDifficultyPoints;
-
     private static Dictionary<int, Dictionary<GunType, List<SingleDifficultyPoint>>> Structured =>
-        _structuredDifficultyPoints ??= StructurePredefinedLevelsData();
+        ConfigCaches.Get(StructurePredefinedLevelsData);
 
     private static Dictionary<GunType, List<SingleDifficultyPoint>> Random =>
-        _randomLevelsDifficultyPoints ??= StructureRandomLevelsData();
+        ConfigCaches.Get(StructureRandomLevelsData);
 
     /// <summary>The chance, 0 to 1, that a level is lost at this speed with this gun type.</summary>
     public static float GetLoseRate(int level, GunType gunType, float currentSpeed)
@@ -78,13 +75,6 @@ public static partial class DifficultyConfig
         var table = new Dictionary<GunType, List<SingleDifficultyPoint>>();
         foreach (var row in ParseRows(RemoteConfigWrapper.RandomLevelsLoseRates, c => c.random_levels_loserates)) Add(table, row);
         return table;
-    }
-
-    /// <summary>Forgets both tables; the next lookup parses the settings again.</summary>
-    internal static void Reset()
-    {
-        _structuredDifficultyPoints = null;
-        _randomLevelsDifficultyPoints = null;
     }
 
     private static DifficultyData[] ParseRows(string text, Func<VexaKitGameConfig, string> key) =>

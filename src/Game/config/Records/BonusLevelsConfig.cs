@@ -5,10 +5,9 @@ namespace Chunkshot.Game.Config.Records;
 /// <summary>The bonus levels of the remote "bonus_levels", parsed once per run.</summary>
 public sealed partial class BonusLevelsConfig
 {
-    private static BonusLevelsConfig? _instance;
     private readonly BonusLevel[] _bonusLevels;
 
-    public static BonusLevelsConfig Instance => _instance ??= new BonusLevelsConfig();
+    public static BonusLevelsConfig Instance => ConfigCaches.Get(static () => new BonusLevelsConfig());
 
     private BonusLevelsConfig()
     {
@@ -26,6 +25,4 @@ public sealed partial class BonusLevelsConfig
             if (level != null && level.id == id) return level;
         return null;
     }
-
-    internal static void Reset() => _instance = null;
 }

@@ -10,11 +10,10 @@ namespace Chunkshot.Game.Config.Records;
 public sealed class EventWaveRewardConfigs
 {
     private const string Place = "EventWaveRewardConfigs";
-    private static EventWaveRewardConfigs? _instance;
     private readonly EventWavesRewards[] _wavesRewards;
     private readonly Dictionary<string, EventWavesRewards[]> _rewardsByType = new(StringComparer.Ordinal);
 
-    public static EventWaveRewardConfigs Instance => _instance ??= new EventWaveRewardConfigs();
+    public static EventWaveRewardConfigs Instance => ConfigCaches.Get(static () => new EventWaveRewardConfigs());
 
     private EventWaveRewardConfigs()
     {
@@ -36,8 +35,6 @@ public sealed class EventWaveRewardConfigs
 
     public EventWavesRewards[]? TryGetRewards(string eventType) =>
         _rewardsByType.TryGetValue(eventType ?? "", out var rewards) ? rewards : null;
-
-    internal static void Reset() => _instance = null;
 
     /// <summary>The skin ids rewarded for one wave.</summary>
     public sealed class EventWavesRewards

@@ -83,5 +83,6 @@ public static partial class GlobalSettings
         s.OverriddenSkins = null;
         Worlds.SetWorldConfig(null);
         Worlds.SetWorldEffectOverrideConfig(null);
+        Worlds.ResetRotation();
     }
 }
