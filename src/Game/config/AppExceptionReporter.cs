@@ -1,11 +1,12 @@
 using Chunkshot.Engine.Logging;
+using Chunkshot.Game.Core.Context;
 
 namespace Chunkshot.Game.Config;
 
 /// <summary>
 /// Reports a configuration failure as the analytics event "app_exception_custom" with the tag
 /// "Class;Reason" (e.g. "BonusLevelsConfig;JSON_Parsing") and the error text. The analytics facade
-/// connects itself through <see cref="Sink"/>; until then a report is only logged.
+/// connects itself through <see cref="Sink"/> on the game context; until then a report is only logged.
 /// </summary>
 public static class AppExceptionReporter
 {
@@ -13,7 +14,11 @@ public static class AppExceptionReporter
     public const string JsonParsing = "JSON_Parsing";
 
     /// <summary>Receives (event name, tag, detail) for every report.</summary>
-    public static Action<string, string, string>? Sink { get; set; }
+    public static Action<string, string, string>? Sink
+    {
+        get => GameContext.Current.State<AppExceptionSink>().Send;
+        set => GameContext.Current.State<AppExceptionSink>().Send = value;
+    }
 
     public static void Report(string place, string reason, string detail = "") => ReportTag(place + ";" + reason, detail);
 

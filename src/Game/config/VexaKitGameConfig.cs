@@ -12,10 +12,8 @@ public sealed partial class VexaKitGameConfig
     private static readonly FieldInfo[] Fields = typeof(VexaKitGameConfig).GetFields(BindingFlags.Public | BindingFlags.Instance);
     private static readonly Dictionary<string, FieldInfo> FieldsByKey = Fields.ToDictionary(f => f.Name, StringComparer.Ordinal);
 
-    private static VexaKitGameConfig? _defaults;
-
-    /// <summary>A shared record holding only the local defaults; never change it.</summary>
-    public static VexaKitGameConfig Defaults => _defaults ??= new VexaKitGameConfig();
+    /// <summary>The game's record holding only the local defaults; never change it.</summary>
+    public static VexaKitGameConfig Defaults => ConfigCaches.Get(static () => new VexaKitGameConfig());
 
     /// <summary>Every remote key.</summary>
     public static IEnumerable<string> Keys => Fields.Select(f => f.Name);
