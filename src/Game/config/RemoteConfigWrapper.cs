@@ -84,6 +84,13 @@ public static partial class RemoteConfigWrapper
 
     private static bool ChooseLocal => RunsInEditor && UseLocalConfig;
 
+    private static TValue Read<TStored, TValue>(RemoteKey<TStored, TValue> key) where TStored : notnull =>
+        key.Read(Active.Get(key));
+
+    // A JSON setting reads both copies, as the choice between them is made on the stored texts.
+    private static TValue ReadFile<TValue>(RemoteKey<string, TValue> key) =>
+        key.Read(GetConfig(LocalConfig.Get(key), RemoteConfig.Get(key)));
+
     /// <summary>The record the properties read: the local copy in the editor when chosen, else the remote one.</summary>
     private static VexaKitGameConfig Active => ChooseLocal ? LocalConfig : RemoteConfig;
 }

@@ -189,7 +189,7 @@ public class GlobalSettingsTests
     public void IgnoredPatternsMatchWholePiecesExactly(string ignored, string name, bool expected)
     {
         using var scope = new RemoteConfigScope();
-        scope.Serve(new VexaKitGameConfig { ignored_patterns = ignored });
+        scope.Serve(new VexaKitGameConfig { [RemoteKeys.IgnoredPatterns] = ignored });
         Assert.Equal(expected, IsIgnoredPattern(name));
     }
 
@@ -201,7 +201,7 @@ public class GlobalSettingsTests
     public void TheTutorialMaskRemovesLevelsMarkedOtherThanOne(string mask, int index, bool expected)
     {
         using var scope = new RemoteConfigScope();
-        scope.Serve(new VexaKitGameConfig { tutorial_levels_mask = mask });
+        scope.Serve(new VexaKitGameConfig { [RemoteKeys.TutorialLevelsMask] = mask });
         Assert.Equal(expected, IsAllowedTutorialLevel(index));
     }
 

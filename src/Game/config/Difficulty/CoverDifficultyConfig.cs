@@ -37,7 +37,7 @@ public static partial class CoverDifficultyConfig
     public static int StrongEnemySpawnFrom => SpawnOrderAt(CoverDifficultyData.CurrentDifficulty);
 
     public static CoverDifficultyJsonData ParseDifficultyJson() =>
-        JsonSetting.Parse(RemoteConfigWrapper.CoverDifficultyConfig, JsonSetting.Shipped(c => c.cover_difficulty_config), Place,
+        JsonSetting.Parse(RemoteConfigWrapper.CoverDifficultyConfig, JsonSetting.Shipped(RemoteKeys.CoverDifficultyConfig), Place,
             JsonSetting.Object<CoverDifficultyJsonData>, () => new CoverDifficultyJsonData());
 
     internal static int SpawnOrderAt(int difficulty)

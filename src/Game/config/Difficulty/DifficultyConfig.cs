@@ -62,7 +62,7 @@ public static partial class DifficultyConfig
     internal static Dictionary<int, Dictionary<GunType, List<SingleDifficultyPoint>>> StructurePredefinedLevelsData()
     {
         var table = new Dictionary<int, Dictionary<GunType, List<SingleDifficultyPoint>>>();
-        foreach (var row in ParseRows(RemoteConfigWrapper.PredefinedLevelsLoseRates, c => c.predefined_levels_loserates))
+        foreach (var row in ParseRows(RemoteConfigWrapper.PredefinedLevelsLoseRates, RemoteKeys.PredefinedLevelsLoseRates))
         {
             if (!table.TryGetValue(row.level, out var byGun)) table[row.level] = byGun = new();
             Add(byGun, row);
@@ -73,11 +73,11 @@ public static partial class DifficultyConfig
     internal static Dictionary<GunType, List<SingleDifficultyPoint>> StructureRandomLevelsData()
     {
         var table = new Dictionary<GunType, List<SingleDifficultyPoint>>();
-        foreach (var row in ParseRows(RemoteConfigWrapper.RandomLevelsLoseRates, c => c.random_levels_loserates)) Add(table, row);
+        foreach (var row in ParseRows(RemoteConfigWrapper.RandomLevelsLoseRates, RemoteKeys.RandomLevelsLoseRates)) Add(table, row);
         return table;
     }
 
-    private static DifficultyData[] ParseRows(string text, Func<VexaKitGameConfig, string> key) =>
+    private static DifficultyData[] ParseRows(string text, RemoteKey<string> key) =>
         JsonSetting.Parse(text, JsonSetting.Shipped(key), Place, JsonHelper.FromJson<DifficultyData>, Array.Empty<DifficultyData>);
 
     private static void Add(Dictionary<GunType, List<SingleDifficultyPoint>> byGun, DifficultyData row)

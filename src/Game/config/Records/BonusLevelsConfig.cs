@@ -11,7 +11,7 @@ public sealed partial class BonusLevelsConfig
 
     private BonusLevelsConfig()
     {
-        _bonusLevels = JsonSetting.Parse(RemoteConfigWrapper.BonusLevels, JsonSetting.Shipped(c => c.bonus_levels),
+        _bonusLevels = JsonSetting.Parse(RemoteConfigWrapper.BonusLevels, JsonSetting.Shipped(RemoteKeys.BonusLevels),
             "BonusLevelsConfig", JsonHelper.FromJson<BonusLevel>, Array.Empty<BonusLevel>);
     }
 

@@ -12,7 +12,7 @@ public sealed partial class EventLevelsConfig
 
     private EventLevelsConfig()
     {
-        var raw = JsonSetting.Parse(RemoteConfigWrapper.EventLevelsConfig, JsonSetting.Shipped(c => c.event_levels_config),
+        var raw = JsonSetting.Parse(RemoteConfigWrapper.EventLevelsConfig, JsonSetting.Shipped(RemoteKeys.EventLevelsConfig),
             "EventLevelsConfig", JsonHelper.FromJson<RawEventStructure>, Array.Empty<RawEventStructure>);
         foreach (var structure in raw)
         {

@@ -18,10 +18,10 @@ public sealed class EventWaveRewardConfigs
     private EventWaveRewardConfigs()
     {
         _wavesRewards = JsonSetting.Parse(RemoteConfigWrapper.EventWaveRewardsConfig,
-            JsonSetting.Shipped(c => c.event_wave_rewards_config), Place, JsonHelper.FromJson<EventWavesRewards>,
+            JsonSetting.Shipped(RemoteKeys.EventWaveRewardsConfig), Place, JsonHelper.FromJson<EventWavesRewards>,
             Array.Empty<EventWavesRewards>);
         var byType = JsonSetting.Parse(RemoteConfigWrapper.EventWaveRewardsOverrideConfig,
-            JsonSetting.Shipped(c => c.event_wave_rewards_override_config), Place, JsonHelper.FromJson<EventTypeRewards>,
+            JsonSetting.Shipped(RemoteKeys.EventWaveRewardsOverrideConfig), Place, JsonHelper.FromJson<EventTypeRewards>,
             Array.Empty<EventTypeRewards>);
         foreach (var entry in byType)
         {

@@ -13,7 +13,7 @@ public sealed class WeaponCostConfigs
 
     private WeaponCostConfigs()
     {
-        _costs = JsonSetting.Parse(RemoteConfigWrapper.WeaponsCostConfig, JsonSetting.Shipped(c => c.weapon_cost_config),
+        _costs = JsonSetting.Parse(RemoteConfigWrapper.WeaponsCostConfig, JsonSetting.Shipped(RemoteKeys.WeaponsCostConfig),
             "WeaponCostConfigs", JsonHelper.FromJson<WeaponCost>, Array.Empty<WeaponCost>);
         foreach (var cost in _costs)
         {

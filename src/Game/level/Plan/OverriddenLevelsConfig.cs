@@ -30,7 +30,7 @@ public sealed partial class OverriddenLevelsConfig
 
     private OverriddenLevelsConfig()
     {
-        var entries = JsonSetting.Parse(RemoteConfigWrapper.OverriddenLevels, JsonSetting.Shipped(c => c.overridden_levels),
+        var entries = JsonSetting.Parse(RemoteConfigWrapper.OverriddenLevels, JsonSetting.Shipped(RemoteKeys.OverriddenLevels),
             Place, JsonHelper.FromJson<OverriddenLevel>, Array.Empty<OverriddenLevel>);
         foreach (var entry in entries)
         {
