@@ -6,15 +6,11 @@ using Chunkshot.Game.Core.DataHub;
 namespace Chunkshot.Game.Tests.Config;
 
 /// <summary>
-/// A fresh host and data folder, a log capture, and the remote-settings statics put back afterwards.
+/// A fresh host and data folder (so a fresh game context: remote settings, switches and parsed records),
+/// a log capture and the failure reports of the scope.
 /// </summary>
 internal sealed class RemoteConfigScope : IDisposable
 {
-    private readonly IGameConfigSource _source = RemoteConfigWrapper.Source;
-    private readonly string? _override = RemoteConfigWrapper.OverrideFilePath;
-    private readonly bool _editor = RemoteConfigWrapper.RunsInEditor;
-    private readonly Action<string, string, string>? _sink = AppExceptionReporter.Sink;
-
     public TestHost Host { get; }
     public LogCapture Log { get; }
     public List<(string Name, string Tag, string Detail)> Reports { get; } = new();
@@ -23,7 +19,6 @@ internal sealed class RemoteConfigScope : IDisposable
     {
         Host = TestHost.Create();
         Log = new LogCapture();
-        ConfigCaches.ResetAll();
         AppExceptionReporter.Sink = (name, tag, detail) => Reports.Add((name, tag, detail));
     }
 
@@ -68,11 +63,6 @@ internal sealed class RemoteConfigScope : IDisposable
 
     public void Dispose()
     {
-        RemoteConfigWrapper.Source = _source;
-        RemoteConfigWrapper.OverrideFilePath = _override;
-        RemoteConfigWrapper.RunsInEditor = _editor;
-        AppExceptionReporter.Sink = _sink;
-        ConfigCaches.ResetAll();
         Log.Dispose();
         Host.Dispose();
     }
