@@ -13,13 +13,13 @@ internal sealed class RemoteConfigScope : IDisposable
 {
     public TestHost Host { get; }
     public LogCapture Log { get; }
-    public List<(string Name, string Tag, string Detail)> Reports { get; } = new();
+    public List<(string Name, string Tag, string Detail)> Reports { get; }
 
     public RemoteConfigScope()
     {
         Host = TestHost.Create();
         Log = new LogCapture();
-        AppExceptionReporter.Sink = (name, tag, detail) => Reports.Add((name, tag, detail));
+        Reports = RecordedReports.Start().Items;
     }
 
     /// <summary>Serves this record as the remote one.</summary>

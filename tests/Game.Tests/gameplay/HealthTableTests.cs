@@ -69,17 +69,11 @@ public class HealthTableTests
     public void BrokenJsonIsReportedAndAMissingRowIsLoggedWithoutStoppingPlay()
     {
         using var scope = new CombatScope();
-        var reports = new List<string>();
-        var sink = AppExceptionReporter.Sink;
-        AppExceptionReporter.Sink = (_, tag, _) => reports.Add(tag);
-        try
-        {
-            var config = new HealthConfig("{ not json");
-            Assert.Equal(["HealthConfig;JSON_Parsing"], reports);
-            Assert.Equal(1, config.GetHealthData(HealthType.Armored).GetHealth(0));
-            Assert.Contains(scope.Log.Errors, e => e.Contains("HealthConfig not contain data for enemy type: Armored"));
-        }
-        finally { AppExceptionReporter.Sink = sink; }
+        var reports = Config.RecordedReports.Start();
+        var config = new HealthConfig("{ not json");
+        Assert.Equal(["HealthConfig;JSON_Parsing"], reports.Tags);
+        Assert.Equal(1, config.GetHealthData(HealthType.Armored).GetHealth(0));
+        Assert.Contains(scope.Log.Errors, e => e.Contains("HealthConfig not contain data for enemy type: Armored"));
     }
 
     [Theory]
