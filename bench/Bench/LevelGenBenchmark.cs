@@ -26,7 +26,7 @@ public sealed class LevelGenBenchmark : IBenchmark
         // Characters log their missing skin templates on every build; printing that would be most of the time measured.
         using var quiet = new LogCapture(quiet: true);
         var previous = RemoteConfigWrapper.Source;
-        RemoteConfigWrapper.Source = new FixedSource(new VexaKitGameConfig { chunks_per_level = Floors });
+        RemoteConfigWrapper.Source = new FixedSource(new VexaKitGameConfig { [RemoteKeys.ChunksPerLevel] = Floors });
         try
         {
             ClassicChunkPrefabs.Register();

@@ -2,6 +2,7 @@ using Chunkshot.Engine.Storage;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Worlds;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.PlayerData;
 
 namespace Chunkshot.Bench;
 
@@ -23,7 +24,7 @@ public sealed class RemoteConfigBench : IBenchmark
         Measure.Run("WorldSequence x10,000", 20, 100, () => { for (int i = 0; i < Batch; i++) n += RemoteConfigWrapper.WorldSequence!.Length; }, "us");
         Measure.Run("BonusLevels outfile JSON x10,000", 20, 100, () => { for (int i = 0; i < Batch; i++) n += RemoteConfigWrapper.BonusLevels.Length; }, "us");
         var worlds = new WorldsSettings();
-        ConfigNeighbours.LevelNumber = () => 57;
+        Var.CurrentLevel = 57;
         Measure.Run("GetCurrentWorldId x10,000", 5, 50, () => { for (int i = 0; i < Batch; i++) n += worlds.GetCurrentWorldId(GameMode.AroundTower).Length; }, "us");
         Console.WriteLine($"(checksum {n})");
     });

@@ -1,19 +1,17 @@
 using Chunkshot.Engine.Logging;
+using Chunkshot.Game.Core.Context;
 
 namespace Chunkshot.Game.Config;
 
 /// <summary>
 /// Reports a configuration failure as the analytics event "app_exception_custom" with the tag
 /// "Class;Reason" (e.g. "BonusLevelsConfig;JSON_Parsing") and the error text. The analytics facade
-/// connects itself through <see cref="Sink"/>; until then a report is only logged.
+/// provides an <see cref="IAppExceptionSink"/> on the game context; until then a report is only logged.
 /// </summary>
 public static class AppExceptionReporter
 {
     public const string EventName = "app_exception_custom";
     public const string JsonParsing = "JSON_Parsing";
-
-    /// <summary>Receives (event name, tag, detail) for every report.</summary>
-    public static Action<string, string, string>? Sink { get; set; }
 
     public static void Report(string place, string reason, string detail = "") => ReportTag(place + ";" + reason, detail);
 
@@ -21,9 +19,9 @@ public static class AppExceptionReporter
     public static void ReportTag(string tag, string detail = "")
     {
         Log.Warning($"{EventName} {tag}: {detail}");
-        var sink = Sink;
+        var sink = GameContext.Current.Service<IAppExceptionSink>();
         if (sink == null) return;
-        try { sink(EventName, tag, detail); }
+        try { sink.Send(EventName, tag, detail); }
         catch (Exception e) { Log.Exception(e, $"{EventName} {tag} could not be sent"); }
     }
 }

@@ -1,28 +1,21 @@
-using Chunkshot.Game.Config.Difficulty;
-using Chunkshot.Game.Config.Modes;
-using Chunkshot.Game.Config.Records;
-using Chunkshot.Game.Config.Worlds;
+using Chunkshot.Game.Core.Context;
 
 namespace Chunkshot.Game.Config;
 
 /// <summary>
-/// Forgets every record parsed from remote settings, so the next use parses the current values again.
-/// A run parses each once; tests start each case from nothing.
+/// The records parsed from remote settings, one of each kind per game, parsed on first use. A run parses
+/// each once; <see cref="ResetAll"/> forgets them all, so the next use parses the current values again.
 /// </summary>
-internal static class ConfigCaches
+public static class ConfigCaches
 {
+    private static ParsedRecords S => GameContext.Current.State<ParsedRecords>();
+
+    /// <summary>The game's record of this kind, parsed by <paramref name="parse"/> when there is none yet.</summary>
+    public static T Get<T>(Func<T> parse) where T : class => S.Get(parse);
+
     public static void ResetAll()
     {
-        DifficultyConfig.Reset();
-        CoverDifficultyConfig.Reset();
-        BonusLevelsConfig.Reset();
-        OverriddenLevelsConfig.Reset();
-        EventLevelsConfig.Reset();
-        EventWaveRewardConfigs.Reset();
-        WeaponCostConfigs.Reset();
-        MotionConfigWrapper.Reset();
-        WorldsSettings.ResetRotation();
+        S.Clear();
         GlobalSettings.ResetHolders();
-        ConfigNeighbours.ResetCaches();
     }
 }

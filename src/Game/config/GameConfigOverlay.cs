@@ -44,21 +44,21 @@ public static class GameConfigOverlay
 
     private static bool TryApply(VexaKitGameConfig config, JsonProperty pair, string sourceName)
     {
-        var field = VexaKitGameConfig.FieldOf(pair.Name);
-        if (field == null)
+        var key = RemoteKeys.Find(pair.Name);
+        if (key == null)
         {
             Log.Warning($"Remote settings: unknown key \"{pair.Name}\" in {sourceName} is ignored");
             return false;
         }
-        object? value = Convert(pair.Value, field.FieldType);
+        object? value = Convert(pair.Value, key.StoredType);
         if (value == null)
         {
-            object? kept = field.GetValue(config);
-            Log.Error($"Remote settings: \"{pair.Name}\" in {sourceName} should be {TypeName(field.FieldType)}, "
+            object? kept = config.GetValue(key.Name);
+            Log.Error($"Remote settings: \"{pair.Name}\" in {sourceName} should be {TypeName(key.StoredType)}, "
                 + $"not {pair.Value.ValueKind} {Shorten(pair.Value.GetRawText())}; keeping {Format(kept)}");
             return false;
         }
-        field.SetValue(config, value);
+        config.SetValue(key, value);
         return true;
     }
 

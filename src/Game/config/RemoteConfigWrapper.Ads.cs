@@ -3,10 +3,10 @@ namespace Chunkshot.Game.Config;
 public static partial class RemoteConfigWrapper
 {
     // Ads, sdk and device.
-    public static bool ShowVexaPromo => Active.show_vexa_promo != 0;
-    public static int HideBannersOnLowConfig => Active.hide_banners_on_low_config;
-    public static bool CoverBannerEnabled => Active.cover_banner_enabled != 0;
-    public static bool InterstitialBeforeWinscreen => Active.interstitial_before_winscreen == 1;
-    public static int PushNotificationPopupLevelIndex => Active.push_notification_popup_level_index;
-    public static int PerformanceCheckVersion => Active.performance_check_version;
+    public static bool ShowVexaPromo => Read(RemoteKeys.ShowVexaPromo);
+    public static int HideBannersOnLowConfig => Read(RemoteKeys.HideBannersOnLowConfig);
+    public static bool CoverBannerEnabled => Read(RemoteKeys.CoverBannerEnabled);
+    public static bool InterstitialBeforeWinscreen => Read(RemoteKeys.InterstitialBeforeWinscreen);
+    public static int PushNotificationPopupLevelIndex => Read(RemoteKeys.PushNotificationPopupLevelIndex);
+    public static int PerformanceCheckVersion => Read(RemoteKeys.PerformanceCheckVersion);
 }

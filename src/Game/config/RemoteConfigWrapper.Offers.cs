@@ -3,17 +3,17 @@ namespace Chunkshot.Game.Config;
 public static partial class RemoteConfigWrapper
 {
     // Timed offers.
-    public static int StarterPackTimeSeconds => Active.starter_pack_time_seconds;
-    public static int GunOfferTimeSeconds => Active.gun_offer_time_seconds;
-    public static int GearsOfferCount => Active.gears_offer_count;
-    public static int GearsOfferDurationSeconds => Active.gears_offer_duration_seconds;
-    public static int GearsOfferIntervalSeconds => Active.gears_offer_interval_seconds;
-    public static bool StarterPackExtended => Active.start_pack_extended == 1;
-    public static string StarterPackExtendedSkin => Active.start_pack_extended_skin;
-    public static int StarterPackExtendedShields => Active.start_pack_extended_shields;
-    public static string GunOfferExtendedSlot1 => Active.gun_offer_extended_slot1;
-    public static string GunOfferExtendedSlot2 => Active.gun_offer_extended_slot2;
-    public static int GunOfferExtendedShields => Active.gun_offer_extended_shields;
-    public static List<int> GunOfferExtendedHelicopterOrder => RemoteListParser.IntList(Active.gun_offer_extended_helicopter_order, "gun_offer_extended_helicopter_order");
-    public static List<int> GunOfferExtendedSkinOrder => RemoteListParser.IntList(Active.gun_offer_extended_skin_order, "gun_offer_extended_skin_order");
+    public static int StarterPackTimeSeconds => Read(RemoteKeys.StarterPackTimeSeconds);
+    public static int GunOfferTimeSeconds => Read(RemoteKeys.GunOfferTimeSeconds);
+    public static int GearsOfferCount => Read(RemoteKeys.GearsOfferCount);
+    public static int GearsOfferDurationSeconds => Read(RemoteKeys.GearsOfferDurationSeconds);
+    public static int GearsOfferIntervalSeconds => Read(RemoteKeys.GearsOfferIntervalSeconds);
+    public static bool StarterPackExtended => Read(RemoteKeys.StarterPackExtended);
+    public static string StarterPackExtendedSkin => Read(RemoteKeys.StarterPackExtendedSkin);
+    public static int StarterPackExtendedShields => Read(RemoteKeys.StarterPackExtendedShields);
+    public static string GunOfferExtendedSlot1 => Read(RemoteKeys.GunOfferExtendedSlot1);
+    public static string GunOfferExtendedSlot2 => Read(RemoteKeys.GunOfferExtendedSlot2);
+    public static int GunOfferExtendedShields => Read(RemoteKeys.GunOfferExtendedShields);
+    public static List<int> GunOfferExtendedHelicopterOrder => Read(RemoteKeys.GunOfferExtendedHelicopterOrder);
+    public static List<int> GunOfferExtendedSkinOrder => Read(RemoteKeys.GunOfferExtendedSkinOrder);
 }

@@ -3,15 +3,15 @@ namespace Chunkshot.Game.Config;
 public static partial class RemoteConfigWrapper
 {
     // World rotation.
-    public static int FirstWorldSwitch => Active.first_world_switch;
-    public static int WorldSwitchPeriod => Active.world_switch_period;
-    public static string[]? WorldSequence => RemoteListParser.TrimmedTextList(Active.world_sequence);
-    public static string WorldDefault => Active.world_default;
-    public static string WorldSwitchPeriodOverride => Active.world_switch_period_override;
-    public static int CoverFirstWorldSwitch => Active.cover_first_world_switch;
-    public static int CoverWorldSwitchPeriod => Active.cover_world_switch_period;
-    public static string CoverWorldSequence => Active.cover_world_sequence;
-    public static string CoverWorldDefault => Active.cover_world_default;
-    public static string BossWorldDefault => Active.boss_world_default;
-    public static string DestroyBossWorldDefault => Active.destroy_boss_world_default;
+    public static int FirstWorldSwitch => Read(RemoteKeys.FirstWorldSwitch);
+    public static int WorldSwitchPeriod => Read(RemoteKeys.WorldSwitchPeriod);
+    public static string[]? WorldSequence => Read(RemoteKeys.WorldSequence);
+    public static string WorldDefault => Read(RemoteKeys.WorldDefault);
+    public static string WorldSwitchPeriodOverride => Read(RemoteKeys.WorldSwitchPeriodOverride);
+    public static int CoverFirstWorldSwitch => Read(RemoteKeys.CoverFirstWorldSwitch);
+    public static int CoverWorldSwitchPeriod => Read(RemoteKeys.CoverWorldSwitchPeriod);
+    public static string CoverWorldSequence => Read(RemoteKeys.CoverWorldSequence);
+    public static string CoverWorldDefault => Read(RemoteKeys.CoverWorldDefault);
+    public static string BossWorldDefault => Read(RemoteKeys.BossWorldDefault);
+    public static string DestroyBossWorldDefault => Read(RemoteKeys.DestroyBossWorldDefault);
 }

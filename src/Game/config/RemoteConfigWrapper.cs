@@ -1,6 +1,7 @@
 using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Storage;
+using Chunkshot.Game.Core.Context;
 
 namespace Chunkshot.Game.Config;
 
@@ -14,35 +15,37 @@ public static partial class RemoteConfigWrapper
     public const string ConfigPath = "Configs/default_vexakit_configs";
     public const string UseLocalConfigKey = "use_local_config";
 
-    private static VexaKitGameConfig? _localConfig;
-    private static IGameConfigSource _source = new LocalGameConfigSource();
+    private static RemoteConfigState S => GameContext.Current.State<RemoteConfigState>();
 
-    /// <summary>Serves <see cref="RemoteConfig"/>; the publisher facade replaces the local source.</summary>
+    /// <summary>
+    /// Serves <see cref="RemoteConfig"/>: the source provided on the game context (the publisher facade's),
+    /// else the local one.
+    /// </summary>
     public static IGameConfigSource Source
     {
-        get => _source;
-        set => _source = value ?? throw new ArgumentNullException(nameof(value));
+        get => GameContext.Current.Service<IGameConfigSource>() ?? S.LocalSource;
+        set => GameContext.Current.Provide(value ?? throw new ArgumentNullException(nameof(value)));
     }
 
     /// <summary>A remote-settings file to use instead of remote_config.json in the data folder (--remote-config).</summary>
-    public static string? OverrideFilePath { get; set; }
+    public static string? OverrideFilePath { get => S.OverrideFilePath; set => S.OverrideFilePath = value; }
 
     /// <summary>Whether the game runs inside a development editor; a desktop build never does.</summary>
-    public static bool RunsInEditor { get; set; }
+    public static bool RunsInEditor { get => S.RunsInEditor; set => S.RunsInEditor = value; }
 
-    public static VexaKitGameConfig RemoteConfig => _source.GameConfig;
+    public static VexaKitGameConfig RemoteConfig => Source.GameConfig;
 
     /// <summary>The local copy from <see cref="ConfigPath"/>, built on first use.</summary>
     public static VexaKitGameConfig LocalConfig
     {
         get
         {
-            if (_localConfig == null)
+            if (S.LocalConfig == null)
             {
                 Log.Info("Remote config wrapper init");
                 Init();
             }
-            return _localConfig!;
+            return S.LocalConfig!;
         }
     }
 
@@ -55,7 +58,7 @@ public static partial class RemoteConfigWrapper
         var asset = Assets.Load<TextAsset>(ConfigPath);
         if (asset == null) Log.Error($"Remote settings: no local copy at {ConfigPath}; using the built-in defaults");
         else GameConfigOverlay.Apply(config, asset.Text, ConfigPath);
-        _localConfig = config;
+        S.LocalConfig = config;
     }
 
     public static T GetConfig<T>(T localConfigValue, T vexakitValue) => ChooseLocal ? localConfigValue : vexakitValue;
@@ -80,6 +83,13 @@ public static partial class RemoteConfigWrapper
     }
 
     private static bool ChooseLocal => RunsInEditor && UseLocalConfig;
+
+    private static TValue Read<TStored, TValue>(RemoteKey<TStored, TValue> key) where TStored : notnull =>
+        key.Read(Active.Get(key));
+
+    // A JSON setting reads both copies, as the choice between them is made on the stored texts.
+    private static TValue ReadFile<TValue>(RemoteKey<string, TValue> key) =>
+        key.Read(GetConfig(LocalConfig.Get(key), RemoteConfig.Get(key)));
 
     /// <summary>The record the properties read: the local copy in the editor when chosen, else the remote one.</summary>
     private static VexaKitGameConfig Active => ChooseLocal ? LocalConfig : RemoteConfig;

@@ -22,7 +22,7 @@ public static partial class CombatNeighbours
     public static Func<LevelType> CurrentLevelType { get; set; } = () => LevelType.Simple;
 
     /// <summary>The level number being played.</summary>
-    public static Func<int> LevelNumber { get; set; } = () => ConfigNeighbours.LevelNumber();
+    public static Func<int> LevelNumber { get; set; } = () => PlayedLevel.Number;
 
     /// <summary>Play has started (the level state's game-started flag).</summary>
     public static Func<bool> GameStarted { get; set; } = () => false;

@@ -1,5 +1,6 @@
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Gameplay;
 
 namespace Chunkshot.Game.Publisher;
@@ -10,7 +11,7 @@ public static class PublisherHooks
     public static void Connect()
     {
         RemoteConfigWrapper.Source = new VexaKitGameConfigSource();
-        AppExceptionReporter.Sink = (eventName, tag, detail) => VexaKit.trackEvent(eventName, tag, detail);
+        GameContext.Current.Provide<IAppExceptionSink>(new AnalyticsExceptionSink());
         CoreAnalyticsHooks.WorldChanged = LogAnalytics.LogWorldChange;
         CoreAnalyticsHooks.LevelInit = LogAnalytics.Init;
         CoreAnalyticsHooks.LevelDeInit = LogAnalytics.DeInit;

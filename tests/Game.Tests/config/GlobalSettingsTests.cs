@@ -1,8 +1,12 @@
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Records;
 using Chunkshot.Game.Config.Worlds;
+using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Core.SceneLoading;
+using Chunkshot.Game.Startup;
 using static Chunkshot.Game.Config.Customization.WeaponCustomizationConfig;
 using static Chunkshot.Game.Config.GlobalSettings;
 
@@ -116,17 +120,18 @@ public class GlobalSettingsTests
     public void HeroicSkinsComeFromTheDebugSwitchOrTheWorld()
     {
         using var scope = new RemoteConfigScope();
-        IWorldInfo? world = Worlds.GetWorldById("cottages");
-        ConfigNeighbours.CurrentWorld = () => world;
+        Data.LevelState.World = Worlds.GetWorldById("cottages");
         Assert.Null(TryGetHeroicSkin());
-        world = Worlds.GetWorldById("cover_mode_light");
+        Data.LevelState.World = Worlds.GetWorldById("cover_mode_light");
         Assert.Equal("", TryGetHeroicSkin());
-        world = Worlds.GetWorldById("winter");
+        Data.LevelState.World = Worlds.GetWorldById("winter");
         Assert.Equal("Heroic_Winter", TryGetHeroicSkin());
-        ConfigNeighbours.DestroyBossSkinOf = _ => null;
+        var bosses = new StubBossLevels(GameContext.Current.Require<IBossLevelQueries>());
+        GameContext.Current.Provide<IBossLevelQueries>(bosses);
         Assert.Equal("Heroic_Winter", GetBossLevelSkinName(20));
-        ConfigNeighbours.DestroyBossSkinOf = level => level == 20 ? "DestroyBossMorvak" : null;
+        bosses.DestroyBoss = (20, "DestroyBossMorvak");
         Assert.Equal("DestroyBossMorvak", GetBossLevelSkinName(20));
+        Assert.Equal("Heroic_Winter", GetBossLevelSkinName(21));
         DebugHeroicSkin = "Heroic_Neon";
         try { Assert.Equal("Heroic_Neon", TryGetHeroicSkin()); }
         finally { DebugHeroicSkin = ""; }
@@ -139,19 +144,19 @@ public class GlobalSettingsTests
         Assert.True(CanInstantiateBlood());
         Var.CurrentBonusLevel = "fun_gun_party";
         Assert.False(CanInstantiateBlood());
-        ConfigNeighbours.IsActiveCurrentEvent = () => true;
+        var events = new StubLiveEvents { IsEventLevelActive = true };
+        GameContext.Current.Provide<ILiveEventQueries>(events);
         Assert.True(CanInstantiateBlood());
-        ConfigNeighbours.IsActiveCurrentEvent = () => false;
+        events.IsEventLevelActive = false;
         Var.CurrentBonusLevelSkipped = true;
         Assert.True(CanInstantiateBlood());
     }
 
     [Fact]
-    public void ApplyingABonusLevelArmsItsWeaponAndSkinAndARestartReloads()
+    public void ApplyingABonusLevelArmsItsWeaponAndSkinAndARestartReloadsBehindTheFade()
     {
         using var scope = new RemoteConfigScope();
-        var loads = new List<(string, float)>();
-        ConfigNeighbours.LoadScene = (name, fade) => loads.Add((name, fade));
+        GameStartup.RegisterScenes();
         var bonus = BonusLevelsConfig.Instance.GetBonusLevel("fun_gun_party")!;
         try
         {
@@ -161,12 +166,12 @@ public class GlobalSettingsTests
             Assert.Equal(60, BoosterWeaponId);
             Assert.True(NonLetalExplosions);
             Assert.Equal("Clown", BonusLevelTerroristSkin);
-            Assert.Empty(loads);
+            Assert.False(SceneLoader.IsActive);
             Assert.False(Var.IsRevived);
             BonusLevelsConfig.Instance.ApplyBonusLevel(BonusLevelsConfig.Instance.GetBonusLevel("rocket_rampage"), true);
             Assert.Equal(43, BoosterWeaponId);
             Assert.True(Var.IsRevived);
-            Assert.Equal([("GameplayScene", 0.4f)], loads);
+            Assert.True(SceneLoader.IsActive);
         }
         finally
         {
@@ -184,7 +189,7 @@ public class GlobalSettingsTests
     public void IgnoredPatternsMatchWholePiecesExactly(string ignored, string name, bool expected)
     {
         using var scope = new RemoteConfigScope();
-        scope.Serve(new VexaKitGameConfig { ignored_patterns = ignored });
+        scope.Serve(new VexaKitGameConfig { [RemoteKeys.IgnoredPatterns] = ignored });
         Assert.Equal(expected, IsIgnoredPattern(name));
     }
 
@@ -196,7 +201,7 @@ public class GlobalSettingsTests
     public void TheTutorialMaskRemovesLevelsMarkedOtherThanOne(string mask, int index, bool expected)
     {
         using var scope = new RemoteConfigScope();
-        scope.Serve(new VexaKitGameConfig { tutorial_levels_mask = mask });
+        scope.Serve(new VexaKitGameConfig { [RemoteKeys.TutorialLevelsMask] = mask });
         Assert.Equal(expected, IsAllowedTutorialLevel(index));
     }
 

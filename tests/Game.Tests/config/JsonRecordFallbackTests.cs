@@ -2,6 +2,7 @@ using Chunkshot.Engine.Assets;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Difficulty;
 using Chunkshot.Game.Config.Records;
+using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.Tests.Config;
 

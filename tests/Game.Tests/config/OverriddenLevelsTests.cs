@@ -1,5 +1,6 @@
 using Chunkshot.Game.Config.Records;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.Tests.Config;
 

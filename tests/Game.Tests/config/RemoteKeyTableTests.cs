@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Globalization;
 using System.Reflection;
+using System.Text.Json;
+using Chunkshot.Engine.Assets;
 using Chunkshot.Game.Config;
 using static Chunkshot.Game.Tests.Config.RemoteKeyTable;
 
@@ -13,10 +15,10 @@ public class RemoteKeyTableTests
     public void EveryKeyHasItsTypeDefaultPropertyAndBoolRule(string key, string? property, Kind kind, string defaultValue)
     {
         using var scope = new RemoteConfigScope();
-        var field = typeof(VexaKitGameConfig).GetField(key);
-        Assert.NotNull(field);
-        Assert.Equal(StoredType(kind), field!.FieldType);
-        Assert.Equal(Parse(defaultValue, field.FieldType), new VexaKitGameConfig().GetValue(key));
+        var remoteKey = RemoteKeys.Find(key);
+        Assert.NotNull(remoteKey);
+        Assert.Equal(StoredType(kind), remoteKey!.StoredType);
+        Assert.Equal(Parse(defaultValue, remoteKey.StoredType), new VexaKitGameConfig().GetValue(key));
 
         if (property == null)
         {
@@ -30,7 +32,7 @@ public class RemoteKeyTableTests
         object? Read(object stored)
         {
             var config = new VexaKitGameConfig();
-            field.SetValue(config, stored);
+            config.SetValue(remoteKey, stored);
             scope.Serve(config);
             return getter!.GetValue(null);
         }
@@ -66,6 +68,41 @@ public class RemoteKeyTableTests
         foreach (string key in tableKeys)
             Assert.Equal(VexaKitGameConfig.Defaults.GetValue(key), RemoteConfigWrapper.LocalConfig.GetValue(key));
         Assert.Empty(scope.Log.Errors);
+    }
+
+    [Fact]
+    public void TheKeyTableMatchesTheShippedDefaultsFileKeyForKey()
+    {
+        using var scope = new RemoteConfigScope();
+        var names = RemoteKeys.All.Select(k => k.Name).ToList();
+        Assert.Equal(names.Count, names.Distinct(StringComparer.Ordinal).Count());
+        Assert.Equal(names.Count, RemoteKeys.All.Select(k => k.Index).Distinct().Count());
+
+        var text = Assets.Load<TextAsset>(RemoteConfigWrapper.ConfigPath)!.Text;
+        using var file = JsonDocument.Parse(text);
+        var fileNames = file.RootElement.EnumerateObject().Select(p => p.Name).ToList();
+        Assert.Equal(fileNames.Count, fileNames.Distinct(StringComparer.Ordinal).Count());
+        Assert.Equal(names.Order(StringComparer.Ordinal), fileNames.Order(StringComparer.Ordinal));
+
+        foreach (var key in RemoteKeys.All)
+        {
+            var stored = file.RootElement.GetProperty(key.Name);
+            object fromFile = key.StoredType == typeof(int) ? stored.GetInt32()
+                : key.StoredType == typeof(float) ? stored.GetSingle()
+                : stored.ValueKind == JsonValueKind.String ? stored.GetString()! : stored.GetRawText();
+            Assert.True(Equals(key.DefaultValue, fromFile), $"{key.Name}: the table says {key.DefaultValue}, the file {fromFile}");
+        }
+    }
+
+    [Fact]
+    public void ARecordRefusesAValueOfAnotherTypeThanItsKeyStores()
+    {
+        var config = new VexaKitGameConfig();
+        Assert.Throws<ArgumentException>(() => config.SetValue(RemoteKeys.ChunksPerLevel, "3"));
+        Assert.Equal(3, config[RemoteKeys.ChunksPerLevel]);
+        config[RemoteKeys.ChunksPerLevel] = 5;
+        Assert.Equal(5, config.GetValue("chunks_per_level"));
+        Assert.Equal(3, new VexaKitGameConfig()[RemoteKeys.ChunksPerLevel]);
     }
 
     private static Type StoredType(Kind kind) => kind switch

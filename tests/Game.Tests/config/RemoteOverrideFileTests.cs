@@ -87,7 +87,7 @@ public class RemoteOverrideFileTests
     {
         using var scope = new RemoteConfigScope();
         Assets.RegisterMemory("Configs/test_record", new TextAsset("test_record", "{\"from\":\"asset\"}"));
-        scope.Serve(new VexaKitGameConfig { bonus_levels = value });
+        scope.Serve(new VexaKitGameConfig { [RemoteKeys.BonusLevels] = value });
         Assert.Equal(expected, RemoteConfigWrapper.BonusLevels);
         Assert.Empty(scope.Log.Errors);
     }
@@ -101,7 +101,7 @@ public class RemoteOverrideFileTests
     public void AReferenceThatNamesNoShippedAssetGivesEmptyTextAndAnError(string value)
     {
         using var scope = new RemoteConfigScope();
-        scope.Serve(new VexaKitGameConfig { overridden_levels = value });
+        scope.Serve(new VexaKitGameConfig { [RemoteKeys.OverriddenLevels] = value });
         Assert.Equal("", RemoteConfigWrapper.OverriddenLevels);
         Assert.Single(scope.Log.Errors);
     }
@@ -115,8 +115,8 @@ public class RemoteOverrideFileTests
         using var scope = new RemoteConfigScope();
         Chunkshot.Engine.Storage.KeyValueStore.SetInt(RemoteConfigWrapper.UseLocalConfigKey, stored);
         RemoteConfigWrapper.RunsInEditor = editor;
-        scope.Serve(new VexaKitGameConfig { world_default = "remote" });
-        RemoteConfigWrapper.LocalConfig.world_default = "local";
+        scope.Serve(new VexaKitGameConfig { [RemoteKeys.WorldDefault] = "remote" });
+        RemoteConfigWrapper.LocalConfig[RemoteKeys.WorldDefault] = "local";
         try { Assert.Equal(expected, RemoteConfigWrapper.WorldDefault); }
         finally { RemoteConfigWrapper.Init(); }
     }

@@ -39,8 +39,8 @@ public class WorldRotationTests
     {
         using var scope = new RemoteConfigScope();
         scope.Serve(remote);
-        ConfigNeighbours.LevelNumber = () => level;
-        ConfigNeighbours.IsLevelCottageOverridden = _ => false;
+        scope.PlayLevel(level);
+        scope.StubPlan();
         var worlds = new WorldsSettings();
         Assert.Equal(expected, worlds.GetCurrentWorldId(mode));
         Assert.Equal(expected, worlds.GetCurrentWorld(mode)!.Id);
@@ -52,8 +52,8 @@ public class WorldRotationTests
     {
         using var scope = new RemoteConfigScope();
         Var.CurrentLevel = 2;
-        ConfigNeighbours.LevelNumber = () => 30;
-        ConfigNeighbours.IsLevelCottageOverridden = _ => false;
+        scope.PlayLevel(30);
+        scope.StubPlan();
         var worlds = new WorldsSettings();
         Assert.Equal("destroy_boss_world_default", worlds.GetCurrentWorldId(GameMode.BossMode));
         Assert.Equal("destroy_boss_world_default", worlds.GetCurrentWorldId(GameMode.DestroyBossMode));
@@ -84,10 +84,11 @@ public class WorldRotationTests
     public void LevelOverridesReplaceTheWorldAndDisableTheCottageRule(string? overrideWorld, bool cottage, GameMode mode, string expected)
     {
         using var scope = new RemoteConfigScope();
-        ConfigNeighbours.LevelNumber = () => 5;
+        scope.PlayLevel(5);
         Var.CurrentLevel = 5;
-        ConfigNeighbours.LevelOverrideWorld = _ => overrideWorld;
-        ConfigNeighbours.IsLevelCottageOverridden = _ => cottage;
+        var plan = scope.StubPlan();
+        plan.World = overrideWorld;
+        plan.Cottage = cottage;
         Assert.Equal(expected, new WorldsSettings().GetCurrentWorldId(mode));
     }
 
@@ -99,9 +100,8 @@ public class WorldRotationTests
     public void ABonusLevelsWorldAppliesOnlyWhereItsOfferWasAccepted(string accepted, int choiceLevel, bool skipped, string expected)
     {
         using var scope = new RemoteConfigScope();
-        ConfigNeighbours.LevelNumber = () => 7;
-        ConfigNeighbours.IsLevelCottageOverridden = _ => false;
-        ConfigNeighbours.BonusLevelOf = _ => BonusLevelsConfig.Instance.GetBonusLevel("crossbow_hunt");
+        scope.PlayLevel(7);
+        scope.StubPlan().Bonus = BonusLevelsConfig.Instance.GetBonusLevel("crossbow_hunt");
         Var.CurrentBonusLevel = accepted;
         Var.LastBonusLevelChoiceLevel = choiceLevel;
         Var.CurrentBonusLevelSkipped = skipped;
@@ -124,22 +124,20 @@ public class WorldRotationTests
         using var scope = new RemoteConfigScope();
         scope.Serve("""{ "overridden_skins": "cuba:Robot, winter : Zombie,broken" }""");
         var worlds = new WorldsSettings();
-        IWorldInfo? current = null;
-        ConfigNeighbours.CurrentWorld = () => current;
         Assert.Equal("default", worlds.TryGetWorldEnemySkin());
         Assert.Equal("", worlds.TryGetWorldEnemyHeroicSkin());
 
-        current = worlds.GetWorldById("cuba");
+        Data.LevelState.World = worlds.GetWorldById("cuba");
         Assert.Equal("Robot", worlds.TryGetWorldEnemySkin());
         Assert.Equal("Heroic_Cuba", worlds.TryGetWorldEnemyHeroicSkin());
         Assert.Equal("", worlds.TryGetWorldCoverStrongSkin());
-        current = worlds.GetWorldById("winter");
+        Data.LevelState.World = worlds.GetWorldById("winter");
         Assert.Equal("Winter", worlds.TryGetWorldEnemySkin());
-        current = worlds.GetWorldById("destroy_boss_world_default");
+        Data.LevelState.World = worlds.GetWorldById("destroy_boss_world_default");
         Assert.Equal("Terrorist", worlds.TryGetWorldEnemySkin());
         Assert.Equal("Strong_Brute", worlds.TryGetWorldCoverStrongSkin());
         Assert.Equal("Armored_Default", worlds.TryGetWorldCoverArmoredSkin());
-        current = worlds.GetWorldById("boss_mode_default");
+        Data.LevelState.World = worlds.GetWorldById("boss_mode_default");
         Assert.Equal("default", worlds.TryGetWorldEnemySkin());
         Assert.Equal("", worlds.TryGetWorldEnemyHeroicSkin());
     }

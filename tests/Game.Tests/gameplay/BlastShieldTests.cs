@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Gameplay.Explosions;
 
@@ -16,7 +17,7 @@ public class BlastShieldTests
     public void A_running_hostage_raises_its_shield_toward_the_blast_instead_of_being_hurt(bool running, int shields, bool activator, bool shielded)
     {
         using var scope = new CombatScope();
-        scope.Remote.immortal_hostage = 0;
+        scope.Remote[RemoteKeys.ImmortalHostage] = 0;
         Var.ShieldBoosterCount = shields;
         var bomb = scope.Barrel(new Vector3(0, 0, 10));
         bomb.GetComponent<Rigidbody>()!.IsKinematic = true;

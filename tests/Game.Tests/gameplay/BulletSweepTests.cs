@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Gameplay;
@@ -133,7 +134,7 @@ public class BulletSweepTests
     public void HostagesAreShotOnlyWhileTheyAreNotImmortal(int immortal, bool hurt)
     {
         using var scope = new CombatScope();
-        scope.Remote.immortal_hostage = immortal;
+        scope.Remote[RemoteKeys.ImmortalHostage] = immortal;
         scope.Floor();
         var hostage = scope.Character<Hostage>(new Vector3(0, 0, 8f), HealthType.HostageGirl);
         scope.Frames(2);

@@ -52,9 +52,9 @@ internal sealed partial class CombatScope : IDisposable
         Engine.Core.Time.TimeScale = 1f;
         GlobalEventDispatcher.Instance.Clear();
         RemoteConfigWrapper.Source = new ServedSource(Remote);
-        Remote.immortal_hostage = 0;
-        Remote.killcam_pause_active = 0;
-        Remote.aim_autoshoot = 0;
+        Remote[RemoteKeys.ImmortalHostage] = 0;
+        Remote[RemoteKeys.KillCamPauseActive] = 0;
+        Remote[RemoteKeys.AimAutoshoot] = 0;
         HealthConfig.ResetShared();
         KillableSkinGenerator.ResetTables();
         Templates.ClearBuilt();

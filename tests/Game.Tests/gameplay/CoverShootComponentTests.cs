@@ -20,7 +20,7 @@ public class CoverShootComponentTests
 
         public Rig(bool aimAutoshoot, bool holdShoot)
         {
-            Scope.Remote.aim_autoshoot = aimAutoshoot ? 1 : 0;
+            Scope.Remote[RemoteKeys.AimAutoshoot] = aimAutoshoot ? 1 : 0;
             GlobalSettings.HoldShoot = holdShoot;
             Scope.Armed(1, GameMode.Cover); // the weapon models the component's shooter will take up
             GlobalEventDispatcher.Instance.AddListener<PlayerFiredEvent>(_ => Attempts++);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.Explosions;
@@ -139,7 +140,7 @@ public class ExplosionTests
     public void HostagesAreSparedByProjectileBlastsUnlessRunningAndByImmortality(bool projectile, int immortal, string tag, bool hurt)
     {
         using var scope = new CombatScope();
-        scope.Remote.immortal_hostage = immortal;
+        scope.Remote[RemoteKeys.ImmortalHostage] = immortal;
         var bomb = StillBarrel(scope, new Vector3(0, 0, 10));
         var hostage = ProbeKillable.At(bomb.GetCenter() + new Vector3(1f, 0, 0), Layers.Hostage, tag);
         scope.Frames(1);

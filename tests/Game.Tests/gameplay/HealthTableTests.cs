@@ -17,7 +17,7 @@ public class HealthTableTests
     public void TheHealthLevelCountsTheThresholdsReached(string thresholds, int level, int expected)
     {
         using var scope = new CombatScope();
-        scope.Remote.health_level_by_level_cover_strong = thresholds;
+        scope.Remote[RemoteKeys.HealthLevelByLevelCoverStrong] = thresholds;
         Var.CurrentLevel = level;
         Assert.Equal(expected, new HealthConfig().GetHealthLevel(HealthType.CoverModeStrong));
     }
@@ -33,8 +33,8 @@ public class HealthTableTests
     public void EachHealthTypeReadsItsOwnThresholds(HealthType type, string key)
     {
         using var scope = new CombatScope();
-        foreach (var field in typeof(VexaKitGameConfig).GetFields().Where(f => f.Name.StartsWith("health_level_by_level")))
-            field.SetValue(scope.Remote, field.Name == key ? "1" : "999");
+        foreach (var remoteKey in RemoteKeys.All.Where(k => k.Name.StartsWith("health_level_by_level")))
+            scope.Remote.SetValue(remoteKey, remoteKey.Name == key ? "1" : "999");
         Var.CurrentLevel = 5;
         Assert.Equal(1, new HealthConfig().GetHealthLevel(type));
     }
@@ -43,11 +43,11 @@ public class HealthTableTests
     public void ThresholdsAreReadOnceSoALaterRemoteChangeWaitsForTheNextRun()
     {
         using var scope = new CombatScope();
-        scope.Remote.health_level_by_level = "10";
+        scope.Remote[RemoteKeys.HealthLevelByLevel] = "10";
         Var.CurrentLevel = 20;
         var config = new HealthConfig();
         Assert.Equal(1, config.GetHealthLevel(HealthType.Simple));
-        scope.Remote.health_level_by_level = "10,15";
+        scope.Remote[RemoteKeys.HealthLevelByLevel] = "10,15";
         Assert.Equal(1, config.GetHealthLevel(HealthType.Simple));
     }
 
@@ -69,17 +69,11 @@ public class HealthTableTests
     public void BrokenJsonIsReportedAndAMissingRowIsLoggedWithoutStoppingPlay()
     {
         using var scope = new CombatScope();
-        var reports = new List<string>();
-        var sink = AppExceptionReporter.Sink;
-        AppExceptionReporter.Sink = (_, tag, _) => reports.Add(tag);
-        try
-        {
-            var config = new HealthConfig("{ not json");
-            Assert.Equal(["HealthConfig;JSON_Parsing"], reports);
-            Assert.Equal(1, config.GetHealthData(HealthType.Armored).GetHealth(0));
-            Assert.Contains(scope.Log.Errors, e => e.Contains("HealthConfig not contain data for enemy type: Armored"));
-        }
-        finally { AppExceptionReporter.Sink = sink; }
+        var reports = Config.RecordedReports.Start();
+        var config = new HealthConfig("{ not json");
+        Assert.Equal(["HealthConfig;JSON_Parsing"], reports.Tags);
+        Assert.Equal(1, config.GetHealthData(HealthType.Armored).GetHealth(0));
+        Assert.Contains(scope.Log.Errors, e => e.Contains("HealthConfig not contain data for enemy type: Armored"));
     }
 
     [Theory]

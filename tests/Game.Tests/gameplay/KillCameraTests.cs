@@ -97,7 +97,7 @@ public class KillCameraTests
         if (why == "switched off") GlobalSettings.KillcamEnabled = false;
         if (why is "paused" or "pause over")
         {
-            scope.Remote.killcam_pause_active = 1;
+            scope.Remote[RemoteKeys.KillCamPauseActive] = 1;
             scope.Seconds(7f);
             KillEnemyCameraAnimator.lastActiveTimestamp = Engine.Core.Time.UnscaledTime - (why == "paused" ? 4f : 6f);
         }

@@ -23,8 +23,8 @@ public class KillableTests
     public void AHeadShotIsMultipliedAndTruncatedButDamagedReportsTheDamageAsShot()
     {
         using var scope = new CombatScope();
-        scope.Remote.cover_headshot_damage_modifier = 1.5f;
-        scope.Remote.default_strong_skin = "default";
+        scope.Remote[RemoteKeys.CoverHeadshotDamageModifier] = 1.5f;
+        scope.Remote[RemoteKeys.DefaultStronSkin] = "default";
         var enemy = scope.Character<CoverEnemy>(new Vector3(0, 0, 8), HealthType.CoverModeStrong);
         var reported = new List<int>();
         enemy.Damaged += (_, d) => reported.Add(d);

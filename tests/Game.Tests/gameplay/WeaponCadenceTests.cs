@@ -143,7 +143,7 @@ public class WeaponCadenceTests
     public void EveryShotTicksTheHandWhileShotHapticsAreOn(int weaponId, bool enabled, float intensity, float sharpness)
     {
         using var scope = new CombatScope();
-        scope.Remote.shots_haptic_enabled = enabled ? 1 : 0;
+        scope.Remote[RemoteKeys.ShotsHapticEnabled] = enabled ? 1 : 0;
         var ticks = new List<(float, float)>();
         CombatNeighbours.TransientHaptic = (i, s) => ticks.Add((i, s));
         var shooter = scope.Armed(weaponId);

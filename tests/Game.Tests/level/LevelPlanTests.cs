@@ -97,8 +97,8 @@ public class LevelPlanTests
         Var.IsEventPlayActive = true;
         Assert.IsType<EventPatternsConfig>(LevelConfigWrapper.Instance.GetPatterns(6));
         Var.IsEventPlayActive = false;
-        GlobalSettings.CustomLevel = new TutorialPatternsConfig();
-        Assert.Same(GlobalSettings.CustomLevel, LevelConfigWrapper.Instance.GetPatterns(6));
+        LevelDebug.CustomLevel = new TutorialPatternsConfig();
+        Assert.Same(LevelDebug.CustomLevel, LevelConfigWrapper.Instance.GetPatterns(6));
     }
 
     [Fact]

@@ -150,7 +150,7 @@ internal sealed class LevelScope : IDisposable
         ChunkEditor.PrefabConfigSource = ChunkEditor.HandedOver;
         Var.IsEventPlayActive = false;
         GlobalSettings.StartImmediately = false;
-        GlobalSettings.CustomLevel = null;
+        LevelDebug.CustomLevel = null;
         GlobalSettings.DebugTestChunk = false;
         GlobalSettings.DebugTestChunkName = "";
         GlobalSettings.ShowBanners = false;

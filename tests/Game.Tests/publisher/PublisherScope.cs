@@ -17,7 +17,6 @@ namespace Chunkshot.Game.Tests.Publisher;
 internal sealed class PublisherScope : IDisposable
 {
     private readonly IGameConfigSource _source = RemoteConfigWrapper.Source;
-    private readonly Action<string, string, string>? _sink = AppExceptionReporter.Sink;
     private readonly Action<string, string>? _world = CoreAnalyticsHooks.WorldChanged;
     private readonly Action<GameMode>? _levelInit = CoreAnalyticsHooks.LevelInit;
     private readonly Action? _levelDeInit = CoreAnalyticsHooks.LevelDeInit;
@@ -64,7 +63,6 @@ internal sealed class PublisherScope : IDisposable
     public void Dispose()
     {
         RemoteConfigWrapper.Source = _source;
-        AppExceptionReporter.Sink = _sink;
         CoreAnalyticsHooks.WorldChanged = _world;
         CoreAnalyticsHooks.LevelInit = _levelInit;
         CoreAnalyticsHooks.LevelDeInit = _levelDeInit;

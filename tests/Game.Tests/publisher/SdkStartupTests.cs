@@ -86,7 +86,7 @@ public class SdkStartupTests
         File.WriteAllText(Path.Combine(scope.DataDir, LocalGameConfigSource.FileName), "{ \"performance_check_version\": 7 }");
         VexaKitApp.init();
         Assert.False(VexaKit.isInitialized);
-        Assert.Equal(7, VexaKit.gameConfig.performance_check_version);
+        Assert.Equal(7, VexaKit.gameConfig[RemoteKeys.PerformanceCheckVersion]);
         Assert.IsType<VexaKitGameConfigSource>(RemoteConfigWrapper.Source);
         Assert.Equal(7, RemoteConfigWrapper.PerformanceCheckVersion);
     }

@@ -134,7 +134,7 @@ public class ClassicTutorialTests
     public void The_message_takes_the_aim_key_while_auto_shoot_is_on(TutorialType type, int autoshoot, string? key)
     {
         using var scope = new TutorialScope();
-        scope.Combat.Remote.aim_autoshoot = autoshoot;
+        scope.Combat.Remote[RemoteKeys.AimAutoshoot] = autoshoot;
         var tutorial = Place(scope, type, new GameObject("Target"));
         var expected = key == null ? string.Empty : Chunkshot.Game.Publisher.LocalisedString.GetLocalisedString(key);
         Assert.Equal(expected, tutorial.GetTutorialMessage());

@@ -1,4 +1,5 @@
 using Chunkshot.Game.Config.Records;
+using Chunkshot.Game.Core.DataHub;
 
 namespace Chunkshot.Game.Config.Difficulty;
 
@@ -10,9 +11,8 @@ namespace Chunkshot.Game.Config.Difficulty;
 public static partial class CoverDifficultyConfig
 {
     private const string Place = "CoverDifficultyConfig";
-    private static CoverDifficultyJsonData? _data;
 
-    public static CoverDifficultyJsonData Data => _data ??= ParseDifficultyJson();
+    public static CoverDifficultyJsonData Data => ConfigCaches.Get(ParseDifficultyJson);
 
     public static int StartFromLevel => Data.StartFromLevel;
     public static int MinDifficulty => Data.MinDifficulty;
@@ -34,10 +34,10 @@ public static partial class CoverDifficultyConfig
     public static float AcceleratedReachTimeStrong => Lerp(Data.AcceleratedReachTimeStrongMin, Data.AcceleratedReachTimeStrongMax, Percent);
 
     /// <summary>The spawn position of the first band holding the current difficulty; 0 when none does.</summary>
-    public static int StrongEnemySpawnFrom => SpawnOrderAt(ConfigNeighbours.CoverDifficulty());
+    public static int StrongEnemySpawnFrom => SpawnOrderAt(CoverDifficultyData.CurrentDifficulty);
 
     public static CoverDifficultyJsonData ParseDifficultyJson() =>
-        JsonSetting.Parse(RemoteConfigWrapper.CoverDifficultyConfig, JsonSetting.Shipped(c => c.cover_difficulty_config), Place,
+        JsonSetting.Parse(RemoteConfigWrapper.CoverDifficultyConfig, JsonSetting.Shipped(RemoteKeys.CoverDifficultyConfig), Place,
             JsonSetting.Object<CoverDifficultyJsonData>, () => new CoverDifficultyJsonData());
 
     internal static int SpawnOrderAt(int difficulty)
@@ -51,7 +51,5 @@ public static partial class CoverDifficultyConfig
 
     internal static int LerpInt(int a, int b, float t) => (int)Lerp(a, b, t);
 
-    internal static void Reset() => _data = null;
-
-    private static float Percent => ConfigNeighbours.CoverDifficultyPercent();
+    private static float Percent => CoverDifficultyData.DifficultyPercent;
 }

@@ -12,14 +12,11 @@ public static partial class DifficultyConfig
 {
     private const string Place = "DifficultyConfig";
 
-    private static Dictionary<int, Dictionary<GunType, List<SingleDifficultyPoint>>>? _structuredDifficultyPoints;
-    private static Dictionary<GunType, List<SingleDifficultyPoint>>? _randomLevelsDifficultyPoints;
-
     private static Dictionary<int, Dictionary<GunType, List<SingleDifficultyPoint>>> Structured =>
-        _structuredDifficultyPoints ??= StructurePredefinedLevelsData();
+        ConfigCaches.Get(StructurePredefinedLevelsData);
 
     private static Dictionary<GunType, List<SingleDifficultyPoint>> Random =>
-        _randomLevelsDifficultyPoints ??= StructureRandomLevelsData();
+        ConfigCaches.Get(StructureRandomLevelsData);
 
     /// <summary>The chance, 0 to 1, that a level is lost at this speed with this gun type.</summary>
     public static float GetLoseRate(int level, GunType gunType, float currentSpeed)
@@ -65,7 +62,7 @@ public static partial class DifficultyConfig
     internal static Dictionary<int, Dictionary<GunType, List<SingleDifficultyPoint>>> StructurePredefinedLevelsData()
     {
         var table = new Dictionary<int, Dictionary<GunType, List<SingleDifficultyPoint>>>();
-        foreach (var row in ParseRows(RemoteConfigWrapper.PredefinedLevelsLoseRates, c => c.predefined_levels_loserates))
+        foreach (var row in ParseRows(RemoteConfigWrapper.PredefinedLevelsLoseRates, RemoteKeys.PredefinedLevelsLoseRates))
         {
             if (!table.TryGetValue(row.level, out var byGun)) table[row.level] = byGun = new();
             Add(byGun, row);
@@ -76,18 +73,11 @@ public static partial class DifficultyConfig
     internal static Dictionary<GunType, List<SingleDifficultyPoint>> StructureRandomLevelsData()
     {
         var table = new Dictionary<GunType, List<SingleDifficultyPoint>>();
-        foreach (var row in ParseRows(RemoteConfigWrapper.RandomLevelsLoseRates, c => c.random_levels_loserates)) Add(table, row);
+        foreach (var row in ParseRows(RemoteConfigWrapper.RandomLevelsLoseRates, RemoteKeys.RandomLevelsLoseRates)) Add(table, row);
         return table;
     }
 
-    /// <summary>Forgets both tables; the next lookup parses the settings again.</summary>
-    internal static void Reset()
-    {
-        _structuredDifficultyPoints = null;
-        _randomLevelsDifficultyPoints = null;
-    }
-
-    private static DifficultyData[] ParseRows(string text, Func<VexaKitGameConfig, string> key) =>
+    private static DifficultyData[] ParseRows(string text, RemoteKey<string> key) =>
         JsonSetting.Parse(text, JsonSetting.Shipped(key), Place, JsonHelper.FromJson<DifficultyData>, Array.Empty<DifficultyData>);
 
     private static void Add(Dictionary<GunType, List<SingleDifficultyPoint>> byGun, DifficultyData row)

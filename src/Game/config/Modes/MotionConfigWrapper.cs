@@ -6,9 +6,7 @@ namespace Chunkshot.Game.Config.Modes;
 /// <summary>The one loaded <see cref="MotionConfig"/>; a missing asset gives the built-in values.</summary>
 public sealed class MotionConfigWrapper
 {
-    private static MotionConfigWrapper? _instance;
-
-    public static MotionConfigWrapper Instance => _instance ??= new MotionConfigWrapper();
+    public static MotionConfigWrapper Instance => ConfigCaches.Get(static () => new MotionConfigWrapper());
 
     public MotionConfig Config { get; }
 
@@ -18,6 +16,4 @@ public sealed class MotionConfigWrapper
         if (loaded == null) Log.Error($"MotionConfigWrapper: {MotionConfig.Path} is missing; using built-in values");
         Config = loaded ?? new MotionConfig();
     }
-
-    internal static void Reset() => _instance = null;
 }

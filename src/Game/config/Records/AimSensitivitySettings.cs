@@ -10,7 +10,7 @@ public sealed class AimSensitivitySettings
 
     public static AimSensitivitySettings Parse(string json)
     {
-        var settings = JsonSetting.Parse(json, JsonSetting.Shipped(c => c.aim_sensitivity_settings), "AimSensitivitySettings",
+        var settings = JsonSetting.Parse(json, JsonSetting.Shipped(RemoteKeys.AimSensitivitySettings), "AimSensitivitySettings",
             JsonSetting.Object<AimSensitivitySettings>, () => new AimSensitivitySettings());
         settings.sensitivities ??= new List<AimSensitivity>();
         return settings;

@@ -1,4 +1,5 @@
 using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Core.SceneLoading;
 
 namespace Chunkshot.Game.Config.Records;
 
@@ -20,6 +21,6 @@ public sealed partial class BonusLevelsConfig
         GlobalSettings.BonusLevelTerroristSkin = level.skin;
         if (!isRestart) return;
         Var.IsRevived = true;
-        ConfigNeighbours.LoadScene("GameplayScene", 0.4f);
+        SceneLoader.Load("GameplayScene", 0.4f, null);
     }
 }

@@ -5,14 +5,13 @@ namespace Chunkshot.Game.Config.Records;
 /// <summary>The bonus levels of the remote "bonus_levels", parsed once per run.</summary>
 public sealed partial class BonusLevelsConfig
 {
-    private static BonusLevelsConfig? _instance;
     private readonly BonusLevel[] _bonusLevels;
 
-    public static BonusLevelsConfig Instance => _instance ??= new BonusLevelsConfig();
+    public static BonusLevelsConfig Instance => ConfigCaches.Get(static () => new BonusLevelsConfig());
 
     private BonusLevelsConfig()
     {
-        _bonusLevels = JsonSetting.Parse(RemoteConfigWrapper.BonusLevels, JsonSetting.Shipped(c => c.bonus_levels),
+        _bonusLevels = JsonSetting.Parse(RemoteConfigWrapper.BonusLevels, JsonSetting.Shipped(RemoteKeys.BonusLevels),
             "BonusLevelsConfig", JsonHelper.FromJson<BonusLevel>, Array.Empty<BonusLevel>);
     }
 
@@ -26,6 +25,4 @@ public sealed partial class BonusLevelsConfig
             if (level != null && level.id == id) return level;
         return null;
     }
-
-    internal static void Reset() => _instance = null;
 }

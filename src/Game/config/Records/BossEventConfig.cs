@@ -13,9 +13,9 @@ public sealed class BossEventConfig
 
     public BossEventConfig()
     {
-        _data = JsonSetting.Parse(RemoteConfigWrapper.BossEventConfig, JsonSetting.Shipped(c => c.boss_event_config),
+        _data = JsonSetting.Parse(RemoteConfigWrapper.BossEventConfig, JsonSetting.Shipped(RemoteKeys.BossEventConfig),
             "BossEventConfig", JsonSetting.Object<BossEventData>, () => new BossEventData());
-        _levels = JsonSetting.Parse(RemoteConfigWrapper.BossLevelsConfig, JsonSetting.Shipped(c => c.boss_levels_config),
+        _levels = JsonSetting.Parse(RemoteConfigWrapper.BossLevelsConfig, JsonSetting.Shipped(RemoteKeys.BossLevelsConfig),
             "BossLevelsConfig", JsonSetting.Object<BossLevelsData>, () => new BossLevelsData());
     }
 

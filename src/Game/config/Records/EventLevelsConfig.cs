@@ -6,14 +6,13 @@ namespace Chunkshot.Game.Config.Records;
 /// <summary>The wave structure of each live event by name, from the remote "event_levels_config".</summary>
 public sealed partial class EventLevelsConfig
 {
-    private static EventLevelsConfig? _instance;
     private readonly Dictionary<string, EventStructure> _eventStructures = new(StringComparer.Ordinal);
 
-    public static EventLevelsConfig Instance => _instance ??= new EventLevelsConfig();
+    public static EventLevelsConfig Instance => ConfigCaches.Get(static () => new EventLevelsConfig());
 
     private EventLevelsConfig()
     {
-        var raw = JsonSetting.Parse(RemoteConfigWrapper.EventLevelsConfig, JsonSetting.Shipped(c => c.event_levels_config),
+        var raw = JsonSetting.Parse(RemoteConfigWrapper.EventLevelsConfig, JsonSetting.Shipped(RemoteKeys.EventLevelsConfig),
             "EventLevelsConfig", JsonHelper.FromJson<RawEventStructure>, Array.Empty<RawEventStructure>);
         foreach (var structure in raw)
         {
@@ -31,8 +30,6 @@ public sealed partial class EventLevelsConfig
         Log.Error("Not found event structure for event " + eventName);
         return null;
     }
-
-    internal static void Reset() => _instance = null;
 
     /// <summary>One event as written: its waves of levels.</summary>
     public sealed class RawEventStructure

@@ -10,19 +10,18 @@ namespace Chunkshot.Game.Config.Records;
 public sealed class EventWaveRewardConfigs
 {
     private const string Place = "EventWaveRewardConfigs";
-    private static EventWaveRewardConfigs? _instance;
     private readonly EventWavesRewards[] _wavesRewards;
     private readonly Dictionary<string, EventWavesRewards[]> _rewardsByType = new(StringComparer.Ordinal);
 
-    public static EventWaveRewardConfigs Instance => _instance ??= new EventWaveRewardConfigs();
+    public static EventWaveRewardConfigs Instance => ConfigCaches.Get(static () => new EventWaveRewardConfigs());
 
     private EventWaveRewardConfigs()
     {
         _wavesRewards = JsonSetting.Parse(RemoteConfigWrapper.EventWaveRewardsConfig,
-            JsonSetting.Shipped(c => c.event_wave_rewards_config), Place, JsonHelper.FromJson<EventWavesRewards>,
+            JsonSetting.Shipped(RemoteKeys.EventWaveRewardsConfig), Place, JsonHelper.FromJson<EventWavesRewards>,
             Array.Empty<EventWavesRewards>);
         var byType = JsonSetting.Parse(RemoteConfigWrapper.EventWaveRewardsOverrideConfig,
-            JsonSetting.Shipped(c => c.event_wave_rewards_override_config), Place, JsonHelper.FromJson<EventTypeRewards>,
+            JsonSetting.Shipped(RemoteKeys.EventWaveRewardsOverrideConfig), Place, JsonHelper.FromJson<EventTypeRewards>,
             Array.Empty<EventTypeRewards>);
         foreach (var entry in byType)
         {
@@ -36,8 +35,6 @@ public sealed class EventWaveRewardConfigs
 
     public EventWavesRewards[]? TryGetRewards(string eventType) =>
         _rewardsByType.TryGetValue(eventType ?? "", out var rewards) ? rewards : null;
-
-    internal static void Reset() => _instance = null;
 
     /// <summary>The skin ids rewarded for one wave.</summary>
     public sealed class EventWavesRewards

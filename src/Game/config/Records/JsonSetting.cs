@@ -23,7 +23,7 @@ internal static class JsonSetting
     }
 
     /// <summary>The shipped text of a JSON key: its local default, followed when it is an "outfile:" reference.</summary>
-    public static string Shipped(Func<VexaKitGameConfig, string> key) => OutfileReference.Resolve(key(VexaKitGameConfig.Defaults));
+    public static string Shipped(RemoteKey<string> key) => OutfileReference.Resolve(VexaKitGameConfig.Defaults.Get(key));
 
     /// <summary>One guarded attempt: false after logging and reporting the error.</summary>
     public static bool TryParse<T>(string text, string place, Func<string, T> parse, out T value) where T : class

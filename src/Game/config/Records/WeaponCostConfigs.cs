@@ -5,16 +5,15 @@ namespace Chunkshot.Game.Config.Records;
 /// <summary>Weapon prices in money and gears by weapon name, from the remote "weapon_cost_config".</summary>
 public sealed class WeaponCostConfigs
 {
-    private static WeaponCostConfigs? _instance;
     private readonly WeaponCost[] _costs;
     private readonly Dictionary<string, int> _costsDictionary = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> _gearsDictionary = new(StringComparer.Ordinal);
 
-    public static WeaponCostConfigs Instance => _instance ??= new WeaponCostConfigs();
+    public static WeaponCostConfigs Instance => ConfigCaches.Get(static () => new WeaponCostConfigs());
 
     private WeaponCostConfigs()
     {
-        _costs = JsonSetting.Parse(RemoteConfigWrapper.WeaponsCostConfig, JsonSetting.Shipped(c => c.weapon_cost_config),
+        _costs = JsonSetting.Parse(RemoteConfigWrapper.WeaponsCostConfig, JsonSetting.Shipped(RemoteKeys.WeaponsCostConfig),
             "WeaponCostConfigs", JsonHelper.FromJson<WeaponCost>, Array.Empty<WeaponCost>);
         foreach (var cost in _costs)
         {
@@ -29,8 +28,6 @@ public sealed class WeaponCostConfigs
     public int GetCost(string weaponName) => _costsDictionary.GetValueOrDefault(weaponName ?? "");
 
     public int GetGearsCost(string weaponName) => _gearsDictionary.GetValueOrDefault(weaponName ?? "");
-
-    internal static void Reset() => _instance = null;
 
     public sealed class WeaponCost
     {

@@ -2,7 +2,6 @@ using Chunkshot.Engine.Rendering;
 using Chunkshot.Game.Config.Customization;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.Config;
 
@@ -11,83 +10,80 @@ namespace Chunkshot.Game.Config;
 public static partial class GlobalSettings
 {
     // Level flow and display
-    public static bool HudEnabled = true;
-    public static bool KillCounterEnabled = true;
-    public static bool ShowLevelBar = true;
-    public static bool InteractWithFinishedChunk = true;
-    public static bool ShowBanners;
-    public static bool IsFirstHomeScreen = true;
-    public static bool StartImmediately;
-    public static bool EventPopupShown;
-    public static OfferPopupState OfferPopupShownOnHomeScreen = OfferPopupState.NotClarified;
-    public static string BonusLevelTerroristSkin = "";
-    public static int BoosterWeaponId = -1;
-    public static int GunBoosterLevelDelayed = -1;
-    public static int PlayerBoughtGunLastLevel = -1;
-    public static bool NonLetalExplosions;
-    public static float InitialAnimationSpeed = 1f;
+    public static bool HudEnabled { get => S.HudEnabled; set => S.HudEnabled = value; }
+    public static bool KillCounterEnabled { get => S.KillCounterEnabled; set => S.KillCounterEnabled = value; }
+    public static bool ShowLevelBar { get => S.ShowLevelBar; set => S.ShowLevelBar = value; }
+    public static bool InteractWithFinishedChunk { get => S.InteractWithFinishedChunk; set => S.InteractWithFinishedChunk = value; }
+    public static bool ShowBanners { get => S.ShowBanners; set => S.ShowBanners = value; }
+    public static bool IsFirstHomeScreen { get => S.IsFirstHomeScreen; set => S.IsFirstHomeScreen = value; }
+    public static bool StartImmediately { get => S.StartImmediately; set => S.StartImmediately = value; }
+    public static bool EventPopupShown { get => S.EventPopupShown; set => S.EventPopupShown = value; }
+    public static OfferPopupState OfferPopupShownOnHomeScreen { get => S.OfferPopupShownOnHomeScreen; set => S.OfferPopupShownOnHomeScreen = value; }
+    public static string BonusLevelTerroristSkin { get => S.BonusLevelTerroristSkin; set => S.BonusLevelTerroristSkin = value; }
+    public static int BoosterWeaponId { get => S.BoosterWeaponId; set => S.BoosterWeaponId = value; }
+    public static int GunBoosterLevelDelayed { get => S.GunBoosterLevelDelayed; set => S.GunBoosterLevelDelayed = value; }
+    public static int PlayerBoughtGunLastLevel { get => S.PlayerBoughtGunLastLevel; set => S.PlayerBoughtGunLastLevel = value; }
+    public static bool NonLetalExplosions { get => S.NonLetalExplosions; set => S.NonLetalExplosions = value; }
+    public static float InitialAnimationSpeed { get => S.InitialAnimationSpeed; set => S.InitialAnimationSpeed = value; }
 
     // Performance tiers
-    public static int PerformanceTargetFps = 60;
-    public static bool PerformanceLowEffects;
-    public static bool PerformanceHalfPieces;
-    public static bool PerformanceTurnOff;
-    public static bool PerformanceHitValues = true;
-    public static bool GlassEnabled = true;
-    public static bool GlassEnabledAlways;
+    public static int PerformanceTargetFps { get => S.PerformanceTargetFps; set => S.PerformanceTargetFps = value; }
+    public static bool PerformanceLowEffects { get => S.PerformanceLowEffects; set => S.PerformanceLowEffects = value; }
+    public static bool PerformanceHalfPieces { get => S.PerformanceHalfPieces; set => S.PerformanceHalfPieces = value; }
+    public static bool PerformanceTurnOff { get => S.PerformanceTurnOff; set => S.PerformanceTurnOff = value; }
+    public static bool PerformanceHitValues { get => S.PerformanceHitValues; set => S.PerformanceHitValues = value; }
+    public static bool GlassEnabled { get => S.GlassEnabled; set => S.GlassEnabled = value; }
+    public static bool GlassEnabledAlways { get => S.GlassEnabledAlways; set => S.GlassEnabledAlways = value; }
 
     // Looks and gore
-    public static bool BloodEnabled = true;
-    public static bool DecorEnabled = true;
-    public static bool CustomFloorMaterial = true;
-    public static bool NonMatureDeath;
-    public static bool HintsDisabled;
-    public static bool UseSmileHints;
-    public static Color BossBloodColor = Color.Clear;
+    public static bool BloodEnabled { get => S.BloodEnabled; set => S.BloodEnabled = value; }
+    public static bool DecorEnabled { get => S.DecorEnabled; set => S.DecorEnabled = value; }
+    public static bool CustomFloorMaterial { get => S.CustomFloorMaterial; set => S.CustomFloorMaterial = value; }
+    public static bool NonMatureDeath { get => S.NonMatureDeath; set => S.NonMatureDeath = value; }
+    public static bool HintsDisabled { get => S.HintsDisabled; set => S.HintsDisabled = value; }
+    public static bool UseSmileHints { get => S.UseSmileHints; set => S.UseSmileHints = value; }
+    public static Color BossBloodColor { get => S.BossBloodColor; set => S.BossBloodColor = value; }
 
     // Shooting
-    public static bool ForceHideBullets;
-    public static bool ShootOnWinAnimation = true;
-    public static bool HoldShoot;
-    public static bool DifficultyChangedFromDebug;
+    public static bool ForceHideBullets { get => S.ForceHideBullets; set => S.ForceHideBullets = value; }
+    public static bool ShootOnWinAnimation { get => S.ShootOnWinAnimation; set => S.ShootOnWinAnimation = value; }
+    public static bool HoldShoot { get => S.HoldShoot; set => S.HoldShoot = value; }
+    public static bool DifficultyChangedFromDebug { get => S.DifficultyChangedFromDebug; set => S.DifficultyChangedFromDebug = value; }
 
     // Cover mode
-    public static float CoverCameraSpring = 2f;
-    public static int CoverModeBulletReversTraceCount = 2;
-    public static float CoverPathfindingUpdateInterval = 0.5f;
-    public static int CrowdSize = 1000;
-    public static bool HugeCrowds;
-    public static bool EnemiesSpawnCountX2;
-    public static bool ImmortalHostage;
-    public static bool HostageGirlSkin = true;
-    public static bool CoverModeSlomo = true;
-    public static bool ShieldAlways;
-    public static bool InfiniteShields;
-    public static bool InfiniteGunshop;
+    public static float CoverCameraSpring { get => S.CoverCameraSpring; set => S.CoverCameraSpring = value; }
+    public static int CoverModeBulletReversTraceCount { get => S.CoverModeBulletReversTraceCount; set => S.CoverModeBulletReversTraceCount = value; }
+    public static float CoverPathfindingUpdateInterval { get => S.CoverPathfindingUpdateInterval; set => S.CoverPathfindingUpdateInterval = value; }
+    public static int CrowdSize { get => S.CrowdSize; set => S.CrowdSize = value; }
+    public static bool HugeCrowds { get => S.HugeCrowds; set => S.HugeCrowds = value; }
+    public static bool EnemiesSpawnCountX2 { get => S.EnemiesSpawnCountX2; set => S.EnemiesSpawnCountX2 = value; }
+    public static bool ImmortalHostage { get => S.ImmortalHostage; set => S.ImmortalHostage = value; }
+    public static bool HostageGirlSkin { get => S.HostageGirlSkin; set => S.HostageGirlSkin = value; }
+    public static bool CoverModeSlomo { get => S.CoverModeSlomo; set => S.CoverModeSlomo = value; }
+    public static bool ShieldAlways { get => S.ShieldAlways; set => S.ShieldAlways = value; }
+    public static bool InfiniteShields { get => S.InfiniteShields; set => S.InfiniteShields = value; }
+    public static bool InfiniteGunshop { get => S.InfiniteGunshop; set => S.InfiniteGunshop = value; }
 
     // Debug tools
-    public static bool DebugTestChunk;
-    public static string DebugTestChunkName = "";
-    public static string DebugHeroicSkin = "";
-    public static WeaponCustomizationConfig.SkinInfo? DebugTryGun;
-    public static string? DebugChunk;
-    public static TutorialPatternsConfig? CustomLevel;
-    public static bool FpsEnabled;
-    public static int LastOpenDebugTab = -1;
-    public static bool BannerEnabled;
-    public static bool PrintDifficulty;
-    public static bool ChunkNameEnabled;
-    public static bool EnemyWeaponsEnabled;
-
-    private static bool _autoshoot;
+    public static bool DebugTestChunk { get => S.DebugTestChunk; set => S.DebugTestChunk = value; }
+    public static string DebugTestChunkName { get => S.DebugTestChunkName; set => S.DebugTestChunkName = value; }
+    public static string DebugHeroicSkin { get => S.DebugHeroicSkin; set => S.DebugHeroicSkin = value; }
+    public static WeaponCustomizationConfig.SkinInfo? DebugTryGun { get => S.DebugTryGun; set => S.DebugTryGun = value; }
+    public static string? DebugChunk { get => S.DebugChunk; set => S.DebugChunk = value; }
+    public static bool FpsEnabled { get => S.FpsEnabled; set => S.FpsEnabled = value; }
+    public static int LastOpenDebugTab { get => S.LastOpenDebugTab; set => S.LastOpenDebugTab = value; }
+    public static bool BannerEnabled { get => S.BannerEnabled; set => S.BannerEnabled = value; }
+    public static bool PrintDifficulty { get => S.PrintDifficulty; set => S.PrintDifficulty = value; }
+    public static bool ChunkNameEnabled { get => S.ChunkNameEnabled; set => S.ChunkNameEnabled = value; }
+    public static bool EnemyWeaponsEnabled { get => S.EnemyWeaponsEnabled; set => S.EnemyWeaponsEnabled = value; }
 
     /// <summary>Automatic shooting; every write, even of the same value, announces itself.</summary>
     public static bool Autoshoot
     {
-        get => _autoshoot;
+        get => S.Autoshoot;
         set
         {
-            _autoshoot = value;
+            S.Autoshoot = value;
             GlobalEventDispatcher.Instance.Dispatch(new AutoshootToggleChangedEvent());
         }
     }

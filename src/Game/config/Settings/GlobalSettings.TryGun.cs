@@ -72,7 +72,7 @@ public static partial class GlobalSettings
     public static BoosterWeaponToLevelMapping GetWeaponBoosterMappings()
     {
         var mapping = JsonSetting.Parse(RemoteConfigWrapper.BoosterWeaponToLevelMapping,
-            VexaKitGameConfig.Defaults.booster_weapon_to_level_mapping, "BoosterWeaponToLevelMapping",
+            VexaKitGameConfig.Defaults[RemoteKeys.BoosterWeaponToLevelMapping], "BoosterWeaponToLevelMapping",
             JsonSetting.Object<BoosterWeaponToLevelMapping>, () => new BoosterWeaponToLevelMapping());
         mapping.mappings ??= [];
         return mapping;

@@ -2,36 +2,33 @@ using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Game.Config.Customization;
 using Chunkshot.Game.Config.Worlds;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.PlayerData;
 
 namespace Chunkshot.Game.Config;
 
 /// <summary>
-/// The process-wide holder of run-time switches (set by debug menus, performance tiers, the loading scene
-/// and gameplay) and of the configuration assets the loading scene hands over. Nothing here is saved
+/// The holder of run-time switches (set by debug menus, performance tiers, the loading scene
+/// and gameplay) and of the configuration assets the loading scene hands over. They belong to the current game context; nothing here is saved
 /// except the kill-camera switch, which lives in <see cref="Var"/>.
 /// </summary>
 public static partial class GlobalSettings
 {
-    private static WeaponCustomizationConfig? weaponCustomizationConfig;
-    private static CharacterCustomizationConfig? characterCustomizationConfig;
-    private static HelicopterCustomizationConfig? helicopterCustomizationConfig;
-    private static object? chunkPrefabConfig;
-    private static object? _botConfig;
+    private static GlobalSettingsState S => GameContext.Current.State<GlobalSettingsState>();
 
-    public static readonly WorldsSettings Worlds = new();
-    public static readonly DebugSettings Debug = new();
+    public static WorldsSettings Worlds => S.Worlds;
+    public static DebugSettings Debug => S.Debug;
 
-    public static void SetWeaponConfig(WeaponCustomizationConfig config) => weaponCustomizationConfig = config;
-    public static void SetCharactersConfig(CharacterCustomizationConfig config) => characterCustomizationConfig = config;
+    public static void SetWeaponConfig(WeaponCustomizationConfig config) => S.Weapons = config;
+    public static void SetCharactersConfig(CharacterCustomizationConfig config) => S.Characters = config;
 
     /// <summary>The chunk-object catalogue of the chunk reader, handed over by the loading scene.</summary>
-    public static void SetChunkPrefabConfig(object config) => chunkPrefabConfig = config;
-    public static T? GetChunkPrefabConfig<T>() where T : class => chunkPrefabConfig as T;
+    public static void SetChunkPrefabConfig(object config) => S.ChunkPrefabConfig = config;
+    public static T? GetChunkPrefabConfig<T>() where T : class => S.ChunkPrefabConfig as T;
 
     /// <summary>The autoplay bot's configuration, handed over by the bot's loading scene; none otherwise.</summary>
-    public static void SetBotConfig(object config) => _botConfig = config;
-    public static T? GetBotConfig<T>() where T : class => _botConfig as T;
+    public static void SetBotConfig(object config) => S.BotConfig = config;
+    public static T? GetBotConfig<T>() where T : class => S.BotConfig as T;
 
     public static CharacterCustomizationConfig? GetCharactersConfig() => Characters;
 
@@ -62,9 +59,9 @@ public static partial class GlobalSettings
     public static HelicopterCustomizationConfig.SkinInfo? GetHelicopterSkinInfo(int id) => Helicopters?.GetSkinInfo(id);
     public static HelicopterCustomizationConfig.SkinInfo? GetCurrentHelicopterSkinInfo() => GetHelicopterSkinInfo(Var.HelicopterSkinInfoId);
 
-    private static WeaponCustomizationConfig? Weapons => weaponCustomizationConfig ??= LoadShipped<WeaponCustomizationConfig>(WeaponCustomizationConfig.Path);
-    private static CharacterCustomizationConfig? Characters => characterCustomizationConfig ??= LoadShipped<CharacterCustomizationConfig>(CharacterCustomizationConfig.Path);
-    private static HelicopterCustomizationConfig? Helicopters => helicopterCustomizationConfig ??= Assets.Load<HelicopterCustomizationConfig>(HelicopterCustomizationConfig.Path);
+    private static WeaponCustomizationConfig? Weapons => S.Weapons ??= LoadShipped<WeaponCustomizationConfig>(WeaponCustomizationConfig.Path);
+    private static CharacterCustomizationConfig? Characters => S.Characters ??= LoadShipped<CharacterCustomizationConfig>(CharacterCustomizationConfig.Path);
+    private static HelicopterCustomizationConfig? Helicopters => S.Helicopters ??= Assets.Load<HelicopterCustomizationConfig>(HelicopterCustomizationConfig.Path);
 
     // The loading scene hands these over; a scene started on its own (tests, the bot) loads them here.
     private static T? LoadShipped<T>(string path) where T : class
@@ -77,13 +74,15 @@ public static partial class GlobalSettings
     /// <summary>Forgets the handed-over assets and the once-per-run caches.</summary>
     internal static void ResetHolders()
     {
-        weaponCustomizationConfig = null;
-        characterCustomizationConfig = null;
-        helicopterCustomizationConfig = null;
-        chunkPrefabConfig = null;
-        _botConfig = null;
-        _overridden_skins = null;
+        var s = S;
+        s.Weapons = null;
+        s.Characters = null;
+        s.Helicopters = null;
+        s.ChunkPrefabConfig = null;
+        s.BotConfig = null;
+        s.OverriddenSkins = null;
         Worlds.SetWorldConfig(null);
         Worlds.SetWorldEffectOverrideConfig(null);
+        Worlds.ResetRotation();
     }
 }

@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Utils;
 
 namespace Chunkshot.Game.Config.Skins;
@@ -47,8 +48,8 @@ public sealed class HeroicSkinConfig
         public float ExclamationPositionY => _exclamationPositionY;
 
         /// <summary>The cover-mode size while the level has cover-mode scene links, else the normal one.</summary>
-        public float Scale => ConfigNeighbours.HasCoverSceneLinks() ? _scaleCover : _scale;
+        public float Scale => Data.SceneLinks.Cover != null ? _scaleCover : _scale;
 
-        public float HealthBarPositionY => ConfigNeighbours.HasCoverSceneLinks() ? _healthBarPositionYCover : _healthBarPositionY;
+        public float HealthBarPositionY => Data.SceneLinks.Cover != null ? _healthBarPositionYCover : _healthBarPositionY;
     }
 }

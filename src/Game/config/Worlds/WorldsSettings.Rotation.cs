@@ -4,8 +4,8 @@ namespace Chunkshot.Game.Config.Worlds;
 
 public sealed partial class WorldsSettings
 {
-    // One entry per level of a full cycle of the classic rotation, built once per process.
-    private static List<int>? _worldIndexByLevel;
+    // One entry per level of a full cycle of the classic rotation, built on first use.
+    private List<int>? _worldIndexByLevel;
 
     /// <summary>The classic world of a level: the rotation's world, or the default before the first switch.</summary>
     public string GetWorldForLevel(int level)
@@ -36,7 +36,7 @@ public sealed partial class WorldsSettings
         return table;
     }
 
-    internal static void ResetRotation() => _worldIndexByLevel = null;
+    internal void ResetRotation() => _worldIndexByLevel = null;
 
     private static Dictionary<string, int> ParseOverrides(string text)
     {

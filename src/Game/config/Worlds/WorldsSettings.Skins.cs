@@ -1,3 +1,4 @@
+using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Pool;
 
 namespace Chunkshot.Game.Config.Worlds;
@@ -7,7 +8,7 @@ public sealed partial class WorldsSettings
     /// <summary>The enemy skin of the current world: the remote override, else the world's own, else "default".</summary>
     public string TryGetWorldEnemySkin()
     {
-        var world = ConfigNeighbours.CurrentWorld();
+        var world = Data.LevelState.World;
         if (world == null) return "default";
         string? overridden = GlobalSettings.GetOverriddenWorldSkin(world.Id);
         if (!string.IsNullOrEmpty(overridden)) return overridden;
@@ -20,13 +21,13 @@ public sealed partial class WorldsSettings
     }
 
     public string TryGetWorldEnemyHeroicSkin() =>
-        ConfigNeighbours.CurrentWorld() is WorldInfoAroundTower tower ? tower.EnemyHeroicSkin : "";
+        Data.LevelState.World is WorldInfoAroundTower tower ? tower.EnemyHeroicSkin : "";
 
     public string TryGetWorldCoverStrongSkin() =>
-        ConfigNeighbours.CurrentWorld() is WorldInfoCover cover ? cover.EnemyStrongSkin : "";
+        Data.LevelState.World is WorldInfoCover cover ? cover.EnemyStrongSkin : "";
 
     public string TryGetWorldCoverArmoredSkin() =>
-        ConfigNeighbours.CurrentWorld() is WorldInfoCover cover ? cover.EnemyArmoredSkin : "";
+        Data.LevelState.World is WorldInfoCover cover ? cover.EnemyArmoredSkin : "";
 
     /// <summary>The pooled effect kind to spawn in a world instead of the given one, or the kind unchanged.</summary>
     public PoolItemType GetWorldEffectOverride(string worldId, PoolItemType itemType) =>

@@ -45,16 +45,16 @@ public sealed partial class WorldsSettings
         if (!string.IsNullOrEmpty(prefs.DebugForceWorldId)) return prefs.DebugForceWorldId;
         if (prefs.DebugBossLevelIndex >= 0) return BossModeDefaultWorld;
 
-        int level = ConfigNeighbours.LevelNumber();
+        int level = PlayedLevel.Number;
         string world = GetWorldFromRotation(mode);
         if (mode == GameMode.BossMode) return world;
 
-        string? overrideWorld = ConfigNeighbours.LevelOverrideWorld(level);
+        string? overrideWorld = HigherLayers.LevelPlan.OverrideWorld(level);
         if (overrideWorld != null)
         {
             if (overrideWorld.Length > 0) world = overrideWorld;
         }
-        else if (mode != GameMode.Cover && ConfigNeighbours.IsLevelCottageOverridden(level))
+        else if (mode != GameMode.Cover && HigherLayers.LevelPlan.IsCottageLevel(level))
         {
             world = WorldsConfig.WorldId.Cottages;
         }
@@ -65,8 +65,8 @@ public sealed partial class WorldsSettings
 
     public string GetWorldFromRotation(GameMode mode)
     {
-        if (mode is GameMode.BossMode or GameMode.DestroyBossMode) return ConfigNeighbours.BossWorldIdByLevel(Var.CurrentLevel);
-        int level = ConfigNeighbours.LevelNumber();
+        if (mode is GameMode.BossMode or GameMode.DestroyBossMode) return HigherLayers.BossLevels.BossWorldOf(Var.CurrentLevel);
+        int level = PlayedLevel.Number;
         if (mode != GameMode.Cover) return GetWorldForLevel(level);
 
         int first = RemoteConfigWrapper.CoverFirstWorldSwitch;
@@ -81,7 +81,7 @@ public sealed partial class WorldsSettings
     /// <summary>An accepted bonus level's world, only on the level where its offer was accepted; "" otherwise.</summary>
     public string GetBonuslevelWorldOverride(int level)
     {
-        var bonus = ConfigNeighbours.BonusLevelOf(level);
+        var bonus = HigherLayers.LevelPlan.BonusLevelOf(level);
         if (bonus == null || bonus.id != Var.CurrentBonusLevel || level != Var.LastBonusLevelChoiceLevel) return "";
         return Var.CurrentBonusLevelSkipped ? "" : bonus.world ?? "";
     }

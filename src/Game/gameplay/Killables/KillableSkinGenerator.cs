@@ -3,6 +3,7 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Skins;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 
@@ -34,7 +35,7 @@ public static class KillableSkinGenerator
         HealthType.CoverModeCockroach => GetSkinPrefabByName("cockroach"),
         HealthType.BossModeKaiju => BossSkin(),
         HealthType.CoverModeStrong => GetSkinPrefabByName(CoverStrongSkinName()),
-        HealthType.DestroyBoss => GetSkinPrefabByName(ConfigNeighbours.DestroyBossSkinOf(Var.CurrentLevel) ?? DefaultName),
+        HealthType.DestroyBoss => GetSkinPrefabByName(GameContext.Current.Require<IBossLevelQueries>().DestroyBossSkinOf(Var.CurrentLevel) ?? DefaultName),
         _ => null,
     };
 

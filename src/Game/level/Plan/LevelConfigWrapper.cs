@@ -27,7 +27,6 @@ public sealed partial class LevelConfigWrapper
 
     private LevelConfigWrapper()
     {
-        LevelLinks.Connect();
         LoadLevelConfig();
     }
 
@@ -83,7 +82,7 @@ public sealed partial class LevelConfigWrapper
     public PatternsConfig? GetPatterns(int level)
     {
         if (Var.IsEventPlayActive) return _levelsConfig?.EventLevels;
-        if (GlobalSettings.CustomLevel is { } custom) return custom;
+        if (LevelDebug.CustomLevel is { } custom) return custom;
         if (OverriddenLevelsConfig.Instance.GetPatternsConfig(level) is { } overridden && UsesOverride(overridden))
             return overridden;
         if (GetTutorialLevel(level) is { } tutorial) return tutorial;

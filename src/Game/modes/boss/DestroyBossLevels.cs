@@ -2,6 +2,7 @@ using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Records;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Level;
 using Chunkshot.Game.Level.Stages;
 
 namespace Chunkshot.Game.Modes.Boss;

@@ -44,7 +44,7 @@ public static class UiNeighbours
     public static Func<int, bool, LevelType> LevelTypeOf { get; set; } = static (level, isPrev) => LevelConfigWrapper.Instance.GetLevelType(level, isPrev);
 
     /// <summary>Loads a scene as the only one, with a fade of the given seconds.</summary>
-    public static Action<string, float> LoadScene { get; set; } = static (name, fade) => Config.ConfigNeighbours.LoadScene(name, fade);
+    public static Action<string, float> LoadScene { get; set; } = static (name, _) => Chunkshot.Engine.Scenes.SceneManager.LoadScene(name);
 
     /// <summary>Pauses the game (time scale 0 at the pause priority) before the pause screen opens.</summary>
     public static Action PauseGame { get; set; } = Gameplay.Level.PauseLogic.PauseGame;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Pool;
 
 namespace Chunkshot.Game.World.Activation;
@@ -28,7 +29,7 @@ public class CollisionEffectSpawner : Behaviour, ICollisionHandler
     {
         if ((_layerMask & (1 << collision.GameObject.Layer)) == 0) return;
         if (_effectOverridePrefab == PoolItemType.None)
-            _effectOverridePrefab = GlobalSettings.Worlds.GetWorldEffectOverride(ConfigNeighbours.CurrentWorld()?.Id ?? "", _effectPrefab);
+            _effectOverridePrefab = GlobalSettings.Worlds.GetWorldEffectOverride(Data.LevelState.World?.Id ?? "", _effectPrefab);
         if (_maxSpawnCount > 0 && _spawnCount >= _maxSpawnCount) return;
         // The contact's impulse, from the striking body's momentum along the relative velocity.
         var impulse = collision.RelativeVelocity * (collision.Rigidbody?.Mass ?? GetComponent<Rigidbody>()?.Mass ?? 1f);

@@ -1,6 +1,7 @@
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Gameplay.Enemies;
 
@@ -22,7 +23,7 @@ public class KillingBoss : KillingRigidbody
         _isDestroyed = true;
         var from = _rigidbody?.Position ?? Transform.Position;
         boss.Explode(other, _impulse, other.ClosestPoint(Transform.Position), DirectionBetween(from, other.Transform.Position), _damage, 0f);
-        var effect = GlobalSettings.Worlds.GetWorldEffectOverride(ConfigNeighbours.CurrentWorld()?.Id ?? "", _destroyEffect);
+        var effect = GlobalSettings.Worlds.GetWorldEffectOverride(Data.LevelState.World?.Id ?? "", _destroyEffect);
         PoolManager.SpawnObject(effect, Transform.Position, Transform.Rotation);
         GameObject.Destroy(GameObject);
     }

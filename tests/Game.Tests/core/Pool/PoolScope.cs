@@ -11,17 +11,17 @@ namespace Chunkshot.Game.Tests.Core.Pool;
 /// <summary>A fresh host, test templates registered by path, and the pool statics put back afterwards.</summary>
 internal sealed class PoolScope : IDisposable
 {
-    private readonly Action<string, string, string>? _sink = AppExceptionReporter.Sink;
     private readonly bool _lowEffects = GlobalSettings.PerformanceLowEffects;
+    private readonly Config.RecordedReports _reports;
 
     public TestHost Host { get; } = TestHost.Create();
     public LogCapture Log { get; } = new();
-    public List<string> Reports { get; } = new();
+    public IEnumerable<string> Reports => _reports.Tags;
 
     public PoolScope()
     {
         Time.TimeScale = 1f;
-        AppExceptionReporter.Sink = (_, tag, _) => Reports.Add(tag);
+        _reports = Config.RecordedReports.Start();
     }
 
     /// <summary>A timed effect template under "Prefabs/Test/{name}", linked by its project path.</summary>
@@ -70,7 +70,6 @@ internal sealed class PoolScope : IDisposable
         PoolManager.instance?.DeInit();
         PoolManager.SetPoolConfig(null);
         GlobalSettings.PerformanceLowEffects = _lowEffects;
-        AppExceptionReporter.Sink = _sink;
         Time.TimeScale = 1f;
         Log.Dispose();
         Host.Dispose();

@@ -1,3 +1,5 @@
+using Chunkshot.Game.Config;
+
 namespace Chunkshot.Game.Tests.Gameplay.PathSegments;
 
 public class PathSegmentDifficultyTests
@@ -10,7 +12,7 @@ public class PathSegmentDifficultyTests
     {
         using var scope = new SegmentScope();
         int level = Chunkshot.Game.Core.PlayerData.Var.CurrentLevel;
-        scope.Combat.Remote.adaptive_difficulty_start_level = 5;
+        scope.Combat.Remote[RemoteKeys.AdaptiveDifficultyStartLevel] = 5;
         Chunkshot.Game.Core.PlayerData.Var.CurrentLevel = 1;
         try
         {

@@ -1,4 +1,5 @@
 using Chunkshot.Engine.Core;
+using Chunkshot.Game.Config;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Gameplay.PathSegments;
 
@@ -130,10 +131,10 @@ public class PathSegmentTests
     {
         using var scope = new SegmentScope();
         var segment = scope.Segment(0.2f, 0.8f);
-        scope.Combat.Remote.change_difficulty_by_deceleration_on = 1;
-        scope.Combat.Remote.difficulty_max_deceleration_coefficient = 0.5f;
-        scope.Combat.Remote.movement_speed_min = 0f;
-        scope.Combat.Remote.movement_speed_max = 1f;
+        scope.Combat.Remote[RemoteKeys.ChangeDifficultyByDecelerationOn] = 1;
+        scope.Combat.Remote[RemoteKeys.DifficultyMaxDecelerationCoefficient] = 0.5f;
+        scope.Combat.Remote[RemoteKeys.DifficultyMin] = 0f;
+        scope.Combat.Remote[RemoteKeys.DifficultyMax] = 1f;
         var saved = Chunkshot.Game.Core.PlayerData.Var.GameDifficultyValue;
         var savedEvent = Chunkshot.Game.Core.PlayerData.Var.IsEventPlayActive;
         Chunkshot.Game.Core.PlayerData.Var.IsEventPlayActive = false;
@@ -141,7 +142,7 @@ public class PathSegmentTests
         try
         {
             Assert.Equal(0.6f, segment.CurveTimeScale(0f), 4);
-            scope.Combat.Remote.change_difficulty_by_deceleration_on = 0;
+            scope.Combat.Remote[RemoteKeys.ChangeDifficultyByDecelerationOn] = 0;
             Assert.Equal(0.2f, segment.CurveTimeScale(0f), 4);
         }
         finally

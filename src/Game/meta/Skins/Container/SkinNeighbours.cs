@@ -5,6 +5,7 @@ using Chunkshot.Game.Config.Customization;
 using Chunkshot.Game.Config.Modes;
 using Chunkshot.Game.Config.Skins;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.DataHub;
 
 namespace Chunkshot.Game.Meta.Skins;
 
@@ -28,7 +29,7 @@ public static class SkinNeighbours
     public static Func<GameMode> CurrentMode { get; set; } = () => GameMode.AroundTower;
 
     /// <summary>Whether the level has cover-mode scene links (cover-mode and destroy-boss scenes).</summary>
-    public static Func<bool> IsCoverScene { get; set; } = () => ConfigNeighbours.HasCoverSceneLinks();
+    public static Func<bool> IsCoverScene { get; set; } = () => Data.SceneLinks.Cover != null;
 
     /// <summary>The head of the scene's player, the target of enemy bullets; none outside levels.</summary>
     public static Func<Transform?> PlayerHead { get; set; } = () => null;

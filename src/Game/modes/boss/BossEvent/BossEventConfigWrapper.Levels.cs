@@ -34,5 +34,5 @@ public sealed partial class BossEventConfigWrapper
     private static BossEventPlayerPreferences Prefs => Data.PlayerPrefs.BossEvent;
 
     // The running level's number, or the level about to load before its scene starts.
-    private static int Level => ConfigNeighbours.LevelNumber();
+    private static int Level => PlayedLevel.Number;
 }

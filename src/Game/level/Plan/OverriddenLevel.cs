@@ -1,4 +1,4 @@
-namespace Chunkshot.Game.Config.Records;
+namespace Chunkshot.Game.Level;
 
 public sealed partial class OverriddenLevelsConfig
 {

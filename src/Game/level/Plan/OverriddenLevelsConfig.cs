@@ -1,9 +1,10 @@
 using Chunkshot.Engine.Logging;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.Utils;
-using Chunkshot.Game.Level;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Config.Records;
 
-namespace Chunkshot.Game.Config.Records;
+namespace Chunkshot.Game.Level;
 
 /// <summary>Levels whose chunks, type and world the remote "overridden_levels" fixes, by level number.</summary>
 public sealed partial class OverriddenLevelsConfig
@@ -12,7 +13,6 @@ public sealed partial class OverriddenLevelsConfig
     public const string ChunkExtension = ".bytes";
     private const string Place = "OverriddenLevelsConfig";
 
-    private static OverriddenLevelsConfig? _instance;
     private readonly Dictionary<int, TutorialPatternsConfig> _levelsDict = new();
 
     private static readonly Dictionary<string, LevelType> TypeNames = new(StringComparer.Ordinal)
@@ -26,11 +26,11 @@ public sealed partial class OverriddenLevelsConfig
         ["destroy_boss"] = LevelType.DestroyBossMode,
     };
 
-    public static OverriddenLevelsConfig Instance => _instance ??= new OverriddenLevelsConfig();
+    public static OverriddenLevelsConfig Instance => ConfigCaches.Get(static () => new OverriddenLevelsConfig());
 
     private OverriddenLevelsConfig()
     {
-        var entries = JsonSetting.Parse(RemoteConfigWrapper.OverriddenLevels, JsonSetting.Shipped(c => c.overridden_levels),
+        var entries = JsonSetting.Parse(RemoteConfigWrapper.OverriddenLevels, JsonSetting.Shipped(RemoteKeys.OverriddenLevels),
             Place, JsonHelper.FromJson<OverriddenLevel>, Array.Empty<OverriddenLevel>);
         foreach (var entry in entries)
         {
@@ -45,8 +45,6 @@ public sealed partial class OverriddenLevelsConfig
     public TutorialPatternsConfig? GetPatternsConfig(int level) => _levelsDict.GetValueOrDefault(level);
 
     public int Count => _levelsDict.Count;
-
-    internal static void Reset() => _instance = null;
 
     private static TutorialPatternsConfig? Build(OverriddenLevel entry)
     {
