@@ -1,4 +1,6 @@
 using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Gameplay;
+using Chunkshot.Game.Meta.Skins;
 
 namespace Chunkshot.Game.Startup;
 
@@ -6,5 +8,9 @@ public static partial class GameComposition
 {
     private static void ComposeMeta(GameContext context)
     {
+        context.Provide<ISkinSounds>(new AudioSkinSounds());
+        context.Provide<ISkinLevelView>(new LevelSkinView());
+        // Skin delays follow the level's clock while one runs, the host's between levels.
+        context.Provide<ISkinTimer>(new LevelSkinTimer(new SkinTimer()));
     }
 }
