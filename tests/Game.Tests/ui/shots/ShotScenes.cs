@@ -29,8 +29,8 @@ internal static class ShotScenes
         KeyValueStore.DeleteAll();
         Chunkshot.Game.Config.RemoteConfigWrapper.Source = DefaultSource;
         Var.CurrentLevel = 12;
-        UiNeighbours.LevelTypeOf = PlanType;
-        UiNeighbours.CanShowRewarded = _ => false;
+        ScreenStandIns.Plan(PlanType);
+        RecordedAds.Install();
         WinScreenNeighbours.EventTotalLevelIndex = () => 0;
         WinScreenNeighbours.PreviousEventLevel = () => (0, 0);
         Var.Coins = 1250;
@@ -118,7 +118,7 @@ internal static class ShotScenes
         new("win_level_complete", m => Win(m, 2, Kills), 3.2f),
         new("win_x3_offer_settled", m =>
         {
-            UiNeighbours.CanShowRewarded = _ => true;
+            RecordedAds.Install().AllReady = true;
             Win(m, 17, Kills);
         }, 3.5f),
         new("win_event_gears", m =>
@@ -134,13 +134,13 @@ internal static class ShotScenes
         new("lose_hostage_with_skip", m =>
         {
             Var.SetGameoversInARowCount(3);
-            UiNeighbours.CanShowRewarded = _ => true;
+            RecordedAds.Install().AllReady = true;
             Lose(m, GameOverReason.HostageDown, 4, 5);
         }, 2.2f),
         new("lose_timeout", m => Lose(m, GameOverReason.TimeOut, 0, 0)),
         new("lose_boss_level", m =>
         {
-            UiNeighbours.LevelTypeOf = (_, _) => Chunkshot.Game.Core.LevelType.BossMode;
+            ScreenStandIns.Plan((_, _) => Chunkshot.Game.Core.LevelType.BossMode);
             Lose(m, GameOverReason.Boss, 0, 0, LoseScreen.GameOverLevelType.Boss);
         }),
         new("lose_event_level", m =>
