@@ -1,5 +1,6 @@
 using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Gameplay;
+using Chunkshot.Game.Meta.Events;
 using Chunkshot.Game.Meta.Skins;
 
 namespace Chunkshot.Game.Startup;
@@ -12,5 +13,6 @@ public static partial class GameComposition
         context.Provide<ISkinLevelView>(new LevelSkinView());
         // Skin delays follow the level's clock while one runs, the host's between levels.
         context.Provide<ISkinTimer>(new LevelSkinTimer(new SkinTimer()));
+        context.Provide<ILiveEvents>(new NoLiveEvents());
     }
 }

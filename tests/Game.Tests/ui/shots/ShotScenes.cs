@@ -31,8 +31,7 @@ internal static class ShotScenes
         Var.CurrentLevel = 12;
         ScreenStandIns.Plan(PlanType);
         RecordedAds.Install();
-        WinScreenNeighbours.EventTotalLevelIndex = () => 0;
-        WinScreenNeighbours.PreviousEventLevel = () => (0, 0);
+        LiveEventsStandIn.Install();
         Var.Coins = 1250;
         Var.ShieldBoosterCount = 2;
         Var.ShieldBoosterOfferShown = true;
@@ -123,8 +122,9 @@ internal static class ShotScenes
         }, 3.5f),
         new("win_event_gears", m =>
         {
-            WinScreenNeighbours.EventTotalLevelIndex = () => 3;
-            WinScreenNeighbours.PreviousEventLevel = () => (2, 3);
+            var events = LiveEventsStandIn.Install();
+            events.TotalLevelIndex = 3;
+            events.PreviousLevel = (2, 3);
             Var.CanShowGearsHeader = true;
             Var.Gears = 40;
             GearsAgent.ResetVisualGearsCount();

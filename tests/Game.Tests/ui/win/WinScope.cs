@@ -14,7 +14,6 @@ namespace Chunkshot.Game.Tests.UI.Win;
 internal sealed class WinScope : IDisposable
 {
     private readonly IGameConfigSource _source = RemoteConfigWrapper.Source;
-    private readonly Func<int> _eventIndex = WinScreenNeighbours.EventTotalLevelIndex;
 
     public UiScope Ui { get; } = new(Assets.Load<UIPrefabMapping>(UIPrefabMapping.Path));
     public LevelType Plan { get; set; } = LevelType.Simple;
@@ -39,7 +38,6 @@ internal sealed class WinScope : IDisposable
     public void Dispose()
     {
         RemoteConfigWrapper.Source = _source;
-        WinScreenNeighbours.EventTotalLevelIndex = _eventIndex;
         Data.Session.IsBossEventStarted = false;
         Ui.Dispose();
     }
