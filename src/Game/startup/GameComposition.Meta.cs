@@ -1,5 +1,6 @@
 using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Gameplay;
+using Chunkshot.Game.Meta.Economy;
 using Chunkshot.Game.Meta.Events;
 using Chunkshot.Game.Meta.Skins;
 
@@ -14,5 +15,6 @@ public static partial class GameComposition
         // Skin delays follow the level's clock while one runs, the host's between levels.
         context.Provide<ISkinTimer>(new LevelSkinTimer(new SkinTimer()));
         context.Provide<ILiveEvents>(new NoLiveEvents());
+        context.Provide<IEconomyReports>(new AnalyticsEconomyReports());
     }
 }

@@ -25,4 +25,13 @@ public interface ILiveEvents
 
     /// <summary>The wave and level in wave of the won live-event level.</summary>
     (int Wave, int Level) PreviousLevel { get; }
+
+    /// <summary>The running event's type, "" when none runs.</summary>
+    string RunningType { get; }
+
+    /// <summary>The running event's id, "" when none runs.</summary>
+    string RunningId { get; }
+
+    /// <summary>The chunk type names of the current event level.</summary>
+    string[] CurrentLevelChunkTypes { get; }
 }

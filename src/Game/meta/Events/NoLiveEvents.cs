@@ -18,4 +18,10 @@ public sealed class NoLiveEvents : ILiveEvents
     public int TotalLevelIndex => EventUtils.GetTotalLevelIndex();
 
     public (int Wave, int Level) PreviousLevel => (0, 0);
+
+    public string RunningType => EventUtils.IsRunningEvent() ? EventUtils.GetCurrentEventType() : "";
+
+    public string RunningId => "";
+
+    public string[] CurrentLevelChunkTypes => [];
 }

@@ -1,3 +1,4 @@
+using Chunkshot.Game.Tests.Meta.Events;
 using Chunkshot.Engine.Assets;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.PlayerData;

@@ -1,3 +1,4 @@
+using Chunkshot.Game.Tests.Meta.Events;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Storage;

@@ -1,3 +1,4 @@
+using Chunkshot.Game.Tests.Meta.Events;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;

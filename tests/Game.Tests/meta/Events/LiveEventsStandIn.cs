@@ -1,7 +1,7 @@
 using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Meta.Events;
 
-namespace Chunkshot.Game.Tests.UI;
+namespace Chunkshot.Game.Tests.Meta.Events;
 
 /// <summary>A live-event schedule the test sets up; its actions are recorded by name.</summary>
 internal sealed class LiveEventsStandIn : ILiveEvents
@@ -12,6 +12,9 @@ internal sealed class LiveEventsStandIn : ILiveEvents
     public bool IsAnnounceNeeded { get; set; }
     public int TotalLevelIndex { get; set; }
     public (int Wave, int Level) PreviousLevel { get; set; }
+    public string RunningType { get; set; } = "";
+    public string RunningId { get; set; } = "";
+    public string[] CurrentLevelChunkTypes { get; set; } = [];
 
     /// <summary>Provides a fresh one on the current host's context.</summary>
     public static LiveEventsStandIn Install()
