@@ -1,6 +1,6 @@
-using Chunkshot.Game.Core.Context;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Tweening;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
 

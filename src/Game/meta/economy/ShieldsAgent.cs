@@ -1,5 +1,5 @@
-using Chunkshot.Game.Core.Context;
 using Chunkshot.Engine.Tweening;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
 

@@ -13,9 +13,7 @@ public static class EnergyHeaderAnimations
     public const string In = "In";
     public const string Out = "Out";
 
-    private static UiAnimatorController? _controller;
-
-    public static UiAnimatorController Controller => _controller ??= Build();
+    public static UiAnimatorController Controller => UiAnimatorCache.Shared("EnergyHeaderAnimations.controller", () => Build());
 
     private static UiAnimatorController Build()
     {

@@ -9,9 +9,8 @@ namespace Chunkshot.Game.UI;
 /// </summary>
 public static class OfferButtonAnimations
 {
-    private static UiAnimatorController? _controller;
 
-    public static UiAnimatorController Controller => _controller ??= UiControllers.PumpingButton().AddTrigger(UiControllers.Normal);
+    public static UiAnimatorController Controller => UiAnimatorCache.Shared("OfferButtonAnimations.controller", () => UiControllers.PumpingButton().AddTrigger(UiControllers.Normal));
 
     public static UiAnimator Attach(GameObject target)
     {

@@ -14,9 +14,7 @@ public static class ProgressPointAnimations
     public const string ToIn = "to_in";
     public const string Fill = "Fill";
 
-    private static UiAnimatorController? _controller;
-
-    public static UiAnimatorController Controller => _controller ??= Build();
+    public static UiAnimatorController Controller => UiAnimatorCache.Shared("ProgressPointAnimations.controller", () => Build());
 
     private static UiAnimatorController Build()
     {

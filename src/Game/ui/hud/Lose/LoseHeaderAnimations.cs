@@ -13,10 +13,8 @@ public static class LoseHeaderAnimations
     public const string PopUpIdle = "PopUpIdle";
     public const string HostageFailedIdle = "HostageFailedIdle";
 
-    private static UiAnimatorController? _popUp, _failed;
-
-    public static UiAnimatorController PopUp => _popUp ??= Build(PopUpIdle);
-    public static UiAnimatorController Failed => _failed ??= Build(HostageFailedIdle);
+    public static UiAnimatorController PopUp => UiAnimatorCache.Shared("LoseHeaderAnimations.popUp", () => Build(PopUpIdle));
+    public static UiAnimatorController Failed => UiAnimatorCache.Shared("LoseHeaderAnimations.failed", () => Build(HostageFailedIdle));
 
     private static UiAnimatorController Build(string idle)
     {

@@ -44,9 +44,7 @@ public static class MainMenuTemplate
         return root;
     }
 
-    private static UiAnimatorController? _playPump;
-
-    private static UiAnimatorController PlayPump => _playPump ??= BuildPump();
+    private static UiAnimatorController PlayPump => UiAnimatorCache.Shared("MainMenuTemplate.playPump", () => BuildPump());
 
     private static UiAnimatorController BuildPump()
     {

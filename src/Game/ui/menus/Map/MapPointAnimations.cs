@@ -11,12 +11,10 @@ public static class MapPointAnimations
 {
     public const string Complete = "Complete", In = "In", InBoss = "InBoss", Out = "Out", InAlpha = "InAlpha", OutAlpha = "OutAlpha";
 
-    private static UiAnimatorController? _controller, _overlay;
-
-    public static UiAnimatorController Controller => _controller ??= Build();
+    public static UiAnimatorController Controller => UiAnimatorCache.Shared("MapPointAnimations.controller", () => Build());
 
     /// <summary>The selected-district overlay: fades in and out.</summary>
-    public static UiAnimatorController Overlay => _overlay ??= BuildOverlay();
+    public static UiAnimatorController Overlay => UiAnimatorCache.Shared("MapPointAnimations.overlay", () => BuildOverlay());
 
     private static UiAnimatorController Build()
     {

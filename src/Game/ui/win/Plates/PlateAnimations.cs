@@ -13,9 +13,7 @@ public static class PlateAnimations
     public const string Increase = "Increase";
     public const string IncreaseFinished = "IncreaseFinished";
 
-    private static UiAnimatorController? _controller;
-
-    public static UiAnimatorController Controller => _controller ??= Build();
+    public static UiAnimatorController Controller => UiAnimatorCache.Shared("PlateAnimations.controller", () => Build());
 
     private static UiAnimatorController Build()
     {
