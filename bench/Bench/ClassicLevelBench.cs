@@ -72,7 +72,7 @@ public sealed class ClassicLevelBench : IBenchmark
         var wall = Stopwatch.StartNew();
         var player = new ClassicTapPlayer(t, tapEvery);
         var game = player.Begin();
-        if (holdFire) SkinNeighbours.PlayerHead = () => null;
+        if (holdFire) RetargetedSkinView.Aim(null);
         bool won = false;
         game.GameWin += () => won = true;
         player.PlayUntil(game, () => won || game.IsGameOver, 20000);

@@ -28,12 +28,6 @@ public static class CombatLinks
         CombatNeighbours.PlayerHead = () => Data.SceneLinks.Player?.Head;
         CombatNeighbours.PlayerShield = () => Data.SceneLinks.Player is { HasShield: true } player ? player.Shield : null;
         CombatNeighbours.KillPlayer = (player, direction) => player.Kill(direction);
-
-        SkinNeighbours.PlaySound = AudioManager.Play;
-        SkinNeighbours.StopSound = AudioManager.Stop;
-        SkinNeighbours.CurrentMode = () => Data.LevelState.Mode;
-        SkinNeighbours.PlayerHead = () => Data.SceneLinks.Player?.Head;
-        if (SkinNeighbours.Timer is not LevelSkinTimer) SkinNeighbours.Timer = new LevelSkinTimer(SkinNeighbours.Timer);
     }
 
     private static void HideAimCursorScreens()

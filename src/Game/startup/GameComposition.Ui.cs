@@ -1,4 +1,5 @@
 using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.UI;
 
 namespace Chunkshot.Game.Startup;
 
@@ -6,5 +7,9 @@ public static partial class GameComposition
 {
     private static void ComposeUi(GameContext context)
     {
+        context.Provide<IScreenAds>(new PublisherScreenAds());
+        context.Provide<IScreenAnalytics>(new PublisherScreenAnalytics());
+        context.Provide<IScreenLevelPlan>(new LevelConfigScreenPlan());
+        context.Provide<ISceneChanger>(new FadingSceneChanger());
     }
 }

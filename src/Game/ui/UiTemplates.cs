@@ -1,4 +1,5 @@
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.UI.Builders;
 
 namespace Chunkshot.Game.UI;
@@ -9,7 +10,6 @@ namespace Chunkshot.Game.UI;
 /// </summary>
 public static class UiTemplates
 {
-    private static bool _registered;
 
     private static readonly (string Path, Func<GameObject> Build)[] All =
     [
@@ -34,8 +34,9 @@ public static class UiTemplates
 
     public static void EnsureRegistered()
     {
-        if (_registered) return;
-        _registered = true;
+        var state = GameContext.Current.State<UiTemplatesState>();
+        if (state.Registered) return;
+        state.Registered = true;
         foreach (var (path, build) in All) Templates.Register(path, build);
     }
 }

@@ -87,10 +87,8 @@ public sealed class CombatLinksTests
     {
         using var seams = new CombatSeamsScope();
         using var scope = new LevelScope();
-        var standIn = SkinNeighbours.Timer;
         scope.StartGame();
         Assert.IsType<LevelSkinTimer>(SkinNeighbours.Timer);
-        Assert.NotSame(standIn, SkinNeighbours.Timer);
         Var.ResetTutorial(TutorialType.Hostage);
         Assert.False(CombatNeighbours.IsHostageTutorialComplete());
     }
@@ -136,9 +134,8 @@ public sealed class CombatLinksTests
         using var seams = new CombatSeamsScope();
         using var scope = new LevelScope();
         var outside = new RecordingTimer();
-        SkinNeighbours.Timer = outside;
-        CombatLinks.Connect();
-        CombatLinks.Connect(); // connecting again does not wrap the timer twice
+        Assert.IsType<LevelSkinTimer>(SkinNeighbours.Timer);
+        Chunkshot.Game.Core.Context.GameContext.Current.Provide<ISkinTimer>(new LevelSkinTimer(outside));
         var timer = SkinNeighbours.Timer;
         Action tick = () => { };
         timer.AddUpdateListener(tick);

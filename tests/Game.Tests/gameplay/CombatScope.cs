@@ -32,9 +32,6 @@ internal sealed partial class CombatScope : IDisposable
 
     private readonly object?[] _neighbours;
     private readonly IGameConfigSource _source = RemoteConfigWrapper.Source;
-    private readonly Action<string> _skinSound = SkinNeighbours.PlaySound;
-    private readonly Func<Engine.Scene.Transform?> _skinHead = SkinNeighbours.PlayerHead;
-    private readonly Func<Chunkshot.Game.Core.GameMode> _skinMode = SkinNeighbours.CurrentMode;
 
     public TestHost Host { get; }
     public LogCapture Log { get; } = new();
@@ -78,9 +75,10 @@ internal sealed partial class CombatScope : IDisposable
         CombatNeighbours.ShootModeConfig = () => ShootMode;
         CombatNeighbours.TimeController = () => Time;
         CombatNeighbours.PlaySound = Sounds.Add;
-        SkinNeighbours.PlaySound = Sounds.Add;
-        SkinNeighbours.PlayerHead = () => CombatNeighbours.PlayerHead();
-        SkinNeighbours.CurrentMode = () => CombatNeighbours.Mode();
+        Meta.Skins.SkinStandIns.RecordSounds(Sounds);
+        var skinLevel = Meta.Skins.SkinStandIns.Level();
+        skinLevel.Head = () => CombatNeighbours.PlayerHead();
+        skinLevel.ModeOf = () => CombatNeighbours.Mode();
         CombatNeighbours.PlayerShotMissed = () => Misses++;
         Physics.AutoSyncTransforms = true;
     }
@@ -107,9 +105,6 @@ internal sealed partial class CombatScope : IDisposable
         KillEnemyCameraAnimator.lastActiveTimestamp = 0f;
         KillEnemyCameraAnimator.activeChunksAgo = 1;
         RemoteConfigWrapper.Source = _source;
-        SkinNeighbours.PlaySound = _skinSound;
-        SkinNeighbours.PlayerHead = _skinHead;
-        SkinNeighbours.CurrentMode = _skinMode;
         GlobalSettings.ForceHideBullets = false;
         GlobalSettings.NonMatureDeath = false;
         GlobalSettings.BoosterWeaponId = -1;

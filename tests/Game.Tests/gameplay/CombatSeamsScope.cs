@@ -19,11 +19,6 @@ internal sealed class CombatSeamsScope : IDisposable
     private readonly Func<Transform?> _head = CombatNeighbours.PlayerHead;
     private readonly Func<IPlayerShield?> _shield = CombatNeighbours.PlayerShield;
     private readonly Action<Player, System.Numerics.Vector3> _kill = CombatNeighbours.KillPlayer;
-    private readonly Func<Transform?> _skinHead = SkinNeighbours.PlayerHead;
-    private readonly Action<string> _skinSound = SkinNeighbours.PlaySound;
-    private readonly Action<string> _skinStop = SkinNeighbours.StopSound;
-    private readonly Func<GameMode> _skinMode = SkinNeighbours.CurrentMode;
-    private readonly ISkinTimer _skinTimer = SkinNeighbours.Timer;
     private readonly bool _haptics = Haptics.Enabled;
 
     public void Dispose()
@@ -38,11 +33,6 @@ internal sealed class CombatSeamsScope : IDisposable
         CombatNeighbours.PlayerHead = _head;
         CombatNeighbours.PlayerShield = _shield;
         CombatNeighbours.KillPlayer = _kill;
-        SkinNeighbours.PlayerHead = _skinHead;
-        SkinNeighbours.PlaySound = _skinSound;
-        SkinNeighbours.StopSound = _skinStop;
-        SkinNeighbours.CurrentMode = _skinMode;
-        SkinNeighbours.Timer = _skinTimer;
         Haptics.Enabled = _haptics;
     }
 }

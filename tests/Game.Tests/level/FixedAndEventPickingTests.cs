@@ -96,10 +96,11 @@ public class FixedAndEventPickingTests
     {
         public List<Chunkshot.Engine.Assets.TextAsset?> Run(EventPatternsConfig config)
         {
-            var previous = Chunkshot.Game.Meta.Events.EventUtils.ChunkTypes;
-            Chunkshot.Game.Meta.Events.EventUtils.ChunkTypes = () => types;
+            var context = Chunkshot.Game.Core.Context.GameContext.Current;
+            var previous = context.Require<Chunkshot.Game.Meta.Events.ILiveEvents>();
+            context.Provide<Chunkshot.Game.Meta.Events.ILiveEvents>(new Meta.Events.LiveEventsStandIn { CurrentLevelChunkTypes = types });
             try { return config.Accept(new GetPrefabsListVisitor(LevelType.Simple, 0)); }
-            finally { Chunkshot.Game.Meta.Events.EventUtils.ChunkTypes = previous; }
+            finally { context.Provide(previous); }
         }
     }
 }

@@ -13,15 +13,6 @@ namespace Chunkshot.Game.Tests.UI;
 /// </summary>
 internal sealed class UiScope : IDisposable
 {
-    private readonly Func<string, bool> _canShow = UiNeighbours.CanShowRewarded;
-    private readonly Action<string, Action<bool>> _show = UiNeighbours.ShowRewarded;
-    private readonly Action<string, Action?> _interstitial = UiNeighbours.ShowInterstitial;
-    private readonly Action _showBanner = UiNeighbours.ShowBanner;
-    private readonly Action _hideBanner = UiNeighbours.HideBanner;
-    private readonly Func<bool> _rated = UiNeighbours.RateAppPopupWasShowed;
-    private readonly Action<string> _screen = UiNeighbours.LogScreen;
-    private readonly Action<string> _slot = UiNeighbours.SlotOnScreen;
-    private readonly Action<Chunkshot.Game.Gameplay.GameOverReason> _restart = UiNeighbours.LogRestart;
     private readonly bool _banners = GlobalSettings.ShowBanners;
     private readonly float _timeout = BaseScreen.CloseAnimationTimeout;
 
@@ -29,29 +20,19 @@ internal sealed class UiScope : IDisposable
     public LogCapture Log { get; } = new();
     public List<string> Calls { get; } = new();
     public List<string> ScreenEvents { get; } = new();
+    public RecordedAds Ads { get; }
     /// <summary>Placements that may show a video; empty means no video is ready anywhere.</summary>
-    public HashSet<string> ReadyPlacements { get; } = new();
+    public HashSet<string> ReadyPlacements => Ads.ReadyPlacements;
     /// <summary>The pending video callbacks, in request order.</summary>
-    public List<(string Place, Action<bool> Closed)> Videos { get; } = new();
+    public List<(string Place, Action<bool> Closed)> Videos => Ads.Videos;
     public ScreenManager Manager { get; private set; } = null!;
 
     public UiScope(UIPrefabMapping? mapping = null)
     {
         GlobalEventDispatcher.Instance.Clear();
         Host.Host.AddSystem(new TweenStepper());
-        UiNeighbours.CanShowRewarded = p => ReadyPlacements.Contains(p);
-        UiNeighbours.ShowRewarded = (p, closed) =>
-        {
-            if (!ReadyPlacements.Contains(p)) return;
-            Calls.Add("video " + p);
-            Videos.Add((p, closed));
-        };
-        UiNeighbours.ShowInterstitial = (p, closed) => { Calls.Add("interstitial " + p); closed?.Invoke(); };
-        UiNeighbours.ShowBanner = () => Calls.Add("banner shown");
-        UiNeighbours.HideBanner = () => Calls.Add("banner hidden");
-        UiNeighbours.LogScreen = name => ScreenEvents.Add(name);
-        UiNeighbours.SlotOnScreen = slot => Calls.Add("slot " + slot);
-        UiNeighbours.LogRestart = reason => Calls.Add("restart " + reason);
+        Ads = RecordedAds.Install(Calls);
+        Chunkshot.Game.Core.Context.GameContext.Current.Provide<IScreenAnalytics>(new RecordedAnalytics(this));
         if (mapping is not null) ScreenManager.SetMapping(mapping);
         Manager = UiRoot.Create();
     }
@@ -74,15 +55,6 @@ internal sealed class UiScope : IDisposable
 
     public void Dispose()
     {
-        UiNeighbours.CanShowRewarded = _canShow;
-        UiNeighbours.ShowRewarded = _show;
-        UiNeighbours.ShowInterstitial = _interstitial;
-        UiNeighbours.ShowBanner = _showBanner;
-        UiNeighbours.HideBanner = _hideBanner;
-        UiNeighbours.RateAppPopupWasShowed = _rated;
-        UiNeighbours.LogScreen = _screen;
-        UiNeighbours.SlotOnScreen = _slot;
-        UiNeighbours.LogRestart = _restart;
         GlobalSettings.ShowBanners = _banners;
         BaseScreen.CloseAnimationTimeout = _timeout;
         GlobalEventDispatcher.Instance.Clear();
@@ -90,6 +62,18 @@ internal sealed class UiScope : IDisposable
         Chunkshot.Game.Core.PlayerData.Var.IsEventPlayActive = false;
         Log.Dispose();
         Host.Dispose();
+    }
+
+    // Screens and slots go to the scope's lists; clicks are not followed.
+    private sealed class RecordedAnalytics(UiScope scope) : IScreenAnalytics
+    {
+        public void Screen(string name) => scope.ScreenEvents.Add(name);
+
+        public void Click(string screen, string element) { }
+
+        public void SlotOnScreen(string slot) => scope.Calls.Add("slot " + slot);
+
+        public void Restart(Chunkshot.Game.Gameplay.GameOverReason reason) => scope.Calls.Add("restart " + reason);
     }
 
     /// <summary>One tween step per frame after the updates, with the frame's scaled and unscaled time.</summary>

@@ -40,7 +40,7 @@ public static class CombatShowcase
         CombatNeighbours.TimeController = () => time;
         CombatNeighbours.PlayerHead = () => camera.Transform;
         CombatNeighbours.PlayerTransform = () => player.Transform;
-        SkinNeighbours.PlayerHead = () => camera.Transform;
+        RetargetedSkinView.Aim(camera.Transform);
         KillEnemyCameraAnimator.Roll = () => 1f;
         KillEnemyCameraAnimator.lastActiveTimestamp = -100f;
         Data.PlayerPrefs.EnemyCustomSkin = scenario == "sparks" ? "Robot" : "";

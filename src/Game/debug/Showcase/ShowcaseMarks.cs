@@ -9,8 +9,6 @@ namespace Chunkshot.Game.Debug.Showcase;
 /// <summary>The marks a chunk's enemy template carries: a red exclamation mark over the head, and hit numbers.</summary>
 public static class ShowcaseMarks
 {
-    private static Mesh? _mark;
-
     public static void AddTo(GameObject enemy)
     {
         var marks = enemy.AddComponent<EnemyMarks>();
@@ -18,7 +16,7 @@ public static class ShowcaseMarks
         mark.Transform.SetParent(enemy.Transform, false);
         mark.Transform.LocalPosition = new Vector3(0, 2.35f, 0);
         var r = mark.AddComponent<MeshRenderer>();
-        r.Mesh = _mark ??= Build();
+        r.Mesh = Chunkshot.Game.Core.Context.GameContext.Current.State<ShowcaseState>().Mark ??= Build();
         r.SharedMaterial = CombatMaterials.Unlit;
         mark.SetActive(false);
         marks._exclamationMark = mark;

@@ -33,8 +33,6 @@ public static class LevelPlayLinks
         LevelPlay.SetCurrentPattern = pattern => { if (GameServices.IsActive) GameServices.CurveProgress.CurrentPattern = pattern; };
         LevelPlay.SetInTransition = flying => { if (GameServices.IsActive) GameServices.CurveProgress.InTransition = flying; };
         LevelPlay.IsBotActive = () => BotService.IsActive;
-        // Enemy guns aim at the scene player's head while a level runs, and at nothing between levels.
-        SkinNeighbours.PlayerHead = () => LevelServices.IsActive ? CombatNeighbours.PlayerHead() : null;
         LevelPlay.IsSceneLoading = () => SceneLoader.IsActive;
         LevelPlay.PlayMusic = AudioManager.Play;
         LevelPlay.SetHelicopterSound = volume => HelicopterSoundController.SetHelicopterSound((HelicopterSoundController.HelicopterSoundVolume)volume);

@@ -1,4 +1,5 @@
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
 
 namespace Chunkshot.Game.Meta.Events;
@@ -9,8 +10,10 @@ namespace Chunkshot.Game.Meta.Events;
 /// </summary>
 public static class EventManager
 {
+    private static LiveEventState S => GameContext.Current.State<LiveEventState>();
+
     /// <summary>Set when a newer remote override arrived; the event schedule acts on it.</summary>
-    public static bool MustOverrideRunningEvent { get; private set; }
+    public static bool MustOverrideRunningEvent { get => S.MustOverrideRunningEvent; private set => S.MustOverrideRunningEvent = value; }
 
     public static void InitOverride()
     {

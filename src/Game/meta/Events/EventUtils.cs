@@ -1,4 +1,5 @@
 using Chunkshot.Game.Config.Modes;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 
@@ -10,7 +11,6 @@ namespace Chunkshot.Game.Meta.Events;
 /// </summary>
 public static class EventUtils
 {
-    private static readonly CachedAsset<EventTypeConfig> TypeConfig = new(EventTypeConfig.Path);
 
     public static bool IsRunningEvent() => false;
 
@@ -22,10 +22,7 @@ public static class EventUtils
     public static bool IsCoverPrevLevel() => false;
 
     /// <summary>The chunk type names of the current event level.</summary>
-    public static string[] GetCurrentLevelChunksType() => ChunkTypes();
-
-    /// <summary>Where the chunk types come from until the live-event manager answers.</summary>
-    public static Func<string[]> ChunkTypes { get; set; } = () => [];
+    public static string[] GetCurrentLevelChunksType() => GameContext.Current.Require<ILiveEvents>().CurrentLevelChunkTypes;
 
     /// <summary>1-based index of the current event level across all waves.</summary>
     public static int GetTotalLevelIndex() => 0;
@@ -34,7 +31,7 @@ public static class EventUtils
 
     public static float GetCurrentLevelDifficulty() => 0f;
 
-    public static EventTypeConfig? GetEventTypeConfig() => TypeConfig.Get();
+    public static EventTypeConfig? GetEventTypeConfig() => GameContext.Current.State<LiveEventState>().TypeConfig.Get();
 
     public static int GetCurrentWave() => Data.PlayerPrefs.Events.CurrentWave;
 

@@ -1,26 +1,30 @@
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Meta.Events;
-using Chunkshot.Game.Publisher;
 
 namespace Chunkshot.Game.Meta.Economy;
 
 /// <summary>
-/// Where the currency agents report each change, before the stored count moves: the analytics
-/// vocabulary by default, replaceable so a test can listen. Arguments: the signed change, the count
-/// before it (money: the analytics read the balance themselves), the source, and the event and item texts.
+/// Where the currency agents report each change, before the stored count moves: the context's reports
+/// (the analytics by default), with the running live event's texts the gears and shield reports carry.
 /// </summary>
 public static class EconomyAnalytics
 {
-    public static Action<int, MoneyAgent.MoneyChangeSource, string> MoneyAmountChanged { get; set; } = LogAnalytics.MoneyAmountChanged;
+    private static IEconomyReports Reports => GameContext.Current.Require<IEconomyReports>();
 
-    public static Action<int, int, GearsAgent.GearsChangeSource, string, string> GearsAmountChanged { get; set; } = LogAnalytics.GearsAmountChanged;
+    public static void MoneyAmountChanged(int delta, MoneyAgent.MoneyChangeSource source, string item) => Reports.MoneyChanged(delta, source, item);
 
-    public static Action<int, int, ShieldsAgent.SieldsChangeSource, string, string> ShieldAmountChanged { get; set; } = LogAnalytics.ShieldAmountChanged;
+    public static void GearsAmountChanged(int delta, int before, GearsAgent.GearsChangeSource source, string eventText, string item) =>
+        Reports.GearsChanged(delta, before, source, eventText, item);
 
-    public static Action<int, int, EnergyAgent.EnergyChangeSource, string> EnergyAmountChanged { get; set; } = LogAnalytics.EnergyAmountChanged;
+    public static void ShieldAmountChanged(int delta, int before, ShieldsAgent.SieldsChangeSource source, string eventText, string item) =>
+        Reports.ShieldsChanged(delta, before, source, eventText, item);
+
+    public static void EnergyAmountChanged(int delta, int before, EnergyAgent.EnergyChangeSource source, string eventText) =>
+        Reports.EnergyChanged(delta, before, source, eventText);
 
     /// <summary>The running live event's type, "" when none runs (gears reports carry it).</summary>
-    public static Func<string> RunningEventType { get; set; } = static () => EventUtils.IsRunningEvent() ? EventUtils.GetCurrentEventType() : "";
+    public static string RunningEventType() => GameContext.Current.Require<ILiveEvents>().RunningType;
 
-    /// <summary>The running live event's id, "" when none runs (shield reports carry it); the live-event manager answers once it exists.</summary>
-    public static Func<string> RunningEventId { get; set; } = static () => "";
+    /// <summary>The running live event's id, "" when none runs (shield reports carry it).</summary>
+    public static string RunningEventId() => GameContext.Current.Require<ILiveEvents>().RunningId;
 }

@@ -1,4 +1,5 @@
 using Chunkshot.Engine.Logging;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
 
@@ -10,19 +11,19 @@ namespace Chunkshot.Game.Meta.Economy;
 /// </summary>
 public static partial class EnergyAgent
 {
-    private static int? _visualEnergyCount;
+    private static EconomyState S => GameContext.Current.State<EconomyState>();
 
     public static int VisualEnergyCount
     {
         get
         {
             // First use fills it from the stored count and announces it once.
-            if (_visualEnergyCount is null) ResetVisualEnergyCount();
-            return _visualEnergyCount!.Value;
+            if (S.VisualEnergy is null) ResetVisualEnergyCount();
+            return S.VisualEnergy!.Value;
         }
         set
         {
-            _visualEnergyCount = value;
+            S.VisualEnergy = value;
             GlobalEventDispatcher.Instance.Dispatch(new ShouldUpdateEnergyLabelEvent());
         }
     }

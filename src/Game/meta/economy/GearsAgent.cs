@@ -1,5 +1,6 @@
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Tweening;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
 
@@ -11,8 +12,7 @@ namespace Chunkshot.Game.Meta.Economy;
 /// </summary>
 public static partial class GearsAgent
 {
-    private static int? _visualGearsCount;
-    private static string _nextPurchasedItemName = "";
+    private static EconomyState S => GameContext.Current.State<EconomyState>();
 
     /// <summary>The number the headers show; writing it announces the step.</summary>
     public static int VisualGearsCount
@@ -20,13 +20,13 @@ public static partial class GearsAgent
         get
         {
             // First use fills it from the stored count and announces it once.
-            if (_visualGearsCount is null) ResetVisualGearsCount();
-            return _visualGearsCount!.Value;
+            if (S.VisualGears is null) ResetVisualGearsCount();
+            return S.VisualGears!.Value;
         }
         set
         {
-            int old = _visualGearsCount ?? 0;
-            _visualGearsCount = value;
+            int old = S.VisualGears ?? 0;
+            S.VisualGears = value;
             GlobalEventDispatcher.Instance.Dispatch(new ShouldUpdateGearsLabelEvent(value - old));
         }
     }
@@ -36,7 +36,7 @@ public static partial class GearsAgent
     public static int GetRealGearsCount() => Var.Gears;
 
     /// <summary>The item the next change pays for, passed to analytics once.</summary>
-    public static void SetNextPurchasedItemName(string name) => _nextPurchasedItemName = name ?? "";
+    public static void SetNextPurchasedItemName(string name) => S.NextGearsItem = name ?? "";
 
     /// <summary>Stores the count (a negative one stores 0) and reports the difference.</summary>
     public static void SetRealGearsCount(int count, GearsChangeSource source, bool silent)
@@ -47,8 +47,8 @@ public static partial class GearsAgent
             count = 0;
         }
         int stored = Var.Gears;
-        EconomyAnalytics.GearsAmountChanged(count - stored, stored, source, EconomyAnalytics.RunningEventType(), _nextPurchasedItemName);
-        _nextPurchasedItemName = "";
+        EconomyAnalytics.GearsAmountChanged(count - stored, stored, source, EconomyAnalytics.RunningEventType(), S.NextGearsItem);
+        S.NextGearsItem = "";
         Var.Gears = count;
         if (!silent) ResetVisualGearsCount();
     }

@@ -1,4 +1,5 @@
 using Chunkshot.Engine.Tweening;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
 
@@ -10,21 +11,20 @@ namespace Chunkshot.Game.Meta.Economy;
 /// </summary>
 public static partial class ShieldsAgent
 {
-    private static int? _visualShieldCount;
-    private static string _nextPurchasedItemName = "";
+    private static EconomyState S => GameContext.Current.State<EconomyState>();
 
     public static int VisualShieldCount
     {
         get
         {
             // First use fills it from the stored count and announces it once.
-            if (_visualShieldCount is null) ResetVisualShieldCount();
-            return _visualShieldCount!.Value;
+            if (S.VisualShields is null) ResetVisualShieldCount();
+            return S.VisualShields!.Value;
         }
         set
         {
-            int old = _visualShieldCount ?? 0;
-            _visualShieldCount = value;
+            int old = S.VisualShields ?? 0;
+            S.VisualShields = value;
             GlobalEventDispatcher.Instance.Dispatch(new ShouldUpdateShieldLabelEvent(value - old));
         }
     }
@@ -33,15 +33,15 @@ public static partial class ShieldsAgent
 
     public static int GetRealShieldCount() => Var.ShieldBoosterCount;
 
-    public static void SetNextPurchasedItemName(string name) => _nextPurchasedItemName = name ?? "";
+    public static void SetNextPurchasedItemName(string name) => S.NextShieldsItem = name ?? "";
 
     /// <summary>Stores the count (a negative one stores 0) and reports the difference.</summary>
     public static void SetRealShieldCount(int count, SieldsChangeSource source, bool silent)
     {
         count = Math.Max(0, count);
         int stored = Var.ShieldBoosterCount;
-        EconomyAnalytics.ShieldAmountChanged(count - stored, stored, source, EconomyAnalytics.RunningEventId(), _nextPurchasedItemName);
-        _nextPurchasedItemName = "";
+        EconomyAnalytics.ShieldAmountChanged(count - stored, stored, source, EconomyAnalytics.RunningEventId(), S.NextShieldsItem);
+        S.NextShieldsItem = "";
         Var.ShieldBoosterCount = count;
         if (!silent) ResetVisualShieldCount();
     }

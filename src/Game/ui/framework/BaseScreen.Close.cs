@@ -3,6 +3,7 @@ using Chunkshot.Engine.UI.Animation;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Context;
 
 namespace Chunkshot.Game.UI;
 
@@ -15,7 +16,11 @@ public abstract partial class BaseScreen
     /// Unscaled seconds a close animation may take to reach its "Finished" state; past that the close
     /// goes on without it, so a broken animation never keeps a flow waiting.
     /// </summary>
-    public static float CloseAnimationTimeout { get; set; } = 3f;
+    public static float CloseAnimationTimeout
+    {
+        get => GameContext.Current.State<ScreenSettingsState>().CloseAnimationTimeout;
+        set => GameContext.Current.State<ScreenSettingsState>().CloseAnimationTimeout = value;
+    }
 
     private List<DisappearAnimationData> _screenAnimators = new();
     private int _finishedAnimators;

@@ -14,9 +14,7 @@ public static class EnergyHeaderAnimations
     public const string In = "In";
     public const string Out = "Out";
 
-    private static AnimatorController? _controller;
-
-    public static AnimatorController Controller => _controller ??= Build();
+    public static AnimatorController Controller => UiAnimatorCache.Shared("EnergyHeaderAnimations.controller", () => Build());
 
     private static AnimatorController Build()
     {

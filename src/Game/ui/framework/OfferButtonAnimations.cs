@@ -10,9 +10,7 @@ namespace Chunkshot.Game.UI;
 /// </summary>
 public static class OfferButtonAnimations
 {
-    private static AnimatorController? _controller;
-
-    public static AnimatorController Controller => _controller ??= UiControllers.PumpingButton().Trigger(UiControllers.Normal);
+    public static AnimatorController Controller => UiAnimatorCache.Shared("OfferButtonAnimations.controller", () => UiControllers.PumpingButton().Trigger(UiControllers.Normal));
 
     public static UiAnimator Attach(GameObject target)
     {

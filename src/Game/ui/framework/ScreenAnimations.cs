@@ -18,16 +18,14 @@ public static class ScreenAnimations
     /// <summary>Skips the appearing: the screen is at rest at once.</summary>
     public const string ForceIdle = "ForceIdle";
 
-    private static AnimatorController? _popup, _screen, _panel;
-
     /// <summary>Popups: pop in with a small overshoot, shrink away.</summary>
-    public static AnimatorController Popup => _popup ??= Build(0.8f, 1.06f, 0.3f, 0.85f);
+    public static AnimatorController Popup => UiAnimatorCache.Shared("ScreenAnimations.popup", () => Build(0.8f, 1.06f, 0.3f, 0.85f));
 
     /// <summary>Full screens (win, lose): a gentler rise and a fade.</summary>
-    public static AnimatorController Screen => _screen ??= Build(0.9f, 1.03f, 0.35f, 0.95f);
+    public static AnimatorController Screen => UiAnimatorCache.Shared("ScreenAnimations.screen", () => Build(0.9f, 1.03f, 0.35f, 0.95f));
 
     /// <summary>Panels that stay up (the level bar, the main menu): a quick settle.</summary>
-    public static AnimatorController Panel => _panel ??= Build(0.96f, 1.01f, 0.25f, 0.98f);
+    public static AnimatorController Panel => UiAnimatorCache.Shared("ScreenAnimations.panel", () => Build(0.96f, 1.01f, 0.25f, 0.98f));
 
     /// <summary>Puts an animator with the controller on the screen's root.</summary>
     public static UiAnimator Attach(GameObject root, AnimatorController controller)

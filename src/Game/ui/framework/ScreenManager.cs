@@ -2,6 +2,7 @@ using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.Utils;
 
 namespace Chunkshot.Game.UI;
@@ -13,8 +14,7 @@ namespace Chunkshot.Game.UI;
 /// </summary>
 public sealed partial class ScreenManager : Behaviour
 {
-    private static ScreenManager? _instance;
-    private static UIPrefabMapping? _prefabMapping;
+    private static ScreenManagerState S => GameContext.Current.State<ScreenManagerState>();
 
     private Transform? _screensParent;
     private Transform? _notHideScreensParent;
@@ -25,10 +25,10 @@ public sealed partial class ScreenManager : Behaviour
     private Stack<List<UIScreens>> _screensStack = new();
 
     /// <summary>The manager of the current scene, or null when none lives.</summary>
-    public static ScreenManager? Instance => _instance.IsAlive() ? _instance : null;
+    public static ScreenManager? Instance => S.Instance.IsAlive() ? S.Instance : null;
 
     /// <summary>The mapping every later screen manager builds its tables from.</summary>
-    public static UIPrefabMapping? Mapping => _prefabMapping;
+    public static UIPrefabMapping? Mapping => S.Mapping;
 
     /// <summary>Parent of ordinary screens.</summary>
     public Transform? ScreensParent { get => _screensParent; set => _screensParent = value; }
@@ -41,12 +41,12 @@ public sealed partial class ScreenManager : Behaviour
         if (mapping is null) return;
         UiTemplates.EnsureRegistered();
         mapping.LoadPreloaded();
-        _prefabMapping = mapping;
+        S.Mapping = mapping;
     }
 
     protected override void Awake()
     {
-        _instance = this;
+        S.Instance = this;
         // Copies of a manager must not share the tables of the original.
         _screenPrefabs = new();
         _componentPrefabs = new();
@@ -57,14 +57,14 @@ public sealed partial class ScreenManager : Behaviour
         _notHideScreensParent ??= StretchedChild("NotHideScreens");
         _screensParent ??= StretchedChild("Screens");
         UiTemplates.EnsureRegistered();
-        if (_prefabMapping is null)
+        if (S.Mapping is null)
         {
             // A scene started without the loading scene (a test, a debug start) loads the mapping itself.
             Log.Warning("ScreenManager: no UI mapping handed over; loading " + UIPrefabMapping.Path);
             if (Assets.Load<UIPrefabMapping>(UIPrefabMapping.Path) is not { } loaded) return;
             SetMapping(loaded);
         }
-        var mapping = _prefabMapping!;
+        var mapping = S.Mapping!;
         foreach (var m in mapping.mapping) _screenPrefabs[m.type] = m.prefab;
         foreach (var c in mapping.components) _componentPrefabs[c.type] = c.prefab;
         foreach (var p in mapping.preloaded)
@@ -73,7 +73,7 @@ public sealed partial class ScreenManager : Behaviour
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(_instance, this)) _instance = null;
+        if (ReferenceEquals(S.Instance, this)) S.Instance = null;
     }
 
     /// <summary>Opens the screen, or returns it when it is open already (also while it plays its close).</summary>

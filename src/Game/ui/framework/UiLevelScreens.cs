@@ -1,5 +1,6 @@
 using Chunkshot.Game.Config.Records;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.UI;
@@ -26,8 +27,15 @@ public sealed class UiLevelScreens : ILevelScreens
 
     public ILevelScreen? ShowBuyBoosterScreen() => Open(UIScreens.BuyBoosterScreen);
 
-    /// <summary>The bonus-level offer needs its own set-up, which comes with its screen; until then none opens.</summary>
-    public ILevelScreen? ShowBonusLevelOffer(BonusLevel bonus) => null;
+    /// <summary>Opens the offer (when the build has its screen), tells it the bonus level and lets the progress screen make way.</summary>
+    public ILevelScreen? ShowBonusLevelOffer(BonusLevel bonus)
+    {
+        var screen = Open(UIScreens.BonusLevelScreen);
+        if (screen == null) return null;
+        if (screen is IBonusLevelOfferScreen offer) offer.Offer(bonus);
+        GlobalEventDispatcher.Instance.Dispatch(new BonusLevelOfferShownEvent());
+        return screen;
+    }
 
     public void ShowBossMessage(LevelType levelType) => Open(UIScreens.BossMessage);
 

@@ -15,9 +15,7 @@ public static class ProgressPointAnimations
     public const string ToIn = "to_in";
     public const string Fill = "Fill";
 
-    private static AnimatorController? _controller;
-
-    public static AnimatorController Controller => _controller ??= Build();
+    public static AnimatorController Controller => UiAnimatorCache.Shared("ProgressPointAnimations.controller", () => Build());
 
     private static AnimatorController Build()
     {

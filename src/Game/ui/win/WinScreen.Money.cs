@@ -1,33 +1,13 @@
-using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Records;
-using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Gameplay.Win;
+using Chunkshot.Game.Meta.Economy;
 
 namespace Chunkshot.Game.UI.Screens;
 
 public sealed partial class WinScreen
 {
-    /// <summary>A started bonus level earns its fixed reward; otherwise the kills, weighted by the remote multipliers of the level's kind.</summary>
+    /// <summary>The won level's money, by the kind of the level just played.</summary>
     public void SetupMoneyToAdd(CommonWinLogic.WinResultData result, BonusLevel? bonus) =>
-        _moneyToAdd = MoneyFor(result, bonus, UiNeighbours.LevelTypeOf(Var.CurrentLevel - 1, true));
-
-    public static int MoneyFor(CommonWinLogic.WinResultData r, BonusLevel? bonus, LevelType type)
-    {
-        if (bonus is { levelStarted: true }) return bonus.reward;
-        int cover = r.SimpleEnemiesCount * RemoteConfigWrapper.EnemiesToMoneyMultiplierCover
-                    + r.HostagesCount * RemoteConfigWrapper.HostagesToMoneyMultiplierCover
-                    + r.CoverModeBigEnemiesCount * RemoteConfigWrapper.CoverModeBigEnemyToMoneyMultiplier
-                    + r.CoverModeStrongEnemiesCount * RemoteConfigWrapper.CoverModeStrongEnemyToMoneyMultiplier;
-        return type switch
-        {
-            LevelType.DestroyBossMode => cover + r.DestroyBossCount * RemoteConfigWrapper.DestroyBossToMoneyMultiplier,
-            LevelType.BossMode => r.BossCount * RemoteConfigWrapper.BossModeBossToMoneyMultiplier,
-            LevelType.CoverMode => cover,
-            _ => r.SimpleEnemiesCount * RemoteConfigWrapper.EnemiesToMoneyMultiplier
-                 + r.ArmoredEnemiesCount * RemoteConfigWrapper.ArmoredToMoneyMultiplier
-                 + r.BossCount * RemoteConfigWrapper.BossToMoneyMultiplier
-                 + r.HostagesCount * RemoteConfigWrapper.HostagesToMoneyMultiplier,
-        };
-    }
+        _moneyToAdd = LevelWinMoney.For(result, bonus, UiNeighbours.LevelTypeOf(Var.CurrentLevel - 1, true));
 }

@@ -22,8 +22,6 @@ namespace Chunkshot.Game.Tests.Gameplay.Classic;
 internal sealed class ClassicSceneScope : IDisposable
 {
     private readonly Func<Transform?> _combatHead = CombatNeighbours.PlayerHead;
-    private readonly Func<Transform?> _skinHead = SkinNeighbours.PlayerHead;
-    private readonly Func<ShootModeConfig?> _skinShootMode = SkinNeighbours.ShootModeConfig;
     private readonly IGameConfigSource _remote = RemoteConfigWrapper.Source;
     private readonly string _remoteJson;
     private readonly int _seed;
@@ -67,15 +65,13 @@ internal sealed class ClassicSceneScope : IDisposable
     }
 
     /// <summary>Enemy guns find no target from here on, for tests about the player's own controls rather than survival.</summary>
-    public void HoldEnemyFire() => SkinNeighbours.PlayerHead = () => null;
+    public void HoldEnemyFire() => RetargetedSkinView.Aim(null);
 
     public void Dispose()
     {
         Scope.Dispose();
         PoolManager.SetPoolConfig(null);
         CombatNeighbours.PlayerHead = _combatHead;
-        SkinNeighbours.PlayerHead = _skinHead;
-        SkinNeighbours.ShootModeConfig = _skinShootMode;
         RemoteConfigWrapper.Source = _remote;
     }
 

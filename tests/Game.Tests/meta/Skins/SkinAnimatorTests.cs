@@ -96,7 +96,7 @@ public class SkinAnimatorTests
     public void A_hostage_plays_the_cover_controller_in_cover_and_destroy_boss_levels(GameMode mode, bool cover)
     {
         using var scope = new SkinScope();
-        SkinNeighbours.CurrentMode = () => mode;
+        scope.Level.ModeOf = () => mode;
         var hostage = Wrapper<GameModeSkinAnimator>(SkinControllers.HostageController);
         hostage._defaultController = SkinControllers.HostageController;
         hostage._coverController = SkinControllers.HostageCoverController;

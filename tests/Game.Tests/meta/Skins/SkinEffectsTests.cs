@@ -89,7 +89,7 @@ public class SkinEffectsTests
     public void A_plain_kill_bleeds_thicker_in_cover_scenes(bool cover, PoolItemType blood)
     {
         using var scope = new SkinScope();
-        SkinNeighbours.IsCoverScene = () => cover;
+        scope.Level.CoverScene = () => cover;
         var skin = scope.Spawn(E + "default");
         skin.Effects.KillEffect(PlayerBulletEffect.GetDefault(), Vector3.One, Vector3.UnitZ, false);
         Assert.Equal([blood], scope.SpawnedTypes);

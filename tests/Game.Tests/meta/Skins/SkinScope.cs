@@ -18,11 +18,6 @@ namespace Chunkshot.Game.Tests.Meta.Skins;
 /// </summary>
 internal sealed class SkinScope : IDisposable
 {
-    private readonly Action<string> _play = SkinNeighbours.PlaySound;
-    private readonly Action<string> _stop = SkinNeighbours.StopSound;
-    private readonly Func<GameMode> _mode = SkinNeighbours.CurrentMode;
-    private readonly Func<bool> _cover = SkinNeighbours.IsCoverScene;
-    private readonly Func<Transform?> _head = SkinNeighbours.PlayerHead;
     private readonly bool _blood = GlobalSettings.BloodEnabled;
     private readonly bool _nonMature = GlobalSettings.NonMatureDeath;
     private readonly bool _girl = GlobalSettings.HostageGirlSkin;
@@ -35,12 +30,14 @@ internal sealed class SkinScope : IDisposable
     public List<string> Sounds { get; } = new();
     public List<string> Stopped { get; } = new();
     public List<SpawnProbe.Spawn> Spawned => SpawnProbe.Spawned;
+    /// <summary>The level the skins see: the real one until a test picks an answer.</summary>
+    public SkinStandIns.LevelStandIn Level { get; }
 
     public SkinScope()
     {
         Time.TimeScale = 1f;
-        SkinNeighbours.PlaySound = Sounds.Add;
-        SkinNeighbours.StopSound = Stopped.Add;
+        SkinStandIns.RecordSounds(Sounds, Stopped);
+        Level = SkinStandIns.Level();
         SpawnProbe.Spawned.Clear();
         PoolManager.SetPoolConfig(SpawnProbe.Config());
         _ = new PoolManager();
@@ -80,11 +77,6 @@ internal sealed class SkinScope : IDisposable
         ConfigCaches.ResetAll();
         PoolManager.instance?.DeInit();
         PoolManager.SetPoolConfig(null);
-        SkinNeighbours.PlaySound = _play;
-        SkinNeighbours.StopSound = _stop;
-        SkinNeighbours.CurrentMode = _mode;
-        SkinNeighbours.IsCoverScene = _cover;
-        SkinNeighbours.PlayerHead = _head;
         GlobalSettings.BloodEnabled = _blood;
         GlobalSettings.NonMatureDeath = _nonMature;
         GlobalSettings.HostageGirlSkin = _girl;

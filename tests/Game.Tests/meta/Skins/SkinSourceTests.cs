@@ -36,7 +36,7 @@ public class SkinSourceTests
     {
         using var scope = new SkinScope();
         scope.Serve("{" + Order + ", \"cover_hostage_skin_order\": \"A, B, C\"}");
-        SkinNeighbours.IsCoverScene = () => true;
+        scope.Level.CoverScene = () => true;
         Var.CurrentLevel = level;
         Assert.Equal(expected, Hostage(null).GetSkinName());
     }
@@ -55,7 +55,7 @@ public class SkinSourceTests
     {
         using var scope = new SkinScope();
         scope.Serve("{" + Order + $", \"cover_hostage_skin_order\": \"{order}\", \"cover_multiple_hostage_skin_order\": \"{groups}\"}}");
-        SkinNeighbours.IsCoverScene = () => true;
+        scope.Level.CoverScene = () => true;
         Var.CurrentLevel = level;
         Assert.Equal(expected, Hostage(spawner).GetSkinName());
     }
@@ -75,7 +75,7 @@ public class SkinSourceTests
     {
         using var scope = new SkinScope();
         scope.Serve("{" + Order + ", \"cover_hostage_skin_order\": \"A\"}");
-        SkinNeighbours.IsCoverScene = () => false;
+        scope.Level.CoverScene = () => false;
         Var.CurrentLevel = 40;
         Assert.Equal("Classic", Hostage(null).GetSkinName());
     }
@@ -116,15 +116,15 @@ public class SkinSourceTests
         }
         Assert.True(sets.Count > 1, "figures draw their sets independently");
 
-        var catalogue = SkinNeighbours.CharacterCustomization;
-        SkinNeighbours.CharacterCustomization = () => new Chunkshot.Game.Config.Customization.CharacterCustomizationConfig();
+        var catalogue = SkinNeighbours.CharacterCustomization()!;
+        GlobalSettings.SetCharactersConfig(new Chunkshot.Game.Config.Customization.CharacterCustomizationConfig());
         try
         {
             var bare = new GameObject("Bare").AddComponent<EnemyPartsSourceRandomSetPlayer>();
             Assert.Null(bare.GetHeadPrefab());
             Assert.Equal("", bare.SetName);
         }
-        finally { SkinNeighbours.CharacterCustomization = catalogue; }
+        finally { GlobalSettings.SetCharactersConfig(catalogue); }
     }
 
     private static string Folder(GameObject template) =>

@@ -22,7 +22,7 @@ public class SkinWeaponTests
             gun._burstCount = burst;
             gun._burstRate = rate;
         }
-        SkinNeighbours.PlayerHead = () => skin.Transform;
+        scope.Level.Head = () => skin.Transform;
         return weapon;
     }
 
@@ -79,7 +79,7 @@ public class SkinWeaponTests
         weapon.WeaponData[0]._burstCount = 2;
         weapon.WeaponData[0]._burstRate = 0.05f;
         weapon.WeaponData[1]._burstCount = 5;
-        SkinNeighbours.PlayerHead = () => skin.Transform;
+        scope.Level.Head = () => skin.Transform;
         weapon.Shoot();
         Assert.Equal(2, Bullets(scope));
         scope.Frames(40);

@@ -2,18 +2,13 @@ using Chunkshot.Engine.Testing;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Meta.Economy;
+using Chunkshot.Game.Tests.Meta.Events;
 
 namespace Chunkshot.Game.Tests.Meta.Economy;
 
 /// <summary>A fresh host and store, every analytics report and label event recorded, the hooks put back afterwards.</summary>
 internal sealed class EconomyScope : IDisposable
 {
-    private readonly Action<int, MoneyAgent.MoneyChangeSource, string> _money = EconomyAnalytics.MoneyAmountChanged;
-    private readonly Action<int, int, GearsAgent.GearsChangeSource, string, string> _gears = EconomyAnalytics.GearsAmountChanged;
-    private readonly Action<int, int, ShieldsAgent.SieldsChangeSource, string, string> _shields = EconomyAnalytics.ShieldAmountChanged;
-    private readonly Action<int, int, EnergyAgent.EnergyChangeSource, string> _energy = EconomyAnalytics.EnergyAmountChanged;
-    private readonly Func<string> _eventType = EconomyAnalytics.RunningEventType;
-    private readonly Func<string> _eventId = EconomyAnalytics.RunningEventId;
 
     public TestHost Host { get; } = TestHost.Create();
     public LogCapture Log { get; } = new();
@@ -23,14 +18,14 @@ internal sealed class EconomyScope : IDisposable
     public List<int> GearsEvents { get; } = new();
     public List<int> ShieldEvents { get; } = new();
     public int EnergyEvents { get; private set; }
+    /// <summary>The live events the reports read: none runs until a test says so.</summary>
+    public LiveEventsStandIn Events { get; }
 
     public EconomyScope()
     {
         GlobalEventDispatcher.Instance.Clear();
-        EconomyAnalytics.MoneyAmountChanged = (d, s, item) => Reports.Add(("money", d, Var.Coins, s.ToString(), "", item));
-        EconomyAnalytics.GearsAmountChanged = (d, b, s, e, item) => Reports.Add(("gears", d, b, s.ToString(), e, item));
-        EconomyAnalytics.ShieldAmountChanged = (d, b, s, e, item) => Reports.Add(("shields", d, b, s.ToString(), e, item));
-        EconomyAnalytics.EnergyAmountChanged = (d, b, s, e) => Reports.Add(("energy", d, b, s.ToString(), e, ""));
+        RecordedEconomyReports.Install(Reports);
+        Events = LiveEventsStandIn.Install();
         GearsAgent.SetNextPurchasedItemName("");
         ShieldsAgent.SetNextPurchasedItemName("");
         GearsAgent.ResetVisualGearsCount();
@@ -55,12 +50,6 @@ internal sealed class EconomyScope : IDisposable
 
     public void Dispose()
     {
-        EconomyAnalytics.MoneyAmountChanged = _money;
-        EconomyAnalytics.GearsAmountChanged = _gears;
-        EconomyAnalytics.ShieldAmountChanged = _shields;
-        EconomyAnalytics.EnergyAmountChanged = _energy;
-        EconomyAnalytics.RunningEventType = _eventType;
-        EconomyAnalytics.RunningEventId = _eventId;
         GlobalEventDispatcher.Instance.Clear();
         Log.Dispose();
         Host.Dispose();

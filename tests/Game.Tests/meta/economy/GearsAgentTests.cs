@@ -29,7 +29,7 @@ public class GearsAgentTests
     public void The_purchased_item_name_goes_with_the_next_change_only_and_the_running_event_type_with_every_one()
     {
         using var s = new EconomyScope();
-        EconomyAnalytics.RunningEventType = () => "neon";
+        s.Events.RunningType = "neon";
         Var.Gears = 50;
         SetNextPurchasedItemName("Gun_Minigun");
         ChangeRealGearsCount(-40, GearsChangeSource.GunPurchaseInventory, silent: false);

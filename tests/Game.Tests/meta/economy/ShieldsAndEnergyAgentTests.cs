@@ -9,8 +9,8 @@ public class ShieldsAndEnergyAgentTests
     public void Using_more_shields_than_there_are_leaves_none_and_reports_what_was_lost_with_the_event_id()
     {
         using var s = new EconomyScope();
-        EconomyAnalytics.RunningEventId = () => "ev_7";
-        EconomyAnalytics.RunningEventType = () => "neon";
+        s.Events.RunningId = "ev_7";
+        s.Events.RunningType = "neon";
         Var.ShieldBoosterCount = 3;
 
         ShieldsAgent.ChangeRealShieldsCount(-10, ShieldsAgent.SieldsChangeSource.Cheat, silent: false);

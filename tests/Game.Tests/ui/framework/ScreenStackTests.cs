@@ -201,7 +201,7 @@ public class ScreenStackTests
         bool hides, bool rated, bool banners, string calls)
     {
         using var s = new UiScope(TestScreens.Mapping((UIScreens.MainMenu, TestScreens.Screen(UIScreens.MainMenu, $"Banner{hides}", hidesBanner: hides))));
-        UiNeighbours.RateAppPopupWasShowed = () => rated;
+        Chunkshot.Game.Publisher.Sdk.Storage.instance.rateAppPopupWasShowed = rated;
         Chunkshot.Game.Config.GlobalSettings.ShowBanners = banners;
         s.Manager.Show(UIScreens.MainMenu)!.Close();
         Assert.Equal(calls, string.Join(",", s.Calls));

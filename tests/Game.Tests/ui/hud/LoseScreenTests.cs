@@ -15,8 +15,6 @@ public class LoseScreenTests
 {
     private sealed class LoseScope : IDisposable
     {
-        private readonly Func<int, bool, LevelType> _plan = UiNeighbours.LevelTypeOf;
-        private readonly Action<string, float> _load = UiNeighbours.LoadScene;
         public UiScope Ui { get; } = new(Assets.Load<UIPrefabMapping>(UIPrefabMapping.Path));
         public List<string> Results { get; } = new();
         public List<string> Loads { get; } = new();
@@ -24,8 +22,8 @@ public class LoseScreenTests
 
         public LoseScope(LevelType plan = LevelType.Simple)
         {
-            UiNeighbours.LevelTypeOf = (_, _) => plan;
-            UiNeighbours.LoadScene = (name, _) => Loads.Add(name);
+            ScreenStandIns.Plan((_, _) => plan);
+            ScreenStandIns.RecordSceneLoads(Loads);
         }
 
         public LoseScreen Open(GameOverReason reason, GameOverLevelType type, int progress = 2, int points = 5)
@@ -54,8 +52,6 @@ public class LoseScreenTests
 
         public void Dispose()
         {
-            UiNeighbours.LevelTypeOf = _plan;
-            UiNeighbours.LoadScene = _load;
             Ui.Dispose();
         }
     }

@@ -1,3 +1,4 @@
+using Chunkshot.Game.Tests.Meta.Events;
 using Chunkshot.Engine.Assets;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.PlayerData;
@@ -67,25 +68,36 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void A_timed_out_event_is_shown_and_finished_before_a_waiting_one_starts_and_the_boss_banner_follows_its_state()
+    public void A_timed_out_event_is_shown_and_finished_before_a_waiting_one_starts()
     {
         using var s = Scope();
-        var calls = new List<string>();
-        var saved = (MainMenuNeighbours.DoesEventWaitToFinish, MainMenuNeighbours.ShowEventTimeOver, MainMenuNeighbours.FinishWaitingEvent, MainMenuNeighbours.StartWaitingEvent, MainMenuNeighbours.IsBossEventEnabled);
+        var events = LiveEventsStandIn.Install();
+        events.WaitsToFinish = true;
+        s.Manager.Show(UIScreens.MainMenu);
+        Assert.Equal(["time over", "finish", "start"], events.Calls);
+    }
+
+    [Theory]
+    [InlineData(1, 30, true)]
+    [InlineData(1, 29, false)]
+    [InlineData(0, 30, false)]
+    public void The_boss_banner_follows_the_running_levels_boss_event(int enabled, int level, bool shown)
+    {
+        // A window from level 30 on, ready after three wins, with room to get there.
+        const string schedule = "{\\\"start_level_index\\\":30,\\\"period\\\":20,\\\"count_wins\\\":3,\\\"count_levels_last_chance\\\":5,\\\"chests\\\":[]}";
+        using var w = new Win.WinScope($$"""{"boss_event_enabled": {{enabled}}, "boss_event_config": "{{schedule}}"}""");
+        Chunkshot.Game.Core.DataHub.Data.Configs.ResetBossEventConfig();
+        Var.CurrentLevel = level;
+        Chunkshot.Game.Gameplay.Level.LevelServices.Init(true);
         try
         {
-            MainMenuNeighbours.DoesEventWaitToFinish = () => true;
-            MainMenuNeighbours.ShowEventTimeOver = () => calls.Add("time over");
-            MainMenuNeighbours.FinishWaitingEvent = () => calls.Add("finish");
-            MainMenuNeighbours.StartWaitingEvent = () => calls.Add("start");
-            MainMenuNeighbours.IsBossEventEnabled = () => true;
-            var menu = (MainMenu)s.Manager.Show(UIScreens.MainMenu)!;
-            Assert.Equal(["time over", "finish", "start"], calls);
-            Assert.True(menu._bossEventBanner!.ActiveSelf);
+            var menu = (MainMenu)w.Ui.Manager.Show(UIScreens.MainMenu)!;
+            Assert.Equal(shown, menu._bossEventBanner!.ActiveSelf);
         }
         finally
         {
-            (MainMenuNeighbours.DoesEventWaitToFinish, MainMenuNeighbours.ShowEventTimeOver, MainMenuNeighbours.FinishWaitingEvent, MainMenuNeighbours.StartWaitingEvent, MainMenuNeighbours.IsBossEventEnabled) = saved;
+            Chunkshot.Game.Gameplay.Level.LevelServices.DeInit();
+            Chunkshot.Game.Core.DataHub.Data.Configs.ResetBossEventConfig();
         }
     }
 }

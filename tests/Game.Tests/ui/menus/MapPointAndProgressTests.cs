@@ -61,7 +61,7 @@ public class MapPointAndProgressTests
         string remote, int currentLevel, bool fromMain, int markers, int current)
     {
         using var w = new WinScope(remote);
-        UiNeighbours.LevelTypeOf = (level, _) => level % 10 == 0 ? LevelType.Boss : LevelType.Simple;
+        ScreenStandIns.Plan((level, _) => level % 10 == 0 ? LevelType.Boss : LevelType.Simple);
         Var.CurrentLevel = currentLevel;
         LevelProgressScreen.ShowProgress(fromMain);
         var screen = w.Ui.Manager.TryGetScreen(UIScreens.LevelProgress) as LevelProgressScreen;

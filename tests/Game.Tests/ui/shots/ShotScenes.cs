@@ -1,3 +1,4 @@
+using Chunkshot.Game.Tests.Meta.Events;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Storage;
@@ -29,10 +30,9 @@ internal static class ShotScenes
         KeyValueStore.DeleteAll();
         Chunkshot.Game.Config.RemoteConfigWrapper.Source = DefaultSource;
         Var.CurrentLevel = 12;
-        UiNeighbours.LevelTypeOf = PlanType;
-        UiNeighbours.CanShowRewarded = _ => false;
-        WinScreenNeighbours.EventTotalLevelIndex = () => 0;
-        WinScreenNeighbours.PreviousEventLevel = () => (0, 0);
+        ScreenStandIns.Plan(PlanType);
+        RecordedAds.Install();
+        LiveEventsStandIn.Install();
         Var.Coins = 1250;
         Var.ShieldBoosterCount = 2;
         Var.ShieldBoosterOfferShown = true;
@@ -118,13 +118,14 @@ internal static class ShotScenes
         new("win_level_complete", m => Win(m, 2, Kills), 3.2f),
         new("win_x3_offer_settled", m =>
         {
-            UiNeighbours.CanShowRewarded = _ => true;
+            RecordedAds.Install().AllReady = true;
             Win(m, 17, Kills);
         }, 3.5f),
         new("win_event_gears", m =>
         {
-            WinScreenNeighbours.EventTotalLevelIndex = () => 3;
-            WinScreenNeighbours.PreviousEventLevel = () => (2, 3);
+            var events = LiveEventsStandIn.Install();
+            events.TotalLevelIndex = 3;
+            events.PreviousLevel = (2, 3);
             Var.CanShowGearsHeader = true;
             Var.Gears = 40;
             GearsAgent.ResetVisualGearsCount();
@@ -134,13 +135,13 @@ internal static class ShotScenes
         new("lose_hostage_with_skip", m =>
         {
             Var.SetGameoversInARowCount(3);
-            UiNeighbours.CanShowRewarded = _ => true;
+            RecordedAds.Install().AllReady = true;
             Lose(m, GameOverReason.HostageDown, 4, 5);
         }, 2.2f),
         new("lose_timeout", m => Lose(m, GameOverReason.TimeOut, 0, 0)),
         new("lose_boss_level", m =>
         {
-            UiNeighbours.LevelTypeOf = (_, _) => Chunkshot.Game.Core.LevelType.BossMode;
+            ScreenStandIns.Plan((_, _) => Chunkshot.Game.Core.LevelType.BossMode);
             Lose(m, GameOverReason.Boss, 0, 0, LoseScreen.GameOverLevelType.Boss);
         }),
         new("lose_event_level", m =>

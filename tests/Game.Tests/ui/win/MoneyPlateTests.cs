@@ -14,17 +14,15 @@ public class MoneyPlateTests
 
     private sealed class PlateScope : IDisposable
     {
-        private readonly Action<int, MoneyAgent.MoneyChangeSource, string> _money = EconomyAnalytics.MoneyAmountChanged;
-        private readonly Action<int, int, GearsAgent.GearsChangeSource, string, string> _gears = EconomyAnalytics.GearsAmountChanged;
         public WinScope Win { get; }
-        public List<(int Delta, string Source)> Money { get; } = new();
-        public List<(int Delta, string Source)> Gears { get; } = new();
+        private readonly Chunkshot.Game.Tests.Meta.Economy.RecordedEconomyReports _reports;
+        public List<(int Delta, string Source)> Money => _reports.Of("money").ToList();
+        public List<(int Delta, string Source)> Gears => _reports.Of("gears").ToList();
 
         public PlateScope(string remote = "{}")
         {
             Win = new WinScope(remote);
-            EconomyAnalytics.MoneyAmountChanged = (d, src, _) => Money.Add((d, src.ToString()));
-            EconomyAnalytics.GearsAmountChanged = (d, _, src, _, _) => Gears.Add((d, src.ToString()));
+            _reports = Chunkshot.Game.Tests.Meta.Economy.RecordedEconomyReports.Install();
             Win.Ui.ReadyPlacements.Add(MoneyPlate.MoneyPlacement);
             Win.Ui.ReadyPlacements.Add(MoneyPlate.GearsPlacement);
         }
@@ -47,8 +45,6 @@ public class MoneyPlateTests
 
         public void Dispose()
         {
-            EconomyAnalytics.MoneyAmountChanged = _money;
-            EconomyAnalytics.GearsAmountChanged = _gears;
             Win.Dispose();
         }
     }

@@ -13,16 +13,14 @@ namespace Chunkshot.Game.Tests.UI.Win;
 /// <summary>A UI scope over the game's mapping with a plan of chosen level kinds and remote settings served from JSON.</summary>
 internal sealed class WinScope : IDisposable
 {
-    private readonly Func<int, bool, LevelType> _plan = UiNeighbours.LevelTypeOf;
     private readonly IGameConfigSource _source = RemoteConfigWrapper.Source;
-    private readonly Func<int> _eventIndex = WinScreenNeighbours.EventTotalLevelIndex;
 
     public UiScope Ui { get; } = new(Assets.Load<UIPrefabMapping>(UIPrefabMapping.Path));
     public LevelType Plan { get; set; } = LevelType.Simple;
 
     public WinScope(string remoteJson = "{}")
     {
-        UiNeighbours.LevelTypeOf = (_, _) => Plan;
+        ScreenStandIns.Plan((_, _) => Plan);
         var config = new VexaKitGameConfig();
         GameConfigOverlay.Apply(config, remoteJson, "test");
         RemoteConfigWrapper.Source = new Served(config);
@@ -39,9 +37,7 @@ internal sealed class WinScope : IDisposable
 
     public void Dispose()
     {
-        UiNeighbours.LevelTypeOf = _plan;
         RemoteConfigWrapper.Source = _source;
-        WinScreenNeighbours.EventTotalLevelIndex = _eventIndex;
         Data.Session.IsBossEventStarted = false;
         Ui.Dispose();
     }

@@ -1,3 +1,4 @@
+using Chunkshot.Game.Tests.Meta.Events;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
@@ -52,7 +53,7 @@ public class WinScreenStepTests
     public void A_listed_event_level_pays_its_gears_before_the_money_and_a_boss_event_win_without_its_chests_still_pays_the_money()
     {
         using var s = new WinScope();
-        WinScreenNeighbours.EventTotalLevelIndex = () => 3;
+        LiveEventsStandIn.Install().TotalLevelIndex = 3;
         Var.CanShowGearsHeader = true;
         var win = s.Win(2, isEvent: true);
         s.Ui.Seconds(4f);

@@ -2,7 +2,7 @@ using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.SceneLoading;
-using Chunkshot.Game.UI.Placeholders;
+using Chunkshot.Game.Level.Placeholders;
 
 namespace Chunkshot.Game.Level.LevelSequence;
 

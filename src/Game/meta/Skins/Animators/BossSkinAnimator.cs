@@ -1,5 +1,4 @@
 using Chunkshot.Engine.Animation;
-using Chunkshot.Game.Modes.Boss.Abilities;
 
 namespace Chunkshot.Game.Meta.Skins;
 
@@ -17,9 +16,9 @@ public sealed class BossSkinAnimator : KillableSkinAnimator, IAnimationEventRece
     private static readonly int IsRotatingId = Animator.StringToHash("IsRotating");
     private static readonly int IsRotationInvertId = Animator.StringToHash("IsRotationInvert");
 
-    private BossAbilityController? _abilityController;
+    private IBossAbilityEvents? _abilityController;
 
-    public BossAbilityController? AbilityController => _abilityController;
+    public IBossAbilityEvents? AbilityController => _abilityController;
 
     /// <summary>The ability controller sits among the children of the boss character that wears the skin.</summary>
     public override void Init()
@@ -27,7 +26,7 @@ public sealed class BossSkinAnimator : KillableSkinAnimator, IAnimationEventRece
         base.Init();
         var skin = GetComponentInParent<SkinContainer>();
         var boss = (skin?.Transform ?? Transform).Parent;
-        _abilityController = boss?.GetComponentInChildren<BossAbilityController>(true);
+        _abilityController = boss?.GetComponentInChildren<IBossAbilityEvents>(true);
     }
 
     public void Hit() => _animator.SetTrigger(HitId);
@@ -67,8 +66,6 @@ public sealed class BossSkinAnimator : KillableSkinAnimator, IAnimationEventRece
 
     // Animation events of the boss clips.
     public void PlayAbilitySound(ECoverBossSkinEffectsSound sound) => _abilityController?.PlayAbilitySound(sound);
-
-    public void TriggerAbility(BossAbility_Attack.AttackTriggerType value) => _abilityController?.TriggerAbility(value);
 
     public void TriggerAbility(int value) => _abilityController?.TriggerAbility(value);
 

@@ -1,5 +1,4 @@
 using Chunkshot.Engine.Physics;
-using Chunkshot.Game.Modes.Boss;
 
 namespace Chunkshot.Game.Meta.Skins;
 

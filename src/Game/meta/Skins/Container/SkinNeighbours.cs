@@ -6,43 +6,45 @@ using Chunkshot.Game.Config.Modes;
 using Chunkshot.Game.Config.Skins;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Core.Context;
 
 namespace Chunkshot.Game.Meta.Skins;
 
 /// <summary>
-/// What the skins ask of the running level: sounds, the level's frame timer, the game mode, the scene's
-/// player and the configuration assets. Each answer is a replaceable function with a working stand-in, so
-/// the level services plug their own in at start-up and no skin changes.
+/// What the skins ask of the running game: sounds, the level's frame timer, the level they stand in and
+/// the configuration assets. The sounds, the timer and the level come from the game context, so a
+/// showcase or a test can stand in for them; the configuration is read where it lives.
 /// </summary>
 public static class SkinNeighbours
 {
-    /// <summary>Plays a sound effect by name (the audio manager's Play).</summary>
-    public static Action<string> PlaySound { get; set; } = _ => { };
+    private static GameContext Context => GameContext.Current;
+
+    /// <summary>Plays a sound effect by name.</summary>
+    public static void PlaySound(string name) => Context.Require<ISkinSounds>().Play(name);
 
     /// <summary>Stops every source playing the effect.</summary>
-    public static Action<string> StopSound { get; set; } = _ => { };
+    public static void StopSound(string name) => Context.Require<ISkinSounds>().Stop(name);
 
     /// <summary>The level's frame timer: every-frame listeners and scaled-time delays.</summary>
-    public static ISkinTimer Timer { get; set; } = new SkinTimer();
+    public static ISkinTimer Timer => Context.Require<ISkinTimer>();
 
     /// <summary>The game mode of the running level.</summary>
-    public static Func<GameMode> CurrentMode { get; set; } = () => GameMode.AroundTower;
+    public static GameMode CurrentMode() => Context.Require<ISkinLevelView>().Mode;
 
     /// <summary>Whether the level has cover-mode scene links (cover-mode and destroy-boss scenes).</summary>
-    public static Func<bool> IsCoverScene { get; set; } = () => Data.SceneLinks.Cover != null;
+    public static bool IsCoverScene() => Context.Require<ISkinLevelView>().IsCoverScene;
 
     /// <summary>The head of the scene's player, the target of enemy bullets; none outside levels.</summary>
-    public static Func<Transform?> PlayerHead { get; set; } = () => null;
+    public static Transform? PlayerHead() => Context.Require<ISkinLevelView>().PlayerHead;
 
-    public static Func<SkinPrefabConfig?> SkinPrefabConfig { get; set; } = () => Assets.Load<SkinPrefabConfig>(Config.Skins.SkinPrefabConfig.Path);
+    public static SkinPrefabConfig? SkinPrefabConfig() => Assets.Load<SkinPrefabConfig>(Config.Skins.SkinPrefabConfig.Path);
 
-    public static Func<ShootModeConfig?> ShootModeConfig { get; set; } = () => Assets.Load<ShootModeConfig>(Config.Modes.ShootModeConfig.Path);
+    public static ShootModeConfig? ShootModeConfig() => Assets.Load<ShootModeConfig>(Config.Modes.ShootModeConfig.Path);
 
-    public static Func<DestroyBossModeConfig?> DestroyBossModeConfig { get; set; } =
-        () => Assets.Load<DestroyBossModeConfig>(Config.Modes.DestroyBossModeConfig.Path);
+    public static DestroyBossModeConfig? DestroyBossModeConfig() => Assets.Load<DestroyBossModeConfig>(Config.Modes.DestroyBossModeConfig.Path);
 
     /// <summary>Loaded by path on every call, as the heroic members ask for it.</summary>
-    public static Func<HeroicSkinConfig?> HeroicSkinConfig { get; set; } = () => Assets.Load<HeroicSkinConfig>(Config.Skins.HeroicSkinConfig.Path);
+    public static HeroicSkinConfig? HeroicSkinConfig() => Assets.Load<HeroicSkinConfig>(Config.Skins.HeroicSkinConfig.Path);
 
-    public static Func<CharacterCustomizationConfig?> CharacterCustomization { get; set; } = GlobalSettings.GetCharactersConfig;
+    public static CharacterCustomizationConfig? CharacterCustomization() => GlobalSettings.GetCharactersConfig();
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
-using Chunkshot.Game.Modes.Boss.Abilities;
 using static Chunkshot.Game.Meta.Skins.Content.SkinAssembly;
 
 namespace Chunkshot.Game.Meta.Skins.Content;
@@ -14,12 +13,12 @@ internal static class BossTemplates
     {
         var rig = SkinRig.Create(name, BossLooks.Skeleton, SkinControllers.BossController, SkinRig.Bodies.All);
         var body = rig.Body<BossSkinBody>();
-        body.AddAttackLink(BossAbility_Attack.AttackType.OneHand, rig.Hand(FigureBones.RightHand));
-        body.AddAttackLink(BossAbility_Attack.AttackType.OneHandTwice, rig.Hand(FigureBones.LeftHand));
+        body.AddAttackLink(BossAttackType.OneHand, rig.Hand(FigureBones.RightHand));
+        body.AddAttackLink(BossAttackType.OneHandTwice, rig.Hand(FigureBones.LeftHand));
         var both = new GameObject("TwoHandsAnchor").Transform;
         both.SetParent(rig.Rig.Bone(FigureBones.Chest), false);
         both.LocalPosition = new Vector3(0, rig.P.ChestLength, rig.P.TorsoDepth * 1.5f);
-        body.AddAttackLink(BossAbility_Attack.AttackType.TwoHands, both);
+        body.AddAttackLink(BossAttackType.TwoHands, both);
         rig.Bake(look);
         Renderer<KaijuSkinMeshRenderer>(rig, 0.9f, "#FF5050");
         Effects<TEffects>(rig);

@@ -99,11 +99,11 @@ internal static class ConfiguredTemplates
         Settle(rig, Layers.Hostage);
     }
 
-    private static Chunkshot.Game.Modes.Boss.SweepSphere Sweep(SkinRig rig, string hand)
+    private static SweepSphere Sweep(SkinRig rig, string hand)
     {
         var go = new GameObject(hand + "Sweep");
         go.Transform.SetParent(rig.Rig.Bone(hand), false);
-        var sphere = go.AddComponent<Chunkshot.Game.Modes.Boss.SweepSphere>();
+        var sphere = go.AddComponent<SweepSphere>();
         sphere._radius = rig.P.HandSize * 2.5f;
         return sphere;
     }

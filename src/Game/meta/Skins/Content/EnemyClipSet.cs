@@ -63,13 +63,12 @@ internal static class EnemyClipSet
         return tree;
     }
 
-    private static readonly Dictionary<string, AnimationClip> Built = new();
-
     private static AnimationClip Clip(string name, Func<AnimationClip> make)
     {
-        lock (Built)
+        var built = SkinContentState.Current.Clips;
+        lock (built)
         {
-            if (!Built.TryGetValue(name, out var clip)) Built[name] = clip = make();
+            if (!built.TryGetValue(name, out var clip)) built[name] = clip = make();
             return clip;
         }
     }

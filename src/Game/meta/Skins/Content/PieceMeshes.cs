@@ -10,7 +10,6 @@ namespace Chunkshot.Game.Meta.Skins.Content;
 /// </summary>
 internal static class PieceMeshes
 {
-    private static readonly Dictionary<PartShape, Mesh> Units = new();
 
     public static Mesh Merge(string name, IEnumerable<FigurePart> pieces)
     {
@@ -53,9 +52,10 @@ internal static class PieceMeshes
     /// <summary>Unit-sized primitives (extent 1 on every axis), scaled to each piece.</summary>
     private static Mesh Unit(PartShape shape)
     {
-        lock (Units)
+        var units = SkinContentState.Current.UnitMeshes;
+        lock (units)
         {
-            if (Units.TryGetValue(shape, out var mesh)) return mesh;
+            if (units.TryGetValue(shape, out var mesh)) return mesh;
             mesh = shape switch
             {
                 PartShape.Sphere => MeshFactory.Sphere(0.5f, 10, 6),
@@ -63,7 +63,7 @@ internal static class PieceMeshes
                 PartShape.Cone => MeshFactory.Cone(0.5f, 1f, 10),
                 _ => MeshFactory.Capsule(0.5f, 1f, 10, 3),
             };
-            return Units[shape] = mesh;
+            return units[shape] = mesh;
         }
     }
 }

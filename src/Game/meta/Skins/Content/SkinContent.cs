@@ -6,14 +6,13 @@ namespace Chunkshot.Game.Meta.Skins.Content;
 /// </summary>
 public static class SkinContent
 {
-    private static bool _registered;
-
     public static void Register()
     {
         OutfitTemplates.RegisterMaterials();
         SkinTextures.Register();
-        if (_registered) return;
-        _registered = true;
+        var state = SkinContentState.Current;
+        if (state.Registered) return;
+        state.Registered = true;
         PartTemplates.Register();
         OutfitTemplates.Register();
         ConfiguredTemplates.RegisterRecordParts();

@@ -6,24 +6,24 @@ namespace Chunkshot.Game.Meta.Skins.Content;
 
 internal static partial class SkinControllers
 {
-    private static readonly Lazy<AnimatorController> RunnerLazy = new(Runner);
-    private static readonly Lazy<AnimatorController> HostageLazy = new(() => Hostage("Hostage", SkinClips.Cower()));
-    private static readonly Lazy<AnimatorController> HostageCoverLazy = new(() => Hostage("Hostage Cover", C.Get(C.IdleClip)));
-    private static readonly Lazy<AnimatorController> BossLazy = new(Boss);
-    private static readonly Lazy<AnimatorController> DestroyBossLazy = new(DestroyBoss);
+    private static readonly Func<AnimatorController> RunnerBuild = Runner;
+    private static readonly Func<AnimatorController> HostageBuild = () => Hostage("Hostage", SkinClips.Cower());
+    private static readonly Func<AnimatorController> HostageCoverBuild = () => Hostage("Hostage Cover", C.Get(C.IdleClip));
+    private static readonly Func<AnimatorController> BossBuild = Boss;
+    private static readonly Func<AnimatorController> DestroyBossBuild = DestroyBoss;
 
     /// <summary>Cover-mode runners: "Skin" 1 runs like a zombie, anything else like a soldier.</summary>
-    public static AnimatorController RunnerController => RunnerLazy.Value;
+    public static AnimatorController RunnerController => Shared("Runner", RunnerBuild);
 
     /// <summary>Hostages of the classic levels: hands up until saved.</summary>
-    public static AnimatorController HostageController => HostageLazy.Value;
+    public static AnimatorController HostageController => Shared("Hostage", HostageBuild);
 
     /// <summary>Hostages of the cover and destroy-boss levels: standing ready to run.</summary>
-    public static AnimatorController HostageCoverController => HostageCoverLazy.Value;
+    public static AnimatorController HostageCoverController => Shared("HostageCover", HostageCoverBuild);
 
-    public static AnimatorController BossController => BossLazy.Value;
+    public static AnimatorController BossController => Shared("Boss", BossBuild);
 
-    public static AnimatorController DestroyBossController => DestroyBossLazy.Value;
+    public static AnimatorController DestroyBossController => Shared("DestroyBoss", DestroyBossBuild);
 
     private static AnimatorController Runner()
     {

@@ -6,13 +6,13 @@ namespace Chunkshot.Game.Meta.Skins.Content;
 
 internal static partial class SkinControllers
 {
-    private static readonly Lazy<AnimatorController> PlayerLazy = new(Player);
-    private static readonly Lazy<AnimatorController> CockroachLazy = new(Cockroach);
+    private static readonly Func<AnimatorController> PlayerBuild = Player;
+    private static readonly Func<AnimatorController> CockroachBuild = Cockroach;
 
-    public static AnimatorController PlayerController => PlayerLazy.Value;
+    public static AnimatorController PlayerController => Shared("Player", PlayerBuild);
 
     /// <summary>The cockroach speaks the runner vocabulary on its own scurry.</summary>
-    public static AnimatorController CockroachController => CockroachLazy.Value;
+    public static AnimatorController CockroachController => Shared("Cockroach", CockroachBuild);
 
     private static readonly Key[] RocketOnShoulder =
         [new(B.RightUpperArm, -100, -20, 0), new(B.RightLowerArm, -100, 0, 0), new(B.LeftUpperArm, -70, 30, 0), new(B.LeftLowerArm, -40, 0, 0), new(B.Head, 6, 10, 0)];

@@ -10,22 +10,33 @@ namespace Chunkshot.Game.Meta.Skins.Content;
 /// </summary>
 internal static partial class SkinControllers
 {
-    private static readonly Lazy<AnimatorController> EnemyLazy = new(() => Armed("Enemy", EnemyClipSet.IdleTree(AnimatorStates.IdleBlendTree, "IdleBlend"),
-        EnemyClipSet.AimTree(), EnemyClipSet.ShootTree()));
+    private static readonly Func<AnimatorController> EnemyBuild = () => Armed("Enemy", EnemyClipSet.IdleTree(AnimatorStates.IdleBlendTree, "IdleBlend"),
+        EnemyClipSet.AimTree(), EnemyClipSet.ShootTree());
 
-    private static readonly Lazy<AnimatorController> ZombieLazy = new(() =>
+    private static readonly Func<AnimatorController> ZombieBuild = () =>
     {
         var idle = SkinClips.ZombieIdle();
         var lunge = SkinClips.ZombieLunge();
         return Armed("Zombie", new BlendTree1D(AnimatorStates.IdleBlendTree, "IdleBlend").Add(idle, 0f),
             new BlendTree1D("Aim Blend Tree", "AimShootBlend").Add(lunge, 0f), C.Get(C.AttackClip));
-    });
+    };
 
     /// <summary>Armed enemies, lobby dummies and heroic enemies: pose trees for idle, aim, shot and after-shot.</summary>
-    public static AnimatorController Enemy => EnemyLazy.Value;
+    public static AnimatorController Enemy => Shared("Enemy", EnemyBuild);
 
     /// <summary>The enemy vocabulary on shambling clips: arms out, a lunge for an aim, a swipe for a shot.</summary>
-    public static AnimatorController Zombie => ZombieLazy.Value;
+    public static AnimatorController Zombie => Shared("Zombie", ZombieBuild);
+
+    // One state machine per family and game, made on first use.
+    private static AnimatorController Shared(string family, Func<AnimatorController> build)
+    {
+        var built = SkinContentState.Current.Controllers;
+        lock (built)
+        {
+            if (!built.TryGetValue(family, out var controller)) built[family] = controller = build();
+            return controller;
+        }
+    }
 
     private static AnimatorController Armed(string name, Motion idleTree, Motion aim, Motion shoot)
     {

@@ -6,9 +6,11 @@ namespace Chunkshot.Game.Meta.Skins.Content;
 /// <summary>The few textures skins paint with, made in code and kept in memory under their asset paths.</summary>
 internal static class SkinTextures
 {
-    private static Texture? _terroristSimple;
-
-    public static void Register() => Assets.RegisterMemory(EnemySimpleSkinMeshRenderer.TexturePath, _terroristSimple ??= TerroristSimple());
+    public static void Register()
+    {
+        var state = SkinContentState.Current;
+        Assets.RegisterMemory(EnemySimpleSkinMeshRenderer.TexturePath, state.TerroristSimple ??= TerroristSimple());
+    }
 
     /// <summary>A soft woven pattern that breaks up the flat colours of the cheap terrorist.</summary>
     private static Texture TerroristSimple()

@@ -1,6 +1,5 @@
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config.Skins;
-using Chunkshot.Game.Modes.Cover;
 
 namespace Chunkshot.Game.Meta.Skins;
 

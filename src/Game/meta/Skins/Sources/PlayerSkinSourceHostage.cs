@@ -1,6 +1,5 @@
 using Chunkshot.Game.Config.Customization;
 using Chunkshot.Game.Core.DataHub;
-using Chunkshot.Game.Modes.Cover;
 using SkinType = Chunkshot.Game.Config.Customization.CharacterCustomizationConfig.SkinType;
 
 namespace Chunkshot.Game.Meta.Skins;

@@ -7,7 +7,7 @@ namespace Chunkshot.Game.Modes.Boss.Abilities;
 /// Runs the boss's abilities one at a time and takes the animation events of the boss's skin: sounds go to
 /// the skin's boss effects, triggers to the running ability.
 /// </summary>
-public partial class BossAbilityController : Behaviour
+public partial class BossAbilityController : Behaviour, IBossAbilityEvents
 {
     private BossAbility_Base? _currentAbility;
 

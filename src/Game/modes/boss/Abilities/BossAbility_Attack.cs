@@ -10,11 +10,4 @@ public partial class BossAbility_Attack
         ThrowDebris = 3,
         ContinueMovement = 4,
     }
-
-    public enum AttackType
-    {
-        OneHand = 4,
-        TwoHands = 6,
-        OneHandTwice = 8,
-    }
 }

@@ -14,8 +14,6 @@ public static class FlyTextTemplate
 {
     public const string Path = "UI/Elements/FlyText";
 
-    private static AnimatorController? _controller;
-
     public static GameObject Build()
     {
         var root = new GameObject("FlyText");
@@ -26,7 +24,7 @@ public static class FlyTextTemplate
         UiKit.Label(body.Transform, "Label", "", Vector2.Zero, 50f).Rect.Stretch(left: 30f, right: 30f);
         UiKit.NoTaps(root);
         var animator = root.AddComponent<UiAnimator>();
-        animator.Controller = _controller ??= BuildController();
+        animator.Controller = UiAnimatorCache.Shared("FlyTextTemplate.controller", () => BuildController());
         root.AddComponent<FlyText>()._animator = animator;
         return root;
     }

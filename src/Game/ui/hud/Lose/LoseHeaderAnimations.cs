@@ -14,10 +14,8 @@ public static class LoseHeaderAnimations
     public const string PopUpIdle = "PopUpIdle";
     public const string HostageFailedIdle = "HostageFailedIdle";
 
-    private static AnimatorController? _popUp, _failed;
-
-    public static AnimatorController PopUp => _popUp ??= Build(PopUpIdle);
-    public static AnimatorController Failed => _failed ??= Build(HostageFailedIdle);
+    public static AnimatorController PopUp => UiAnimatorCache.Shared("LoseHeaderAnimations.popUp", () => Build(PopUpIdle));
+    public static AnimatorController Failed => UiAnimatorCache.Shared("LoseHeaderAnimations.failed", () => Build(HostageFailedIdle));
 
     private static AnimatorController Build(string idle)
     {

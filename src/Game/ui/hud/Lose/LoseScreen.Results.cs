@@ -1,6 +1,4 @@
-using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Meta.Economy;
 using Chunkshot.Game.Meta.Events;
 
 namespace Chunkshot.Game.UI.Screens;
@@ -26,8 +24,7 @@ public sealed partial class LoseScreen
     /// <summary>A live-event restart costs energy; without enough, the no-energy screen opens and nothing else changes.</summary>
     public void OnEventRestartButtonClicked()
     {
-        int cost = RemoteConfigWrapper.EventLevelEnergyCost;
-        if (EnergyAgent.GetRealEnergyCount() < cost)
+        if (!EventLevelRestart.CanAfford())
         {
             OpenNoEnergy();
             return;
@@ -35,11 +32,9 @@ public sealed partial class LoseScreen
         if (!TakeResult()) return;
         UiNeighbours.LogRestart(_gameOverInfo.Reason);
         UiNeighbours.ShowInterstitial(FailedInterstitial, null);
-        EnergyAgent.ChangeRealEnergyCount(-cost, EnergyAgent.EnergyChangeSource.RestartLevel, "", silent: false);
-        Var.IsEventPlayActive = true;
-        Var.StartFromChunk = 1;
+        EventLevelRestart.Pay();
         EventRestartButtonClicked?.Invoke();
-        UiNeighbours.LoadScene(EventUtils.IsCoverLevel() ? "CoverMode" : "GameplayScene", 0.4f);
+        UiNeighbours.LoadScene(EventLevelRestart.Scene, 0.4f);
     }
 
     private void OpenNoEnergy()

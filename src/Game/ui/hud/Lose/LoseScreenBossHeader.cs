@@ -11,9 +11,6 @@ public sealed class LoseScreenBossHeader : BaseLoseScreenHeader
     public Image? _bossIcon;
     public Text? _bossLevelLabel;
 
-    /// <summary>The lose portrait of the level's boss; the boss-event art plugs its own in.</summary>
-    public static Func<UiSprite?> BossLoseSprite { get; set; } = static () => null;
-
     public override void Init(Screens.LoseScreen.GameOverLevelType levelType)
     {
         base.Init(levelType);
@@ -25,7 +22,6 @@ public sealed class LoseScreenBossHeader : BaseLoseScreenHeader
         }
         _shadow?.SetActive(false);
         _shadowBoss?.SetActive(true);
-        if (_bossIcon is not null && BossLoseSprite() is { } sprite) _bossIcon.Sprite = sprite;
     }
 
     public override string GetStateToWait() => LoseHeaderAnimations.HostageFailedIdle;

@@ -1,33 +1,35 @@
+using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Meta.Events;
+
 namespace Chunkshot.Game.UI.Screens;
 
-/// <summary>
-/// What the main menu asks of the live events, the boss event and the cross promotion. The stand-ins
-/// answer "no event, boss event off"; the live-event manager and the boss modes plug their answers in.
-/// </summary>
+/// <summary>What the main menu asks of the live events and the boss event.</summary>
 public static class MainMenuNeighbours
 {
+    private static ILiveEvents Events => GameContext.Current.Require<ILiveEvents>();
+
     /// <summary>A live event ran out of time while the player was away and waits to be finished.</summary>
-    public static Func<bool> DoesEventWaitToFinish { get; set; } = static () => false;
+    public static bool DoesEventWaitToFinish() => Events.WaitsToFinish;
 
-    /// <summary>Opens the time-over event popup (before the event is finished).</summary>
-    public static Action ShowEventTimeOver { get; set; } = static () => { };
+    /// <summary>Tells the player the waiting event's time is over (before the event is finished).</summary>
+    public static void ShowEventTimeOver() => Events.AnnounceTimeOver();
 
-    public static Action FinishWaitingEvent { get; set; } = static () => { };
+    public static void FinishWaitingEvent() => Events.FinishWaiting();
 
     /// <summary>Starts a held waiting event once the level allows it.</summary>
-    public static Action StartWaitingEvent { get; set; } = static () => { };
+    public static void StartWaitingEvent() => Events.StartWaiting();
 
-    public static Func<bool> IsRunningEvent { get; set; } = Meta.Events.EventUtils.IsRunningEvent;
+    public static bool IsRunningEvent() => EventUtils.IsRunningEvent();
 
     /// <summary>A next live event is planned.</summary>
-    public static Func<bool> HasNextEvent { get; set; } = static () => false;
+    public static bool HasNextEvent() => Events.HasNext;
 
     /// <summary>The announcement banner of the next event should show.</summary>
-    public static Func<bool> IsAnnounceNeeded { get; set; } = static () => false;
+    public static bool IsAnnounceNeeded() => Events.IsAnnounceNeeded;
 
     /// <summary>The boss event of this level is in any state but Disabled.</summary>
-    public static Func<bool> IsBossEventEnabled { get; set; } = static () => false;
+    public static bool IsBossEventEnabled() => LevelBossEvent.IsEnabled;
 
-    /// <summary>Lets the live-event banner set itself up.</summary>
-    public static Action<Chunkshot.Engine.Scene.GameObject?> InitEventBanner { get; set; } = static banner => banner?.SetActive(false);
+    /// <summary>The live-event banner shows only while an event runs.</summary>
+    public static void InitEventBanner(Chunkshot.Engine.Scene.GameObject? banner) => banner?.SetActive(IsRunningEvent());
 }

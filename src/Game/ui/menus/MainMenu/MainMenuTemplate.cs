@@ -45,9 +45,7 @@ public static class MainMenuTemplate
         return root;
     }
 
-    private static AnimatorController? _playPump;
-
-    private static AnimatorController PlayPump => _playPump ??= BuildPump();
+    private static AnimatorController PlayPump => UiAnimatorCache.Shared("MainMenuTemplate.playPump", () => BuildPump());
 
     private static AnimatorController BuildPump()
     {

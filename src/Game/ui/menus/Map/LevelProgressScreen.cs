@@ -2,6 +2,7 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.UI.Animation;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.UI.Elements;
@@ -16,7 +17,7 @@ public sealed class LevelProgressScreen : BaseScreen
 {
     public const string ForceIdle = "ForceIdle";
 
-    private static bool isMainScreen;
+    private static LevelProgressState S => GameContext.Current.State<LevelProgressState>();
 
     public Transform? _progressParent;
     public MainMenuMapPoint? _progressPointPrefab;
@@ -26,14 +27,14 @@ public sealed class LevelProgressScreen : BaseScreen
     private bool _listening;
 
     /// <summary>Markers are on screen.</summary>
-    public static bool IsShowed { get; private set; }
+    public static bool IsShowed { get => S.IsShowed; private set => S.IsShowed = value; }
 
     public override UIScreens GetScreenType() => UIScreens.LevelProgress;
 
     public static void ShowProgress(bool fromMainScreen)
     {
         if (!RemoteConfigWrapper.BossLevelsEnabled) return;
-        isMainScreen = fromMainScreen;
+        S.FromMainScreen = fromMainScreen;
         ScreenManager.Instance?.Show(UIScreens.LevelProgress);
     }
 
@@ -45,7 +46,7 @@ public sealed class LevelProgressScreen : BaseScreen
         if (_animator is not null) RegisterScreenAnimator(_animator);
         int perStage = Math.Max(1, RemoteConfigWrapper.LevelsOnStage);
         int n = Var.CurrentLevel;
-        if (isMainScreen) _animator?.SetTrigger(ForceIdle);
+        if (S.FromMainScreen) _animator?.SetTrigger(ForceIdle);
         else n -= 1;
         int index = Mod(n - 1, perStage);
         var types = new LevelType[perStage];
@@ -61,7 +62,7 @@ public sealed class LevelProgressScreen : BaseScreen
         for (int i = 0; i < perStage; i++)
         {
             var point = GameObject.Instantiate(_progressPointPrefab.GameObject, _progressParent).GetComponent<MainMenuMapPoint>()!;
-            point.Init(types[i], n - index + i < n, i == index, isMainScreen);
+            point.Init(types[i], n - index + i < n, i == index, S.FromMainScreen);
         }
     }
 

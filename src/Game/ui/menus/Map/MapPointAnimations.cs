@@ -12,12 +12,10 @@ public static class MapPointAnimations
 {
     public const string Complete = "Complete", In = "In", InBoss = "InBoss", Out = "Out", InAlpha = "InAlpha", OutAlpha = "OutAlpha";
 
-    private static AnimatorController? _controller, _overlay;
-
-    public static AnimatorController Controller => _controller ??= Build();
+    public static AnimatorController Controller => UiAnimatorCache.Shared("MapPointAnimations.controller", () => Build());
 
     /// <summary>The selected-district overlay: fades in and out.</summary>
-    public static AnimatorController Overlay => _overlay ??= BuildOverlay();
+    public static AnimatorController Overlay => UiAnimatorCache.Shared("MapPointAnimations.overlay", () => BuildOverlay());
 
     private static AnimatorController Build()
     {

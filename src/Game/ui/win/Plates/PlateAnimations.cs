@@ -14,9 +14,7 @@ public static class PlateAnimations
     public const string Increase = "Increase";
     public const string IncreaseFinished = "IncreaseFinished";
 
-    private static AnimatorController? _controller;
-
-    public static AnimatorController Controller => _controller ??= Build();
+    public static AnimatorController Controller => UiAnimatorCache.Shared("PlateAnimations.controller", () => Build());
 
     private static AnimatorController Build()
     {

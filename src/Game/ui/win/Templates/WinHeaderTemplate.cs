@@ -14,12 +14,10 @@ namespace Chunkshot.Game.UI.Builders;
 /// <summary>The win header: stars or a crown over a title ribbon, one variant per kind of level, popping in after a beat.</summary>
 internal static class WinHeaderTemplate
 {
-    private static AnimatorController? _pop;
-
     public static WinScreenHeader Build(Transform parent)
     {
         var holder = UiKit.Place(UiKit.Rect(parent, "Header", new Vector2(1000f, 560f)), UiKit.Top, new Vector2(0f, -200f));
-        holder.GameObject.AddComponent<UiAnimator>().Controller = _pop ??= Pop();
+        holder.GameObject.AddComponent<UiAnimator>().Controller = UiAnimatorCache.Shared("WinHeaderTemplate.pop", () => Pop());
         var header = holder.GameObject.AddComponent<WinScreenHeader>();
         header._headerOld = UiKit.Fill(holder.Transform, "HeaderOld").GameObject;
         header._headerNormal = Variant(holder.Transform, "HeaderNormal", "winscreen_title", UiPalette.Green, Stars);

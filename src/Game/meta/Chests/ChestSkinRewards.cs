@@ -3,7 +3,7 @@ using Chunkshot.Game.Config.Customization;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Publisher;
 
-namespace Chunkshot.Game.UI.Elements.WinScreenElements;
+namespace Chunkshot.Game.Meta.Chests;
 
 /// <summary>
 /// How a chest hands out a skin: it becomes owned and selected, and the analytics hear of it with the
@@ -14,7 +14,12 @@ public static class ChestSkinRewards
     public const string Screen = "win_screen";
 
     /// <summary>The character part ids in the order rewards offer them.</summary>
-    public static Func<IReadOnlyList<int>> CharacterOrder { get; set; } = DefaultCharacterOrder;
+    public static IReadOnlyList<int> CharacterOrder()
+    {
+        var remote = RemoteConfigWrapper.StringToIntArray(RemoteConfigWrapper.CharacterSkinOrder.Replace(" ", "", StringComparison.Ordinal));
+        if (remote is { Length: > 0 }) return remote;
+        return GlobalSettings.GetCharacterInfos().Select(c => c.Id).ToArray();
+    }
 
     public static void GiveCharacter(CharacterCustomizationConfig.SkinInfo skin, SourceType source)
     {
@@ -35,12 +40,5 @@ public static class ChestSkinRewards
         Var.HelicopterSkinInfoId = skin.Id;
         if (!GlobalSettings.IsHelicopterSkinOpen(skin.Id)) Var.SetOwnedHelicopters(skin.Id);
         LogAnalytics.ItemObtained(skin.Name, "helicopter", source, 1, Screen);
-    }
-
-    private static IReadOnlyList<int> DefaultCharacterOrder()
-    {
-        var remote = RemoteConfigWrapper.StringToIntArray(RemoteConfigWrapper.CharacterSkinOrder.Replace(" ", "", StringComparison.Ordinal));
-        if (remote is { Length: > 0 }) return remote;
-        return GlobalSettings.GetCharacterInfos().Select(c => c.Id).ToArray();
     }
 }

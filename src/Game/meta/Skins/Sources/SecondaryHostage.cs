@@ -1,6 +1,6 @@
 using Chunkshot.Engine.Scene;
 
-namespace Chunkshot.Game.Modes.Cover;
+namespace Chunkshot.Game.Meta.Skins;
 
 /// <summary>Marks a hostage made by a secondary-hostage spawner; its skin picks its look by the spawner's number.</summary>
 public sealed class SecondaryHostage : Behaviour

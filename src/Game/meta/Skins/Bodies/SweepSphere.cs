@@ -1,6 +1,6 @@
 using Chunkshot.Engine.Scene;
 
-namespace Chunkshot.Game.Modes.Boss;
+namespace Chunkshot.Game.Meta.Skins;
 
 /// <summary>A sphere on the destroy-boss's body that sweeps through level objects as the body moves.</summary>
 public sealed class SweepSphere : Behaviour

@@ -1,6 +1,6 @@
 using Chunkshot.Game.Meta.Economy;
 
-namespace Chunkshot.Game.UI.Elements.WinScreenElements;
+namespace Chunkshot.Game.Meta.Chests;
 
 /// <summary>The currency sources of a chest by how many chests are open: the first is free, the next two came by video.</summary>
 public static class ChestCurrencySources

@@ -2,11 +2,11 @@ using Chunkshot.Engine.Randomness;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Records;
 using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Meta.Chests;
 using Chunkshot.Game.Meta.Economy;
 using Chunkshot.Game.Tests.Meta.Economy;
-using Chunkshot.Game.UI.Elements.WinScreenElements;
 
-namespace Chunkshot.Game.Tests.UI.Win;
+namespace Chunkshot.Game.Tests.Meta.Chests;
 
 public class ChestRewardLogicTests
 {
@@ -128,20 +128,13 @@ public class ChestRewardLogicTests
     public void With_every_character_owned_the_best_reward_becomes_all_chests_in_the_default_currency()
     {
         using var s = new EconomyScope();
-        var saved = ChestSkinRewards.CharacterOrder;
-        try
-        {
-            var ids = GlobalSettings.GetCharacterInfos().Select(c => c.Id).ToArray();
-            ChestSkinRewards.CharacterOrder = () => ids;
-            foreach (var id in ids) Var.SetOwnedCharacter(id);
-            var logic = new ChestRewardLogic(Json("150,200,300", """{"type":"character","value":-1,"chests_p":[1]}""", type: "gears"));
-            logic.SelectCurrentRewardSet();
-            Assert.True(logic.OpenChest());
-            Assert.Equal(650, logic.GiveReward(true));
-            Assert.Equal(("gears", 650), (logic.GetBestRewardType(), logic.GetBestRewardAmount()));
-            Assert.False(logic.OpenChest());
-        }
-        finally { ChestSkinRewards.CharacterOrder = saved; }
+        foreach (var id in ChestSkinRewards.CharacterOrder()) Var.SetOwnedCharacter(id);
+        var logic = new ChestRewardLogic(Json("150,200,300", """{"type":"character","value":-1,"chests_p":[1]}""", type: "gears"));
+        logic.SelectCurrentRewardSet();
+        Assert.True(logic.OpenChest());
+        Assert.Equal(650, logic.GiveReward(true));
+        Assert.Equal(("gears", 650), (logic.GetBestRewardType(), logic.GetBestRewardAmount()));
+        Assert.False(logic.OpenChest());
     }
 
     [Fact]

@@ -5,7 +5,7 @@ using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Utils;
 using Chunkshot.Game.Meta.Economy;
 
-namespace Chunkshot.Game.UI.Elements.WinScreenElements;
+namespace Chunkshot.Game.Meta.Chests;
 
 /// <summary>
 /// The chests of the win screen's chest offer: one weighted reward set per offer, its amounts dealt to

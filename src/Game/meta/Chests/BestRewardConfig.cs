@@ -1,4 +1,4 @@
-namespace Chunkshot.Game.UI.Elements.WinScreenElements;
+namespace Chunkshot.Game.Meta.Chests;
 
 /// <summary>
 /// A reward set's best reward: a skin ("character", "gun", "helicopter"; value -1 for any not owned) or a

@@ -1,7 +1,7 @@
 using Chunkshot.Game.Config.Records;
 using Chunkshot.Game.Meta.Economy;
 
-namespace Chunkshot.Game.UI.Elements.WinScreenElements;
+namespace Chunkshot.Game.Meta.Chests;
 
 /// <summary>
 /// The boss event's chests: the k-th chest opened holds the k-th entry of the group, whichever chest was

@@ -1,4 +1,4 @@
-namespace Chunkshot.Game.UI.Elements.WinScreenElements;
+namespace Chunkshot.Game.Meta.Chests;
 
 /// <summary>One weighted reward set of the chest rewards JSON: the ordinary chests' amounts and the best reward.</summary>
 public sealed class ChestReward

@@ -1,11 +1,12 @@
 using Chunkshot.Game.Config.Records;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Gameplay.Win;
-using Chunkshot.Game.UI.Screens;
+using Chunkshot.Game.Meta.Economy;
+using Chunkshot.Game.Tests.UI.Win;
 
-namespace Chunkshot.Game.Tests.UI.Win;
+namespace Chunkshot.Game.Tests.Meta.Economy;
 
-public class WinScreenMoneyTests
+public class LevelWinMoneyTests
 {
     public static TheoryData<LevelType, string, int[], int> Table => new()
     {
@@ -28,7 +29,7 @@ public class WinScreenMoneyTests
     {
         using var s = new WinScope(remote);
         var result = new CommonWinLogic.WinResultData(kills[0], kills[1], kills[2], kills[3], kills[4], kills[5], kills[6], false);
-        Assert.Equal(money, WinScreen.MoneyFor(result, null, kind));
+        Assert.Equal(money, LevelWinMoney.For(result, null, kind));
         s.Plan = kind;
         Assert.Equal(money, s.Win(7, result).MoneyToAdd);
     }
@@ -39,6 +40,6 @@ public class WinScreenMoneyTests
     public void A_started_bonus_level_earns_exactly_its_reward_whatever_was_killed(bool started, int money)
     {
         var bonus = new BonusLevel { reward = 777, levelStarted = started };
-        Assert.Equal(money, WinScreen.MoneyFor(new CommonWinLogic.WinResultData(10, 0, 0, 0, 0, 0, 0, false), bonus, LevelType.Simple));
+        Assert.Equal(money, LevelWinMoney.For(new CommonWinLogic.WinResultData(10, 0, 0, 0, 0, 0, 0, false), bonus, LevelType.Simple));
     }
 }

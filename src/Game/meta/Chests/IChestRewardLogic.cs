@@ -1,4 +1,4 @@
-namespace Chunkshot.Game.UI.Elements.WinScreenElements;
+namespace Chunkshot.Game.Meta.Chests;
 
 /// <summary>What the chests of one chest offer hold, and how their currencies are credited.</summary>
 public interface IChestRewardLogic
