@@ -1,3 +1,4 @@
+using Chunkshot.Game.Core.Clock;
 using Chunkshot.Game.Core.Context;
 
 namespace Chunkshot.Game.Startup;
@@ -6,5 +7,6 @@ public static partial class GameComposition
 {
     private static void ComposeCore(GameContext context)
     {
+        context.Provide<IWallClock>(WallClockPin.ForNewContext());
     }
 }

@@ -62,11 +62,11 @@ public class EconomyAnalyticsTests
         Assert.Contains("Trying to log event, while no running event", scope.Sdk.Log.Errors);
         Assert.Empty(scope.Sdk.RowsNamed("event_status"));
 
-        AnalyticsNeighbours.IsRunningEvent = () => true;
-        AnalyticsNeighbours.EventType = () => "neon";
-        AnalyticsNeighbours.EventId = () => "ev_12";
-        AnalyticsNeighbours.EventDurationSeconds = () => 5400f;
-        AnalyticsNeighbours.RealEnergyCount = () => 8;
+        scope.Sources.IsRunningEvent = true;
+        scope.Sources.EventType = "neon";
+        scope.Sources.EventId = "ev_12";
+        scope.Sources.EventDurationSeconds = 5400f;
+        scope.Sources.RealEnergyCount = 8;
         Var.EventLoggingStep = 4;
         Var.EventRewardedWatched = 2;
         Var.EventStartType = "popup_first";

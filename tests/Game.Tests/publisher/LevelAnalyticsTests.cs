@@ -49,8 +49,8 @@ public class LevelAnalyticsTests
     {
         using var scope = new AnalyticsScope(GameMode.BossMode);
         Var.IsEventPlayActive = true;
-        AnalyticsNeighbours.EventCurrentWave = () => 2;
-        AnalyticsNeighbours.EventCurrentLevelInWave = () => 3;
+        scope.Sources.EventCurrentWave = 2;
+        scope.Sources.EventCurrentLevelInWave = 3;
         Assert.Equal("event_2_3", LogAnalytics.GetLevelTag());
         Var.IsEventPlayActive = false;
         Assert.Equal("boss_" + (Modes.Boss.BossEvent.BossEventConfigWrapper.GetPeriodIndex() + 1), LogAnalytics.GetLevelTag());

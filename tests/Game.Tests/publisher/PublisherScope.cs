@@ -18,9 +18,6 @@ internal sealed class PublisherScope : IDisposable
 {
     private readonly IGameConfigSource _source = RemoteConfigWrapper.Source;
     private readonly Action<string, string, string>? _sink = AppExceptionReporter.Sink;
-    private readonly Action<string, string>? _world = CoreAnalyticsHooks.WorldChanged;
-    private readonly Action<GameMode>? _levelInit = CoreAnalyticsHooks.LevelInit;
-    private readonly Action? _levelDeInit = CoreAnalyticsHooks.LevelDeInit;
     private readonly Action _missed = CombatNeighbours.PlayerShotMissed;
     private readonly Action _tnt = CombatNeighbours.TntUsed;
 
@@ -65,9 +62,6 @@ internal sealed class PublisherScope : IDisposable
     {
         RemoteConfigWrapper.Source = _source;
         AppExceptionReporter.Sink = _sink;
-        CoreAnalyticsHooks.WorldChanged = _world;
-        CoreAnalyticsHooks.LevelInit = _levelInit;
-        CoreAnalyticsHooks.LevelDeInit = _levelDeInit;
         CombatNeighbours.PlayerShotMissed = _missed;
         CombatNeighbours.TntUsed = _tnt;
         Log.Dispose();

@@ -8,7 +8,7 @@ namespace Chunkshot.Game.Core.Performance;
 public static partial class RuntimePerformance
 {
     /// <summary>The measurement of the level being played, or null.</summary>
-    public static GameProfiler? gameProfiler { get; private set; }
+    public static GameProfiler? gameProfiler { get => S.Profiler; private set => S.Profiler = value; }
 
     public static void StartGame()
     {

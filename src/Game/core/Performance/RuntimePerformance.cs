@@ -1,6 +1,7 @@
 using System.Globalization;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.Utils;
 using Chunkshot.Game.Publisher;
@@ -22,15 +23,14 @@ public static partial class RuntimePerformance
     private const int _medianFpsHighPerformance = 55;
     private const int MeasuredLevels = 5;
 
-    private static float startLoadingTime;
-    private static float loadingTime;
+    private static RuntimePerformanceState S => GameContext.Current.State<RuntimePerformanceState>();
 
     /// <summary>Real seconds from the start of loading to its end.</summary>
-    public static float LoadingTime => loadingTime;
+    public static float LoadingTime => S.LoadingTime;
 
     public static void InitGlobalSettings()
     {
-        startLoadingTime = RealTime;
+        S.StartLoadingTime = RealTime;
         if (Var.PerformanceConfig == ConfigUnknown)
             DetectFirstTier(PlatformUtils.IsAndroid(), PlatformUtils.IsIos(), System.Runtime.InteropServices.RuntimeInformation.OSDescription);
 
@@ -53,10 +53,10 @@ public static partial class RuntimePerformance
     public static void LoadingComplete()
     {
         LogAnalytics.LogPerformance(Var.PerformanceConfig == _configHigh, "start");
-        loadingTime = RealTime - startLoadingTime;
+        S.LoadingTime = RealTime - S.StartLoadingTime;
     }
 
-    public static void LogLoadingTime() => Log.Info("Loading progress time: " + loadingTime.ToString(CultureInfo.InvariantCulture));
+    public static void LogLoadingTime() => Log.Info("Loading progress time: " + S.LoadingTime.ToString(CultureInfo.InvariantCulture));
 
     public static bool IsShowBanners() => Var.PerformanceConfig != _configLow || RemoteConfigWrapper.HideBannersOnLowConfig == 0;
 

@@ -10,8 +10,6 @@ public static partial class Var
 {
     public const string HealthListFileName = "healthList.txt";
 
-    private static List<PersistentHealth>? _healthList;
-
     /// <summary>The file beside the player's other data (each data folder has its own).</summary>
     public static string HealthListFilePath => Path.Combine(DataFolders.PersistentDataPath, HealthListFileName);
 
@@ -26,8 +24,8 @@ public static partial class Var
     {
         get
         {
-            if (_healthList == null && HealthListSaved) _healthList = HealthListFile.Load(HealthListFilePath);
-            return _healthList;
+            if (S.HealthList == null && HealthListSaved) S.HealthList = HealthListFile.Load(HealthListFilePath);
+            return S.HealthList;
         }
         set
         {
@@ -41,10 +39,10 @@ public static partial class Var
             {
                 Log.Error("Error on save health: " + e.Message);
             }
-            _healthList = value;
+            S.HealthList = value;
         }
     }
 
     /// <summary>Forgets the cached list, as a new launch would (tests, data-folder switches).</summary>
-    internal static void ForgetHealthList() => _healthList = null;
+    internal static void ForgetHealthList() => S.HealthList = null;
 }

@@ -1,4 +1,5 @@
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Context;
 
 namespace Chunkshot.Game.Core.PlayerData;
 
@@ -22,7 +23,7 @@ public static partial class Var
         set
         {
             string previous = GetString("CurrentWorld", RemoteConfigWrapper.WorldDefault);
-            CoreAnalyticsHooks.WorldChanged?.Invoke(value, previous);
+            GameContext.Current.Service<ICoreAnalytics>()?.WorldChanged(value, previous);
             SetString("CurrentWorld", value);
         }
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.Utils;
 
 namespace Chunkshot.Game.Core.Pool;
@@ -14,18 +15,20 @@ namespace Chunkshot.Game.Core.Pool;
 /// </summary>
 public sealed partial class PoolManager
 {
-    private static PoolConfig? config;
 
     private readonly Dictionary<PoolItemType, List<IPoolItem>> _pool = new();
     private readonly Dictionary<PoolItemType, GameObjectLink> _itemPrototypes = new();
     private readonly HashSet<PoolItemType> _reportedMissing = new();
 
     /// <summary>The pool of the running level; null between levels.</summary>
-    public static PoolManager? instance { get; private set; }
+    public static PoolManager? instance { get => S.Instance; private set => S.Instance = value; }
+
+    private static PoolState S => GameContext.Current.State<PoolState>();
 
     public PoolManager()
     {
         instance = this;
+        var config = S.Config;
         foreach (var info in config?.PoolItemInfos ?? []) AddPrototype(info);
         if (GlobalSettings.PerformanceLowEffects)
             foreach (var info in config?.LowPoolItems ?? []) AddPrototype(info);
@@ -33,7 +36,7 @@ public sealed partial class PoolManager
     }
 
     /// <summary>Stores the configuration for the pools of every later level (the loading scene hands it over).</summary>
-    public static void SetPoolConfig(PoolConfig? poolConfig) => config = poolConfig;
+    public static void SetPoolConfig(PoolConfig? poolConfig) => S.Config = poolConfig;
 
     public static GameObject? SpawnObject(PoolItemType itemType)
     {

@@ -36,7 +36,7 @@ public sealed class BossAnalytics
     public void FillStartData(Dictionary<string, object?> data, List<ILoggablePattern> loggablePatterns)
     {
         if (!IsActive) return;
-        data["boss_name"] = AnalyticsNeighbours.BossIdOfLevel();
+        data["boss_name"] = LogAnalytics.Sources.BossIdOfLevel;
         data["boss_number"] = BossLevelNumber;
         if (loggablePatterns.Count > 0) data["level_id"] = loggablePatterns[0].GetName();
     }
@@ -44,7 +44,7 @@ public sealed class BossAnalytics
     public void FillData(Dictionary<string, object?> data, bool isWin)
     {
         if (!IsActive) return;
-        data["boss_name"] = AnalyticsNeighbours.BossIdOfLevel();
+        data["boss_name"] = LogAnalytics.Sources.BossIdOfLevel;
         data["boss_number"] = BossLevelNumber;
         data["weapon_damage"] = _weaponDamage;
         data["trap_damage"] = _trapDamage;

@@ -1,0 +1,13 @@
+using Chunkshot.Game.Core;
+
+namespace Chunkshot.Game.Publisher;
+
+/// <summary>The core layer's analytics moments, turned into the game's analytics records.</summary>
+public sealed class CoreAnalyticsReporter : ICoreAnalytics
+{
+    public void WorldChanged(string now, string previous) => LogAnalytics.LogWorldChange(now, previous);
+
+    public void LevelInit(GameMode mode) => LogAnalytics.Init(mode);
+
+    public void LevelDeInit() => LogAnalytics.DeInit();
+}
