@@ -8,14 +8,22 @@ namespace Chunkshot.Game.Startup;
 
 public static partial class GameComposition
 {
-    // The publisher layer plugs into what the core and configuration layers leave open for it.
     private static void ComposePublisher(GameContext context)
     {
         context.Provide<ICoreAnalytics>(new CoreAnalyticsReporter());
         context.Provide<IAnalyticsSources>(new PlayAnalyticsSources());
+    }
+
+    /// <summary>
+    /// Starts the SDK and plugs it into the remote settings, the error reports and the combat counters,
+    /// which are still process-wide: a run that never starts the SDK keeps the local ones.
+    /// </summary>
+    public static void StartSdk()
+    {
         RemoteConfigWrapper.Source = new VexaKitGameConfigSource();
         AppExceptionReporter.Sink = (eventName, tag, detail) => VexaKit.trackEvent(eventName, tag, detail);
         CombatNeighbours.PlayerShotMissed = LogAnalytics.PlayerShotMissed;
         CombatNeighbours.TntUsed = LogAnalytics.TntUsed;
+        VexaKitApp.init();
     }
 }

@@ -25,7 +25,7 @@ public static class GameStartup
         // The SDK reads its settings from the options the engine keeps.
         host.Options.Extra.Clear();
         host.Options.Extra.AddRange(options.SdkArguments(host.Options.Headless));
-        VexaKitApp.init();
+        GameComposition.StartSdk();
         CombatLinks.Connect();
         RegisterTemplates();
         RegisterScenes();

@@ -57,7 +57,7 @@ internal sealed class LevelScope : IDisposable
     {
         Host.Host.Options.Extra.Clear();
         Host.Host.Options.Extra.AddRange(Options.SdkArguments(true));
-        Chunkshot.Game.Publisher.VexaKitApp.init();
+        Chunkshot.Game.Startup.GameComposition.StartSdk();
         GameStartup.RegisterScenes();
     }
 

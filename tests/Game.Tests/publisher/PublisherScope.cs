@@ -7,6 +7,7 @@ using Chunkshot.Game.Core;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Publisher;
 using Chunkshot.Game.Publisher.Sdk;
+using Chunkshot.Game.Startup;
 
 namespace Chunkshot.Game.Tests.Publisher;
 
@@ -43,10 +44,10 @@ internal sealed class PublisherScope : IDisposable
 
     public void WriteSettings(string json) => File.WriteAllText(SdkSettingsReader.FilePath, json);
 
-    /// <summary>Runs the start-up hook and frames until the SDK reports itself started.</summary>
+    /// <summary>Starts the SDK as the game does and runs frames until the SDK reports itself started.</summary>
     public void StartSdk()
     {
-        VexaKitApp.init();
+        GameComposition.StartSdk();
         Host.RunUntil(() => VexaKit.isInitialized, 60, "the SDK start-up");
     }
 
