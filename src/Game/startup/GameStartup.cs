@@ -1,7 +1,7 @@
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Scenes;
 using Chunkshot.Game.Config;
-using Chunkshot.Game.Core.Loading;
+using Chunkshot.Game.Startup.Loading;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.Scenes;

@@ -8,7 +8,7 @@ using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
-using Chunkshot.Game.Core.Loading;
+using Chunkshot.Game.Startup.Loading;
 using Chunkshot.Game.Startup;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Core.TimeControl;

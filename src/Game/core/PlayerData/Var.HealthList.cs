@@ -1,7 +1,6 @@
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Storage;
 using Chunkshot.Game.Core.HealthList;
-using Chunkshot.Game.Gameplay.Killables;
 
 namespace Chunkshot.Game.Core.PlayerData;
 

@@ -1,4 +1,4 @@
-using Chunkshot.Game.Gameplay.Killables;
+using Chunkshot.Game.Core.HealthList;
 
 namespace Chunkshot.Game.Core.PlayerData;
 

@@ -7,6 +7,7 @@ using Chunkshot.Game.Core.Utils;
 using Chunkshot.Game.Gameplay.Bullets;
 using Chunkshot.Game.Gameplay.Enemies;
 using Chunkshot.Game.Gameplay.KillCameras;
+using Chunkshot.Game.Core.HealthList;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Gameplay.ModeServices;
 using Chunkshot.Game.Gameplay.Shooting;

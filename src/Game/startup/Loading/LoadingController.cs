@@ -8,7 +8,7 @@ using Chunkshot.Game.Core.Performance;
 using Chunkshot.Game.Publisher;
 using EngineTime = Chunkshot.Engine.Core.Time;
 
-namespace Chunkshot.Game.Core.Loading;
+namespace Chunkshot.Game.Startup.Loading;
 
 /// <summary>
 /// The loading scene's controller: queues the configuration loads every later scene needs and runs

@@ -3,7 +3,7 @@ using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.UI;
 
-namespace Chunkshot.Game.Core.Loading;
+namespace Chunkshot.Game.Startup.Loading;
 
 /// <summary>
 /// The loading screen: a low sun behind a two-row skyline with lit windows, the title under a crosshair,

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Chunkshot.Game.Core.Loading;
+namespace Chunkshot.Game.Startup.Loading;
 
 /// <summary>One queued asynchronous asset load of the loading scene.</summary>
 public interface IAssetAsyncLoader

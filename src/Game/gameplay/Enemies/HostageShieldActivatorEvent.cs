@@ -1,6 +1,7 @@
+using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Gameplay.Killables;
 
-namespace Chunkshot.Game.Core.Events;
+namespace Chunkshot.Game.Gameplay.Enemies;
 
 /// <summary>A hostage's shield took a hit.</summary>
 public sealed class HostageShieldActivatorEvent : GameEvent

@@ -3,7 +3,7 @@ using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Logging;
 using EngineTime = Chunkshot.Engine.Core.Time;
 
-namespace Chunkshot.Game.Core.Loading;
+namespace Chunkshot.Game.Startup.Loading;
 
 /// <summary>
 /// Loads one configuration asset asynchronously and hands it to its receiver before the completion

@@ -1,7 +1,8 @@
-using Chunkshot.Game.Level;
+using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Level.Stages;
 
-namespace Chunkshot.Game.Core.SceneLoading;
+namespace Chunkshot.Game.Level;
 
 /// <summary>Loads the scene of a level: its kind comes from the level plan, brought up to date first.</summary>
 public static class LevelSceneLoader

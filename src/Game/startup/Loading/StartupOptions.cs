@@ -1,4 +1,4 @@
-namespace Chunkshot.Game.Core.Loading;
+namespace Chunkshot.Game.Startup.Loading;
 
 /// <summary>
 /// The game's own command-line options, taken from what the engine left over: `--remote-config PATH`

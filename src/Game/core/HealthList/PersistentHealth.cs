@@ -1,4 +1,4 @@
-namespace Chunkshot.Game.Gameplay.Killables;
+namespace Chunkshot.Game.Core.HealthList;
 
 /// <summary>
 /// The health an armoured enemy had when the level was lost, found again on a restart by the enemy's

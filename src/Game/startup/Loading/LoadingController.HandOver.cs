@@ -11,7 +11,7 @@ using Chunkshot.Game.Level;
 using Chunkshot.Game.Publisher;
 using Chunkshot.Game.UI;
 
-namespace Chunkshot.Game.Core.Loading;
+namespace Chunkshot.Game.Startup.Loading;
 
 // What the loading scene loads, and the end of start-up.
 public sealed partial class LoadingController

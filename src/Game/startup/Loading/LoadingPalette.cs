@@ -1,6 +1,6 @@
 using Chunkshot.Engine.Rendering;
 
-namespace Chunkshot.Game.Core.Loading;
+namespace Chunkshot.Game.Startup.Loading;
 
 /// <summary>The loading screen's colours: an evening sky over a dark skyline, warm light in the windows.</summary>
 internal static class LoadingPalette

@@ -6,7 +6,7 @@ using Chunkshot.Engine.Scenes;
 using Chunkshot.Engine.UI;
 using Chunkshot.Game.Publisher;
 
-namespace Chunkshot.Game.Core.Loading;
+namespace Chunkshot.Game.Startup.Loading;
 
 /// <summary>
 /// The first scene of every launch: a camera over the evening sky, the loading screen's canvas and the
