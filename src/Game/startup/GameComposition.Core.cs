@@ -1,5 +1,7 @@
+using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Clock;
 using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Core.PlayerData;
 
 namespace Chunkshot.Game.Startup;
 
@@ -8,5 +10,7 @@ public static partial class GameComposition
     private static void ComposeCore(GameContext context)
     {
         context.Provide<IWallClock>(WallClockPin.ForNewContext());
+        // The saved values' defaults come from the remote settings, a layer above the player data.
+        context.Provide<IPlayerDataDefaults>(new RemotePlayerDataDefaults());
     }
 }

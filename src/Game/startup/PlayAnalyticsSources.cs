@@ -1,8 +1,11 @@
 using System.Globalization;
+using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Level;
 using Chunkshot.Game.Meta.Economy;
 using Chunkshot.Game.Meta.Events;
+using Chunkshot.Game.Modes.Boss.BossEvent;
 using Chunkshot.Game.Publisher;
 
 namespace Chunkshot.Game.Startup;
@@ -32,6 +35,8 @@ internal sealed class PlayAnalyticsSources : IAnalyticsSources
     }
 
     public string BossIdOfLevel => Data.Configs.BossEventConfig.GetBossId(Data.LevelState.LevelNumber - 1);
+    public int BossPeriodIndex => BossEventConfigWrapper.GetPeriodIndex();
+    public LevelType LevelTypeOf(int level) => LevelConfigWrapper.Instance.GetLevelType(level, false);
     public int CurrentMoney => MoneyAgent.GetCurrentAmountOfMoney();
     public int RealGearsCount => GearsAgent.GetRealGearsCount();
     public int RealEnergyCount => EnergyAgent.GetRealEnergyCount();

@@ -2,7 +2,7 @@ using Chunkshot.Game.Core;
 
 namespace Chunkshot.Game.Tests.Core;
 
-/// <summary>Stands in for analytics on the context: hands each world change to the test and ignores the level moments.</summary>
+/// <summary>Stands in for analytics on the context: hands each world change to the test and ignores the other moments.</summary>
 internal sealed class WorldChangeRecorder(Action<string, string> worldChanged) : ICoreAnalytics
 {
     public void WorldChanged(string now, string previous) => worldChanged(now, previous);
@@ -12,6 +12,14 @@ internal sealed class WorldChangeRecorder(Action<string, string> worldChanged) :
     }
 
     public void LevelDeInit()
+    {
+    }
+
+    public void PerformanceTier(bool high, string moment)
+    {
+    }
+
+    public void AppException(string place, string reason)
     {
     }
 }

@@ -1,3 +1,4 @@
+using Chunkshot.Game.Core;
 using Chunkshot.Game.Publisher;
 
 namespace Chunkshot.Game.Tests.Publisher;
@@ -29,6 +30,8 @@ internal sealed class AnalyticsSourcesStub(IAnalyticsSources real) : IAnalyticsS
     int IAnalyticsSources.EventTotalLevelIndex => EventTotalLevelIndex ?? real.EventTotalLevelIndex;
     string IAnalyticsSources.EventChunkDifficulty(int? chunkNumber) => EventChunkDifficulty?.Invoke(chunkNumber) ?? real.EventChunkDifficulty(chunkNumber);
     string IAnalyticsSources.BossIdOfLevel => BossIdOfLevel ?? real.BossIdOfLevel;
+    int IAnalyticsSources.BossPeriodIndex => real.BossPeriodIndex;
+    LevelType IAnalyticsSources.LevelTypeOf(int level) => real.LevelTypeOf(level);
     int IAnalyticsSources.CurrentMoney => CurrentMoney ?? real.CurrentMoney;
     int IAnalyticsSources.RealGearsCount => RealGearsCount ?? real.RealGearsCount;
     int IAnalyticsSources.RealEnergyCount => RealEnergyCount ?? real.RealEnergyCount;

@@ -1,8 +1,6 @@
 using Chunkshot.Engine.Storage;
-using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Clock;
 using Chunkshot.Game.Core.Context;
-using Chunkshot.Game.World.Tutorials;
 
 namespace Chunkshot.Game.Core.PlayerData;
 
@@ -19,13 +17,13 @@ public static partial class Var
 
     public static float GameDifficultyValue
     {
-        get => GetFloat("difficulty_speed", RemoteConfigWrapper.MovementSpeedDefault);
+        get => GetFloat("difficulty_speed", Defaults.MovementSpeed);
         set => SetFloat("difficulty_speed", value);
     }
 
     public static float EventGameDifficultyValue
     {
-        get => GetFloat("EventGameDifficultyValue", RemoteConfigWrapper.MovementSpeedDefault);
+        get => GetFloat("EventGameDifficultyValue", Defaults.MovementSpeed);
         set => SetFloat("EventGameDifficultyValue", value);
     }
 

@@ -1,4 +1,3 @@
-using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Context;
 
 namespace Chunkshot.Game.Core.PlayerData;
@@ -13,7 +12,7 @@ public static partial class Var
     /// <summary>Defaults to the remote setting, an int that means on only when it is 1.</summary>
     public static bool BloodEnabled
     {
-        get => StoredValues.ReadBool(GetInt("bloodEnabled", RemoteConfigWrapper.BloodDefaultSettings), BoolRule.One);
+        get => StoredValues.ReadBool(GetInt("bloodEnabled", Defaults.BloodSetting), BoolRule.One);
         set => SetBool("bloodEnabled", value);
     }
 
@@ -22,7 +21,7 @@ public static partial class Var
     {
         set
         {
-            string previous = GetString("CurrentWorld", RemoteConfigWrapper.WorldDefault);
+            string previous = GetString("CurrentWorld", Defaults.World);
             GameContext.Current.Service<ICoreAnalytics>()?.WorldChanged(value, previous);
             SetString("CurrentWorld", value);
         }

@@ -27,6 +27,8 @@ public static partial class Var
 
     private static VarState S => GameContext.Current.State<VarState>();
 
+    private static IPlayerDataDefaults Defaults => GameContext.Current.Require<IPlayerDataDefaults>();
+
     private static int GetInt(string key, int defaultValue) => KeyValueStore.GetInt(key, defaultValue);
 
     private static void SetInt(string key, int value) => KeyValueStore.SetInt(key, value);

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Scene;
-using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.Utils;
 
@@ -25,12 +24,13 @@ public sealed partial class PoolManager
 
     private static PoolState S => GameContext.Current.State<PoolState>();
 
-    public PoolManager()
+    /// <param name="lowEffects">The low-effects setting adds the light variants of the effects.</param>
+    public PoolManager(bool lowEffects)
     {
         instance = this;
         var config = S.Config;
         foreach (var info in config?.PoolItemInfos ?? []) AddPrototype(info);
-        if (GlobalSettings.PerformanceLowEffects)
+        if (lowEffects)
             foreach (var info in config?.LowPoolItems ?? []) AddPrototype(info);
         Preload();
     }
@@ -107,5 +107,5 @@ public sealed partial class PoolManager
     }
 
     private static void ReportLost(PoolItemType itemType) =>
-        AppExceptionReporter.Report("PoolManager.SpawnObject", itemType.ToString());
+        GameContext.Current.Service<ICoreAnalytics>()?.AppException("PoolManager.SpawnObject", itemType.ToString());
 }

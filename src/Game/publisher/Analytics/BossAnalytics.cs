@@ -2,8 +2,6 @@ using System.Globalization;
 using System.Text;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Gameplay.Killables;
-using Chunkshot.Game.Modes.Boss.BossEvent;
-using Chunkshot.Game.Level.Patterns;
 
 namespace Chunkshot.Game.Publisher;
 
@@ -29,7 +27,7 @@ public sealed class BossAnalytics
 
     public bool IsActive { get; }
 
-    public int BossLevelNumber => BossEventConfigWrapper.GetPeriodIndex() + 1;
+    public int BossLevelNumber => LogAnalytics.Sources.BossPeriodIndex + 1;
 
     public string GetLevelTag() => string.Format(CultureInfo.InvariantCulture, "boss_{0}", BossLevelNumber);
 

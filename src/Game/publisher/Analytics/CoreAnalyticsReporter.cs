@@ -1,8 +1,9 @@
+using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
 
 namespace Chunkshot.Game.Publisher;
 
-/// <summary>The core layer's analytics moments, turned into the game's analytics records.</summary>
+/// <summary>The lower layers' analytics moments, turned into the game's analytics records.</summary>
 public sealed class CoreAnalyticsReporter : ICoreAnalytics
 {
     public void WorldChanged(string now, string previous) => LogAnalytics.LogWorldChange(now, previous);
@@ -10,4 +11,8 @@ public sealed class CoreAnalyticsReporter : ICoreAnalytics
     public void LevelInit(GameMode mode) => LogAnalytics.Init(mode);
 
     public void LevelDeInit() => LogAnalytics.DeInit();
+
+    public void PerformanceTier(bool high, string moment) => LogAnalytics.LogPerformance(high, moment);
+
+    public void AppException(string place, string reason) => AppExceptionReporter.Report(place, reason);
 }

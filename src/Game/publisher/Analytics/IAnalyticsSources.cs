@@ -1,3 +1,5 @@
+using Chunkshot.Game.Core;
+
 namespace Chunkshot.Game.Publisher;
 
 /// <summary>What the analytics ask of the live events, the boss schedule and the currency agents, all above this layer.</summary>
@@ -32,6 +34,12 @@ public interface IAnalyticsSources
 
     /// <summary>The boss id of the running level.</summary>
     string BossIdOfLevel { get; }
+
+    /// <summary>Which period of the boss schedule runs now (from 0).</summary>
+    int BossPeriodIndex { get; }
+
+    /// <summary>The kind of a level of the plan.</summary>
+    LevelType LevelTypeOf(int level);
 
     /// <summary>The player's money, gears and energy as their agents count them.</summary>
     int CurrentMoney { get; }

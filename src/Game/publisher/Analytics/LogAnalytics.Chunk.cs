@@ -1,7 +1,6 @@
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Gameplay;
 
 namespace Chunkshot.Game.Publisher;
 

@@ -1,6 +1,5 @@
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Level.Patterns;
 
 namespace Chunkshot.Game.Publisher;
 

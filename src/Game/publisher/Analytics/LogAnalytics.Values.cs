@@ -5,7 +5,6 @@ using Chunkshot.Game.Config.Customization;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.Publisher;
 
@@ -47,7 +46,7 @@ public static partial class LogAnalytics
     public static string GunType => Gun(info => info.GunType.ToString());
 
     public static string LevelTypeText() =>
-        Var.CurrentBonusLevel != "" ? "bonus" : LevelTypeText(LevelConfigWrapper.Instance.GetLevelType(S.CurrentLevel, false));
+        Var.CurrentBonusLevel != "" ? "bonus" : LevelTypeText(Sources.LevelTypeOf(S.CurrentLevel));
 
     /// <summary>The reported name of a level type; boss-mode levels are reported as "unknown".</summary>
     public static string LevelTypeText(LevelType type) => type switch

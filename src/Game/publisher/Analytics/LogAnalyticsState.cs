@@ -1,5 +1,4 @@
 using Chunkshot.Game.Config;
-using Chunkshot.Game.Level.Patterns;
 
 namespace Chunkshot.Game.Publisher;
 

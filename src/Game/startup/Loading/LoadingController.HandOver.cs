@@ -10,6 +10,7 @@ using Chunkshot.Game.Chunks;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Publisher;
 using Chunkshot.Game.UI;
+using Chunkshot.Game.Config.Performance;
 
 namespace Chunkshot.Game.Startup.Loading;
 

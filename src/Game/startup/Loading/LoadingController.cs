@@ -7,6 +7,7 @@ using Chunkshot.Game.Core.Audio;
 using Chunkshot.Game.Core.Performance;
 using Chunkshot.Game.Publisher;
 using EngineTime = Chunkshot.Engine.Core.Time;
+using Chunkshot.Game.Config.Performance;
 
 namespace Chunkshot.Game.Startup.Loading;
 

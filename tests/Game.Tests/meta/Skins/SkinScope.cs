@@ -43,7 +43,7 @@ internal sealed class SkinScope : IDisposable
         SkinNeighbours.StopSound = Stopped.Add;
         SpawnProbe.Spawned.Clear();
         PoolManager.SetPoolConfig(SpawnProbe.Config());
-        _ = new PoolManager();
+        _ = new PoolManager(GlobalSettings.PerformanceLowEffects);
         new GameObject("Tweens").AddComponent<ShowcaseTweenStepper>();
         Chunkshot.Game.Meta.Skins.Content.SkinContent.Register();
     }

@@ -1,4 +1,4 @@
-namespace Chunkshot.Game.World.Tutorials;
+namespace Chunkshot.Game.Core.PlayerData;
 
 /// <summary>Every shooting tutorial; each has one completion bit in the player's saved state.</summary>
 public enum TutorialType

@@ -2,10 +2,9 @@ using System.Globalization;
 using System.Text;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.UI;
-using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.DataHub;
 
-namespace Chunkshot.Game.Core.Performance;
+namespace Chunkshot.Game.Config.Performance;
 
 /// <summary>
 /// The debug frame counter on a text label: once a second, the frame rate with one decimal, preceded

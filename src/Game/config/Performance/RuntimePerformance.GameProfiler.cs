@@ -1,4 +1,4 @@
-namespace Chunkshot.Game.Core.Performance;
+namespace Chunkshot.Game.Config.Performance;
 
 public static partial class RuntimePerformance
 {

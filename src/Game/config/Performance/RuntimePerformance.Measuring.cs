@@ -1,8 +1,6 @@
-using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Publisher;
 
-namespace Chunkshot.Game.Core.Performance;
+namespace Chunkshot.Game.Config.Performance;
 
 // Measuring whole levels from the game controllers' start, frames and tear-down.
 public static partial class RuntimePerformance
@@ -50,6 +48,6 @@ public static partial class RuntimePerformance
             Var.TargetFps = Math.Clamp(median, 30, 60);
             GlobalSettings.PerformanceTargetFps = Var.TargetFps;
         }
-        if (Var.PerformanceConfig != before) LogAnalytics.LogPerformance(Var.PerformanceConfig == _configHigh, "change");
+        if (Var.PerformanceConfig != before) Analytics?.PerformanceTier(Var.PerformanceConfig == _configHigh, "change");
     }
 }

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Chunkshot.Game.Core.PlayerData;
 
-namespace Chunkshot.Game.Core.Performance;
+namespace Chunkshot.Game.Config.Performance;
 
 // The first run's guess, from the operating system's version.
 public static partial class RuntimePerformance

@@ -1,12 +1,11 @@
 using System.Globalization;
 using Chunkshot.Engine.Logging;
-using Chunkshot.Game.Config;
+using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.Utils;
-using Chunkshot.Game.Publisher;
 
-namespace Chunkshot.Game.Core.Performance;
+namespace Chunkshot.Game.Config.Performance;
 
 /// <summary>
 /// Sorts the device into a saved performance tier, low or high, and derives the effect switches and the
@@ -22,6 +21,8 @@ public static partial class RuntimePerformance
     private const int _medianFpsLimit = 35;
     private const int _medianFpsHighPerformance = 55;
     private const int MeasuredLevels = 5;
+
+    private static ICoreAnalytics? Analytics => GameContext.Current.Service<ICoreAnalytics>();
 
     private static RuntimePerformanceState S => GameContext.Current.State<RuntimePerformanceState>();
 
@@ -52,7 +53,7 @@ public static partial class RuntimePerformance
 
     public static void LoadingComplete()
     {
-        LogAnalytics.LogPerformance(Var.PerformanceConfig == _configHigh, "start");
+        Analytics?.PerformanceTier(Var.PerformanceConfig == _configHigh, "start");
         S.LoadingTime = RealTime - S.StartLoadingTime;
     }
 

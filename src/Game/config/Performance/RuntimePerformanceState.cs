@@ -1,4 +1,4 @@
-namespace Chunkshot.Game.Core.Performance;
+namespace Chunkshot.Game.Config.Performance;
 
 /// <summary>This run's loading time and the measurement of the level being played.</summary>
 public sealed class RuntimePerformanceState
