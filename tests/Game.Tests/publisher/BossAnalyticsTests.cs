@@ -1,3 +1,4 @@
+using Chunkshot.Game.Modes.Boss;
 using Chunkshot.Game.Modes.Boss.BossEvent;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;

@@ -131,7 +131,7 @@ public class EconomyAnalyticsTests
     {
         using var scope = new AnalyticsScope(GameMode.Cover);
         LogAnalytics.LevelStarted(3, new() { new TestPattern("cover_a", 0, 9) }, GlobalSettings.GameDifficulty.Normal);
-        LogAnalytics.CoverModeLevelFailed(cause, runner);
+        CoverAnalytics.LevelFailed(cause, runner);
         Assert.Equal(reason, Value(DataOf(scope.LastRow("level_failed").extra), "fail_reason"));
         Assert.Equal(cause == DamageCause.Trap, scope.Sdk.Log.Errors.Any(e => e.StartsWith("CoverModeCompleteReason not contains type for DamageCause.")));
     }
@@ -141,7 +141,7 @@ public class EconomyAnalyticsTests
     {
         using var scope = new AnalyticsScope(GameMode.Cover);
         LogAnalytics.LevelStarted(3, new() { new TestPattern("cover_a", 0, 9) }, GlobalSettings.GameDifficulty.Normal);
-        LogAnalytics.CoverModeLevelFailed(CoverModeCompleteReason.HelicopterDestroy);
+        CoverAnalytics.LevelFailed(CoverModeCompleteReason.HelicopterDestroy);
         Assert.Equal("helicopter_destroy", Value(DataOf(scope.LastRow("level_failed").extra), "fail_reason"));
     }
 }

@@ -86,8 +86,8 @@ public class LevelAnalyticsTests
         Assert.Equal(("a", "1", "enemy_7_path", "1", "1"), (Value(data, "last_chunk_name"), Value(data, "last_chunk_number"),
             Value(data, "fail_reason"), Value(data, "shots"), Value(data, "misses")));
 
-        LogAnalytics.LogRestart(GameOverReason.HostageDown);
-        LogAnalytics.LogRevive(GameOverReason.PlayerKilled);
+        LogAnalytics.LogRestart(hostageDown: true);
+        LogAnalytics.LogRevive(hostageDown: false);
         Assert.Equal(new AnalyticsRow("level_restart", 1, 1, "a", extra2: LogAnalytics.GunName), scope.LastRow("level_restart"));
         Assert.Equal(new AnalyticsRow("level_revive", 1, 0, "a", extra2: LogAnalytics.GunName), scope.LastRow("level_revive"));
 

@@ -37,7 +37,7 @@ public sealed partial class GameController
         Var.SetGameoversInARowCount(0);
         Var.ResetStartFromChunk();
         Var.IsRestarted = false;
-        LogAnalytics.ClassicChunkFinished(true, true, null, false);
+        ClassicAnalytics.ChunkFinished(true, true, null, false);
         LogAnalytics.LevelComplete();
         GameWin?.Invoke();
     }
@@ -48,8 +48,8 @@ public sealed partial class GameController
         _isGameOver = true;
         SaveHealth();
         Var.IsRestarted = true;
-        LogAnalytics.ClassicChunkFinished(false, true, gameoverReason, isExplosion);
-        LogAnalytics.ClassicLevelFailed(gameoverReason, isExplosion);
+        ClassicAnalytics.ChunkFinished(false, true, gameoverReason, isExplosion);
+        ClassicAnalytics.LevelFailed(gameoverReason, isExplosion);
         GameLose?.Invoke();
     }
 

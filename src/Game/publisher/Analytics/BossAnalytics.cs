@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using Chunkshot.Game.Core;
-using Chunkshot.Game.Gameplay.Killables;
 
 namespace Chunkshot.Game.Publisher;
 
@@ -57,15 +56,11 @@ public sealed class BossAnalytics
     public void ChunkFinished(bool isComplete, bool isLastChunk, BossModeCompleteReason completeReason) =>
         _chunkFinished(isComplete, isLastChunk, ReasonText(completeReason));
 
-    public void AddDamage(DamageCause cause, int damage)
-    {
-        switch (cause)
-        {
-            case DamageCause.Shot: _weaponDamage += damage; break;
-            case DamageCause.Shield: _shieldDamage += damage; break;
-            case DamageCause.Trap: _trapDamage += damage; break;
-        }
-    }
+    public void AddWeaponDamage(int damage) => _weaponDamage += damage;
+
+    public void AddShieldDamage(int damage) => _shieldDamage += damage;
+
+    public void AddTrapDamage(int damage) => _trapDamage += damage;
 
     public void TrapActivated(string name, int damage) =>
         _activatedTraps.Append(string.Format(CultureInfo.InvariantCulture, "{0},{1};", name, damage));

@@ -1,16 +1,15 @@
 using System.Globalization;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Gameplay;
 
 namespace Chunkshot.Game.Publisher;
 
 // The lose screen's records and the live event's status.
 public static partial class LogAnalytics
 {
-    public static void LogRestart(GameOverReason reason) => LoseScreenRecord("level_restart", reason);
+    public static void LogRestart(bool hostageDown) => LoseScreenRecord("level_restart", hostageDown);
 
-    public static void LogRevive(GameOverReason reason) => LoseScreenRecord("level_revive", reason);
+    public static void LogRevive(bool hostageDown) => LoseScreenRecord("level_revive", hostageDown);
 
     /// <summary>Reports a step of the running live event with its state; raises the event's logging step.</summary>
     public static void LogEventStatus(string stepName)
@@ -39,6 +38,6 @@ public static partial class LogAnalytics
         VexaKit.trackEvent("event_status", Var.EventLoggingStep, 0, stepName, AnalyticsJson.Serialize(data));
     }
 
-    private static void LoseScreenRecord(string name, GameOverReason reason) =>
-        VexaKit.trackEvent(name, S.FailedChunkIndex, reason == GameOverReason.HostageDown ? 1 : 0, S.FailedChunkName, GunName);
+    private static void LoseScreenRecord(string name, bool hostageDown) =>
+        VexaKit.trackEvent(name, S.FailedChunkIndex, hostageDown ? 1 : 0, S.FailedChunkName, GunName);
 }

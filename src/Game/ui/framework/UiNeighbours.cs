@@ -38,7 +38,7 @@ public static class UiNeighbours
     public static Action<string> SlotOnScreen { get; set; } = LogAnalytics.SlotOnScreen;
 
     /// <summary>A level restarted from the lose screen, with the reason it was lost.</summary>
-    public static Action<GameOverReason> LogRestart { get; set; } = LogAnalytics.LogRestart;
+    public static Action<GameOverReason> LogRestart { get; set; } = reason => LogAnalytics.LogRestart(reason == GameOverReason.HostageDown);
 
     /// <summary>The kind of a level of the plan (second argument: ask for the event's previous level).</summary>
     public static Func<int, bool, LevelType> LevelTypeOf { get; set; } = static (level, isPrev) => LevelConfigWrapper.Instance.GetLevelType(level, isPrev);
