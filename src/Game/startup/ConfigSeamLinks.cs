@@ -2,6 +2,7 @@ using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Meta.Events;
+using Chunkshot.Game.Gameplay.ModeServices;
 
 namespace Chunkshot.Game.Startup;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Gameplay.ModeServices;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Meta.Economy;
 using Chunkshot.Game.Meta.Events;
@@ -36,6 +37,7 @@ internal sealed class PlayAnalyticsSources : IAnalyticsSources
 
     public string BossIdOfLevel => Data.Configs.BossEventConfig.GetBossId(Data.LevelState.LevelNumber - 1);
     public int BossPeriodIndex => BossEventConfigWrapper.GetPeriodIndex();
+    public int CoverDifficulty => CoverDifficultyData.CurrentDifficulty;
     public LevelType LevelTypeOf(int level) => LevelConfigWrapper.Instance.GetLevelType(level, false);
     public int CurrentMoney => MoneyAgent.GetCurrentAmountOfMoney();
     public int RealGearsCount => GearsAgent.GetRealGearsCount();

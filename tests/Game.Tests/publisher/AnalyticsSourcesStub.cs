@@ -31,6 +31,7 @@ internal sealed class AnalyticsSourcesStub(IAnalyticsSources real) : IAnalyticsS
     string IAnalyticsSources.EventChunkDifficulty(int? chunkNumber) => EventChunkDifficulty?.Invoke(chunkNumber) ?? real.EventChunkDifficulty(chunkNumber);
     string IAnalyticsSources.BossIdOfLevel => BossIdOfLevel ?? real.BossIdOfLevel;
     int IAnalyticsSources.BossPeriodIndex => real.BossPeriodIndex;
+    int IAnalyticsSources.CoverDifficulty => real.CoverDifficulty;
     LevelType IAnalyticsSources.LevelTypeOf(int level) => real.LevelTypeOf(level);
     int IAnalyticsSources.CurrentMoney => CurrentMoney ?? real.CurrentMoney;
     int IAnalyticsSources.RealGearsCount => RealGearsCount ?? real.RealGearsCount;

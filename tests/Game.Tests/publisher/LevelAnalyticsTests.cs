@@ -8,6 +8,7 @@ using Chunkshot.Game.Publisher;
 using Chunkshot.Game.Publisher.Sdk;
 using static Chunkshot.Game.Tests.Publisher.AnalyticsScope;
 using Chunkshot.Game.Level.Patterns;
+using Chunkshot.Game.Gameplay.ModeServices;
 
 namespace Chunkshot.Game.Tests.Publisher;
 

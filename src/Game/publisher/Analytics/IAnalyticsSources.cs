@@ -38,6 +38,9 @@ public interface IAnalyticsSources
     /// <summary>Which period of the boss schedule runs now (from 0).</summary>
     int BossPeriodIndex { get; }
 
+    /// <summary>The difficulty a cover level is played at.</summary>
+    int CoverDifficulty { get; }
+
     /// <summary>The kind of a level of the plan.</summary>
     LevelType LevelTypeOf(int level);
 

@@ -26,7 +26,7 @@ public static partial class LogAnalytics
 
     public static string DifficultyText(GlobalSettings.GameDifficulty difficulty)
     {
-        if (Data.LevelState.Mode == GameMode.Cover) return Decimal(CoverDifficultyData.CurrentDifficulty);
+        if (Data.LevelState.Mode == GameMode.Cover) return Decimal(Sources.CoverDifficulty);
         return difficulty switch
         {
             GlobalSettings.GameDifficulty.Tutorial => "tutorial",

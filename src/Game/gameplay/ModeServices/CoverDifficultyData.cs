@@ -1,9 +1,11 @@
 using Chunkshot.Engine.Storage;
 using Chunkshot.Game.Config.Difficulty;
+using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Meta.Events;
 
-namespace Chunkshot.Game.Core.DataHub;
+namespace Chunkshot.Game.Gameplay.ModeServices;
 
 /// <summary>
 /// The cover-mode difficulty: stored for main levels, taken from the event level during event play, and
