@@ -1,7 +1,9 @@
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Clock;
 using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.Startup;
 
@@ -12,5 +14,7 @@ public static partial class GameComposition
         context.Provide<IWallClock>(WallClockPin.ForNewContext());
         // The saved values' defaults come from the remote settings, a layer above the player data.
         context.Provide<IPlayerDataDefaults>(new RemotePlayerDataDefaults());
+        // A level's world follows the level plan and the events, all above the data hub.
+        context.Provide<ILevelWorldRule>(new LevelWorldRule());
     }
 }
