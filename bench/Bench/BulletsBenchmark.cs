@@ -12,6 +12,7 @@ using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.Bullets;
 using Chunkshot.Game.Gameplay.Effects;
 using Chunkshot.Game.Gameplay.Enemies;
+using Chunkshot.Game.Config;
 
 namespace Chunkshot.Bench;
 
@@ -34,7 +35,7 @@ public sealed class BulletsBenchmark : IBenchmark
         CombatTemplates.RegisterAll();
         ShowcaseSkins.Register();
         PoolManager.SetPoolConfig(Engine.Assets.Assets.Load<PoolConfig>(PoolConfig.AssetPath));
-        _ = new PoolManager();
+        _ = new PoolManager(GlobalSettings.PerformanceLowEffects);
         var random = new Random(11);
         BuildLevel(random);
         var enemies = new List<Enemy>();

@@ -6,7 +6,8 @@ using Chunkshot.Engine.Scenes;
 using Chunkshot.Engine.Storage;
 using Chunkshot.Engine.Testing;
 using Chunkshot.Game.Config;
-using Chunkshot.Game.Core.Loading;
+using Chunkshot.Game.Level;
+using Chunkshot.Game.Startup.Loading;
 using Chunkshot.Game.Startup;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.Pool;
@@ -53,7 +54,7 @@ public sealed class ClassicLevelBench : IBenchmark
         var options = StartupOptions.Parse(["--consent", "accept", "--ads", "none"]);
         t.Host.Options.Extra.Clear();
         t.Host.Options.Extra.AddRange(options.SdkArguments(true));
-        VexaKitApp.init();
+        Chunkshot.Game.Startup.GameComposition.StartSdk();
         GameStartup.RegisterTemplates();
         GameStartup.RegisterScenes();
         PoolManager.SetPoolConfig(Assets.Load<PoolConfig>(PoolConfig.AssetPath));

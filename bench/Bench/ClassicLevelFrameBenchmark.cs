@@ -4,7 +4,8 @@ using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scenes;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.DataHub;
-using Chunkshot.Game.Core.Loading;
+using Chunkshot.Game.Level;
+using Chunkshot.Game.Startup.Loading;
 using Chunkshot.Game.Startup;
 using Chunkshot.Game.Core.SceneLoading;
 

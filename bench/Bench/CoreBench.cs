@@ -6,6 +6,7 @@ using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Core.Utils;
 using Chunkshot.Game.Gameplay.Killables;
+using Chunkshot.Game.Config;
 
 namespace Chunkshot.Bench;
 
@@ -30,7 +31,7 @@ public sealed class CoreBench : IBenchmark
         {
             PoolItemInfos = [new PoolConfig.PoolItemInfo { Type = PoolItemType.BulletHit, Prefab = new GameObjectLink("assets/Content/Prefabs/Bench/Hit.prefab") }],
         });
-        var pool = new PoolManager();
+        var pool = new PoolManager(GlobalSettings.PerformanceLowEffects);
         var items = new IPoolItem[32];
         Measure.Run("SpawnObject + ReturnToPool x1,000 (32 live)", 20, 200, () =>
         {

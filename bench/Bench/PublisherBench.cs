@@ -23,7 +23,7 @@ public sealed class PublisherBench : IBenchmark
         options.Extra.AddRange(new[] { "--consent", "accept" });
         using var host = new EngineHost(new HeadlessBackend(540, 960, 1f / 60f), options);
         Engine.Logging.Log.ConsoleOutput = false;
-        VexaKitApp.init();
+        Chunkshot.Game.Startup.GameComposition.StartSdk();
         for (int i = 0; i < 10 && !VexaKit.isInitialized; i++) host.RunFrame();
 
         Measure.Run("trackEvent row (file + log)", 50, 500, () => VexaKit.trackEvent("bench", 1, 2, "a", "b"), "us");

@@ -89,7 +89,7 @@ internal static class SkinsCrowd
         using var t = TestHost.Create();
         SkinContent.Register();
         PoolManager.SetPoolConfig(Assets.Load<PoolConfig>(PoolConfig.AssetPath));
-        _ = new PoolManager();
+        _ = new PoolManager(GlobalSettings.PerformanceLowEffects);
         new GameObject("Tweens").AddComponent<ShowcaseTweenStepper>();
         var random = new Random(7);
         var poses = Enum.GetValues<EnemyIdleState>();

@@ -4,7 +4,8 @@ using Chunkshot.Engine.Backend.Headless;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Scenes;
-using Chunkshot.Game.Core.Loading;
+using Chunkshot.Game.Level;
+using Chunkshot.Game.Startup.Loading;
 using Chunkshot.Game.Startup;
 using Chunkshot.Game.Core.SceneLoading;
 

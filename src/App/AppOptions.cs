@@ -8,7 +8,7 @@ internal static class AppOptions
 {
     public const string Usage =
         "Usage: Chunkshot [--headless] [--frames N] [--screenshot PATH] [--data-dir DIR] [--seed N] [--width W] [--height H] "
-        + Chunkshot.Game.Core.Loading.StartupOptions.Usage;
+        + Chunkshot.Game.Startup.Loading.StartupOptions.Usage;
 
     /// <exception cref="ArgumentException">A value is missing or not a number.</exception>
     public static EngineOptions Parse(string[] args)

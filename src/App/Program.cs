@@ -3,7 +3,7 @@ using Chunkshot.Engine.Backend;
 using Chunkshot.Engine.Backend.Headless;
 using Chunkshot.Engine.Backend.Raylib;
 using Chunkshot.Engine.Core;
-using Chunkshot.Game.Core.Loading;
+using Chunkshot.Game.Startup.Loading;
 using Chunkshot.Game.Startup;
 using Chunkshot.Game.Debug.Showcase;
 

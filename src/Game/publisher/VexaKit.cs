@@ -3,6 +3,7 @@ using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Publisher.Sdk;
 using Chunkshot.Game.Publisher.Sdk.Ui;
 
@@ -18,16 +19,13 @@ public sealed partial class VexaKit : Behaviour
 {
     public const string ObjectName = "[VexaKit]";
 
-    private static SdkSession? _session;
-
     /// <summary>The SDK of the running host; a new host starts a new one, as a relaunch would.</summary>
     public static SdkSession Session
     {
         get
         {
-            var host = EngineHost.Current;
-            if (_session == null || !ReferenceEquals(_session.Host, host)) _session = new SdkSession(host);
-            return _session;
+            var state = GameContext.Current.State<VexaKitState>();
+            return state.Session ??= new SdkSession(EngineHost.Current);
         }
     }
 

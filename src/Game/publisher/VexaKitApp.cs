@@ -8,7 +8,6 @@ public static partial class VexaKitApp
 {
     public static void init()
     {
-        PublisherHooks.Connect();
         var config = new VexaKitConfig
         {
             customNotificationRequest = true,

@@ -1,4 +1,6 @@
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Config.Difficulty;
+using Chunkshot.Game.Gameplay.ModeServices;
 using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Meta.Events;
@@ -8,11 +10,12 @@ namespace Chunkshot.Game.Startup;
 
 public static partial class GameComposition
 {
-    // Configuration asks the level plan, the boss schedule and live events; those layers sit above it.
+    // Configuration asks the level plan, the boss schedule, live events and the stored cover difficulty; those layers sit above it.
     private static void ComposeConfig(GameContext context)
     {
         context.Provide<ILevelPlanQueries>(new LevelPlanQueries());
         context.Provide<IBossLevelQueries>(new BossLevelQueries());
         context.Provide<ILiveEventQueries>(new LiveEventQueries());
+        context.Provide<ICoverDifficulty>(new StoredCoverDifficulty());
     }
 }

@@ -1,7 +1,7 @@
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Scenes;
 using Chunkshot.Game.Config;
-using Chunkshot.Game.Core.Loading;
+using Chunkshot.Game.Startup.Loading;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.Scenes;
@@ -25,7 +25,7 @@ public static class GameStartup
         // The SDK reads its settings from the options the engine keeps.
         host.Options.Extra.Clear();
         host.Options.Extra.AddRange(options.SdkArguments(host.Options.Headless));
-        VexaKitApp.init();
+        GameComposition.StartSdk();
         CombatLinks.Connect();
         RegisterTemplates();
         RegisterScenes();

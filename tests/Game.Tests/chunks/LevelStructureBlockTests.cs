@@ -3,6 +3,7 @@ using Chunkshot.Game.Chunks.ChunkSaveSystem.Blocks;
 using Chunkshot.Game.Gameplay.Difficulty;
 using Chunkshot.Game.Level.Patterns;
 using Chunkshot.Game.World.Tutorials;
+using Chunkshot.Game.Core.PlayerData;
 
 namespace Chunkshot.Game.Tests.Chunks;
 

@@ -4,6 +4,7 @@ using Chunkshot.Game.Chunks.Prefabs;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.World.Explosives;
 using Chunkshot.Game.World.Tutorials;
+using Chunkshot.Game.Core.PlayerData;
 
 namespace Chunkshot.Game.Tests.Chunks;
 

@@ -60,7 +60,7 @@ internal sealed partial class CombatScope : IDisposable
         CombatTemplates.RegisterAll();
         Chunkshot.Game.Debug.Showcase.ShowcaseSkins.Register();
         PoolManager.SetPoolConfig(Engine.Assets.Assets.Load<PoolConfig>(PoolConfig.AssetPath));
-        _ = new PoolManager();
+        _ = new PoolManager(GlobalSettings.PerformanceLowEffects);
         Time = new TimeController();
         Host.Host.AddSystem(new Stepper(Time));
         var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };

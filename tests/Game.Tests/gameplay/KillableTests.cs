@@ -5,6 +5,7 @@ using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Gameplay.Enemies;
 using Chunkshot.Game.Gameplay.Health;
+using Chunkshot.Game.Core.HealthList;
 using Chunkshot.Game.Gameplay.Killables;
 
 namespace Chunkshot.Game.Tests.Gameplay;

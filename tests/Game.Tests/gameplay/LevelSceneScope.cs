@@ -1,6 +1,7 @@
 using Chunkshot.Engine.Scenes;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Gameplay.Level;
+using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.Tests.Gameplay;
 

@@ -11,6 +11,7 @@ using Chunkshot.Game.Level.LevelSequence;
 using Chunkshot.Game.Meta.Events;
 using Chunkshot.Game.UI;
 using Chunkshot.Game.Level.Placeholders;
+using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.Tests.Gameplay;
 

@@ -8,7 +8,7 @@ using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
-using Chunkshot.Game.Core.Loading;
+using Chunkshot.Game.Startup.Loading;
 using Chunkshot.Game.Startup;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Core.TimeControl;
@@ -57,7 +57,7 @@ internal sealed class LevelScope : IDisposable
     {
         Host.Host.Options.Extra.Clear();
         Host.Host.Options.Extra.AddRange(Options.SdkArguments(true));
-        Chunkshot.Game.Publisher.VexaKitApp.init();
+        Chunkshot.Game.Startup.GameComposition.StartSdk();
         GameStartup.RegisterScenes();
     }
 

@@ -4,6 +4,7 @@ using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Modes.Boss;
 using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Publisher;
 
 namespace Chunkshot.Game.Tests.Level;
 

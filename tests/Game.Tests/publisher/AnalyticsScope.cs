@@ -1,4 +1,5 @@
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Publisher;
@@ -7,18 +8,23 @@ using Chunkshot.Game.Level.Patterns;
 
 namespace Chunkshot.Game.Tests.Publisher;
 
-/// <summary>A started SDK with the analytics of one level scene in the given mode; neighbours and level state put back afterwards.</summary>
+/// <summary>A started SDK with the analytics of one level scene in the given mode; the level state put back afterwards.</summary>
 internal sealed class AnalyticsScope : IDisposable
 {
     public AnalyticsScope(GameMode mode = GameMode.AroundTower)
     {
         Sdk = new PublisherScope(null, "--consent", "accept");
         Sdk.StartSdk();
+        Sources = new AnalyticsSourcesStub(GameContext.Current.Require<IAnalyticsSources>());
+        GameContext.Current.Provide<IAnalyticsSources>(Sources);
         Data.LevelState.Mode = mode;
         LogAnalytics.Init(mode);
     }
 
     public PublisherScope Sdk { get; }
+
+    /// <summary>The analytics' answers from the game above, for a test to replace.</summary>
+    public AnalyticsSourcesStub Sources { get; }
 
     public AnalyticsRow LastRow(string name) => Sdk.RowsNamed(name).Last();
 
@@ -37,7 +43,6 @@ internal sealed class AnalyticsScope : IDisposable
     public void Dispose()
     {
         LogAnalytics.DeInit();
-        AnalyticsNeighbours.RestoreDefaults();
         Data.LevelState.Mode = GameMode.AroundTower;
         Var.IsEventPlayActive = false;
         Sdk.Dispose();

@@ -1,3 +1,4 @@
+using Chunkshot.Game.Modes.Boss;
 using Chunkshot.Game.Modes.Boss.BossEvent;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
@@ -34,7 +35,7 @@ public class BossAnalyticsTests
     public void ABossLevelReportsItsBossAndWinsByBossDeathUnlessToldOtherwise(GameMode mode)
     {
         using var scope = new AnalyticsScope(mode);
-        AnalyticsNeighbours.BossIdOfLevel = () => "kaiju";
+        scope.Sources.BossIdOfLevel = "kaiju";
         var boss = LogAnalytics.Boss!;
         LogAnalytics.LevelStarted(9, OneChunk, GlobalSettings.GameDifficulty.Normal);
         var start = DataOf(scope.LastRow("level_started").extra);

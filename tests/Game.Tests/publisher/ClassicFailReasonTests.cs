@@ -1,5 +1,6 @@
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Gameplay.Classic;
 using Chunkshot.Game.Gameplay.Enemies;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Gameplay.PathSegments;
@@ -22,18 +23,18 @@ public class ClassicFailReasonTests
         var enemy = onPath.AddComponent<SimpleEnemy>();
         var loose = new GameObject("enemy_9").AddComponent<SimpleEnemy>();
 
-        Assert.Equal("", LogAnalytics.ClassicFailReason(null, false));
-        Assert.Equal("hostage_3_bomb", LogAnalytics.ClassicFailReason(hostage, true));
-        Assert.Equal("hostage_3_" + LogAnalytics.GunType, LogAnalytics.ClassicFailReason(hostage, false));
+        Assert.Equal("", ClassicAnalytics.FailReason(null, false));
+        Assert.Equal("hostage_3_bomb", ClassicAnalytics.FailReason(hostage, true));
+        Assert.Equal("hostage_3_" + LogAnalytics.GunType, ClassicAnalytics.FailReason(hostage, false));
         Assert.NotEqual("", LogAnalytics.GunType);
-        Assert.Equal("enemy_5_tower_floor_2", LogAnalytics.ClassicFailReason(enemy, false));
-        Assert.Equal("enemy_9_", LogAnalytics.ClassicFailReason(loose, true));
-        Assert.Equal("statue", LogAnalytics.ClassicFailReason(new GameObject("statue").AddComponent<Killable>(), true));
+        Assert.Equal("enemy_5_tower_floor_2", ClassicAnalytics.FailReason(enemy, false));
+        Assert.Equal("enemy_9_", ClassicAnalytics.FailReason(loose, true));
+        Assert.Equal("statue", ClassicAnalytics.FailReason(new GameObject("statue").AddComponent<Killable>(), true));
 
         LogAnalytics.LevelStarted(2, new() { new TestPattern("tower_a", 0, 3) }, GlobalSettings.GameDifficulty.Easy);
-        LogAnalytics.ClassicLevelFailed(enemy, false);
+        ClassicAnalytics.LevelFailed(enemy, false);
         Assert.Equal("enemy_5_tower_floor_2", Value(DataOf(scope.LastRow("level_failed").extra), "fail_reason"));
-        LogAnalytics.ClassicChunkFinished(false, true, hostage, true);
+        ClassicAnalytics.ChunkFinished(false, true, hostage, true);
         Assert.Equal("hostage_3_bomb", Value(DataOf(scope.LastRow("chunk_failed").extra), "fail_reason"));
     }
 }

@@ -62,11 +62,11 @@ public class EconomyAnalyticsTests
         Assert.Contains("Trying to log event, while no running event", scope.Sdk.Log.Errors);
         Assert.Empty(scope.Sdk.RowsNamed("event_status"));
 
-        AnalyticsNeighbours.IsRunningEvent = () => true;
-        AnalyticsNeighbours.EventType = () => "neon";
-        AnalyticsNeighbours.EventId = () => "ev_12";
-        AnalyticsNeighbours.EventDurationSeconds = () => 5400f;
-        AnalyticsNeighbours.RealEnergyCount = () => 8;
+        scope.Sources.IsRunningEvent = true;
+        scope.Sources.EventType = "neon";
+        scope.Sources.EventId = "ev_12";
+        scope.Sources.EventDurationSeconds = 5400f;
+        scope.Sources.RealEnergyCount = 8;
         Var.EventLoggingStep = 4;
         Var.EventRewardedWatched = 2;
         Var.EventStartType = "popup_first";
@@ -131,7 +131,7 @@ public class EconomyAnalyticsTests
     {
         using var scope = new AnalyticsScope(GameMode.Cover);
         LogAnalytics.LevelStarted(3, new() { new TestPattern("cover_a", 0, 9) }, GlobalSettings.GameDifficulty.Normal);
-        LogAnalytics.CoverModeLevelFailed(cause, runner);
+        CoverAnalytics.LevelFailed(cause, runner);
         Assert.Equal(reason, Value(DataOf(scope.LastRow("level_failed").extra), "fail_reason"));
         Assert.Equal(cause == DamageCause.Trap, scope.Sdk.Log.Errors.Any(e => e.StartsWith("CoverModeCompleteReason not contains type for DamageCause.")));
     }
@@ -141,7 +141,7 @@ public class EconomyAnalyticsTests
     {
         using var scope = new AnalyticsScope(GameMode.Cover);
         LogAnalytics.LevelStarted(3, new() { new TestPattern("cover_a", 0, 9) }, GlobalSettings.GameDifficulty.Normal);
-        LogAnalytics.CoverModeLevelFailed(CoverModeCompleteReason.HelicopterDestroy);
+        CoverAnalytics.LevelFailed(CoverModeCompleteReason.HelicopterDestroy);
         Assert.Equal("helicopter_destroy", Value(DataOf(scope.LastRow("level_failed").extra), "fail_reason"));
     }
 }

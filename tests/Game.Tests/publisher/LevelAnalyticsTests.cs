@@ -8,6 +8,7 @@ using Chunkshot.Game.Publisher;
 using Chunkshot.Game.Publisher.Sdk;
 using static Chunkshot.Game.Tests.Publisher.AnalyticsScope;
 using Chunkshot.Game.Level.Patterns;
+using Chunkshot.Game.Gameplay.ModeServices;
 
 namespace Chunkshot.Game.Tests.Publisher;
 
@@ -49,8 +50,8 @@ public class LevelAnalyticsTests
     {
         using var scope = new AnalyticsScope(GameMode.BossMode);
         Var.IsEventPlayActive = true;
-        AnalyticsNeighbours.EventCurrentWave = () => 2;
-        AnalyticsNeighbours.EventCurrentLevelInWave = () => 3;
+        scope.Sources.EventCurrentWave = 2;
+        scope.Sources.EventCurrentLevelInWave = 3;
         Assert.Equal("event_2_3", LogAnalytics.GetLevelTag());
         Var.IsEventPlayActive = false;
         Assert.Equal("boss_" + (Modes.Boss.BossEvent.BossEventConfigWrapper.GetPeriodIndex() + 1), LogAnalytics.GetLevelTag());
@@ -86,8 +87,8 @@ public class LevelAnalyticsTests
         Assert.Equal(("a", "1", "enemy_7_path", "1", "1"), (Value(data, "last_chunk_name"), Value(data, "last_chunk_number"),
             Value(data, "fail_reason"), Value(data, "shots"), Value(data, "misses")));
 
-        LogAnalytics.LogRestart(GameOverReason.HostageDown);
-        LogAnalytics.LogRevive(GameOverReason.PlayerKilled);
+        LogAnalytics.LogRestart(hostageDown: true);
+        LogAnalytics.LogRevive(hostageDown: false);
         Assert.Equal(new AnalyticsRow("level_restart", 1, 1, "a", extra2: LogAnalytics.GunName), scope.LastRow("level_restart"));
         Assert.Equal(new AnalyticsRow("level_revive", 1, 0, "a", extra2: LogAnalytics.GunName), scope.LastRow("level_revive"));
 

@@ -7,6 +7,7 @@ using Chunkshot.Game.Core;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Publisher;
 using Chunkshot.Game.Publisher.Sdk;
+using Chunkshot.Game.Startup;
 
 namespace Chunkshot.Game.Tests.Publisher;
 
@@ -17,9 +18,6 @@ namespace Chunkshot.Game.Tests.Publisher;
 internal sealed class PublisherScope : IDisposable
 {
     private readonly IGameConfigSource _source = RemoteConfigWrapper.Source;
-    private readonly Action<string, string>? _world = CoreAnalyticsHooks.WorldChanged;
-    private readonly Action<GameMode>? _levelInit = CoreAnalyticsHooks.LevelInit;
-    private readonly Action? _levelDeInit = CoreAnalyticsHooks.LevelDeInit;
     private readonly Action _missed = CombatNeighbours.PlayerShotMissed;
     private readonly Action _tnt = CombatNeighbours.TntUsed;
 
@@ -45,10 +43,10 @@ internal sealed class PublisherScope : IDisposable
 
     public void WriteSettings(string json) => File.WriteAllText(SdkSettingsReader.FilePath, json);
 
-    /// <summary>Runs the start-up hook and frames until the SDK reports itself started.</summary>
+    /// <summary>Starts the SDK as the game does and runs frames until the SDK reports itself started.</summary>
     public void StartSdk()
     {
-        VexaKitApp.init();
+        GameComposition.StartSdk();
         Host.RunUntil(() => VexaKit.isInitialized, 60, "the SDK start-up");
     }
 
@@ -63,9 +61,6 @@ internal sealed class PublisherScope : IDisposable
     public void Dispose()
     {
         RemoteConfigWrapper.Source = _source;
-        CoreAnalyticsHooks.WorldChanged = _world;
-        CoreAnalyticsHooks.LevelInit = _levelInit;
-        CoreAnalyticsHooks.LevelDeInit = _levelDeInit;
         CombatNeighbours.PlayerShotMissed = _missed;
         CombatNeighbours.TntUsed = _tnt;
         Log.Dispose();

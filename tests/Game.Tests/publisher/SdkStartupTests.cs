@@ -1,6 +1,7 @@
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Publisher;
 using Chunkshot.Game.Publisher.Sdk;
+using Chunkshot.Game.Startup;
 
 namespace Chunkshot.Game.Tests.Publisher;
 
@@ -14,7 +15,7 @@ public class SdkStartupTests
     public void StartUpWalksItsStagesAndWaitsForTheFirstRunsConsent()
     {
         using var scope = new PublisherScope();
-        VexaKitApp.init();
+        GameComposition.StartSdk();
         Assert.Equal(VexaKit.InitState.Platform, VexaKit.initState);
         Assert.False(VexaKit.isInitialized);
         Assert.NotNull(VexaKit.gameConfig);
@@ -43,7 +44,7 @@ public class SdkStartupTests
         using var folder = new TempFolder();
         using (var first = new PublisherScope(folder.Path))
         {
-            VexaKitApp.init();
+            GameComposition.StartSdk();
             first.Host.RunFrames(10);
             var dialog = VexaKit.Session.ConsentDialog!;
             first.Tap(accept ? dialog.AcceptButton : dialog.DeclineButton);
@@ -84,7 +85,7 @@ public class SdkStartupTests
     {
         using var scope = new PublisherScope();
         File.WriteAllText(Path.Combine(scope.DataDir, LocalGameConfigSource.FileName), "{ \"performance_check_version\": 7 }");
-        VexaKitApp.init();
+        GameComposition.StartSdk();
         Assert.False(VexaKit.isInitialized);
         Assert.Equal(7, VexaKit.gameConfig[RemoteKeys.PerformanceCheckVersion]);
         Assert.IsType<VexaKitGameConfigSource>(RemoteConfigWrapper.Source);

@@ -11,6 +11,7 @@ using Chunkshot.Game.Level.Patterns;
 using Chunkshot.Game.Modes.Boss.Launchers;
 using Chunkshot.Game.World.Explosives;
 using Chunkshot.Game.World.Tutorials;
+using Chunkshot.Game.Core.PlayerData;
 
 namespace Chunkshot.Game.Chunks.Authoring;
 

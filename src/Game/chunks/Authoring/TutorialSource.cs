@@ -1,4 +1,5 @@
 using Chunkshot.Game.World.Tutorials;
+using Chunkshot.Game.Core.PlayerData;
 
 namespace Chunkshot.Game.Chunks.Authoring;
 

@@ -1,3 +1,4 @@
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Config.Records;
 using Chunkshot.Game.Core.DataHub;
 
@@ -34,7 +35,7 @@ public static partial class CoverDifficultyConfig
     public static float AcceleratedReachTimeStrong => Lerp(Data.AcceleratedReachTimeStrongMin, Data.AcceleratedReachTimeStrongMax, Percent);
 
     /// <summary>The spawn position of the first band holding the current difficulty; 0 when none does.</summary>
-    public static int StrongEnemySpawnFrom => SpawnOrderAt(CoverDifficultyData.CurrentDifficulty);
+    public static int StrongEnemySpawnFrom => SpawnOrderAt(Difficulty.Current);
 
     public static CoverDifficultyJsonData ParseDifficultyJson() =>
         JsonSetting.Parse(RemoteConfigWrapper.CoverDifficultyConfig, JsonSetting.Shipped(RemoteKeys.CoverDifficultyConfig), Place,
@@ -51,5 +52,7 @@ public static partial class CoverDifficultyConfig
 
     internal static int LerpInt(int a, int b, float t) => (int)Lerp(a, b, t);
 
-    private static float Percent => CoverDifficultyData.DifficultyPercent;
+    private static float Percent => Difficulty.Percent;
+
+    private static ICoverDifficulty Difficulty => GameContext.Current.Require<ICoverDifficulty>();
 }

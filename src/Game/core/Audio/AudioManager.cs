@@ -3,6 +3,7 @@ using Chunkshot.Engine.Audio;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Randomness;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.Utils;
 using Chunkshot.Game.Core.Audio.Recipes;
 
@@ -24,8 +25,6 @@ public sealed partial class AudioManager : Behaviour
         Sounds.ExplosionSmall, Sounds.ExplosionMedium, Sounds.ExplosionGreat, Sounds.Glass, Sounds.EnemyDeath,
     };
 
-    private static AudioManager? _instance;
-
     private AudioConfig _config = new();
     private AudioSource _musicSource = null!;
     private Stack<AudioSource> _freeSoundSources = new();
@@ -36,10 +35,12 @@ public sealed partial class AudioManager : Behaviour
     private SeededRandom _random = new(1);
 
     /// <summary>The live manager, or null before <see cref="Create"/> (or after its object was destroyed).</summary>
-    public static AudioManager? instance => _instance.IsAlive() ? _instance : null;
+    public static AudioManager? instance => S.Manager.IsAlive() ? S.Manager : null;
 
     /// <summary>The loaded audio configuration, for the users that fade the main theme.</summary>
-    public static AudioConfig? Config { get; private set; }
+    public static AudioConfig? Config { get => S.Config; private set => S.Config = value; }
+
+    private static AudioState S => GameContext.Current.State<AudioState>();
 
     public static void Create()
     {
@@ -65,7 +66,7 @@ public sealed partial class AudioManager : Behaviour
 
     protected override void Awake()
     {
-        if (!PersistentSingleton.Claim(ref _instance, this)) return;
+        if (!PersistentSingleton.Claim(ref S.Manager, this)) return;
         GameSounds.Install(Engine.Audio.Audio.Library);
         _config = AudioConfig.Load();
         Config = _config;
@@ -78,7 +79,7 @@ public sealed partial class AudioManager : Behaviour
 
     protected override void OnDestroy()
     {
-        if (_instance == this) _instance = null;
+        if (S.Manager == this) S.Manager = null;
     }
 
     protected override void Update()

@@ -1,5 +1,6 @@
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.Utils;
 
 namespace Chunkshot.Game.Core.Audio;
@@ -12,13 +13,14 @@ public sealed partial class HelicopterSoundController : Behaviour, IApplicationP
 {
     public const string ObjectName = "HelicopterSoundController";
 
-    private static HelicopterSoundController? _instance;
     private readonly string _helicopterVolumeTag = GameMixer.HelicopterVolume;
     private readonly string _helicopterPitchTag = GameMixer.HelicopterPitch;
     private AudioConfig _config = new();
     private bool _soundEnabled = true;
 
-    public static HelicopterSoundController? instance => _instance.IsAlive() ? _instance : null;
+    public static HelicopterSoundController? instance => S.Helicopter.IsAlive() ? S.Helicopter : null;
+
+    private static AudioState S => GameContext.Current.State<AudioState>();
 
     public bool SoundEnabled => _soundEnabled;
 
@@ -54,7 +56,7 @@ public sealed partial class HelicopterSoundController : Behaviour, IApplicationP
 
     protected override void Awake()
     {
-        if (!PersistentSingleton.Claim(ref _instance, this)) return;
+        if (!PersistentSingleton.Claim(ref S.Helicopter, this)) return;
         _config = AudioConfig.Load();
         AudioManager.Play(Sounds.HelicopterLoop);
     }
@@ -64,6 +66,6 @@ public sealed partial class HelicopterSoundController : Behaviour, IApplicationP
 
     protected override void OnDestroy()
     {
-        if (_instance == this) _instance = null;
+        if (S.Helicopter == this) S.Helicopter = null;
     }
 }

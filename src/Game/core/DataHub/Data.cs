@@ -29,7 +29,7 @@ public static class Data
     {
         LevelState.InitLevel();
         SceneLinks.Init(LevelState.Mode);
-        CoreAnalyticsHooks.LevelInit?.Invoke(LevelState.Mode);
+        GameContext.Current.Service<ICoreAnalytics>()?.LevelInit(LevelState.Mode);
         if (LevelState.Mode is GameMode.Cover or GameMode.DestroyBossMode) Cover = new CoverData();
         if (LevelState.Mode is GameMode.DestroyBossMode) DestroyBoss = new DestroyBossData();
     }
@@ -42,6 +42,6 @@ public static class Data
         Configs.DeInit();
         SceneLinks.DeInit();
         LevelState.DeInitLevel();
-        CoreAnalyticsHooks.LevelDeInit?.Invoke();
+        GameContext.Current.Service<ICoreAnalytics>()?.LevelDeInit();
     }
 }

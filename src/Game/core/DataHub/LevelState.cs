@@ -1,11 +1,8 @@
 using Chunkshot.Engine.Logging;
-using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Worlds;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Level;
-using Chunkshot.Game.Meta.Events;
-using Chunkshot.Game.Modes.Boss.BossEvent;
 
 namespace Chunkshot.Game.Core.DataHub;
 
@@ -32,30 +29,10 @@ public sealed class LevelState
         GlobalEventDispatcher.Instance.Dispatch(new LevelStartedEvent());
     }
 
-    /// <summary>Sets the level's world and mode: the boss event's, the level plan's, or the live event's.</summary>
+    /// <summary>Sets the level's world and mode, as the game's world rule decides them.</summary>
     public void UpdateWorld()
     {
-        var worlds = GlobalSettings.Worlds;
-        if (BossEventConfigWrapper.IsEventActive)
-        {
-            World = worlds.GetWorldById(BossEventConfigWrapper.GetWorldId());
-            if (World != null) Mode = World.GameMode;
-        }
-        else if (!Var.IsEventPlayActive)
-        {
-            var mode = ModeOf(LevelConfigWrapper.Instance.GetLevelType(LevelNumber, false));
-            World = worlds.GetCurrentWorld(mode);
-            Mode = World?.GameMode ?? mode;
-        }
-        else
-        {
-            var types = EventUtils.GetEventTypeConfig();
-            string eventType = EventUtils.GetCurrentEventType();
-            bool cover = EventUtils.IsCoverLevel();
-            World = types == null ? null : worlds.GetWorldById(cover ? types.GetWorldCover(eventType) : types.GetWorldVanilla(eventType));
-            Mode = cover ? GameMode.Cover : GameMode.AroundTower;
-        }
-
+        (World, Mode) = GameContext.Current.Require<ILevelWorldRule>().WorldOf(LevelNumber, Mode);
         if (World != null) Var.CurrentWorld = World.Id;
         else Log.Error($"LevelState: no world for level {LevelNumber}; keeping mode {Mode}");
         GlobalEventDispatcher.Instance.Dispatch(new WorldUpdatedEvent());
@@ -73,13 +50,4 @@ public sealed class LevelState
     public void DeInitGame() => GameStarted = false;
 
     public void OnLevelStartAnimation() => LevelStartAnimation = true;
-
-    /// <summary>Classic levels get the world's own kind (tower, buildings or cottages) afterwards.</summary>
-    public static GameMode ModeOf(LevelType type) => type switch
-    {
-        LevelType.DestroyBossMode => GameMode.DestroyBossMode,
-        LevelType.BossMode => GameMode.BossMode,
-        LevelType.CoverMode => GameMode.Cover,
-        _ => GameMode.AroundTower,
-    };
 }

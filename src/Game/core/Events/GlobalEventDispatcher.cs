@@ -1,3 +1,5 @@
+using Chunkshot.Game.Core.Context;
+
 namespace Chunkshot.Game.Core.Events;
 
 /// <summary>
@@ -7,10 +9,10 @@ namespace Chunkshot.Game.Core.Events;
 /// </summary>
 public sealed class GlobalEventDispatcher
 {
-    private static GlobalEventDispatcher? _instance;
     private readonly Dictionary<Type, Delegate[]> _delegates = new();
 
-    public static GlobalEventDispatcher Instance => _instance ??= new GlobalEventDispatcher();
+    /// <summary>The bus of the current game context.</summary>
+    public static GlobalEventDispatcher Instance => GameContext.Current.State<GlobalEventDispatcher>();
 
     /// <summary>Classes that have at least one listener (leak checks at teardown).</summary>
     public int ListenedClassCount => _delegates.Count;

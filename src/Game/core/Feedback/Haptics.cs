@@ -1,3 +1,5 @@
+using Chunkshot.Game.Core.Context;
+
 namespace Chunkshot.Game.Core.Feedback;
 
 /// <summary>
@@ -7,10 +9,12 @@ namespace Chunkshot.Game.Core.Feedback;
 /// </summary>
 public static class Haptics
 {
-    public static bool Enabled { get; set; } = true;
+    private static HapticsState S => GameContext.Current.State<HapticsState>();
+
+    public static bool Enabled { get => S.Enabled; set => S.Enabled = value; }
 
     /// <summary>Raised for every request the switch lets through.</summary>
-    public static event Action<HapticRequest>? Played;
+    public static event Action<HapticRequest>? Played { add => S.Played += value; remove => S.Played -= value; }
 
     /// <summary>A short tick; false when the switch is off.</summary>
     public static bool PlayTransient(float intensity, float sharpness) => Play(new HapticRequest(intensity, sharpness, 0f));
@@ -21,8 +25,9 @@ public static class Haptics
 
     private static bool Play(HapticRequest request)
     {
-        if (!Enabled) return false;
-        Played?.Invoke(request);
+        var s = S;
+        if (!s.Enabled) return false;
+        s.Played?.Invoke(request);
         return true;
     }
 }

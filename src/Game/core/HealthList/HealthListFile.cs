@@ -1,6 +1,5 @@
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Storage;
-using Chunkshot.Game.Gameplay.Killables;
 
 namespace Chunkshot.Game.Core.HealthList;
 

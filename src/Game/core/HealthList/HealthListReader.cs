@@ -1,6 +1,5 @@
 using System.Formats.Nrbf;
 using System.Reflection.Metadata;
-using Chunkshot.Game.Gameplay.Killables;
 using static Chunkshot.Game.Core.HealthList.HealthListFormat;
 
 namespace Chunkshot.Game.Core.HealthList;

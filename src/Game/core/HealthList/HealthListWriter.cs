@@ -1,4 +1,3 @@
-using Chunkshot.Game.Gameplay.Killables;
 using static Chunkshot.Game.Core.HealthList.HealthListFormat;
 
 namespace Chunkshot.Game.Core.HealthList;

@@ -1,5 +1,4 @@
 using Chunkshot.Engine.Storage;
-using Chunkshot.Game.Config;
 
 namespace Chunkshot.Game.Core.PlayerData;
 
@@ -20,7 +19,7 @@ public static partial class Var
 
     public static int ShieldBoosterLevel
     {
-        get => GetInt("ShieldBoosterLevel", RemoteConfigWrapper.ShieldStartLevel);
+        get => GetInt("ShieldBoosterLevel", Defaults.ShieldStartLevel);
         set => SetInt("ShieldBoosterLevel", value);
     }
 

@@ -1,7 +1,6 @@
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Storage;
 using Chunkshot.Game.Core.HealthList;
-using Chunkshot.Game.Gameplay.Killables;
 
 namespace Chunkshot.Game.Core.PlayerData;
 
@@ -9,8 +8,6 @@ namespace Chunkshot.Game.Core.PlayerData;
 public static partial class Var
 {
     public const string HealthListFileName = "healthList.txt";
-
-    private static List<PersistentHealth>? _healthList;
 
     /// <summary>The file beside the player's other data (each data folder has its own).</summary>
     public static string HealthListFilePath => Path.Combine(DataFolders.PersistentDataPath, HealthListFileName);
@@ -26,8 +23,8 @@ public static partial class Var
     {
         get
         {
-            if (_healthList == null && HealthListSaved) _healthList = HealthListFile.Load(HealthListFilePath);
-            return _healthList;
+            if (S.HealthList == null && HealthListSaved) S.HealthList = HealthListFile.Load(HealthListFilePath);
+            return S.HealthList;
         }
         set
         {
@@ -41,10 +38,10 @@ public static partial class Var
             {
                 Log.Error("Error on save health: " + e.Message);
             }
-            _healthList = value;
+            S.HealthList = value;
         }
     }
 
     /// <summary>Forgets the cached list, as a new launch would (tests, data-folder switches).</summary>
-    internal static void ForgetHealthList() => _healthList = null;
+    internal static void ForgetHealthList() => S.HealthList = null;
 }

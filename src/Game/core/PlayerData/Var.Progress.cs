@@ -1,6 +1,6 @@
 using Chunkshot.Engine.Storage;
-using Chunkshot.Game.Config;
-using Chunkshot.Game.World.Tutorials;
+using Chunkshot.Game.Core.Clock;
+using Chunkshot.Game.Core.Context;
 
 namespace Chunkshot.Game.Core.PlayerData;
 
@@ -17,13 +17,13 @@ public static partial class Var
 
     public static float GameDifficultyValue
     {
-        get => GetFloat("difficulty_speed", RemoteConfigWrapper.MovementSpeedDefault);
+        get => GetFloat("difficulty_speed", Defaults.MovementSpeed);
         set => SetFloat("difficulty_speed", value);
     }
 
     public static float EventGameDifficultyValue
     {
-        get => GetFloat("EventGameDifficultyValue", RemoteConfigWrapper.MovementSpeedDefault);
+        get => GetFloat("EventGameDifficultyValue", Defaults.MovementSpeed);
         set => SetFloat("EventGameDifficultyValue", value);
     }
 
@@ -68,10 +68,11 @@ public static partial class Var
 
     public static bool BombTutorialShown { get => GetBool("bombTutorialShown", BoolRule.Positive); set => SetBool("bombTutorialShown", value); }
 
-    /// <summary>Whole seconds since 1970 (UTC), cut to 32 bits; tests replace it.</summary>
-    internal static Func<long> UnixSeconds = () => DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+    /// <summary>Pins the clock of every context made from now on (the test suite's fixed moment).</summary>
+    internal static Func<long>? UnixSeconds { get => WallClockPin.Seconds; set => WallClockPin.Seconds = value; }
 
-    private static int UnixNow() => unchecked((int)UnixSeconds());
+    // Whole seconds since 1970 (UTC), cut to 32 bits.
+    private static int UnixNow() => unchecked((int)GameContext.Current.Require<IWallClock>().UnixSeconds);
 
     private static int TutorialBit(TutorialType type) => 1 << ((int)type & 31);
 }

@@ -1,4 +1,4 @@
-using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Context;
 
 namespace Chunkshot.Game.Core.PlayerData;
 
@@ -12,7 +12,7 @@ public static partial class Var
     /// <summary>Defaults to the remote setting, an int that means on only when it is 1.</summary>
     public static bool BloodEnabled
     {
-        get => StoredValues.ReadBool(GetInt("bloodEnabled", RemoteConfigWrapper.BloodDefaultSettings), BoolRule.One);
+        get => StoredValues.ReadBool(GetInt("bloodEnabled", Defaults.BloodSetting), BoolRule.One);
         set => SetBool("bloodEnabled", value);
     }
 
@@ -21,8 +21,8 @@ public static partial class Var
     {
         set
         {
-            string previous = GetString("CurrentWorld", RemoteConfigWrapper.WorldDefault);
-            CoreAnalyticsHooks.WorldChanged?.Invoke(value, previous);
+            string previous = GetString("CurrentWorld", Defaults.World);
+            GameContext.Current.Service<ICoreAnalytics>()?.WorldChanged(value, previous);
             SetString("CurrentWorld", value);
         }
     }

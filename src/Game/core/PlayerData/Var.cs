@@ -1,4 +1,5 @@
 using Chunkshot.Engine.Storage;
+using Chunkshot.Game.Core.Context;
 
 namespace Chunkshot.Game.Core.PlayerData;
 
@@ -20,9 +21,13 @@ public static partial class Var
     public static readonly string StageStructureKey = "StageStructure";
 
     /// <summary>True while a live-event level is played; not saved.</summary>
-    public static bool IsEventPlayActive;
+    public static bool IsEventPlayActive { get => S.IsEventPlayActive; set => S.IsEventPlayActive = value; }
 
     public static string NoEventRunningId => "NO_EVENT_RUNNING";
+
+    private static VarState S => GameContext.Current.State<VarState>();
+
+    private static IPlayerDataDefaults Defaults => GameContext.Current.Require<IPlayerDataDefaults>();
 
     private static int GetInt(string key, int defaultValue) => KeyValueStore.GetInt(key, defaultValue);
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Scene;
-using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.Utils;
 
 namespace Chunkshot.Game.Core.Pool;
@@ -14,26 +14,29 @@ namespace Chunkshot.Game.Core.Pool;
 /// </summary>
 public sealed partial class PoolManager
 {
-    private static PoolConfig? config;
 
     private readonly Dictionary<PoolItemType, List<IPoolItem>> _pool = new();
     private readonly Dictionary<PoolItemType, GameObjectLink> _itemPrototypes = new();
     private readonly HashSet<PoolItemType> _reportedMissing = new();
 
     /// <summary>The pool of the running level; null between levels.</summary>
-    public static PoolManager? instance { get; private set; }
+    public static PoolManager? instance { get => S.Instance; private set => S.Instance = value; }
 
-    public PoolManager()
+    private static PoolState S => GameContext.Current.State<PoolState>();
+
+    /// <param name="lowEffects">The low-effects setting adds the light variants of the effects.</param>
+    public PoolManager(bool lowEffects)
     {
         instance = this;
+        var config = S.Config;
         foreach (var info in config?.PoolItemInfos ?? []) AddPrototype(info);
-        if (GlobalSettings.PerformanceLowEffects)
+        if (lowEffects)
             foreach (var info in config?.LowPoolItems ?? []) AddPrototype(info);
         Preload();
     }
 
     /// <summary>Stores the configuration for the pools of every later level (the loading scene hands it over).</summary>
-    public static void SetPoolConfig(PoolConfig? poolConfig) => config = poolConfig;
+    public static void SetPoolConfig(PoolConfig? poolConfig) => S.Config = poolConfig;
 
     public static GameObject? SpawnObject(PoolItemType itemType)
     {
@@ -104,5 +107,5 @@ public sealed partial class PoolManager
     }
 
     private static void ReportLost(PoolItemType itemType) =>
-        AppExceptionReporter.Report("PoolManager.SpawnObject", itemType.ToString());
+        GameContext.Current.Service<ICoreAnalytics>()?.AppException("PoolManager.SpawnObject", itemType.ToString());
 }

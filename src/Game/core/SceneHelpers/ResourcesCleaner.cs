@@ -1,4 +1,5 @@
 using Chunkshot.Engine.Assets;
+using Chunkshot.Game.Core.Context;
 
 namespace Chunkshot.Game.Core.SceneHelpers;
 
@@ -9,9 +10,11 @@ namespace Chunkshot.Game.Core.SceneHelpers;
 /// </summary>
 public static class ResourcesCleaner
 {
-    public static event Action? CharacterSkinsCleared;
-    public static event Action? WeaponsCleared;
-    public static event Action? HelicoptersCleared;
+    private static ResourcesCleanerState S => GameContext.Current.State<ResourcesCleanerState>();
+
+    public static event Action? CharacterSkinsCleared { add => S.CharacterSkinsCleared += value; remove => S.CharacterSkinsCleared -= value; }
+    public static event Action? WeaponsCleared { add => S.WeaponsCleared += value; remove => S.WeaponsCleared -= value; }
+    public static event Action? HelicoptersCleared { add => S.HelicoptersCleared += value; remove => S.HelicoptersCleared -= value; }
 
     public static void Clear()
     {
@@ -22,9 +25,9 @@ public static class ResourcesCleaner
         Assets.ClearCache();
     }
 
-    public static void ClearCharacterSkins() => CharacterSkinsCleared?.Invoke();
+    public static void ClearCharacterSkins() => S.CharacterSkinsCleared?.Invoke();
 
-    public static void ClearWeapons() => WeaponsCleared?.Invoke();
+    public static void ClearWeapons() => S.WeaponsCleared?.Invoke();
 
-    public static void ClearHelicopters() => HelicoptersCleared?.Invoke();
+    public static void ClearHelicopters() => S.HelicoptersCleared?.Invoke();
 }

@@ -3,6 +3,7 @@ using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Scenes;
 using Chunkshot.Engine.UI;
+using Chunkshot.Game.Core.Context;
 using EngineSceneManager = Chunkshot.Engine.Scenes.SceneManager;
 using EngineTime = Chunkshot.Engine.Core.Time;
 
@@ -19,7 +20,7 @@ public sealed partial class SceneLoader : Behaviour
     public const float MaxFadeStep = 0.035f;
     public static readonly Color FadeColor = new(0.05f, 0.05f, 0.05f, 0f);
 
-    private static int isActive;
+    private static SceneLoaderState S => GameContext.Current.State<SceneLoaderState>();
 
     private Image? _fadeImage;
     private bool _isStarted;
@@ -35,7 +36,7 @@ public sealed partial class SceneLoader : Behaviour
     private bool _countedActive;
 
     /// <summary>True from <see cref="Load"/> until the fade-out of every started load has ended.</summary>
-    public static bool IsActive => isActive > 0;
+    public static bool IsActive => S.ActiveLoads > 0;
 
     /// <summary>The current fade alpha (0 clear, 1 covered).</summary>
     public float Alpha => _currentColor.A;
@@ -53,7 +54,7 @@ public sealed partial class SceneLoader : Behaviour
         if (loader == null) return;
         loader.StartFade(sceneName, fadeTime, onLoadedCallback);
         loader._countedActive = true;
-        isActive++;
+        S.ActiveLoads++;
     }
 
     private void StartFade(string sceneName, float fadeTime, Action? onLoadedCallback)
@@ -120,7 +121,7 @@ public sealed partial class SceneLoader : Behaviour
         if (!_countedActive) return;
         _countedActive = false;
         // Never below zero: a count reset while a loader still lived must not hide the next load.
-        if (isActive > 0) isActive--;
+        if (S.ActiveLoads > 0) S.ActiveLoads--;
     }
 
     private void ApplyColor()

@@ -32,7 +32,7 @@ public static class CombatShowcase
         CombatTemplates.RegisterAll();
         ShowcaseSkins.Register();
         PoolManager.SetPoolConfig(Engine.Assets.Assets.Load<PoolConfig>(PoolConfig.AssetPath));
-        _ = new PoolManager();
+        _ = new PoolManager(GlobalSettings.PerformanceLowEffects);
         var time = new TimeController();
         ShowcaseStage.Build();
         var camera = Rig(out var player);

@@ -7,10 +7,12 @@ using Chunkshot.Game.Core.Utils;
 using Chunkshot.Game.Gameplay.Bullets;
 using Chunkshot.Game.Gameplay.Enemies;
 using Chunkshot.Game.Gameplay.KillCameras;
+using Chunkshot.Game.Core.HealthList;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Gameplay.ModeServices;
 using Chunkshot.Game.Gameplay.Shooting;
 using Chunkshot.Game.Publisher;
+using Chunkshot.Game.Config.Performance;
 
 namespace Chunkshot.Game.Gameplay.Classic;
 
@@ -35,7 +37,7 @@ public sealed partial class GameController
         Var.SetGameoversInARowCount(0);
         Var.ResetStartFromChunk();
         Var.IsRestarted = false;
-        LogAnalytics.ClassicChunkFinished(true, true, null, false);
+        ClassicAnalytics.ChunkFinished(true, true, null, false);
         LogAnalytics.LevelComplete();
         GameWin?.Invoke();
     }
@@ -46,8 +48,8 @@ public sealed partial class GameController
         _isGameOver = true;
         SaveHealth();
         Var.IsRestarted = true;
-        LogAnalytics.ClassicChunkFinished(false, true, gameoverReason, isExplosion);
-        LogAnalytics.ClassicLevelFailed(gameoverReason, isExplosion);
+        ClassicAnalytics.ChunkFinished(false, true, gameoverReason, isExplosion);
+        ClassicAnalytics.LevelFailed(gameoverReason, isExplosion);
         GameLose?.Invoke();
     }
 

@@ -12,6 +12,7 @@ using Chunkshot.Game.Gameplay.ModeServices;
 using Chunkshot.Game.Gameplay.Shooting;
 using Chunkshot.Game.Level.Patterns;
 using Chunkshot.Game.Publisher;
+using Chunkshot.Game.Config.Performance;
 
 namespace Chunkshot.Game.Gameplay.Classic;
 

@@ -8,6 +8,7 @@ using Chunkshot.Game.Meta.Boosters;
 using Chunkshot.Game.Meta.Events;
 using Chunkshot.Game.UI;
 using Chunkshot.Game.UI.Screens;
+using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.Gameplay.Level;
 

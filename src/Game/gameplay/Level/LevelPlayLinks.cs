@@ -37,7 +37,7 @@ public static class LevelPlayLinks
         LevelPlay.PlayMusic = AudioManager.Play;
         LevelPlay.SetHelicopterSound = volume => HelicopterSoundController.SetHelicopterSound((HelicopterSoundController.HelicopterSoundVolume)volume);
         LevelReports.ChunkStarted = LogAnalytics.ChunkStarted;
-        LevelReports.ClassicChunkFinished = (complete, last) => LogAnalytics.ClassicChunkFinished(complete, last, null, false);
+        LevelReports.ClassicChunkFinished = (complete, last) => Classic.ClassicAnalytics.ChunkFinished(complete, last, null, false);
         LevelReports.LogEventStatus = LogAnalytics.LogEventStatus;
         LevelReports.BossStatusChanged = (number, boss, status) => LogAnalytics.Boss?.StatusChanged(number, boss, status);
         LevelReports.ShowBanner = VexaKitWrapper.ShowBanner;

@@ -14,6 +14,7 @@ using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.Feedback;
 using Chunkshot.Game.Core.PlayerData;
 using EngineTime = Chunkshot.Engine.Core.Time;
+using Chunkshot.Game.Config;
 
 namespace Chunkshot.Game.Gameplay.Level;
 
@@ -46,7 +47,7 @@ public sealed partial class LevelServices
         var self = instance = new LevelServices { _isGameplay = isGameplay };
         self._timer = new Timer();
         self._timeController = new TimeController();
-        self._poolManager = new PoolManager();
+        self._poolManager = new PoolManager(GlobalSettings.PerformanceLowEffects);
         self._instanceRendering = new InstanceRenderingService();
         self._instanceRendering.Init();
         LevelAudio.InitSounds();

@@ -4,6 +4,7 @@ using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Modes.Cover;
 using Chunkshot.Game.Publisher;
+using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.Gameplay.ModeServices;
 

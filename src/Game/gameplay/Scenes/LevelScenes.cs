@@ -1,5 +1,6 @@
 using Chunkshot.Engine.Scenes;
 using Chunkshot.Game.Core.SceneLoading;
+using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.Gameplay.Scenes;
 

@@ -11,6 +11,8 @@ using Chunkshot.Game.Meta.Boosters;
 using Chunkshot.Game.Meta.Events;
 using Chunkshot.Game.Modes.Boss.BossEvent;
 using Chunkshot.Game.Publisher;
+using Chunkshot.Game.Level;
+using Chunkshot.Game.Gameplay.ModeServices;
 
 namespace Chunkshot.Game.Gameplay.Win;
 

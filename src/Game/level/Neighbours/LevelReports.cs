@@ -1,5 +1,6 @@
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Publisher;
 
 namespace Chunkshot.Game.Level;
 

@@ -7,6 +7,7 @@ using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Gameplay.PathSegments;
 using Chunkshot.Game.World.ChunkElements;
 using Chunkshot.Game.World.Explosives;
+using Chunkshot.Game.Publisher;
 
 namespace Chunkshot.Game.Level.Patterns;
 

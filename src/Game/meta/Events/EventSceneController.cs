@@ -4,6 +4,7 @@ using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Level.Placeholders;
+using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.Meta.Events;
 

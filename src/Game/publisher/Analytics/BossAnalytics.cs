@@ -1,9 +1,6 @@
 using System.Globalization;
 using System.Text;
 using Chunkshot.Game.Core;
-using Chunkshot.Game.Gameplay.Killables;
-using Chunkshot.Game.Modes.Boss.BossEvent;
-using Chunkshot.Game.Level.Patterns;
 
 namespace Chunkshot.Game.Publisher;
 
@@ -29,14 +26,14 @@ public sealed class BossAnalytics
 
     public bool IsActive { get; }
 
-    public int BossLevelNumber => BossEventConfigWrapper.GetPeriodIndex() + 1;
+    public int BossLevelNumber => LogAnalytics.Sources.BossPeriodIndex + 1;
 
     public string GetLevelTag() => string.Format(CultureInfo.InvariantCulture, "boss_{0}", BossLevelNumber);
 
     public void FillStartData(Dictionary<string, object?> data, List<ILoggablePattern> loggablePatterns)
     {
         if (!IsActive) return;
-        data["boss_name"] = AnalyticsNeighbours.BossIdOfLevel();
+        data["boss_name"] = LogAnalytics.Sources.BossIdOfLevel;
         data["boss_number"] = BossLevelNumber;
         if (loggablePatterns.Count > 0) data["level_id"] = loggablePatterns[0].GetName();
     }
@@ -44,7 +41,7 @@ public sealed class BossAnalytics
     public void FillData(Dictionary<string, object?> data, bool isWin)
     {
         if (!IsActive) return;
-        data["boss_name"] = AnalyticsNeighbours.BossIdOfLevel();
+        data["boss_name"] = LogAnalytics.Sources.BossIdOfLevel;
         data["boss_number"] = BossLevelNumber;
         data["weapon_damage"] = _weaponDamage;
         data["trap_damage"] = _trapDamage;
@@ -59,15 +56,11 @@ public sealed class BossAnalytics
     public void ChunkFinished(bool isComplete, bool isLastChunk, BossModeCompleteReason completeReason) =>
         _chunkFinished(isComplete, isLastChunk, ReasonText(completeReason));
 
-    public void AddDamage(DamageCause cause, int damage)
-    {
-        switch (cause)
-        {
-            case DamageCause.Shot: _weaponDamage += damage; break;
-            case DamageCause.Shield: _shieldDamage += damage; break;
-            case DamageCause.Trap: _trapDamage += damage; break;
-        }
-    }
+    public void AddWeaponDamage(int damage) => _weaponDamage += damage;
+
+    public void AddShieldDamage(int damage) => _shieldDamage += damage;
+
+    public void AddTrapDamage(int damage) => _trapDamage += damage;
 
     public void TrapActivated(string name, int damage) =>
         _activatedTraps.Append(string.Format(CultureInfo.InvariantCulture, "{0},{1};", name, damage));

@@ -1,7 +1,6 @@
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Gameplay;
 
 namespace Chunkshot.Game.Publisher;
 
@@ -12,9 +11,9 @@ public static partial class LogAnalytics
     {
         ResetChunkCounters();
         int p = CurrentPosition();
-        if (p >= _patterns.Count) return;
-        var pattern = _patterns[p];
-        LogChunkStarted(pattern.GetName(), NumberAt(p), _difficulty, pattern.GetExplosivesCount(), pattern.GetEnemiesCount());
+        if (p >= S.Patterns.Count) return;
+        var pattern = S.Patterns[p];
+        LogChunkStarted(pattern.GetName(), NumberAt(p), S.Difficulty, pattern.GetExplosivesCount(), pattern.GetEnemiesCount());
     }
 
     public static void LogChunkStarted(string name, int chunkIndex, GlobalSettings.GameDifficulty difficulty, int countTnt, int enemiesCount)
@@ -46,28 +45,28 @@ public static partial class LogAnalytics
     {
         int p = CurrentPosition();
         int q = isLastChunk ? p : p + 1;
-        if (q < _patterns.Count)
+        if (q < S.Patterns.Count)
         {
-            var pattern = _patterns[q];
-            var e = EventFields(_patterns.Count - q - 1);
+            var pattern = S.Patterns[q];
+            var e = EventFields(S.Patterns.Count - q - 1);
             var data = new Dictionary<string, object?>
             {
-                ["difficulty"] = DifficultyText(_difficulty),
+                ["difficulty"] = DifficultyText(S.Difficulty),
                 ["chunk_tnt"] = pattern.GetExplosivesCount(),
-                ["chunk_tnt_used"] = _chunkUsedTnt,
-                ["shields_lost"] = _chunkLostShields,
+                ["chunk_tnt_used"] = S.ChunkUsedTnt,
+                ["shields_lost"] = S.ChunkLostShields,
                 ["enemies"] = pattern.GetEnemiesCount(),
-                ["shots"] = _chunkShotsPerformed,
-                ["misses"] = _chunkShotMissed,
+                ["shots"] = S.ChunkShotsPerformed,
+                ["misses"] = S.ChunkShotMissed,
                 ["gun_name"] = GunName,
                 ["fail_reason"] = failReason,
-                ["taps"] = _chunkTapCount,
+                ["taps"] = S.ChunkTapCount,
                 ["shields"] = Var.ShieldBoosterCount,
                 ["speed"] = Speed,
-                ["kill2x"] = _chunk2x,
-                ["kill3x"] = _chunk3x,
-                ["rmpg"] = _chunkRampage,
-                ["head"] = _chunkHeadshot,
+                ["kill2x"] = S.Chunk2x,
+                ["kill3x"] = S.Chunk3x,
+                ["rmpg"] = S.ChunkRampage,
+                ["head"] = S.ChunkHeadshot,
                 ["type"] = LevelTypeText(),
                 ["skin"] = EnemySkin(),
                 ["match_type"] = e.MatchType,

@@ -1,6 +1,5 @@
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Level.Patterns;
 
 namespace Chunkshot.Game.Publisher;
 
@@ -9,38 +8,38 @@ public static partial class LogAnalytics
 {
     public static void LevelStarted(int currentLevel, List<ILoggablePattern> patterns, GlobalSettings.GameDifficulty difficulty)
     {
-        _currentLevel = currentLevel;
-        _gameStartTime = Engine.Core.Time.TimeSinceStart;
-        _patterns = patterns;
-        _difficulty = difficulty;
-        _usedTnt = _lostShields = _shotsPerformed = _shotsMissed = _tapCount = 0;
+        S.CurrentLevel = currentLevel;
+        S.GameStartTime = Engine.Core.Time.TimeSinceStart;
+        S.Patterns = patterns;
+        S.Difficulty = difficulty;
+        S.UsedTnt = S.LostShields = S.ShotsPerformed = S.ShotsMissed = S.TapCount = 0;
         ResetChunkCounters();
-        _failedChunkIndex = -1;
-        _failedChunkName = "";
+        S.FailedChunkIndex = -1;
+        S.FailedChunkName = "";
 
         VexaKit.trackLevelStarted(GetLevelTag(), GlobalLevelIndex, Var.LevelAttempt, AnalyticsJson.Serialize(LevelData()));
-        for (int i = 0; i < _patterns.Count; i++)
+        for (int i = 0; i < S.Patterns.Count; i++)
         {
-            var pattern = _patterns[i];
+            var pattern = S.Patterns[i];
             if (!pattern.IsInactive())
-                LogChunkStarted(pattern.GetName(), NumberAt(i), _difficulty, pattern.GetExplosivesCount(), pattern.GetEnemiesCount());
+                LogChunkStarted(pattern.GetName(), NumberAt(i), S.Difficulty, pattern.GetExplosivesCount(), pattern.GetEnemiesCount());
         }
     }
 
     /// <summary>The level end of a win, reported on the chunk at position 0.</summary>
     public static void LevelComplete()
     {
-        string name = _patterns.Count > 0 ? _patterns[0].GetName() : "";
-        LogLevel(true, _patterns, name, _patterns.Count, _usedTnt, _lostShields, _shotsPerformed, "");
+        string name = S.Patterns.Count > 0 ? S.Patterns[0].GetName() : "";
+        LogLevel(true, S.Patterns, name, S.Patterns.Count, S.UsedTnt, S.LostShields, S.ShotsPerformed, "");
     }
 
     /// <summary>The level end of a loss, reported on the current chunk, which is remembered for the restart and revive records.</summary>
     public static void LevelFailed(string? failReason)
     {
         int p = CurrentPosition();
-        _failedChunkName = p < _patterns.Count ? _patterns[p].GetName() : "";
-        _failedChunkIndex = NumberAt(p);
-        LogLevel(false, _patterns, _failedChunkName, _failedChunkIndex, _usedTnt, _lostShields, _shotsPerformed, failReason);
+        S.FailedChunkName = p < S.Patterns.Count ? S.Patterns[p].GetName() : "";
+        S.FailedChunkIndex = NumberAt(p);
+        LogLevel(false, S.Patterns, S.FailedChunkName, S.FailedChunkIndex, S.UsedTnt, S.LostShields, S.ShotsPerformed, failReason);
     }
 
     public static void LogLevel(bool isWin, List<ILoggablePattern> patterns, string lastChunkName, int lastChunkIndex, int usedTnt,
@@ -52,9 +51,9 @@ public static partial class LogAnalytics
         data["level_tnt_used"] = usedTnt;
         data["shields_lost"] = lostShields;
         data["shots"] = shotsPerformed;
-        data["misses"] = _shotsMissed;
+        data["misses"] = S.ShotsMissed;
         data["fail_reason"] = failReason;
-        data["taps"] = _tapCount;
+        data["taps"] = S.TapCount;
         // updated in place: they keep their positions in the record
         data["shields"] = Var.ShieldBoosterCount;
         data["difficulty"] = DifficultyText(GlobalSettings.GetGameDifficulty());
@@ -70,8 +69,8 @@ public static partial class LogAnalytics
     {
         var data = new Dictionary<string, object?>
         {
-            ["level_tnt"] = _patterns.Sum(p => p.GetExplosivesCount()),
-            ["enemies"] = _patterns.Sum(p => p.GetEnemiesCount()),
+            ["level_tnt"] = S.Patterns.Sum(p => p.GetExplosivesCount()),
+            ["enemies"] = S.Patterns.Sum(p => p.GetEnemiesCount()),
             ["gun_name"] = GunName,
             ["shields"] = Var.ShieldBoosterCount,
             ["difficulty"] = DifficultyText(GlobalSettings.GetGameDifficulty()),
@@ -81,7 +80,7 @@ public static partial class LogAnalytics
         };
         if (Boss is { IsActive: true } boss)
         {
-            boss.FillStartData(data, _patterns);
+            boss.FillStartData(data, S.Patterns);
             return data;
         }
         var e = EventFields(null);

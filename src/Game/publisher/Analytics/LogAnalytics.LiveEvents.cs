@@ -1,44 +1,43 @@
 using System.Globalization;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Gameplay;
 
 namespace Chunkshot.Game.Publisher;
 
 // The lose screen's records and the live event's status.
 public static partial class LogAnalytics
 {
-    public static void LogRestart(GameOverReason reason) => LoseScreenRecord("level_restart", reason);
+    public static void LogRestart(bool hostageDown) => LoseScreenRecord("level_restart", hostageDown);
 
-    public static void LogRevive(GameOverReason reason) => LoseScreenRecord("level_revive", reason);
+    public static void LogRevive(bool hostageDown) => LoseScreenRecord("level_revive", hostageDown);
 
     /// <summary>Reports a step of the running live event with its state; raises the event's logging step.</summary>
     public static void LogEventStatus(string stepName)
     {
-        if (!AnalyticsNeighbours.IsRunningEvent())
+        if (!Sources.IsRunningEvent)
         {
             Log.Error("Trying to log event, while no running event");
             return;
         }
         var data = new Dictionary<string, object?>
         {
-            ["eventId"] = AnalyticsNeighbours.EventType(),
-            ["id"] = AnalyticsNeighbours.EventId(),
+            ["eventId"] = Sources.EventType,
+            ["id"] = Sources.EventId,
             ["start_type"] = Var.EventStartType,
-            ["event_time"] = AnalyticsNeighbours.EventDurationSeconds() / 3600f,
+            ["event_time"] = Sources.EventDurationSeconds / 3600f,
             ["start_time"] = Var.EventInitialLeftTimeMinutes,
-            ["wave"] = Var.IsEventPlayActive ? AnalyticsNeighbours.EventCurrentWave() : 0,
-            ["level"] = AnalyticsNeighbours.EventTotalLevelIndex(),
+            ["wave"] = Var.IsEventPlayActive ? Sources.EventCurrentWave : 0,
+            ["level"] = Sources.EventTotalLevelIndex,
             ["reward"] = string.Join(",", Var.CurrentEventSkinRewards.Select(r => r.ToString(CultureInfo.InvariantCulture))),
             ["ad_rewarded"] = Var.EventRewardedWatched,
-            ["energy"] = AnalyticsNeighbours.RealEnergyCount(),
-            ["gears"] = AnalyticsNeighbours.RealGearsCount(),
+            ["energy"] = Sources.RealEnergyCount,
+            ["gears"] = Sources.RealGearsCount,
         };
         Var.EventLoggingStep += 1;
         Var.EventRewardedWatched = 0;
         VexaKit.trackEvent("event_status", Var.EventLoggingStep, 0, stepName, AnalyticsJson.Serialize(data));
     }
 
-    private static void LoseScreenRecord(string name, GameOverReason reason) =>
-        VexaKit.trackEvent(name, _failedChunkIndex, reason == GameOverReason.HostageDown ? 1 : 0, _failedChunkName, GunName);
+    private static void LoseScreenRecord(string name, bool hostageDown) =>
+        VexaKit.trackEvent(name, S.FailedChunkIndex, hostageDown ? 1 : 0, S.FailedChunkName, GunName);
 }

@@ -38,7 +38,7 @@ public static partial class LogAnalytics
             cost_2 = Cost(1, costs.GetCost),
             cost_1_2 = Cost(0, costs.GetGearsCost),
             cost_2_2 = Cost(1, costs.GetGearsCost),
-            soft_currency = AnalyticsNeighbours.CurrentMoney(),
+            soft_currency = Sources.CurrentMoney,
             gears_currency = Var.Gears,
             soft_weapon = all.Count(w => owned.Contains(w.Id) && !Gears(w)),
             gears_weapon = all.Count(w => owned.Contains(w.Id) && Gears(w)),

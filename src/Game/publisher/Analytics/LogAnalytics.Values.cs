@@ -5,7 +5,6 @@ using Chunkshot.Game.Config.Customization;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.Publisher;
 
@@ -15,7 +14,7 @@ public static partial class LogAnalytics
     public static string GetLevelTag()
     {
         if (Var.IsEventPlayActive)
-            return "event_" + Decimal(AnalyticsNeighbours.EventCurrentWave()) + "_" + Decimal(AnalyticsNeighbours.EventCurrentLevelInWave());
+            return "event_" + Decimal(Sources.EventCurrentWave) + "_" + Decimal(Sources.EventCurrentLevelInWave);
         if (Boss is { IsActive: true } boss) return boss.GetLevelTag();
         return "classic_" + Decimal(Var.CurrentLevel);
     }
@@ -23,11 +22,11 @@ public static partial class LogAnalytics
     public static int GlobalLevelIndex => Var.CurrentLevel + Var.TotalEventLevelsWon;
 
     /// <summary>Whole seconds of game clock since the level started (slow motion and pauses count as the clock does).</summary>
-    public static int Score => (int)MathF.Floor(Engine.Core.Time.TimeSinceStart - _gameStartTime);
+    public static int Score => (int)MathF.Floor(Engine.Core.Time.TimeSinceStart - S.GameStartTime);
 
     public static string DifficultyText(GlobalSettings.GameDifficulty difficulty)
     {
-        if (Data.LevelState.Mode == GameMode.Cover) return Decimal(CoverDifficultyData.CurrentDifficulty);
+        if (Data.LevelState.Mode == GameMode.Cover) return Decimal(Sources.CoverDifficulty);
         return difficulty switch
         {
             GlobalSettings.GameDifficulty.Tutorial => "tutorial",
@@ -47,7 +46,7 @@ public static partial class LogAnalytics
     public static string GunType => Gun(info => info.GunType.ToString());
 
     public static string LevelTypeText() =>
-        Var.CurrentBonusLevel != "" ? "bonus" : LevelTypeText(LevelConfigWrapper.Instance.GetLevelType(_currentLevel, false));
+        Var.CurrentBonusLevel != "" ? "bonus" : LevelTypeText(Sources.LevelTypeOf(S.CurrentLevel));
 
     /// <summary>The reported name of a level type; boss-mode levels are reported as "unknown".</summary>
     public static string LevelTypeText(LevelType type) => type switch
@@ -89,12 +88,12 @@ public static partial class LogAnalytics
     /// <summary>match_type, wave, id and difficulty_chunk: the running event level's, or the classic ones.</summary>
     private static (string MatchType, int Wave, string Id, string DifficultyChunk) EventFields(int? chunkNumber)
     {
-        if (!AnalyticsNeighbours.IsActiveCurrentEvent()) return ("classic", 0, "", "");
-        return (AnalyticsNeighbours.EventType(), AnalyticsNeighbours.EventCurrentWave(), AnalyticsNeighbours.EventId(),
-            AnalyticsNeighbours.EventChunkDifficulty(chunkNumber));
+        if (!Sources.IsActiveCurrentEvent) return ("classic", 0, "", "");
+        return (Sources.EventType, Sources.EventCurrentWave, Sources.EventId,
+            Sources.EventChunkDifficulty(chunkNumber));
     }
 
-    private static int LevelNumberOfEvent => Var.IsEventPlayActive ? AnalyticsNeighbours.EventTotalLevelIndex() : -1;
+    private static int LevelNumberOfEvent => Var.IsEventPlayActive ? Sources.EventTotalLevelIndex : -1;
 
     private static string Gun(Func<WeaponCustomizationConfig.SkinInfo, string> part)
     {

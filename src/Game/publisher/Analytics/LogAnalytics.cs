@@ -1,6 +1,6 @@
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
-using Chunkshot.Game.Level.Patterns;
+using Chunkshot.Game.Core.Context;
 
 namespace Chunkshot.Game.Publisher;
 
@@ -10,56 +10,51 @@ namespace Chunkshot.Game.Publisher;
 /// </summary>
 public static partial class LogAnalytics
 {
-    private static int _currentLevel;
-    private static float _gameStartTime;
-    private static List<ILoggablePattern> _patterns = new();
-    private static GlobalSettings.GameDifficulty _difficulty;
-    private static int _usedTnt, _lostShields, _shotsPerformed, _shotsMissed, _tapCount;
-    private static int _chunkUsedTnt, _chunkLostShields, _chunkShotsPerformed, _chunkShotMissed, _chunkTapCount;
-    private static int _chunk2x, _chunk3x, _chunkHeadshot, _chunkRampage;
-    private static string _failedChunkName = "";
-    private static int _failedChunkIndex = -1;
+    private static LogAnalyticsState S => GameContext.Current.State<LogAnalyticsState>();
+
+    /// <summary>What the analytics ask of the subsystems above this layer.</summary>
+    internal static IAnalyticsSources Sources => GameContext.Current.Require<IAnalyticsSources>();
 
     /// <summary>The boss view of the running level scene; made by <see cref="Init"/>, dropped by <see cref="DeInit"/>.</summary>
-    public static BossAnalytics? Boss { get; private set; }
+    public static BossAnalytics? Boss { get => S.Boss; private set => S.Boss = value; }
 
     /// <summary>The chunk named and the chunk number of the last lost level (for the restart and revive records).</summary>
-    public static string FailedChunkName => _failedChunkName;
-    public static int FailedChunkIndex => _failedChunkIndex;
+    public static string FailedChunkName => S.FailedChunkName;
+    public static int FailedChunkIndex => S.FailedChunkIndex;
 
     public static void Init(GameMode gameMode) => Boss = new BossAnalytics(gameMode, LevelFailed, ChunkFinished);
 
     public static void DeInit()
     {
-        _patterns = new List<ILoggablePattern>();
+        S.Patterns = new List<ILoggablePattern>();
         Boss = null;
     }
 
     // Counters: each adds one to the level's and the current chunk's count of its kind.
-    public static void TntUsed() { _usedTnt++; _chunkUsedTnt++; }
-    public static void ShieldLost() { _lostShields++; _chunkLostShields++; }
-    public static void ShotPerformed() { _shotsPerformed++; _chunkShotsPerformed++; }
-    public static void LogTap() { _tapCount++; _chunkTapCount++; }
-    public static void PlayerShotMissed() { _shotsMissed++; _chunkShotMissed++; }
-    public static void LogDoubleKill() => _chunk2x++;
-    public static void LogTrippleKill() => _chunk3x++;
-    public static void LogHeadshot() => _chunkHeadshot++;
-    public static void LogRampage() => _chunkRampage++;
+    public static void TntUsed() { S.UsedTnt++; S.ChunkUsedTnt++; }
+    public static void ShieldLost() { S.LostShields++; S.ChunkLostShields++; }
+    public static void ShotPerformed() { S.ShotsPerformed++; S.ChunkShotsPerformed++; }
+    public static void LogTap() { S.TapCount++; S.ChunkTapCount++; }
+    public static void PlayerShotMissed() { S.ShotsMissed++; S.ChunkShotMissed++; }
+    public static void LogDoubleKill() => S.Chunk2x++;
+    public static void LogTrippleKill() => S.Chunk3x++;
+    public static void LogHeadshot() => S.ChunkHeadshot++;
+    public static void LogRampage() => S.ChunkRampage++;
 
     private static void ResetChunkCounters()
     {
-        _chunkUsedTnt = _chunkLostShields = _chunkShotsPerformed = _chunkShotMissed = _chunkTapCount = 0;
-        _chunk2x = _chunk3x = _chunkHeadshot = _chunkRampage = 0;
+        S.ChunkUsedTnt = S.ChunkLostShields = S.ChunkShotsPerformed = S.ChunkShotMissed = S.ChunkTapCount = 0;
+        S.Chunk2x = S.Chunk3x = S.ChunkHeadshot = S.ChunkRampage = 0;
     }
 
     /// <summary>The position of the first pattern that is not inactive; 0 when all are.</summary>
     private static int CurrentPosition()
     {
-        for (int i = 0; i < _patterns.Count; i++)
-            if (!_patterns[i].IsInactive()) return i;
+        for (int i = 0; i < S.Patterns.Count; i++)
+            if (!S.Patterns[i].IsInactive()) return i;
         return 0;
     }
 
     /// <summary>A chunk's number counts down from the pattern count: the pattern at position i is number count - i.</summary>
-    private static int NumberAt(int position) => _patterns.Count - position;
+    private static int NumberAt(int position) => S.Patterns.Count - position;
 }

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Storage;
+using Chunkshot.Game.Core.Context;
 
 namespace Chunkshot.Game.Publisher.Sdk;
 
@@ -13,7 +14,6 @@ public sealed class Storage
 {
     public const string FileName = "vexakit_storage.json";
 
-    private static Storage? _instance;
     private readonly string _path;
     private StoredRecord _record;
 
@@ -28,8 +28,9 @@ public sealed class Storage
         get
         {
             string path = Path.Combine(DataFolders.PersistentDataPath, FileName);
-            if (_instance == null || _instance._path != path) _instance = new Storage(path);
-            return _instance;
+            var state = GameContext.Current.State<VexaKitState>();
+            if (state.Storage == null || state.Storage._path != path) state.Storage = new Storage(path);
+            return state.Storage;
         }
     }
 

@@ -7,6 +7,7 @@ using Chunkshot.Game.Gameplay.Health;
 using Chunkshot.Game.Gameplay.KillCameras;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Gameplay.Shooting;
+using Chunkshot.Game.Core.PlayerData;
 
 namespace Chunkshot.Game.World.Tutorials;
 

@@ -5,6 +5,7 @@ using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.Shooting;
 using Chunkshot.Game.Level.Patterns;
+using Chunkshot.Game.Core.PlayerData;
 
 namespace Chunkshot.Game.World.Tutorials;
 

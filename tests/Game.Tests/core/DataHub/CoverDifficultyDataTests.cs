@@ -3,6 +3,7 @@ using Chunkshot.Game.Config.Difficulty;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Gameplay.ModeServices;
 
 namespace Chunkshot.Game.Tests.Core.DataHub;
 

@@ -3,6 +3,7 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Testing;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
@@ -13,7 +14,6 @@ namespace Chunkshot.Game.Tests.Core.DataHub;
 internal sealed class DataScope : IDisposable
 {
     private readonly bool _lowEffects = GlobalSettings.PerformanceLowEffects;
-    private readonly Action<string, string>? _worldHook = CoreAnalyticsHooks.WorldChanged;
 
     public TestHost Host { get; }
     public LogCapture Log { get; } = new();
@@ -25,7 +25,7 @@ internal sealed class DataScope : IDisposable
         GlobalEventDispatcher.Instance.Clear();
         ConfigCaches.ResetAll();
         Data.LevelState.Mode = GameMode.AroundTower; // a level's mode outlives its teardown
-        CoreAnalyticsHooks.WorldChanged = (now, _) => Worlds.Add(now);
+        GameContext.Current.Provide<ICoreAnalytics>(new WorldChangeRecorder((now, _) => Worlds.Add(now)));
     }
 
     /// <summary>Main camera under a holder under a rig root carrying the menu animator, as classic scenes have it.</summary>
@@ -53,7 +53,6 @@ internal sealed class DataScope : IDisposable
         Var.IsEventPlayActive = false;
         GlobalEventDispatcher.Instance.Clear();
         GlobalSettings.PerformanceLowEffects = _lowEffects;
-        CoreAnalyticsHooks.WorldChanged = _worldHook;
         Log.Dispose();
         Host.Dispose();
     }

@@ -1,6 +1,5 @@
 using System.Formats.Nrbf;
 using Chunkshot.Game.Core.HealthList;
-using Chunkshot.Game.Gameplay.Killables;
 
 namespace Chunkshot.Game.Tests.Core.HealthList;
 

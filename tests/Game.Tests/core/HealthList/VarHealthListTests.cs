@@ -1,7 +1,6 @@
 using Chunkshot.Engine.Storage;
 using Chunkshot.Game.Core.HealthList;
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Tests.Core.PlayerData;
 
 namespace Chunkshot.Game.Tests.Core.HealthList;

@@ -2,10 +2,11 @@ using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.DataHub;
-using Chunkshot.Game.Core.Loading;
+using Chunkshot.Game.Startup.Loading;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Tests.Gameplay;
 using Chunkshot.Game.UI;
+using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.Tests.Core.Loading;
 

@@ -1,6 +1,6 @@
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core.DataHub;
-using Chunkshot.Game.Core.Loading;
+using Chunkshot.Game.Startup.Loading;
 using Chunkshot.Game.Tests.Gameplay;
 
 namespace Chunkshot.Game.Tests.Core.Loading;

@@ -1,5 +1,5 @@
 using System.Collections;
-using Chunkshot.Game.Core.Loading;
+using Chunkshot.Game.Startup.Loading;
 
 namespace Chunkshot.Game.Tests.Core.Loading;
 

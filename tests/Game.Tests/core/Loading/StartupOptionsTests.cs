@@ -1,4 +1,4 @@
-using Chunkshot.Game.Core.Loading;
+using Chunkshot.Game.Startup.Loading;
 
 namespace Chunkshot.Game.Tests.Core.Loading;
 

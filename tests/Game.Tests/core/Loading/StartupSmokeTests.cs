@@ -1,5 +1,6 @@
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Tests.Gameplay;
+using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.Tests.Core.Loading;
 

@@ -6,6 +6,7 @@ using Chunkshot.Engine.UI;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Performance;
+using Chunkshot.Game.Config.Performance;
 
 namespace Chunkshot.Game.Tests.Core.Performance;
 

@@ -4,6 +4,7 @@ using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.Performance;
 using Chunkshot.Game.Publisher;
 using Chunkshot.Game.Publisher.Sdk;
+using Chunkshot.Game.Config.Performance;
 
 namespace Chunkshot.Game.Tests.Core.Performance;
 

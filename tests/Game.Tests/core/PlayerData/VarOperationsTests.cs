@@ -1,6 +1,8 @@
 using Chunkshot.Engine.Storage;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.Clock;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.World.Tutorials;
@@ -49,24 +51,20 @@ public class VarOperationsTests
     public void GenerationSeedIsFreshUnlessDebugRestarted()
     {
         using var scope = new PlayerDataScope();
-        var saved = Var.UnixSeconds;
-        try
-        {
-            Var.UnixSeconds = () => 1_700_000_000;
-            Assert.Equal(1_700_000_000, Var.GetGenerationSeed());
+        var clock = new FixedWallClock(1_700_000_000);
+        GameContext.Current.Provide<IWallClock>(clock);
+        Assert.Equal(1_700_000_000, Var.GetGenerationSeed());
 
-            Var.UnixSeconds = () => 1_700_000_500;
-            Var.SetDebugRestarted();
-            Assert.Equal(1_700_000_000, Var.GetGenerationSeed());
-            Assert.Equal(0, KeyValueStore.GetInt("debugRestarted", -1));
+        clock.UnixSeconds = 1_700_000_500;
+        Var.SetDebugRestarted();
+        Assert.Equal(1_700_000_000, Var.GetGenerationSeed());
+        Assert.Equal(0, KeyValueStore.GetInt("debugRestarted", -1));
 
-            Assert.Equal(1_700_000_500, Var.GetGenerationSeed());
-            Assert.Equal(1_700_000_500, KeyValueStore.GetInt("generationSeed"));
+        Assert.Equal(1_700_000_500, Var.GetGenerationSeed());
+        Assert.Equal(1_700_000_500, KeyValueStore.GetInt("generationSeed"));
 
-            Var.UnixSeconds = () => 5_000_000_000; // past 2038: cut to 32 bits, never a throw
-            Assert.Equal(unchecked((int)5_000_000_000), Var.GetGenerationSeed());
-        }
-        finally { Var.UnixSeconds = saved; }
+        clock.UnixSeconds = 5_000_000_000; // past 2038: cut to 32 bits, never a throw
+        Assert.Equal(unchecked((int)5_000_000_000), Var.GetGenerationSeed());
     }
 
     [Fact]
@@ -157,14 +155,9 @@ public class VarOperationsTests
     {
         using var scope = new PlayerDataScope();
         var reports = new List<(string New, string Previous, string StoredAtReport)>();
-        var saved = CoreAnalyticsHooks.WorldChanged;
-        CoreAnalyticsHooks.WorldChanged = (n, p) => reports.Add((n, p, KeyValueStore.GetString("CurrentWorld", "<none>")));
-        try
-        {
-            Var.CurrentWorld = "night_city";
-            Var.CurrentWorld = "desert";
-        }
-        finally { CoreAnalyticsHooks.WorldChanged = saved; }
+        GameContext.Current.Provide<ICoreAnalytics>(new WorldChangeRecorder((n, p) => reports.Add((n, p, KeyValueStore.GetString("CurrentWorld", "<none>")))));
+        Var.CurrentWorld = "night_city";
+        Var.CurrentWorld = "desert";
         Assert.Equal(new[] { ("night_city", "default", "<none>"), ("desert", "night_city", "night_city") }, reports);
         Assert.Equal("desert", KeyValueStore.GetString("CurrentWorld"));
     }
@@ -179,10 +172,8 @@ public class VarOperationsTests
         Assert.Equal(11, Var.ShieldBoosterLevel);
         Assert.False(Var.BloodEnabled); // the remote int means "on" only when it is 1
         string? previous = null;
-        var saved = CoreAnalyticsHooks.WorldChanged;
-        CoreAnalyticsHooks.WorldChanged = (_, p) => previous = p;
-        try { Var.CurrentWorld = "x"; }
-        finally { CoreAnalyticsHooks.WorldChanged = saved; }
+        GameContext.Current.Provide<ICoreAnalytics>(new WorldChangeRecorder((_, p) => previous = p));
+        Var.CurrentWorld = "x";
         Assert.Equal("w9", previous);
     }
 }

@@ -62,7 +62,7 @@ internal sealed class PoolScope : IDisposable
     public static PoolManager Build(PoolConfig.PoolItemInfo[] infos, PoolConfig.PoolItemInfo[]? low = null)
     {
         PoolManager.SetPoolConfig(new PoolConfig { PoolItemInfos = infos, LowPoolItems = low ?? [] });
-        return new PoolManager();
+        return new PoolManager(GlobalSettings.PerformanceLowEffects);
     }
 
     public void Dispose()

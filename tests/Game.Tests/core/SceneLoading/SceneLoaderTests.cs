@@ -4,6 +4,7 @@ using Chunkshot.Engine.Scenes;
 using Chunkshot.Engine.Testing;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.SceneLoading;
+using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.Tests.Core.SceneLoading;
 

@@ -5,7 +5,7 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Modes;
 using Chunkshot.Game.Core.DataHub;
-using Chunkshot.Game.Core.Loading;
+using Chunkshot.Game.Startup.Loading;
 using Chunkshot.Game.Startup;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Core.PlayerData;

@@ -6,6 +6,7 @@ using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Gameplay.Win;
 using Chunkshot.Game.UI;
 using Chunkshot.Game.UI.Screens;
+using Chunkshot.Game.Gameplay.ModeServices;
 
 namespace Chunkshot.Game.Tests.Gameplay.Classic;
 

@@ -10,6 +10,7 @@ using Chunkshot.Game.Gameplay.KillCameras;
 using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Level.LevelSequence;
 using Chunkshot.Game.UI.Screens;
+using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.Tests.Gameplay.Level;
 

@@ -13,6 +13,7 @@ using Chunkshot.Game.Gameplay.ModeServices;
 using Chunkshot.Game.Level.LevelSequence;
 using Chunkshot.Game.Tests.Core.Pool;
 using Chunkshot.Game.UI.Screens;
+using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.Tests.Gameplay.Level;
 

@@ -10,6 +10,7 @@ using Chunkshot.Game.Core.TimeControl;
 using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Gameplay.ModeServices;
 using Chunkshot.Game.Modes.Boss.DestroyBoss;
+using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.Tests.Gameplay.Level;
 

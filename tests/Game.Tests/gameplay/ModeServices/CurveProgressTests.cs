@@ -7,6 +7,7 @@ using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Gameplay.ModeServices;
 using Chunkshot.Game.Level.Patterns;
+using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.Tests.Gameplay.ModeServices;
 

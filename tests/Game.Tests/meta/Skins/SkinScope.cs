@@ -40,7 +40,7 @@ internal sealed class SkinScope : IDisposable
         Level = SkinStandIns.Level();
         SpawnProbe.Spawned.Clear();
         PoolManager.SetPoolConfig(SpawnProbe.Config());
-        _ = new PoolManager();
+        _ = new PoolManager(GlobalSettings.PerformanceLowEffects);
         new GameObject("Tweens").AddComponent<ShowcaseTweenStepper>();
         Chunkshot.Game.Meta.Skins.Content.SkinContent.Register();
     }

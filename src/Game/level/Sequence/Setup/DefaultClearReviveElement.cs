@@ -1,4 +1,5 @@
 using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Core.HealthList;
 using Chunkshot.Game.Gameplay.Killables;
 
 namespace Chunkshot.Game.Level.LevelSequence;

@@ -6,6 +6,7 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Gameplay.Killables;
+using Chunkshot.Game.Config;
 
 namespace Chunkshot.Game.Meta.Skins.Showcase;
 
@@ -21,7 +22,7 @@ public static class SkinLooksShowcase
     {
         Content.SkinContent.Register();
         PoolManager.SetPoolConfig(Assets.Load<PoolConfig>(PoolConfig.AssetPath));
-        _ = new PoolManager();
+        _ = new PoolManager(GlobalSettings.PerformanceLowEffects);
         var skins = SkinLineup.Build(
         [
             new(E + "default") { Pose = SkinLineup.Idle(EnemyIdleState.StayAutomate) },

@@ -12,5 +12,5 @@ public sealed class PublisherScreenAnalytics : IScreenAnalytics
 
     public void SlotOnScreen(string slot) => LogAnalytics.SlotOnScreen(slot);
 
-    public void Restart(GameOverReason reason) => LogAnalytics.LogRestart(reason);
+    public void Restart(GameOverReason reason) => LogAnalytics.LogRestart(reason == GameOverReason.HostageDown);
 }

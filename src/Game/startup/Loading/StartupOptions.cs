@@ -1,0 +1,61 @@
+namespace Chunkshot.Game.Startup.Loading;
+
+/// <summary>
+/// The game's own command-line options, taken from what the engine left over: `--remote-config PATH`
+/// (a remote-settings file to use), `--ads none|instant|normal` and `--consent ask|accept|decline` (read
+/// by the SDK). An unattended headless run that says nothing about consent declines it, so it never
+/// waits on a window nobody can answer.
+/// </summary>
+public sealed class StartupOptions
+{
+    public const string RemoteConfigOption = "--remote-config";
+    public const string AdsOption = "--ads";
+    public const string ConsentOption = "--consent";
+    public const string Usage = "[--remote-config PATH] [--ads none|instant|normal] [--consent ask|accept|decline]";
+
+    private static readonly string[] AdsValues = ["none", "instant", "normal"];
+    private static readonly string[] ConsentValues = ["ask", "accept", "decline"];
+
+    public string? RemoteConfigPath { get; private init; }
+    public string? Ads { get; private init; }
+    public string? Consent { get; private init; }
+
+    /// <exception cref="ArgumentException">An unknown option, a missing value or a value out of its set.</exception>
+    public static StartupOptions Parse(IReadOnlyList<string> args)
+    {
+        string? remote = null, ads = null, consent = null;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string name = args[i];
+            string Value() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{name} needs a value");
+            switch (name)
+            {
+                case RemoteConfigOption:
+                    remote = Path.GetFullPath(Value());
+                    if (!File.Exists(remote)) throw new ArgumentException($"{name}: no file at {remote}");
+                    break;
+                case AdsOption: ads = OneOf(name, Value(), AdsValues); break;
+                case ConsentOption: consent = OneOf(name, Value(), ConsentValues); break;
+                default: throw new ArgumentException($"unknown option '{name}'");
+            }
+        }
+        return new StartupOptions { RemoteConfigPath = remote, Ads = ads, Consent = consent };
+    }
+
+    /// <summary>The arguments the SDK reads, in its own form.</summary>
+    public List<string> SdkArguments(bool headless)
+    {
+        var list = new List<string>();
+        if (Ads != null) list.AddRange([AdsOption, Ads]);
+        string? consent = Consent ?? (headless ? "decline" : null);
+        if (consent != null) list.AddRange([ConsentOption, consent]);
+        return list;
+    }
+
+    private static string OneOf(string name, string value, string[] allowed)
+    {
+        string v = value.Trim().ToLowerInvariant();
+        if (Array.IndexOf(allowed, v) < 0) throw new ArgumentException($"{name} must be {string.Join("|", allowed)}, not '{value}'");
+        return v;
+    }
+}
