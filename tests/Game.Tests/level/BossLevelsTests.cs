@@ -46,8 +46,7 @@ public class BossLevelsTests
     public void AWindowOpensOnItsFirstLevelAndBecomesReadyAfterEnoughProgress()
     {
         using var scope = new LevelScope(Window);
-        var statuses = new List<BossEventLog>();
-        LevelReports.BossStatusChanged = (_, _, s) => statuses.Add(s);
+        var statuses = LevelFakes.Reports().BossStatuses;
 
         scope.EnterLevel(29);
         Assert.Equal(BossEventState.Disabled, new BossEventConfigWrapper().GetState());

@@ -7,6 +7,7 @@ using Chunkshot.Game.Core.TimeControl;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.Shooting;
 using Chunkshot.Game.Level;
+using Chunkshot.Game.Tests.Level;
 using Chunkshot.Game.Level.Patterns;
 using Chunkshot.Game.Tests.Gameplay;
 using Chunkshot.Game.World.Tutorials;
@@ -19,14 +20,13 @@ namespace Chunkshot.Game.Tests.World;
 /// </summary>
 internal sealed class TutorialScope : IDisposable
 {
-    private readonly Func<TimeController?> _levelTime = LevelPlay.TimeController;
     private readonly Func<ITutorialMessage?> _open = TutorialScreens.OpenMessage;
     private readonly bool _hud = GlobalSettings.HudEnabled;
 
     public TutorialScope()
     {
         Combat = new CombatScope();
-        LevelPlay.TimeController = () => Combat.Time;
+        LevelFakes.Time(() => Combat.Time);
         GlobalSettings.HudEnabled = true;
         TutorialScreens.OpenMessage = () =>
         {
@@ -64,7 +64,6 @@ internal sealed class TutorialScope : IDisposable
 
     public void Dispose()
     {
-        LevelPlay.TimeController = _levelTime;
         TutorialScreens.OpenMessage = _open;
         GlobalSettings.HudEnabled = _hud;
         Combat.Dispose();

@@ -1,4 +1,8 @@
+using System.Numerics;
+using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Gameplay.Level;
+using Chunkshot.Game.Meta.Economy;
 using Chunkshot.Game.Modes.Boss.BossEvent;
 
 namespace Chunkshot.Game.Level;
@@ -6,19 +10,25 @@ namespace Chunkshot.Game.Level;
 // Boosters, offers and live events.
 public static partial class LevelPlay
 {
-    public static Func<int, bool> IsWeaponBoosterLevel { get; set; } = GlobalSettings.IsWeaponBoosterLevel;
+    public static bool IsWeaponBoosterLevel(int level) => GlobalSettings.IsWeaponBoosterLevel(level);
+
+    private static ILevelOffers? Offers => Context.Service<ILevelOffers>();
 
     /// <summary>The booster offered before the current level.</summary>
-    public static Func<OfferedBooster> CurrentBoosterOffer { get; set; } = () => OfferedBooster.None;
+    public static OfferedBooster CurrentBoosterOffer() => Offers?.CurrentBoosterOffer ?? OfferedBooster.None;
 
     /// <summary>Makes the live-event poller of the level.</summary>
-    public static Action? CreateEventUpdater { get; set; }
+    public static void CreateEventUpdater() => Offers?.CreateEventUpdater();
 
-    public static Action? TryStartGearsOffer { get; set; }
+    public static void TryStartGearsOffer() => Offers?.TryStartGearsOffer();
+
+    /// <summary>Spawns an event energy sphere around a chunk (position, forward, right); none without live events.</summary>
+    public static GameObject? TryGenerateEnergySphere(Vector3 position, Vector3 forward, Vector3 right) =>
+        Offers?.TryGenerateEnergySphere(position, forward, right);
 
     /// <summary>The level's boss-event state, made once per gameplay scene by the level services.</summary>
-    public static Func<BossEventConfigWrapper?> BossEvent { get; set; } = () => null;
+    public static BossEventConfigWrapper? BossEvent() => LevelServices.IsActive ? LevelServices.BossEventConfigWrapper : null;
 
     /// <summary>The stored event energy.</summary>
-    public static Func<int> RealEnergyCount { get; set; } = () => 0;
+    public static int RealEnergyCount() => EnergyAgent.GetRealEnergyCount();
 }

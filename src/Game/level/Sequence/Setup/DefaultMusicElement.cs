@@ -11,7 +11,7 @@ public sealed class DefaultMusicElement : SequenceElement
 
     public override void Start(Dictionary<string, object?> context)
     {
-        LevelPlay.PlayMusic?.Invoke(_music);
+        LevelPlay.PlayMusic(_music);
         RaiseFinished();
     }
 }

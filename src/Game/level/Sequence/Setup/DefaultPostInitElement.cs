@@ -8,7 +8,7 @@ public sealed class DefaultPostInitElement : SequenceElement
     public override void Start(Dictionary<string, object?> context)
     {
         Var.IsRestarted = true;
-        LevelPlay.LogLoadingTime?.Invoke();
+        LevelPlay.LogLoadingTime();
         RaiseFinished();
     }
 }

@@ -34,7 +34,7 @@ public class DefaultStartAnimationElement : SequenceElement
             Data.SceneLinks.MainCameraAnimator?.SetBool(CottagesParameter, true);
         }
         LevelPlay.StartLevelAnimation(mode, generator.Patterns, Data.SceneLinks.MainCameraHolder?.Parent, rotateTo, OnStartGameAnimationEnded);
-        LevelPlay.SetHelicopterSound?.Invoke(TransitionSound);
+        LevelPlay.SetHelicopterSound(TransitionSound);
         Data.LevelState.OnLevelStartAnimation();
         ShowMapGpsScreen(context);
     }

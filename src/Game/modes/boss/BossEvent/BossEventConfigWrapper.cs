@@ -45,7 +45,7 @@ public sealed partial class BossEventConfigWrapper
     public void Attack()
     {
         if (!Data.Session.IsBossEventStarted || Prefs.IsAttacked) return;
-        LevelReports.BossStatusChanged?.Invoke(GetPeriodIndex() + 1, GetBossId(), BossEventLog.boss_start);
+        LevelReports.BossStatusChanged(GetPeriodIndex() + 1, GetBossId(), BossEventLog.boss_start);
         Prefs.IsAttacked = true;
     }
 
@@ -53,7 +53,7 @@ public sealed partial class BossEventConfigWrapper
     {
         Prefs.IsCompleted = true;
         if (Data.Session.IsBossEventStarted)
-            LevelReports.BossStatusChanged?.Invoke(GetPeriodIndex() + 1, GetBossId(), BossEventLog.boss_completed);
+            LevelReports.BossStatusChanged(GetPeriodIndex() + 1, GetBossId(), BossEventLog.boss_completed);
     }
 
     public BossEventChestGroup GetChestsGroup() => Config.GetChestsGroup(Prefs.ChestSequenceIndex);
@@ -91,8 +91,8 @@ public sealed partial class BossEventConfigWrapper
 
         if ((int)state != prefs.LastStatus)
         {
-            if (state == BossEventState.InProgress) LevelReports.BossStatusChanged?.Invoke(GetPeriodIndex() + 1, GetBossId(), BossEventLog.banner_show);
-            else if (state == BossEventState.Ready) LevelReports.BossStatusChanged?.Invoke(GetPeriodIndex() + 1, GetBossId(), BossEventLog.banner_completed);
+            if (state == BossEventState.InProgress) LevelReports.BossStatusChanged(GetPeriodIndex() + 1, GetBossId(), BossEventLog.banner_show);
+            else if (state == BossEventState.Ready) LevelReports.BossStatusChanged(GetPeriodIndex() + 1, GetBossId(), BossEventLog.banner_completed);
             prefs.LastStatus = (int)state;
         }
         return state;
