@@ -20,7 +20,6 @@ namespace Chunkshot.Game.Tests.World;
 /// </summary>
 internal sealed class TutorialScope : IDisposable
 {
-    private readonly Func<ITutorialMessage?> _open = TutorialScreens.OpenMessage;
     private readonly bool _hud = GlobalSettings.HudEnabled;
 
     public TutorialScope()
@@ -28,12 +27,12 @@ internal sealed class TutorialScope : IDisposable
         Combat = new CombatScope();
         LevelFakes.Time(() => Combat.Time);
         GlobalSettings.HudEnabled = true;
-        TutorialScreens.OpenMessage = () =>
+        Chunkshot.Game.Core.Context.GameContext.Current.Provide<ITutorialMessages>(new StubTutorialMessages(() =>
         {
             var m = new RecordingMessage();
             Messages.Add(m);
             return m;
-        };
+        }));
         CombatNeighbours.GameStarted = () => true;
         CombatNeighbours.InChunkTransition = () => false;
         CombatNeighbours.PatternPercent = () => Percent;
@@ -64,7 +63,6 @@ internal sealed class TutorialScope : IDisposable
 
     public void Dispose()
     {
-        TutorialScreens.OpenMessage = _open;
         GlobalSettings.HudEnabled = _hud;
         Combat.Dispose();
     }

@@ -1,3 +1,4 @@
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Randomness;
@@ -18,8 +19,9 @@ namespace Chunkshot.Game.Level.Picking;
 /// </summary>
 public sealed partial class GetPrefabsListVisitor
 {
-    private static readonly List<TextAssetLink> _commonBasket = new();
-    private static readonly Dictionary<string, List<TextAssetLink>> _coverPoolBaskets = new();
+    private static List<TextAssetLink> _commonBasket => State.CommonBasket;
+    private static Dictionary<string, List<TextAssetLink>> _coverPoolBaskets => State.CoverPoolBaskets;
+    private static LevelAssemblyState State => GameContext.Current.State<LevelAssemblyState>();
 
     private readonly LevelType _randomLevelType;
     private readonly int _randomPatternLevel;

@@ -1,3 +1,4 @@
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Game.Config;
@@ -22,7 +23,6 @@ public sealed partial class LevelConfigWrapper
     /// <summary>The shipped level catalogue, used when the remote setting names one that does not load.</summary>
     public const string DefaultLevelConfigPath = "TarselLevelsConfig2";
 
-    private static LevelConfigWrapper? _instance;
     private LevelsConfig? _levelsConfig;
 
     private LevelConfigWrapper()
@@ -31,7 +31,9 @@ public sealed partial class LevelConfigWrapper
         LoadLevelConfig();
     }
 
-    public static LevelConfigWrapper Instance => _instance ??= new LevelConfigWrapper();
+    public static LevelConfigWrapper Instance => State.LevelConfig ??= new LevelConfigWrapper();
+
+    private static LevelAssemblyState State => GameContext.Current.State<LevelAssemblyState>();
 
     public LevelsConfig? LevelsConfig => _levelsConfig;
 
@@ -106,5 +108,5 @@ public sealed partial class LevelConfigWrapper
         return overridden.World == current || overridden.World.Length > 0 || current != WorldsConfig.WorldId.Cottages;
     }
 
-    internal static void Reset() => _instance = null;
+    internal static void Reset() => State.LevelConfig = null;
 }

@@ -1,3 +1,4 @@
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
@@ -30,7 +31,11 @@ public sealed partial class InitGameSequence
     public string ListName { get; private set; } = "";
 
     /// <summary>Steps that replace the chosen list (tests of the scene controllers run their own).</summary>
-    internal static Func<IEnumerable<ILevelSequenceElement>>? StepsOverride { get; set; }
+    internal static Func<IEnumerable<ILevelSequenceElement>>? StepsOverride
+    {
+        get => GameContext.Current.State<LevelAssemblyState>().StepsOverride;
+        set => GameContext.Current.State<LevelAssemblyState>().StepsOverride = value;
+    }
 
     /// <summary>Set by <see cref="Break"/>.</summary>
     public bool IsBroken => _break;

@@ -29,7 +29,7 @@ public static partial class StageStructureManager
 
     public static void RegenerateStageStructure(int currentLevel)
     {
-        var variants = _possibleRowStructureVariants ??= GeneratePossibleStructureVariants();
+        var variants = State.RowStructureVariants ??= GeneratePossibleStructureVariants();
         var row = new List<LevelType>(variants[SharedRandom.Range(0, variants.Count)]);
         AddBossLevel(row, currentLevel);
 

@@ -1,3 +1,5 @@
+using Chunkshot.Game.World.Shared;
+using Chunkshot.Game.Core.Context;
 using System.Numerics;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Scene;
@@ -19,7 +21,6 @@ public partial class GameHintCollector : Behaviour
     public float _rampageDelay = 0.5f;
     public int _rampageCount = 3;
 
-    private static GameHintCollector? instance;
 
     private float _loadedAt;
     private HintStreak? _kills;
@@ -30,6 +31,8 @@ public partial class GameHintCollector : Behaviour
     private Action<GameHintType>? _destroyHints;
 
     public static GameHintCollector? Instance => instance;
+
+    private static GameHintCollector? instance { get => GameContext.Current.State<WorldState>().HintCollector; set => GameContext.Current.State<WorldState>().HintCollector = value; }
 
     protected override void Awake()
     {
