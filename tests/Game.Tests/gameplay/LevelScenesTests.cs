@@ -10,7 +10,7 @@ using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Level.LevelSequence;
 using Chunkshot.Game.Meta.Events;
 using Chunkshot.Game.UI;
-using Chunkshot.Game.UI.Placeholders;
+using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.Tests.Gameplay;
 

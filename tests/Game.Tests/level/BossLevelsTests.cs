@@ -2,8 +2,8 @@ using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Level;
-using Chunkshot.Game.Modes.Boss;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Level.BossEvent;
+using Chunkshot.Game.Level.Stages;
 
 namespace Chunkshot.Game.Tests.Level;
 

@@ -9,7 +9,6 @@ using Chunkshot.Game.Level;
 using Chunkshot.Game.Level.Patterns;
 using Chunkshot.Game.Tests.Gameplay.Classic;
 using Chunkshot.Game.UI;
-using Chunkshot.Game.UI.Placeholders;
 
 using Chunkshot.Game.Debug.Scripted;
 namespace Chunkshot.Game.Tests.Level;

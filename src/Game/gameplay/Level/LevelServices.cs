@@ -8,7 +8,7 @@ using Chunkshot.Game.Gameplay.Rendering;
 using Chunkshot.Game.Gameplay.Touch;
 using Chunkshot.Game.Meta.Boosters;
 using Chunkshot.Game.Meta.Events;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Level.BossEvent;
 using Chunkshot.Game.Modes.Boss.DestroyBoss;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.Feedback;

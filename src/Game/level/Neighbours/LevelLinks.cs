@@ -1,7 +1,6 @@
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Level.Stages;
-using Chunkshot.Game.Modes.Boss;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Level.BossEvent;
 
 namespace Chunkshot.Game.Level;
 

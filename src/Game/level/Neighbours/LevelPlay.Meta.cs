@@ -3,7 +3,7 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Meta.Economy;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Level.BossEvent;
 
 namespace Chunkshot.Game.Level;
 

@@ -10,7 +10,7 @@ using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Level.Stages;
 using Chunkshot.Game.Meta.Events;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Level.BossEvent;
 
 namespace Chunkshot.Game.Level;
 

@@ -5,7 +5,7 @@ using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Meta.Events;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Level.BossEvent;
 
 namespace Chunkshot.Game.Level.LevelSequence;
 

@@ -3,7 +3,6 @@ using Chunkshot.Engine.Randomness;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Modes.Boss;
 
 namespace Chunkshot.Game.Level.Stages;
 

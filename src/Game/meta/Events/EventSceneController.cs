@@ -3,7 +3,7 @@ using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Gameplay.Level;
-using Chunkshot.Game.UI.Placeholders;
+using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.Meta.Events;
 

@@ -1,6 +1,6 @@
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Meta.Events;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Level.BossEvent;
 
 namespace Chunkshot.Game.Level.LevelSequence;
 

@@ -2,7 +2,6 @@ using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.SceneLoading;
-using Chunkshot.Game.UI.Placeholders;
 
 namespace Chunkshot.Game.Level.LevelSequence;
 

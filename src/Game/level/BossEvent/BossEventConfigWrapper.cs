@@ -4,7 +4,7 @@ using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Level;
 
-namespace Chunkshot.Game.Modes.Boss.BossEvent;
+namespace Chunkshot.Game.Level.BossEvent;
 
 /// <summary>
 /// The boss event of the current level: levels from the start level on are cut into windows of `period`

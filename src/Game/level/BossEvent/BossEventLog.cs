@@ -1,4 +1,4 @@
-namespace Chunkshot.Game.Modes.Boss.BossEvent;
+namespace Chunkshot.Game.Level.BossEvent;
 
 /// <summary>The boss-event statuses sent to analytics.</summary>
 public enum BossEventLog

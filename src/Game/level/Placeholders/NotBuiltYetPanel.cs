@@ -4,7 +4,7 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.UI;
 using Chunkshot.Game.Core;
 
-namespace Chunkshot.Game.UI.Placeholders;
+namespace Chunkshot.Game.Level;
 
 /// <summary>
 /// The card a level scene shows while its play is not built yet: the level, what kind of level it is,
