@@ -151,7 +151,6 @@ internal sealed class LevelScope : IDisposable
         LevelFakes.GameControllers(_ => null);
         LevelFakes.Reports();
         GlobalEventDispatcher.Instance.Clear();
-        ChunkEditor.PrefabConfigSource = ChunkEditor.HandedOver;
         Var.IsEventPlayActive = false;
         GlobalSettings.StartImmediately = false;
         GlobalSettings.CustomLevel = null;

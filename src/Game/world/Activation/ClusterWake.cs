@@ -12,8 +12,12 @@ public static class ClusterWake<T> where T : class, IClusterMember
 {
     private const int InteractionMask = (1 << Layers.HardCustomInteraction) | (1 << Layers.SoftCustomInteraction);
 
-    private static readonly Collider[] _tempColliders = new Collider[10];
-    private static readonly Queue<T> _tempQueue = new(10);
+    // Scratch of one thread: hosts on other threads wake their own clusters.
+    [ThreadStatic] private static Collider[]? t_colliders;
+    [ThreadStatic] private static Queue<T>? t_queue;
+
+    private static Collider[] _tempColliders => t_colliders ??= new Collider[10];
+    private static Queue<T> _tempQueue => t_queue ??= new Queue<T>(10);
 
     public static void WakeAround(Vector3 center, float radius)
     {

@@ -1,6 +1,7 @@
 using Chunkshot.Engine.Randomness;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Gameplay.Rendering;
 
 namespace Chunkshot.Game.World.Dressing;
@@ -14,8 +15,8 @@ public class AnimMapBakeRandomizer : Behaviour
     public const string AnimLenProperty = "_AnimLen";
     public const string AnimOffsetProperty = "_AnimOffset";
 
-    // One set of blocks per material for the whole run: every crowd of it keeps drawing in a few batches.
-    private static readonly Dictionary<int, MaterialPropertyBlock[]> _materialProps = new();
+    // One set of blocks per material for the whole game: every crowd of it keeps drawing in a few batches.
+    private static Dictionary<int, MaterialPropertyBlock[]> _materialProps => GameContext.Current.State<AnimMapBakeBlocks>().ByMaterial;
 
     public int _count = 4;
     public MeshRenderer? _renderer;

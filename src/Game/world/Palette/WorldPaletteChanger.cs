@@ -2,6 +2,7 @@ using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 
@@ -18,11 +19,12 @@ public partial class WorldPaletteChanger : Behaviour
     /// <summary>Raised on architecture changers with the palette's main texture each time it is applied.</summary>
     public event Action<TextureBase?>? PaletteChanged;
 
-    private static bool isNeedUpdate;
-    private static readonly List<Renderer> _architecture = new(100);
-    private static readonly List<Renderer> _glasses = new(100);
-    private static readonly List<Renderer> _water = new(10);
-    private static readonly List<WorldPaletteChanger> _objects = new(100);
+    private static WorldPaletteBatch Batch => GameContext.Current.State<WorldPaletteBatch>();
+    private static bool isNeedUpdate { get => Batch.IsNeedUpdate; set => Batch.IsNeedUpdate = value; }
+    private static List<Renderer> _architecture => Batch.Architecture;
+    private static List<Renderer> _glasses => Batch.Glasses;
+    private static List<Renderer> _water => Batch.Water;
+    private static List<WorldPaletteChanger> _objects => Batch.Objects;
 
     protected override void Awake()
     {
