@@ -19,8 +19,8 @@ namespace Chunkshot.Game.Level.Picking;
 /// </summary>
 public sealed partial class GetPrefabsListVisitor
 {
-    private static List<TextAssetLink> _commonBasket => State.CommonBasket;
-    private static Dictionary<string, List<TextAssetLink>> _coverPoolBaskets => State.CoverPoolBaskets;
+    private static List<TextAssetLink> CommonBasket => State.CommonBasket;
+    private static Dictionary<string, List<TextAssetLink>> CoverPoolBaskets => State.CoverPoolBaskets;
     private static LevelAssemblyState State => GameContext.Current.State<LevelAssemblyState>();
 
     private readonly LevelType _randomLevelType;
@@ -101,7 +101,7 @@ public sealed partial class GetPrefabsListVisitor
 
     internal static void ResetBaskets()
     {
-        _commonBasket.Clear();
-        _coverPoolBaskets.Clear();
+        CommonBasket.Clear();
+        CoverPoolBaskets.Clear();
     }
 }
