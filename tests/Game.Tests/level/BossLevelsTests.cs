@@ -4,6 +4,7 @@ using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Level.BossEvent;
 using Chunkshot.Game.Level.Stages;
+using Chunkshot.Game.Publisher;
 
 namespace Chunkshot.Game.Tests.Level;
 

@@ -1,4 +1,3 @@
-using Chunkshot.Game.Level.BossEvent;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Gameplay.Killables;

@@ -3,6 +3,7 @@ using Chunkshot.Game.Config.Records;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Level;
+using Chunkshot.Game.Publisher;
 
 namespace Chunkshot.Game.Level.BossEvent;
 

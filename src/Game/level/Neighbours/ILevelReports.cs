@@ -1,4 +1,4 @@
-using Chunkshot.Game.Level.BossEvent;
+using Chunkshot.Game.Publisher;
 
 namespace Chunkshot.Game.Level;
 

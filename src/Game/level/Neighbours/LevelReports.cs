@@ -1,5 +1,5 @@
 using Chunkshot.Game.Core.Context;
-using Chunkshot.Game.Level.BossEvent;
+using Chunkshot.Game.Publisher;
 
 namespace Chunkshot.Game.Level;
 

@@ -1,4 +1,4 @@
-namespace Chunkshot.Game.Level.BossEvent;
+namespace Chunkshot.Game.Publisher;
 
 /// <summary>The boss-event statuses sent to analytics.</summary>
 public enum BossEventLog
