@@ -1,6 +1,5 @@
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.Utils;
-using Chunkshot.Game.Level.LevelSequence;
 
 namespace Chunkshot.Game.Level;
 
@@ -12,5 +11,4 @@ public sealed class LevelAssemblyState
     public List<List<LevelType>>? RowStructureVariants;
     public readonly List<TextAssetLink> CommonBasket = new();
     public readonly Dictionary<string, List<TextAssetLink>> CoverPoolBaskets = new();
-    public Func<IEnumerable<ILevelSequenceElement>>? StepsOverride;
 }

@@ -3,6 +3,7 @@ using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.TimeControl;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Level;
+using Chunkshot.Game.Level.LevelSequence;
 
 namespace Chunkshot.Game.Tests.Level;
 
@@ -25,6 +26,8 @@ internal static class LevelFakes
         Context.Provide<IClassicGameControllerFactory>(new StubGameControllerFactory(create));
 
     public static void ModeGameControllers(Func<GameMode, IGameController?> create) => Context.Provide<ILevelModes>(new StubModes(create));
+
+    public static void StartSteps(Func<IEnumerable<ILevelSequenceElement>> steps) => Context.Provide<ILevelStartSteps>(new StubStartSteps(steps));
 
     public static RecordingLevelReports Reports()
     {

@@ -30,22 +30,15 @@ public sealed partial class InitGameSequence
     /// <summary>The name of the list builder that filled the sequence.</summary>
     public string ListName { get; private set; } = "";
 
-    /// <summary>Steps that replace the chosen list (tests of the scene controllers run their own).</summary>
-    internal static Func<IEnumerable<ILevelSequenceElement>>? StepsOverride
-    {
-        get => GameContext.Current.State<LevelAssemblyState>().StepsOverride;
-        set => GameContext.Current.State<LevelAssemblyState>().StepsOverride = value;
-    }
-
     /// <summary>Set by <see cref="Break"/>.</summary>
     public bool IsBroken => _break;
 
     public static InitGameSequence Create()
     {
         var sequence = new InitGameSequence();
-        if (StepsOverride is { } steps)
+        if (GameContext.Current.Service<ILevelStartSteps>() is { } steps)
         {
-            sequence.Fill("override", steps().ToArray());
+            sequence.Fill("override", steps.Steps().ToArray());
             return sequence;
         }
         var mode = Data.LevelState.Mode;
