@@ -38,12 +38,4 @@ public sealed class LevelWiringTests
         Assert.True(Var.IsRestarted);
         Assert.Contains(scope.Log.Messages, m => m.Text.StartsWith("Loading progress time: ", StringComparison.Ordinal));
     }
-
-    [Fact]
-    public void TheEnergySphereRuleReadsTheStoredEnergy()
-    {
-        using var scope = new LevelScope();
-        Var.EnergyCount = 7;
-        Assert.Equal(7, LevelPlay.RealEnergyCount());
-    }
 }

@@ -1,17 +1,11 @@
 using System.Numerics;
 using Chunkshot.Engine.Scene;
-using Chunkshot.Game.Config;
-using Chunkshot.Game.Gameplay.Level;
-using Chunkshot.Game.Meta.Economy;
-using Chunkshot.Game.Level.BossEvent;
 
 namespace Chunkshot.Game.Level;
 
 // Boosters, offers and live events.
 public static partial class LevelPlay
 {
-    public static bool IsWeaponBoosterLevel(int level) => GlobalSettings.IsWeaponBoosterLevel(level);
-
     private static ILevelOffers? Offers => Context.Service<ILevelOffers>();
 
     /// <summary>The booster offered before the current level.</summary>
@@ -25,10 +19,4 @@ public static partial class LevelPlay
     /// <summary>Spawns an event energy sphere around a chunk (position, forward, right); none without live events.</summary>
     public static GameObject? TryGenerateEnergySphere(Vector3 position, Vector3 forward, Vector3 right) =>
         Offers?.TryGenerateEnergySphere(position, forward, right);
-
-    /// <summary>The level's boss-event state, made once per gameplay scene by the level services.</summary>
-    public static BossEventConfigWrapper? BossEvent() => LevelServices.IsActive ? LevelServices.BossEventConfigWrapper : null;
-
-    /// <summary>The stored event energy.</summary>
-    public static int RealEnergyCount() => EnergyAgent.GetRealEnergyCount();
 }

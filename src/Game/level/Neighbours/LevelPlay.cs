@@ -1,21 +1,18 @@
 using Chunkshot.Engine.Scene;
-using Chunkshot.Game.Core.Audio;
 using Chunkshot.Game.Core.Context;
-using Chunkshot.Game.Core.Performance;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.Classic;
 using Chunkshot.Game.Gameplay.Level;
-using Chunkshot.Game.Gameplay.PathSegments;
 using Chunkshot.Game.Gameplay.StartAnimations;
 using Chunkshot.Game.Level.Patterns;
 
 namespace Chunkshot.Game.Level;
 
 /// <summary>
-/// What level assembly asks of the level's services, combat, audio and the meta game. Its own layer and the
-/// ones below are called directly; the screens, the bot and the modes sit above and are services of the
-/// game context. A few direct collaborators can be replaced by a service of the context where one is provided.
+/// What level assembly asks of the level's services, combat and the meta game beyond a plain call: the
+/// screens, the bot and the modes sit above it and are services of the game context; a few collaborators of
+/// its own layer are called directly unless the context provides another in their place.
 /// </summary>
 public static partial class LevelPlay
 {
@@ -32,14 +29,6 @@ public static partial class LevelPlay
     /// <summary>Whether a scene load is under way.</summary>
     public static bool IsSceneLoading() => Context.Service<ISceneLoadingState>() is { } state ? state.IsLoading : SceneLoader.IsActive;
 
-    public static void PlayMusic(string music) => AudioManager.Play(music);
-
-    /// <summary>The helicopter loop's volume level: Menu 1, Game 2, Transition 3, WinLose 4.</summary>
-    public static void SetHelicopterSound(int volume) =>
-        HelicopterSoundController.SetHelicopterSound((HelicopterSoundController.HelicopterSoundVolume)volume);
-
-    public static void LogLoadingTime() => RuntimePerformance.LogLoadingTime();
-
     /// <summary>Sets the camera's speed for a chunk (capped on bonus levels) and returns it; none without a camera.</summary>
     public static float? UpdateMoveSpeed(bool isBonus)
     {
@@ -48,9 +37,6 @@ public static partial class LevelPlay
         camera.UpdateMoveSpeed(isBonus);
         return camera.MoveSpeed;
     }
-
-    /// <summary>Drops a path segment's enemies that the current difficulty disables; returns how many.</summary>
-    public static int SegmentPatternStarted(PathSegment segment) => segment.SegmentPatternStarted();
 
     /// <summary>The mode's start camera animation: (mode, chunks, camera parent, yaw to turn to, on ended).</summary>
     public static void StartLevelAnimation(Core.GameMode mode, List<PatternController> patterns, Transform? cameraParent, float? rotateTo, Action onEnded)

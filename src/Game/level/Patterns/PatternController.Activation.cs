@@ -5,6 +5,7 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Level.Stages;
+using Chunkshot.Game.Meta.Economy;
 using Chunkshot.Game.Meta.Events;
 using Chunkshot.Game.World.Tutorials;
 
@@ -19,7 +20,7 @@ public partial class PatternController
         if (LevelPlay.UpdateMoveSpeed(BonusLevelsConfigWrapper.GetBonusLevel(Var.CurrentLevel) != null) is { } speed)
             Log.Info(string.Format("Current speed is: {0}", speed));
         GetEnemiesCount();
-        foreach (var segment in _pathSegments) _enemiesCountCached -= LevelPlay.SegmentPatternStarted(segment);
+        foreach (var segment in _pathSegments) _enemiesCountCached -= segment.SegmentPatternStarted();
         StartRoutine(ActivateElements());
         TrySpawnEnergySphere();
     }
@@ -71,7 +72,7 @@ public partial class PatternController
 
     private void TrySpawnEnergySphere()
     {
-        if (LevelPlay.RealEnergyCount() >= RemoteConfigWrapper.EnergyLimit || !EventUtils.IsRunningEvent() || Var.IsEventPlayActive) return;
+        if (EnergyAgent.GetRealEnergyCount() >= RemoteConfigWrapper.EnergyLimit || !EventUtils.IsRunningEvent() || Var.IsEventPlayActive) return;
         if (!Var.IsTutorialComplete(TutorialType.EnergySphere)) return;
         var sphere = LevelPlay.TryGenerateEnergySphere(Transform.Position, Transform.Forward, Transform.Right);
         if (sphere != null) _energySpheres.Add(sphere);

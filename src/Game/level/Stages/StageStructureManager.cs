@@ -70,7 +70,7 @@ public static partial class StageStructureManager
         var structure = Var.StageStructure;
         var candidates = new List<int>();
         for (int k = 1; k <= structure.Count - 2; k++)
-            if (structure[k] == LevelType.Simple && !LevelPlay.IsWeaponBoosterLevel(Var.CurrentLevel + k)) candidates.Add(k);
+            if (structure[k] == LevelType.Simple && !GlobalSettings.IsWeaponBoosterLevel(Var.CurrentLevel + k)) candidates.Add(k);
         if (candidates.Count > 0)
         {
             Var.BonusLevelStage = candidates[SharedRandom.Range(0, candidates.Count)];

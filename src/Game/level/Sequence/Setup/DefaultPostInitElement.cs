@@ -1,3 +1,4 @@
+using Chunkshot.Game.Core.Performance;
 using Chunkshot.Game.Core.PlayerData;
 
 namespace Chunkshot.Game.Level.LevelSequence;
@@ -8,7 +9,7 @@ public sealed class DefaultPostInitElement : SequenceElement
     public override void Start(Dictionary<string, object?> context)
     {
         Var.IsRestarted = true;
-        LevelPlay.LogLoadingTime();
+        RuntimePerformance.LogLoadingTime();
         RaiseFinished();
     }
 }
