@@ -1,6 +1,6 @@
-using Chunkshot.Game.Core.Context;
 using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Logging;
+using Chunkshot.Game.Core.Context;
 
 namespace Chunkshot.Game.Level;
 

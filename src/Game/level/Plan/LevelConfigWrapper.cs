@@ -1,4 +1,3 @@
-using Chunkshot.Game.Core.Context;
 using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Game.Config;
@@ -6,6 +5,7 @@ using Chunkshot.Game.Config.Modes;
 using Chunkshot.Game.Config.Records;
 using Chunkshot.Game.Config.Worlds;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Level.Stages;

@@ -1,7 +1,7 @@
-using Chunkshot.Game.Core.Context;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.Context;
 
 namespace Chunkshot.Game.Level.Stages;
 

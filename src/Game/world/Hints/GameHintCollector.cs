@@ -1,13 +1,13 @@
-using Chunkshot.Game.World.Shared;
-using Chunkshot.Game.Core.Context;
 using System.Numerics;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.KillCameras;
 using Chunkshot.Game.Publisher;
+using Chunkshot.Game.World.Shared;
 
 namespace Chunkshot.Game.World.Hints;
 

@@ -1,7 +1,7 @@
-using Chunkshot.Game.World.Shared;
-using Chunkshot.Game.Core.Context;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.World.Shared;
 
 namespace Chunkshot.Game.World.Plow;
 

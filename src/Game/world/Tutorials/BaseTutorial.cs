@@ -1,14 +1,14 @@
-using Chunkshot.Game.World.Shared;
-using Chunkshot.Game.Core.Context;
 using System.Collections;
 using System.Numerics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.TimeControl;
 using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Level;
+using Chunkshot.Game.World.Shared;
 
 namespace Chunkshot.Game.World.Tutorials;
 
