@@ -7,7 +7,8 @@ namespace Chunkshot.Game.Startup;
 
 public static partial class GameComposition
 {
-    // Level assembly reaches the screens and the bot, which sit above it, through these.
+    // Level assembly reaches the screens and the bot, which sit above it, through these. Nothing serves
+    // ILevelOffers yet (booster offer, gears offer, event poller, energy spheres), so those steps pass.
     private static void ComposeLevel(GameContext context)
     {
         context.Provide<ILevelReports>(new PublisherLevelReports());
