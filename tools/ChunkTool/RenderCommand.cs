@@ -33,7 +33,7 @@ internal static class RenderCommand
         try
         {
             using var host = new EngineHost(new RaylibBackend(options.Width, options.Height, "ChunkTool"), options);
-            ChunkEditor.PrefabConfigSource = () => config;
+            Chunkshot.Game.Config.GlobalSettings.SetChunkPrefabConfig(config);
             Light(args.World ?? "default", args.View);
             float height = Stack(chunks);
             Frame(height, args.View);

@@ -14,17 +14,14 @@ namespace Chunkshot.Game.Chunks;
 /// </summary>
 public sealed class ChunkEditor : Component
 {
-    /// <summary>Where the template table comes from: the copy the loading scene hands to the global settings.</summary>
-    public static Func<ChunkPrefabConfig?> PrefabConfigSource { get; set; } = HandedOver;
-
-    /// <summary>The loading scene's copy; a scene started on its own (tests, the bot, tools) loads the shipped table.</summary>
+    /// <summary>The template table: the copy the loading scene hands to the global settings; a scene started on its own (tests, the bot, tools) loads the shipped table.</summary>
     public static ChunkPrefabConfig? HandedOver() => GlobalSettings.GetChunkPrefabConfig<ChunkPrefabConfig>() ?? ChunkPrefabConfig.Load();
 
     /// <summary>Builds the chunk under root and returns its root object (record 0).</summary>
     /// <exception cref="ChunkReadException">The file is truncated or malformed, or no template table is loaded.</exception>
     public static GameObject InstantiateChunk(TextAsset asset, Transform root)
     {
-        var config = PrefabConfigSource()
+        var config = HandedOver()
             ?? throw new ChunkReadException(asset.Name, "template table", 0, $"no {ChunkPrefabConfig.AssetPath} is loaded");
         var file = ChunkFile.Parse(asset.Name, asset.Bytes);
         file.Extensions.CheckTemplates(new ChunkTemplateCheck(file, config));

@@ -4,6 +4,8 @@ namespace Chunkshot.Game.Startup;
 
 public static partial class GameComposition
 {
+    // No mode serves the level's ILevelModes yet: cover, boss and destroy-boss levels start without a
+    // controller, camera rig or cut-scene of their own until one is provided here.
     private static void ComposeModes(GameContext context)
     {
     }

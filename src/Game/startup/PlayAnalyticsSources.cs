@@ -6,7 +6,7 @@ using Chunkshot.Game.Gameplay.ModeServices;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Meta.Economy;
 using Chunkshot.Game.Meta.Events;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Level.BossEvent;
 using Chunkshot.Game.Publisher;
 
 namespace Chunkshot.Game.Startup;

@@ -5,7 +5,7 @@ using Chunkshot.Game.Chunks;
 using Chunkshot.Game.Chunks.ChunkSaveSystem;
 using Chunkshot.Game.Gameplay.Difficulty;
 using Chunkshot.Game.Gameplay.Enemies;
-using Chunkshot.Game.Modes.Boss.Launchers;
+using Chunkshot.Game.World.Launchers;
 using Chunkshot.Game.World.Explosives;
 using Chunkshot.Game.World.Tutorials;
 

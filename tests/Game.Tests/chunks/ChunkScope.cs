@@ -2,18 +2,22 @@ using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Testing;
 using Chunkshot.Game.Chunks;
+using Chunkshot.Game.Config;
 
 namespace Chunkshot.Game.Tests.Chunks;
 
 /// <summary>A headless host with a level root, a template table of the test's choosing and captured log.</summary>
 internal sealed class ChunkScope : IDisposable
 {
+    // The table the loading scene had handed over, put back afterwards (none: the shipped one loads).
+    private readonly object? _handedOver = GlobalSettings.GetChunkPrefabConfig<object>();
+
     public ChunkScope(ChunkPrefabConfig? config = null)
     {
         Host = TestHost.Create();
         Log = new LogCapture();
         Config = config ?? new ChunkPrefabConfig();
-        ChunkEditor.PrefabConfigSource = () => Config;
+        GlobalSettings.SetChunkPrefabConfig(Config);
         Root = new GameObject("Level");
         // Enemies in chunks dress in skins at wake-up; give them the stand-ins the game registers at start-up.
         Chunkshot.Game.Debug.Showcase.ShowcaseSkins.Register();
@@ -44,7 +48,7 @@ internal sealed class ChunkScope : IDisposable
 
     public void Dispose()
     {
-        ChunkEditor.PrefabConfigSource = ChunkEditor.HandedOver;
+        GlobalSettings.SetChunkPrefabConfig(_handedOver!);
         Templates.ClearBuilt();
         Log.Dispose();
         Host.Dispose();

@@ -8,7 +8,7 @@ using Chunkshot.Game.Chunks.Authoring;
 using Chunkshot.Game.Chunks.ChunkSaveSystem;
 using Chunkshot.Game.Chunks.ChunkSaveSystem.Blocks;
 using Chunkshot.Game.Core.Pool;
-using Chunkshot.Game.Modes.Boss.Launchers;
+using Chunkshot.Game.World.Launchers;
 using Chunkshot.Game.World.Explosives;
 
 namespace Chunkshot.Game.Tests.Chunks;

@@ -25,7 +25,6 @@ internal sealed class LevelScope : IDisposable
 {
     private readonly LogType _filter = Log.FilterLogType;
     private readonly Func<bool> _sdk = LoadingController.SdkInitialized;
-    private readonly Func<IEnumerable<ILevelSequenceElement>>? _steps = InitGameSequence.StepsOverride;
     private readonly bool _hud = GlobalSettings.HudEnabled;
     private readonly bool _startImmediately = GlobalSettings.StartImmediately;
     private readonly Func<GameMode> _combatMode = CombatNeighbours.Mode;
@@ -71,7 +70,6 @@ internal sealed class LevelScope : IDisposable
         Host.Dispose();
         Log.FilterLogType = _filter;
         LoadingController.SdkInitialized = _sdk;
-        InitGameSequence.StepsOverride = _steps;
         RemoteConfigWrapper.OverrideFilePath = null;
         GlobalSettings.HudEnabled = _hud;
         GlobalSettings.StartImmediately = _startImmediately;

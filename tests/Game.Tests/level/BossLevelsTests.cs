@@ -3,7 +3,8 @@ using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Modes.Boss;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Level.BossEvent;
+using Chunkshot.Game.Level.Stages;
 using Chunkshot.Game.Publisher;
 
 namespace Chunkshot.Game.Tests.Level;
@@ -47,8 +48,7 @@ public class BossLevelsTests
     public void AWindowOpensOnItsFirstLevelAndBecomesReadyAfterEnoughProgress()
     {
         using var scope = new LevelScope(Window);
-        var statuses = new List<BossEventLog>();
-        LevelReports.BossStatusChanged = (_, _, s) => statuses.Add(s);
+        var statuses = LevelFakes.Reports().BossStatuses;
 
         scope.EnterLevel(29);
         Assert.Equal(BossEventState.Disabled, new BossEventConfigWrapper().GetState());

@@ -10,6 +10,7 @@ using Chunkshot.Game.Chunks.Prefabs;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Worlds;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
@@ -144,10 +145,12 @@ internal sealed class LevelScope : IDisposable
         StageStructureManager.ResetVariants();
         PatternsConfigSync.Reset();
         WorldPaletteChanger.ClearLists();
-        LevelPlay.ResetToStandIns();
-        LevelReports.Reset();
+        // The level's own stand-ins: placeholder screens, an instant start, no classic controller, nothing reported.
+        LevelFakes.Screens(new PlaceholderScreens());
+        GameContext.Current.Provide<ILevelStartAnimation>(new InstantStartAnimationService());
+        LevelFakes.GameControllers(_ => null);
+        LevelFakes.Reports();
         GlobalEventDispatcher.Instance.Clear();
-        ChunkEditor.PrefabConfigSource = ChunkEditor.HandedOver;
         Var.IsEventPlayActive = false;
         GlobalSettings.StartImmediately = false;
         LevelDebug.CustomLevel = null;

@@ -22,8 +22,8 @@ public class OfferStepTests
     {
         using var scope = new LevelScope($$"""{ "event_shields_active": {{eventShields}} }""");
         var screens = new FakeScreens();
-        LevelPlay.Screens = screens;
-        LevelPlay.CurrentBoosterOffer = () => offer;
+        LevelFakes.Screens(screens);
+        LevelFakes.BoosterOffer(offer);
         var step = new EventBoosterElement();
         int finished = Run(step);
         Assert.Equal(waits ? 0 : 1, finished);
@@ -41,7 +41,7 @@ public class OfferStepTests
     private static FakeScreens OnBonusPosition(LevelScope scope, GameMode? mode = null)
     {
         var screens = new FakeScreens();
-        LevelPlay.Screens = screens;
+        LevelFakes.Screens(screens);
         scope.PlanStage();
         scope.EnterLevel(17, mode: mode);
         Var.BonusLevelStage = 6;
@@ -78,7 +78,7 @@ public class OfferStepTests
         var played = new DefaultBonusBoosterElement();
         played.Finished += () => finished++;
         played.Start(new Dictionary<string, object?>());
-        LevelPlay.IsSceneLoading = () => true;
+        LevelFakes.SceneLoading(() => true);
         screens.Bonus!.Close();
         Assert.Equal(0, finished);
 
@@ -87,7 +87,7 @@ public class OfferStepTests
         skipped.Finished += () => finished++;
         skipped.Start(new Dictionary<string, object?>());
         Assert.Equal(0, finished);
-        LevelPlay.IsSceneLoading = () => false;
+        LevelFakes.SceneLoading(() => false);
         screens.Bonus!.Close();
         Assert.Equal(1, finished);
     }
@@ -112,7 +112,7 @@ public class OfferStepTests
     {
         using var scope = new LevelScope(Bonus);
         var screens = new FakeScreens();
-        LevelPlay.Screens = screens;
+        LevelFakes.Screens(screens);
         var stage = Enumerable.Repeat(LevelType.Simple, 10).ToArray();
         stage[6] = slot;
         scope.PlanStage(stage);

@@ -150,7 +150,12 @@ public class PatternControllerTests
         {
             var segment = new GameObject("Segment" + i);
             segment.Transform.SetParent(chunk.Transform, false);
-            segment.AddComponent<Chunkshot.Game.Gameplay.PathSegments.PathSegment>();
+            // Each segment holds one enemy that no difficulty enables.
+            var enemy = new GameObject("Disabled" + i);
+            var enabler = enemy.AddComponent<Chunkshot.Game.Gameplay.Difficulty.DifficultyEnemyEnabler>();
+            (enabler.EnableOnDefault, enabler.EnableOnEasy, enabler.EnableOnNormal, enabler.EnableOnHard) = (false, false, false, false);
+            segment.AddComponent<Chunkshot.Game.Gameplay.PathSegments.PathSegment>().LinkedEnemies =
+                [enemy.AddComponent<Chunkshot.Game.Gameplay.Enemies.Enemy>()];
         }
         bool ready = false;
         pattern.StartInit(() => ready = true);
@@ -159,7 +164,6 @@ public class PatternControllerTests
         Assert.Equal(1, pattern.GetExplosivesCount());
         Assert.True(pattern.IsInactive());
 
-        Chunkshot.Game.Level.LevelPlay.SegmentPatternStarted = _ => 1;
         pattern.ActivatePhysics(false);
         Assert.Equal(3, pattern.GetEnemiesCount());
         Assert.False(pattern.IsInactive());

@@ -45,7 +45,7 @@ public class ProgressionTests
                 Enemies[pattern] = enemies;
                 pattern.StartInit(() => { });
             }
-            LevelPlay.TimeController = () => Time;
+            LevelFakes.Time(() => Time);
             GlobalEventDispatcher.Instance.AddListener<CameraRotationEnableEvent>(e => CameraRotation.Add(e.IsEnabled));
             Logic = ModeServicesFabric.GetPatternsUpdateLogic(mode, Enemies, Patterns, Rig);
             scope.RunFrames(2);
@@ -171,7 +171,7 @@ public class ProgressionTests
         using var scope = new LevelScope();
         var level = new Level(scope, mode, 2);
         level.Time.Clear();
-        LevelPlay.TimeController = () => null;
+        LevelFakes.Time(() => null);
         level.KillAll(1);
         float start = Time.UnscaledTime;
         level.Frame(scope);

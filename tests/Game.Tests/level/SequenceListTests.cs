@@ -56,7 +56,7 @@ public class SequenceListTests
         Var.IsEventPlayActive = when.HasFlag(When.EventPlay);
         Data.Session.IsBossEventStarted = when.HasFlag(When.BossEventFight);
         GlobalSettings.StartImmediately = when.HasFlag(When.StartImmediately);
-        if (when.HasFlag(When.Bot)) LevelPlay.IsBotActive = () => true;
+        if (when.HasFlag(When.Bot)) LevelFakes.Bot(true);
 
         var sequence = InitGameSequence.Create();
         Assert.Equal(list, sequence.ListName);

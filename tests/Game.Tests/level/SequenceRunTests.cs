@@ -100,9 +100,9 @@ public class SequenceRunTests
         using var scope = new LevelScope();
         scope.StartLevelScene(6);
         Assert.Equal(GameMode.Cover, Data.LevelState.Mode);
-        LevelPlay.IsBotActive = () => true;
+        LevelFakes.Bot(true);
         var controller = new FakeGameController();
-        LevelPlay.CreateModeGameController = mode => mode == GameMode.Cover ? controller : null;
+        LevelFakes.ModeGameControllers(mode => mode == GameMode.Cover ? controller : null);
         var sequence = InitGameSequence.Create();
         var counts = CountFinishes(sequence);
         IGameController? ready = null;
@@ -122,9 +122,9 @@ public class SequenceRunTests
         using var scope = new LevelScope();
         scope.PlanStage();
         scope.StartLevelScene(12);
-        LevelPlay.IsBotActive = () => true;
+        LevelFakes.Bot(true);
         ClassicGameSetup? setup = null;
-        LevelPlay.CreateGameController = s => { setup = s; return new FakeGameController(); };
+        LevelFakes.GameControllers(s => { setup = s; return new FakeGameController(); });
         var sequence = InitGameSequence.Create();
         Assert.Equal("InitBotDefaultSequence", sequence.ListName);
         var counts = CountFinishes(sequence);
@@ -150,7 +150,7 @@ public class SequenceRunTests
         using var scope = new LevelScope();
         scope.PlanStage();
         scope.StartLevelScene(12);
-        LevelPlay.CreateGameController = _ => new FakeGameController();
+        LevelFakes.GameControllers(_ => new FakeGameController());
         var sequence = InitGameSequence.Create();
         Assert.Equal("InitDefaultSequence", sequence.ListName);
         var counts = CountFinishes(sequence);
@@ -178,7 +178,7 @@ public class SequenceRunTests
         using var scope = new LevelScope();
         scope.PlanStage();
         scope.StartLevelScene(12);
-        LevelPlay.CreateGameController = _ => new FakeGameController();
+        LevelFakes.GameControllers(_ => new FakeGameController());
         var sequence = InitGameSequence.Create();
         int ready = 0;
         sequence.GameReady += _ => ready++;

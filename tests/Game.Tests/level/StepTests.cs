@@ -53,8 +53,7 @@ public class StepTests
     public void AWavesStartIsReportedOnceOnItsFirstLevel()
     {
         using var scope = new LevelScope();
-        var sent = new List<string>();
-        LevelReports.LogEventStatus = sent.Add;
+        var sent = LevelFakes.Reports().EventStatuses;
         Data.PlayerPrefs.Events.CurrentLevelInWave = 1;
         Run(new EventStartWaveElement());
         Run(new EventStartWaveElement());
@@ -85,7 +84,7 @@ public class StepTests
     {
         using var scope = new LevelScope();
         var screens = new FakeScreens();
-        LevelPlay.Screens = screens;
+        LevelFakes.Screens(screens);
         scope.EnterLevel(12);
         Var.StartFromChunk = startFrom;
         GlobalSettings.ShowLevelBar = showBar;
@@ -102,9 +101,7 @@ public class StepTests
     public void BannersComeBackOnlyWhereTheyAreOn(bool showBanners, int coverBanner, bool coverShows, bool coverHides)
     {
         using var scope = new LevelScope($$"""{ "cover_banner_enabled": {{coverBanner}} }""");
-        var calls = new List<string>();
-        LevelReports.ShowBanner = () => calls.Add("show");
-        LevelReports.HideBanner = () => calls.Add("hide");
+        var calls = LevelFakes.Reports().Banner;
         GlobalSettings.ShowBanners = showBanners;
         Run(new DefaultBannerElement());
         Run(new ShowBannerElement());

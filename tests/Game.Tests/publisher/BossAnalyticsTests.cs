@@ -1,5 +1,5 @@
 using Chunkshot.Game.Modes.Boss;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Level.BossEvent;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Gameplay.Killables;

@@ -54,7 +54,7 @@ public class LevelAnalyticsTests
         scope.Sources.EventCurrentLevelInWave = 3;
         Assert.Equal("event_2_3", LogAnalytics.GetLevelTag());
         Var.IsEventPlayActive = false;
-        Assert.Equal("boss_" + (Modes.Boss.BossEvent.BossEventConfigWrapper.GetPeriodIndex() + 1), LogAnalytics.GetLevelTag());
+        Assert.Equal("boss_" + (Game.Level.BossEvent.BossEventConfigWrapper.GetPeriodIndex() + 1), LogAnalytics.GetLevelTag());
     }
 
     [Fact]

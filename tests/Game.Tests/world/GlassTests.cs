@@ -85,17 +85,15 @@ public class GlassTests
         bomb.ExplosionForce = 500f;
         bomb.ExplosionRadius = 5f;
         Arm(scope, pane);
-        int sounds = 0;
-        Chunkshot.Game.World.Shared.WorldSounds.Player = _ => sounds++;
+        var sounds = new RecordingWorldSounds().Played;
 
         pane.Destroyer.Explode(bomb, 1000000f);
         pane.Destroyer.Explode(bomb, 1000000f);
         idle.Destroyer.Shoot(30f, new Vector3(20f, 0f, 0f), Vector3.UnitZ);
         scope.Host.RunFrames(5);
-        Chunkshot.Game.World.Shared.WorldSounds.Player = null;
 
         Assert.True(pane.Destroyer.IsBroken);
-        Assert.Equal(1, sounds);
+        Assert.Single(sounds);
         Assert.All(pane.Destroyer.Pieces, p => Assert.True(p.Body!.Velocity.Z > 0f, "shards fly away from the blast"));
         Assert.False(idle.Destroyer.IsBroken);
         Assert.True(idle.Full.ActiveSelf);

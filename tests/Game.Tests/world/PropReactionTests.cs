@@ -92,32 +92,23 @@ public class PropReactionTests
     public void A_landing_sound_plays_once_over_a_floor_and_an_activated_one_waits_for_its_prop(bool waitsForProp, bool playsAtOnce)
     {
         using var scope = new CombatScope();
-        var played = new List<string>();
-        var player = WorldSounds.Player;
-        WorldSounds.Player = played.Add;
-        try
-        {
-            var floor = new GameObject("Floor") { Layer = Layers.Hard, Tag = FloorSoundEffect.FloorTag };
-            floor.AddComponent<BoxCollider>().Size = new Vector3(10f, 0.2f, 10f);
-            scope.Frames(1);
-            var crate = new GameObject("Crate");
-            crate.Transform.Position = new Vector3(0f, 0.2f, 0f);
-            var script = crate.AddComponent<RigidbodyScriptActivated>();
-            FloorSoundEffect sound = waitsForProp ? crate.AddComponent<FloorRigidbodyActivatedSoundEffect>() : crate.AddComponent<FloorSoundEffect>();
-            if (sound is FloorRigidbodyActivatedSoundEffect armed) armed._activatedRigidbody = script;
-            sound._soundEffect = "CrateLand";
-            sound._checkDistance = 0.5f;
-            scope.Frames(2);
-            Assert.Equal(playsAtOnce ? 1 : 0, played.Count);
+        var played = new RecordingWorldSounds().Played;
+        var floor = new GameObject("Floor") { Layer = Layers.Hard, Tag = FloorSoundEffect.FloorTag };
+        floor.AddComponent<BoxCollider>().Size = new Vector3(10f, 0.2f, 10f);
+        scope.Frames(1);
+        var crate = new GameObject("Crate");
+        crate.Transform.Position = new Vector3(0f, 0.2f, 0f);
+        var script = crate.AddComponent<RigidbodyScriptActivated>();
+        FloorSoundEffect sound = waitsForProp ? crate.AddComponent<FloorRigidbodyActivatedSoundEffect>() : crate.AddComponent<FloorSoundEffect>();
+        if (sound is FloorRigidbodyActivatedSoundEffect armed) armed._activatedRigidbody = script;
+        sound._soundEffect = "CrateLand";
+        sound._checkDistance = 0.5f;
+        scope.Frames(2);
+        Assert.Equal(playsAtOnce ? 1 : 0, played.Count);
 
-            script.Activate();
-            scope.Frames(3);
-            Assert.Equal(new[] { "CrateLand" }, played);
-        }
-        finally
-        {
-            WorldSounds.Player = player;
-        }
+        script.Activate();
+        scope.Frames(3);
+        Assert.Equal(new[] { "CrateLand" }, played);
     }
 
     [Theory]

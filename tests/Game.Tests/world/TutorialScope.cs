@@ -7,6 +7,7 @@ using Chunkshot.Game.Core.TimeControl;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.Shooting;
 using Chunkshot.Game.Level;
+using Chunkshot.Game.Tests.Level;
 using Chunkshot.Game.Level.Patterns;
 using Chunkshot.Game.Tests.Gameplay;
 using Chunkshot.Game.World.Tutorials;
@@ -19,21 +20,19 @@ namespace Chunkshot.Game.Tests.World;
 /// </summary>
 internal sealed class TutorialScope : IDisposable
 {
-    private readonly Func<TimeController?> _levelTime = LevelPlay.TimeController;
-    private readonly Func<ITutorialMessage?> _open = TutorialScreens.OpenMessage;
     private readonly bool _hud = GlobalSettings.HudEnabled;
 
     public TutorialScope()
     {
         Combat = new CombatScope();
-        LevelPlay.TimeController = () => Combat.Time;
+        LevelFakes.Time(() => Combat.Time);
         GlobalSettings.HudEnabled = true;
-        TutorialScreens.OpenMessage = () =>
+        Chunkshot.Game.Core.Context.GameContext.Current.Provide<ITutorialMessages>(new StubTutorialMessages(() =>
         {
             var m = new RecordingMessage();
             Messages.Add(m);
             return m;
-        };
+        }));
         CombatNeighbours.GameStarted = () => true;
         CombatNeighbours.InChunkTransition = () => false;
         CombatNeighbours.PatternPercent = () => Percent;
@@ -64,8 +63,6 @@ internal sealed class TutorialScope : IDisposable
 
     public void Dispose()
     {
-        LevelPlay.TimeController = _levelTime;
-        TutorialScreens.OpenMessage = _open;
         GlobalSettings.HudEnabled = _hud;
         Combat.Dispose();
     }

@@ -6,6 +6,7 @@ using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.TimeControl;
 using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Level;
+using Chunkshot.Game.Tests.Level;
 using Chunkshot.Game.World.Tutorials;
 
 namespace Chunkshot.Game.Tests.World;
@@ -36,7 +37,7 @@ public class TutorialTests
     {
         using var scope = new WorldScope();
         var level = new TimeController();
-        LevelPlay.TimeController = () => level;
+        LevelFakes.Time(() => level);
         try
         {
             var tutorial = Place(TutorialType.KillEnemy);
@@ -56,7 +57,7 @@ public class TutorialTests
             scope.Host.RunFrames(1);
             scope.Host.RunSeconds(1.5f);
             var next = new TimeController();
-            LevelPlay.TimeController = () => next;
+            LevelFakes.Time(() => next);
             next.Update();
             scope.Host.RunFrames(1);
 
@@ -66,7 +67,7 @@ public class TutorialTests
         }
         finally
         {
-            LevelPlay.TimeController = () => null;
+            LevelFakes.Time(() => null);
         }
     }
 
@@ -75,7 +76,7 @@ public class TutorialTests
     {
         using var scope = new WorldScope();
         var level = new TimeController();
-        LevelPlay.TimeController = () => level;
+        LevelFakes.Time(() => level);
         try
         {
             var explosion = Place(TutorialType.Explosion);
@@ -101,7 +102,7 @@ public class TutorialTests
         }
         finally
         {
-            LevelPlay.TimeController = () => null;
+            LevelFakes.Time(() => null);
         }
     }
 }

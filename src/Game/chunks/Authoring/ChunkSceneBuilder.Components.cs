@@ -8,7 +8,7 @@ using Chunkshot.Game.Gameplay.Difficulty;
 using Chunkshot.Game.Gameplay.Enemies;
 using Chunkshot.Game.Gameplay.PathSegments;
 using Chunkshot.Game.Level.Patterns;
-using Chunkshot.Game.Modes.Boss.Launchers;
+using Chunkshot.Game.World.Launchers;
 using Chunkshot.Game.World.Explosives;
 using Chunkshot.Game.World.Tutorials;
 using Chunkshot.Game.Core.PlayerData;

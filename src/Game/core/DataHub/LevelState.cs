@@ -3,6 +3,9 @@ using Chunkshot.Game.Config.Worlds;
 using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Level;
+using Chunkshot.Game.Meta.Events;
+using Chunkshot.Game.Level.BossEvent;
 
 namespace Chunkshot.Game.Core.DataHub;
 

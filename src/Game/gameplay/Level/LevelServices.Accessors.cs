@@ -3,7 +3,7 @@ using Chunkshot.Game.Gameplay.ModeServices;
 using Chunkshot.Game.Gameplay.Rendering;
 using Chunkshot.Game.Gameplay.Touch;
 using Chunkshot.Game.Meta.Boosters;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Level.BossEvent;
 using Chunkshot.Game.Modes.Boss.DestroyBoss;
 
 namespace Chunkshot.Game.Gameplay.Level;

@@ -8,7 +8,7 @@ using Chunkshot.Game.Gameplay.Rendering;
 using Chunkshot.Game.Gameplay.Touch;
 using Chunkshot.Game.Meta.Boosters;
 using Chunkshot.Game.Meta.Events;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Level.BossEvent;
 using Chunkshot.Game.Modes.Boss.DestroyBoss;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.Feedback;
@@ -43,7 +43,6 @@ public sealed partial class LevelServices
     public static void Init(bool isGameplay)
     {
         LevelLinks.Connect();
-        LevelPlayLinks.Connect();
         var self = instance = new LevelServices { _isGameplay = isGameplay };
         self._timer = new Timer();
         self._timeController = new TimeController();

@@ -3,7 +3,7 @@ using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Level;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Level.BossEvent;
 using Chunkshot.Game.Publisher;
 using Chunkshot.Game.UI;
 using Chunkshot.Game.UI.Screens;

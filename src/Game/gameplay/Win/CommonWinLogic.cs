@@ -9,7 +9,7 @@ using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Level.Stages;
 using Chunkshot.Game.Meta.Boosters;
 using Chunkshot.Game.Meta.Events;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Level.BossEvent;
 using Chunkshot.Game.Publisher;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Gameplay.ModeServices;

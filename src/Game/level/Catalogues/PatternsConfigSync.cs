@@ -1,16 +1,19 @@
 using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Logging;
+using Chunkshot.Game.Core.Context;
 
 namespace Chunkshot.Game.Level;
 
 /// <summary>
-/// The start-up sync of the shipped catalogues with their remote records, once per process, after the remote
+/// The start-up sync of the shipped catalogues with their remote records, once per game, after the remote
 /// settings are available and before the first level scene loads. The synced catalogues are the cached
 /// asset instances the level plan reads, so every later reader sees the remote content.
 /// </summary>
 public static class PatternsConfigSync
 {
-    public static bool IsSynced { get; private set; }
+    public static bool IsSynced { get => State.PatternsSynced; private set => State.PatternsSynced = value; }
+
+    private static LevelAssemblyState State => GameContext.Current.State<LevelAssemblyState>();
 
     /// <summary>Cover, random, boss, event and destroy-boss, in this order. A second call does nothing.</summary>
     public static void SyncWithRemoteConfig()

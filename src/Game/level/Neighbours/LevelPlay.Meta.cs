@@ -1,24 +1,22 @@
-using Chunkshot.Game.Config;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using System.Numerics;
+using Chunkshot.Engine.Scene;
 
 namespace Chunkshot.Game.Level;
 
 // Boosters, offers and live events.
 public static partial class LevelPlay
 {
-    public static Func<int, bool> IsWeaponBoosterLevel { get; set; } = GlobalSettings.IsWeaponBoosterLevel;
+    private static ILevelOffers? Offers => Context.Service<ILevelOffers>();
 
     /// <summary>The booster offered before the current level.</summary>
-    public static Func<OfferedBooster> CurrentBoosterOffer { get; set; } = () => OfferedBooster.None;
+    public static OfferedBooster CurrentBoosterOffer() => Offers?.CurrentBoosterOffer ?? OfferedBooster.None;
 
     /// <summary>Makes the live-event poller of the level.</summary>
-    public static Action? CreateEventUpdater { get; set; }
+    public static void CreateEventUpdater() => Offers?.CreateEventUpdater();
 
-    public static Action? TryStartGearsOffer { get; set; }
+    public static void TryStartGearsOffer() => Offers?.TryStartGearsOffer();
 
-    /// <summary>The level's boss-event state, made once per gameplay scene by the level services.</summary>
-    public static Func<BossEventConfigWrapper?> BossEvent { get; set; } = () => null;
-
-    /// <summary>The stored event energy.</summary>
-    public static Func<int> RealEnergyCount { get; set; } = () => 0;
+    /// <summary>Spawns an event energy sphere around a chunk (position, forward, right); none without live events.</summary>
+    public static GameObject? TryGenerateEnergySphere(Vector3 position, Vector3 forward, Vector3 right) =>
+        Offers?.TryGenerateEnergySphere(position, forward, right);
 }

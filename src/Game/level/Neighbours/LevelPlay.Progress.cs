@@ -1,4 +1,6 @@
 using Chunkshot.Game.Core.TimeControl;
+using Chunkshot.Game.Gameplay.Level;
+using Chunkshot.Game.Gameplay.ModeServices;
 using Chunkshot.Game.Level.Patterns;
 
 namespace Chunkshot.Game.Level;
@@ -7,11 +9,19 @@ namespace Chunkshot.Game.Level;
 public static partial class LevelPlay
 {
     /// <summary>The level's time-scale arbiter; without one, slow motion is left out.</summary>
-    public static Func<TimeController?> TimeController { get; set; } = () => null;
+    public static TimeController? TimeController() =>
+        Context.Service<ILevelTimeSource>() is { } source ? source.TimeController
+        : LevelServices.IsActive ? LevelServices.TimeController : null;
 
     /// <summary>The chunk the camera is heading for or in.</summary>
-    public static Action<PatternController>? SetCurrentPattern { get; set; }
+    public static void SetCurrentPattern(PatternController pattern)
+    {
+        if (GameServices.IsActive) GameServices.CurveProgress.CurrentPattern = pattern;
+    }
 
     /// <summary>Whether the camera is flying between chunks.</summary>
-    public static Action<bool>? SetInTransition { get; set; }
+    public static void SetInTransition(bool flying)
+    {
+        if (GameServices.IsActive) GameServices.CurveProgress.InTransition = flying;
+    }
 }

@@ -1,51 +1,50 @@
-using System.Numerics;
 using Chunkshot.Engine.Scene;
-using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Gameplay;
-using Chunkshot.Game.Gameplay.PathSegments;
+using Chunkshot.Game.Gameplay.Classic;
+using Chunkshot.Game.Gameplay.Level;
+using Chunkshot.Game.Gameplay.StartAnimations;
 using Chunkshot.Game.Level.Patterns;
 
 namespace Chunkshot.Game.Level;
 
 /// <summary>
-/// What level assembly asks of the level's services, combat, audio and the meta game. Each is a replaceable
-/// function with a plain stand-in, so the owning subsystem plugs its own in at start-up and no step changes.
+/// What level assembly asks of the level's services, combat and the meta game beyond a plain call: the
+/// screens, the bot and the modes sit above it and are services of the game context; a few collaborators of
+/// its own layer are called directly unless the context provides another in their place.
 /// </summary>
 public static partial class LevelPlay
 {
-    /// <summary>The level's frame timer (the level services' once they run).</summary>
-    public static ILevelFrameTimer Timer { get; set; } = HostFrameTimer.Instance;
+    private static GameContext Context => GameContext.Current;
 
-    /// <summary>The level's screens (the screen manager's once the user interface runs).</summary>
-    public static ILevelScreens Screens { get; set; } = new PlaceholderScreens();
+    /// <summary>The level services' frame timer while they run; the host's between levels.</summary>
+    public static ILevelFrameTimer Timer => LevelServices.Timer as ILevelFrameTimer ?? HostFrameTimer.Instance;
+
+    public static ILevelScreens Screens => Context.Require<ILevelScreens>();
 
     /// <summary>Whether the autoplay bot runs: the start sequence then takes a bot list.</summary>
-    public static Func<bool> IsBotActive { get; set; } = () => false;
+    public static bool IsBotActive() => Context.Service<ILevelAutoplay>()?.IsActive ?? false;
 
     /// <summary>Whether a scene load is under way.</summary>
-    public static Func<bool> IsSceneLoading { get; set; } = () => false;
+    public static bool IsSceneLoading() => Context.Service<ISceneLoadingState>() is { } state ? state.IsLoading : SceneLoader.IsActive;
 
-    public static Action<string>? PlayMusic { get; set; }
-
-    /// <summary>The helicopter loop's volume level: Menu 1, Game 2, Transition 3, WinLose 4.</summary>
-    public static Action<int>? SetHelicopterSound { get; set; }
-
-    /// <summary>Logs how long loading took.</summary>
-    public static Action? LogLoadingTime { get; set; }
-
-    /// <summary>Sets the camera's speed for a chunk (capped on bonus levels) and returns it.</summary>
-    public static Func<bool, float>? UpdateMoveSpeed { get; set; }
-
-    /// <summary>Drops a path segment's enemies that the current difficulty disables; returns how many.</summary>
-    public static Func<PathSegment, int> SegmentPatternStarted { get; set; } = segment => segment.SegmentPatternStarted();
+    /// <summary>Sets the camera's speed for a chunk (capped on bonus levels) and returns it; none without a camera.</summary>
+    public static float? UpdateMoveSpeed(bool isBonus)
+    {
+        var camera = LevelServices.IsActive ? LevelServices.CameraTransformManager : null;
+        if (camera == null) return null;
+        camera.UpdateMoveSpeed(isBonus);
+        return camera.MoveSpeed;
+    }
 
     /// <summary>The mode's start camera animation: (mode, chunks, camera parent, yaw to turn to, on ended).</summary>
-    public static Action<Core.GameMode, List<PatternController>, Transform?, float?, Action> StartLevelAnimation { get; set; } =
-        Gameplay.StartAnimations.CustomGameLogic.StartLevelAnimation;
+    public static void StartLevelAnimation(Core.GameMode mode, List<PatternController> patterns, Transform? cameraParent, float? rotateTo, Action onEnded)
+    {
+        if (Context.Service<ILevelStartAnimation>() is { } animation) animation.Play(mode, patterns, cameraParent, rotateTo, onEnded);
+        else CustomGameLogic.StartLevelAnimation(mode, patterns, cameraParent, rotateTo, onEnded);
+    }
 
-    /// <summary>Builds the classic game controller; none until combat provides it.</summary>
-    public static Func<ClassicGameSetup, IGameController?>? CreateGameController { get; set; }
-
-    /// <summary>Spawns an event energy sphere around a chunk (position, forward, right); none without live events.</summary>
-    public static Func<Vector3, Vector3, Vector3, GameObject?>? TryGenerateEnergySphere { get; set; }
+    public static IGameController? CreateGameController(ClassicGameSetup setup) =>
+        Context.Service<IClassicGameControllerFactory>() is { } factory ? factory.Create(setup) : GameController.Create(setup);
 }

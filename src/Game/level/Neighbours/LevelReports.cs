@@ -1,37 +1,32 @@
 using Chunkshot.Game.Config;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Level.BossEvent;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Publisher;
 
 namespace Chunkshot.Game.Level;
 
 /// <summary>
-/// What level assembly reports to analytics and the banner. The publisher layer connects these at start-up;
-/// until then nothing is sent. Failures go through <see cref="AppExceptionReporter"/> instead.
+/// What level assembly reports to analytics and the banner, through the game context's reporter.
+/// Failures go through <see cref="AppExceptionReporter"/> instead.
 /// </summary>
 public static class LevelReports
 {
+    private static ILevelReports Sink => GameContext.Current.Require<ILevelReports>();
+
     /// <summary>The camera reached the next chunk of a classic level.</summary>
-    public static Action? ChunkStarted;
+    public static void ChunkStarted() => Sink.ChunkStarted();
 
     /// <summary>A classic chunk was left: (complete, last chunk).</summary>
-    public static Action<bool, bool>? ClassicChunkFinished;
+    public static void ClassicChunkFinished(bool complete, bool last) => Sink.ClassicChunkFinished(complete, last);
 
     /// <summary>A live-event status step, e.g. "wave_started".</summary>
-    public static Action<string>? LogEventStatus;
+    public static void LogEventStatus(string status) => Sink.LogEventStatus(status);
 
     /// <summary>The boss event changed: (boss level number, boss id, status).</summary>
-    public static Action<int, string, BossEventLog>? BossStatusChanged;
+    public static void BossStatusChanged(int bossLevelNumber, string bossId, BossEventLog status) =>
+        Sink.BossStatusChanged(bossLevelNumber, bossId, status);
 
-    public static Action? ShowBanner;
-    public static Action? HideBanner;
+    public static void ShowBanner() => Sink.ShowBanner();
 
-    internal static void Reset()
-    {
-        ChunkStarted = null;
-        ClassicChunkFinished = null;
-        LogEventStatus = null;
-        BossStatusChanged = null;
-        ShowBanner = null;
-        HideBanner = null;
-    }
+    public static void HideBanner() => Sink.HideBanner();
 }

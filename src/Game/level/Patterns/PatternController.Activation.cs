@@ -5,6 +5,7 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Level.Stages;
+using Chunkshot.Game.Meta.Economy;
 using Chunkshot.Game.Meta.Events;
 using Chunkshot.Game.World.Tutorials;
 
@@ -16,13 +17,10 @@ public partial class PatternController
     public void ActivatePhysics(bool isFirstChunk)
     {
         isInactivePattern = false;
-        if (LevelPlay.UpdateMoveSpeed is { } updateSpeed)
-        {
-            float speed = updateSpeed(BonusLevelsConfigWrapper.GetBonusLevel(Var.CurrentLevel) != null);
+        if (LevelPlay.UpdateMoveSpeed(BonusLevelsConfigWrapper.GetBonusLevel(Var.CurrentLevel) != null) is { } speed)
             Log.Info(string.Format("Current speed is: {0}", speed));
-        }
         GetEnemiesCount();
-        foreach (var segment in _pathSegments) _enemiesCountCached -= LevelPlay.SegmentPatternStarted(segment);
+        foreach (var segment in _pathSegments) _enemiesCountCached -= segment.SegmentPatternStarted();
         StartRoutine(ActivateElements());
         TrySpawnEnergySphere();
     }
@@ -74,10 +72,9 @@ public partial class PatternController
 
     private void TrySpawnEnergySphere()
     {
-        if (LevelPlay.TryGenerateEnergySphere is not { } generate) return;
-        if (LevelPlay.RealEnergyCount() >= RemoteConfigWrapper.EnergyLimit || !EventUtils.IsRunningEvent() || Var.IsEventPlayActive) return;
+        if (EnergyAgent.GetRealEnergyCount() >= RemoteConfigWrapper.EnergyLimit || !EventUtils.IsRunningEvent() || Var.IsEventPlayActive) return;
         if (!Var.IsTutorialComplete(TutorialType.EnergySphere)) return;
-        var sphere = generate(Transform.Position, Transform.Forward, Transform.Right);
+        var sphere = LevelPlay.TryGenerateEnergySphere(Transform.Position, Transform.Forward, Transform.Right);
         if (sphere != null) _energySpheres.Add(sphere);
     }
 }

@@ -15,8 +15,8 @@ public abstract partial class PatternsUpdateLogic
     {
         var pattern = _patterns[next];
         float duration = GetTransitDuration();
-        LevelPlay.SetCurrentPattern?.Invoke(pattern);
-        LevelPlay.SetInTransition?.Invoke(true);
+        LevelPlay.SetCurrentPattern(pattern);
+        LevelPlay.SetInTransition(true);
 
         // The activation delay is real time; the flight itself slows with the slow-motion beat.
         Tweens.DelayedCall(GetChunkActivationDelay(), () => ActivateChunk(pattern), unscaled: true);
@@ -46,11 +46,11 @@ public abstract partial class PatternsUpdateLogic
 
     private void EndTransit(int next)
     {
-        LevelPlay.SetInTransition?.Invoke(false);
+        LevelPlay.SetInTransition(false);
         for (int i = next + 2; i < _patterns.Count; i++)
             if (_patterns[i].IsAlive()) _patterns[i].GameObject.SetActive(false);
-        LevelReports.ClassicChunkFinished?.Invoke(true, false);
-        LevelReports.ChunkStarted?.Invoke();
+        LevelReports.ClassicChunkFinished(true, false);
+        LevelReports.ChunkStarted();
         GlobalEventDispatcher.Instance.Dispatch(new CameraRotationEnableEvent(true));
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class GetPrefabsListVisitor
         string poolId = s < cover.Count ? cover[s] : "default";
         var eligible = new List<TextAssetLink>();
         FillCorrectPatterns(config.GetPoolLevels(poolId) ?? config.GetPoolLevels("default"), eligible);
-        if (!_coverPoolBaskets.TryGetValue(poolId, out var basket)) _coverPoolBaskets[poolId] = basket = new List<TextAssetLink>();
+        if (!CoverPoolBaskets.TryGetValue(poolId, out var basket)) CoverPoolBaskets[poolId] = basket = new List<TextAssetLink>();
 
         var sequence = Var.RestartRandomSequence;
         int index;

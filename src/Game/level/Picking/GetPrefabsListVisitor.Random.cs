@@ -42,7 +42,7 @@ public sealed partial class GetPrefabsListVisitor
             {
                 floor = SharedRandom.Range(0, n);
                 Var.RestartHostageFloor = floor;
-                index = GetRandomIntWithBasket(_commonBasket, hostages);
+                index = GetRandomIntWithBasket(CommonBasket, hostages);
                 Var.RestartHostageIndex = index;
             }
             picks[floor] = (hostages[index], hostages);
@@ -78,7 +78,7 @@ public sealed partial class GetPrefabsListVisitor
     // A replayed index when there is one, else a fresh shuffle-bag draw, recorded on a first play.
     private (TextAssetLink?, List<TextAssetLink>) Choose(List<TextAssetLink> group, bool replay, int replayed, List<int> recorded)
     {
-        int index = replayed >= 0 ? replayed : GetRandomIntWithBasket(_commonBasket, group);
+        int index = replayed >= 0 ? replayed : GetRandomIntWithBasket(CommonBasket, group);
         if (!replay) recorded.Add(index);
         return (index >= 0 ? group[index] : null, group);
     }

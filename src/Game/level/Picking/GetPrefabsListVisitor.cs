@@ -4,6 +4,7 @@ using Chunkshot.Engine.Randomness;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Worlds;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.Utils;
@@ -18,8 +19,9 @@ namespace Chunkshot.Game.Level.Picking;
 /// </summary>
 public sealed partial class GetPrefabsListVisitor
 {
-    private static readonly List<TextAssetLink> _commonBasket = new();
-    private static readonly Dictionary<string, List<TextAssetLink>> _coverPoolBaskets = new();
+    private static List<TextAssetLink> CommonBasket => State.CommonBasket;
+    private static Dictionary<string, List<TextAssetLink>> CoverPoolBaskets => State.CoverPoolBaskets;
+    private static LevelAssemblyState State => GameContext.Current.State<LevelAssemblyState>();
 
     private readonly LevelType _randomLevelType;
     private readonly int _randomPatternLevel;
@@ -99,7 +101,7 @@ public sealed partial class GetPrefabsListVisitor
 
     internal static void ResetBaskets()
     {
-        _commonBasket.Clear();
-        _coverPoolBaskets.Clear();
+        CommonBasket.Clear();
+        CoverPoolBaskets.Clear();
     }
 }

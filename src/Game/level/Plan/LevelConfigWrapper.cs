@@ -5,11 +5,12 @@ using Chunkshot.Game.Config.Modes;
 using Chunkshot.Game.Config.Records;
 using Chunkshot.Game.Config.Worlds;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Level.Stages;
 using Chunkshot.Game.Meta.Events;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Level.BossEvent;
 
 namespace Chunkshot.Game.Level;
 
@@ -22,7 +23,6 @@ public sealed partial class LevelConfigWrapper
     /// <summary>The shipped level catalogue, used when the remote setting names one that does not load.</summary>
     public const string DefaultLevelConfigPath = "TarselLevelsConfig2";
 
-    private static LevelConfigWrapper? _instance;
     private LevelsConfig? _levelsConfig;
 
     private LevelConfigWrapper()
@@ -30,7 +30,9 @@ public sealed partial class LevelConfigWrapper
         LoadLevelConfig();
     }
 
-    public static LevelConfigWrapper Instance => _instance ??= new LevelConfigWrapper();
+    public static LevelConfigWrapper Instance => State.LevelConfig ??= new LevelConfigWrapper();
+
+    private static LevelAssemblyState State => GameContext.Current.State<LevelAssemblyState>();
 
     public LevelsConfig? LevelsConfig => _levelsConfig;
 
@@ -105,5 +107,5 @@ public sealed partial class LevelConfigWrapper
         return overridden.World == current || overridden.World.Length > 0 || current != WorldsConfig.WorldId.Cottages;
     }
 
-    internal static void Reset() => _instance = null;
+    internal static void Reset() => State.LevelConfig = null;
 }

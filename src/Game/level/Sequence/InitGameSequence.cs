@@ -1,10 +1,11 @@
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Meta.Events;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Level.BossEvent;
 
 namespace Chunkshot.Game.Level.LevelSequence;
 
@@ -29,18 +30,15 @@ public sealed partial class InitGameSequence
     /// <summary>The name of the list builder that filled the sequence.</summary>
     public string ListName { get; private set; } = "";
 
-    /// <summary>Steps that replace the chosen list (tests of the scene controllers run their own).</summary>
-    internal static Func<IEnumerable<ILevelSequenceElement>>? StepsOverride { get; set; }
-
     /// <summary>Set by <see cref="Break"/>.</summary>
     public bool IsBroken => _break;
 
     public static InitGameSequence Create()
     {
         var sequence = new InitGameSequence();
-        if (StepsOverride is { } steps)
+        if (GameContext.Current.Service<ILevelStartSteps>() is { } steps)
         {
-            sequence.Fill("override", steps().ToArray());
+            sequence.Fill("override", steps.Steps().ToArray());
             return sequence;
         }
         var mode = Data.LevelState.Mode;

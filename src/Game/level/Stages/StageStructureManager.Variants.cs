@@ -1,14 +1,15 @@
 using Chunkshot.Engine.Logging;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.Context;
 
 namespace Chunkshot.Game.Level.Stages;
 
 // Every row of classic and cover levels (all positions but the boss) that the remote limits allow, built
-// once per process in depth-first order, classic before cover at every position.
+// once per game in depth-first order, classic before cover at every position.
 public static partial class StageStructureManager
 {
-    private static List<List<LevelType>>? _possibleRowStructureVariants;
+    private static LevelAssemblyState State => GameContext.Current.State<LevelAssemblyState>();
 
     private static List<List<LevelType>> GeneratePossibleStructureVariants()
     {
@@ -65,5 +66,5 @@ public static partial class StageStructureManager
         return type == LevelType.CoverMode ? coversInRowLeft != 0 : vanillaInRowLeft != 0;
     }
 
-    internal static void ResetVariants() => _possibleRowStructureVariants = null;
+    internal static void ResetVariants() => State.RowStructureVariants = null;
 }

@@ -3,7 +3,6 @@ using Chunkshot.Engine.Randomness;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Modes.Boss;
 
 namespace Chunkshot.Game.Level.Stages;
 
@@ -29,7 +28,7 @@ public static partial class StageStructureManager
 
     public static void RegenerateStageStructure(int currentLevel)
     {
-        var variants = _possibleRowStructureVariants ??= GeneratePossibleStructureVariants();
+        var variants = State.RowStructureVariants ??= GeneratePossibleStructureVariants();
         var row = new List<LevelType>(variants[SharedRandom.Range(0, variants.Count)]);
         AddBossLevel(row, currentLevel);
 
@@ -71,7 +70,7 @@ public static partial class StageStructureManager
         var structure = Var.StageStructure;
         var candidates = new List<int>();
         for (int k = 1; k <= structure.Count - 2; k++)
-            if (structure[k] == LevelType.Simple && !LevelPlay.IsWeaponBoosterLevel(Var.CurrentLevel + k)) candidates.Add(k);
+            if (structure[k] == LevelType.Simple && !GlobalSettings.IsWeaponBoosterLevel(Var.CurrentLevel + k)) candidates.Add(k);
         if (candidates.Count > 0)
         {
             Var.BonusLevelStage = candidates[SharedRandom.Range(0, candidates.Count)];

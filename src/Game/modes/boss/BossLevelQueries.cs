@@ -1,5 +1,6 @@
+using Chunkshot.Game.Level.Stages;
 using Chunkshot.Game.Config;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Level.BossEvent;
 
 namespace Chunkshot.Game.Modes.Boss;
 

@@ -1,5 +1,6 @@
 using Chunkshot.Game.Core.DataHub;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Level.BossEvent;
+using Chunkshot.Game.Level.Stages;
 
 namespace Chunkshot.Game.Modes.Boss;
 

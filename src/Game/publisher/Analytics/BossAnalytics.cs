@@ -1,6 +1,9 @@
 using System.Globalization;
 using System.Text;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Gameplay.Killables;
+using Chunkshot.Game.Level.BossEvent;
+using Chunkshot.Game.Level.Patterns;
 
 namespace Chunkshot.Game.Publisher;
 

@@ -1,5 +1,5 @@
 using Chunkshot.Game.Gameplay.Level;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Level.BossEvent;
 
 namespace Chunkshot.Game.UI;
 

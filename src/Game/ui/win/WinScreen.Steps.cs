@@ -6,7 +6,7 @@ using Chunkshot.Game.Config.Records;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Gameplay.Win;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Level.BossEvent;
 
 namespace Chunkshot.Game.UI.Screens;
 

@@ -2,7 +2,7 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.UI;
 using Chunkshot.Engine.UI.Animation;
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Level.BossEvent;
 using Chunkshot.Game.UI.Elements;
 using Chunkshot.Game.UI.Elements.WinScreenElements;
 

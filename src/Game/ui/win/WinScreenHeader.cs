@@ -3,7 +3,7 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.UI;
 using Chunkshot.Game.Config.Records;
 using Chunkshot.Game.Core;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Level.BossEvent;
 
 namespace Chunkshot.Game.UI.Elements.WinScreenElements;
 

@@ -12,21 +12,25 @@ public static class ClusterWake<T> where T : class, IClusterMember
 {
     private const int InteractionMask = (1 << Layers.HardCustomInteraction) | (1 << Layers.SoftCustomInteraction);
 
-    private static readonly Collider[] _tempColliders = new Collider[10];
-    private static readonly Queue<T> _tempQueue = new(10);
+    // Scratch of one thread: hosts on other threads wake their own clusters.
+    [ThreadStatic] private static Collider[]? t_colliders;
+    [ThreadStatic] private static Queue<T>? t_queue;
+
+    private static Collider[] TempColliders => t_colliders ??= new Collider[10];
+    private static Queue<T> TempQueue => t_queue ??= new Queue<T>(10);
 
     public static void WakeAround(Vector3 center, float radius)
     {
-        int count = Physics.OverlapSphereNonAlloc(center, radius, _tempColliders, InteractionMask);
+        int count = Physics.OverlapSphereNonAlloc(center, radius, TempColliders, InteractionMask);
         for (int i = 0; i < count; i++)
         {
-            var body = _tempColliders[i].AttachedRigidbody;
-            _tempColliders[i] = null!;
-            if (body?.GetComponent<T>() is { IsActivated: false } next) _tempQueue.Enqueue(next);
+            var body = TempColliders[i].AttachedRigidbody;
+            TempColliders[i] = null!;
+            if (body?.GetComponent<T>() is { IsActivated: false } next) TempQueue.Enqueue(next);
         }
-        while (_tempQueue.Count > 0)
+        while (TempQueue.Count > 0)
         {
-            var next = _tempQueue.Dequeue();
+            var next = TempQueue.Dequeue();
             if (!next.IsActivated) next.Activate();
         }
     }

@@ -1,6 +1,7 @@
 using Chunkshot.Engine.Randomness;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Gameplay.Rendering;
 
 namespace Chunkshot.Game.World.Dressing;
@@ -14,8 +15,8 @@ public class AnimMapBakeRandomizer : Behaviour
     public const string AnimLenProperty = "_AnimLen";
     public const string AnimOffsetProperty = "_AnimOffset";
 
-    // One set of blocks per material for the whole run: every crowd of it keeps drawing in a few batches.
-    private static readonly Dictionary<int, MaterialPropertyBlock[]> _materialProps = new();
+    // One set of blocks per material for the whole game: every crowd of it keeps drawing in a few batches.
+    private static Dictionary<int, MaterialPropertyBlock[]> MaterialProps => GameContext.Current.State<AnimMapBakeBlocks>().ByMaterial;
 
     public int _count = 4;
     public MeshRenderer? _renderer;
@@ -33,17 +34,17 @@ public class AnimMapBakeRandomizer : Behaviour
     /// <summary>The blocks of a material: the first asker's count decides how many, offsets animLen / count apart.</summary>
     public static MaterialPropertyBlock[] BlocksFor(int materialKey, float animLen, int count)
     {
-        if (_materialProps.TryGetValue(materialKey, out var blocks)) return blocks;
+        if (MaterialProps.TryGetValue(materialKey, out var blocks)) return blocks;
         blocks = new MaterialPropertyBlock[Math.Max(0, count)];
         for (int i = 0; i < blocks.Length; i++)
         {
             blocks[i] = new MaterialPropertyBlock();
             blocks[i].SetFloat(AnimOffsetProperty, animLen / count * i);
         }
-        _materialProps[materialKey] = blocks;
+        MaterialProps[materialKey] = blocks;
         return blocks;
     }
 
     /// <summary>Drops a material's set (tests that made one put the table back).</summary>
-    internal static bool Forget(int materialKey) => _materialProps.Remove(materialKey);
+    internal static bool Forget(int materialKey) => MaterialProps.Remove(materialKey);
 }

@@ -17,8 +17,9 @@ public class GlassPiece : Behaviour
 
     private Rigidbody? _rigidbody;
     private Renderer? _renderer;
-    // One block for every shard: renderers copy its values in.
-    private static readonly MaterialPropertyBlock SharedBlock = new();
+    // One block for every shard of a thread: renderers copy its values in.
+    [ThreadStatic] private static MaterialPropertyBlock? t_sharedBlock;
+    private static MaterialPropertyBlock SharedBlock => t_sharedBlock ??= new MaterialPropertyBlock();
     private float _currentOpacity;
     private (float Impulse, Vector3 Position, float Radius, ForceMode Mode)? _pending;
 

@@ -3,9 +3,11 @@ using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.KillCameras;
 using Chunkshot.Game.Publisher;
+using Chunkshot.Game.World.Shared;
 
 namespace Chunkshot.Game.World.Hints;
 
@@ -19,7 +21,6 @@ public partial class GameHintCollector : Behaviour
     public float _rampageDelay = 0.5f;
     public int _rampageCount = 3;
 
-    private static GameHintCollector? instance;
 
     private float _loadedAt;
     private HintStreak? _kills;
@@ -29,11 +30,15 @@ public partial class GameHintCollector : Behaviour
     private Action<GameHintType, Vector3>? _showHint;
     private Action<GameHintType>? _destroyHints;
 
-    public static GameHintCollector? Instance => instance;
+    public static GameHintCollector? Instance
+    {
+        get => GameContext.Current.State<WorldState>().HintCollector;
+        private set => GameContext.Current.State<WorldState>().HintCollector = value;
+    }
 
     protected override void Awake()
     {
-        instance = this;
+        Instance = this;
         _loadedAt = Time.TimeSinceStart;
         _kills = new HintStreak(_doubleKillDelay, Time.TimeSinceStart);
         _explosions = new HintStreak(_rampageDelay, Time.TimeSinceStart);
@@ -45,7 +50,7 @@ public partial class GameHintCollector : Behaviour
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        if (Instance == this) Instance = null;
         View = null;
         // Put combat's hooks back only if no later collector took them over.
         if (ReferenceEquals(CombatNeighbours.ShowHint, _showHint)) CombatNeighbours.ShowHint = _previousShowHint!;
@@ -55,14 +60,14 @@ public partial class GameHintCollector : Behaviour
     public static void ShowHint(GameHintType type, Vector3 worldPosition)
     {
         // A collector whose level was torn down without its end-of-frame destruction shows nothing.
-        if (!instance.IsAlive() || GlobalSettings.HintsDisabled) return;
-        if (CombatNeighbours.Mode() is GameMode.Cover or GameMode.DestroyBossMode) instance!.ShowCover(type);
-        else instance!.Show(type, worldPosition);
+        if (!Instance.IsAlive() || GlobalSettings.HintsDisabled) return;
+        if (CombatNeighbours.Mode() is GameMode.Cover or GameMode.DestroyBossMode) Instance!.ShowCover(type);
+        else Instance!.Show(type, worldPosition);
     }
 
     public static void DestroyHintsByType(GameHint.HintType type)
     {
-        if (instance.IsAlive()) instance!.View?.DestroyFloating(type);
+        if (Instance.IsAlive()) Instance!.View?.DestroyFloating(type);
     }
 
     /// <summary>The centre-screen hostage hint at once.</summary>

@@ -2,6 +2,7 @@ using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 
@@ -18,24 +19,25 @@ public partial class WorldPaletteChanger : Behaviour
     /// <summary>Raised on architecture changers with the palette's main texture each time it is applied.</summary>
     public event Action<TextureBase?>? PaletteChanged;
 
-    private static bool isNeedUpdate;
-    private static readonly List<Renderer> _architecture = new(100);
-    private static readonly List<Renderer> _glasses = new(100);
-    private static readonly List<Renderer> _water = new(10);
-    private static readonly List<WorldPaletteChanger> _objects = new(100);
+    private static WorldPaletteBatch Batch => GameContext.Current.State<WorldPaletteBatch>();
+    private static bool IsNeedUpdate { get => Batch.IsNeedUpdate; set => Batch.IsNeedUpdate = value; }
+    private static List<Renderer> Architecture => Batch.Architecture;
+    private static List<Renderer> Glasses => Batch.Glasses;
+    private static List<Renderer> Water => Batch.Water;
+    private static List<WorldPaletteChanger> Objects => Batch.Objects;
 
     protected override void Awake()
     {
         var renderer = GetComponent<Renderer>();
         if (renderer != null) ListOf(_paletteType).Add(renderer);
-        if (_paletteType == PaletteType.Architecture) _objects.Add(this);
-        isNeedUpdate = true;
+        if (_paletteType == PaletteType.Architecture) Objects.Add(this);
+        IsNeedUpdate = true;
     }
 
     protected override void Start()
     {
-        if (!isNeedUpdate) return;
-        isNeedUpdate = false;
+        if (!IsNeedUpdate) return;
+        IsNeedUpdate = false;
         try { Apply(); }
         catch (NullReferenceException e)
         {
@@ -59,26 +61,26 @@ public partial class WorldPaletteChanger : Behaviour
             AppExceptionReporter.Report("WorldPaletteChanger", "MaterialNotLoaded", "Current Level: " + Var.CurrentLevel + ";\n" + Label);
             return;
         }
-        foreach (var r in _architecture) if (r != null) r.SharedMaterial = palette;
-        foreach (var r in _glasses) if (r != null) r.SharedMaterial = glass;
-        foreach (var r in _water) if (r != null) r.SharedMaterial = water;
-        foreach (var changer in _objects) changer?.UpdatePalette(palette.MainTexture);
+        foreach (var r in Architecture) if (r != null) r.SharedMaterial = palette;
+        foreach (var r in Glasses) if (r != null) r.SharedMaterial = glass;
+        foreach (var r in Water) if (r != null) r.SharedMaterial = water;
+        foreach (var changer in Objects) changer?.UpdatePalette(palette.MainTexture);
     }
 
     private string Label => "Object: " + Name;
 
     private static List<Renderer> ListOf(PaletteType type) => type switch
     {
-        PaletteType.Glass => _glasses,
-        PaletteType.Water => _water,
-        _ => _architecture,
+        PaletteType.Glass => Glasses,
+        PaletteType.Water => Water,
+        _ => Architecture,
     };
 
     internal static void ClearLists()
     {
-        _architecture.Clear();
-        _glasses.Clear();
-        _water.Clear();
-        _objects.Clear();
+        Architecture.Clear();
+        Glasses.Clear();
+        Water.Clear();
+        Objects.Clear();
     }
 }

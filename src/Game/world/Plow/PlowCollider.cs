@@ -1,5 +1,7 @@
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.World.Shared;
 
 namespace Chunkshot.Game.World.Plow;
 
@@ -10,10 +12,16 @@ namespace Chunkshot.Game.World.Plow;
 public sealed class PlowCollider : Behaviour, ITriggerHandler
 {
     /// <summary>The Hard-layer collider the plow went into; the world's plow reactions listen here.</summary>
-    public static event Action<PlowCollider, Collider>? Plowed;
+    public static event Action<PlowCollider, Collider>? Plowed
+    {
+        add => State.Plowed += value;
+        remove => State.Plowed -= value;
+    }
+
+    private static WorldState State => GameContext.Current.State<WorldState>();
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.GameObject.Layer == Layers.Hard) Plowed?.Invoke(this, other);
+        if (other.GameObject.Layer == Layers.Hard) State.Plowed?.Invoke(this, other);
     }
 }

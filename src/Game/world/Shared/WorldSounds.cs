@@ -1,9 +1,14 @@
+using Chunkshot.Game.Core.Audio;
+using Chunkshot.Game.Core.Context;
+
 namespace Chunkshot.Game.World.Shared;
 
-/// <summary>Where chunk props send their one-shot sounds by name; the audio layer plugs itself in.</summary>
+/// <summary>Where chunk props send their one-shot sounds by name: the audio manager's effects.</summary>
 public static class WorldSounds
 {
-    public static Action<string>? Player { get; set; }
-
-    public static void Play(string soundName) => Player?.Invoke(soundName);
+    public static void Play(string soundName)
+    {
+        if (GameContext.Current.Service<IWorldSoundPlayer>() is { } player) player.Play(soundName);
+        else AudioManager.Play(soundName);
+    }
 }

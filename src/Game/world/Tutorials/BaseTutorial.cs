@@ -2,11 +2,13 @@ using System.Collections;
 using System.Numerics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.TimeControl;
 using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Level;
+using Chunkshot.Game.World.Shared;
 
 namespace Chunkshot.Game.World.Tutorials;
 
@@ -29,7 +31,7 @@ public abstract class BaseTutorial : Behaviour
     public bool TutorialCompleteInLevel => _tutorialComplete;
 
     /// <summary>The tutorial now holding time still, if any (the autoplay bot aims where it points).</summary>
-    public static BaseTutorial? Showing { get; private set; }
+    public static BaseTutorial? Showing { get => GameContext.Current.State<WorldState>().ShowingTutorial; private set => GameContext.Current.State<WorldState>().ShowingTutorial = value; }
 
     /// <summary>Where the tutorial points while it shows.</summary>
     public virtual Vector3? TargetPoint => null;

@@ -1,13 +1,13 @@
+using Chunkshot.Game.Core.Context;
+
 namespace Chunkshot.Game.World.Tutorials;
 
 /// <summary>
-/// How tutorials open their bubble. The stand-in is the world-space bubble; the screen manager's tutorial
-/// message screen can take over by replacing <see cref="OpenMessage"/>.
+/// How tutorials open their bubble: the world-space bubble unless the game context provides
+/// <see cref="ITutorialMessages"/> (the screen manager's tutorial message screen can take over so).
 /// </summary>
 public static class TutorialScreens
 {
-    public static Func<ITutorialMessage?> OpenMessage { get; set; } = TutorialBubble.Open;
-
-    /// <summary>The stand-in again (level teardown and tests).</summary>
-    public static void Reset() => OpenMessage = TutorialBubble.Open;
+    public static ITutorialMessage? OpenMessage() =>
+        GameContext.Current.Service<ITutorialMessages>() is { } messages ? messages.Open() : TutorialBubble.Open();
 }

@@ -9,6 +9,7 @@ using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.KillCameras;
 using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Level.LevelSequence;
+using Chunkshot.Game.Tests.Level;
 using Chunkshot.Game.UI.Screens;
 using Chunkshot.Game.Level;
 
@@ -27,7 +28,7 @@ public sealed class LevelControllerTests : IDisposable
 
     private LevelController Start(bool finishAtOnce = true)
     {
-        InitGameSequence.StepsOverride = () => [_step = new ReadyElement(_game, finishAtOnce)];
+        LevelFakes.StartSteps(() => [_step = new ReadyElement(_game, finishAtOnce)]);
         _scope.LoadScene();
         return GameObject.Find("LevelController")!.GetComponent<LevelController>()!;
     }

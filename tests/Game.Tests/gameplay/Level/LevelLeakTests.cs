@@ -12,6 +12,7 @@ using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Gameplay.ModeServices;
 using Chunkshot.Game.Level.LevelSequence;
 using Chunkshot.Game.Tests.Core.Pool;
+using Chunkshot.Game.Tests.Level;
 using Chunkshot.Game.UI.Screens;
 using Chunkshot.Game.Level;
 
@@ -32,7 +33,7 @@ public sealed class LevelLeakTests : IDisposable
         SceneManager.Register(Empty, _ => { });
         var bullet = PoolScope.Timed(PoolItemType.PlayerPistolBullet, "LeakBullet", lifeTime: 0.05f);
         PoolManager.SetPoolConfig(new PoolConfig { PoolItemInfos = [bullet] });
-        InitGameSequence.StepsOverride = () => [new ReadyElement(new FakeGameController(_log), finishAtOnce: true)];
+        LevelFakes.StartSteps(() => [new ReadyElement(new FakeGameController(_log), finishAtOnce: true)]);
         _scope.StartWithoutLoading();
     }
 

@@ -1,4 +1,4 @@
-using Chunkshot.Game.Modes.Boss.Launchers;
+using Chunkshot.Game.World.Launchers;
 
 namespace Chunkshot.Game.Chunks.ChunkSaveSystem.Blocks;
 

@@ -9,8 +9,7 @@ using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.Utils;
 using Chunkshot.Game.Level.Picking;
-using Chunkshot.Game.Modes.Boss.BossEvent;
-using Chunkshot.Game.Modes.Cover;
+using Chunkshot.Game.Level.BossEvent;
 
 namespace Chunkshot.Game.Level.LevelSequence.DestroyBoss;
 

@@ -4,8 +4,7 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Modes.Boss.BossEvent;
-using Chunkshot.Game.Modes.Cover;
+using Chunkshot.Game.Level.BossEvent;
 
 namespace Chunkshot.Game.Level.LevelSequence;
 

@@ -2,7 +2,6 @@ using Chunkshot.Engine.Assets;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Utils;
-using Chunkshot.Game.Modes.Cover;
 
 namespace Chunkshot.Game.Level.LevelSequence;
 

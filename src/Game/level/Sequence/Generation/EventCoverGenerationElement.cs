@@ -7,7 +7,6 @@ using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Meta.Events;
-using Chunkshot.Game.Modes.Cover;
 using Chunkshot.Game.World;
 
 namespace Chunkshot.Game.Level.LevelSequence;

@@ -32,7 +32,7 @@ internal static class SingleChunkBuilder
     {
         if (chunk == null) return;
         GlobalSettings.DebugChunk = chunk.Name;
-        LevelPlay.SetUpCameraRig?.Invoke(chunk, mode);
+        LevelPlay.SetUpCameraRig(chunk, mode);
     }
 
     /// <summary>The first chunk the cover catalogue gives the level (its stage's pool).</summary>

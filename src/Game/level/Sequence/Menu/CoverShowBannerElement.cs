@@ -7,8 +7,8 @@ public sealed class CoverShowBannerElement : SequenceElement
 {
     public override void Start(Dictionary<string, object?> context)
     {
-        if (GlobalSettings.ShowBanners && RemoteConfigWrapper.CoverBannerEnabled) LevelReports.ShowBanner?.Invoke();
-        else LevelReports.HideBanner?.Invoke();
+        if (GlobalSettings.ShowBanners && RemoteConfigWrapper.CoverBannerEnabled) LevelReports.ShowBanner();
+        else LevelReports.HideBanner();
         RaiseFinished();
     }
 }

@@ -5,7 +5,7 @@ public sealed class DefaultBannerElement : SequenceElement
 {
     public override void Start(Dictionary<string, object?> context)
     {
-        LevelReports.HideBanner?.Invoke();
+        LevelReports.HideBanner();
         RaiseFinished();
     }
 }

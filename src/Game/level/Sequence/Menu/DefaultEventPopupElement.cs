@@ -1,6 +1,7 @@
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Meta.Events;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Level.BossEvent;
 
 namespace Chunkshot.Game.Level.LevelSequence;
 
@@ -9,7 +10,7 @@ public sealed class DefaultEventPopupElement : SequenceElement
 {
     public override void Start(Dictionary<string, object?> context)
     {
-        var bossEvent = LevelPlay.BossEvent();
+        var bossEvent = LevelServices.IsActive ? LevelServices.BossEventConfigWrapper : null;
         if (bossEvent != null && !bossEvent.IsOfferShown && bossEvent.GetState() == BossEventState.Ready)
             LevelPlay.Screens.ShowBossEventPopup();
         else if (!GlobalSettings.EventPopupShown && EventUtils.IsRunningEvent())

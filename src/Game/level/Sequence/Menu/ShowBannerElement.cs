@@ -7,7 +7,7 @@ public sealed class ShowBannerElement : SequenceElement
 {
     public override void Start(Dictionary<string, object?> context)
     {
-        if (GlobalSettings.ShowBanners) LevelReports.ShowBanner?.Invoke();
+        if (GlobalSettings.ShowBanners) LevelReports.ShowBanner();
         RaiseFinished();
     }
 }

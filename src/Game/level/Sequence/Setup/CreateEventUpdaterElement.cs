@@ -5,7 +5,7 @@ public sealed class CreateEventUpdaterElement : SequenceElement
 {
     public override void Start(Dictionary<string, object?> context)
     {
-        LevelPlay.CreateEventUpdater?.Invoke();
+        LevelPlay.CreateEventUpdater();
         RaiseFinished();
     }
 }

@@ -1,3 +1,4 @@
+using Chunkshot.Game.Core.Audio;
 namespace Chunkshot.Game.Level.LevelSequence;
 
 /// <summary>Starts the level's music (a music effect replaces what plays).</summary>
@@ -11,7 +12,7 @@ public sealed class DefaultMusicElement : SequenceElement
 
     public override void Start(Dictionary<string, object?> context)
     {
-        LevelPlay.PlayMusic?.Invoke(_music);
+        AudioManager.Play(_music);
         RaiseFinished();
     }
 }

@@ -1,3 +1,5 @@
+using Chunkshot.Game.Config.Performance;
+using Chunkshot.Game.Core.Performance;
 using Chunkshot.Game.Core.PlayerData;
 
 namespace Chunkshot.Game.Level.LevelSequence;
@@ -8,7 +10,7 @@ public sealed class DefaultPostInitElement : SequenceElement
     public override void Start(Dictionary<string, object?> context)
     {
         Var.IsRestarted = true;
-        LevelPlay.LogLoadingTime?.Invoke();
+        RuntimePerformance.LogLoadingTime();
         RaiseFinished();
     }
 }

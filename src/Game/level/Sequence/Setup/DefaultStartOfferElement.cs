@@ -5,7 +5,7 @@ public sealed class DefaultStartOfferElement : SequenceElement
 {
     public override void Start(Dictionary<string, object?> context)
     {
-        LevelPlay.TryStartGearsOffer?.Invoke();
+        LevelPlay.TryStartGearsOffer();
         RaiseFinished();
     }
 }

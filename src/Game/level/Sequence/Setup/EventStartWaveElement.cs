@@ -10,7 +10,7 @@ public sealed class EventStartWaveElement : SequenceElement
     {
         if (EventUtils.GetCurrentLevelInWave() == 1 && !Var.EventWaveStarted)
         {
-            LevelReports.LogEventStatus?.Invoke("wave_started");
+            LevelReports.LogEventStatus("wave_started");
             Var.EventWaveStarted = true;
         }
         RaiseFinished();

@@ -9,7 +9,7 @@ public class CoverStartAnimationElement : SequenceElement
     public override void Start(Dictionary<string, object?> context)
     {
         context.TryGetValue(ContextTags.GameController, out var controller);
-        LevelPlay.StartModeAnimation?.Invoke(Mode, controller as IGameController);
+        LevelPlay.StartModeAnimation(Mode, controller as IGameController);
         RaiseFinished();
     }
 

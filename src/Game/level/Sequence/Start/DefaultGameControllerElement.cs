@@ -20,7 +20,7 @@ public sealed class DefaultGameControllerElement : SequenceElement
             Data.SceneLinks.MainCameraHolder?.Parent,
             LevelPlay.Screens.OpenLevelBar,
             Read<GlobalSettings.GameDifficulty>(context, ContextTags.GameDifficulty));
-        var controller = LevelPlay.CreateGameController?.Invoke(setup);
+        var controller = LevelPlay.CreateGameController(setup);
         if (controller == null)
         {
             // The level is built but nothing plays it yet: it says so and lets the player go on.

@@ -1,3 +1,4 @@
+using Chunkshot.Game.Core.Audio;
 using System.Numerics;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Worlds;
@@ -34,7 +35,7 @@ public class DefaultStartAnimationElement : SequenceElement
             Data.SceneLinks.MainCameraAnimator?.SetBool(CottagesParameter, true);
         }
         LevelPlay.StartLevelAnimation(mode, generator.Patterns, Data.SceneLinks.MainCameraHolder?.Parent, rotateTo, OnStartGameAnimationEnded);
-        LevelPlay.SetHelicopterSound?.Invoke(TransitionSound);
+        HelicopterSoundController.SetHelicopterSound((HelicopterSoundController.HelicopterSoundVolume)TransitionSound);
         Data.LevelState.OnLevelStartAnimation();
         ShowMapGpsScreen(context);
     }

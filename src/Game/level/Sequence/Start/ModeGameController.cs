@@ -12,7 +12,7 @@ internal static class ModeGameController
     /// </summary>
     public static bool Add(Dictionary<string, object?> context, GameMode mode)
     {
-        var controller = LevelPlay.CreateModeGameController?.Invoke(mode);
+        var controller = LevelPlay.CreateModeGameController(mode);
         if (controller != null)
         {
             context.Add(ContextTags.GameController, controller);

@@ -5,7 +5,7 @@ using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Meta.Economy;
 using Chunkshot.Game.Meta.Events;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Level.BossEvent;
 
 namespace Chunkshot.Game.UI.Screens;
 

@@ -1,6 +1,6 @@
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.UI;
-using Chunkshot.Game.Modes.Boss.BossEvent;
+using Chunkshot.Game.Level.BossEvent;
 
 namespace Chunkshot.Game.UI.Elements;
 

@@ -5,7 +5,7 @@ using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Publisher;
 
-namespace Chunkshot.Game.Modes.Boss.BossEvent;
+namespace Chunkshot.Game.Level.BossEvent;
 
 /// <summary>
 /// The boss event of the current level: levels from the start level on are cut into windows of `period`
@@ -46,7 +46,7 @@ public sealed partial class BossEventConfigWrapper
     public void Attack()
     {
         if (!Data.Session.IsBossEventStarted || Prefs.IsAttacked) return;
-        LevelReports.BossStatusChanged?.Invoke(GetPeriodIndex() + 1, GetBossId(), BossEventLog.boss_start);
+        LevelReports.BossStatusChanged(GetPeriodIndex() + 1, GetBossId(), BossEventLog.boss_start);
         Prefs.IsAttacked = true;
     }
 
@@ -54,7 +54,7 @@ public sealed partial class BossEventConfigWrapper
     {
         Prefs.IsCompleted = true;
         if (Data.Session.IsBossEventStarted)
-            LevelReports.BossStatusChanged?.Invoke(GetPeriodIndex() + 1, GetBossId(), BossEventLog.boss_completed);
+            LevelReports.BossStatusChanged(GetPeriodIndex() + 1, GetBossId(), BossEventLog.boss_completed);
     }
 
     public BossEventChestGroup GetChestsGroup() => Config.GetChestsGroup(Prefs.ChestSequenceIndex);
@@ -92,8 +92,8 @@ public sealed partial class BossEventConfigWrapper
 
         if ((int)state != prefs.LastStatus)
         {
-            if (state == BossEventState.InProgress) LevelReports.BossStatusChanged?.Invoke(GetPeriodIndex() + 1, GetBossId(), BossEventLog.banner_show);
-            else if (state == BossEventState.Ready) LevelReports.BossStatusChanged?.Invoke(GetPeriodIndex() + 1, GetBossId(), BossEventLog.banner_completed);
+            if (state == BossEventState.InProgress) LevelReports.BossStatusChanged(GetPeriodIndex() + 1, GetBossId(), BossEventLog.banner_show);
+            else if (state == BossEventState.Ready) LevelReports.BossStatusChanged(GetPeriodIndex() + 1, GetBossId(), BossEventLog.banner_completed);
             prefs.LastStatus = (int)state;
         }
         return state;

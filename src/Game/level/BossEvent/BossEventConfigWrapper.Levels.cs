@@ -4,7 +4,7 @@ using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 
-namespace Chunkshot.Game.Modes.Boss.BossEvent;
+namespace Chunkshot.Game.Level.BossEvent;
 
 // The window of the current level and the boss level the boss-event level list gives it or any level.
 public sealed partial class BossEventConfigWrapper

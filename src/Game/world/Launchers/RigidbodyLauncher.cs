@@ -1,7 +1,7 @@
 using System.Numerics;
 using Chunkshot.Engine.Scene;
 
-namespace Chunkshot.Game.Modes.Boss.Launchers;
+namespace Chunkshot.Game.World.Launchers;
 
 /// <summary>
 /// Throws a group of bodies of a destroy-boss level along a direction in its own local space, each

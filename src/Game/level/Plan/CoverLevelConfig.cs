@@ -1,6 +1,6 @@
 using Chunkshot.Game.Core.Utils;
 
-namespace Chunkshot.Game.Modes.Cover;
+namespace Chunkshot.Game.Level;
 
 /// <summary>Single-chunk levels by index ("Configs/CoverLevelsConfig", "Configs/BossLevelsConfig"): the debug level indices address them.</summary>
 public sealed class CoverLevelConfig

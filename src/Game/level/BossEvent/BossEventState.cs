@@ -1,4 +1,4 @@
-namespace Chunkshot.Game.Modes.Boss.BossEvent;
+namespace Chunkshot.Game.Level.BossEvent;
 
 /// <summary>Where the boss event stands on the current level.</summary>
 public enum BossEventState

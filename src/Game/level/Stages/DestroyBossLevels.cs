@@ -5,7 +5,7 @@ using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Level.Stages;
 
-namespace Chunkshot.Game.Modes.Boss;
+namespace Chunkshot.Game.Level.Stages;
 
 /// <summary>Which levels are destroy-boss levels (the last level of scheduled stages, or an override) and their boss skin.</summary>
 public static class DestroyBossLevels
