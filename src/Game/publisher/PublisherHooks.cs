@@ -1,6 +1,5 @@
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
-using Chunkshot.Game.Gameplay;
 
 namespace Chunkshot.Game.Publisher;
 
@@ -14,7 +13,5 @@ public static class PublisherHooks
         CoreAnalyticsHooks.WorldChanged = LogAnalytics.LogWorldChange;
         CoreAnalyticsHooks.LevelInit = LogAnalytics.Init;
         CoreAnalyticsHooks.LevelDeInit = LogAnalytics.DeInit;
-        CombatNeighbours.PlayerShotMissed = LogAnalytics.PlayerShotMissed;
-        CombatNeighbours.TntUsed = LogAnalytics.TntUsed;
     }
 }

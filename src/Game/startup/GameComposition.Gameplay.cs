@@ -1,4 +1,13 @@
+using Chunkshot.Game.Core.Audio;
 using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Debug.Bot;
+using Chunkshot.Game.Gameplay;
+using Chunkshot.Game.Gameplay.KillCameras;
+using Chunkshot.Game.Gameplay.Level;
+using Chunkshot.Game.Level;
+using Chunkshot.Game.Meta.Skins;
+using Chunkshot.Game.UI;
 
 namespace Chunkshot.Game.Startup;
 
@@ -6,5 +15,20 @@ public static partial class GameComposition
 {
     private static void ComposeGameplay(GameContext context)
     {
+        context.Provide<ICombatLevel>(new LiveCombatLevel());
+        context.Provide<ICombatPlayer>(new ScenePlayer());
+        context.Provide<ICombatFeedback>(new CombatFeedback());
+        // No mode runs runners or drones yet; the cover and boss modes provide theirs when they do.
+        context.Provide<IMovingTargets>(new NoMovingTargets());
+        context.Provide<IKillCameraChance>(new RandomKillCameraChance());
+        context.Provide<IAimCursorScreens>(new AimCursorScreens());
+        context.Provide<ILevelScreens>(new UiLevelScreens());
+        context.Provide<ILevelBot>(new BotLevelHooks());
+        // The skins hear, see and time themselves through combat's services and the level's clock.
+        SkinNeighbours.PlaySound = AudioManager.Play;
+        SkinNeighbours.StopSound = AudioManager.Stop;
+        SkinNeighbours.CurrentMode = () => Data.LevelState.Mode;
+        SkinNeighbours.PlayerHead = () => Data.SceneLinks.Player?.Head;
+        if (SkinNeighbours.Timer is not LevelSkinTimer) SkinNeighbours.Timer = new LevelSkinTimer(SkinNeighbours.Timer);
     }
 }

@@ -26,7 +26,6 @@ public static class GameStartup
         host.Options.Extra.Clear();
         host.Options.Extra.AddRange(options.SdkArguments(host.Options.Headless));
         VexaKitApp.init();
-        CombatLinks.Connect();
         RegisterTemplates();
         RegisterScenes();
         SceneManager.LoadScene(LoadingScene.Name);

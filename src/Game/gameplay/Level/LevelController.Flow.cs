@@ -1,9 +1,9 @@
 using Chunkshot.Engine.Assets;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Debug.Bot;
 using Chunkshot.Game.Gameplay.Difficulty;
 using Chunkshot.Game.Gameplay.KillCameras;
 using Chunkshot.Game.Gameplay.Win;
@@ -65,7 +65,7 @@ public partial class LevelController
             _gameController.GameWin -= OnGameWin;
             _gameController.DeInit();
         }
-        BotService.DeInitializeLevelData();
+        GameContext.Current.Require<ILevelBot>().DeInitializeLevelData();
         var camera = LevelServices.CameraTransformManager;
         if (camera != null) camera.MoveSpeed *= EndGameSpeedShare;
     }

@@ -1,4 +1,5 @@
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
@@ -61,7 +62,7 @@ public partial class LevelController : Behaviour, ILevelController
             return;
         }
         _gameController = classic;
-        Debug.Bot.BotService.InitializeLevelData(classic);
+        GameContext.Current.Require<ILevelBot>().InitializeLevelData(classic);
         classic.GameLose += OnGameLose;
         classic.GameWin += OnGameWin;
         classic.Start();

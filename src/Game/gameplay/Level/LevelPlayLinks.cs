@@ -1,6 +1,6 @@
 using Chunkshot.Game.Core.Audio;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.SceneLoading;
-using Chunkshot.Game.Debug.Bot;
 using Chunkshot.Game.Gameplay.Classic;
 using Chunkshot.Game.Gameplay.ModeServices;
 using Chunkshot.Game.Level;
@@ -20,7 +20,7 @@ public static class LevelPlayLinks
     {
         LevelPlay.Timer = new ServicesTimer();
         LevelPlay.CreateGameController = GameController.Create;
-        LevelPlay.Screens = new Chunkshot.Game.UI.UiLevelScreens();
+        LevelPlay.Screens = GameContext.Current.Require<ILevelScreens>();
         LevelPlay.TimeController = () => LevelServices.IsActive ? LevelServices.TimeController : null;
         LevelPlay.BossEvent = () => LevelServices.IsActive ? LevelServices.BossEventConfigWrapper : null;
         LevelPlay.UpdateMoveSpeed = isBonus =>
@@ -32,7 +32,7 @@ public static class LevelPlayLinks
         };
         LevelPlay.SetCurrentPattern = pattern => { if (GameServices.IsActive) GameServices.CurveProgress.CurrentPattern = pattern; };
         LevelPlay.SetInTransition = flying => { if (GameServices.IsActive) GameServices.CurveProgress.InTransition = flying; };
-        LevelPlay.IsBotActive = () => BotService.IsActive;
+        LevelPlay.IsBotActive = () => GameContext.Current.Require<ILevelBot>().IsActive;
         // Enemy guns aim at the scene player's head while a level runs, and at nothing between levels.
         SkinNeighbours.PlayerHead = () => LevelServices.IsActive ? CombatNeighbours.PlayerHead() : null;
         LevelPlay.IsSceneLoading = () => SceneLoader.IsActive;

@@ -1,4 +1,5 @@
 using Chunkshot.Engine.Tweening;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.Pool;
@@ -24,7 +25,11 @@ namespace Chunkshot.Game.Gameplay.Level;
 /// </summary>
 public sealed partial class LevelServices
 {
-    private static LevelServices? instance;
+    private static LevelServices? instance
+    {
+        get => GameContext.Current.State<LevelRunState>().Services;
+        set => GameContext.Current.State<LevelRunState>().Services = value;
+    }
 
     private Timer _timer = null!;
     private TimeController _timeController = null!;
@@ -41,7 +46,6 @@ public sealed partial class LevelServices
 
     public static void Init(bool isGameplay)
     {
-        LevelLinks.Connect();
         LevelPlayLinks.Connect();
         var self = instance = new LevelServices { _isGameplay = isGameplay };
         self._timer = new Timer();
