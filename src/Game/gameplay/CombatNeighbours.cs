@@ -5,10 +5,8 @@ using Chunkshot.Game.Config.Modes;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
-using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.TimeControl;
 using Chunkshot.Game.Gameplay.Level;
-using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.Gameplay;
 
@@ -26,8 +24,7 @@ public static partial class CombatNeighbours
     /// <summary>The game mode of the running level (the level state's mode).</summary>
     public static GameMode Mode() => Data.LevelState.Mode;
 
-    /// <summary>The level plan's type of the player's current level.</summary>
-    public static LevelType CurrentLevelType() => LevelConfigWrapper.Instance.GetLevelType(Var.CurrentLevel, false);
+    public static LevelType CurrentLevelType() => Level.CurrentLevelType;
 
     /// <summary>The level number being played.</summary>
     public static int LevelNumber() => ConfigNeighbours.LevelNumber();

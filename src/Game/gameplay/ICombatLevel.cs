@@ -1,15 +1,19 @@
 using System.Numerics;
+using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.TimeControl;
 
 namespace Chunkshot.Game.Gameplay;
 
 /// <summary>
 /// The running level as combat sees it: the camera's progress through the chunks, its motion and the
-/// level's time-scale arbiter. Outside a level the answers are the resting ones (no transition, no progress,
-/// no time controller, unit speed).
+/// level's time-scale arbiter. Outside a level the answers are the resting ones (no transition, no progress, no time
+/// controller, unit speed).
 /// </summary>
 public interface ICombatLevel
 {
+    /// <summary>The level plan's type of the player's current level.</summary>
+    LevelType CurrentLevelType { get; }
+
     /// <summary>The camera is travelling between two chunks.</summary>
     bool InChunkTransition { get; }
 

@@ -24,7 +24,14 @@ public static partial class GameComposition
         context.Provide<IAimCursorScreens>(new AimCursorScreens());
         context.Provide<ILevelScreens>(new UiLevelScreens());
         context.Provide<ILevelBot>(new BotLevelHooks());
-        // The skins hear, see and time themselves through combat's services and the level's clock.
+    }
+
+    /// <summary>
+    /// The skins hear, see and time themselves through the audio manager, the scene's player and the level's
+    /// clock. Their seams are still the process's own, so the start-up connects them once.
+    /// </summary>
+    public static void ConnectSkinSeams()
+    {
         SkinNeighbours.PlaySound = AudioManager.Play;
         SkinNeighbours.StopSound = AudioManager.Stop;
         SkinNeighbours.CurrentMode = () => Data.LevelState.Mode;

@@ -26,6 +26,7 @@ public static class GameStartup
         host.Options.Extra.Clear();
         host.Options.Extra.AddRange(options.SdkArguments(host.Options.Headless));
         VexaKitApp.init();
+        GameComposition.ConnectSkinSeams();
         RegisterTemplates();
         RegisterScenes();
         SceneManager.LoadScene(LoadingScene.Name);

@@ -21,8 +21,6 @@ internal sealed class PublisherScope : IDisposable
     private readonly Action<string, string>? _world = CoreAnalyticsHooks.WorldChanged;
     private readonly Action<GameMode>? _levelInit = CoreAnalyticsHooks.LevelInit;
     private readonly Action? _levelDeInit = CoreAnalyticsHooks.LevelDeInit;
-    private readonly Action _missed = CombatNeighbours.PlayerShotMissed;
-    private readonly Action _tnt = CombatNeighbours.TntUsed;
 
     public PublisherScope(string? dataDir = null, params string[] args)
     {
@@ -68,8 +66,6 @@ internal sealed class PublisherScope : IDisposable
         CoreAnalyticsHooks.WorldChanged = _world;
         CoreAnalyticsHooks.LevelInit = _levelInit;
         CoreAnalyticsHooks.LevelDeInit = _levelDeInit;
-        CombatNeighbours.PlayerShotMissed = _missed;
-        CombatNeighbours.TntUsed = _tnt;
         Log.Dispose();
         Host.Dispose();
     }

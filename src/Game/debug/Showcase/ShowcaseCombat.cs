@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.TimeControl;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.Weapons;
@@ -10,6 +11,8 @@ namespace Chunkshot.Game.Debug.Showcase;
 internal sealed class ShowcaseCombat(TimeController time, Transform head, Transform player) : ICombatLevel, ICombatPlayer
 {
     public WeaponHolder? Holder { get; set; }
+
+    public LevelType CurrentLevelType => LevelType.Simple;
 
     public bool InChunkTransition => false;
 

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.TimeControl;
 using Chunkshot.Game.Gameplay.ModeServices;
+using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.Gameplay.Level;
 
@@ -8,6 +11,8 @@ namespace Chunkshot.Game.Gameplay.Level;
 public sealed class LiveCombatLevel : ICombatLevel
 {
     private const float NoCameraSpeed = 1f;
+
+    public LevelType CurrentLevelType => LevelConfigWrapper.Instance.GetLevelType(Var.CurrentLevel, false);
 
     public bool InChunkTransition => GameServices.IsActive && GameServices.CurveProgress.InTransition;
 

@@ -21,7 +21,6 @@ namespace Chunkshot.Game.Tests.Gameplay.Classic;
 /// </summary>
 internal sealed class ClassicSceneScope : IDisposable
 {
-    private readonly Func<Transform?> _combatHead = CombatNeighbours.PlayerHead;
     private readonly Func<Transform?> _skinHead = SkinNeighbours.PlayerHead;
     private readonly Func<ShootModeConfig?> _skinShootMode = SkinNeighbours.ShootModeConfig;
     private readonly IGameConfigSource _remote = RemoteConfigWrapper.Source;
@@ -73,7 +72,6 @@ internal sealed class ClassicSceneScope : IDisposable
     {
         Scope.Dispose();
         PoolManager.SetPoolConfig(null);
-        CombatNeighbours.PlayerHead = _combatHead;
         SkinNeighbours.PlayerHead = _skinHead;
         SkinNeighbours.ShootModeConfig = _skinShootMode;
         RemoteConfigWrapper.Source = _remote;
