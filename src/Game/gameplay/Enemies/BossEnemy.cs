@@ -7,7 +7,6 @@ using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Gameplay.Health;
 using Chunkshot.Game.Gameplay.Killables;
-using Chunkshot.Game.Modes.Boss;
 
 namespace Chunkshot.Game.Gameplay.Enemies;
 
