@@ -24,6 +24,7 @@ public static partial class GameComposition
         context.Provide<IAimCursorScreens>(new AimCursorScreens());
         context.Provide<ILevelScreens>(new UiLevelScreens());
         context.Provide<ILevelBot>(new BotLevelHooks());
+        context.Provide<IMainMenuScreen>(new MainMenuScreenCloser());
     }
 
     /// <summary>
