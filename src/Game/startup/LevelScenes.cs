@@ -1,7 +1,8 @@
 using Chunkshot.Engine.Scenes;
 using Chunkshot.Game.Core.SceneLoading;
+using Chunkshot.Game.Gameplay.Scenes;
 
-namespace Chunkshot.Game.Gameplay.Scenes;
+namespace Chunkshot.Game.Startup;
 
 /// <summary>The five level scenes, registered by name and built in code.</summary>
 public static class LevelScenes
