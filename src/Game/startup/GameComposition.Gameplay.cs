@@ -8,6 +8,7 @@ using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Meta.Skins;
 using Chunkshot.Game.UI;
+using Chunkshot.Game.UI.Screens;
 
 namespace Chunkshot.Game.Startup;
 
@@ -25,6 +26,7 @@ public static partial class GameComposition
         context.Provide<ILevelScreens>(new UiLevelScreens());
         context.Provide<ILevelBot>(new BotLevelHooks());
         context.Provide<IMainMenuScreen>(new MainMenuScreenCloser());
+        context.Provide<ILevelFlowScreens>(new UiLevelFlowScreens());
     }
 
     /// <summary>
