@@ -5,6 +5,7 @@ using Chunkshot.Game.Debug.Bot;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.KillCameras;
 using Chunkshot.Game.Gameplay.Level;
+using Chunkshot.Game.Gameplay.Win;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Meta.Skins;
 using Chunkshot.Game.UI;
@@ -27,6 +28,7 @@ public static partial class GameComposition
         context.Provide<ILevelBot>(new BotLevelHooks());
         context.Provide<IMainMenuScreen>(new MainMenuScreenCloser());
         context.Provide<ILevelFlowScreens>(new UiLevelFlowScreens());
+        context.Provide<IWinScreens>(new UiWinScreens());
     }
 
     /// <summary>
