@@ -4,7 +4,6 @@ using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Loading;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Gameplay;
-using Chunkshot.Game.Gameplay.Scenes;
 using Chunkshot.Game.Publisher;
 using Chunkshot.Game.Chunks.Prefabs;
 using Chunkshot.Game.Gameplay.Effects;
