@@ -8,6 +8,7 @@ using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Gameplay.Win;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Meta.Skins;
+using Chunkshot.Game.Modes;
 using Chunkshot.Game.UI;
 using Chunkshot.Game.UI.Screens;
 
@@ -29,6 +30,7 @@ public static partial class GameComposition
         context.Provide<IMainMenuScreen>(new MainMenuScreenCloser());
         context.Provide<ILevelFlowScreens>(new UiLevelFlowScreens());
         context.Provide<IWinScreens>(new UiWinScreens());
+        context.Provide<IModeLevelServicesFactory>(new ModeLevelServicesFactory());
     }
 
     /// <summary>

@@ -10,7 +10,6 @@ using Chunkshot.Game.Gameplay.Touch;
 using Chunkshot.Game.Meta.Boosters;
 using Chunkshot.Game.Meta.Events;
 using Chunkshot.Game.Modes.Boss.BossEvent;
-using Chunkshot.Game.Modes.Boss.DestroyBoss;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.Feedback;
 using Chunkshot.Game.Core.PlayerData;
@@ -39,9 +38,7 @@ public sealed partial class LevelServices
     private TouchController? _touchController;
     private InstanceRenderingService? _instanceRendering;
     private BossEventConfigWrapper? _bossEventConfigWrapper;
-    private CoverModeLevelServices? _coverMode;
-    private BossModeLevelServices? _bossMode;
-    private DestroyBossModeServices? _destroyBossMode;
+    private readonly List<IModeLevelServices> _modeServices = new();
     private bool _isGameplay;
 
     public static void Init(bool isGameplay)
@@ -65,20 +62,10 @@ public sealed partial class LevelServices
         self._boosterManager = new BoosterManager();
         self._touchController = new TouchController();
         self._bossEventConfigWrapper = new BossEventConfigWrapper();
-        if (mode is GameMode.Cover or GameMode.DestroyBossMode)
+        foreach (var services in GameContext.Current.Require<IModeLevelServicesFactory>().For(mode))
         {
-            self._coverMode = new CoverModeLevelServices();
-            self._coverMode.Init();
-        }
-        if (mode is GameMode.BossMode)
-        {
-            self._bossMode = new BossModeLevelServices();
-            self._bossMode.Init();
-        }
-        if (mode is GameMode.DestroyBossMode)
-        {
-            self._destroyBossMode = new DestroyBossModeServices();
-            self._destroyBossMode.Init();
+            self._modeServices.Add(services);
+            services.Init();
         }
     }
 
@@ -92,7 +79,7 @@ public sealed partial class LevelServices
         self._cameraTransformManager?.Update();
         self._touchController?.Update();
         Tweens.Step(EngineTime.DeltaTime, EngineTime.UnscaledDeltaTime);
-        self._destroyBossMode?.Update();
+        foreach (var services in self._modeServices) services.Update();
     }
 
     public static void DeInit()
@@ -105,9 +92,7 @@ public sealed partial class LevelServices
         self._touchController?.DeInit();
         self._instanceRendering?.DeInit();
         self._instanceRendering = null;
-        self._coverMode?.DeInit();
-        self._bossMode?.DeInit();
-        self._destroyBossMode?.DeInit();
+        foreach (var services in self._modeServices) services.DeInit();
         self._cameraTransformManager?.DeInit();
         GlobalEventDispatcher.Instance.Clear();
         Tweens.KillAll(complete: false);
