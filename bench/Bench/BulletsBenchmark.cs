@@ -30,7 +30,6 @@ public sealed class BulletsBenchmark : IBenchmark
     public void Run(string[] args)
     {
         using var t = TestHost.Create();
-        CombatNeighbours.PlaySound = _ => { };
         Chunkshot.Game.Meta.Skins.Content.SkinContent.Register();
         CombatTemplates.RegisterAll();
         ShowcaseSkins.Register();

@@ -21,8 +21,6 @@ public sealed class WorldBench : IBenchmark
         using var host = TestHost.Create();
         host.Host.AddSystem(new TweenStep());
         Chunkshot.Engine.Logging.Log.FilterLogType = Chunkshot.Engine.Logging.LogType.Error;
-        // No sound device on a bench run; the blasts' sounds are not what is measured.
-        Chunkshot.Game.Gameplay.CombatNeighbours.PlaySound = _ => { };
         var manager = new ExplosionManager(null);
         Measure.Run("barrel field 36, full chain", 3, 30, () =>
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Gameplay.Weapons;
 
@@ -8,22 +9,18 @@ namespace Chunkshot.Game.Gameplay;
 // The player as combat sees it: where it stands, its head, its weapons, its shield and its death.
 public static partial class CombatNeighbours
 {
-    /// <summary>The player's own transform (turned toward each shot).</summary>
-    public static Func<Transform?> PlayerTransform { get; set; } = () => null;
+    private static ICombatPlayer ThePlayer => GameContext.Current.Require<ICombatPlayer>();
 
-    /// <summary>The player's head: the aim of enemy bullets and of enemies turning to face the player.</summary>
-    public static Func<Transform?> PlayerHead { get; set; } = () => Data.SceneLinks.Player?.Head;
+    public static Transform? PlayerTransform() => ThePlayer.Transform;
 
-    /// <summary>The scene's weapon holder (the scene links').</summary>
-    public static Func<WeaponHolder?> WeaponHolder { get; set; } = () => Weapons.WeaponHolder.Current;
+    public static Transform? PlayerHead() => ThePlayer.Head;
 
-    /// <summary>The player's shield bubble, or none when the player has no shield.</summary>
-    public static Func<IPlayerShield?> PlayerShield { get; set; } =
-        () => Data.SceneLinks.Player is { HasShield: true } player ? player.Shield : null;
+    public static WeaponHolder? WeaponHolder() => ThePlayer.Weapons;
 
-    /// <summary>The player's death by a bullet flying along a direction.</summary>
-    public static Action<Player, Vector3> KillPlayer { get; set; } = (player, direction) => player.Kill(direction);
+    public static IPlayerShield? PlayerShield() => ThePlayer.Shield;
+
+    public static void KillPlayer(Player player, Vector3 direction) => ThePlayer.Kill(player, direction);
 
     /// <summary>Holder of routines that outlive the object that started them (the scene links' routine object).</summary>
-    public static Func<Behaviour?> RoutineHolder { get; set; } = () => null;
+    public static Behaviour? RoutineHolder() => Data.SceneLinks.CoroutineHolder;
 }

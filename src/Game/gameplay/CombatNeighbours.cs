@@ -1,65 +1,69 @@
 using System.Numerics;
 using Chunkshot.Engine.Rendering;
-using Chunkshot.Engine.Assets;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Modes;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.TimeControl;
+using Chunkshot.Game.Gameplay.Level;
 
 namespace Chunkshot.Game.Gameplay;
 
 /// <summary>
-/// What combat asks of the level flow, the camera motion and the level state. Each answer is a replaceable
-/// function with a plain stand-in, so the level services plug their own in when a level scene starts and
-/// no combat code changes.
+/// What combat asks of the level flow, the camera motion and the level state. Plain state is read where it
+/// lives; the running level, the player, the feedback and the moving targets are the context's services
+/// (<see cref="ICombatLevel"/>, <see cref="ICombatPlayer"/>, <see cref="ICombatFeedback"/>, <see cref="IMovingTargets"/>).
 /// </summary>
 public static partial class CombatNeighbours
 {
-    /// <summary>The game mode of the running level (the level state's mode).</summary>
-    public static Func<GameMode> Mode { get; set; } = () => GameMode.AroundTower;
+    private static GameContext Context => GameContext.Current;
 
-    /// <summary>The level plan's type of the player's current level.</summary>
-    public static Func<LevelType> CurrentLevelType { get; set; } = () => LevelType.Simple;
+    private static ICombatLevel Level => Context.Require<ICombatLevel>();
+
+    /// <summary>The game mode of the running level (the level state's mode).</summary>
+    public static GameMode Mode() => Data.LevelState.Mode;
+
+    public static LevelType CurrentLevelType() => Level.CurrentLevelType;
 
     /// <summary>The level number being played.</summary>
-    public static Func<int> LevelNumber { get; set; } = () => PlayedLevel.Number;
+    public static int LevelNumber() => PlayedLevel.Number;
 
     /// <summary>Play has started (the level state's game-started flag).</summary>
-    public static Func<bool> GameStarted { get; set; } = () => false;
+    public static bool GameStarted() => Data.LevelState.GameStarted;
 
-    /// <summary>The camera is travelling between two chunks.</summary>
-    public static Func<bool> InChunkTransition { get; set; } = () => false;
+    public static bool InChunkTransition() => Level.InChunkTransition;
 
-    /// <summary>The camera's progress through the current chunk, 0 to 1 (0 between chunks).</summary>
-    public static Func<float> PatternPercent { get; set; } = () => 0f;
+    public static float PatternPercent() => Level.PatternPercent;
 
     /// <summary>The game is paused by the pause logic.</summary>
-    public static Func<bool> IsGamePaused { get; set; } = () => false;
+    public static bool IsGamePaused() => PauseLogic.IsGamePaused;
 
-    /// <summary>The level's time-scale arbiter; null outside a level (slow motion is then skipped).</summary>
-    public static Func<TimeController?> TimeController { get; set; } = () => null;
+    public static TimeController? TimeController() => Level.TimeController;
 
-    private static ShootModeConfig? _shootModeConfig;
+    /// <summary>The shoot-mode configuration.</summary>
+    public static ShootModeConfig ShootModeConfig() => Context.State<CombatState>().ShootModeConfig;
 
-    /// <summary>The shoot-mode configuration (the data hub's configs), loaded on first use.</summary>
-    public static Func<ShootModeConfig> ShootModeConfig { get; set; } =
-        () => _shootModeConfig ??= Assets.Load<ShootModeConfig>(Config.Modes.ShootModeConfig.Path) ?? new ShootModeConfig();
+    /// <summary>The scene's main camera.</summary>
+    public static Camera? MainCamera() => Data.SceneLinks.MainCamera ?? Camera.Main;
 
-    public static Func<Camera?> MainCamera { get; set; } = () => Camera.Main;
+    public static float CameraMoveSpeed() => Level.CameraMoveSpeed;
 
-    /// <summary>The camera transform manager's move speed, read and written by the player's kill camera.</summary>
-    public static Func<float> CameraMoveSpeed { get; set; } = () => 1f;
-    public static Action<float> SetCameraMoveSpeed { get; set; } = _ => { };
+    public static void SetCameraMoveSpeed(float speed) => Level.CameraMoveSpeed = speed;
 
-    /// <summary>How fast the camera sweeps past a point, for enemy bullets that lead the player.</summary>
-    public static Func<Vector3, float> CameraLinearSpeedAt { get; set; } = _ => 0f;
+    public static float CameraLinearSpeedAt(Vector3 position) => Level.CameraLinearSpeedAt(position);
 
     /// <summary>Kill cameras played in this level (the level state's count).</summary>
-    public static int CountKillEnemyCameras { get; set; }
+    public static int CountKillEnemyCameras
+    {
+        get => Data.LevelState.CountKillEnemyCameras;
+        set => Data.LevelState.CountKillEnemyCameras = value;
+    }
 
-    /// <summary>Cover levels: the hostage's path time over the whole path time.</summary>
-    public static Func<float> CoverPathFraction { get; set; } = () => 0f;
+    /// <summary>Cover levels: the camera's path time over the whole path time.</summary>
+    public static float CoverPathFraction() =>
+        Data.Cover is { FullPathTime: > 0f } cover ? cover.CurrentPathTime / cover.FullPathTime : 0f;
 
-    /// <summary>Cover levels: live enemy runners and their positions, for the explosive kill-camera check.</summary>
-    public static Func<IReadOnlyList<Vector3>> CoverEnemyPositions { get; set; } = () => [];
+    /// <summary>Cover levels: where the live enemy runners are, for the explosive kill-camera check.</summary>
+    public static IReadOnlyList<Vector3> CoverEnemyPositions() => Context.Require<IMovingTargets>().RunnerPositions();
 }

@@ -1,4 +1,14 @@
 using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Debug.Bot;
+using Chunkshot.Game.Gameplay;
+using Chunkshot.Game.Gameplay.KillCameras;
+using Chunkshot.Game.Gameplay.Level;
+using Chunkshot.Game.Gameplay.Win;
+using Chunkshot.Game.Level;
+using Chunkshot.Game.Modes;
+using Chunkshot.Game.UI;
+using Chunkshot.Game.UI.Screens;
 
 namespace Chunkshot.Game.Startup;
 
@@ -6,5 +16,17 @@ public static partial class GameComposition
 {
     private static void ComposeGameplay(GameContext context)
     {
+        context.Provide<ICombatLevel>(new LiveCombatLevel());
+        context.Provide<ICombatPlayer>(new ScenePlayer());
+        context.Provide<ICombatFeedback>(new CombatFeedback());
+        // No mode runs runners or drones yet; the cover and boss modes provide theirs when they do.
+        context.Provide<IMovingTargets>(new NoMovingTargets());
+        context.Provide<IKillCameraChance>(new RandomKillCameraChance());
+        context.Provide<IAimCursorScreens>(new AimCursorScreens());
+        context.Provide<ILevelBot>(new BotLevelHooks());
+        context.Provide<IMainMenuScreen>(new MainMenuScreenCloser());
+        context.Provide<ILevelFlowScreens>(new UiLevelFlowScreens());
+        context.Provide<IWinScreens>(new UiWinScreens());
+        context.Provide<IModeLevelServicesFactory>(new ModeLevelServicesFactory());
     }
 }

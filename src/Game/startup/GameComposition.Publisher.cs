@@ -15,15 +15,13 @@ public static partial class GameComposition
     }
 
     /// <summary>
-    /// Starts the SDK and plugs it into the remote settings, the error reports and the combat counters,
+    /// Starts the SDK and plugs it into the remote settings and the error reports,
     /// which are still process-wide: a run that never starts the SDK keeps the local ones.
     /// </summary>
     public static void StartSdk()
     {
         RemoteConfigWrapper.Source = new VexaKitGameConfigSource();
         GameContext.Current.Provide<IAppExceptionSink>(new AnalyticsExceptionSink());
-        CombatNeighbours.PlayerShotMissed = LogAnalytics.PlayerShotMissed;
-        CombatNeighbours.TntUsed = LogAnalytics.TntUsed;
         VexaKitApp.init();
     }
 }

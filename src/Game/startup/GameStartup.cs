@@ -4,7 +4,6 @@ using Chunkshot.Game.Config;
 using Chunkshot.Game.Startup.Loading;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Gameplay;
-using Chunkshot.Game.Gameplay.Scenes;
 using Chunkshot.Game.Publisher;
 using Chunkshot.Game.Chunks.Prefabs;
 using Chunkshot.Game.Gameplay.Effects;
@@ -26,7 +25,6 @@ public static class GameStartup
         host.Options.Extra.Clear();
         host.Options.Extra.AddRange(options.SdkArguments(host.Options.Headless));
         GameComposition.StartSdk();
-        CombatLinks.Connect();
         RegisterTemplates();
         RegisterScenes();
         SceneManager.LoadScene(LoadingScene.Name);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Gameplay;
@@ -150,8 +151,8 @@ public class BulletSweepTests
     public void BetweenChunksOfAStartedGameBulletsDoNoDamage(bool started, bool transit, bool hurt)
     {
         using var scope = new CombatScope();
-        CombatNeighbours.GameStarted = () => started;
-        CombatNeighbours.InChunkTransition = () => transit;
+        Data.LevelState.GameStarted = started;
+        scope.Level.Transition = () => transit;
         scope.Floor();
         var enemy = scope.Enemy(new Vector3(0, 0, 8f));
         scope.Frames(2);

@@ -3,12 +3,14 @@ using Chunkshot.Engine.Audio;
 using Chunkshot.Engine.Testing;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.Audio;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Feedback;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Meta.Skins;
+using Chunkshot.Game.Startup;
 using Chunkshot.Game.Tests.Core.Audio;
 using Chunkshot.Game.World.Tutorials;
 
@@ -16,6 +18,12 @@ namespace Chunkshot.Game.Tests.Gameplay;
 
 public sealed class CombatLinksTests
 {
+    // What every new context gets and the start-up adds, run again here over whatever a scope stood in.
+    private static void Compose()
+    {
+        GameComposition.Compose(GameContext.Current);
+    }
+
     private static IEnumerable<string> Playing(AudioManager manager)
     {
         var sources = new List<AudioSource>();
@@ -30,8 +38,8 @@ public sealed class CombatLinksTests
     {
         using var seams = new CombatSeamsScope();
         using var audio = new AudioScope();
-        CombatLinks.Connect();
-        var play = fromSkins ? SkinNeighbours.PlaySound : CombatNeighbours.PlaySound;
+        Compose();
+        Action<string> play = fromSkins ? SkinNeighbours.PlaySound : CombatNeighbours.PlaySound;
         play(Sounds.HelicopterLoop);
         Assert.Equal(1, audio.Manager.GetSoundEffect(Sounds.HelicopterLoop)!.Count);
         Assert.NotEmpty(Playing(audio.Manager));
@@ -54,7 +62,7 @@ public sealed class CombatLinksTests
         try
         {
             Haptics.Enabled = enabled;
-            CombatLinks.Connect();
+            Compose();
             if (continuous) CombatNeighbours.ContinuousHaptic(1f, 0f, 0.4f);
             else CombatNeighbours.TransientHaptic(0.6f, 0.2f);
         }
@@ -71,7 +79,7 @@ public sealed class CombatLinksTests
     {
         using var seams = new CombatSeamsScope();
         using var host = TestHost.Create();
-        CombatLinks.Connect();
+        Compose();
         Var.ResetTutorial(TutorialType.Hostage);
         Var.CompleteTutorial(TutorialType.Explosion);
         Assert.False(CombatNeighbours.IsHostageTutorialComplete());
@@ -106,7 +114,7 @@ public sealed class CombatLinksTests
         Data.SceneLinks.Init(GameMode.AroundTower);
         try
         {
-            CombatLinks.Connect();
+            Compose();
             var player = rig.Player;
             Assert.NotNull(player.Head);
             Assert.Same(player.Transform, CombatNeighbours.PlayerTransform());
@@ -165,7 +173,7 @@ public sealed class CombatLinksTests
         try
         {
             Data.LevelState.Mode = mode;
-            CombatLinks.Connect();
+            Compose();
             Assert.Equal(mode, SkinNeighbours.CurrentMode());
         }
         finally { Data.LevelState.Mode = before; }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Gameplay;
@@ -27,7 +28,7 @@ internal sealed partial class CombatScope
     public DirectShooter Armed(int weaponId, GameMode mode = GameMode.AroundTower)
     {
         Var.WeaponSkinInfoId = weaponId;
-        CombatNeighbours.Mode = () => mode;
+        Data.LevelState.Mode = mode;
         var player = new GameObject("Player");
         player.Transform.SetParent(Camera.Transform.Parent, false);
         var hands = new GameObject("Hands");
@@ -41,8 +42,8 @@ internal sealed partial class CombatScope
         Holder._weaponParent = hands.Transform;
         Holder._secondWeaponParent = second.Transform;
         player.SetActive(true);
-        CombatNeighbours.PlayerTransform = () => player.Transform;
-        CombatNeighbours.WeaponHolder = () => Holder;
+        Player.Body = () => player.Transform;
+        Player.Holder = () => Holder;
         GlobalEventDispatcher.Instance.AddListener<BulletInitEvent>(e =>
         {
             Fired.Add(e.Bullet);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Reflection;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Rendering;
@@ -7,6 +6,7 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Testing;
 using Chunkshot.Engine.Tweening;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Core.TimeControl;
@@ -27,10 +27,6 @@ namespace Chunkshot.Game.Tests.Gameplay;
 /// </summary>
 internal sealed partial class CombatScope : IDisposable
 {
-    private static readonly PropertyInfo[] NeighbourProperties =
-        typeof(CombatNeighbours).GetProperties(BindingFlags.Public | BindingFlags.Static).Where(p => p.CanWrite).ToArray();
-
-    private readonly object?[] _neighbours;
     private readonly IGameConfigSource _source = RemoteConfigWrapper.Source;
 
     public TestHost Host { get; }
@@ -39,13 +35,21 @@ internal sealed partial class CombatScope : IDisposable
     public Camera Camera { get; }
     public VexaKitGameConfig Remote { get; } = new();
     public Chunkshot.Game.Config.Modes.ShootModeConfig ShootMode { get; }
-    public List<string> Sounds { get; } = new();
-    public int Misses { get; private set; }
+    public CombatLevelStub Level { get; } = new();
+    public CombatPlayerStub Player { get; } = new();
+    public RecordingCombatFeedback Feedback { get; } = new();
+    public MovingTargetsStub Targets { get; } = new();
+    public List<string> Sounds => Feedback.Sounds;
+    public int Misses => Feedback.Misses;
 
     public CombatScope()
     {
-        _neighbours = NeighbourProperties.Select(p => p.GetValue(null)).ToArray();
         Host = TestHost.Create();
+        var context = GameContext.Current;
+        context.Provide<ICombatLevel>(Level);
+        context.Provide<ICombatPlayer>(Player);
+        context.Provide<ICombatFeedback>(Feedback);
+        context.Provide<IMovingTargets>(Targets);
         Engine.Core.Time.TimeScale = 1f;
         GlobalEventDispatcher.Instance.Clear();
         RemoteConfigWrapper.Source = new ServedSource(Remote);
@@ -68,18 +72,15 @@ internal sealed partial class CombatScope : IDisposable
         camera.Transform.SetParent(holder.Transform, false);
         Camera = camera.AddComponent<Camera>();
         Camera.FieldOfView = 60f;
-        CombatNeighbours.MainCamera = () => Camera;
         // Bullets start at the muzzle itself, so a straight shot is exactly on the line to its target.
         ShootMode = Engine.Assets.Assets.Load<Chunkshot.Game.Config.Modes.ShootModeConfig>(Chunkshot.Game.Config.Modes.ShootModeConfig.Path)!;
         ShootMode._shootPointOffset = 0f;
-        CombatNeighbours.ShootModeConfig = () => ShootMode;
-        CombatNeighbours.TimeController = () => Time;
-        CombatNeighbours.PlaySound = Sounds.Add;
+        context.State<CombatState>().ShootModeConfig = ShootMode;
+        Level.Time = () => Time;
         Meta.Skins.SkinStandIns.RecordSounds(Sounds);
         var skinLevel = Meta.Skins.SkinStandIns.Level();
         skinLevel.Head = () => CombatNeighbours.PlayerHead();
         skinLevel.ModeOf = () => CombatNeighbours.Mode();
-        CombatNeighbours.PlayerShotMissed = () => Misses++;
         Physics.AutoSyncTransforms = true;
     }
 
@@ -100,10 +101,6 @@ internal sealed partial class CombatScope : IDisposable
         PoolManager.SetPoolConfig(null);
         GlobalEventDispatcher.Instance.Clear();
         Time.Clear();
-        for (var i = 0; i < NeighbourProperties.Length; i++) NeighbourProperties[i].SetValue(null, _neighbours[i]);
-        CombatNeighbours.CountKillEnemyCameras = 0;
-        KillEnemyCameraAnimator.lastActiveTimestamp = 0f;
-        KillEnemyCameraAnimator.activeChunksAgo = 1;
         RemoteConfigWrapper.Source = _source;
         GlobalSettings.ForceHideBullets = false;
         GlobalSettings.NonMatureDeath = false;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.Enemies;
 using Chunkshot.Game.Gameplay.Health;
@@ -16,9 +17,9 @@ public class EnemyBehaviourTests
 
         public Arena()
         {
-            CombatNeighbours.GameStarted = () => true;
-            CombatNeighbours.PatternPercent = () => Progress;
-            CombatNeighbours.PlayerHead = () => Scope.Camera.Transform;
+            Data.LevelState.GameStarted = true;
+            Scope.Level.Percent = () => Progress;
+            Scope.Player.HeadOf = () => Scope.Camera.Transform;
             Scope.Floor();
         }
 
@@ -106,7 +107,7 @@ public class EnemyBehaviourTests
     public void BeforeTheGameStartsNoProgressCheckRuns()
     {
         using var arena = new Arena();
-        CombatNeighbours.GameStarted = () => false;
+        Data.LevelState.GameStarted = false;
         var enemy = arena.Enemy(e => e._attentionPercent = 0.1f);
         arena.Walk(enemy, "0.5=Idle 0.9=Idle");
     }

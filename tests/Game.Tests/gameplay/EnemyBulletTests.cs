@@ -28,7 +28,7 @@ public class EnemyBulletTests
         var go = scope.Box("Player", new Vector3(0, 1f, z), new Vector3(0.6f, 1.8f, 0.4f), Layers.Player);
         var player = go.AddComponent<Player>();
         var deaths = new List<Vector3>();
-        CombatNeighbours.KillPlayer = (p, d) => { if (p == player) deaths.Add(d); };
+        scope.Player.Death = (p, d) => { if (p == player) deaths.Add(d); };
         return (player, deaths);
     }
 
@@ -67,7 +67,7 @@ public class EnemyBulletTests
         using var scope = new CombatScope();
         var (_, deaths) = PlayerAt(scope, 0f);
         var shield = new Shield { Position = new Vector3(0, 1f, 0.6f), IsActivated = true };
-        CombatNeighbours.PlayerShield = () => shield;
+        scope.Player.ShieldOf = () => shield;
         scope.Frames(1);
         var bullet = Launch(new Vector3(0, 1f, 2.5f), new Vector3(0, 1f, -5f), 150f);
         scope.Frames(1);
@@ -81,7 +81,7 @@ public class EnemyBulletTests
     {
         using var scope = new CombatScope();
         var shield = new Shield { Position = new Vector3(0, 50, 0) };
-        CombatNeighbours.PlayerShield = () => shield;
+        scope.Player.ShieldOf = () => shield;
         scope.Frames(1);
         var bullet = Launch(new Vector3(2, 1f, 10f), new Vector3(0, 1.6f, 0f), 20f);
         Assert.Equal(1, shield.Requests);

@@ -155,7 +155,7 @@ public class ExplosionTests
     public void TheCameraShakesExceptForProjectileBlastsOnCoverLevels(LevelType level, bool projectile, bool shakes)
     {
         using var scope = new CombatScope();
-        CombatNeighbours.CurrentLevelType = () => level;
+        scope.Level.Type = () => level;
         var bomb = StillBarrel(scope, new Vector3(0, 0, 10));
         scope.Frames(1);
         new ExplosionManager(scope.Camera).ExplodeExplosive(bomb, projectile);
@@ -182,8 +182,7 @@ public class ExplosionTests
     public void EachHapticPowerHasItsRumbleAndSound(ExplosionHapticPower power, float intensity, float duration, string? sound)
     {
         using var scope = new CombatScope();
-        var rumbles = new List<(float, float, float)>();
-        CombatNeighbours.ContinuousHaptic = (i, s, d) => rumbles.Add((i, s, d));
+        var rumbles = scope.Feedback.Rumbles;
         ExplosionManager.DoHaptic(power);
         ExplosionManager.PlayExplosionSound(power);
         Assert.Equal((intensity, 0f, duration), Assert.Single(rumbles));

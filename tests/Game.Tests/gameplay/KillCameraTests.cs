@@ -2,6 +2,8 @@ using System.Numerics;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Gameplay;
@@ -24,15 +26,17 @@ public class KillCameraTests
             Bullet.Position = new Vector3(0, 1f, 0);
             GlobalEventDispatcher.Instance.AddListener<KillCameraAnimationStarted>(_ => Started++);
             GlobalEventDispatcher.Instance.AddListener<KillCameraAnimationFinished>(_ => Finished++);
-            KillEnemyCameraAnimator.Roll = () => 0.5f;
+            Roll = 0.5f;
         }
+
+        /// <summary>The single-kill chance roll every camera check sees.</summary>
+        public float Roll { set => GameContext.Current.Provide<IKillCameraChance>(new FixedKillCameraChance(value)); }
 
         public bool Try(float reach = 12f, int damage = 100, int numberInBurst = 0) =>
             KillEnemyCameraAnimator.TryStart(Bullet, Vector3.UnitZ, new Vector3(0, 1f, reach), 40f, damage, numberInBurst);
 
         public void Dispose()
         {
-            KillEnemyCameraAnimator.Roll = () => Engine.Randomness.SharedRandom.Value;
             Scope.Dispose();
         }
     }
@@ -73,7 +77,7 @@ public class KillCameraTests
         using var arena = new Arena();
         arena.Scope.Enemy(new Vector3(0, 0, 8f));
         arena.Scope.Frames(2);
-        KillEnemyCameraAnimator.Roll = () => roll;
+        arena.Roll = roll;
         KillEnemyCameraAnimator.activeChunksAgo = chunksAgo;
         Assert.Equal(starts, arena.Try(numberInBurst: numberInBurst));
     }
@@ -93,7 +97,7 @@ public class KillCameraTests
         scope.Enemy(new Vector3(0, 0, 6f));
         scope.Enemy(new Vector3(0, 0, 9f));
         if (why == "wall") scope.Wall(4f);
-        if (why == "destroyboss") CombatNeighbours.Mode = () => GameMode.DestroyBossMode;
+        if (why == "destroyboss") Data.LevelState.Mode = GameMode.DestroyBossMode;
         if (why == "switched off") GlobalSettings.KillcamEnabled = false;
         if (why is "paused" or "pause over")
         {
@@ -103,8 +107,8 @@ public class KillCameraTests
         }
         if (why == "transit")
         {
-            CombatNeighbours.GameStarted = () => true;
-            CombatNeighbours.InChunkTransition = () => true;
+            Data.LevelState.GameStarted = true;
+            scope.Level.Transition = () => true;
         }
         scope.Frames(2);
         Assert.Equal(starts, arena.Try(damage: why == "tough" ? 10 : 100));

@@ -27,11 +27,6 @@ internal sealed class LevelScope : IDisposable
     private readonly Func<bool> _sdk = LoadingController.SdkInitialized;
     private readonly bool _hud = GlobalSettings.HudEnabled;
     private readonly bool _startImmediately = GlobalSettings.StartImmediately;
-    private readonly Func<GameMode> _combatMode = CombatNeighbours.Mode;
-    private readonly Func<bool> _combatStarted = CombatNeighbours.GameStarted;
-    private readonly Func<TimeController?> _combatTime = CombatNeighbours.TimeController;
-    private readonly Func<float> _combatPercent = CombatNeighbours.PatternPercent;
-    private readonly Func<Vector3, float> _combatSpeed = CombatNeighbours.CameraLinearSpeedAt;
     private readonly CombatSeamsScope _combatSeams = new();
 
     public TestHost Host { get; }
@@ -76,11 +71,6 @@ internal sealed class LevelScope : IDisposable
         GlobalEventDispatcher.Instance.Clear();
         Tweens.KillAll();
         Data.LevelState.Mode = GameMode.AroundTower;
-        CombatNeighbours.Mode = _combatMode;
-        CombatNeighbours.GameStarted = _combatStarted;
-        CombatNeighbours.TimeController = _combatTime;
-        CombatNeighbours.PatternPercent = _combatPercent;
-        CombatNeighbours.CameraLinearSpeedAt = _combatSpeed;
         _combatSeams.Dispose();
     }
 }

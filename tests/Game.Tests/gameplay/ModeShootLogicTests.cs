@@ -46,8 +46,8 @@ public class ModeShootLogicTests
         var drone = scope.Box("Drone", new Vector3(-1, 1, 12), Vector3.One, Layers.Enemy).GetComponent<Collider>()!;
         var wall = scope.Box("Wall", new Vector3(0, 1, 20), Vector3.One, Layers.Hard).GetComponent<Collider>()!;
         var velocity = new Vector3(2, 0, 1);
-        CombatNeighbours.RunnerVelocity = c => c == runner ? velocity : null;
-        CombatNeighbours.DronePositionAfter = (c, t) => c == drone ? c.Bounds.Center + new Vector3(0, t, 0) : null;
+        scope.Targets.Runner = c => c == runner ? velocity : null;
+        scope.Targets.Drone = (c, t) => c == drone ? c.Bounds.Center + new Vector3(0, t, 0) : null;
         var collider = target switch { "runner" => runner, "drone" => drone, _ => wall };
         var hit = new RaycastHit(collider.Bounds.Center - new Vector3(0, 0, 0.5f), -Vector3.UnitZ, 11.5f, collider);
         float time = hit.Distance / shooter.GetBulletSpeed();
@@ -80,8 +80,8 @@ public class ModeShootLogicTests
         scope.Holder!.GetComponentsInChildren(weapons, includeInactive: true);
         foreach (var weapon in weapons) weapon._bulletSpeed = 0f;
         var target = scope.Box("Runner", new Vector3(0, 1, 12), Vector3.One, Layers.Enemy).GetComponent<Collider>()!;
-        CombatNeighbours.RunnerVelocity = _ => Vector3.UnitX;
-        CombatNeighbours.DronePositionAfter = (c, t) => c.Bounds.Center + new Vector3(0, t, 0);
+        scope.Targets.Runner = _ => Vector3.UnitX;
+        scope.Targets.Drone = (c, t) => c.Bounds.Center + new Vector3(0, t, 0);
         var hit = new RaycastHit(new Vector3(0, 1, 11.5f), -Vector3.UnitZ, 11.5f, target);
 
         var fired = Fire(Logic(kind), hit, shooter);

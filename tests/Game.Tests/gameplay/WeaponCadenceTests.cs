@@ -144,8 +144,7 @@ public class WeaponCadenceTests
     {
         using var scope = new CombatScope();
         scope.Remote[RemoteKeys.ShotsHapticEnabled] = enabled ? 1 : 0;
-        var ticks = new List<(float, float)>();
-        CombatNeighbours.TransientHaptic = (i, s) => ticks.Add((i, s));
+        var ticks = scope.Feedback.Ticks;
         var shooter = scope.Armed(weaponId);
         shooter.Shoot(CombatScope.Ahead(30f), CombatScope.Ahead(30f));
         scope.Seconds(0.2f);

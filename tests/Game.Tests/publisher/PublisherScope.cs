@@ -18,8 +18,6 @@ namespace Chunkshot.Game.Tests.Publisher;
 internal sealed class PublisherScope : IDisposable
 {
     private readonly IGameConfigSource _source = RemoteConfigWrapper.Source;
-    private readonly Action _missed = CombatNeighbours.PlayerShotMissed;
-    private readonly Action _tnt = CombatNeighbours.TntUsed;
 
     public PublisherScope(string? dataDir = null, params string[] args)
     {
@@ -61,8 +59,6 @@ internal sealed class PublisherScope : IDisposable
     public void Dispose()
     {
         RemoteConfigWrapper.Source = _source;
-        CombatNeighbours.PlayerShotMissed = _missed;
-        CombatNeighbours.TntUsed = _tnt;
         Log.Dispose();
         Host.Dispose();
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.World.Hints;
@@ -26,15 +27,13 @@ public class HintTests
     /// <summary>A collector with a recording view in a world scope; puts back the mode and the hint switches.</summary>
     private sealed class HintScope : IDisposable
     {
-        private readonly Func<GameMode> _mode = CombatNeighbours.Mode;
-        private readonly Action<GameHintType, Vector3> _show = CombatNeighbours.ShowHint;
         private readonly bool _smiles = GlobalSettings.UseSmileHints;
         private readonly bool _disabled = GlobalSettings.HintsDisabled;
 
         public HintScope(GameMode mode = GameMode.AroundTower)
         {
             World = new WorldScope();
-            CombatNeighbours.Mode = () => mode;
+            Data.LevelState.Mode = mode;
             GlobalSettings.UseSmileHints = false;
             GlobalSettings.HintsDisabled = false;
             var go = new GameObject("Hints");
@@ -64,8 +63,10 @@ public class HintTests
         {
             GameObject.Destroy(Collector.GameObject);
             World.Host.RunFrames(1);
-            Assert.Same(_show, CombatNeighbours.ShowHint);
-            CombatNeighbours.Mode = _mode;
+            // Combat's reports reach no collector once it is gone.
+            var shown = View.Global.Count + View.Floating.Count;
+            CombatNeighbours.ShowHint(GameHintType.Kill, Vector3.Zero);
+            Assert.Equal(shown, View.Global.Count + View.Floating.Count);
             GlobalSettings.UseSmileHints = _smiles;
             GlobalSettings.HintsDisabled = _disabled;
             World.Dispose();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Tests.Gameplay;
@@ -73,7 +74,7 @@ public class PropReactionTests
     public void Furniture_absorbs_bullets_until_it_is_knocked_aside_except_in_cover_levels(GameMode mode, float moved, float turned, bool absorbs)
     {
         using var scope = new CombatScope();
-        CombatNeighbours.Mode = () => mode;
+        Data.LevelState.Mode = mode;
         var go = new GameObject("Sofa") { Layer = Layers.HardCustomInteraction };
         var absorber = go.AddComponent<HitAbsorber>();
         scope.Frames(2);

@@ -108,7 +108,7 @@ public partial class BoltController : BulletController
         TryToStartDisapper();
     }
 
-    public override void OnAgentReachedFinish(Modes.Cover.AgentReachedFinish e) => base.Die();
+    public override void OnAgentReachedFinish(AgentReachedFinish e) => base.Die();
 
     public override void BulletHitShield(Vector3 point, Vector3 normal, float velocityMultiplier, bool hasTrail) => base.Die();
 

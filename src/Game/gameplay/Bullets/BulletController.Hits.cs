@@ -7,7 +7,6 @@ using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Gameplay.Shooting;
-using Chunkshot.Game.Modes.Cover;
 using Chunkshot.Game.World.ChunkElements;
 
 namespace Chunkshot.Game.Gameplay.Bullets;

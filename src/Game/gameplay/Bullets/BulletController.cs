@@ -10,7 +10,6 @@ using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Gameplay.Health;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Gameplay.Weapons;
-using Chunkshot.Game.Modes.Cover;
 
 namespace Chunkshot.Game.Gameplay.Bullets;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Chunkshot.Engine.Physics;
+using Chunkshot.Game.Gameplay.Enemies;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Gameplay.Shooting;
-using Chunkshot.Game.Modes.Cover;
 
 namespace Chunkshot.Game.Gameplay.Bullets;
 

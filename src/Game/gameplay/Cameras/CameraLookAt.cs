@@ -4,7 +4,6 @@ using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
-using Chunkshot.Game.Modes.Cover;
 
 namespace Chunkshot.Game.Gameplay.Cameras;
 

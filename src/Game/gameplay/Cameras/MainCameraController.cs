@@ -1,6 +1,7 @@
 using Chunkshot.Engine.Animation;
 using System.Numerics;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Gameplay.StartAnimations;
 using Chunkshot.Game.Level.Patterns;
 
@@ -34,10 +35,8 @@ public static class MainCameraController
     private const float TransitLength = 2.5f;
     private const float CottagesTransitLength = 6f;
 
-    private static AnimatorController? _shared;
-
     /// <summary>One controller for every level scene; animators keep their own playback.</summary>
-    public static AnimatorController Shared => _shared ??= Create();
+    public static AnimatorController Shared => GameContext.Current.State<MainCameraState>().Controller ??= Create();
 
     /// <summary>Puts the animator on the holder, bound at the holder's rest, and shows the menu view at once.</summary>
     public static Animator Attach(Transform holder)

@@ -1,17 +1,18 @@
 using System.Numerics;
 using Chunkshot.Engine.Rendering;
+using Chunkshot.Game.Core.Context;
 
 namespace Chunkshot.Game.Gameplay.Effects;
 
 /// <summary>Shared meshes of the effects: a low ball for glows and a crossed star for muzzle flashes.</summary>
 public static class EffectMeshes
 {
-    private static Mesh? _ball, _star;
+    private static CombatRenderState S => GameContext.Current.State<CombatRenderState>();
 
-    public static Mesh Ball => _ball ??= MeshFactory.Sphere(0.5f, 10, 5);
+    public static Mesh Ball => S.Ball ??= MeshFactory.Sphere(0.5f, 10, 5);
 
     /// <summary>Three crossed diamonds around +Z, wider across than along.</summary>
-    public static Mesh Star => _star ??= BuildStar();
+    public static Mesh Star => S.Star ??= BuildStar();
 
     private static Mesh BuildStar()
     {

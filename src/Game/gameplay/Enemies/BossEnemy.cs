@@ -7,8 +7,6 @@ using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Gameplay.Health;
 using Chunkshot.Game.Gameplay.Killables;
-using Chunkshot.Game.Modes.Boss;
-using Chunkshot.Game.World.Hints;
 
 namespace Chunkshot.Game.Gameplay.Enemies;
 
@@ -73,11 +71,8 @@ public class BossEnemy : KillableRagdoll, IEnemy
         GlobalEventDispatcher.Instance.Dispatch(new EnemyDamagedEvent(this, position, damage));
     }
 
-    protected override void OnKilled(Vector3 position, PlayerBulletEffect effects)
-    {
-        base.OnKilled(position, effects);
-        CombatNeighbours.ShowHint(GameHintType.Kill, position);
-    }
+    protected override void OnKilled(Vector3 position, PlayerBulletEffect effects) =>
+        ShowEnemyDeath(position, effects, killHint: true, idleWhenNonMature: false);
 
     /// <summary>No ragdoll switch: the giant stays up for its death animation, colliders on.</summary>
     public override void Kill(DamageCause damageCause, int damage, Vector3 position)

@@ -28,31 +28,22 @@ public class CoverEnemy : KillableRagdoll, IEnemy
     protected override float GetHeadshotDamageModifier() =>
         _healthType == HealthType.CoverModeStrong ? RemoteConfigWrapper.CoverHeadshotDamageModifier : 1f;
 
-    protected override void OnKilled(Vector3 position, PlayerBulletEffect effects)
-    {
-        base.OnKilled(position, effects);
-        if (GlobalSettings.NonMatureDeath) WaitAnimation();
-    }
+    protected override void OnKilled(Vector3 position, PlayerBulletEffect effects) =>
+        ShowEnemyDeath(position, effects, killHint: false, idleWhenNonMature: true);
 
     public override void Kill(DamageCause damageCause, int damage, Vector3 position)
     {
         base.Kill(damageCause, damage, position);
-        DispatchEnemyDown(damageCause, damage, position);
-        Killed?.Invoke();
+        ReportEnemyKilled(damageCause, damage, position, Killed);
     }
 
     public override void Annihilate(bool withPoints, DamageCause damageCause)
     {
         base.Annihilate(withPoints, damageCause);
-        if (withPoints) DispatchEnemyDown(damageCause, 0, Vector3.Zero);
-        Annihilated?.Invoke();
+        ReportEnemyAnnihilated(withPoints, damageCause, Annihilated);
     }
 
-    public void DeactivateByDifficulty()
-    {
-        _isKilled = true;
-        GameObject.SetActive(false);
-    }
+    public void DeactivateByDifficulty() => LeaveOut();
 
     public void ShowWeapons(bool show) => SkinContainer?.Weapon?.Show(show);
 

@@ -103,34 +103,24 @@ public partial class Enemy : KillableRagdoll, IEnemy
         _lastHeadShotShowTime = Time.UnscaledTime;
     }
 
-    protected override void OnKilled(Vector3 position, PlayerBulletEffect effects)
-    {
-        base.OnKilled(position, effects);
-        CombatNeighbours.ShowHint(GameHintType.Kill, position);
-        if (GlobalSettings.NonMatureDeath) SkinContainer?.TryGetSkinAnimator<EnemySkinAnimator>()?.Idle();
-    }
+    protected override void OnKilled(Vector3 position, PlayerBulletEffect effects) =>
+        ShowEnemyDeath(position, effects, killHint: true, idleWhenNonMature: true);
 
     public override void Kill(DamageCause damageCause, int damage, Vector3 position)
     {
         base.Kill(damageCause, damage, position);
         _marks?.HideExclamationMark();
-        DispatchEnemyDown(damageCause, damage, position);
-        Killed?.Invoke();
+        ReportEnemyKilled(damageCause, damage, position, Killed);
     }
 
     public override void Annihilate(bool withPoints, DamageCause damageCause)
     {
         base.Annihilate(withPoints, damageCause);
-        if (withPoints) DispatchEnemyDown(damageCause, 0, Vector3.Zero);
-        Annihilated?.Invoke();
+        ReportEnemyAnnihilated(withPoints, damageCause, Annihilated);
     }
 
     /// <summary>Left out by the difficulty: marked killed and switched off, with no death.</summary>
-    public void DeactivateByDifficulty()
-    {
-        _isKilled = true;
-        GameObject.SetActive(false);
-    }
+    public void DeactivateByDifficulty() => LeaveOut();
 
     public void ShowWeapons(bool show) => SkinContainer?.Weapon?.Show(show);
 

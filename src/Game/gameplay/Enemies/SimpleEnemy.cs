@@ -6,7 +6,6 @@ using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Gameplay.Health;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Meta.Skins;
-using Chunkshot.Game.World.Hints;
 
 namespace Chunkshot.Game.Gameplay.Enemies;
 
@@ -47,25 +46,19 @@ public class SimpleEnemy : Killable, IEnemy
     protected override void OnDamaged(int damage, Vector3 position, DamageCause damageCause, bool headshot) =>
         GlobalEventDispatcher.Instance.Dispatch(new EnemyDamagedEvent(this, position, damage));
 
-    protected override void OnKilled(Vector3 position, PlayerBulletEffect effects)
-    {
-        StunDisable();
-        SkinContainer?.MeshRenderer.DeathEffect(effects, position);
-        CombatNeighbours.ShowHint(GameHintType.Kill, position);
-    }
+    protected override void OnKilled(Vector3 position, PlayerBulletEffect effects) =>
+        ShowEnemyDeath(position, effects, killHint: true, idleWhenNonMature: false);
 
     public override void Kill(DamageCause damageCause, int damage, Vector3 position)
     {
         base.Kill(damageCause, damage, position);
-        DispatchEnemyDown(damageCause, damage, position);
-        Killed?.Invoke();
+        ReportEnemyKilled(damageCause, damage, position, Killed);
     }
 
     public override void Annihilate(bool withPoints, DamageCause damageCause)
     {
         base.Annihilate(withPoints, damageCause);
-        if (withPoints) DispatchEnemyDown(damageCause, 0, Vector3.Zero);
-        Annihilated?.Invoke();
+        ReportEnemyAnnihilated(withPoints, damageCause, Annihilated);
     }
 
     public override void StunEnable(float stunSpeed)
@@ -82,11 +75,7 @@ public class SimpleEnemy : Killable, IEnemy
         SkinContainer?.MeshRenderer.StunDisableEffect();
     }
 
-    public void DeactivateByDifficulty()
-    {
-        _isKilled = true;
-        GameObject.SetActive(false);
-    }
+    public void DeactivateByDifficulty() => LeaveOut();
 
     public void SetVelocity(Vector3 value) { }
 

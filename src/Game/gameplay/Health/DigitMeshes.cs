@@ -1,5 +1,7 @@
 using System.Numerics;
 using Chunkshot.Engine.Rendering;
+using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Gameplay.Effects;
 
 namespace Chunkshot.Game.Gameplay.Health;
 
@@ -26,9 +28,7 @@ public static class DigitMeshes
 
     private static readonly string[] Lit = ["abcdef", "bc", "abdeg", "abcdg", "bcfg", "acdfg", "acdefg", "abc", "abcdefg", "abcdfg"];
 
-    private static Mesh[]? _digits;
-
-    public static Mesh Get(int digit) => (_digits ??= Build())[Math.Clamp(digit, 0, 9)];
+    public static Mesh Get(int digit) => (GameContext.Current.State<CombatRenderState>().Digits ??= Build())[Math.Clamp(digit, 0, 9)];
 
     private static Mesh[] Build()
     {

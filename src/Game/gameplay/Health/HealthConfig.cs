@@ -1,6 +1,7 @@
 using System.Globalization;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.Utils;
 using Chunkshot.Game.Gameplay.Killables;
@@ -13,15 +14,15 @@ namespace Chunkshot.Game.Gameplay.Health;
 /// </summary>
 public sealed class HealthConfig
 {
-    private static HealthConfig? _shared;
-
     private readonly HealthConfigData[] _data;
     private int[]? _levels, _coverLevels, _coverStrongLevels, _bossLevels, _destroyBossLevels;
 
     /// <summary>The table of this run (the data hub's configs).</summary>
-    public static HealthConfig Shared => _shared ??= new HealthConfig();
+    public static HealthConfig Shared => State.HealthConfig ??= new HealthConfig();
 
-    public static void ResetShared() => _shared = null;
+    public static void ResetShared() => State.HealthConfig = null;
+
+    private static CombatState State => GameContext.Current.State<CombatState>();
 
     public HealthConfig() : this(RemoteConfigWrapper.HealthConfig) { }
 

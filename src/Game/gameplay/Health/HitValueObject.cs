@@ -4,6 +4,7 @@ using Chunkshot.Engine.Curves;
 using Chunkshot.Engine.Randomness;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.Pool;
 
 namespace Chunkshot.Game.Gameplay.Health;
@@ -14,7 +15,11 @@ namespace Chunkshot.Game.Gameplay.Health;
 /// </summary>
 public sealed class HitValueObject : Behaviour, IPoolItem
 {
-    private static float sideThreshold = 0.5f;
+    private static float sideThreshold
+    {
+        get => GameContext.Current.State<CombatState>().HitSideThreshold;
+        set => GameContext.Current.State<CombatState>().HitSideThreshold = value;
+    }
 
     public NumberText? _text;
     public Transform? _targetTransform;

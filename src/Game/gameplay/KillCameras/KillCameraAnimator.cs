@@ -4,6 +4,7 @@ using Chunkshot.Engine.Curves;
 using Chunkshot.Engine.Mathx;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.TimeControl;
 using Chunkshot.Game.Gameplay.Shooting;
 using Chunkshot.Game.World.Hints;
@@ -31,7 +32,9 @@ public class KillCameraAnimator : Behaviour
     private int _timescaleToken = -1;
     private bool _isShield, _ended;
 
-    public static KillCameraAnimator? instance { get; private set; }
+    private static KillCameraState S => GameContext.Current.State<KillCameraState>();
+
+    public static KillCameraAnimator? instance { get => S.Bullet; private set => S.Bullet = value; }
 
     public static bool IsAnimation => instance != null;
 

@@ -4,6 +4,7 @@ using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Randomness;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Gameplay.Killables;
@@ -19,19 +20,18 @@ public partial class KillEnemyCameraAnimator
     public const float LineOfFire = 40f;
     public const float SingleKillChance = 0.125f;
 
-    private static readonly RaycastHit[] Hits = new RaycastHit[5];
-    private static readonly List<IEnemy> TempEnemies = new(10);
-    private static Action<ChunkCompletedEvent>? _onChunkCompleted;
+    private static RaycastHit[] Hits => S.Hits;
+    private static List<IEnemy> TempEnemies => S.TempEnemies;
 
-    /// <summary>The chance roll of a single kill (tests pin it).</summary>
-    public static Func<float> Roll { get; set; } = () => SharedRandom.Value;
+    private static float Roll() => GameContext.Current.Require<IKillCameraChance>().Roll();
 
     /// <summary>Counts finished chunks for the chunks-since rule; the level's start calls it.</summary>
     public static void Init()
     {
-        _onChunkCompleted ??= _ => activeChunksAgo++;
-        GlobalEventDispatcher.Instance.RemoveListener(_onChunkCompleted);
-        GlobalEventDispatcher.Instance.AddListener(_onChunkCompleted);
+        var state = S;
+        state.OnChunkCompleted ??= _ => state.ActiveChunksAgo++;
+        GlobalEventDispatcher.Instance.RemoveListener(state.OnChunkCompleted);
+        GlobalEventDispatcher.Instance.AddListener(state.OnChunkCompleted);
     }
 
     public static bool TryStart(Transform bullet, Vector3 bulletDirection, Vector3 touchPoint, float bulletSpeed, int damage, int numberInBurst)

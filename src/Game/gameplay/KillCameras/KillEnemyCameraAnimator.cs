@@ -3,6 +3,7 @@ using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Curves;
 using Chunkshot.Engine.Mathx;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.TimeControl;
 using Chunkshot.Game.World.Hints;
@@ -28,13 +29,15 @@ public partial class KillEnemyCameraAnimator : Behaviour
     private float _prevMoveSpeed;
     private bool _ended, _finishRaised;
 
-    public static KillEnemyCameraAnimator? instance { get; private set; }
+    private static KillCameraState S => GameContext.Current.State<KillCameraState>();
+
+    public static KillEnemyCameraAnimator? instance { get => S.Enemy; private set => S.Enemy = value; }
 
     /// <summary>Unscaled time at which the last one ended (kept for the run).</summary>
-    public static float lastActiveTimestamp { get; internal set; }
+    public static float lastActiveTimestamp { get => S.LastActiveTimestamp; internal set => S.LastActiveTimestamp = value; }
 
     /// <summary>Chunks completed since the last kill camera (kept for the run).</summary>
-    public static int activeChunksAgo { get; internal set; } = 1;
+    public static int activeChunksAgo { get => S.ActiveChunksAgo; internal set => S.ActiveChunksAgo = value; }
 
     public static bool IsAnimation => instance != null;
 

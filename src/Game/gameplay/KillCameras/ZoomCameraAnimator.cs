@@ -1,6 +1,7 @@
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Curves;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Context;
 
 namespace Chunkshot.Game.Gameplay.KillCameras;
 
@@ -16,10 +17,11 @@ public class ZoomCameraAnimator : Behaviour
     private bool _isAnimation;
     private AnimationCurve _zoomCurve = new(new Keyframe(0, 1), new Keyframe(0.5f, 2), new Keyframe(1, 1));
 
-    public static ZoomCameraAnimator? instance { get; private set; }
-
-    /// <summary>Where the zoom goes: the main camera animator's float "Blend" (a plain field of view change by default).</summary>
-    public static Action<float> SetBlend { get; set; } = ZoomFieldOfView.Apply;
+    public static ZoomCameraAnimator? instance
+    {
+        get => GameContext.Current.State<KillCameraState>().Zoom;
+        private set => GameContext.Current.State<KillCameraState>().Zoom = value;
+    }
 
     public float CurrentZoom => _currentCameraZoom;
     public bool IsAnimating => _isAnimation;
@@ -50,7 +52,7 @@ public class ZoomCameraAnimator : Behaviour
             _isAnimation = false;
         }
         else _currentCameraZoom += MathF.Sign(gap) * step;
-        SetBlend(_currentCameraZoom);
+        ZoomFieldOfView.Apply(_currentCameraZoom);
     }
 
     protected override void OnDestroy()

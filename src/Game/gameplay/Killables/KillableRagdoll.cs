@@ -66,11 +66,7 @@ public class KillableRagdoll : Killable
         base.Kill(damageCause, damage, position);
     }
 
-    protected override void OnKilled(Vector3 position, PlayerBulletEffect effects)
-    {
-        StunDisable();
-        SkinContainer?.MeshRenderer.DeathEffect(effects, position);
-    }
+    protected override void OnKilled(Vector3 position, PlayerBulletEffect effects) => ShowDeathEffect(position, effects);
 
     public override void StunEnable(float stunSpeed)
     {

@@ -2,8 +2,8 @@ using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Skins;
-using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 
@@ -18,10 +18,7 @@ public static class KillableSkinGenerator
     public const string DefaultName = "default";
     public const string PlayerName = "Player";
 
-    private static readonly Dictionary<string, CharacterSkinConfig?> Tables = new(StringComparer.Ordinal);
-
-    /// <summary>A live event's vanilla enemy skin name while an event level is played, else none.</summary>
-    public static Func<string?> EventEnemySkin { get; set; } = () => null;
+    private static Dictionary<string, CharacterSkinConfig?> Tables => GameContext.Current.State<CombatState>().SkinTables;
 
     private static PlayerPreferences Prefs => Data.PlayerPrefs;
 
@@ -65,7 +62,6 @@ public static class KillableSkinGenerator
 
     private static string SimpleEnemySkinName()
     {
-        if (EventEnemySkin() is { } eventSkin) return eventSkin;
         var custom = Prefs.EnemyCustomSkin;
         if (custom != "" && custom != DefaultName) return custom;
         if (GlobalSettings.BonusLevelTerroristSkin != "") return GlobalSettings.BonusLevelTerroristSkin;

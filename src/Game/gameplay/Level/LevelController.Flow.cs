@@ -1,15 +1,13 @@
 using Chunkshot.Engine.Assets;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Debug.Bot;
 using Chunkshot.Game.Gameplay.Difficulty;
 using Chunkshot.Game.Gameplay.KillCameras;
 using Chunkshot.Game.Gameplay.Win;
 using Chunkshot.Game.Meta.Boosters;
-using Chunkshot.Game.UI;
-using Chunkshot.Game.UI.Screens;
 
 namespace Chunkshot.Game.Gameplay.Level;
 
@@ -48,7 +46,7 @@ public partial class LevelController
 
     public void EndGame()
     {
-        GlobalEventDispatcher.Instance.RemoveListener<PauseScreen.HomeButtonPressedEvent>(OnHomeButtonPressed);
+        GlobalEventDispatcher.Instance.RemoveListener<HomeButtonPressedEvent>(OnHomeButtonPressed);
         if (Var.LastBonusLevelChoiceLevel == Var.CurrentLevel)
         {
             LevelServices.BoosterManager?.RemoveBooster(BoosterType.Weapon, true);
@@ -56,7 +54,7 @@ public partial class LevelController
             GlobalSettings.NonLetalExplosions = false;
             Data.SceneLinks.WeaponHolder?.UpdateWeapon();
         }
-        ScreenManager.Instance?.Hide(UIScreens.GameScreen);
+        GameContext.Current.Require<ILevelFlowScreens>().HideGameScreen();
         // Cached assets that nothing holds any more can go.
         Assets.ClearCache();
         if (_gameController != null)
@@ -65,7 +63,7 @@ public partial class LevelController
             _gameController.GameWin -= OnGameWin;
             _gameController.DeInit();
         }
-        BotService.DeInitializeLevelData();
+        GameContext.Current.Require<ILevelBot>().DeInitializeLevelData();
         var camera = LevelServices.CameraTransformManager;
         if (camera != null) camera.MoveSpeed *= EndGameSpeedShare;
     }
@@ -78,9 +76,9 @@ public partial class LevelController
             DestroyBossCount: 0, CoverModeBigEnemiesCount: 0, CoverModeStrongEnemiesCount: 0, IsCoverMode: false);
     }
 
-    private void OnHomeButtonPressed(PauseScreen.HomeButtonPressedEvent e)
+    private void OnHomeButtonPressed(HomeButtonPressedEvent e)
     {
-        GlobalEventDispatcher.Instance.RemoveListener<PauseScreen.HomeButtonPressedEvent>(OnHomeButtonPressed);
+        GlobalEventDispatcher.Instance.RemoveListener<HomeButtonPressedEvent>(OnHomeButtonPressed);
         ExitLevel();
     }
 

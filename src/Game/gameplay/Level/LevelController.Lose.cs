@@ -1,4 +1,5 @@
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.SceneLoading;
@@ -26,41 +27,27 @@ public partial class LevelController
             return;
         }
         // Without a HUD, or while no lose screen can be shown, the level simply starts again.
-        if (!GlobalSettings.HudEnabled || ShowLoseScreen(LoseScreen.GameOverLevelType.Simple) is not { } screen)
+        var choices = new LoseChoices { Restart = DidSelectGameOverRestartButton, Skip = OnSkipLevel, Revive = OnReviveVideoSuccess };
+        if (!GlobalSettings.HudEnabled || !Screens.ShowLose(_gameOverReason, eventLevel: false, choices))
         {
             LoadCurrentLevel();
             return;
         }
-        screen.RestartButtonClicked += DidSelectGameOverRestartButton;
-        screen.SkipButtonVideoSuccess += OnSkipLevel;
-        screen.ReviveButtonVideoSuccess += OnReviveVideoSuccess;
-        ScreenManager.Instance?.Hide(UIScreens.LevelBar);
+        Screens.HideLevelBar();
     }
 
     public void EndEvent(bool isWin)
     {
         if (!isWin)
         {
-            if (ShowLoseScreen(LoseScreen.GameOverLevelType.Event) is { } screen)
-            {
-                screen.EventRestartButtonClicked += () => _isEventRestarted = true;
-                screen.ToTheCityButtonClicked += LoadCurrentLevel;
-            }
-            else LoadCurrentLevel();
-            ScreenManager.Instance?.Hide(UIScreens.LevelBar);
+            var choices = new LoseChoices { EventRestart = () => _isEventRestarted = true, ToTheCity = LoadCurrentLevel };
+            if (!Screens.ShowLose(_gameOverReason, eventLevel: true, choices)) LoadCurrentLevel();
+            Screens.HideLevelBar();
         }
         EventUtils.ResetEvent();
     }
 
-    private LoseScreen? ShowLoseScreen(LoseScreen.GameOverLevelType levelType)
-    {
-        _gameOverLayer = ScreenManager.Instance?.Show(UIScreens.GameOverScreen) as LoseScreen;
-        if (_gameOverLayer == null) return null;
-        var bar = ScreenManager.Instance?.TryGetScreen(UIScreens.LevelBar) as LevelBar;
-        _gameOverLayer.SetGameOverInfo(new LoseScreen.GameOverInfo(
-            Var.CurrentLevel, bar?.Progress ?? 0, bar?.ProgressPoints ?? 0, _gameOverReason, levelType));
-        return _gameOverLayer;
-    }
+    private static ILevelFlowScreens Screens => GameContext.Current.Require<ILevelFlowScreens>();
 
     public static void DidSelectGameOverRestartButton()
     {

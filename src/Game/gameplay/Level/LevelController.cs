@@ -1,11 +1,11 @@
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.SceneHelpers;
 using Chunkshot.Game.Level.LevelSequence;
 using Chunkshot.Game.Meta.Events;
-using Chunkshot.Game.UI.Screens;
 
 namespace Chunkshot.Game.Gameplay.Level;
 
@@ -16,7 +16,6 @@ namespace Chunkshot.Game.Gameplay.Level;
 /// </summary>
 public partial class LevelController : Behaviour, ILevelController
 {
-    private LoseScreen? _gameOverLayer;
     private IClassicGameController? _gameController;
     private GameOverReason _gameOverReason;
     private bool _isEventRestarted;
@@ -37,7 +36,7 @@ public partial class LevelController : Behaviour, ILevelController
         _startSequence = InitGameSequence.Create();
         _startSequence.GameReady += StartGame;
         _startSequence.Start();
-        GlobalEventDispatcher.Instance.AddListener<PauseScreen.HomeButtonPressedEvent>(OnHomeButtonPressed);
+        GlobalEventDispatcher.Instance.AddListener<HomeButtonPressedEvent>(OnHomeButtonPressed);
         _debugComponent = new LevelControllerVanillaDebug(this);
         _applicationComponent = new LevelControllerApplication();
     }
@@ -61,7 +60,7 @@ public partial class LevelController : Behaviour, ILevelController
             return;
         }
         _gameController = classic;
-        Debug.Bot.BotService.InitializeLevelData(classic);
+        GameContext.Current.Require<ILevelBot>().InitializeLevelData(classic);
         classic.GameLose += OnGameLose;
         classic.GameWin += OnGameWin;
         classic.Start();

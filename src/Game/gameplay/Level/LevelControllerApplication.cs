@@ -1,5 +1,5 @@
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
-using Chunkshot.Game.UI;
 
 namespace Chunkshot.Game.Gameplay.Level;
 
@@ -20,7 +20,7 @@ public sealed class LevelControllerApplication
     private static void PauseDuringPlay()
     {
         if (!Data.LevelState.GameStarted) return;
-        ScreenManager.Instance?.Show(UIScreens.PauseScreen);
+        GameContext.Current.Require<ILevelFlowScreens>().ShowPause();
         PauseLogic.PauseGame();
     }
 }

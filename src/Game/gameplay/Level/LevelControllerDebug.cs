@@ -1,6 +1,5 @@
 using Chunkshot.Game.Core.Events;
-using Chunkshot.Game.Debug;
-using Chunkshot.Game.UI;
+using Chunkshot.Game.Core.Context;
 
 namespace Chunkshot.Game.Gameplay.Level;
 
@@ -24,7 +23,7 @@ public class LevelControllerDebug
 
     public virtual void OnDebugEvent(DebugEvent debugEvent)
     {
-        ScreenManager.Instance?.Hide(UIScreens.MainMenu);
+        GameContext.Current.Require<IMainMenuScreen>().Close();
         if (debugEvent.EventType == DebugEventType.Win) LevelController.OnGameWin();
         else if (debugEvent.EventType == DebugEventType.Lose) LevelController.OnGameLose();
     }

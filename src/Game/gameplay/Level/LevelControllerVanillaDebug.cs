@@ -1,11 +1,10 @@
 using System.Numerics;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Debug;
 using Chunkshot.Game.Gameplay.KillCameras;
-using Chunkshot.Game.UI;
 
 namespace Chunkshot.Game.Gameplay.Level;
 
@@ -25,7 +24,7 @@ public sealed class LevelControllerVanillaDebug(ILevelController levelController
             LevelController.OnGameLose();
             GlobalEventDispatcher.Instance.Dispatch(new KillCameraFinished(GameOverReason.PlayerKilled));
         }
-        ScreenManager.Instance?.TryGetScreen(UIScreens.MainMenu)?.Close();
+        GameContext.Current.Require<IMainMenuScreen>().Close();
         ClearLevel();
     }
 

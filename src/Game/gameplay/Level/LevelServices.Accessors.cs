@@ -8,7 +8,7 @@ using Chunkshot.Game.Modes.Boss.DestroyBoss;
 
 namespace Chunkshot.Game.Gameplay.Level;
 
-// What the level reads of its services. Timer and DestroyBoss are empty without an instance; the
+// What the level reads of its services. Timer and the mode's services are empty without an instance; the
 // others expect a level scene to be running.
 public sealed partial class LevelServices
 {
@@ -31,11 +31,9 @@ public sealed partial class LevelServices
 
     public static BossEventConfigWrapper? BossEventConfigWrapper => Instance._bossEventConfigWrapper;
 
-    public static CoverModeLevelServices? Cover => Instance._coverMode;
-
-    public static BossModeLevelServices? Boss => Instance._bossMode;
-
-    public static DestroyBossModeServices? DestroyBoss => instance?._destroyBossMode;
+    /// <summary>The running mode's services of one kind; none outside a level or in another mode.</summary>
+    public static T? ModeServices<T>() where T : class, IModeLevelServices =>
+        instance?._modeServices.OfType<T>().FirstOrDefault();
 
     private static LevelServices Instance =>
         instance ?? throw new InvalidOperationException("LevelServices: no level scene is running");

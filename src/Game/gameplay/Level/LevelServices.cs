@@ -1,4 +1,5 @@
 using Chunkshot.Engine.Tweening;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.Pool;
@@ -25,7 +26,11 @@ namespace Chunkshot.Game.Gameplay.Level;
 /// </summary>
 public sealed partial class LevelServices
 {
-    private static LevelServices? instance;
+    private static LevelServices? instance
+    {
+        get => GameContext.Current.State<LevelRunState>().Services;
+        set => GameContext.Current.State<LevelRunState>().Services = value;
+    }
 
     private Timer _timer = null!;
     private TimeController _timeController = null!;
@@ -35,14 +40,11 @@ public sealed partial class LevelServices
     private TouchController? _touchController;
     private InstanceRenderingService? _instanceRendering;
     private BossEventConfigWrapper? _bossEventConfigWrapper;
-    private CoverModeLevelServices? _coverMode;
-    private BossModeLevelServices? _bossMode;
-    private DestroyBossModeServices? _destroyBossMode;
+    private readonly List<IModeLevelServices> _modeServices = new();
     private bool _isGameplay;
 
     public static void Init(bool isGameplay)
     {
-        LevelLinks.Connect();
         var self = instance = new LevelServices { _isGameplay = isGameplay };
         self._timer = new Timer();
         self._timeController = new TimeController();
@@ -61,20 +63,10 @@ public sealed partial class LevelServices
         self._boosterManager = new BoosterManager();
         self._touchController = new TouchController();
         self._bossEventConfigWrapper = new BossEventConfigWrapper();
-        if (mode is GameMode.Cover or GameMode.DestroyBossMode)
+        foreach (var services in GameContext.Current.Require<IModeLevelServicesFactory>().For(mode))
         {
-            self._coverMode = new CoverModeLevelServices();
-            self._coverMode.Init();
-        }
-        if (mode is GameMode.BossMode)
-        {
-            self._bossMode = new BossModeLevelServices();
-            self._bossMode.Init();
-        }
-        if (mode is GameMode.DestroyBossMode)
-        {
-            self._destroyBossMode = new DestroyBossModeServices();
-            self._destroyBossMode.Init();
+            self._modeServices.Add(services);
+            services.Init();
         }
     }
 
@@ -88,7 +80,7 @@ public sealed partial class LevelServices
         self._cameraTransformManager?.Update();
         self._touchController?.Update();
         Tweens.Step(EngineTime.DeltaTime, EngineTime.UnscaledDeltaTime);
-        self._destroyBossMode?.Update();
+        foreach (var services in self._modeServices) services.Update();
     }
 
     public static void DeInit()
@@ -101,9 +93,7 @@ public sealed partial class LevelServices
         self._touchController?.DeInit();
         self._instanceRendering?.DeInit();
         self._instanceRendering = null;
-        self._coverMode?.DeInit();
-        self._bossMode?.DeInit();
-        self._destroyBossMode?.DeInit();
+        foreach (var services in self._modeServices) services.DeInit();
         self._cameraTransformManager?.DeInit();
         GlobalEventDispatcher.Instance.Clear();
         Tweens.KillAll(complete: false);

@@ -1,5 +1,7 @@
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Gameplay.Level;
 
 namespace Chunkshot.Game.Gameplay.ModeServices;
 
@@ -9,7 +11,11 @@ namespace Chunkshot.Game.Gameplay.ModeServices;
 /// </summary>
 public sealed class GameServices
 {
-    private static GameServices? _instance;
+    private static GameServices? _instance
+    {
+        get => GameContext.Current.State<LevelRunState>().GameServices;
+        set => GameContext.Current.State<LevelRunState>().GameServices = value;
+    }
 
     private CurveProgress? _curveProgress;
     private IMotionService? _motion;

@@ -1,5 +1,6 @@
 using Chunkshot.Engine.Curves;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Gameplay.Difficulty;
 using Chunkshot.Game.Gameplay.Enemies;
 using Chunkshot.Game.Level.Patterns;
@@ -14,7 +15,11 @@ namespace Chunkshot.Game.Gameplay.PathSegments;
 public partial class PathSegment : Behaviour
 {
     /// <summary>A segment is running somewhere in the scene.</summary>
-    public static bool anySegmentInProcess;
+    public static bool anySegmentInProcess
+    {
+        get => GameContext.Current.State<CombatState>().AnySegmentInProcess;
+        set => GameContext.Current.State<CombatState>().AnySegmentInProcess = value;
+    }
 
     public float segmentStart;
     public float segmentEnd;

@@ -4,6 +4,7 @@ using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Customization;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.Events;
 
 namespace Chunkshot.Game.Gameplay.Weapons;
@@ -28,7 +29,11 @@ public class WeaponHolder : Behaviour
     private readonly List<GameObject> _currentWeapons = new();
 
     /// <summary>The holder of the running scene (the scene links keep it too).</summary>
-    public static WeaponHolder? Current { get; private set; }
+    public static WeaponHolder? Current
+    {
+        get => GameContext.Current.State<CombatState>().WeaponHolder;
+        private set => GameContext.Current.State<CombatState>().WeaponHolder = value;
+    }
 
     public WeaponCustomizationConfig.SkinInfo? WeaponSkin => _weaponSkin;
 

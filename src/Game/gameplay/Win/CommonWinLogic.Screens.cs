@@ -1,12 +1,11 @@
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Level.BossEvent;
 using Chunkshot.Game.Publisher;
-using Chunkshot.Game.UI;
-using Chunkshot.Game.UI.Screens;
 
 namespace Chunkshot.Game.Gameplay.Win;
 
@@ -15,8 +14,7 @@ public sealed partial class CommonWinLogic
 {
     public const string InterstitialPlace = "ad_interstitial_level_completed";
 
-    /// <summary>The win screen this win opened; none until it shows (or when it could not be shown).</summary>
-    public WinScreen? Screen { get; private set; }
+    private static IWinScreens Screens => GameContext.Current.Require<IWinScreens>();
 
     public void ShowWinScreen()
     {
@@ -24,12 +22,7 @@ public sealed partial class CommonWinLogic
         CommonWinScenario();
     }
 
-    public static void DisableLevelbar()
-    {
-        var screens = ScreenManager.Instance;
-        screens?.TryGetScreen(UIScreens.LevelBar)?.GameObject.SetActive(false);
-        screens?.Hide(UIScreens.CoverModeKillCounter);
-    }
+    public static void DisableLevelbar() => Screens.PutAwayLevelBar();
 
     public void CommonWinScenario()
     {
@@ -47,51 +40,32 @@ public sealed partial class CommonWinLogic
         else next();
     }
 
-    public void RegularWinScenario()
-    {
-        if (OpenWinScreen(isEvent: false) is { } screen) screen.onClose += OnLevelCompletedNextButton;
-    }
+    public void RegularWinScenario() => OpenWinScreen(isEvent: false, OnLevelCompletedNextButton);
 
     public void EventWinScenario()
     {
         DisableLevelbar();
-        if (OpenWinScreen(isEvent: true) is { } screen) screen.onClose += OnEventLevelCompleteNextButton;
+        OpenWinScreen(isEvent: true, OnEventLevelCompleteNextButton);
     }
 
     // A win screen that cannot be shown must not strand the player on a finished level.
-    private WinScreen? OpenWinScreen(bool isEvent)
+    private void OpenWinScreen(bool isEvent, Action closed)
     {
-        Screen = ScreenManager.Instance?.Show(UIScreens.LevelCompleteScreen) as WinScreen;
-        if (Screen == null)
-        {
-            Engine.Logging.Log.Warning("CommonWinLogic: no win screen to show; going on to the next level");
-            if (isEvent) LoadCity();
-            else LoadNextLevel();
-            return null;
-        }
         int won = Var.CurrentLevel - 1;
-        Screen.Init(won, LevelConfigWrapper.Instance.GetLevelType(won, isEvent), _winResultData, isEvent ? null : _bonusLevel, isEvent);
-        return Screen;
+        if (Screens.ShowWin(won, LevelConfigWrapper.Instance.GetLevelType(won, isEvent), _winResultData, isEvent ? null : _bonusLevel, isEvent, closed))
+            return;
+        Engine.Logging.Log.Warning("CommonWinLogic: no win screen to show; going on to the next level");
+        if (isEvent) LoadCity();
+        else LoadNextLevel();
     }
 
-    public void OnLevelCompletedNextButton(BaseScreen screen)
+    public void OnLevelCompletedNextButton()
     {
-        screen.onClose -= OnLevelCompletedNextButton;
         if (Var.CurrentLevel == RemoteConfigWrapper.RateUsAfterLevel + 1)
         {
             if (GlobalSettings.ShowBanners) VexaKitWrapper.ShowBanner();
-            if (ScreenManager.Instance?.Show(UIScreens.AndroidRateGameScreen) is { } rate)
-            {
-                rate.onClose += OnRateScreenClosed;
-                return;
-            }
+            if (Screens.ShowRate(TryShowInterstitialAfterWinscreen)) return;
         }
-        TryShowInterstitialAfterWinscreen();
-    }
-
-    private void OnRateScreenClosed(BaseScreen screen)
-    {
-        screen.onClose -= OnRateScreenClosed;
         TryShowInterstitialAfterWinscreen();
     }
 
@@ -101,9 +75,8 @@ public sealed partial class CommonWinLogic
         else VexaKitWrapper.ShowInterstitial(InterstitialPlace, LoadNextLevel);
     }
 
-    public void OnEventLevelCompleteNextButton(BaseScreen screen)
+    public void OnEventLevelCompleteNextButton()
     {
-        screen.onClose -= OnEventLevelCompleteNextButton;
         var bossEvent = LevelServices.IsActive ? LevelServices.BossEventConfigWrapper : null;
         if (bossEvent != null && bossEvent.GetState() == BossEventState.InProgress && bossEvent.GetReadyLevelsLeft() <= 0)
             LoadNextLevel();

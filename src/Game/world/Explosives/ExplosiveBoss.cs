@@ -1,6 +1,7 @@
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Gameplay.Level;
+using Chunkshot.Game.Modes.Boss;
 
 namespace Chunkshot.Game.World.Explosives;
 
@@ -10,7 +11,7 @@ public class ExplosiveBoss : Explosive
     public override PoolItemType GetExplosionPrefab()
     {
         if (GlobalSettings.NonLetalExplosions) return base.GetExplosionPrefab();
-        var light = LevelServices.IsActive ? LevelServices.Boss?.ExplosionLight : null;
+        var light = LevelServices.IsActive ? LevelServices.ModeServices<BossModeLevelServices>()?.ExplosionLight : null;
         return light?.GetExplosionPrefab(_explosionPrefab) ?? _explosionPrefab;
     }
 }

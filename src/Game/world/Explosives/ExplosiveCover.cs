@@ -2,6 +2,7 @@ using Chunkshot.Engine.Randomness;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Gameplay.Level;
+using Chunkshot.Game.Modes.Cover;
 
 namespace Chunkshot.Game.World.Explosives;
 
@@ -17,7 +18,7 @@ public class ExplosiveCover : Explosive
     public override PoolItemType GetExplosionPrefab()
     {
         if (GlobalSettings.NonLetalExplosions) return base.GetExplosionPrefab();
-        var light = LevelServices.IsActive ? LevelServices.Cover?.ExplosionLight : null;
+        var light = LevelServices.IsActive ? LevelServices.ModeServices<CoverModeLevelServices>()?.ExplosionLight : null;
         return light?.GetExplosionPrefab(_explosionPrefab) ?? _explosionPrefab;
     }
 }

@@ -13,7 +13,7 @@ namespace Chunkshot.Game.World.Hints;
 
 /// <summary>
 /// Turns kills, head shots, blasts and checkpoints into the level's celebratory texts. It decides which
-/// hint shows and when; its view (<see cref="View"/>) draws them. While it lives, combat's hint reports reach it.
+/// hint shows and when; its view (<see cref="View"/>) draws them. Combat's hint reports reach the live one.
 /// </summary>
 public partial class GameHintCollector : Behaviour
 {
@@ -25,10 +25,6 @@ public partial class GameHintCollector : Behaviour
     private float _loadedAt;
     private HintStreak? _kills;
     private HintStreak? _explosions;
-    private Action<GameHintType, Vector3>? _previousShowHint;
-    private Action<GameHintType>? _previousDestroyHints;
-    private Action<GameHintType, Vector3>? _showHint;
-    private Action<GameHintType>? _destroyHints;
 
     public static GameHintCollector? Instance
     {
@@ -42,19 +38,12 @@ public partial class GameHintCollector : Behaviour
         _loadedAt = Time.TimeSinceStart;
         _kills = new HintStreak(_doubleKillDelay, Time.TimeSinceStart);
         _explosions = new HintStreak(_rampageDelay, Time.TimeSinceStart);
-        _previousShowHint = CombatNeighbours.ShowHint;
-        _previousDestroyHints = CombatNeighbours.DestroyHintsByType;
-        CombatNeighbours.ShowHint = _showHint = ShowHint;
-        CombatNeighbours.DestroyHintsByType = _destroyHints = t => { if (t == GameHintType.HeadShot) DestroyHintsByType(GameHint.HintType.HeadShot); };
     }
 
     protected override void OnDestroy()
     {
         if (Instance == this) Instance = null;
         View = null;
-        // Put combat's hooks back only if no later collector took them over.
-        if (ReferenceEquals(CombatNeighbours.ShowHint, _showHint)) CombatNeighbours.ShowHint = _previousShowHint!;
-        if (ReferenceEquals(CombatNeighbours.DestroyHintsByType, _destroyHints)) CombatNeighbours.DestroyHintsByType = _previousDestroyHints!;
     }
 
     public static void ShowHint(GameHintType type, Vector3 worldPosition)

@@ -7,7 +7,6 @@ using Chunkshot.Engine.Testing;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Gameplay.Cameras;
-using Chunkshot.Game.Modes.Cover;
 
 namespace Chunkshot.Game.Tests.Gameplay.Cameras;
 

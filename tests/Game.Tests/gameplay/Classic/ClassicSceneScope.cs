@@ -21,7 +21,6 @@ namespace Chunkshot.Game.Tests.Gameplay.Classic;
 /// </summary>
 internal sealed class ClassicSceneScope : IDisposable
 {
-    private readonly Func<Transform?> _combatHead = CombatNeighbours.PlayerHead;
     private readonly IGameConfigSource _remote = RemoteConfigWrapper.Source;
     private readonly string _remoteJson;
     private readonly int _seed;
@@ -71,7 +70,6 @@ internal sealed class ClassicSceneScope : IDisposable
     {
         Scope.Dispose();
         PoolManager.SetPoolConfig(null);
-        CombatNeighbours.PlayerHead = _combatHead;
         RemoteConfigWrapper.Source = _remote;
     }
 

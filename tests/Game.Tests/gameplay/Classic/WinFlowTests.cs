@@ -120,9 +120,10 @@ public sealed class WinFlowTests : IDisposable
 
         win.OnGameWin();
         int beforeScreen = Interstitials(log);
-        Assert.NotNull(win.Screen);
+        var screen = ScreenManager.Instance?.TryGetScreen(UIScreens.LevelCompleteScreen);
+        Assert.IsType<WinScreen>(screen);
         Assert.False(SceneLoader.IsActive);
-        win.Screen!.Close();
+        screen.Close();
         _scene!.Scope.Host.RunUntil(() => SceneLoader.IsActive, 600, "the next level's load");
 
         Assert.Equal(expectedBefore, beforeScreen);

@@ -129,7 +129,7 @@ public sealed class LevelControllerTests : IDisposable
     public void The_pause_screen_home_button_leaves_the_level_through_scene_loading()
     {
         Start();
-        GlobalEventDispatcher.Instance.Dispatch(new PauseScreen.HomeButtonPressedEvent());
+        GlobalEventDispatcher.Instance.Dispatch(new HomeButtonPressedEvent());
         Assert.Contains("deinit", _log);
         Assert.True(SceneLoader.IsActive);
         _scope.RunUntilScene(LevelSceneLoader.GameplayScene);

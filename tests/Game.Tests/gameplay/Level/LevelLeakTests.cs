@@ -70,7 +70,7 @@ public sealed class LevelLeakTests : IDisposable
                 (Chunkshot.Game.UI.ScreenManager.Instance?.TryGetScreen(Chunkshot.Game.UI.UIScreens.GameOverScreen) as Chunkshot.Game.UI.Screens.LoseScreen)?.OnRestartButtonClicked();
                 break;
             case 2: Controller.OnSkipLevel(); break;
-            case 3: GlobalEventDispatcher.Instance.Dispatch(new PauseScreen.HomeButtonPressedEvent()); break;
+            case 3: GlobalEventDispatcher.Instance.Dispatch(new HomeButtonPressedEvent()); break;
             case 4:
                 Controller.OnGameWin();
                 Chunkshot.Game.UI.ScreenManager.Instance?.TryGetScreen(Chunkshot.Game.UI.UIScreens.LevelCompleteScreen)?.Close();

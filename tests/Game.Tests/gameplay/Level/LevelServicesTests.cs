@@ -11,6 +11,8 @@ using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Gameplay.ModeServices;
 using Chunkshot.Game.Modes.Boss.DestroyBoss;
 using Chunkshot.Game.Level;
+using Chunkshot.Game.Modes.Boss;
+using Chunkshot.Game.Modes.Cover;
 
 namespace Chunkshot.Game.Tests.Gameplay.Level;
 
@@ -59,8 +61,8 @@ public sealed class LevelServicesTests : IDisposable
     {
         _scope.LoadScene(LevelSceneLoader.DestroyBossModeScene);
         Reinit(GameMode.DestroyBossMode);
-        LevelServices.DestroyBoss!.Add(new Step(_order, "first"));
-        LevelServices.DestroyBoss!.Add(new Step(_order, "second"));
+        LevelServices.ModeServices<DestroyBossModeServices>()!.Add(new Step(_order, "first"));
+        LevelServices.ModeServices<DestroyBossModeServices>()!.Add(new Step(_order, "second"));
         Tweens.DelayedCall(10f, () => { }).OnUpdate(() => _order.Add("tween"));
 
         _scope.Host.RunFrames(1);
@@ -93,9 +95,9 @@ public sealed class LevelServicesTests : IDisposable
         Assert.NotNull(LevelServices.TouchController);
         Assert.NotNull(LevelServices.BoosterManager);
         Assert.NotNull(LevelServices.BossEventConfigWrapper);
-        Assert.Equal(cover, LevelServices.Cover?.TimeManager?.IsInitialized == true && LevelServices.Cover.ExplosionLight != null);
-        Assert.Equal(boss, LevelServices.Boss?.TimeManager?.IsInitialized == true && LevelServices.Boss.InstanceRendering != null);
-        Assert.Equal(destroyBoss, LevelServices.DestroyBoss != null);
+        Assert.Equal(cover, LevelServices.ModeServices<CoverModeLevelServices>()?.TimeManager?.IsInitialized == true && LevelServices.ModeServices<CoverModeLevelServices>()!.ExplosionLight != null);
+        Assert.Equal(boss, LevelServices.ModeServices<BossModeLevelServices>()?.TimeManager?.IsInitialized == true && LevelServices.ModeServices<BossModeLevelServices>()!.InstanceRendering != null);
+        Assert.Equal(destroyBoss, LevelServices.ModeServices<DestroyBossModeServices>() != null);
     }
 
     [Fact]
@@ -128,7 +130,7 @@ public sealed class LevelServicesTests : IDisposable
 
         Assert.False(LevelServices.IsActive);
         Assert.Null(LevelServices.Timer);
-        Assert.Null(LevelServices.DestroyBoss);
+        Assert.Null(LevelServices.ModeServices<DestroyBossModeServices>());
         Assert.Equal(0, GlobalEventDispatcher.Instance.ListenedClassCount);
         Assert.Equal(0, Tweens.ActiveCount);
         Assert.Equal(1f, Time.TimeScale);
@@ -147,7 +149,7 @@ public sealed class LevelServicesTests : IDisposable
         _scope.LoadScene();
         int level = Var.CurrentLevel;
         Reinit(GameMode.Cover);
-        Assert.Null(LevelServices.Cover!.TimeManager);
+        Assert.Null(LevelServices.ModeServices<CoverModeLevelServices>()!.TimeManager);
         Assert.Equal(level + 1, Var.CurrentLevel);
         Assert.True(SceneLoader.IsActive);
     }

@@ -121,7 +121,7 @@ public class PathSegmentTests
     {
         using var scope = new SegmentScope();
         var segment = scope.Segment(0.2f, 0.8f);
-        Chunkshot.Game.Gameplay.CombatNeighbours.GameStarted = () => false;
+        Chunkshot.Game.Core.DataHub.Data.LevelState.GameStarted = false;
         scope.At(0.5f, frames: 2);
         Assert.False(segment.InProcess);
     }

@@ -28,8 +28,8 @@ internal sealed class SegmentScope : IDisposable
         GameServices.Init();
         Pattern = new GameObject("Chunk").AddComponent<PatternController>();
         GameServices.CurveProgress.CurrentPattern = Pattern;
-        CombatNeighbours.GameStarted = () => true;
-        CombatNeighbours.PatternPercent = () => Percent;
+        Data.LevelState.GameStarted = true;
+        Combat.Level.Percent = () => Percent;
     }
 
     public CombatScope Combat { get; }

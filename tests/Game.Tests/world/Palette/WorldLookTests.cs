@@ -7,6 +7,7 @@ using Chunkshot.Game.Config.Worlds;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Gameplay.Scenes;
+using Chunkshot.Game.Startup;
 using Chunkshot.Game.Tests.Level;
 using Chunkshot.Game.World;
 

@@ -1,10 +1,12 @@
+using Chunkshot.Game.Gameplay.Level;
+
 namespace Chunkshot.Game.Modes.Boss.DestroyBoss;
 
 /// <summary>
 /// The destroy-boss mode's services in one ordered list; init, the frame step and deinit call each in
 /// that order. The services themselves come with the mode.
 /// </summary>
-public sealed class DestroyBossModeServices
+public sealed class DestroyBossModeServices : IModeLevelServices
 {
     private readonly List<IDestroyBossModeService> _services = new();
 

@@ -1,6 +1,6 @@
 using Chunkshot.Game.Core.Events;
 
-namespace Chunkshot.Game.Modes.Cover;
+namespace Chunkshot.Game.Gameplay;
 
 /// <summary>The cover-mode hostage reached the level's finish.</summary>
 public sealed class AgentReachedFinish : GameEvent

@@ -1,12 +1,12 @@
 using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Gameplay.Rendering;
-using Chunkshot.Game.Modes.Boss;
 using Chunkshot.Game.Modes.Cover;
 
-namespace Chunkshot.Game.Gameplay.ModeServices;
+namespace Chunkshot.Game.Modes.Boss;
 
 /// <summary>The boss scene's services: its slow-motion manager, the explosion-light limit and its own instanced props.</summary>
-public sealed class BossModeLevelServices
+public sealed class BossModeLevelServices : IModeLevelServices
 {
     private BossModeTimeManager? _timeManager;
     private ExplosionLightService? _explosionLight;
@@ -24,6 +24,10 @@ public sealed class BossModeLevelServices
         _explosionLight.Init();
         _instanceRendering = new InstanceRenderingService();
         _instanceRendering.Init();
+    }
+
+    public void Update()
+    {
     }
 
     public void DeInit()

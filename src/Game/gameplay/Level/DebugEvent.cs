@@ -1,12 +1,6 @@
 using Chunkshot.Game.Core.Events;
 
-namespace Chunkshot.Game.Debug;
-
-public enum DebugEventType
-{
-    Win = 1,
-    Lose = 2,
-}
+namespace Chunkshot.Game.Gameplay.Level;
 
 /// <summary>A debug tool's order to win or lose the running level.</summary>
 public sealed class DebugEvent : GameEvent

@@ -1,8 +1,9 @@
 using Chunkshot.Engine.Scenes;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Level;
+using Chunkshot.Game.Gameplay.Scenes;
 
-namespace Chunkshot.Game.Gameplay.Scenes;
+namespace Chunkshot.Game.Startup;
 
 /// <summary>The five level scenes, registered by name and built in code.</summary>
 public static class LevelScenes

@@ -5,8 +5,10 @@ using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.UI;
 using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.Cameras;
 using Chunkshot.Game.Gameplay.Level;
+using Chunkshot.Game.Gameplay.Scenes;
 using Chunkshot.Game.Gameplay.Weapons;
 using Chunkshot.Game.Meta.Events;
 using Chunkshot.Game.Modes.Boss;
@@ -15,7 +17,7 @@ using Chunkshot.Game.UI;
 using Chunkshot.Game.World;
 using Chunkshot.Game.World.Hints;
 
-namespace Chunkshot.Game.Gameplay.Scenes;
+namespace Chunkshot.Game.Startup;
 
 /// <summary>
 /// Builds a level scene: its scene controller first (so it starts before everything else), the game root,

@@ -1,7 +1,7 @@
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 
-namespace Chunkshot.Game.Modes.Boss;
+namespace Chunkshot.Game.Gameplay.Enemies;
 
 /// <summary>A part of the boss-mode giant whose colliders take multiplied damage (rounded down).</summary>
 public class BossModeColliderDamage : Behaviour

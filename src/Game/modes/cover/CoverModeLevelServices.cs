@@ -2,17 +2,17 @@ using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.SceneLoading;
-using Chunkshot.Game.Modes.Cover;
+using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Publisher;
 using Chunkshot.Game.Level;
 
-namespace Chunkshot.Game.Gameplay.ModeServices;
+namespace Chunkshot.Game.Modes.Cover;
 
 /// <summary>
 /// The cover and destroy-boss scenes' services: the slow-motion manager on the game root and the
 /// explosion-light limit. A scene without its time manager cannot be played and is skipped.
 /// </summary>
-public sealed class CoverModeLevelServices
+public sealed class CoverModeLevelServices : IModeLevelServices
 {
     private CoverModeTimeManager? _timeManager;
     private ExplosionLightService? _explosionLight;
@@ -36,6 +36,10 @@ public sealed class CoverModeLevelServices
         _timeManager.Init();
         _explosionLight = new ExplosionLightService();
         _explosionLight.Init();
+    }
+
+    public void Update()
+    {
     }
 
     public void DeInit()

@@ -1,6 +1,6 @@
 using Chunkshot.Game.Core.Events;
 
-namespace Chunkshot.Game.Modes.Cover;
+namespace Chunkshot.Game.Gameplay.Cameras;
 
 /// <summary>Switches the look-at cameras' following on or off (sent by cover-level obstacles).</summary>
 public sealed class CameraDumpActivationEvent : GameEvent

@@ -1,0 +1,14 @@
+namespace Chunkshot.Game.Gameplay.Level;
+
+/// <summary>The screens the level flow opens and closes: the pause, the game's HUD, the level bar and the lose screen.</summary>
+public interface ILevelFlowScreens
+{
+    void ShowPause();
+
+    void HideGameScreen();
+
+    void HideLevelBar();
+
+    /// <summary>Opens the lose screen of a plain or an event level, its buttons leading to the choices; false when none can be shown.</summary>
+    bool ShowLose(GameOverReason reason, bool eventLevel, LoseChoices choices);
+}

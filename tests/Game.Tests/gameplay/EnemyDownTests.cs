@@ -1,0 +1,76 @@
+using System.Numerics;
+using Chunkshot.Game.Core.Events;
+using Chunkshot.Game.Gameplay.Enemies;
+using Chunkshot.Game.Gameplay.Health;
+using Chunkshot.Game.Gameplay.Killables;
+
+namespace Chunkshot.Game.Tests.Gameplay;
+
+public class EnemyDownTests
+{
+    private static IEnemy Make(CombatScope scope, string kind)
+    {
+        var at = new Vector3(0, 0, 8);
+        return kind switch
+        {
+            "cover" => scope.Character<CoverEnemy>(at, HealthType.CoverModeStrong),
+            "simple" => scope.Character<SimpleEnemy>(at),
+            _ => scope.Enemy(at),
+        };
+    }
+
+    private static void LeaveOut(IEnemy enemy)
+    {
+        switch (enemy)
+        {
+            case Enemy e: e.DeactivateByDifficulty(); break;
+            case CoverEnemy e: e.DeactivateByDifficulty(); break;
+            case SimpleEnemy e: e.DeactivateByDifficulty(); break;
+        }
+    }
+
+    // Every kind of enemy goes down the same way: a kill is reported once with its hit and then to the
+    // enemy's listeners, a removal counts as a kill only with points, and one the difficulty leaves out goes quietly.
+    [Theory]
+    [InlineData("enemy", "kill", 1, 1, 0)]
+    [InlineData("cover", "kill", 1, 1, 0)]
+    [InlineData("simple", "kill", 1, 1, 0)]
+    [InlineData("enemy", "annihilate with points", 1, 0, 1)]
+    [InlineData("cover", "annihilate with points", 1, 0, 1)]
+    [InlineData("simple", "annihilate with points", 1, 0, 1)]
+    [InlineData("enemy", "annihilate", 0, 0, 1)]
+    [InlineData("cover", "annihilate", 0, 0, 1)]
+    [InlineData("simple", "annihilate", 0, 0, 1)]
+    [InlineData("enemy", "left out", 0, 0, 0)]
+    [InlineData("cover", "left out", 0, 0, 0)]
+    [InlineData("simple", "left out", 0, 0, 0)]
+    public void Every_enemy_kind_reports_its_kill_and_its_removal_the_same_way(string kind, string how, int downs, int kills, int removals)
+    {
+        using var scope = new CombatScope();
+        scope.Floor();
+        var enemy = Make(scope, kind);
+        scope.Frames(1);
+        var reported = new List<EnemyDownEvent>();
+        GlobalEventDispatcher.Instance.AddListener<EnemyDownEvent>(reported.Add);
+        int killed = 0, annihilated = 0;
+        enemy.Killed += () => killed++;
+        enemy.Annihilated += () => annihilated++;
+        var point = new Vector3(0, 1, 8);
+
+        switch (how)
+        {
+            case "kill": ((Killable)enemy).Kill(DamageCause.Shot, 25, point); break;
+            case "annihilate with points": enemy.Annihilate(true, DamageCause.Trap); break;
+            case "annihilate": enemy.Annihilate(false, DamageCause.Trap); break;
+            default: LeaveOut(enemy); break;
+        }
+
+        Assert.Equal((downs, kills, removals), (reported.Count, killed, annihilated));
+        Assert.True(enemy.IsKilled);
+        var component = (Killable)enemy;
+        Assert.Equal(how != "left out", component.GameObject.ActiveSelf);
+        if (how == "kill") Assert.Equal((component.GameObject, 25, point), (reported[0].EnemyObj, reported[0].Damage, reported[0].Position));
+        if (how == "annihilate with points") Assert.Equal((0, Vector3.Zero), (reported[0].Damage, reported[0].Position));
+        scope.AssertNoErrors();
+    }
+}
