@@ -12,4 +12,10 @@ internal static class HostLocal<T> where T : class, new()
         EngineHost.Current is { States.IsDisposed: false } host ? host.States.Get<T>() : Detached;
 
     public static T Detached => _detached ??= new T();
+
+    /// <summary>This thread's detached one if it was ever made.</summary>
+    public static T? DetachedIfMade => _detached;
+
+    /// <summary>Drops this thread's detached one; the next hostless use starts afresh.</summary>
+    public static void ResetDetached() => _detached = null;
 }

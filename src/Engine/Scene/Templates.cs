@@ -5,12 +5,12 @@ namespace Chunkshot.Engine.Scene;
 
 /// <summary>
 /// Object templates by asset path. Each is built in code once, on first use, as a detached hierarchy
-/// whose behaviours never run; instances are deep copies placed in the active scene. The builders are
-/// shared by every host; the built templates are each host's own.
+/// whose behaviours never run; instances are deep copies placed in the active scene. The builders and the
+/// built templates are each host's own, so a test that stands one template in for another touches no other host.
 /// </summary>
 public static class Templates
 {
-    private static readonly ConcurrentDictionary<string, Func<GameObject>> Builders = new(StringComparer.Ordinal);
+    private static ConcurrentDictionary<string, Func<GameObject>> Builders => HostLocal<TemplateBuilders>.Current.Builders;
 
     private static Dictionary<string, (Func<GameObject> Builder, GameObject Template)> Built =>
         HostLocal<TemplateCopies>.Current.Built;
@@ -62,6 +62,13 @@ public static class Templates
     public static GameObject BuildDetached(Func<GameObject> build)
     {
         using (SceneRuntime.DetachedScope()) return build();
+    }
+
+    /// <summary>Forgets what this thread registered and built with no host running (tests).</summary>
+    public static void ResetHostless()
+    {
+        HostLocal<TemplateBuilders>.ResetDetached();
+        HostLocal<TemplateCopies>.ResetDetached();
     }
 
     /// <summary>Forgets built templates so the next use rebuilds them (tests).</summary>

@@ -1,4 +1,5 @@
 using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Startup.Loading;
 
 namespace Chunkshot.Game.Startup;
 
@@ -19,5 +20,6 @@ public static partial class GameComposition
         ComposeModes(context);
         ComposeUi(context);
         ComposeDebug(context);
+        context.Provide<ISdkReadiness>(new VexaKitReadiness());
     }
 }

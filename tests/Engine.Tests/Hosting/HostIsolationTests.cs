@@ -95,27 +95,25 @@ public sealed class HostIsolationTests : IDisposable
     }
 
     [Fact]
-    public void Each_host_builds_its_own_copy_of_a_template_and_both_rebuild_when_it_is_registered_again()
+    public void Each_host_keeps_its_own_templates_and_rebuilds_one_registered_again()
     {
         const string path = "Tests/IsolationTemplate";
         var builds = 0;
+        _a.Host.MakeCurrent();
         Templates.Register(path, () => new GameObject("first " + ++builds));
-        try
-        {
-            _a.Host.MakeCurrent();
-            var inA = Templates.Get(path);
-            Assert.Same(inA, Templates.Get(path));
-            _b.Host.MakeCurrent();
-            var inB = Templates.Get(path);
-            Assert.NotSame(inA, inB);
-            Assert.Equal(2, builds);
+        var inA = Templates.Get(path);
+        Assert.Same(inA, Templates.Get(path));
+        _b.Host.MakeCurrent();
+        Assert.False(Templates.Has(path)); // registered in the other host only
+        Templates.Register(path, () => new GameObject("other " + ++builds));
+        var inB = Templates.Get(path);
+        Assert.NotSame(inA, inB);
+        Assert.Equal(2, builds);
 
-            Templates.Register(path, () => new GameObject("second"));
-            Assert.NotSame(inB, Templates.Get(path));
-            _a.Host.MakeCurrent();
-            Assert.NotSame(inA, Templates.Get(path));
-        }
-        finally { Templates.Unregister(path); }
+        Templates.Register(path, () => new GameObject("second"));
+        Assert.NotSame(inB, Templates.Get(path));
+        _a.Host.MakeCurrent();
+        Assert.Same(inA, Templates.Get(path)); // the other host's new builder does not reach this one
     }
 
     [Fact]

@@ -49,7 +49,7 @@ internal static class BlockFixture
         return ChunkEditor.Build(read, scope.Config, scope.Root.Transform);
     }
 
-    private static void Register()
+    public static void Register()
     {
         Templates.Register("Tests/Chunks/Enemy", () =>
         {

@@ -13,15 +13,16 @@ internal static class ChunkCorpus
     public static readonly string BuiltDir = Path.Combine(RepoRoot, "assets", "Content", "ChunksData");
     public static readonly string ContentDir = Path.Combine(RepoRoot, "assets", "Content");
 
-    private static ChunkPrefabConfig? _config;
-
-    /// <summary>The shipped template table, with the classic templates registered.</summary>
+    /// <summary>
+    /// The shipped template table, with the classic templates registered. A fresh one on every use: a table's
+    /// links keep the templates they loaded, and those belong to the host that built them.
+    /// </summary>
     public static ChunkPrefabConfig Config
     {
         get
         {
             ClassicChunkPrefabs.Register();
-            return _config ??= JsonSerializer.Deserialize<ChunkPrefabConfig>(
+            return JsonSerializer.Deserialize<ChunkPrefabConfig>(
                 File.ReadAllText(Path.Combine(ContentDir, ChunkPrefabConfig.AssetPath + ".json")), AssetJson.Options)!;
         }
     }

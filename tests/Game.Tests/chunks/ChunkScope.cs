@@ -21,6 +21,8 @@ internal sealed class ChunkScope : IDisposable
         Root = new GameObject("Level");
         // Enemies in chunks dress in skins at wake-up; give them the stand-ins the game registers at start-up.
         Chunkshot.Game.Debug.Showcase.ShowcaseSkins.Register();
+        // Each host keeps its own templates: the block tests' small ones go into this one.
+        BlockFixture.Register();
     }
 
     public TestHost Host { get; }

@@ -24,7 +24,6 @@ namespace Chunkshot.Game.Tests.Gameplay;
 internal sealed class LevelScope : IDisposable
 {
     private readonly LogType _filter = Log.FilterLogType;
-    private readonly Func<bool> _sdk = LoadingController.SdkInitialized;
     private readonly bool _hud = GlobalSettings.HudEnabled;
     private readonly bool _startImmediately = GlobalSettings.StartImmediately;
     private readonly CombatSeamsScope _combatSeams = new();
@@ -64,7 +63,6 @@ internal sealed class LevelScope : IDisposable
     {
         Host.Dispose();
         Log.FilterLogType = _filter;
-        LoadingController.SdkInitialized = _sdk;
         RemoteConfigWrapper.OverrideFilePath = null;
         GlobalSettings.HudEnabled = _hud;
         GlobalSettings.StartImmediately = _startImmediately;

@@ -1,3 +1,4 @@
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Game.Config.Worlds;
 
@@ -6,17 +7,18 @@ namespace Chunkshot.Game.Chunks.Prefabs;
 /// <summary>
 /// One shared material per <see cref="PrefabRole"/>. Templates draw their surfaces with these, so
 /// handing over a world's palette recolours every facade, floor, roof and ground of the level at once.
+/// Each game has its own set, as each host builds its own templates.
 /// </summary>
 public static class ChunkMaterials
 {
-    private static readonly Material[] Materials = Create();
+    private static Material[] Materials => GameContext.Current.State<ChunkMaterialSet>().Materials;
 
     public static Material Get(PrefabRole role) => Materials[(int)role];
 
     /// <summary>Recolours the palette roles from a world's colours; the fixed roles keep theirs.</summary>
     public static void ApplyPalette(WorldPalette palette) => ApplyPalette(palette, Materials);
 
-    private static Material[] Create()
+    internal static Material[] Create()
     {
         var roles = Enum.GetValues<PrefabRole>();
         var materials = new Material[roles.Length];

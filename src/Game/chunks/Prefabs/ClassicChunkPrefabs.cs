@@ -1,14 +1,11 @@
 namespace Chunkshot.Game.Chunks.Prefabs;
 
-/// <summary>Registers the object templates of the classic chunks. Call once at start-up, before the first level is built.</summary>
+/// <summary>Registers the object templates of the classic chunks. Every game does as its context is put together.</summary>
 public static class ClassicChunkPrefabs
 {
-    private static bool _registered;
-
+    // Each host keeps its own templates; registering again only replaces the builders.
     public static void Register()
     {
-        if (_registered) return;
-        _registered = true;
         StructurePrefabs.Register();
         TowerPrefabs.Register();
         RoofPrefabs.Register();

@@ -6,10 +6,13 @@ namespace Chunkshot.Game.Core.Clock;
 /// </summary>
 internal static class WallClockPin
 {
-    public static Func<long>? Seconds;
+    private static Func<long>? s_seconds;
+
+    /// <summary>Pins every context made from now on to this clock (set once, before the first context).</summary>
+    public static void Pin(Func<long> seconds) => Interlocked.CompareExchange(ref s_seconds, seconds, null);
 
     /// <summary>The clock a new context starts with.</summary>
-    public static IWallClock ForNewContext() => Seconds is { } pinned ? new PinnedWallClock(pinned) : new SystemWallClock();
+    public static IWallClock ForNewContext() => s_seconds is { } pinned ? new PinnedWallClock(pinned) : new SystemWallClock();
 
     private sealed class PinnedWallClock(Func<long> seconds) : IWallClock
     {

@@ -68,9 +68,6 @@ public static partial class Var
 
     public static bool BombTutorialShown { get => GetBool("bombTutorialShown", BoolRule.Positive); set => SetBool("bombTutorialShown", value); }
 
-    /// <summary>Pins the clock of every context made from now on (the test suite's fixed moment).</summary>
-    internal static Func<long>? UnixSeconds { get => WallClockPin.Seconds; set => WallClockPin.Seconds = value; }
-
     // Whole seconds since 1970 (UTC), cut to 32 bits.
     private static int UnixNow() => unchecked((int)GameContext.Current.Require<IWallClock>().UnixSeconds);
 

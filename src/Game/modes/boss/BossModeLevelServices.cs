@@ -1,3 +1,4 @@
+using Chunkshot.Game.World.Explosives;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Gameplay.Rendering;
@@ -6,7 +7,7 @@ using Chunkshot.Game.Modes.Cover;
 namespace Chunkshot.Game.Modes.Boss;
 
 /// <summary>The boss scene's services: its slow-motion manager, the explosion-light limit and its own instanced props.</summary>
-public sealed class BossModeLevelServices : IModeLevelServices
+public sealed class BossModeLevelServices : IExplosionLighting
 {
     private BossModeTimeManager? _timeManager;
     private ExplosionLightService? _explosionLight;

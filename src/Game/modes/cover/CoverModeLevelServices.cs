@@ -1,3 +1,4 @@
+using Chunkshot.Game.World.Explosives;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
@@ -12,7 +13,7 @@ namespace Chunkshot.Game.Modes.Cover;
 /// The cover and destroy-boss scenes' services: the slow-motion manager on the game root and the
 /// explosion-light limit. A scene without its time manager cannot be played and is skipped.
 /// </summary>
-public sealed class CoverModeLevelServices : IModeLevelServices
+public sealed class CoverModeLevelServices : IExplosionLighting
 {
     private CoverModeTimeManager? _timeManager;
     private ExplosionLightService? _explosionLight;

@@ -1,3 +1,4 @@
+using Chunkshot.Game.Core.Context;
 using System.Collections;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Scene;
@@ -29,8 +30,7 @@ public sealed partial class LoadingController : Behaviour
     private int _loadersComplete;
     private bool _loadingComplete;
 
-    /// <summary>Whether the SDK reports itself initialised; tests stand in for the SDK here.</summary>
-    public static Func<bool> SdkInitialized { get; set; } = () => VexaKit.isInitialized;
+    private static bool SdkInitialized() => GameContext.Current.Require<ISdkReadiness>().IsReady;
 
     public Image? FillImage { get => fill_image; set => fill_image = value; }
     public GameObject? ConsentWindow { get => vexakit_gdpr_ui; set => vexakit_gdpr_ui = value; }

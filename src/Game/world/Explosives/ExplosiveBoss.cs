@@ -1,7 +1,6 @@
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Gameplay.Level;
-using Chunkshot.Game.Modes.Boss;
 
 namespace Chunkshot.Game.World.Explosives;
 
@@ -11,7 +10,7 @@ public class ExplosiveBoss : Explosive
     public override PoolItemType GetExplosionPrefab()
     {
         if (GlobalSettings.NonLetalExplosions) return base.GetExplosionPrefab();
-        var light = LevelServices.IsActive ? LevelServices.ModeServices<BossModeLevelServices>()?.ExplosionLight : null;
+        var light = LevelServices.IsActive ? LevelServices.ModeServices<IExplosionLighting>()?.ExplosionLight : null;
         return light?.GetExplosionPrefab(_explosionPrefab) ?? _explosionPrefab;
     }
 }

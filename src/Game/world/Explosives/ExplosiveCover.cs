@@ -2,7 +2,6 @@ using Chunkshot.Engine.Randomness;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Gameplay.Level;
-using Chunkshot.Game.Modes.Cover;
 
 namespace Chunkshot.Game.World.Explosives;
 
@@ -18,7 +17,7 @@ public class ExplosiveCover : Explosive
     public override PoolItemType GetExplosionPrefab()
     {
         if (GlobalSettings.NonLetalExplosions) return base.GetExplosionPrefab();
-        var light = LevelServices.IsActive ? LevelServices.ModeServices<CoverModeLevelServices>()?.ExplosionLight : null;
+        var light = LevelServices.IsActive ? LevelServices.ModeServices<IExplosionLighting>()?.ExplosionLight : null;
         return light?.GetExplosionPrefab(_explosionPrefab) ?? _explosionPrefab;
     }
 }

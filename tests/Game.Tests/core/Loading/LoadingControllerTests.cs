@@ -1,3 +1,4 @@
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
@@ -61,7 +62,7 @@ public sealed class LoadingControllerTests : IDisposable
     public void The_scene_goes_on_only_once_the_last_of_loads_consent_and_sdk_has_arrived_after_the_bar(string last)
     {
         bool sdkReady = last != "sdk";
-        LoadingController.SdkInitialized = () => sdkReady;
+        GameContext.Current.Provide<ISdkReadiness>(new SdkReadinessStandIn(() => sdkReady));
         Start();
         var manual = new ManualLoader();
         if (last == "loads") _controller.AddLoader(manual);

@@ -14,7 +14,10 @@ public class SkinContainerTests
 {
     private const string Terrorist = "Prefabs/Characters/Enemies/default";
 
-    private static readonly List<string> Calls = new();
+    // Each test's calls: tests run on their own threads side by side.
+    [ThreadStatic] private static List<string>? t_calls;
+
+    private static List<string> Calls => t_calls ??= new();
 
     private sealed class RecBody : BaseSkinBody { public override void Init() => Calls.Add("body"); }
 

@@ -7,7 +7,10 @@ namespace Chunkshot.Game.Tests.Meta.Skins;
 /// <summary>A pooled stand-in for every effect kind that writes down each spawn: kind, place, turn, parent and scale.</summary>
 internal sealed class SpawnProbe : TimedPoolItem
 {
-    public static readonly List<Spawn> Spawned = new();
+    // Each test's spawns: tests run on their own threads side by side.
+    [ThreadStatic] private static List<Spawn>? t_spawned;
+
+    public static List<Spawn> Spawned => t_spawned ??= new();
 
     public sealed record Spawn(PoolItemType Type, Vector3 Position, Quaternion Rotation, Transform? Parent, GameObject Object);
 

@@ -1,7 +1,7 @@
 using Chunkshot.Game.Core.Pool;
 using EngineTime = Chunkshot.Engine.Core.Time;
 
-namespace Chunkshot.Game.Modes.Cover;
+namespace Chunkshot.Game.World.Explosives;
 
 /// <summary>
 /// Limits explosions with lights to one per <see cref="LightInterval"/> seconds of game time by handing out the
