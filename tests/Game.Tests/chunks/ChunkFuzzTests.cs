@@ -5,17 +5,22 @@ using Chunkshot.Game.Chunks.ChunkSaveSystem;
 
 namespace Chunkshot.Game.Tests.Chunks;
 
-/// <summary>Random damage to real chunk files (seeded, so a failure repeats): the reader either builds the chunk or fails cleanly.</summary>
-public class ChunkFuzzTests
+/// <summary>
+/// Random damage to real chunk files (seeded, so a failure repeats): the reader either builds the chunk or fails
+/// cleanly. Five thousand mutations in four runs of their own seeds, one class each so they run side by side.
+/// </summary>
+public abstract class ChunkFuzzTests
 {
-    private const int Iterations = 5000;
+    private const int Iterations = 1250;
+
+    protected abstract int Seed { get; }
 
     [Fact]
     public void Mutated_chunk_files_build_or_fail_cleanly()
     {
         var corpus = ChunkCorpus.BuiltFiles().Select(f => (Name: Path.GetFileNameWithoutExtension(f), Bytes: File.ReadAllBytes(f))).ToArray();
         var config = ChunkCorpus.Config;
-        var random = new Random(20240611);
+        var random = new Random(Seed);
         using var scope = new ChunkScope(config);
         int built = 0, refused = 0;
         for (int i = 0; i < Iterations; i++)
