@@ -11,5 +11,6 @@ public static partial class GameComposition
         context.Provide<IScreenAnalytics>(new PublisherScreenAnalytics());
         context.Provide<IScreenLevelPlan>(new LevelConfigScreenPlan());
         context.Provide<ISceneChanger>(new FadingSceneChanger());
+        context.Provide<IPublisherWindows>(new SdkPublisherWindows());
     }
 }

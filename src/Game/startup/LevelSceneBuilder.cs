@@ -5,6 +5,7 @@ using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.UI;
 using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Core.Performance;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.Cameras;
 using Chunkshot.Game.Gameplay.Level;
@@ -99,7 +100,10 @@ public static class LevelSceneBuilder
         var menu = Child(cameraParent, "MenuCamera");
         menu.LocalPosition = ClassicCameraOffset;
         menu.LocalRotation = camera.Transform.LocalRotation;
-        menu.GameObject.AddComponent<VirtualCamera>().FieldOfView = camera.FieldOfView;
+        var menuView = menu.GameObject.AddComponent<VirtualCamera>();
+        menuView.FieldOfView = camera.FieldOfView;
+        // The brain drives the camera's angle from its views, so the window's shape must reach the view too.
+        if (camera.GetComponent<CameraScaler>() is { } scaler) scaler.FieldOfViewChanged += fov => menuView.FieldOfView = fov;
         return (camera, brain);
     }
 
@@ -127,6 +131,8 @@ public static class LevelSceneBuilder
         go.Transform.SetParent(parent, false);
         var camera = go.AddComponent<Camera>();
         camera.FieldOfView = 55f;
+        // The angle follows the window's shape: the same width of the world in a tall or a wide window.
+        go.AddComponent<CameraScaler>();
         return camera;
     }
 

@@ -28,6 +28,9 @@ public static class UiTemplates
         (LevelProgressTemplate.Path, LevelProgressTemplate.Build),
         (LoseScreenTemplate.Path, LoseScreenTemplate.Build),
         (WinScreenTemplate.Path, WinScreenTemplate.Build),
+        (SettingsScreenTemplate.SettingsPath, SettingsScreenTemplate.BuildSettings),
+        (SettingsScreenTemplate.PausePath, SettingsScreenTemplate.BuildPause),
+        (RateScreenTemplate.Path, RateScreenTemplate.Build),
     ];
 
     public static IEnumerable<string> Paths => All.Select(a => a.Path);

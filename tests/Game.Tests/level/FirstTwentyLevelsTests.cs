@@ -56,7 +56,8 @@ public class FirstTwentyLevelsTests
                 played.Add(new Played(level, type, mode, Data.LevelState.World?.Id ?? "", [Data.SceneLinks.GameRoot!.GetChild(0).GameObject.Name], 0, 0, 0));
                 host.Tap(panel.Button!.GetComponent<UiRect>()!.ScreenRect.Center);
             }
-            host.RunUntil(() => SceneLoader.IsActive, 600, $"the way on from level {level}");
+            // The rate screen that follows a win at its level is closed, as a player would once its cross shows.
+            host.RunUntil(() => { ScreenManager.Instance?.TryGetScreen(UIScreens.AndroidRateGameScreen)?.Close(); return SceneLoader.IsActive; }, 600, $"the way on from level {level}");
             host.RunUntil(() => !SceneLoader.IsActive && SceneManager.ActiveScene.Name != "", 2000, $"the scene after level {level}");
             Assert.Equal(level + 1, Var.CurrentLevel);
         }

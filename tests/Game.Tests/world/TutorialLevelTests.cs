@@ -27,7 +27,9 @@ public class TutorialLevelTests
         // This is about the tutorials' targets; surviving enemy fire is the classic scene tests' part.
         scene.HoldEnemyFire();
 
-        player.PlayUntil(game, () => BaseTutorial.Showing is { } t && t.Type == type, 6000);
+        // A learner waits for the instruction: in the tutorial's own chunk it holds fire until the tutorial shows.
+        player.PlayUntil(game, () => Shows(type) || InTutorialChunk(type), 6000);
+        scene.Scope.Host.RunUntil(() => Shows(type), 1800, $"the {type} tutorial to show");
         var tutorial = BaseTutorial.Showing!;
         var camera = Chunkshot.Engine.Rendering.Camera.Main!;
         var pointed = camera.WorldToScreenPoint(Assert.IsType<System.Numerics.Vector3>(tutorial.TargetPoint));
@@ -44,6 +46,16 @@ public class TutorialLevelTests
         player.PlayUntil(game, () => won || game.IsGameOver, 6000);
         Assert.True(won, $"level {level} was lost");
         Assert.True(Var.IsTutorialComplete(type), $"{type} not stored after the win of level {level}");
+    }
+
+    private static bool Shows(TutorialType type) => BaseTutorial.Showing is { } t && t.Type == type;
+
+    private static bool InTutorialChunk(TutorialType type)
+    {
+        if (Chunkshot.Game.Gameplay.ModeServices.GameServices.CurveProgress?.CurrentPattern is not { } chunk) return false;
+        var tutorials = new List<BaseTutorial>();
+        chunk.GetComponentsInChildren(tutorials, true);
+        return tutorials.Any(t => t.Type == type);
     }
 
     [Fact]

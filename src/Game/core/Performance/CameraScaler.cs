@@ -31,7 +31,11 @@ public sealed class CameraScaler : Behaviour
         _targetCamera.FieldOfView = PlatformUtils.IsPortraitOrientation()
             ? VerticalFromHorizontal(wide ? _cameraConfig.CameraScaleIpad : _cameraConfig.CameraScaleDefault, aspect)
             : wide ? _cameraConfig.CameraScaleLandscapeIpad : _cameraConfig.CameraScaleLandscapeDefault;
+        FieldOfViewChanged?.Invoke(_targetCamera.FieldOfView);
     }
+
+    /// <summary>Raised with the new angle each time the window's shape changed it (a camera brain's own views follow it).</summary>
+    public event Action<float>? FieldOfViewChanged;
 
     /// <summary>The vertical angle that shows the given horizontal angle at this aspect: 2·atan(tan(h/2)/aspect).</summary>
     public static float VerticalFromHorizontal(float horizontalDegrees, float aspect)

@@ -3,7 +3,8 @@ namespace Chunkshot.Game.Gameplay.Level;
 /// <summary>The screens the level flow opens and closes: the pause, the game's HUD, the level bar and the lose screen.</summary>
 public interface ILevelFlowScreens
 {
-    void ShowPause();
+    /// <summary>Opens the pause screen; false when none could be opened.</summary>
+    bool ShowPause();
 
     void HideGameScreen();
 

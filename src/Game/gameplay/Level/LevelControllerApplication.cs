@@ -20,7 +20,7 @@ public sealed class LevelControllerApplication
     private static void PauseDuringPlay()
     {
         if (!Data.LevelState.GameStarted) return;
-        GameContext.Current.Require<ILevelFlowScreens>().ShowPause();
-        PauseLogic.PauseGame();
+        // A pause with no screen over it could never be lifted: the game stays running then.
+        if (GameContext.Current.Require<ILevelFlowScreens>().ShowPause()) PauseLogic.PauseGame();
     }
 }

@@ -1,5 +1,3 @@
-using Chunkshot.Engine.Backend;
-using Chunkshot.Engine.Input;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.UI;
 using Chunkshot.Game.Config;
@@ -60,12 +58,13 @@ public abstract partial class BaseScreen : Behaviour, Level.ILevelScreen
     /// <summary>Which header components this screen wants, and the parent of each.</summary>
     public virtual Dictionary<UIComponents, Transform> GetUsedComponentsDictionary() => new();
 
-    /// <summary>The back key.</summary>
-    protected override void Update()
-    {
-        if (Input.GetKeyDown(Key.Escape)) OnBack();
-    }
+    /// <summary>
+    /// Whether the back key stops at this screen when it is the topmost one that holds it (the screen
+    /// manager hands it over); passive overlays (HUD pieces, cursors) let it through to the screens beneath.
+    /// </summary>
+    public virtual bool TakesBackKey => CloseOnBack;
 
+    /// <summary>The back key, handed over by the screen manager to the topmost open screen that takes it.</summary>
     public virtual void OnBack()
     {
         if (CloseOnBack) Close();

@@ -68,6 +68,8 @@ public sealed partial class WinScreen : BaseScreen
     }
 
     /// <summary>The back key does what the element offering the way out says, nothing else.</summary>
+    public override bool TakesBackKey => true;
+
     public override void OnBack() => OnBackButtonPressed?.Invoke();
 
     public static bool NeedShowGears() => Var.CanShowGearsHeader || WinScreenNeighbours.AnyShopSlotContainsGears();

@@ -58,7 +58,14 @@ public class LevelBarTests
     [Fact]
     public void Without_a_settings_or_pause_screen_the_button_stays_hidden_and_the_back_key_does_nothing()
     {
-        using var s = Scope();
+        var full = Assets.Load<UIPrefabMapping>(UIPrefabMapping.Path)!;
+        var withoutThem = new UIPrefabMapping
+        {
+            mapping = full.mapping.Where(m => m.type is not (UIScreens.SettingsScreen or UIScreens.PauseScreen)).ToList(),
+            components = full.components,
+            preloaded = full.preloaded,
+        };
+        using var s = new UiScope(withoutThem);
         Data.LevelState.LevelStarted = true;
         var bar = (LevelBar)s.Manager.Show(UIScreens.LevelBar)!;
         Assert.False(bar._buttonPause!.GameObject.ActiveSelf);

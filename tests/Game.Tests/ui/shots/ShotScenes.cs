@@ -160,5 +160,23 @@ internal static class ShotScenes
             bar.TurnOffEnergyIcon();
             bar.EnableProgress(true);
         }),
+        new("settings_over_the_menu", m =>
+        {
+            Var.MusicEnabled = false;
+            MenuBar(m);
+            m.Show(UIScreens.MainMenu);
+            m.Show(UIScreens.SettingsScreen);
+        }),
+        new("pause_in_play", m =>
+        {
+            Data.LevelState.LevelStartAnimation = true;
+            m.Show(UIScreens.LevelBar);
+            m.Show(UIScreens.PauseScreen);
+        }),
+        new("rate_three_stars_and_its_cross", m =>
+        {
+            var rate = (AndroidRateGameScreen)m.Show(UIScreens.AndroidRateGameScreen)!;
+            rate._rateStars!.OnStarClicked(rate._rateStars._stars[2]);
+        }, 2.4f),
     ];
 }

@@ -62,9 +62,12 @@ public sealed partial class LevelBar
             return;
         }
         UiNeighbours.LogClick("Ingame", "Settings");
-        UiNeighbours.PauseGame();
-        manager.Show(UIScreens.PauseScreen);
+        // A pause with no screen over it could never be lifted.
+        if (manager.Show(UIScreens.PauseScreen) is not null) UiNeighbours.PauseGame();
     }
+
+    /// <summary>The bar holds the back key beneath every popup: in play it pauses, on the menu it opens the settings.</summary>
+    public override bool TakesBackKey => true;
 
     /// <summary>The back key pauses (or opens the settings) while the button is up; otherwise nothing.</summary>
     public override void OnBack()

@@ -78,11 +78,4 @@ public sealed partial class LoseScreen
         if (!TakeResult()) return;
         BossReturnButtonClicked?.Invoke();
     }
-
-    /// <summary>The back key does what the restart buttons do on this level (on a live-event level: the paid restart).</summary>
-    public override void OnBack()
-    {
-        if (_gameOverInfo.LevelType == GameOverLevelType.Event) OnEventRestartButtonClicked();
-        else OnRestartButtonClicked();
-    }
 }

@@ -7,7 +7,13 @@ namespace Chunkshot.Game.UI.Screens;
 /// <summary>The level flow's screens, opened and closed through the scene's screen manager.</summary>
 public sealed class UiLevelFlowScreens : ILevelFlowScreens
 {
-    public void ShowPause() => ScreenManager.Instance?.Show(UIScreens.PauseScreen);
+    /// <summary>Not over the end of a level: the win and lose screens are pauses of their own.</summary>
+    public bool ShowPause()
+    {
+        if (ScreenManager.Instance is not { } manager) return false;
+        if (manager.IsScreenShown(UIScreens.GameOverScreen) || manager.IsScreenShown(UIScreens.LevelCompleteScreen)) return false;
+        return manager.Show(UIScreens.PauseScreen) is not null;
+    }
 
     public void HideGameScreen() => ScreenManager.Instance?.Hide(UIScreens.GameScreen);
 

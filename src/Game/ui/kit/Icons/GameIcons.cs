@@ -21,7 +21,8 @@ public static class GameIcons
     public static readonly IconSprite Cog = new CogIcon();
     public static readonly IconSprite Building = new BuildingIcon();
     public static readonly IconSprite Crosshair = new CrosshairIcon();
+    public static readonly IconSprite Home = new HomeIcon();
 
     public static IReadOnlyList<IconSprite> All { get; } =
-        [Lock, Play, Pause, Video, Helicopter, Shirt, Pistol, MapPin, Skull, Clock, Crown, Restart, Hostage, Cog, Building, Crosshair];
+        [Lock, Play, Pause, Video, Helicopter, Shirt, Pistol, MapPin, Skull, Clock, Crown, Restart, Hostage, Cog, Building, Crosshair, Home];
 }

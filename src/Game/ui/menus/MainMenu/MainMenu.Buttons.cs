@@ -20,10 +20,10 @@ public sealed partial class MainMenu
         _buttonsSet = true;
         var (garage, looks, guns) = UnlockStates();
         _customizeUi?.SetActive(garage || looks || guns);
-        SetupBottomButton(garageButton, "IconGarage", garage, OpenGarage);
-        SetupBottomButton(lookButton, "IconLook", looks, OpenLook);
-        SetupBottomButton(gunsButton, "IconGuns", guns, OpenGuns);
-        SetupBottomButton(_mapButton, "IconMissions", false, OpenMap);
+        SetupBottomButton(garageButton, "IconGarage", garage, OpenGarage, UIScreens.HelicopterCustomiseScreen);
+        SetupBottomButton(lookButton, "IconLook", looks, OpenLook, UIScreens.CharactersScreen);
+        SetupBottomButton(gunsButton, "IconGuns", guns, OpenGuns, UIScreens.GunsScreen);
+        SetupBottomButton(_mapButton, "IconMissions", false, OpenMap, UIScreens.MapHomeScreen);
         _startButton?.OnClick.AddListener(OnStartClick);
     }
 
@@ -38,9 +38,11 @@ public sealed partial class MainMenu
         _startButton?.OnClick.RemoveListener(OnStartClick);
     }
 
-    private static void SetupBottomButton(LockableButton? button, string iconName, bool unlocked, Action handler)
+    /// <summary>A button whose screen this build cannot open is hidden rather than left doing nothing.</summary>
+    private static void SetupBottomButton(LockableButton? button, string iconName, bool unlocked, Action handler, UIScreens screen)
     {
         if (button is null) return;
+        button.GameObject.SetActive(ScreenManager.Instance is not { } manager || manager.HasTemplate(screen));
         SetupBottomButtonAppearance(button, iconName);
         button.Button?.OnClick.AddListener(handler);
         button.SetLocked(!unlocked);

@@ -53,6 +53,10 @@ internal static class MenuButtons
         UiKit.Label(free.Transform, "Label", "FREE", Vector2.Zero, 32f).Rect.Stretch();
         var widget = holder.GameObject.AddComponent<CrossPromoWidget>();
         widget._box = card.Transform.Parent!.GameObject;
+        var tap = UiBuilder.CreateImage(widget._box.Transform, "Tap", Vector2.Zero, Color.Clear);
+        tap.Rect.Stretch();
+        widget._button = tap.GameObject.AddComponent<Button>();
+        widget._button.TargetGraphic = card;
         return widget;
     }
 }
