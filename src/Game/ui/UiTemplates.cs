@@ -28,6 +28,10 @@ public static class UiTemplates
         (LevelProgressTemplate.Path, LevelProgressTemplate.Build),
         (LoseScreenTemplate.Path, LoseScreenTemplate.Build),
         (WinScreenTemplate.Path, WinScreenTemplate.Build),
+        (AimCursorTemplate.Path, AimCursorTemplate.Build),
+        (TutorialAimCursorTemplate.Path, TutorialAimCursorTemplate.Build),
+        (TutorialMessageTemplate.Path, TutorialMessageTemplate.Build),
+        (FakeTutorialMessageTemplate.Path, FakeTutorialMessageTemplate.Build),
     ];
 
     public static IEnumerable<string> Paths => All.Select(a => a.Path);
