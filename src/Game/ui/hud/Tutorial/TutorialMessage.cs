@@ -19,6 +19,7 @@ public sealed class TutorialMessage : BaseScreen, ITutorialMessage
     public UiRect? _tutorialPositionAnchor;
     public Text? _tutorialTextCenter, _tutorialTextLeft, _tutorialTextRight;
     public GameObject? _objectCenter, _objectLeft, _objectRight;
+    private const float Margin = 24f;
     private bool _closeOnClick;
     private bool _followWorldSpace;
     private UiRect? _canvasRect;
@@ -54,7 +55,18 @@ public sealed class TutorialMessage : BaseScreen, ITutorialMessage
         var p = camera.WorldToScreenPoint(position);
         if (p.Z <= 0f || Screen.Width <= 0 || Screen.Height <= 0) return;
         var size = _canvasRect.Size;
-        _tutorialPositionAnchor.AnchoredPosition = new Vector2(p.X / Screen.Width * size.X - size.X * 0.5f, p.Y / Screen.Height * size.Y - size.Y * 0.5f);
+        var anchored = new Vector2(p.X / Screen.Width * size.X - size.X * 0.5f, p.Y / Screen.Height * size.Y - size.Y * 0.5f);
+        _tutorialPositionAnchor.AnchoredPosition = anchored;
+        KeepOnCanvas(_objectCenter, anchored.X, size.X);
+    }
+
+    // A target near the edge must not push its centred bubble off the screen; the sight stays on the target.
+    private static void KeepOnCanvas(GameObject? bubble, float anchorX, float canvasWidth)
+    {
+        if (bubble == null) return;
+        var rect = UiRect.Of(bubble);
+        float room = MathF.Max(0f, canvasWidth * 0.5f - rect.SizeDelta.X * 0.5f - Margin);
+        rect.AnchoredPosition = rect.AnchoredPosition with { X = Math.Clamp(0f, -room - anchorX, room - anchorX) };
     }
 
     public void DisableAimTutorial() => _aimTutorial?.SetActive(false);

@@ -16,7 +16,7 @@ namespace Chunkshot.Game.UI.Builders;
 public static class TutorialMessageTemplate
 {
     public const string Path = "UI/Screens/TutorialMessage";
-    public static readonly Vector2 BubbleSize = new(700f, 200f);
+    public static readonly Vector2 BubbleSize = new(920f, 170f);
     public const float Drop = 150f;
 
     public static GameObject Build()
@@ -46,7 +46,7 @@ public static class TutorialMessageTemplate
         holder.AnchoredPosition = offset;
         var face = UiKit.Panel(holder.Transform, "Bubble", BubbleSize, UiPalette.Panel, 56f);
         UiRect.Of(face.Transform.Parent!.GameObject).Stretch();
-        var text = UiKit.Label(holder.Transform, "TutorialText" + name, "", new Vector2(BubbleSize.X - 60f, 120f), 58f, UiPalette.Gold);
+        var text = UiKit.Label(holder.Transform, "TutorialText" + name, "", new Vector2(BubbleSize.X - 60f, 120f), 56f, UiPalette.Gold);
         UiKit.Place(text, UiKit.Centre, new Vector2(0f, 6f));
         text.GameObject.AddComponent<tutorialTextScript>();
         return (holder.GameObject, text);
