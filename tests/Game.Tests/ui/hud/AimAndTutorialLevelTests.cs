@@ -6,6 +6,10 @@ using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Debug.Scripted;
 using Chunkshot.Game.Gameplay.Classic;
 using Chunkshot.Game.Gameplay.Shooting;
+using Chunkshot.Game.Gameplay;
+using Chunkshot.Game.Gameplay.Killables;
+using Chunkshot.Game.Gameplay.Health;
+using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Tests.Gameplay.Classic;
 using Chunkshot.Game.Tests.Players;
 using Chunkshot.Game.UI;
@@ -95,6 +99,68 @@ public class AimAndTutorialLevelTests
         host.Tap(new Vector2(target.X, target.Y));
         host.RunUntil(() => BaseTutorial.Showing == null, 120, "the tutorial to end on a tap at its enemy");
         Assert.True(tutorial.TutorialCompleteInLevel);
+    }
+
+    // Remote settings of each control mode.
+    [Theory]
+    [InlineData(AimMode)]
+    [InlineData(TapMode)]
+    public void A_click_on_an_enemy_seen_during_the_fly_in_after_play_shoots_it(string remote)
+    {
+        using var scene = new ClassicSceneScope(1, remote);
+        using var quiet = Quiet();
+        scene.LoadLevel();
+        var host = scene.Scope.Host;
+        scene.HoldEnemyFire();
+        int triggered = 0, hits = 0;
+        GlobalEventDispatcher.Instance.AddListener<StartGameAnimationTriggeredEvent>(_ => triggered++);
+        GlobalEventDispatcher.Instance.AddListener<EnemyDamagedEvent>(_ => hits++);
+        GlobalEventDispatcher.Instance.AddListener<EnemyDownEvent>(_ => hits++);
+        int fired = 0;
+        GlobalEventDispatcher.Instance.AddListener<PlayerFiredEvent>(_ => fired++);
+        host.RunUntil(() => ScreenManager.Instance?.IsScreenShown(UIScreens.MainMenu) == true, 900, "the menu");
+        host.RunFrames(30);
+        host.Tap(ClassicTapPlayer.StartPoint());
+        host.RunUntil(() => triggered > 0, 120, "the fly-in to start");
+
+        bool clicked = false;
+        for (int i = 0; i < 600 && ClassicTapPlayer.Game is not { IsStarted: true } && !clicked; i++)
+        {
+            if (i % 15 == 14 && VisibleHead() is { } head)
+            {
+                host.Tap(head);
+                clicked = true;
+            }
+            host.RunFrames(1);
+        }
+        Assert.True(clicked, "no enemy head showed during the fly-in");
+        Assert.False(ClassicTapPlayer.Game is { IsStarted: true }, "the game had started before the click");
+        host.RunFrames(60);
+        Assert.True(hits > 0, $"the click during the fly-in hit nothing ({fired} shots fired)");
+    }
+
+    // The head of an enemy of the level that the camera sees unblocked, in pixels.
+    private static Vector2? VisibleHead()
+    {
+        var roots = new List<Chunkshot.Engine.Scene.GameObject>();
+        Chunkshot.Engine.Scenes.SceneManager.ActiveScene.GetRootGameObjects(roots);
+        var enemies = new List<IEnemy>();
+        foreach (var root in roots)
+        {
+            var found = new List<IEnemy>();
+            root.GetComponentsInChildren(found);
+            enemies.AddRange(found);
+        }
+        foreach (var enemy in enemies)
+            if (enemy.IsAlive && HumanLikePlayer.HeadOnScreen(Camera(), enemy) is { } pixel && InsideShootingArea(pixel)) return pixel;
+        return null;
+    }
+
+    private static bool InsideShootingArea(Vector2 pixel)
+    {
+        var r = Chunkshot.Game.Gameplay.CombatNeighbours.ShootModeConfig().ScreenShootRect;
+        float w = Screen.Width, h = Screen.Height;
+        return pixel.X >= w / 2 - r.X * w && pixel.X <= w / 2 + r.Y * w && pixel.Y >= h / 2 - r.Z * h && pixel.Y <= h / 2 + r.W * h;
     }
 
     private static GameController Start(Chunkshot.Engine.Testing.TestHost host, HumanLikePlayer player)
