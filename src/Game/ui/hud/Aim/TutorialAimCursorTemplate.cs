@@ -1,6 +1,6 @@
 using System.Numerics;
+using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
-using Chunkshot.Engine.Tweening;
 using Chunkshot.Game.UI.Elements;
 using Chunkshot.Game.UI.Kit;
 using Chunkshot.Game.UI.Kit.Icons;
@@ -23,7 +23,9 @@ public static class TutorialAimCursorTemplate
         var label = UiKit.Localised(pill.Transform.Parent!, "Label", HintKey, new Vector2(700f, 100f), 56f);
         UiKit.Place(label, UiKit.Centre, new Vector2(0f, 6f));
         label.GameObject.AddComponent<TapToStartScript>();
-        var sight = UiKit.Place(UiKit.Icon(hint.Transform, "Sight", GameIcons.Crosshair, 120f), UiKit.Top, Vector2.Zero);
+        var sight = UiKit.Place(UiKit.Icon(hint.Transform, "Sight", GameIcons.Crosshair, 100f), UiKit.Top, new Vector2(0f, -20f));
+        // Fainter than the real cursor, so the two are never taken for each other.
+        sight.Color = new Color(1f, 1f, 1f, 0.7f);
         sight.GameObject.AddComponent<SweepSideways>();
         screen._tutorialObject = hint.GameObject;
         UiKit.NoTaps(root);
