@@ -1,5 +1,7 @@
 using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.UI;
+using Chunkshot.Game.UI.Screens;
+using Chunkshot.Game.World.Tutorials;
 
 namespace Chunkshot.Game.Startup;
 
@@ -12,5 +14,6 @@ public static partial class GameComposition
         context.Provide<IScreenLevelPlan>(new LevelConfigScreenPlan());
         context.Provide<ISceneChanger>(new FadingSceneChanger());
         context.Provide<IPublisherWindows>(new SdkPublisherWindows());
+        context.Provide<ITutorialMessages>(new UiTutorialMessages());
     }
 }

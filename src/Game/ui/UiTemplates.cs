@@ -31,6 +31,10 @@ public static class UiTemplates
         (SettingsScreenTemplate.SettingsPath, SettingsScreenTemplate.BuildSettings),
         (SettingsScreenTemplate.PausePath, SettingsScreenTemplate.BuildPause),
         (RateScreenTemplate.Path, RateScreenTemplate.Build),
+        (AimCursorTemplate.Path, AimCursorTemplate.Build),
+        (TutorialAimCursorTemplate.Path, TutorialAimCursorTemplate.Build),
+        (TutorialMessageTemplate.Path, TutorialMessageTemplate.Build),
+        (FakeTutorialMessageTemplate.Path, FakeTutorialMessageTemplate.Build),
     ];
 
     public static IEnumerable<string> Paths => All.Select(a => a.Path);

@@ -123,23 +123,31 @@ public class AimTests
     }
 
     [Fact]
-    public void TheAimCursorMovesByTheDragAndIsPinnedToItsRect()
+    public void APressPutsTheAimCursorAtThePressPointThenItMovesByTheDragAndIsPinnedToItsRect()
     {
         using var scope = new CombatScope();
         var shooter = scope.Armed(1);
         var controller = new StubGameController();
         var handler = new ShootComponentTouchHandlerAim(shooter, new ShootLogic(Rect, 0.15f), controller);
-        var start = handler.CursorPosition;
-        handler.ShootClick(new Vector3(100, 100, 0), out var shot);
-        Assert.Equal(start, shot);
-        handler.ShootHold(new Vector3(110, 120, 0), out shot);
-        Assert.Equal(start + new Vector3(10, 20, 0) * handler.CursorSpeedMultiplier, shot);
-        handler.ShootHold(new Vector3(5000, -5000, 0), out shot);
+        var moves = new List<Vector3>();
+        GlobalEventDispatcher.Instance.AddListener<AimCursorPositionChanged>(e => moves.Add(e.Position));
         var aim = scope.ShootMode.AimAutoShootRect;
+        var offset = ShootComponentTouchHandlerAim.PressOffset();
+        handler.ShootClick(new Vector3(200, 400, 0), out var shot);
+        var pressed = new Vector3(200, 400, 0) + offset;
+        Assert.Equal(pressed, shot);
+        Assert.Equal(pressed, handler.CursorPosition);
+        handler.ShootHold(new Vector3(210, 420, 0), out shot);
+        Assert.Equal(pressed + new Vector3(10, 20, 0) * handler.CursorSpeedMultiplier, shot);
+        handler.ShootHold(new Vector3(5000, -5000, 0), out shot);
         Assert.Equal(270f + aim.Y * 540f, shot.X, 3);
         Assert.Equal(480f - aim.Z * 960f, shot.Y, 3);
+        // A press outside the rect is pinned to it.
         handler.ShootClick(new Vector3(0, 0, 0), out shot);
-        Assert.Equal(270f + aim.Y * 540f, shot.X, 3);
+        Assert.Equal(270f - aim.X * 540f, shot.X, 3);
+        Assert.Equal(480f - aim.Z * 960f, shot.Y, 3);
+        Assert.Equal(4, moves.Count);
+        Assert.Equal(shot, moves[^1]);
         controller.Lose();
         Assert.Equal(0, controller.Listeners);
     }

@@ -23,6 +23,8 @@ public sealed class ShootModeConfig
     public Vector4 _coverModeScreenShootRect;
     public Vector4 _aimAutoShootRect;
     public Vector2 _firstLevelCursorPosition;
+    public Vector2 _aimCursorMouseOffset;
+    public Vector2 _aimCursorTouchOffset;
     public float _screenShootRadius;
     public float _shootPointOffset;
     public CoverModeSettings _coverMode = new();
@@ -44,6 +46,12 @@ public sealed class ShootModeConfig
     public Vector4 CoverModeScreenShootRect => _coverModeScreenShootRect;
     public Vector4 AimAutoShootRect => _aimAutoShootRect;
     public Vector2 FirstLevelCursorPosition => _firstLevelCursorPosition;
+
+    /// <summary>Where a press puts the aim cursor, from the press point, in fractions of the screen width and height (mouse).</summary>
+    public Vector2 AimCursorMouseOffset => _aimCursorMouseOffset;
+
+    /// <summary>The same for a finger: lifted so the finger does not hide the cursor.</summary>
+    public Vector2 AimCursorTouchOffset => _aimCursorTouchOffset;
     public float ScreenShootRadius => _screenShootRadius;
     public float ShootPointOffset => _shootPointOffset;
     public CoverModeSettings CoverMode => _coverMode;

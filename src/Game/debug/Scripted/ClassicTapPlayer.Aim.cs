@@ -8,6 +8,7 @@ namespace Chunkshot.Game.Debug.Scripted;
 public sealed partial class ClassicTapPlayer
 {
     private bool _pressing;
+    private bool _cursorKnown;
     private Vector3 _cursorAtPress;
 
     private void Drag(ShootComponentTouchHandlerAim aim, Vector2? target)
@@ -22,9 +23,15 @@ public sealed partial class ClassicTapPlayer
             // The press lands first; the drag starts from it on the next frame.
             host.Input.Press(ScreenCentre);
             _pressing = true;
-            _cursorAtPress = aim.CursorPosition;
+            _cursorKnown = false;
             Taps++;
             return;
+        }
+        // The press itself moves the cursor, so the drag is measured from where it put it.
+        if (!_cursorKnown)
+        {
+            _cursorAtPress = aim.CursorPosition;
+            _cursorKnown = true;
         }
         float speed = aim.CursorSpeedMultiplier > 0f ? aim.CursorSpeedMultiplier : 1f;
         var move = (t - new Vector2(_cursorAtPress.X, _cursorAtPress.Y)) / speed;

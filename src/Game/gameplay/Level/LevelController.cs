@@ -22,6 +22,7 @@ public partial class LevelController : Behaviour, ILevelController
     private InitGameSequence? _startSequence;
     private LevelControllerDebug? _debugComponent;
     private LevelControllerApplication? _applicationComponent;
+    private Shooting.FlyInShooting? _flyInShooting;
 
     /// <summary>The game controller while a game runs; none before the start sequence ends and after the game.</summary>
     public IClassicGameController? GameController => _gameController;
@@ -33,6 +34,7 @@ public partial class LevelController : Behaviour, ILevelController
         Data.Init();
         LevelInitializer.Init(Data.LevelState.Mode);
         LevelServices.Init(true);
+        if (LevelServices.TouchController is { } touch) _flyInShooting = new Shooting.FlyInShooting(touch);
         _startSequence = InitGameSequence.Create();
         _startSequence.GameReady += StartGame;
         _startSequence.Start();
@@ -45,11 +47,13 @@ public partial class LevelController : Behaviour, ILevelController
     {
         LevelServices.Update();
         if (Data.LevelState.GameStarted) _gameController?.Update();
+        else _flyInShooting?.Update();
     }
 
     protected override void LateUpdate()
     {
         if (Data.LevelState.GameStarted) _gameController?.LateUpdate();
+        else _flyInShooting?.LateUpdate();
     }
 
     public void StartGame(IGameController controller)
@@ -60,6 +64,7 @@ public partial class LevelController : Behaviour, ILevelController
             return;
         }
         _gameController = classic;
+        _flyInShooting?.Dispose();
         GameContext.Current.Require<ILevelBot>().InitializeLevelData(classic);
         classic.GameLose += OnGameLose;
         classic.GameWin += OnGameWin;
@@ -78,6 +83,7 @@ public partial class LevelController : Behaviour, ILevelController
             _gameController = null;
         }
         _startSequence?.Break();
+        _flyInShooting?.Dispose();
         _debugComponent?.DeInit();
         LevelServices.DeInit();
         Data.DeInit();

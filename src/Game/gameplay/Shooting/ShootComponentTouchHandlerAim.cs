@@ -3,13 +3,15 @@ using Chunkshot.Engine.Core;
 using Chunkshot.Game.Config.Records;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Core.Utils;
 using Chunkshot.Game.Gameplay.Weapons;
 
 namespace Chunkshot.Game.Gameplay.Shooting;
 
 /// <summary>
-/// A dragged aim cursor: the shot goes where the cursor is, and the cursor moves by the finger's offset from
-/// its press point times a sensitivity chosen by the screen's diagonal, pinned inside the aim rect.
+/// The aim cursor: the shot goes where the cursor is. A press puts the cursor at the press point plus the
+/// configured offset, so a tap shoots what it touched; while held, the cursor moves from there by the finger's
+/// offset from its press point times a sensitivity chosen by the screen's diagonal, pinned inside the aim rect.
 /// </summary>
 public class ShootComponentTouchHandlerAim : ShootComponentTouchHandler, IDisposable
 {
@@ -47,9 +49,20 @@ public class ShootComponentTouchHandlerAim : ShootComponentTouchHandler, IDispos
 
     public override bool ShootClick(Vector3 position, out Vector3 shootPosition)
     {
+        // A purely relative cursor would fire a desktop click at a spot the player never chose.
+        _cursorPosition = PositionCorrection(position + PressOffset(), Vector3.Zero);
         _initialTouchPosition = position;
         _initialCursorPosition = _cursorPosition;
+        GlobalEventDispatcher.Instance.Dispatch(new AimCursorPositionChanged(_cursorPosition));
         return base.ShootClick(_cursorPosition, out shootPosition);
+    }
+
+    /// <summary>The configured offset of the cursor from a press, in pixels (the finger's one on a touch screen).</summary>
+    public static Vector3 PressOffset()
+    {
+        var config = CombatNeighbours.ShootModeConfig();
+        var share = PlatformUtils.IsMobile() ? config.AimCursorTouchOffset : config.AimCursorMouseOffset;
+        return new Vector3(share.X * Screen.Width, share.Y * Screen.Height, 0f);
     }
 
     public override bool ShootHold(Vector3 position, out Vector3 shootPosition)

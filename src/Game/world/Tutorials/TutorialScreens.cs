@@ -3,11 +3,11 @@ using Chunkshot.Game.Core.Context;
 namespace Chunkshot.Game.World.Tutorials;
 
 /// <summary>
-/// How tutorials open their bubble: the world-space bubble unless the game context provides
-/// <see cref="ITutorialMessages"/> (the screen manager's tutorial message screen can take over so).
+/// How tutorials open their bubble: through <see cref="ITutorialMessages"/> when the game context provides it
+/// (the screen manager's tutorial message screen), else, or when that opens none, the world-space bubble.
 /// </summary>
 public static class TutorialScreens
 {
     public static ITutorialMessage? OpenMessage() =>
-        GameContext.Current.Service<ITutorialMessages>() is { } messages ? messages.Open() : TutorialBubble.Open();
+        GameContext.Current.Service<ITutorialMessages>() is { } messages ? messages.Open() ?? TutorialBubble.Open() : TutorialBubble.Open();
 }

@@ -1,0 +1,7 @@
+namespace Chunkshot.Game.UI.Screens;
+
+/// <summary>A screen with no behaviour of its own: the shoot tutorials open it beside their message and watch it close.</summary>
+public sealed class FakeTutorialMessage : BaseScreen
+{
+    public override UIScreens GetScreenType() => UIScreens.FakeTutorialMessage;
+}
