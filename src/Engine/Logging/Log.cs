@@ -16,7 +16,7 @@ public static class Log
     private static readonly LogState Detached = new();
 
     private static LogState S =>
-        EngineHost.Current is { States.IsDisposed: false } host ? host.States.Get(static () => new LogState(Detached)) : Detached;
+        EngineHost.Current is { States.IsDisposed: false } host ? host.States.Get(static () => new LogState()) : Detached;
     private static volatile bool _console = true;
     private static int _muted;
 

@@ -2,7 +2,7 @@ namespace Chunkshot.Engine.Logging;
 
 /// <summary>
 /// The log settings and file of one host, or of everything that logs with no host current. A host starts
-/// from the hostless settings; its file is closed when the host goes.
+/// from the default settings, whatever hostless code set; its file is closed when the host goes.
 /// </summary>
 internal sealed class LogState : IDisposable
 {
@@ -11,12 +11,6 @@ internal sealed class LogState : IDisposable
     public volatile bool Enabled = true;
 
     public LogState() { }
-
-    public LogState(LogState from)
-    {
-        Filter = from.Filter;
-        Enabled = from.Enabled;
-    }
 
     public void Dispose()
     {
