@@ -1,6 +1,7 @@
 using Chunkshot.Engine.Core;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Gameplay.ModeServices;
 using Chunkshot.Game.Tests.Gameplay.Classic;
 using Chunkshot.Game.World.Tutorials;
 
@@ -27,7 +28,12 @@ public class TutorialLevelTests
         // This is about the tutorials' targets; surviving enemy fire is the classic scene tests' part.
         scene.HoldEnemyFire();
 
-        player.PlayUntil(game, () => BaseTutorial.Showing is { } t && t.Type == type, 6000);
+        // Played until the camera sets off for the tutorial's chunk; from there the player holds fire until it shows,
+        // as one reading it would (a shot at its target before it shows completes it unseen).
+        var chunk = game.Patterns.First(p => p.GameObject.GetComponentInChildren<BaseTutorial>(true) is { } b && b.Type == type);
+        player.PlayUntil(game, () => BaseTutorial.Showing is { } t && t.Type == type
+            || GameServices.IsActive && GameServices.CurveProgress?.CurrentPattern == chunk, 6000);
+        scene.Scope.Host.RunUntil(() => BaseTutorial.Showing is { } t && t.Type == type, 1200, $"the {type} tutorial");
         var tutorial = BaseTutorial.Showing!;
         var camera = Chunkshot.Engine.Rendering.Camera.Main!;
         var pointed = camera.WorldToScreenPoint(Assert.IsType<System.Numerics.Vector3>(tutorial.TargetPoint));
