@@ -96,6 +96,28 @@ public class GeneratorTests
     }
 
     [Fact]
+    public void AChunkWithoutTheStreetsBoundsIsReplacedByAStreetChunkOrGivenBoundsSoTheCameraMoves()
+    {
+        using var scope = new LevelScope();
+        scope.EnterLevel(8, "cuba");
+        var root = scope.Root();
+        var generator = new StreetLevelGenerator(Fixed("Tower_Middle_01", "Street_Middle_01", "Street_Entrance_01"), root.Transform, Normal, LevelType.Simple, 3);
+        Generate(scope, generator);
+
+        Assert.All(generator.Patterns, p => Assert.NotNull(p.GetComponent<StraightPatternBounds>()));
+        Assert.StartsWith("Street_", generator.Patterns[0].Name);
+        Assert.Contains("LevelGenerator;Chunk_not_fitting", scope.ReportTags);
+
+        // With no street chunk in its group either, the chunk keeps its place and gets a street's bounds.
+        LevelConfigWrapper.Instance.LevelsConfig!.RandomLevels!.RandomPatterns.First(g => g.Name == "StreetChunks").Chunks = [];
+        var lone = new StreetLevelGenerator(Fixed("Tower_Middle_01"), root.Transform, Normal, LevelType.Simple, 3);
+        Generate(scope, lone);
+        var kept = Assert.Single(lone.Patterns);
+        Assert.Equal("Tower_Middle_01", kept.Name);
+        Assert.NotNull(kept.GetComponent<StraightPatternBounds>());
+    }
+
+    [Fact]
     public void CottagesStandAtTheirLayoutPointsTurnedAndOffsetAndHaveNoRoof()
     {
         using var scope = new LevelScope();
