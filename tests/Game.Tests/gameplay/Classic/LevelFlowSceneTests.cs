@@ -63,6 +63,20 @@ public sealed class LevelFlowSceneTests
         Assert.Same(floors[^1], Current);
     }
 
+    [Theory]
+    [InlineData(4, 2)]
+    [InlineData(4, 3)]
+    [InlineData(8, 2)]
+    public void A_restart_from_a_checkpoint_starts_at_that_chunk_at_its_height(int level, int checkpoint)
+    {
+        using var scene = new ClassicSceneScope(level);
+        Var.StartFromChunk = checkpoint;
+        var game = Start(scene, scene.Player());
+        var start = game.Patterns[game.Patterns.Count - checkpoint];
+        Assert.Same(start, Current);
+        Assert.Equal(start.Transform.Position.Y, Data.SceneLinks.MainCameraHolder!.Parent!.Position.Y, 2);
+    }
+
     // Level, seed: on level 1 with these seeds both enemies of the first chunk fire before the first bullet lands.
     [Theory]
     [InlineData(1, 3)]
