@@ -5,6 +5,8 @@ using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.Bullets;
+using Chunkshot.Game.Gameplay.Killables;
+using Chunkshot.Game.Tests.Level;
 
 namespace Chunkshot.Game.Tests.Gameplay;
 
@@ -32,14 +34,38 @@ public class EnemyBulletTests
         return (player, deaths);
     }
 
-    private static EnemyBulletController Launch(Vector3 from, Vector3 target, float speed)
+    private static EnemyBulletController Launch(Vector3 from, Vector3 target, float speed, IEnemy? enemy = null)
     {
         var bullet = PoolManager.SpawnObject(PoolItemType.EnemyPistolBullet)!.GetComponent<EnemyBulletController>()!;
         bullet.Transform.Position = from;
         var aim = new GameObject("Aim").Transform;
         aim.Position = target;
-        bullet.Init(speed, aim, null, 0f, 1f);
+        bullet.Init(speed, aim, enemy, 0f, 1f);
         return bullet;
+    }
+
+    // Shooting the shooter saves the player: the bullet of an enemy killed before it lands vanishes.
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void ABulletFliesUntilItLandsUnlessItsEnemyIsKilledFirst(bool killShooter, int deathsExpected)
+    {
+        using var scope = new CombatScope();
+        var (_, deaths) = PlayerAt(scope, 0f);
+        var shooter = new GameObject("Shooter").AddComponent<FakeEnemy>();
+        scope.Frames(1);
+        var bullet = Launch(new Vector3(0, 1f, 10f), new Vector3(0, 1f, 0f), 20f, shooter);
+        scope.Frames(3);
+        Assert.True(EnemyBulletController.IsInFlightFrom(shooter));
+        Assert.False(EnemyBulletController.IsInFlightFrom(new GameObject("Other").AddComponent<FakeEnemy>()));
+
+        if (killShooter) shooter.Kill();
+        // The kill camera slows time while the bullet flies.
+        scope.Seconds(4f);
+
+        Assert.Equal(deathsExpected, deaths.Count);
+        Assert.False(bullet.GameObject.ActiveSelf);
+        Assert.False(EnemyBulletController.IsInFlightFrom(shooter));
     }
 
     [Theory]

@@ -35,8 +35,9 @@ public class ChunkPickingTests
         scope.EnterLevel(12);
         var first = Names(RandomCatalogue.Accept(new GetPrefabsListVisitor(LevelType.Simple, 7)));
         Assert.Equal(4, first.Count);
-        Assert.StartsWith("Tower_Entrance_", first[0]);
-        Assert.All(first.Skip(1).Take(2), n => Assert.StartsWith("Tower_Middle_", n));
+        // Play runs from the last floor down, so the entrance is the last floor before the roof.
+        Assert.StartsWith("Tower_Entrance_", first[2]);
+        Assert.All(first.Take(2), n => Assert.StartsWith("Tower_Middle_", n));
         Assert.StartsWith("Roof_default_", first[3]);
         var stored = Var.RestartRandomSequence;
         Assert.Equal(4, stored.Count);
@@ -48,7 +49,7 @@ public class ChunkPickingTests
         // A fresh play draws anew through the bags: the middles of the next level are not the same two.
         Var.IsRestarted = false;
         var next = Names(RandomCatalogue.Accept(new GetPrefabsListVisitor(LevelType.Simple, 8)));
-        Assert.DoesNotContain(next[1], first.Skip(1).Take(2));
+        Assert.DoesNotContain(next[1], first.Take(2));
     }
 
     [Fact]
@@ -88,7 +89,7 @@ public class ChunkPickingTests
         using var scope = new LevelScope("""{ "ignored_patterns": "Tower_Entrance_01,Tower_Entrance_02" }""");
         scope.EnterLevel(12);
         for (int i = 0; i < 6; i++)
-            Assert.Equal("Tower_Entrance_03", Names(RandomCatalogue.Accept(new GetPrefabsListVisitor(LevelType.Simple, i)))[0]);
+            Assert.Equal("Tower_Entrance_03", Names(RandomCatalogue.Accept(new GetPrefabsListVisitor(LevelType.Simple, i)))[^2]);
     }
 
     [Theory]

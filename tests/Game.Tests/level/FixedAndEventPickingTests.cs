@@ -34,7 +34,7 @@ public class FixedAndEventPickingTests
         for (int seed = 0; seed < 6; seed++)
         {
             SharedRandom.InitState(seed);
-            Assert.Equal("Tower_Entrance_02", Names(RandomCatalogue.Accept(new GetPrefabsListVisitor(LevelType.Simple, seed)))[0]);
+            Assert.Equal("Tower_Entrance_02", Names(RandomCatalogue.Accept(new GetPrefabsListVisitor(LevelType.Simple, seed)))[^2]);
         }
         Assert.Contains("GetPrefabsListVisitor;Chunk_not_exists", scope.ReportTags);
     }

@@ -49,20 +49,21 @@ public class GeneratorTests
     }
 
     [Fact]
-    public void ATowerStacksItsFloorsAndPutsOneRoofOnTop()
+    public void ATowerStacksItsFloorsInPlayOrderAndPutsOneRoofOnTop()
     {
         using var scope = new LevelScope();
         scope.EnterLevel(12);
         var root = scope.Root();
         root.Transform.Position = new Vector3(0, 2, 0);
-        var generator = new TowerLevelGenerator(Fixed("Tower_Entrance_01", "Tower_Middle_01", "Tower_Middle_02"), root.Transform, Normal, LevelType.Simple, 7);
+        var generator = new TowerLevelGenerator(Fixed("Tower_Middle_02", "Tower_Middle_01", "Tower_Entrance_01"), root.Transform, Normal, LevelType.Simple, 7);
         int frames = Generate(scope, generator);
 
         Assert.Equal(3, generator.CountFloors);
-        Assert.Equal(["Tower_Entrance_01", "Tower_Middle_01", "Tower_Middle_02"], generator.Patterns.Select(p => p.Name));
+        Assert.Equal(["Tower_Middle_02", "Tower_Middle_01", "Tower_Entrance_01"], generator.Patterns.Select(p => p.Name));
         Assert.True(frames >= 3, "one floor a frame, and the last floor's controller a frame after");
+        // Play runs from the last index down: the last index stands on the platform, each one before it above.
         float height = 2f;
-        foreach (var floor in generator.Patterns)
+        foreach (var floor in Enumerable.Reverse(generator.Patterns))
         {
             Assert.True(floor.ySize > 0.5f);
             Assert.Equal(height, floor.Transform.Position.Y, 4);
@@ -92,6 +93,28 @@ public class GeneratorTests
             Assert.Equal(generator.Patterns[i].ySize, roofs[i].Transform.Position.Y, 4);
         }
         Assert.StartsWith("Roof_cuba_", roofs[0].Name);
+    }
+
+    [Fact]
+    public void AChunkWithoutTheStreetsBoundsIsReplacedByAStreetChunkOrGivenBoundsSoTheCameraMoves()
+    {
+        using var scope = new LevelScope();
+        scope.EnterLevel(8, "cuba");
+        var root = scope.Root();
+        var generator = new StreetLevelGenerator(Fixed("Tower_Middle_01", "Street_Middle_01", "Street_Entrance_01"), root.Transform, Normal, LevelType.Simple, 3);
+        Generate(scope, generator);
+
+        Assert.All(generator.Patterns, p => Assert.NotNull(p.GetComponent<StraightPatternBounds>()));
+        Assert.StartsWith("Street_", generator.Patterns[0].Name);
+        Assert.Contains("LevelGenerator;Chunk_not_fitting", scope.ReportTags);
+
+        // With no street chunk in its group either, the chunk keeps its place and gets a street's bounds.
+        LevelConfigWrapper.Instance.LevelsConfig!.RandomLevels!.RandomPatterns.First(g => g.Name == "StreetChunks").Chunks = [];
+        var lone = new StreetLevelGenerator(Fixed("Tower_Middle_01"), root.Transform, Normal, LevelType.Simple, 3);
+        Generate(scope, lone);
+        var kept = Assert.Single(lone.Patterns);
+        Assert.Equal("Tower_Middle_01", kept.Name);
+        Assert.NotNull(kept.GetComponent<StraightPatternBounds>());
     }
 
     [Fact]
@@ -131,7 +154,7 @@ public class GeneratorTests
         var generators = Enumerable.Range(0, 4).Select(i => new TowerLevelGenerator(random, root.Transform, Normal, LevelType.Simple, i)).ToList();
         foreach (var g in generators) Generate(scope, g);
 
-        Assert.All(generators, g => Assert.Equal("Tower_Entrance_03", g.Patterns[0].Name));
+        Assert.All(generators, g => Assert.Equal("Tower_Entrance_03", g.Patterns[^1].Name));
         Assert.Contains("LevelGenerator;Chunk_not_loaded", scope.ReportTags);
         Assets.UnregisterMemory("ChunksData/Broken_01");
     }

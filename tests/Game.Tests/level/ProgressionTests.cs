@@ -83,12 +83,15 @@ public class ProgressionTests
             level.Frame(scope);
             Assert.False(level.Patterns[chunk].IsFinished, "a chunk with enemies left stays open");
             level.KillAll(chunk);
+            int reached = Var.StartFromChunk;
             level.Frame(scope);
             Assert.True(level.Patterns[chunk].IsFinished);
-            checkpoints.Add(Var.StartFromChunk);
+            // The checkpoint moves on once the camera has reached the next chunk, not when this one ends.
+            Assert.Equal(reached, Var.StartFromChunk);
             int flights = 3 - chunk + 1;
             if (chunk > 0) scope.RunUntil(() => Step(level, scope) || level.CameraRotation.Count == 2 * flights, 1000);
             if (chunk > 0) Assert.Equal(chunk - 1, level.FirstActive);
+            checkpoints.Add(Var.StartFromChunk);
         }
         Assert.Equal([2, 3, 4, 4], checkpoints);
         Assert.True(level.Won);

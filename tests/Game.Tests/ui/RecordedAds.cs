@@ -11,6 +11,10 @@ internal sealed class RecordedAds : IScreenAds
     /// <summary>Every placement is ready, whatever the set holds.</summary>
     public bool AllReady { get; set; }
     public List<string> Calls { get; }
+    /// <summary>When set, an interstitial stays up until the test closes it from <see cref="Interstitials"/>.</summary>
+    public bool HoldInterstitials { get; set; }
+    /// <summary>The close callbacks of held interstitials, in request order.</summary>
+    public List<Action> Interstitials { get; } = new();
     /// <summary>The pending video callbacks, in request order.</summary>
     public List<(string Place, Action<bool> Closed)> Videos { get; } = new();
 
@@ -36,7 +40,8 @@ internal sealed class RecordedAds : IScreenAds
     public void ShowInterstitial(string place, Action? closed)
     {
         Calls.Add("interstitial " + place);
-        closed?.Invoke();
+        if (!HoldInterstitials) closed?.Invoke();
+        else if (closed != null) Interstitials.Add(closed);
     }
 
     public void ShowBanner() => Calls.Add("banner shown");

@@ -1,6 +1,7 @@
 using Chunkshot.Engine.Core;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Gameplay.ModeServices;
 using Chunkshot.Game.Tests.Gameplay.Classic;
 using Chunkshot.Game.World.Tutorials;
 

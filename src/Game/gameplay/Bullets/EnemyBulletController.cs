@@ -5,6 +5,7 @@ using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Randomness;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.Pool;
@@ -18,6 +19,7 @@ namespace Chunkshot.Game.Gameplay.Bullets;
 /// <summary>
 /// A pooled enemy bullet aimed at the player's head, leading it by the camera's sweep. In flight it can be
 /// turned by the player's shield, kills the player it reaches, ends on hard geometry and knocks soft props.
+/// It vanishes when its enemy is killed first: shooting the shooter is what saves the player.
 /// </summary>
 public class EnemyBulletController : Behaviour, IPoolItem
 {
@@ -35,6 +37,20 @@ public class EnemyBulletController : Behaviour, IPoolItem
     public Vector3 Velocity => _velocity;
 
     public GameObject GetGameObject() => GameObject;
+
+    private static HashSet<EnemyBulletController> InFlight => GameContext.Current.State<EnemyBulletsState>().InFlight;
+
+    /// <summary>Whether a bullet this enemy fired is still flying.</summary>
+    public static bool IsInFlightFrom(IEnemy enemy)
+    {
+        foreach (var bullet in InFlight)
+            if (bullet._shootEnemy == enemy && bullet.IsAlive() && bullet.GameObject.ActiveInHierarchy) return true;
+        return false;
+    }
+
+    protected override void OnDisable() => InFlight.Remove(this);
+
+    protected override void OnDestroy() => InFlight.Remove(this);
 
     protected override void Awake() => _transform = Transform;
 
@@ -55,6 +71,7 @@ public class EnemyBulletController : Behaviour, IPoolItem
         _transform ??= Transform;
         _shootEnemy = enemy;
         _impulse = impulse;
+        InFlight.Add(this);
         var b = _transform.Position;
         var d = target.Position - b;
         var distance = d.Length();
@@ -81,7 +98,7 @@ public class EnemyBulletController : Behaviour, IPoolItem
     {
         var dt = Time.DeltaTime;
         _lifeTime -= dt;
-        if (_lifeTime < 0f)
+        if (_lifeTime < 0f || _shootEnemy is { IsKilled: true })
         {
             ReturnToPool();
             return;

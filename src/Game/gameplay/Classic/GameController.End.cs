@@ -46,6 +46,7 @@ public sealed partial class GameController
     {
         if (_isLevelCompleted || _isGameOver) return;
         _isGameOver = true;
+        _patternsUpdateLogic?.Stop();
         SaveHealth();
         Var.IsRestarted = true;
         ClassicAnalytics.ChunkFinished(false, true, gameoverReason, isExplosion);

@@ -54,16 +54,18 @@ public sealed partial class ExplosionManager
         }
     }
 
-    /// <summary>From the last band to the first, the first whose bottom is below the height; (0, 0) below every band.</summary>
+    /// <summary>The band with the highest bottom below the height, whatever order the floors are listed in; (0, 0) below every band.</summary>
     public void GetPatternLimit(float explosionY, out float top, out float bottom)
     {
         top = bottom = 0f;
-        for (var i = _floorLimitsBottom.Count - 1; i >= 0; i--)
+        float best = float.NegativeInfinity;
+        for (var i = 0; i < _floorLimitsBottom.Count; i++)
         {
-            if (_floorLimitsBottom[i] >= explosionY) continue;
+            float b = _floorLimitsBottom[i];
+            if (b >= explosionY || b <= best) continue;
+            best = b;
             top = _floorLimitsTop[i];
-            bottom = _floorLimitsBottom[i];
-            return;
+            bottom = b;
         }
     }
 

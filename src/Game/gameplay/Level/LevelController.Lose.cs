@@ -60,6 +60,7 @@ public partial class LevelController
         Var.IsRestarted = false;
         Var.ResetStartFromChunk();
         Var.SetGameoversInARowCount(0);
+        Var.LevelAttempt = 1;
         Var.CurrentLevel += 1;
         LevelServices.BoosterManager?.RemoveBooster(BoosterType.Weapon, true);
         BonusLevelsConfigWrapper.UpdateBonusLevelRotationIndex(Var.CurrentBonusLevel);

@@ -24,6 +24,11 @@ public abstract partial class LevelGenerator
     protected PatternController BuildFloor(int floorIndex)
     {
         var root = ChunkFallback.Instantiate(_patternGOs[floorIndex], GroupOf(floorIndex), _platform, "LevelGenerator");
+        if (root != null && !FitsMode(root))
+        {
+            root = ChunkFallback.FittingOrReplace(root, GroupOf(floorIndex), _platform, FitsMode, "LevelGenerator");
+            if (!FitsMode(root)) MakeFit(root);
+        }
         if (root == null)
         {
             root = new GameObject("EmptyFloor" + floorIndex);
@@ -38,6 +43,12 @@ public abstract partial class LevelGenerator
         controller.StartInit(OnFloorGenerationComplete);
         return controller;
     }
+
+    /// <summary>Whether a built chunk carries what this mode's camera moves by.</summary>
+    protected virtual bool FitsMode(GameObject chunk) => true;
+
+    /// <summary>Gives a chunk that fits no mode what the camera needs, so the level never stalls on it.</summary>
+    protected virtual void MakeFit(GameObject chunk) { }
 
     private void ApplyEnergyTutorial()
     {

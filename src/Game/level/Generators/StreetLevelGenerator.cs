@@ -1,6 +1,8 @@
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Chunks.Prefabs;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Level.Patterns;
 
 namespace Chunkshot.Game.Level.Generation;
 
@@ -25,5 +27,15 @@ public class StreetLevelGenerator : LevelGenerator
             roof.Transform.Position = r with { X = r.X + shift, Y = floor.ySize + _levelHeight };
         }
         _patterns.Add(floor);
+    }
+
+    // The camera slides along a chunk's street bounds; a chunk made for another mode gets a street's width.
+    protected override bool FitsMode(GameObject chunk) => chunk.GetComponent<StraightPatternBounds>() != null;
+
+    protected override void MakeFit(GameObject chunk)
+    {
+        var bounds = chunk.AddComponent<StraightPatternBounds>();
+        bounds.patternMinBound = -StreetPrefabs.Width / 2;
+        bounds.patternMaxBound = StreetPrefabs.Width / 2;
     }
 }

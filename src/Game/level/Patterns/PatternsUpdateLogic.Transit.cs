@@ -11,6 +11,8 @@ namespace Chunkshot.Game.Level.Patterns;
 // The camera rig's flight to the next chunk.
 public abstract partial class PatternsUpdateLogic
 {
+    private Sequence? _transit;
+
     public void GoToNextChunk(int next)
     {
         var pattern = _patterns[next];
@@ -19,7 +21,7 @@ public abstract partial class PatternsUpdateLogic
         LevelPlay.SetInTransition(true);
 
         // The activation delay is real time; the flight itself slows with the slow-motion beat.
-        Tweens.DelayedCall(GetChunkActivationDelay(), () => ActivateChunk(pattern), unscaled: true);
+        Tweens.DelayedCall(GetChunkActivationDelay(), () => { if (!IsStopped) ActivateChunk(pattern); }, unscaled: true);
         GlobalSettings.DebugChunk = pattern.Name;
 
         var target = new Vector3(GetCameraX(pattern), GetCameraY(pattern), GetCameraZ(pattern));
@@ -29,7 +31,7 @@ public abstract partial class PatternsUpdateLogic
         GlobalEventDispatcher.Instance.Dispatch(new CameraRotationEnableEvent(false));
 
         float angle = GetCameraAngle(pattern);
-        Tweens.Sequence()
+        _transit = Tweens.Sequence()
             .Append(CameraParent.TweenRotate(new Vector3(0f, angle, 0f), duration - 0.1f, RotateMode.WorldAxisAdd).SetEase(Ease.Linear))
             .AppendInterval(0.1f)
             .AppendCallback(() => EndTransit(next));
@@ -44,9 +46,13 @@ public abstract partial class PatternsUpdateLogic
         foreach (var killable in killables) killable.Activate();
     }
 
+    // The checkpoint moves on only when the next chunk is reached alive.
     private void EndTransit(int next)
     {
+        _transit = null;
+        if (IsStopped) return;
         LevelPlay.SetInTransition(false);
+        TrySetCheckpoint(next);
         for (int i = next + 2; i < _patterns.Count; i++)
             if (_patterns[i].IsAlive()) _patterns[i].GameObject.SetActive(false);
         LevelReports.ClassicChunkFinished(true, false);

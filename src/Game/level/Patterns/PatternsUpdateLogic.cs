@@ -2,6 +2,7 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Tweening;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.TimeControl;
+using Chunkshot.Game.Gameplay.Bullets;
 using Chunkshot.Game.Gameplay.Killables;
 
 namespace Chunkshot.Game.Level.Patterns;
@@ -9,8 +10,8 @@ namespace Chunkshot.Game.Level.Patterns;
 /// <summary>
 /// Classic levels advance chunk by chunk, from the highest index down to 0: once every enemy of the active
 /// chunks is dealt with, a short slow-motion beat plays, what is left of the chunk is killed, the chunk is
-/// switched off, a checkpoint is stored and the camera rig flies to the next chunk. The subclasses give the
-/// camera target of each level geometry.
+/// switched off and the camera rig flies to the next chunk, where the checkpoint is stored. Once the game is over
+/// nothing moves on. The subclasses give the camera target of each level geometry.
 /// </summary>
 public abstract partial class PatternsUpdateLogic
 {
@@ -28,6 +29,19 @@ public abstract partial class PatternsUpdateLogic
 
     public Transform CameraParent { get; }
 
+    /// <summary>True once <see cref="Stop"/> ran: the level is over and progresses no further.</summary>
+    public bool IsStopped { get; private set; }
+
+    /// <summary>Ends the progression for good: no chunk finishes, the flight to the next one halts, no checkpoint is stored.</summary>
+    public void Stop()
+    {
+        if (IsStopped) return;
+        IsStopped = true;
+        _transit?.Kill();
+        _transit = null;
+        Tweens.Kill(CameraParent);
+    }
+
     public virtual float GetTransitDuration() => 2.5f;
 
     public virtual float GetChunkActivationDelay() => 0f;
@@ -43,6 +57,7 @@ public abstract partial class PatternsUpdateLogic
     /// <summary>Every frame; firstActivePatternIndex is the lowest index of an active chunk, -1 when none is.</summary>
     public void UpdatePatterns(int firstActivePatternIndex)
     {
+        if (IsStopped) return;
         var current = GetCurrentPattern(firstActivePatternIndex);
         if (current != null && ShouldFinishCurrentPattern(current)) FinishCurrentPattern(current, firstActivePatternIndex);
     }
@@ -52,7 +67,7 @@ public abstract partial class PatternsUpdateLogic
 
     public PatternController? GetCurrentPattern(int index) => index >= 0 && index < _patterns.Count ? _patterns[index] : null;
 
-    /// <summary>Done when no enemy of any active, unfinished chunk is still in the fight.</summary>
+    /// <summary>Done when no enemy of any active, unfinished chunk is still in the fight, nor has a bullet on its way.</summary>
     public bool ShouldFinishCurrentPattern(PatternController current)
     {
         if (current.IsFinished) return false;
@@ -61,7 +76,7 @@ public abstract partial class PatternsUpdateLogic
             if (pattern.isInactivePattern || pattern.IsFinished) continue;
             if (!_enemies.TryGetValue(pattern, out var enemies)) continue;
             foreach (var enemy in enemies)
-                if (!enemy.IsKilled && !enemy.IsDefeated) return false;
+                if (!enemy.IsKilled && !enemy.IsDefeated || EnemyBulletController.IsInFlightFrom(enemy)) return false;
         }
         return true;
     }
@@ -73,7 +88,6 @@ public abstract partial class PatternsUpdateLogic
         current.Finish();
         int next = index - 1;
         if (next < 0) return;
-        TrySetCheckpoint(next);
         TryMoveToTheNextChunk(next);
     }
 

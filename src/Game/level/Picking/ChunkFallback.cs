@@ -15,6 +15,7 @@ public static class ChunkFallback
 {
     public const string ChunkNotExists = "Chunk_not_exists";
     public const string ChunkNotLoaded = "Chunk_not_loaded";
+    public const string ChunkNotFitting = "Chunk_not_fitting";
 
     /// <summary>The chunk's asset, else the first of its group (after it, wrapping) that loads; null when none does.</summary>
     public static TextAsset? LoadOrReplace(TextAssetLink link, IReadOnlyList<TextAssetLink> group, string place)
@@ -45,6 +46,30 @@ public static class ChunkFallback
         }
         Report(place, ChunkNotLoaded, $"chunk {name} cannot be built ({error}) and its group has no other chunk that builds.");
         return null;
+    }
+
+    /// <summary>
+    /// The built chunk when it fits the level's mode, else the first chunk of its group that builds and fits (the
+    /// unfit one is destroyed); when none fits, the built chunk, reported, for the caller to make do with.
+    /// </summary>
+    public static GameObject FittingOrReplace(GameObject built, IReadOnlyList<TextAssetLink> group, Transform root,
+        Func<GameObject, bool> fits, string place)
+    {
+        if (fits(built)) return built;
+        foreach (var other in Others(built.Name, group))
+        {
+            if (other.Load() is not { } replacement || !TryBuild(replacement, root, out var candidate, out _) || candidate == null) continue;
+            if (!fits(candidate))
+            {
+                GameObject.DestroyImmediate(candidate);
+                continue;
+            }
+            Report(place, ChunkNotFitting, $"chunk {built.Name} does not fit the level's mode. Falling back to {replacement.Name}.");
+            GameObject.DestroyImmediate(built);
+            return candidate;
+        }
+        Report(place, ChunkNotFitting, $"chunk {built.Name} does not fit the level's mode and its group has no other chunk that does.");
+        return built;
     }
 
     private static bool TryBuild(TextAsset asset, Transform root, out GameObject? built, out string error)

@@ -59,7 +59,9 @@ public sealed partial class GetPrefabsListVisitor
 
     public List<TextAsset?> Visit(TutorialPatternsConfig config)
     {
-        var middles = LevelConfigWrapper.Instance.LevelsConfig?.RandomLevels?.GetChunksByName("MiddlePatternsPrefabs") ?? [];
+        // A chunk that cannot be used is replaced by a middle chunk made for the level's mode.
+        string group = ChunkGroupNames.For(Data.LevelState.World, Data.LevelState.Mode).Middles;
+        var middles = LevelConfigWrapper.Instance.LevelsConfig?.RandomLevels?.GetChunksByName(group) ?? [];
         _groups.Clear();
         var result = new List<TextAsset?>();
         foreach (var link in config.PatternsSequence)

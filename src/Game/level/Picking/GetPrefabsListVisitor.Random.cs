@@ -2,12 +2,14 @@ using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Randomness;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.Utils;
 
 namespace Chunkshot.Game.Level.Picking;
 
-// Classic levels: an entrance, middle chunks and a roof; boss and hard levels: a fixed four-chunk shape.
+// Classic levels: middle chunks, the entrance played first (play runs from the last floor down) and a roof;
+// boss and hard levels: a fixed four-chunk shape. Each mode draws from its own groups.
 public sealed partial class GetPrefabsListVisitor
 {
     public List<TextAsset?> Visit(RandomPatternsConfig config)
@@ -15,10 +17,10 @@ public sealed partial class GetPrefabsListVisitor
         if (_randomLevelType is LevelType.Boss or LevelType.Hard) return GenerateBossOrHardLevel(config, _randomLevelType);
 
         var world = AroundTowerWorld();
-        bool cottages = IsCottagesWorld(world);
-        var entrances = Group(config, cottages ? "CottagesChunks" : "Entrances");
-        var middles = Group(config, cottages ? "CottagesChunks" : "MiddlePatternsPrefabs");
-        var hostages = Group(config, cottages ? "CottagesHostageChunks" : "HostageChunks");
+        var groups = ChunkGroupNames.For(world, Data.LevelState.Mode);
+        var entrances = Group(config, groups.Entrances);
+        var middles = Group(config, groups.Middles);
+        var hostages = Group(config, groups.Hostages);
         var roofs = new List<TextAssetLink>();
         FillCorrectPatterns(world?.Roofs, roofs);
         if (!RemoteConfigWrapper.BossLevelsEnabled) middles.AddRange(hostages);
@@ -34,6 +36,8 @@ public sealed partial class GetPrefabsListVisitor
             picks.Add(Choose(middles, replay, replay && i < sequence.Count - 1 && sequence[i] < middles.Count ? sequence[i] : -1, recorded));
         picks.Add(Choose(roofs, replay, replay && sequence[^1] < roofs.Count ? sequence[^1] : -1, recorded));
         if (!replay) Var.RestartRandomSequence = recorded;
+        // Picked (and recorded) entrance first; laid out with the entrance on the last floor, the first played.
+        picks.Reverse(0, n);
 
         if (_randomLevelType == LevelType.Hostage && hostages.Count > 0)
         {
@@ -53,15 +57,14 @@ public sealed partial class GetPrefabsListVisitor
     public List<TextAsset?> GenerateBossOrHardLevel(RandomPatternsConfig config, LevelType type)
     {
         var world = AroundTowerWorld();
-        bool cottages = IsCottagesWorld(world);
+        var names = ChunkGroupNames.For(world, Data.LevelState.Mode);
         var roofs = new List<TextAssetLink>();
         FillCorrectPatterns(world?.Roofs, roofs);
         var groups = new[]
         {
-            Group(config, type == LevelType.Boss ? (cottages ? "CottagesHeroicChunks" : "HeroicTerroristChunks")
-                                                 : (cottages ? "CottagesArmoredChunks" : "ArmoredTerroristChunks")),
-            Group(config, cottages ? "CottagesArmoredChunks" : "ArmoredTerroristChunks"),
-            Group(config, cottages ? "CottagesChunks" : "MiddlePatternsPrefabs"),
+            Group(config, type == LevelType.Boss ? names.Heroic : names.Armored),
+            Group(config, names.Armored),
+            Group(config, names.Middles),
             roofs,
         };
 

@@ -84,8 +84,6 @@ public sealed partial class GetPrefabsListVisitor
         return null;
     }
 
-    private static bool IsCottagesWorld(IWorldInfo? world) => world?.Id == WorldsConfig.WorldId.Cottages;
-
     // Builds the result from picked links: each loaded, a missing file replaced from its group.
     private List<TextAsset?> Load(List<(TextAssetLink? Link, List<TextAssetLink> Group)> picks)
     {

@@ -108,10 +108,12 @@ public sealed class LevelControllerTests : IDisposable
     {
         var controller = Start();
         int level = Var.CurrentLevel;
+        Var.LevelAttempt = 3;
         _game.Lose();
         controller.OnSkipLevel();
         Assert.Equal(level + 1, Var.CurrentLevel);
         Assert.Equal(0, Var.GetGameoversInARowCount());
+        Assert.Equal(1, Var.LevelAttempt);
         Assert.True(SceneLoader.IsActive);
     }
 

@@ -70,8 +70,11 @@ public sealed class CurveProgressTests : IDisposable
         var progress = GameServices.CurveProgress;
         progress.CurrentPattern = Chunk(mode);
         var manager = LevelServices.CameraTransformManager!;
-        // Ten stretches of a quarter turn (90 degrees) or a quarter of the street (5 units) each.
-        manager.MoveSpeed = mode == GameMode.BetweenBuildings ? 5f * 60f / framesPerStretch : 90f * 60f / framesPerStretch;
+        // Stretches of a quarter turn (90 degrees) or a quarter of the street (5 units) each; the street slides
+        // at its share of the move speed.
+        manager.MoveSpeed = mode == GameMode.BetweenBuildings
+            ? 5f * 60f / framesPerStretch / CameraMovement.StreetSpeedShare
+            : 90f * 60f / framesPerStretch;
         var seen = new List<float>();
         for (int s = 0; s < stretches; s++)
         {

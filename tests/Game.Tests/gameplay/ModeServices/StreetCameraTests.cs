@@ -16,6 +16,7 @@ namespace Chunkshot.Game.Tests.Gameplay.ModeServices;
 /// </summary>
 public sealed class StreetCameraTests : IDisposable
 {
+    // The rig's speed along the street, a share of the mode's move speed.
     private const float Speed = 6f;
     private const float ChunkX = 14f;
 
@@ -32,7 +33,7 @@ public sealed class StreetCameraTests : IDisposable
         Data.LevelState.OnLevelStartAnimation();
         GameServices.Init();
         _slide = (CameraMovement)LevelServices.CameraTransformManager!;
-        _slide.MoveSpeed = Speed;
+        _slide.MoveSpeed = Speed / CameraMovement.StreetSpeedShare;
         Tweens.Kill(Rig);
         // The chunk runs from 7 to 21 along the street; the rig waits at its start.
         var go = new GameObject("Street chunk");
@@ -84,7 +85,11 @@ public sealed class StreetCameraTests : IDisposable
         float moved = SlideFor(60);
         Assert.Equal(Speed, moved, 2);
         Assert.True(_slide.IsMoving);
-        Assert.Equal(Speed, _slide.GetLinearSpeed(Rig.Position + Vector3.UnitZ * 10f));
+        Assert.Equal(Speed, _slide.GetLinearSpeed(Rig.Position + Vector3.UnitZ * 10f), 3);
+
+        // Half a metre from the bound, shots lead by the mean speed over the lead window: the rig stops first.
+        SlideFor(75);
+        Assert.Equal(0.5f / CameraMovement.LeadWindow, _slide.GetLinearSpeed(Rig.Position + Vector3.UnitZ * 10f), 2);
 
         SlideFor(300);
         Assert.Equal(ChunkX + 7f, Rig.Position.X, 3);

@@ -97,6 +97,21 @@ public class LoseScreenTests
     }
 
     [Fact]
+    public void A_restart_waits_for_the_interstitial_to_close_even_when_the_screen_closes_meanwhile()
+    {
+        using var s = new LoseScope();
+        s.Ui.Ads.HoldInterstitials = true;
+        s.Open(GameOverReason.PlayerKilled, GameOverLevelType.Simple);
+        s.WaysOn().Single().Click();
+        Assert.Empty(s.Results);
+        s.Screen.Close();
+
+        var close = Assert.Single(s.Ui.Ads.Interstitials);
+        close();
+        Assert.Equal(["restart"], s.Results);
+    }
+
+    [Fact]
     public void The_skip_video_skips_only_when_watched_and_a_failed_video_leaves_the_restart()
     {
         using var s = new LoseScope();

@@ -8,7 +8,7 @@ namespace Chunkshot.Game.Publisher.Sdk.Ui;
 /// <summary>Pieces the SDK's own screens are built from; they sit above every game canvas.</summary>
 internal static class SdkUi
 {
-    public const int BannerOrder = 29000, AdOrder = 30000, ConsentOrder = 31000;
+    public const int BannerOrder = 29000, AdOrder = 30500, ConsentOrder = 31000;
 
     public static readonly Color Ink = new(0.12f, 0.13f, 0.18f);
     public static readonly Color Accept = new(0.25f, 0.72f, 0.35f);

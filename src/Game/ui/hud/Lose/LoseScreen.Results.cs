@@ -17,8 +17,10 @@ public sealed partial class LoseScreen
     {
         if (!TakeResult()) return;
         UiNeighbours.LogRestart(_gameOverInfo.Reason);
-        UiNeighbours.ShowInterstitial(FailedInterstitial, null);
-        RestartButtonClicked?.Invoke();
+        // The level starts again only once the interstitial is closed, so nothing plays behind the ad; the
+        // handler is taken now, as closing the screen meanwhile drops it.
+        var restart = RestartButtonClicked;
+        UiNeighbours.ShowInterstitial(FailedInterstitial, () => restart?.Invoke());
     }
 
     /// <summary>A live-event restart costs energy; without enough, the no-energy screen opens and nothing else changes.</summary>
@@ -31,10 +33,13 @@ public sealed partial class LoseScreen
         }
         if (!TakeResult()) return;
         UiNeighbours.LogRestart(_gameOverInfo.Reason);
-        UiNeighbours.ShowInterstitial(FailedInterstitial, null);
         EventLevelRestart.Pay();
-        EventRestartButtonClicked?.Invoke();
-        UiNeighbours.LoadScene(EventLevelRestart.Scene, 0.4f);
+        var restart = EventRestartButtonClicked;
+        UiNeighbours.ShowInterstitial(FailedInterstitial, () =>
+        {
+            restart?.Invoke();
+            UiNeighbours.LoadScene(EventLevelRestart.Scene, 0.4f);
+        });
     }
 
     private void OpenNoEnergy()

@@ -1,0 +1,7 @@
+namespace Chunkshot.Game.Gameplay.Bullets;
+
+/// <summary>The enemy bullets in flight, in the game context, so a chunk is not over while one of them can still land.</summary>
+public sealed class EnemyBulletsState
+{
+    public HashSet<EnemyBulletController> InFlight { get; } = new();
+}
