@@ -70,6 +70,8 @@ public sealed class PlayerFigureInPlayTests : IDisposable
             host.RunFrames(1);
             if (frame < 30) continue;
             var body = Screen(camera, player.Head!.Position);
+            float gunToHead = Vector3.Distance(holder._weaponParent!.Position, player.Head!.Position);
+            Assert.True(gunToHead < 1.5f, $"frame {frame}: the gun is {gunToHead:0.0} m from the falling head");
             Assert.True(body.Z > 0f && body.X >= 0f && body.X < w && body.Y >= 0f && body.Y < h, $"frame {frame}: the body at {body} left the view");
         }
     }
