@@ -4,7 +4,7 @@ namespace Chunkshot.Game.Config;
 public static partial class RemoteKeys
 {
     public static readonly RemoteKey<string, string> HealthConfig = Json("health_data_config", "outfile:health_data_config");
-    public static readonly RemoteKey<string, string> HealthLevelByLevel = Text("health_level_by_level", "2000000,3000000");
+    public static readonly RemoteKey<string, string> HealthLevelByLevel = Text("health_level_by_level", "11,2000000,3000000");
     public static readonly RemoteKey<string, string> HealthLevelByLevelCover = Text("health_level_by_level_cover", "70,120,170,250,330,410,500");
     public static readonly RemoteKey<string, string> HealthLevelByLevelCoverStrong = Text("health_level_by_level_cover_strong", "70,120,170");
     public static readonly RemoteKey<string, string> HealthLevelByLevelBoss = Text("health_level_by_level_boss", "50,100,150");

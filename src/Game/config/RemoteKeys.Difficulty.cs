@@ -6,7 +6,7 @@ public static partial class RemoteKeys
     public static readonly RemoteKey<int, int> AdaptiveDifficultyStartLevel = Int("adaptive_difficulty_start_level", 2);
     public static readonly RemoteKey<float, float> DifficultyMin = Float("movement_speed_min", 30f);
     public static readonly RemoteKey<float, float> DifficultyMax = Float("movement_speed_max", 50f);
-    public static readonly RemoteKey<float, float> MovementSpeedDefault = Float("movement_speed_default", 40f);
+    public static readonly RemoteKey<float, float> MovementSpeedDefault = Float("movement_speed_default", 30f);
     public static readonly RemoteKey<float, float> HardModeThreshold = Float("hard_mode_threshold", 45f);
     public static readonly RemoteKey<float, float> EasyModeThreshold = Float("easy_mode_threshold", 35f);
     public static readonly RemoteKey<string, float[]?> VictoryStepSequence = Text("victory_step_sequence", "5,2,1", v => RemoteListParser.StringToFloatArray(v, 1f));

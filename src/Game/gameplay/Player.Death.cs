@@ -4,7 +4,9 @@ using Chunkshot.Engine.Curves;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.TimeControl;
+using Chunkshot.Game.Gameplay.Cameras;
 using Chunkshot.Game.Gameplay.KillCameras;
+using Chunkshot.Game.Gameplay.Weapons;
 using EngineTime = Chunkshot.Engine.Core.Time;
 
 namespace Chunkshot.Game.Gameplay;
@@ -37,6 +39,8 @@ public partial class Player
         _skinContainer?.Effects?.KillEffect(direction);
         KillCameraAnimator.Stop();
         Data.SceneLinks.MainCameraAnimator?.SetTrigger(_kill);
+        var skin = _skinContainer?.Transform;
+        WeaponHolder.Current?.FollowHands(skin?.FindDeep(FigureBones.RightHand), skin?.FindDeep(FigureBones.LeftHand));
 
         _isKillTimescale = true;
         _killTimer = 0f;
@@ -52,6 +56,16 @@ public partial class Player
         _isDead = true;
         _isKillTimescale = false;
     }
+
+    protected override void LateUpdate()
+    {
+        if (_isDead && _isKillTimescale) DeathFraming.Follow(CombatNeighbours.MainCamera(), FallingBodyPoint());
+    }
+
+    // The falling body's middle, or its head when the skin has no body rigidbody.
+    private Vector3? FallingBodyPoint() => _skinContainer?.Body is { } body
+        ? body.BodyRigidbody?.Position ?? body.HeadTransform.Position
+        : null;
 
     protected override void Update()
     {

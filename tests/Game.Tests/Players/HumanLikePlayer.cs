@@ -8,6 +8,7 @@ using Chunkshot.Game.Gameplay.Classic;
 using Chunkshot.Game.Gameplay.Enemies;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Gameplay.Shooting;
+using Chunkshot.Game.World.Tutorials;
 
 namespace Chunkshot.Game.Tests.Players;
 
@@ -31,6 +32,9 @@ public sealed class HumanLikePlayer
     // When each enemy's head was first seen (in real frames); a head that leaves the view is seen afresh.
     private readonly Dictionary<IEnemy, int> _seenSince = new();
     private int _lastClickFrame = int.MinValue / 2;
+    // When the tutorial now on screen first showed its pointer (in real frames).
+    private BaseTutorial? _tutorial;
+    private int _tutorialSince;
     // For the balance report: when each enemy's head was first seen at all, and whether its shot was counted.
     private readonly Dictionary<IEnemy, int> _firstSeen = new();
     private readonly HashSet<IEnemy> _shotCounted = new();
@@ -83,13 +87,20 @@ public sealed class HumanLikePlayer
                 if (enemy is Enemy { IsShotMade: true } && _shotCounted.Add(enemy))
                     SecondsSeenBeforeEnemyShot.Add(_firstSeen.TryGetValue(enemy, out var seen) ? (Frames - seen) * FrameSeconds : -1f);
 
+        var pointer = TutorialPointerOnScreen(camera);
+        if (pointer == null) _tutorial = null;
+        else if (_tutorial != BaseTutorial.Showing) { _tutorial = BaseTutorial.Showing; _tutorialSince = Frames; }
+
         if (!_shoots || Frames - _lastClickFrame < FramesFor(1f / MaxClicksPerSecond)) return;
-        // The head seen first, once the reaction time has passed since it showed.
-        var due = visibleNow
-            .Where(p => Frames - _seenSince[p.Key] >= FramesFor(ReactionSeconds))
-            .OrderBy(p => _seenSince[p.Key])
-            .Select(p => (Vector2?)p.Value)
-            .FirstOrDefault();
+        // A tutorial that stops the game points at what to shoot, and a person follows it; otherwise the head
+        // seen first, once the reaction time has passed since it showed.
+        var due = pointer != null
+            ? (Frames - _tutorialSince >= FramesFor(ReactionSeconds) ? pointer : null)
+            : visibleNow
+                .Where(p => Frames - _seenSince[p.Key] >= FramesFor(ReactionSeconds))
+                .OrderBy(p => _seenSince[p.Key])
+                .Select(p => (Vector2?)p.Value)
+                .FirstOrDefault();
         if (due is not { } head) return;
         float angle = (float)(_random.NextDouble() * MathF.Tau);
         float radius = ErrorPixels * MathF.Sqrt((float)_random.NextDouble());
@@ -97,6 +108,15 @@ public sealed class HumanLikePlayer
         _host.Tap(click);
         Clicks++;
         _lastClickFrame = Frames;
+    }
+
+    /// <summary>The pixel the showing tutorial points at, when it points inside the screen.</summary>
+    private static Vector2? TutorialPointerOnScreen(Camera camera)
+    {
+        if (BaseTutorial.Showing is not { TargetPoint: { } target }) return null;
+        var p = camera.WorldToScreenPoint(target);
+        if (p.Z <= 0f || p.X < 0 || p.X >= Screen.Width || p.Y < 0 || p.Y >= Screen.Height) return null;
+        return new Vector2(p.X, p.Y);
     }
 
     /// <summary>The head's pixel when it is inside the screen and the first thing along the view ray is this enemy.</summary>

@@ -23,7 +23,7 @@ public static class UiTemplates
         var go = new GameObject("EnemyHealthBar");
         var bar = go.AddComponent<HealthBar>();
         bar._minValue = 0.05f;
-        Quad(go.Transform, "Back", MeshFactory.Box(new Vector3(w + 0.06f, h + 0.06f, 0.02f), Color.FromHex("#1B1420")), new Vector3(0, 0, 0.01f));
+        Quad(go.Transform, "Back", MeshFactory.Box(new Vector3(w + 0.06f, h + 0.06f, 0.02f), Color.FromHex("#1B1420")), new Vector3(0, 0, 0.01f), CombatMaterials.BarBack);
         var fillRoot = new GameObject("Fill").Transform;
         fillRoot.SetParent(go.Transform, false);
         fillRoot.LocalPosition = new Vector3(-w / 2, 0, -0.005f);
@@ -31,18 +31,18 @@ public static class UiTemplates
         fill.AddRect(new Vector3(w / 2, 0, 0), -Vector3.UnitZ, Vector3.UnitY, w, h);
         fill.VertexColor = Color.FromHex("#FF8A7A");
         fill.AddRect(new Vector3(w / 2, h * 0.3f, -0.001f), -Vector3.UnitZ, Vector3.UnitY, w, h * 0.25f);
-        bar._renderer = Quad(fillRoot, "FillBar", fill.ToMesh("HealthFill"), Vector3.Zero);
+        bar._renderer = Quad(fillRoot, "FillBar", fill.ToMesh("HealthFill"), Vector3.Zero, CombatMaterials.BarFront);
         bar._fillTransform = fillRoot;
         var badge = new GameObject("Level");
         badge.Transform.SetParent(go.Transform, false);
         badge.Transform.LocalPosition = new Vector3(-w / 2 - 0.16f, 0, -0.01f);
-        Quad(badge.Transform, "Disc", MeshFactory.Box(new Vector3(0.22f, 0.22f, 0.02f), Color.FromHex("#F2C230")), new Vector3(0, 0, 0.005f));
+        Quad(badge.Transform, "Disc", MeshFactory.Box(new Vector3(0.22f, 0.22f, 0.02f), Color.FromHex("#F2C230")), new Vector3(0, 0, 0.005f), CombatMaterials.BarFront);
         var digits = new GameObject("Digits");
         digits.Transform.SetParent(badge.Transform, false);
         digits.Transform.LocalScale = new Vector3(0.15f);
         digits.Transform.LocalPosition = new Vector3(0, 0, -0.02f);
         var text = digits.AddComponent<NumberText>();
-        text.Build(2, CombatMaterials.Numbers);
+        text.Build(2, CombatMaterials.BarDigits);
         bar._level = badge;
         bar._levelText = text;
         badge.SetActive(false);
@@ -66,14 +66,14 @@ public static class UiTemplates
         return go;
     }
 
-    private static MeshRenderer Quad(Transform parent, string name, Mesh mesh, Vector3 at)
+    private static MeshRenderer Quad(Transform parent, string name, Mesh mesh, Vector3 at, Material? material = null)
     {
         var go = new GameObject(name);
         go.Transform.SetParent(parent, false);
         go.Transform.LocalPosition = at;
         var r = go.AddComponent<MeshRenderer>();
         r.Mesh = mesh;
-        r.SharedMaterial = CombatMaterials.Unlit;
+        r.SharedMaterial = material ?? CombatMaterials.Unlit;
         return r;
     }
 }

@@ -9,8 +9,12 @@ public static class PlayerFigure
 {
     public const string SkinPath = "Prefabs/Characters/Player/PlayerSkin";
 
-    /// <summary>Just ahead of the camera, to the right and low, so the figure frames the view without hiding the chunk.</summary>
-    public static readonly Vector3 OffsetFromCamera = new(1.2f, -2.5f, 6.5f);
+    /// <summary>
+    /// Ahead of the camera, low and at the right edge, beside the shooting area: the figure frames the view
+    /// without standing in front of an enemy. Its height stays level with the floors' windows, because the
+    /// enemies aim at its head and a lower head would put the floor slab in their line of fire.
+    /// </summary>
+    public static readonly Vector3 OffsetFromCamera = new(1.6f, -2.5f, 6.5f);
 
     /// <summary>Puts the player's skin under the player object, placed against the camera; none when no skin is registered.</summary>
     public static SkinContainer? Dress(Transform player)

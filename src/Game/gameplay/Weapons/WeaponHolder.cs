@@ -1,3 +1,4 @@
+using System.Numerics;
 using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Logging;
@@ -68,6 +69,24 @@ public class WeaponHolder : Behaviour
         var copy = new List<GameObject>(_currentWeapons);
         GlobalEventDispatcher.Instance.Dispatch(new WeaponsUpdatedEvent(copy));
         return copy;
+    }
+
+    /// <summary>
+    /// The gun leaves the camera for the falling figure's hands, so it goes down with the body instead of
+    /// hanging in front of the lens.
+    /// </summary>
+    public void FollowHands(Transform? rightHand, Transform? leftHand)
+    {
+        PutInHand(_weaponParent, rightHand);
+        PutInHand(_secondWeaponParent, leftHand ?? rightHand);
+    }
+
+    private static void PutInHand(Transform? weapon, Transform? hand)
+    {
+        if (weapon == null || hand == null) return;
+        weapon.SetParent(hand, false);
+        weapon.SetLocalPositionAndRotation(Vector3.Zero, Quaternion.Identity);
+        weapon.LocalScale = Vector3.One;
     }
 
     protected override void Update()
