@@ -26,8 +26,9 @@ public class FirstLevelWindowTests
         });
         var menu = run.Shot("5-menu-level2");
         var play = run.Signs.Latest!.View.Buttons.First(b => FirstRoad.Labelled(b, "PLAY"));
-        var (red, green, blue) = WindowShots.Rgb(menu.Pixel(play.X, play.Y - play.Height / 4));
-        Assert.True(green > red && green > blue, $"the PLAY button at {play.X},{play.Y} is not drawn green: {red},{green},{blue}");
+        var box = (play.X - play.Width / 2, play.Y - play.Height / 2, play.Width, play.Height);
+        int green = WindowShots.Count(menu, box, (r, g, b) => g > r + 40 && g > b + 40);
+        Assert.True(green > box.Item3 * box.Item4 * 4 / 10, $"the PLAY button listed at {box} is not drawn green there ({green} green pixels)");
         Assert.Equal(["level_started(1)", "level_completed(1)"], LevelRows(run));
     }
 

@@ -52,7 +52,7 @@ internal static class FirstRoad
         {
             var view = run.Person.WaitFor($"level {level}'s menu or a button that goes on", v => MenuOf(v, level) || v.Buttons.Any(GoesOn), Screen);
             if (MenuOf(view, level)) return;
-            run.Person.Press("a button that goes on", GoesOn, Screen);
+            run.Person.PressIfStill("a button that goes on", GoesOn);
         }
         throw new EndToEndStop($"six clicks on from the win did not reach level {level}'s menu");
     }

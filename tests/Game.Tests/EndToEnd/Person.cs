@@ -41,10 +41,22 @@ internal sealed class Person(WindowHand hand, GameSigns signs, int seed)
     /// <summary>Waits for a button whose label or name matches, reacts, and clicks it where it is then.</summary>
     public void Press(string what, Func<TargetButton, bool> which, TimeSpan timeout)
     {
-        WaitFor(what, v => v.Buttons.Any(which), timeout);
+        var until = _clock.Elapsed + timeout;
+        while (true)
+        {
+            WaitFor(what, v => v.Buttons.Any(which), until - _clock.Elapsed);
+            if (PressIfStill(what, which)) return;
+            if (_clock.Elapsed > until) throw new EndToEndStop($"{what} went each time before the click");
+        }
+    }
+
+    /// <summary>After the reaction time, clicks the button if it is still there; false when it went meanwhile.</summary>
+    public bool PressIfStill(string what, Func<TargetButton, bool> which)
+    {
         Thread.Sleep(TimeSpan.FromSeconds(ReactionSeconds));
-        var button = WaitFor(what, v => v.Buttons.Any(which), timeout).Buttons.First(which);
+        if (signs.Look()?.Buttons.FirstOrDefault(which) is not { } button) return false;
         Click(button.X, button.Y, what, exact: true);
+        return true;
     }
 
     /// <summary>
