@@ -64,7 +64,7 @@ public class FirstLevelWindowTests
     }
 
     private static bool ResumesPlay(TargetButton b) =>
-        b.Screen == UIScreens.PauseScreen.ToString() && Regex.IsMatch(b.Text + " " + b.Name, @"\b(resume|continue|play|close|back)\b|^\s*[x×]\s", RegexOptions.IgnoreCase)
+        b.Screen == UIScreens.PauseScreen.ToString() && Regex.IsMatch(b.Text + " " + b.Name, @"resume|continue|play|close|back|^\s*[x×]\s", RegexOptions.IgnoreCase)
         && !Regex.IsMatch(b.Text + " " + b.Name, "home", RegexOptions.IgnoreCase);
 
     private static string[] LevelRows(WindowRun run) =>
