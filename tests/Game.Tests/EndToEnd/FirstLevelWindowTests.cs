@@ -44,6 +44,8 @@ public class FirstLevelWindowTests
             var before = r.Shot("3-before-focus-loss");
             r.Hand.FocusDesktop();
             r.Person.WaitFor("the pause screen after the focus went", v => !v.Focused && v.Paused && FirstRoad.Shows(v, UIScreens.PauseScreen), TimeSpan.FromSeconds(5));
+            // A person takes in the screen before acting; it has faded in by then.
+            Thread.Sleep(TimeSpan.FromSeconds(1));
             var paused = r.Shot("3-paused");
             Assert.True(WindowShots.ChangedShare(before, paused) > 0.05, "the pause screen changes too little of the picture");
             r.Hand.FocusWindow();

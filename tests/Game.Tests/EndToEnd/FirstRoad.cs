@@ -42,6 +42,8 @@ internal static class FirstRoad
         run.Person.Shoot($"the end of level {level}", v => Ended(run, v, level), LevelPlay);
         if (!run.Signs.Logged("level_completed", level))
             throw new EndToEndStop($"level {level} was lost (rows: {run.Signs.RowNames})");
+        // The picture once the win screen offers the way on, as a person sees it before clicking.
+        run.Person.WaitFor($"the win screen of level {level} with a way on", v => Shows(v, UIScreens.LevelCompleteScreen) && v.Buttons.Any(GoesOn), Screen);
         run.Shot($"4-won-level{level}");
     }
 
