@@ -17,8 +17,8 @@ internal static class ReleaseApp
     private static string Build()
     {
         var start = new ProcessStartInfo(DotnetHost) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false, WorkingDirectory = ChunkRepo };
-        foreach (var a in new[] { "build", "src/App", "-c", "Release", "--nologo", "-v", "q" }) start.ArgumentList.Add(a);
-        // The test runner's own build settings would steer the child build.
+        foreach (var a in new[] { "build", "src/App", "-c", "Release", "--nologo", "-v", "q", "-nodeReuse:false" }) start.ArgumentList.Add(a);
+        // The test runner's own build settings would steer the child build; no build nodes are left behind.
         foreach (var key in start.Environment.Keys.Where(k => k.StartsWith("MSBUILD", StringComparison.OrdinalIgnoreCase)).ToList()) start.Environment.Remove(key);
         using var process = Process.Start(start) ?? throw new InvalidOperationException("dotnet build did not start");
         var stderr = process.StandardError.ReadToEndAsync();
