@@ -90,6 +90,9 @@ public sealed partial class GameObject
 
     public static GameObject? Find(string name) => SceneRuntime.CurrentOrNull?.FindActive(name);
 
+    /// <summary>Adds every active and enabled behaviour of the loaded scenes that is a <typeparamref name="T"/>, in hierarchy order.</summary>
+    public static void FindActive<T>(List<T> into) where T : class => SceneRuntime.CurrentOrNull?.CollectActive(into);
+
     public static void Destroy(GameObject? obj, float delay = 0f) => SceneRuntime.CurrentOrNull?.ScheduleDestroy(obj, delay);
 
     public static void Destroy(Component? component, float delay = 0f) => SceneRuntime.CurrentOrNull?.ScheduleDestroy(component, delay);

@@ -9,6 +9,7 @@ using Chunkshot.Game.Chunks.Prefabs;
 using Chunkshot.Game.Gameplay.Effects;
 using Chunkshot.Game.Meta.Skins.Content;
 using Chunkshot.Game.Debug.Showcase;
+using Chunkshot.Game.Debug.Targets;
 
 namespace Chunkshot.Game.Startup;
 
@@ -27,6 +28,7 @@ public static class GameStartup
         GameComposition.StartSdk();
         RegisterTemplates();
         RegisterScenes();
+        if (options.DebugTargets) host.AddSystem(new TargetsReport(TargetsReport.DefaultPath));
         SceneManager.LoadScene(LoadingScene.Name);
     }
 

@@ -112,7 +112,8 @@ public sealed partial class ClassicTapPlayer(TestHost host, int tapEvery = 6)
     private static bool InShootRect(GameController game, Vector2 pixel) =>
         game.ShootLogic?.CheckShootRect(new Vector3(pixel.X, pixel.Y, 0f)) ?? true;
 
-    private static Vector2? InClearView(Camera camera, IEnemy enemy, Vector3 aim)
+    /// <summary>The pixel (origin bottom-left) of a point of the enemy when it is inside the screen and the enemy is the first thing seen along it.</summary>
+    public static Vector2? InClearView(Camera camera, IEnemy enemy, Vector3 aim)
     {
         var p = camera.WorldToScreenPoint(aim);
         if (p.Z <= 0f || p.X < 0 || p.X >= Screen.Width || p.Y < 0 || p.Y >= Screen.Height) return null;

@@ -3,7 +3,8 @@ namespace Chunkshot.Game.Startup.Loading;
 /// <summary>
 /// The game's own command-line options, taken from what the engine left over: `--remote-config PATH`
 /// (a remote-settings file to use), `--ads none|instant|normal` and `--consent ask|accept|decline` (read
-/// by the SDK). An unattended headless run that says nothing about consent declines it, so it never
+/// by the SDK), and `--debug-targets` (a file of what the window shows a player, for drivers of the real
+/// window; see <see cref="Debug.Targets.TargetsReport"/>). An unattended headless run that says nothing about consent declines it, so it never
 /// waits on a window nobody can answer.
 /// </summary>
 public sealed class StartupOptions
@@ -11,7 +12,8 @@ public sealed class StartupOptions
     public const string RemoteConfigOption = "--remote-config";
     public const string AdsOption = "--ads";
     public const string ConsentOption = "--consent";
-    public const string Usage = "[--remote-config PATH] [--ads none|instant|normal] [--consent ask|accept|decline]";
+    public const string DebugTargetsOption = Debug.Targets.TargetsReport.Option;
+    public const string Usage = "[--remote-config PATH] [--ads none|instant|normal] [--consent ask|accept|decline] [--debug-targets]";
 
     private static readonly string[] AdsValues = ["none", "instant", "normal"];
     private static readonly string[] ConsentValues = ["ask", "accept", "decline"];
@@ -19,11 +21,13 @@ public sealed class StartupOptions
     public string? RemoteConfigPath { get; private init; }
     public string? Ads { get; private init; }
     public string? Consent { get; private init; }
+    public bool DebugTargets { get; private init; }
 
     /// <exception cref="ArgumentException">An unknown option, a missing value or a value out of its set.</exception>
     public static StartupOptions Parse(IReadOnlyList<string> args)
     {
         string? remote = null, ads = null, consent = null;
+        bool debugTargets = false;
         for (int i = 0; i < args.Count; i++)
         {
             string name = args[i];
@@ -36,10 +40,11 @@ public sealed class StartupOptions
                     break;
                 case AdsOption: ads = OneOf(name, Value(), AdsValues); break;
                 case ConsentOption: consent = OneOf(name, Value(), ConsentValues); break;
+                case DebugTargetsOption: debugTargets = true; break;
                 default: throw new ArgumentException($"unknown option '{name}'");
             }
         }
-        return new StartupOptions { RemoteConfigPath = remote, Ads = ads, Consent = consent };
+        return new StartupOptions { RemoteConfigPath = remote, Ads = ads, Consent = consent, DebugTargets = debugTargets };
     }
 
     /// <summary>The arguments the SDK reads, in its own form.</summary>

@@ -10,6 +10,7 @@ public class StartupOptionsTests
     [InlineData(new[] { "--ads", "Instant" }, false, "--ads instant")]
     [InlineData(new[] { "--ads", "none", "--consent", "accept" }, true, "--ads none --consent accept")]
     [InlineData(new[] { "--consent", "ask" }, true, "--consent ask")]
+    [InlineData(new[] { "--debug-targets", "--ads", "none" }, false, "--ads none")]
     public void The_sdk_hears_the_ads_and_consent_choices_and_a_silent_headless_run_declines(string[] args, bool headless, string sdk)
     {
         Assert.Equal(sdk, string.Join(" ", StartupOptions.Parse(args).SdkArguments(headless)));

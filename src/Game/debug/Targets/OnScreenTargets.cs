@@ -1,0 +1,95 @@
+using System.Numerics;
+using Chunkshot.Engine.Core;
+using Chunkshot.Engine.Rendering;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Engine.UI;
+using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Debug.Scripted;
+using Chunkshot.Game.Gameplay.Classic;
+using Chunkshot.Game.Gameplay.Killables;
+using Chunkshot.Game.Gameplay.Level;
+using Chunkshot.Game.UI;
+using Chunkshot.Game.World.Tutorials;
+
+namespace Chunkshot.Game.Debug.Targets;
+
+/// <summary>
+/// Reads off the current frame what a player could act on, in window pixels with the origin top-left (the
+/// engine counts from the bottom-left). A button counts only where a click on its centre would reach it.
+/// </summary>
+public sealed class OnScreenTargets
+{
+    private readonly List<Button> _buttons = new();
+    // Ids stay with an enemy for the level it belongs to.
+    private readonly Dictionary<IEnemy, int> _ids = new();
+    private GameController? _idsOf;
+
+    public TargetView Look()
+    {
+        var host = EngineHost.Current;
+        return new TargetView(
+            host?.HasFocus ?? true,
+            PauseLogic.IsGamePaused,
+            Data.LevelState.GameStarted,
+            Var.CurrentLevel,
+            ScreenManager.Instance?.ShownScreens.Keys.Select(k => k.ToString()).ToArray() ?? [],
+            Buttons(host?.GetSystem<UiEventSystem>()),
+            Enemies(),
+            Pointed());
+    }
+
+    private TargetButton[] Buttons(UiEventSystem? events)
+    {
+        _buttons.Clear();
+        GameObject.FindActive(_buttons);
+        var found = new List<TargetButton>();
+        foreach (var button in _buttons)
+        {
+            if (!button.IsInteractable() || button.GetComponent<UiRect>() is not { } rect) continue;
+            var box = rect.ScreenRect;
+            var centre = box.Center;
+            // Under a popup or off the window a click would not reach it.
+            if (events?.Raycast(centre) is not { } hit || !hit.Transform.IsChildOf(button.Transform)) continue;
+            var label = button.GetComponentInChildren<Text>()?.Value;
+            var screen = button.GetComponentInParent<BaseScreen>()?.GetScreenType().ToString() ?? button.Transform.Root.GameObject.Name;
+            found.Add(new TargetButton(string.IsNullOrWhiteSpace(label) ? button.GameObject.Name : label.Trim(), button.GameObject.Name, screen,
+                Round(centre.X), Round(Screen.Height - centre.Y), Round(box.Width), Round(box.Height)));
+        }
+        return found.ToArray();
+    }
+
+    private TargetEnemy[] Enemies()
+    {
+        var game = ClassicTapPlayer.Game;
+        if (!ReferenceEquals(game, _idsOf))
+        {
+            _ids.Clear();
+            _idsOf = game;
+        }
+        if (game == null || Camera.Main is not { } camera) return [];
+        var found = new List<TargetEnemy>();
+        foreach (var enemies in game.Enemies.Values)
+            foreach (var enemy in enemies)
+            {
+                if (!enemy.IsAlive || !enemy.gameObject.ActiveInHierarchy || enemy.Skin?.Body?.HeadTransform is not { } head) continue;
+                if (OnScreen(camera, head.Position) is not { } pixel) continue;
+                if (!_ids.TryGetValue(enemy, out var id)) _ids[enemy] = id = _ids.Count + 1;
+                bool seen = ClassicTapPlayer.InClearView(camera, enemy, head.Position) is not null;
+                found.Add(new TargetEnemy(id, pixel.X, pixel.Y, seen));
+            }
+        return found.ToArray();
+    }
+
+    private static TargetPixel? Pointed() =>
+        Camera.Main is { } camera && BaseTutorial.Showing?.TargetPoint is { } point ? OnScreen(camera, point) : null;
+
+    private static TargetPixel? OnScreen(Camera camera, Vector3 world)
+    {
+        var p = camera.WorldToScreenPoint(world);
+        if (p.Z <= 0f || p.X < 0 || p.X >= Screen.Width || p.Y < 0 || p.Y >= Screen.Height) return null;
+        return new TargetPixel(Round(p.X), Round(Screen.Height - p.Y));
+    }
+
+    private static int Round(float v) => (int)MathF.Round(v);
+}

@@ -1,0 +1,15 @@
+namespace Chunkshot.Game.Debug.Targets;
+
+/// <summary>
+/// What the window shows that a player could act on: focus and pause, the level, the open screens, the buttons
+/// a click would reach, the enemies' heads and the point a showing tutorial asks to shoot.
+/// </summary>
+public sealed record TargetView(
+    bool Focused,
+    bool Paused,
+    bool Playing,
+    int Level,
+    string[] Screens,
+    TargetButton[] Buttons,
+    TargetEnemy[] Enemies,
+    TargetPixel? Pointed);
