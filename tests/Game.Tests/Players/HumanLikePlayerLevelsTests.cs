@@ -6,6 +6,7 @@ using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Debug.Scripted;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Tests.Gameplay.Classic;
+using Chunkshot.Game.World.Tutorials;
 
 namespace Chunkshot.Game.Tests.Players;
 
@@ -17,7 +18,9 @@ namespace Chunkshot.Game.Tests.Players;
 [Trait("Category", "Balance")]
 public class HumanLikePlayerLevelsTests
 {
-    public enum Outcome { Won, Lost, Stalled, NotClassic }
+    // WaitsOnTutorial: time stands still under a tutorial that waits for a shot, which never comes; the person
+    // sees the message and the pointer, not a stuck game.
+    public enum Outcome { Won, Lost, Stalled, WaitsOnTutorial, NotClassic }
 
     public const int Seeds = 5;
     // Two minutes of play; no classic level of the first ten is that long.
@@ -48,7 +51,7 @@ public class HumanLikePlayerLevelsTests
         while (!won && !lost && player.Frames < MaxFrames) player.Step(game);
         int first = game.GetFirstActivePatternIndex();
         string chunk = first >= 0 ? game.Patterns[first].Name : "-";
-        var outcome = won ? Outcome.Won : lost ? Outcome.Lost : Outcome.Stalled;
+        var outcome = won ? Outcome.Won : lost ? Outcome.Lost : BaseTutorial.Showing != null ? Outcome.WaitsOnTutorial : Outcome.Stalled;
         return new Run(level, seed, outcome, player.Frames, player.Clicks, game.Shooter?.ShotsMade ?? 0, chunk,
             $"{Data.LevelState.Mode} {type}, {game.Patterns.Count} chunks", player.SecondsSeenBeforeEnemyShot.ToArray());
     }
@@ -76,6 +79,7 @@ public class HumanLikePlayerLevelsTests
                 Outcome.Won => $"won {r.Frames / 60f:0}s ({r.Clicks}c/{r.Shots}s)",
                 Outcome.Lost => $"lost {r.Frames / 60f:0}s {r.LastChunk} ({r.Clicks}c/{r.Shots}s)",
                 Outcome.Stalled => $"stall {r.LastChunk} ({r.Clicks}c/{r.Shots}s)",
+                Outcome.WaitsOnTutorial => $"tutorial waits {r.LastChunk} ({r.Clicks}c/{r.Shots}s)",
                 _ => $"n/a ({r.LastChunk})",
             });
             text.AppendLine($"| {level.Key} | {level.First().Mode} | {string.Join(" | ", cells)} | {level.Count(r => r.Outcome == Outcome.Won)}/{level.Count()} |");
@@ -97,6 +101,9 @@ public class HumanLikePlayerLevelsTests
         Console.WriteLine(table);
         if (Environment.GetEnvironmentVariable("HUMANLIKE_TABLE") is { Length: > 0 } path) File.AppendAllText(path, table + "\n");
     }
+
+    // The levels whose kill tutorial waits for a shot.
+    private static readonly int[] TutorialLevels = [1];
 
     private static string DefaultSettings => Environment.GetEnvironmentVariable("HUMANLIKE_REMOTE") is { Length: > 0 } json ? json : "{}";
 
@@ -124,7 +131,11 @@ public class HumanLikePlayerLevelsTests
         {
             var runs = PlayAll(DefaultSettings, shoots: false);
             Report($"never shoots, remote {DefaultSettings}", runs);
-            Assert.All(runs.Where(r => r.Outcome != Outcome.NotClassic), r => Assert.True(r.Outcome == Outcome.Lost, $"level {r.Level} seed {r.Seed}: {r.Outcome}"));
+            // A kill tutorial holds the game until the first shot by design, so a never-shooter meets only its
+            // wait there; everywhere else the enemies must win.
+            Assert.All(runs.Where(r => r.Outcome != Outcome.NotClassic), r => Assert.True(
+                r.Outcome == Outcome.Lost || r.Outcome == Outcome.WaitsOnTutorial && TutorialLevels.Contains(r.Level),
+                $"level {r.Level} seed {r.Seed}: {r.Outcome} in {r.LastChunk}"));
         }
         finally { Log.FilterLogType = filter; }
     }
