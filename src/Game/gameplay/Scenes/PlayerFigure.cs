@@ -12,9 +12,11 @@ public static class PlayerFigure
     /// <summary>
     /// Ahead of the camera, low and at the right edge, beside the shooting area: the figure frames the view
     /// without standing in front of an enemy. Its height stays level with the floors' windows, because the
-    /// enemies aim at its head and a lower head would put the floor slab in their line of fire.
+    /// enemies aim at its head and a lower head would put the floor slab in their line of fire. The side offset
+    /// is set for the camera's fitted width (a portrait window keeps a fixed horizontal angle), so the head stays
+    /// in the screen's outer strip on any tall window.
     /// </summary>
-    public static readonly Vector3 OffsetFromCamera = new(1.6f, -2.5f, 6.5f);
+    public static readonly Vector3 OffsetFromCamera = new(1.8f, -2.5f, 6.5f);
 
     /// <summary>Puts the player's skin under the player object, placed against the camera; none when no skin is registered.</summary>
     public static SkinContainer? Dress(Transform player)

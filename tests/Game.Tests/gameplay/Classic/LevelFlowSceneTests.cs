@@ -77,15 +77,20 @@ public sealed class LevelFlowSceneTests
         Assert.Equal(start.Transform.Position.Y, Data.SceneLinks.MainCameraHolder!.Parent!.Position.Y, 2);
     }
 
+    // This is about what a death leaves behind, so the enemies of the first chunk must reach a player who never
+    // shoots: at the default camera speed their shots meet the lobby's walls; at this one they meet the player.
+    private const string FastCamera = "{\"aim_autoshoot\": 0, \"movement_speed_default\": 40}";
+
     // Level, seed: on level 1 with these seeds both enemies of the first chunk fire before the first bullet lands.
+    // Level 3's entrance is left out: all its shots meet cover, so a still player lives on to the next floor.
     [Theory]
     [InlineData(1, 3)]
     [InlineData(1, 7)]
     [InlineData(2, ClassicSceneScope.DefaultSeed)]
-    [InlineData(3, ClassicSceneScope.DefaultSeed)]
+    [InlineData(4, ClassicSceneScope.DefaultSeed)]
     public void A_death_in_the_first_chunk_keeps_the_checkpoint_there_and_the_failure_names_it(int level, int seed)
     {
-        using var scene = new ClassicSceneScope(level, seed: seed);
+        using var scene = new ClassicSceneScope(level, FastCamera, seed);
         var player = scene.Player(int.MaxValue);
         var game = Start(scene, player);
         var first = game.Patterns[^1];
