@@ -127,11 +127,20 @@ public class ArmoredAndSphereTutorialTests
         Assert.Equal(scope.Pattern.Transform.Position, sphere.BasePosition);
     }
 
+    private static Vector3 Ahead(float degreesOff)
+    {
+        float a = degreesOff * MathF.PI / 180f;
+        return new Vector3(MathF.Sin(a), 0f, MathF.Cos(a));
+    }
+
+    // Degrees between the sphere and the shot's hit, and the tapped ray (NaN: no tap), whether it reaches it.
     [Theory]
-    [InlineData(3f, false)]
-    [InlineData(2f, true)]
-    [InlineData(0f, true)]
-    public void A_shot_reaches_the_sphere_only_within_its_aim_cone(float degreesOff, bool reaches)
+    [InlineData(3f, float.NaN, false)]
+    [InlineData(2f, float.NaN, true)]
+    [InlineData(0f, float.NaN, true)]
+    [InlineData(30f, 0f, true)]
+    [InlineData(30f, 3f, false)]
+    public void A_shot_reaches_the_sphere_only_within_its_aim_cone(float degreesOff, float tapDegreesOff, bool reaches)
     {
         using var scope = new TutorialScope();
         Sphere(scope, 0f);
@@ -139,8 +148,8 @@ public class ArmoredAndSphereTutorialTests
         Assert.Single(scope.Messages);
 
         // The camera sits at the origin and the sphere straight ahead along +Z.
-        float a = degreesOff * MathF.PI / 180f;
-        TutorialScope.Fire(new Vector3(MathF.Sin(a), 0f, MathF.Cos(a)) * 10f);
+        // The aim assist may move the hit off the tapped ray onto an enemy beside the sphere.
+        TutorialScope.Fire(Ahead(degreesOff) * 10f, tap: float.IsNaN(tapDegreesOff) ? null : Ahead(tapDegreesOff));
 
         Assert.Equal(reaches ? 1 : 0, scope.Forced.Count);
         Assert.Equal(reaches ? 0 : 1, scope.Suppressed);

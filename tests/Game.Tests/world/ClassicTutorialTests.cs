@@ -167,4 +167,25 @@ public class ClassicTutorialTests
         Assert.Single(scope.Messages);
         Assert.Equal(0f, Time.TimeScale);
     }
+
+    [Fact]
+    public void A_shot_at_the_kill_tutorials_enemy_between_chunks_hurts_nobody_and_does_not_skip_the_lesson()
+    {
+        using var scope = new TutorialScope();
+        var (marked, limb) = Enemy("Marked", 0f);
+        var tutorial = Place(scope, TutorialType.KillEnemy, marked.GameObject);
+        bool between = true;
+        scope.Combat.Level.Transition = () => between;
+        scope.Percent = 0f;
+        scope.Frames(2);
+        TutorialScope.Fire(limb);
+        Assert.False(tutorial.IsTutorialComplete());
+
+        between = false;
+        scope.Frames(1);
+        scope.Percent = 0.4f;
+        scope.Frames(2);
+        Assert.Single(scope.Messages);
+        Assert.Equal(0f, Time.TimeScale);
+    }
 }

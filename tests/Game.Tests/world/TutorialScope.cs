@@ -56,10 +56,11 @@ internal sealed class TutorialScope : IDisposable
     /// <summary>A player shot whose corrected hit lands on this collider.</summary>
     public static void Fire(Collider at) => Fire(at.Bounds.Center, at);
 
-    public static void Fire(Vector3 point, Collider? at = null)
+    /// <summary>A player shot whose corrected hit lands at the point; tap is the tapped ray's direction, if any.</summary>
+    public static void Fire(Vector3 point, Collider? at = null, Vector3? tap = null)
     {
         var hit = new RaycastHit(point, -Vector3.UnitZ, point.Length(), at);
-        GlobalEventDispatcher.Instance.Dispatch(new PlayerFiredEvent(hit, hit));
+        GlobalEventDispatcher.Instance.Dispatch(new PlayerFiredEvent(hit, hit) { TapDirection = tap });
     }
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Game.Core.Events;
 
@@ -14,4 +15,7 @@ public sealed class PlayerFiredEvent : GameEvent
 
     public RaycastHit Info { get; }
     public RaycastHit InfoBeforeCorrection { get; }
+
+    /// <summary>The direction of the ray through the tapped pixel, before any aim assist; null for shots with no tap.</summary>
+    public Vector3? TapDirection { get; init; }
 }

@@ -51,7 +51,7 @@ public partial class ShootLogic
     {
         var maxHit = GetShootMaxPoint(position);
         var target = CheckApproxShoot(position, maxHit.Distance, out var assisted) ? assisted : maxHit;
-        Fire(target, shooter);
+        Fire(target, shooter, ScreenRay(position)?.Direction);
     }
 
     public void BotShoot(RaycastHit hitInfo, DirectShooter shooter)
@@ -124,10 +124,10 @@ public partial class ShootLogic
 
     protected virtual int[] GetLayerMasksForApproxCheck() => BaseMasks;
 
-    private void Fire(RaycastHit target, DirectShooter shooter)
+    private void Fire(RaycastHit target, DirectShooter shooter, Vector3? tapDirection = null)
     {
         var corrected = AddShootCorrection(target, shooter);
-        GlobalEventDispatcher.Instance.Dispatch(new PlayerFiredEvent(corrected, target));
+        GlobalEventDispatcher.Instance.Dispatch(new PlayerFiredEvent(corrected, target) { TapDirection = tapDirection });
         shooter.Shoot(corrected, target);
     }
 

@@ -73,7 +73,9 @@ public class EnergySphereTutorial : BaseTutorial
         var eye = CombatNeighbours.MainCamera()?.Transform.Position ?? Vector3.Zero;
         var toSphere = Vector3.Normalize(sphere - eye);
         var toHit = Vector3.Normalize(firedEvent.Info.Point - eye);
-        if (Vector3.Dot(toSphere, toHit) <= AimCosine)
+        // The aim assist may pull a tap right on the sphere onto an enemy beside it: the tap itself counts too.
+        bool tapped = firedEvent.TapDirection is { } tap && Vector3.Dot(toSphere, Vector3.Normalize(tap)) > AimCosine;
+        if (!tapped && Vector3.Dot(toSphere, toHit) <= AimCosine)
         {
             TutorialShots.Suppress();
             return;

@@ -72,6 +72,8 @@ public partial class Tutorial : BaseTutorial
 
     public void OnPlayerFiredBeforeTutorial(PlayerFiredEvent gameEvent)
     {
+        // Shots between chunks hurt nobody, so one at the next chunk's target seen early teaches nothing.
+        if (CombatNeighbours.GameStarted() && CombatNeighbours.InChunkTransition()) return;
         if (!WillShootTarget(gameEvent.Info)) return;
         Listen(ref _listensBefore, false, OnPlayerFiredBeforeTutorial);
         CompleteTutorial(false, WaitForWin);
