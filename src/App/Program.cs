@@ -15,12 +15,15 @@ try
     options = AppOptions.Parse(args);
     showcase = TakeShowcase(options.Extra);
     startup = StartupOptions.Parse(options.Extra);
+    StartupChecks.Check(options, startup);
 }
 catch (ArgumentException e)
 {
     Console.Error.WriteLine($"Chunkshot: {e.Message}\n{AppOptions.Usage}");
     return 2;
 }
+
+if (StartupChecks.ReadOnlyWarning(options) is { } readOnly) Console.Error.WriteLine($"Chunkshot: warning: {readOnly}");
 
 try
 {

@@ -12,7 +12,7 @@ public sealed class RaylibWindow : IWindow, IDisposable
 
     public RaylibWindow(int width = 540, int height = 960, string title = "Chunkshot")
     {
-        DisplayCheck.EnsureDisplay();
+        (width, height) = DisplayCheck.EnsureDisplay(width, height);
         _title = title;
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow);
