@@ -55,7 +55,7 @@ public class WeaponCadenceTests
             .Select(b => MathF.Asin(Vector3.Normalize(b.CurrVelocity).Y) * 180f / MathF.PI).ToArray();
         Assert.InRange(climbs[1] - climbs[0], 9.5f, 10.5f);
         Assert.InRange(climbs[2] - climbs[0], 19.5f, 20.5f);
-        Assert.Equal(3, scope.Sounds.Count(s => s == "ShotAutomate"));
+        Assert.Equal(3, scope.Sounds.Count(s => s == Chunkshot.Game.Core.Audio.Sounds.ShotAutomate));
     }
 
     [Fact]

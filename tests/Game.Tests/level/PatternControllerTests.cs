@@ -3,6 +3,7 @@ using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Level.Patterns;
+using Chunkshot.Game.World.Glass;
 
 namespace Chunkshot.Game.Tests.Level;
 
@@ -82,6 +83,28 @@ public class PatternControllerTests
         Assert.All(elements.Take(50), e => Assert.Equal(start, e.EnableFrame));
         Assert.All(elements.Skip(50).Take(50), e => Assert.Equal(start + 1, e.EnableFrame));
         Assert.All(elements.Skip(100), e => Assert.Equal(start + 2, e.EnableFrame));
+    }
+
+    // The first chunk is on screen from the start, so its panes show at once; a later chunk's wait out the delay.
+    [Theory]
+    [InlineData(true, 0.6f)]
+    [InlineData(false, 0.1f)]
+    public void TheFirstChunksGlassIsEnabledAtOnceAndALaterChunksWaits(bool isFirstChunk, float opacityAfterASecond)
+    {
+        using var scope = new LevelScope();
+        var (pattern, _) = Chunk(scope, 2);
+        var pane = new GameObject("Pane");
+        pane.Transform.SetParent(pattern.Transform, false);
+        var glass = pane.AddComponent<ActivatedGlass>();
+        glass._delayBeforeOpacity = 2f;
+        bool ready = false;
+        pattern.StartInit(() => ready = true);
+        scope.RunUntil(() => ready, 5);
+        Assert.Contains(glass, pattern.ActivatedElements);
+
+        pattern.ActivatePhysics(isFirstChunk);
+        scope.Host.RunSeconds(1f);
+        Assert.Equal(opacityAfterASecond, glass.CurrentOpacity, 3);
     }
 
     [Theory]

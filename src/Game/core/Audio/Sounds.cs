@@ -5,6 +5,7 @@ public static class Sounds
 {
     public const string AlienDeath = "AlienDeath";
     public const string BossDeath = "BossDeath";
+    public const string BossRoar = "BossRoar";
     public const string ButtonClick = "ButtonClick";
     public const string CockroachDeath = "CockroachDeath";
     public const string DestroyDamage = "DestroyDamage";
@@ -62,15 +63,20 @@ public static class Sounds
     public const string ShieldActivation = "ShieldActivation";
     public const string ShieldRicochet = "ShieldRicochet";
     public const string ShotAuto = "ShotAuto";
+    public const string ShotAutomate = "ShotAutomate";
     public const string ShotCat = "ShotCat";
     public const string ShotCrossbow = "ShotCrossbow";
     public const string ShotFun = "ShotFun";
     public const string ShotGrenade = "ShotGrenade";
     public const string ShotLaser = "ShotLaser";
+    public const string ShotMinigun = "ShotMinigun";
     public const string ShotPistol = "ShotPistol";
+    public const string ShotRocket = "ShotRocket";
     public const string ShotRPG = "ShotRPG";
     public const string ShotSheep = "ShotSheep";
     public const string ShotShotgun = "ShotShotgun";
+    public const string ShotSmg = "ShotSmg";
+    public const string ShotSpecial = "ShotSpecial";
     public const string ToadDeath = "ToadDeath";
     public const string WeaponChange = "WeaponChange";
     public const string ZombieDeath = "ZombieDeath";
@@ -78,7 +84,7 @@ public static class Sounds
     /// <summary>Every id above, in the order they are declared.</summary>
     public static readonly string[] All =
     {
-        AlienDeath, BossDeath, ButtonClick, CockroachDeath, DestroyDamage, DestroyDeath,
+        AlienDeath, BossDeath, BossRoar, ButtonClick, CockroachDeath, DestroyDamage, DestroyDeath,
         DestroyRoar, DestructBuildingLong, DestructBuildingMiddle, DestructBuildingPiece, DestructBuildingShort, DoorCrash,
         DoorKnock, DroneDeath, EnemyDamage, EnemyDeath, EnemyShot, EnergyFlightAndCounter,
         EnergySphereDamage, EnergySphereDestroy, EventExplosion, EventWaveEnd, ExplosionGreat, ExplosionGrenade,
@@ -89,6 +95,6 @@ public static class Sounds
         KillingPlatform, MainTheme, MoneyChanged, OpenChest, OutfitChanged, OutfitUnlock,
         PlayerDamage, RobotDeath, ShieldActivation, ShieldRicochet, ShotAuto, ShotCat,
         ShotCrossbow, ShotFun, ShotGrenade, ShotLaser, ShotPistol, ShotRPG,
-        ShotSheep, ShotShotgun, ToadDeath, WeaponChange, ZombieDeath,
+        ShotSheep, ShotShotgun, ShotAutomate, ShotSmg, ShotRocket, ShotMinigun, ShotSpecial, ToadDeath, WeaponChange, ZombieDeath,
     };
 }

@@ -7,6 +7,7 @@ using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Level.Stages;
 using Chunkshot.Game.Meta.Economy;
 using Chunkshot.Game.Meta.Events;
+using Chunkshot.Game.World.Glass;
 using Chunkshot.Game.World.Tutorials;
 
 namespace Chunkshot.Game.Level.Patterns;
@@ -17,6 +18,9 @@ public partial class PatternController
     public void ActivatePhysics(bool isFirstChunk)
     {
         isInactivePattern = false;
+        // The first chunk is in view from the start: its panes must not wait for the fade-in delay.
+        if (isFirstChunk)
+            foreach (var glass in _activatedElements.OfType<ActivatedGlass>()) glass.ImmediatelyEnable();
         if (LevelPlay.UpdateMoveSpeed(BonusLevelsConfigWrapper.GetBonusLevel(Var.CurrentLevel) != null) is { } speed)
             Log.Info(string.Format("Current speed is: {0}", speed));
         GetEnemiesCount();

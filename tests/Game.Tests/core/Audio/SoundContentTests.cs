@@ -15,7 +15,7 @@ public class SoundContentTests
     public void SoundIdsAreTheirOwnNamesAndEachHasRecipes()
     {
         var constants = typeof(Sounds).GetFields(BindingFlags.Public | BindingFlags.Static).Where(f => f.IsLiteral).ToList();
-        Assert.Equal(71, constants.Count);
+        Assert.Equal(77, constants.Count);
         Assert.All(constants, f => Assert.Equal(f.Name, (string)f.GetRawConstantValue()!));
         Assert.Equal(constants.Select(f => f.Name).Order(), Sounds.All.Order());
         Assert.Equal(Sounds.All.Order(), GameSounds.Ids.Order());

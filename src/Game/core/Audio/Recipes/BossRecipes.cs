@@ -11,6 +11,10 @@ internal static class BossRecipes
         Roar(2.2f, 600, 110f, 85f, 70f, 11f).Add(Tone(Waveform.Sine, 55f) with { Envelope = Held(0.2f, 1.5f, 0.5f), Gain = 0.5f })
             .Finish(name, Shaping.Loud);
 
+    // A walking boss hurt by a blast: shorter and higher than the giants' roars.
+    public static AudioClip BossRoar(string name, int v) =>
+        Roar(1.0f, 690, 230f, 180f, 130f, 15f).Finish(name, Shaping.Loud);
+
     public static AudioClip KaijuDamage(string name, int v) =>
         new SoundBuilder(0.7f)
             .Add(Glide(Waveform.Saw, 150f, 100f, 0.4f) with { Envelope = Held(0.02f, 0.35f, 0.25f, 0.7f), LowPass = Sweep.Constant(1100f) })
