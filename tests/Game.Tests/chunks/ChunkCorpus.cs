@@ -13,6 +13,10 @@ internal static class ChunkCorpus
     public static readonly string BuiltDir = Path.Combine(RepoRoot, "assets", "Content", "ChunksData");
     public static readonly string ContentDir = Path.Combine(RepoRoot, "assets", "Content");
 
+    // The file is read once; each use gets its own table from it.
+    private static readonly Lazy<string> ConfigJson =
+        new(() => File.ReadAllText(Path.Combine(ContentDir, ChunkPrefabConfig.AssetPath + ".json")));
+
     /// <summary>
     /// The shipped template table, with the classic templates registered. A fresh one on every use: a table's
     /// links keep the templates they loaded, and those belong to the host that built them.
@@ -22,8 +26,7 @@ internal static class ChunkCorpus
         get
         {
             ClassicChunkPrefabs.Register();
-            return JsonSerializer.Deserialize<ChunkPrefabConfig>(
-                File.ReadAllText(Path.Combine(ContentDir, ChunkPrefabConfig.AssetPath + ".json")), AssetJson.Options)!;
+            return JsonSerializer.Deserialize<ChunkPrefabConfig>(ConfigJson.Value, AssetJson.Options)!;
         }
     }
 

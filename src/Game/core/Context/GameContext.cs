@@ -16,7 +16,6 @@ public sealed class GameContext : IDisposable
 
     private readonly HostStates _states = new();
     private readonly Dictionary<Type, object> _services = new();
-    private bool _composing;
 
     private GameContext(EngineHost? host) => Host = host;
 
@@ -66,16 +65,12 @@ public sealed class GameContext : IDisposable
         _services[typeof(T)] = service;
     }
 
-    public bool IsComposing => _composing;
-
     private static GameContext Create(EngineHost? host)
     {
         var context = new GameContext(host);
         if (host != null) host.States.Set(context);
         else t_detached = context;
-        context._composing = true;
-        try { s_compose?.Invoke(context); }
-        finally { context._composing = false; }
+        s_compose?.Invoke(context);
         return context;
     }
 
