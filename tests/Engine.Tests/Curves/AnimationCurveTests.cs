@@ -131,11 +131,8 @@ public class AnimationCurveTests
     {
         var curve = Hill(WrapMode.PingPong, WrapMode.Loop);
         curve.AddKey(new Keyframe(5, 0, 0, 0, 0.2f, 0.8f) { WeightedMode = WeightedMode.Both });
-        // One pass first: the run-time's own first-call work (compiling each wrap's path) is not the curve's.
-        var sum = Sweep(curve);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        sum += Sweep(curve);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var sum = 0f;
+        Assert.Equal(0, SteadyAllocation.Bytes(() => sum += Sweep(curve)));
         Assert.True(float.IsFinite(sum));
     }
 

@@ -132,10 +132,10 @@ public class NavMeshPathTests : NavFixture
         AddWallWithGaps((4, 6), (7, 9));
         var path = new NavMeshPath();
         Vector3 from = new(2, 0, 2), to = new(18, 0, 8);
-        NavMesh.CalculatePath(from, to, NavMesh.AllAreas, path);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 20; i++) NavMesh.CalculatePath(from, to, NavMesh.AllAreas, path);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, SteadyAllocation.Bytes(() =>
+        {
+            for (var i = 0; i < 20; i++) NavMesh.CalculatePath(from, to, NavMesh.AllAreas, path);
+        }));
     }
 
     // Shortest route from a to b through the opening [zMin, zMax] at the wall's centre line.

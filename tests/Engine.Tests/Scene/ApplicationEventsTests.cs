@@ -62,9 +62,10 @@ public class ApplicationEventsTests
         Probe(new GameObject("listener"), new List<string>(), "a");
         t.Backend.HeadlessWindow.IsFocused = false;
         t.RunFrames(1);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++) t.Host.PollApplicationState();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocation.Bytes(() =>
+        {
+            for (int i = 0; i < 100; i++) t.Host.PollApplicationState();
+        }));
         Assert.False(t.Host.HasFocus);
     }
 

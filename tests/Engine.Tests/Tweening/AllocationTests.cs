@@ -26,9 +26,10 @@ public class AllocationTests : TweenFixture
             Tweens.DelayedCall(0.25f, () => { }).SetLoops(-1);
         }
         for (var i = 0; i < 30; i++) Tweens.Step(1f / 60f, 1f / 60f);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 300; i++) Tweens.Step(1f / 60f, 1f / 60f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocation.Bytes(() =>
+        {
+            for (var i = 0; i < 300; i++) Tweens.Step(1f / 60f, 1f / 60f);
+        }));
         Assert.Equal(120, Tweens.ActiveCount);
     }
 }

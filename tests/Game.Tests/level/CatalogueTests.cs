@@ -11,8 +11,11 @@ public class CatalogueTests
     private static readonly HashSet<string> Built =
         ChunkCorpus.BuiltFiles().Select(Path.GetFileNameWithoutExtension).OfType<string>().ToHashSet();
 
-    /// <summary>Every chunk name in every catalogue, level record and world roof list, with where it stands.</summary>
-    public static IEnumerable<object[]> NamedChunks()
+    /// <summary>Every chunk name in every catalogue, level record and world roof list, with where it stands, once each.</summary>
+    public static IEnumerable<object[]> NamedChunks() =>
+        NamedChunkPlaces().Distinct().Select(p => new object[] { p.Where, p.Chunk });
+
+    private static IEnumerable<(string Where, string Chunk)> NamedChunkPlaces()
     {
         string configs = Path.Combine(ChunkCorpus.ContentDir, "Configs");
         foreach (var file in Directory.GetFiles(configs, "*.json", SearchOption.AllDirectories).Order())
@@ -20,10 +23,10 @@ public class CatalogueTests
             string text = File.ReadAllText(file);
             string where = Path.GetRelativePath(configs, file);
             foreach (System.Text.RegularExpressions.Match m in System.Text.RegularExpressions.Regex.Matches(text, @"ChunksData/([^""/]+)\.bytes"))
-                yield return [where, m.Groups[1].Value];
+                yield return (where, m.Groups[1].Value);
             if (!where.StartsWith("level_", StringComparison.Ordinal) && where != "overridden_levels.json") continue;
             using var doc = JsonDocument.Parse(text);
-            foreach (var name in ChunkNames(doc.RootElement, where == "overridden_levels.json")) yield return [where, name];
+            foreach (var name in ChunkNames(doc.RootElement, where == "overridden_levels.json")) yield return (where, name);
         }
     }
 
