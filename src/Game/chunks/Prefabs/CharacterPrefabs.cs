@@ -61,7 +61,7 @@ internal static class CharacterPrefabs
         var label = banner.AddComponent<TextBillboard>();
         label.TextureWidth = 256;
         label.TextureHeight = 96;
-        label.Height = 0.42f;
+        label.Height = 0.55f;
         var text = label.Label;
         text.Value = "HELP!";
         text.FontSize = 64f;
