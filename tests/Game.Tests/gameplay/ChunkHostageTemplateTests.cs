@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Chunks.Prefabs;
@@ -15,17 +16,39 @@ namespace Chunkshot.Game.Tests.Gameplay;
 /// <summary>The hostage the chunks place, from its own template.</summary>
 public class ChunkHostageTemplateTests
 {
-    private static Hostage Placed(CombatScope scope, Vector3 at, Action<GameObject>? beforeWaking = null)
+    private static Hostage Placed(CombatScope scope, Vector3 at, Action<GameObject>? beforeWaking = null) =>
+        Placed<Hostage>(CharacterPrefabs.Hostage, at, beforeWaking);
+
+    private static T Placed<T>(string path, Vector3 at, Action<GameObject>? beforeWaking = null) where T : Killable
     {
         CharacterPrefabs.Register();
-        var template = Templates.Get(CharacterPrefabs.Hostage)!;
+        var template = Templates.Get(path)!;
         var holder = new GameObject("Chunk");
         holder.SetActive(false);
         var go = GameObject.Instantiate(template, holder.Transform);
         go.Transform.Position = at;
         beforeWaking?.Invoke(go);
         holder.SetActive(true);
-        return go.GetComponent<Hostage>()!;
+        return go.GetComponent<T>()!;
+    }
+
+    // A chunk's own figure shows a character while its chunk waits; once active the skin alone is drawn, so a death leaves no standing double.
+    [Theory]
+    [InlineData(CharacterPrefabs.Hostage)]
+    [InlineData(CharacterPrefabs.Enemy)]
+    public void AChunkCharacterShowsItsStandInUntilActivatedAndThenOnlyItsSkin(string path)
+    {
+        using var scope = new CombatScope();
+        var character = Placed<KillableRagdoll>(path, new Vector3(0, 0, 8));
+        var standIn = character.GetComponent<FigureRig>()!;
+        scope.Frames(1);
+        Assert.All(standIn.PartNames, part => Assert.True(standIn.TryGetPart(part, out var p) && p.ActiveSelf));
+
+        character.Activate();
+        scope.Frames(1);
+
+        Assert.NotEmpty(standIn.PartNames);
+        Assert.All(standIn.PartNames, part => Assert.True(standIn.TryGetPart(part, out var p) && !p.ActiveSelf));
     }
 
     [Fact]

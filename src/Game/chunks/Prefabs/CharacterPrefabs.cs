@@ -51,6 +51,7 @@ internal static class CharacterPrefabs
         var hostage = go.AddComponent<Hostage>();
         hostage._healthType = HealthType.Hostage;
         hostage._helpBanner = HelpBanner(go, FigurePresets.Hostage.Height + 0.5f);
+        go.AddComponent<StandInFigure>();
         return go;
     }
 
@@ -79,6 +80,7 @@ internal static class CharacterPrefabs
         var go = Figure(name, spec, FigureControllers.Enemy(), Layers.Enemy);
         Body(go, spec.Height);
         go.AddComponent<Enemy>()._healthType = healthType;
+        go.AddComponent<StandInFigure>();
         go.AddComponent<DifficultyEnemyEnabler>();
         return go;
     }
