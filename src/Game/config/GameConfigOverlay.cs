@@ -6,7 +6,8 @@ namespace Chunkshot.Game.Config;
 
 /// <summary>
 /// Maps a JSON object of remote key/value pairs onto a record. A value of the wrong type keeps the
-/// key's default and logs one error; an unknown key is a warning. JSON settings may be written as a
+/// key's default and logs one error, as does a number outside its key's range (naming the range); an unknown
+/// key is a warning. JSON settings may be written as a
 /// string or as the JSON object or array itself.
 /// </summary>
 public static class GameConfigOverlay
@@ -51,6 +52,13 @@ public static class GameConfigOverlay
             return false;
         }
         object? value = Convert(pair.Value, key.StoredType);
+        if (key.Range is { } range && (value != null ? !range.Contains(value) : IsNumberBeyondItsType(pair.Value, key.StoredType)))
+        {
+            config.SetValue(key, key.DefaultValue);
+            Log.Error($"Remote settings: \"{pair.Name}\" in {sourceName} is {Shorten(pair.Value.GetRawText())}, outside its range "
+                + $"{range}; using the default {Format(key.DefaultValue)}");
+            return false;
+        }
         if (value == null)
         {
             object? kept = config.GetValue(key.Name);
@@ -67,7 +75,7 @@ public static class GameConfigOverlay
         if (type == typeof(int))
             return value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int i) ? i : null;
         if (type == typeof(float))
-            return value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out float f) && float.IsFinite(f) ? f : null;
+            return value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out float f) ? f : null;
         return value.ValueKind switch
         {
             JsonValueKind.String => value.GetString(),
@@ -75,6 +83,11 @@ public static class GameConfigOverlay
             _ => null,
         };
     }
+
+    // A number too large for an int, or a fraction where a whole number belongs, is judged by the range too.
+    private static bool IsNumberBeyondItsType(JsonElement value, Type type) =>
+        value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out double d)
+        && (type == typeof(float) || Math.Abs(d) > int.MaxValue);
 
     private static string TypeName(Type type) =>
         type == typeof(int) ? "a whole number" : type == typeof(float) ? "a number" : "a text";
