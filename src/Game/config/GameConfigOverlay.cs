@@ -18,14 +18,18 @@ public static class GameConfigOverlay
         CommentHandling = JsonCommentHandling.Skip,
     };
 
-    /// <summary>Applies the pairs of <paramref name="json"/>; returns how many were taken.</summary>
-    public static int Apply(VexaKitGameConfig config, string json, string sourceName)
+    /// <summary>
+    /// Applies the pairs of <paramref name="json"/>; returns how many were taken. With <paramref name="report"/> false
+    /// nothing is logged (a source read again unchanged has said its complaints once already).
+    /// </summary>
+    public static int Apply(VexaKitGameConfig config, string json, string sourceName, bool report = true)
     {
+        var log = report ? (Action<LogType, string>)Log.Write : static (_, _) => { };
         JsonDocument document;
         try { document = JsonDocument.Parse(json, DocumentOptions); }
         catch (JsonException e)
         {
-            Log.Error($"Remote settings: {sourceName} is not valid JSON ({e.Message}); using the local defaults");
+            log(LogType.Error, $"Remote settings: {sourceName} is not valid JSON ({e.Message}); using the local defaults");
             return 0;
         }
 
@@ -33,36 +37,36 @@ public static class GameConfigOverlay
         {
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
-                Log.Error($"Remote settings: {sourceName} must hold one JSON object of key/value pairs; using the local defaults");
+                log(LogType.Error, $"Remote settings: {sourceName} must hold one JSON object of key/value pairs; using the local defaults");
                 return 0;
             }
             int taken = 0;
             foreach (var pair in document.RootElement.EnumerateObject())
-                if (TryApply(config, pair, sourceName)) taken++;
+                if (TryApply(config, pair, sourceName, log)) taken++;
             return taken;
         }
     }
 
-    private static bool TryApply(VexaKitGameConfig config, JsonProperty pair, string sourceName)
+    private static bool TryApply(VexaKitGameConfig config, JsonProperty pair, string sourceName, Action<LogType, string> log)
     {
         var key = RemoteKeys.Find(pair.Name);
         if (key == null)
         {
-            Log.Warning($"Remote settings: unknown key \"{pair.Name}\" in {sourceName} is ignored");
+            log(LogType.Warning, $"Remote settings: unknown key \"{pair.Name}\" in {sourceName} is ignored");
             return false;
         }
         object? value = Convert(pair.Value, key.StoredType);
         if (key.Range is { } range && (value != null ? !range.Contains(value) : IsNumberBeyondItsType(pair.Value, key.StoredType)))
         {
             config.SetValue(key, key.DefaultValue);
-            Log.Error($"Remote settings: \"{pair.Name}\" in {sourceName} is {Shorten(pair.Value.GetRawText())}, outside its range "
+            log(LogType.Error, $"Remote settings: \"{pair.Name}\" in {sourceName} is {Shorten(pair.Value.GetRawText())}, outside its range "
                 + $"{range}; using the default {Format(key.DefaultValue)}");
             return false;
         }
         if (value == null)
         {
             object? kept = config.GetValue(key.Name);
-            Log.Error($"Remote settings: \"{pair.Name}\" in {sourceName} should be {TypeName(key.StoredType)}, "
+            log(LogType.Error, $"Remote settings: \"{pair.Name}\" in {sourceName} should be {TypeName(key.StoredType)}, "
                 + $"not {pair.Value.ValueKind} {Shorten(pair.Value.GetRawText())}; keeping {Format(kept)}");
             return false;
         }

@@ -10,7 +10,7 @@ public static partial class RemoteKeys
     public static readonly RemoteKey<string, string> BoosterWeaponToLevelMapping = Text("booster_weapon_to_level_mapping", "{\"mappings\":[{\"id\":11, \"level\": 2}, {\"id\": 8, \"level\": 9}, {\"id\": 11, \"level\": 16}]}");
     public static readonly RemoteKey<int, int> ShieldBoosterMaxCount = Int("shield_booster_maxcount", 3, 0, 100);
     public static readonly RemoteKey<int, int> TryGunMinLevel = Int("try_gun_min_level", 17, 0, MaxLevel);
-    public static readonly RemoteKey<int, int> TryGunPeriod = Int("try_gun_period", 10, 1, 1000);
+    public static readonly RemoteKey<int, int> TryGunPeriod = Int("try_gun_period", 10, 0, 1000);
     public static readonly RemoteKey<string, string> TryGunSequence = Text("try_gun_sequence", "automate:26,shotgun:26");
     public static readonly RemoteKey<string, string> WeaponsCostConfig = Json("weapon_cost_config", "outfile:weapons_cost_1110");
     public static readonly RemoteKey<string, int[]?> ExcludedWeaponIds = Text("excluded_wepons", "", RemoteListParser.StringToIntArray);

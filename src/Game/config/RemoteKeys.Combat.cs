@@ -9,7 +9,7 @@ public static partial class RemoteKeys
     public static readonly RemoteKey<string, string> HealthLevelByLevelCoverStrong = Text("health_level_by_level_cover_strong", "70,120,170");
     public static readonly RemoteKey<string, string> HealthLevelByLevelBoss = Text("health_level_by_level_boss", "50,100,150");
     public static readonly RemoteKey<string, string> HealthLevelByLevelDestroyBoss = Text("health_level_by_level_destroy_boss", "50,100,150");
-    public static readonly RemoteKey<int, int> BloodDefaultSettings = Int("blood_default_settings", 1, 0, 1);
+    public static readonly RemoteKey<int, int> BloodDefaultSettings = Int("blood_default_settings", 1, 0, 10);
     public static readonly RemoteKey<int, bool> ShotsHapticEnabled = Flag("shots_haptic_enabled", 1);
     public static readonly RemoteKey<int, bool> ExplosionsHapticEnabled = Flag("explosions_haptic_enabled", 1);
     public static readonly RemoteKey<int, bool> KillCamPauseActive = Flag("killcam_pause_active", 1);

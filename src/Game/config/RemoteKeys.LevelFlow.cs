@@ -4,7 +4,8 @@ namespace Chunkshot.Game.Config;
 public static partial class RemoteKeys
 {
     public static readonly RemoteKey<int, int> ChunksPerLevel = Int("chunks_per_level", 3, 1, 12);
-    public static readonly RemoteKey<int, int> LevelsOnStage = Int("levels_on_stage", 10, 1, 100);
+    // Every order of a stage's levels is planned ahead (two to the power of the count): keep the count small.
+    public static readonly RemoteKey<int, int> LevelsOnStage = Int("levels_on_stage", 10, 0, 16);
     public static readonly RemoteKey<string, string> IgnoredPatterns = Text("ignored_patterns", "");
     public static readonly RemoteKey<string, string> TutorialLevelsMask = Text("tutorial_levels_mask", "");
     public static readonly RemoteKey<string, string> LevelsConfigPath = Text("levels_config_path", "TarselLevelsConfig2");
@@ -23,7 +24,7 @@ public static partial class RemoteKeys
     public static readonly RemoteKey<int, int> RandomCoverLevels = Int("random_cover_levels", 3, 0, 100);
     public static readonly RemoteKey<int, bool> DestroyBossEnabled = FlagOne("destroy_boss_enabled", 1);
     public static readonly RemoteKey<int, int> DestroyBossStartLevel = Int("destroy_boss_start_level", 20, 1, MaxLevel);
-    public static readonly RemoteKey<int, int> DestroyBossPeriod = Int("destroy_boss_period", 20, 1, 1000);
+    public static readonly RemoteKey<int, int> DestroyBossPeriod = Int("destroy_boss_period", 20, 0, 1000);
     public static readonly RemoteKey<string, List<string>> DestroyBossSkins = Text("destroy_boss_skins", "DestroyBoss,DestroyBossMorvak", RemoteListParser.SpacelessTextList);
     public static readonly RemoteKey<string, string> BossEventConfig = Json("boss_event_config", "outfile:boss_event_config");
     public static readonly RemoteKey<string, string> BossLevelsConfig = Json("boss_levels_config", "outfile:boss_levels_config");

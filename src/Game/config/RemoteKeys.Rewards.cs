@@ -23,7 +23,7 @@ public static partial class RemoteKeys
     public static readonly RemoteKey<string, string> WinscreenBossBlueChestsRewards = Json("winscreen_boss_blue_chests_rewards", "outfile:winscreen_chest_rewards");
     public static readonly RemoteKey<string, string> WinscreenBossGoldenChestsRewards = Json("winscreen_boss_golden_chests_rewards", "outfile:winscreen_chest_rewards");
     public static readonly RemoteKey<int, int> WinscreenGearsRewardCount = Int("winscreen_gears_reward_count", 30, 0, 100_000);
-    public static readonly RemoteKey<int, int> WinscreenRewardPlate = Int("winscreen_bossmode_type", 2, 0, 10);
+    public static readonly RemoteKey<int, int> WinscreenRewardPlate = Int("winscreen_bossmode_type", 2, -100, 100);
     public static readonly RemoteKey<int, int> WinscreenDoubleRewardEnabled = Int("winscreen_double_reward_enabled", 1, 0, 1);
     public static readonly RemoteKey<int, int> WinscreenSoftRewardCount = Int("winscreen_soft_reward_count", 100, 0, 100_000);
     public static readonly RemoteKey<int, int> WinscreenHelicopterFrequency = Int("winscreen_helicopter_frequency", 5, 1, 1000);
