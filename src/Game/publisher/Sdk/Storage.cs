@@ -17,6 +17,8 @@ public sealed class Storage
 
     private readonly string _path;
     private readonly StoredRecord _record;
+    // A folder that takes no writes says so once, not on every change.
+    private bool _saveFailed;
 
     private Storage(string path)
     {
@@ -73,7 +75,8 @@ public sealed class Storage
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"VexaKit: cannot save {_path}: {e.Message}");
+            if (!_saveFailed) Log.Error($"VexaKit: cannot save {_path}: {e.Message}");
+            _saveFailed = true;
         }
     }
 
