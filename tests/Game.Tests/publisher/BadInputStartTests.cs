@@ -79,6 +79,16 @@ public sealed class BadInputStartTests
             }
         },
         {
+            "a stored camera speed that is not a positive number is dropped for the default",
+            dir => Write(dir, "prefs.json", """{"format":1,"floats":{"difficulty_speed":"NaN","EventGameDifficultyValue":0}}"""),
+            start =>
+            {
+                Assert.Equal((30f, 30f), (Var.GameDifficultyValue, Var.EventGameDifficultyValue));
+                Assert.Contains("\"difficulty_speed\" was NaN, not a speed", start.LogText);
+                Assert.Contains("\"EventGameDifficultyValue\" was 0, not a speed", start.LogText);
+            }
+        },
+        {
             "a torn analytics line is cut before the new run's rows",
             dir => Write(dir, AnalyticsQueue.FileName, """{"name":"kept","param1":1}""" + "\n" + """{"name":"lev"""),
             start =>

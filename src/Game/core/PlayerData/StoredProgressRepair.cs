@@ -5,7 +5,7 @@ namespace Chunkshot.Game.Core.PlayerData;
 
 /// <summary>
 /// Puts stored counts that can only have come from a damaged or hand-edited file back on their floor
-/// (a level below 1, a negative currency), once at start-up and with a warning each, before anything plays them.
+/// (a level below 1, a negative currency, a camera speed that is not a positive number), once at start-up and with a warning each, before anything plays them.
 /// </summary>
 public static class StoredProgressRepair
 {
@@ -21,10 +21,23 @@ public static class StoredProgressRepair
         ("shield_booster_count", 0),
     ];
 
+    /// <summary>The stored camera speeds: one that is not a positive number would give a level that never ends.</summary>
+    public static readonly IReadOnlyList<string> Speeds = ["difficulty_speed", "EventGameDifficultyValue"];
+
     /// <summary>Returns how many values were repaired.</summary>
     public static int Run()
     {
         int repaired = 0;
+        foreach (string key in Speeds)
+        {
+            if (!KeyValueStore.HasKey(key)) continue;
+            float stored = KeyValueStore.GetFloat(key, 1f);
+            if (float.IsFinite(stored) && stored > 0f) continue;
+            // Forgotten, the speed reads as the served default again.
+            KeyValueStore.DeleteKey(key);
+            Log.Warning($"Stored progress: \"{key}\" was {stored}, not a speed; dropped it for the default");
+            repaired++;
+        }
         foreach (var (key, floor) in Floors)
         {
             if (!KeyValueStore.HasKey(key)) continue;

@@ -48,8 +48,8 @@ public sealed partial class LoadingController : Behaviour
     protected override void Start()
     {
         Log.FilterLogType = LogType.Error;
-        StoredProgressRepair.Run();
-        RuntimePerformance.InitGlobalSettings();
+        Guarded("stored progress repair", () => StoredProgressRepair.Run());
+        Guarded("performance settings", RuntimePerformance.InitGlobalSettings);
         QueueLoaders();
         StartBar();
         StartRoutine(LoadProgress());
