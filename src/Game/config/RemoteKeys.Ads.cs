@@ -1,6 +1,6 @@
 namespace Chunkshot.Game.Config;
 
-// Ads, SDK and device: JSON name, local default and how the wrapper reads each.
+// Ads, SDK and device: JSON name, local default, the range a number accepts (lowest, highest) and how the wrapper reads each.
 public static partial class RemoteKeys
 {
     public static readonly RemoteKey<int, bool> ShowVexaPromo = Flag("show_vexa_promo", 1);

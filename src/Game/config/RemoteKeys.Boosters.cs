@@ -1,6 +1,6 @@
 namespace Chunkshot.Game.Config;
 
-// Boosters, try-gun and the gun shop: JSON name, local default and how the wrapper reads each.
+// Boosters, try-gun and the gun shop: JSON name, local default, the range a number accepts (lowest, highest) and how the wrapper reads each.
 public static partial class RemoteKeys
 {
     public static readonly RemoteKey<int, int> ShieldStartLevel = Int("shield_start_level", 6, 0, MaxLevel);

@@ -1,6 +1,6 @@
 namespace Chunkshot.Game.Config;
 
-// Combat, health and feel: JSON name, local default and how the wrapper reads each.
+// Combat, health and feel: JSON name, local default, the range a number accepts (lowest, highest) and how the wrapper reads each.
 public static partial class RemoteKeys
 {
     public static readonly RemoteKey<string, string> HealthConfig = Json("health_data_config", "outfile:health_data_config");

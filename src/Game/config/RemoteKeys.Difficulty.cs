@@ -1,6 +1,6 @@
 namespace Chunkshot.Game.Config;
 
-// Adaptive difficulty: JSON name, local default and how the wrapper reads each.
+// Adaptive difficulty: JSON name, local default, the range a number accepts (lowest, highest) and how the wrapper reads each.
 public static partial class RemoteKeys
 {
     public static readonly RemoteKey<int, int> AdaptiveDifficultyStartLevel = Int("adaptive_difficulty_start_level", 2, 0, MaxLevel);

@@ -1,6 +1,6 @@
 namespace Chunkshot.Game.Config;
 
-// Live events: JSON name, local default and how the wrapper reads each.
+// Live events: JSON name, local default, the range a number accepts (lowest, highest) and how the wrapper reads each.
 public static partial class RemoteKeys
 {
     public static readonly RemoteKey<string, string> EventDataConfig = Json("event_data_config", "outfile:event_data_config");

@@ -1,6 +1,6 @@
 namespace Chunkshot.Game.Config;
 
-// Level plan and level flow: JSON name, local default and how the wrapper reads each.
+// Level plan and level flow: JSON name, local default, the range a number accepts (lowest, highest) and how the wrapper reads each.
 public static partial class RemoteKeys
 {
     public static readonly RemoteKey<int, int> ChunksPerLevel = Int("chunks_per_level", 3, 1, 12);

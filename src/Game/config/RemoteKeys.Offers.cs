@@ -1,6 +1,6 @@
 namespace Chunkshot.Game.Config;
 
-// Timed offers: JSON name, local default and how the wrapper reads each.
+// Timed offers: JSON name, local default, the range a number accepts (lowest, highest) and how the wrapper reads each.
 public static partial class RemoteKeys
 {
     public static readonly RemoteKey<int, int> StarterPackTimeSeconds = Int("starter_pack_time_seconds", 28800, 0, Month);

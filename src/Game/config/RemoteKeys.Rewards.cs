@@ -1,6 +1,6 @@
 namespace Chunkshot.Game.Config;
 
-// Win and lose screens, unlocks and rewards: JSON name, local default and how the wrapper reads each.
+// Win and lose screens, unlocks and rewards: JSON name, local default, the range a number accepts (lowest, highest) and how the wrapper reads each.
 public static partial class RemoteKeys
 {
     public static readonly RemoteKey<int, int> RateUsAfterLevel = Int("rate_us_after_level", 2, 0, MaxLevel);

@@ -1,6 +1,6 @@
 namespace Chunkshot.Game.Config;
 
-// Skins and customization: JSON name, local default and how the wrapper reads each.
+// Skins and customization: JSON name, local default, the range a number accepts (lowest, highest) and how the wrapper reads each.
 public static partial class RemoteKeys
 {
     public static readonly RemoteKey<string, string> CharacterSkinOrder = Text("character_skin_order", "11,9,4,12,7,5,10,8,6,23,35,36,24,33,37,22,34,38,43,47,63,44,45,64,42,46,65,61,74,84,62,72,85,60,73,86,58,41,54,59,39,55,57,40,56,76,80,81,77,78,82,75,79,83,26,53,66,15,51,67,25,52,68,31,29,16,32,27,17,30,28,18");

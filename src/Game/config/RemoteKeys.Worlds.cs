@@ -1,6 +1,6 @@
 namespace Chunkshot.Game.Config;
 
-// World rotation: JSON name, local default and how the wrapper reads each.
+// World rotation: JSON name, local default, the range a number accepts (lowest, highest) and how the wrapper reads each.
 public static partial class RemoteKeys
 {
     public static readonly RemoteKey<int, int> FirstWorldSwitch = Int("first_world_switch", 21, 1, MaxLevel);
