@@ -4,6 +4,7 @@ using Chunkshot.Engine.Backend.Raylib;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scenes;
+using Chunkshot.Engine.Storage;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
@@ -28,6 +29,8 @@ public sealed class ClassicLevelFrameBenchmark : IBenchmark
 {
     private const double MedianTarget = 8, P95Target = 12;
     private const int ShootEvery = 10;
+    private const int Seed = 12345;
+    private const float SettleSeconds = 6f;
 
     public string Name => "classic-frame";
     public string Description => $"rendered frames of a classic level while shooting, 540x960 through raylib (targets: median {MedianTarget} ms, p95 {P95Target} ms); args: [frames] [screenshot.png, taken before timing] [level]";
@@ -52,19 +55,31 @@ public sealed class ClassicLevelFrameBenchmark : IBenchmark
         using var host = new EngineHost(backend, options);
         GameStartup.Start(host, StartupOptions.Parse(["--consent", "accept", "--ads", "none"]));
         if (level > 0) Var.CurrentLevel = level;
+        // The same level layout every run, so two builds draw the same picture.
+        KeyValueStore.SetInt("generationSeed", Seed);
+        KeyValueStore.SetInt("debugRestarted", 1);
         Time.TargetFrameRate = 0;
         GlobalSettings.StartImmediately = true;
         int guard = 0;
         while ((SceneManager.ActiveScene.Name != LevelSceneLoader.GameplayScene || Chunkshot.Game.Core.SceneLoading.SceneLoader.IsActive) && guard++ < 5000) host.RunFrame();
-        // The start sequence, the start animation and a few seconds of play.
-        for (int i = 0; i < 360; i++) host.RunFrame();
+        // The start sequence, the start animation and a few seconds of play, by the clock so that every build
+        // reaches the same moment. Enemy bullets still fly and hit, but the level never ends in a loss.
+        GameController? game = null;
+        float settleUntil = Time.UnscaledTime + SettleSeconds;
+        while (Time.UnscaledTime < settleUntil || game == null)
+        {
+            if (game == null && ClassicTapPlayer.Game is { } started)
+            {
+                game = started;
+                GlobalEventDispatcher.Instance.RemoveListener<EnemyBulletCollidePlayer>(game.OnBulletCollidePlayer);
+            }
+            host.RunFrame();
+            if (guard++ > 20000) throw new InvalidOperationException("classic-frame: no classic game in the level scene");
+        }
         // The level sets the frame rate of its performance tier; the benchmark wants every frame as fast as it goes.
         Time.TargetFrameRate = 0;
         // The picture is taken here, the camera at rest on the first chunk, so two builds can be compared.
         if (screenshot != null) host.RunFrame(screenshot);
-        var game = ClassicTapPlayer.Game ?? throw new InvalidOperationException("classic-frame: no classic game in the level scene");
-        // Enemy bullets still fly and hit, but the level never ends in a loss while it is timed.
-        GlobalEventDispatcher.Instance.RemoveListener<EnemyBulletCollidePlayer>(game.OnBulletCollidePlayer);
         Console.WriteLine($"level {Var.CurrentLevel}: started animation {Data.LevelState.LevelStartAnimation}, game started {Data.LevelState.GameStarted}");
 
         var collector = host.GetSystem<RenderCollector>()!;
@@ -82,23 +97,34 @@ public sealed class ClassicLevelFrameBenchmark : IBenchmark
         }
         for (int i = 0; i < 60; i++) Step();
         var times = new double[frames];
+        var submit = new double[frames];
+        var swap = new double[frames];
+        var ui = new double[frames];
         int kills = 0, lastAlive = LiveEnemies(game);
         for (int i = 0; i < frames; i++)
         {
             var sw = Stopwatch.StartNew();
             Step();
             times[i] = sw.Elapsed.TotalMilliseconds;
+            submit[i] = graphics.LastSubmitMs;
+            swap[i] = graphics.LastSwapMs;
+            ui[i] = graphics.LastUiMs;
             int alive = LiveEnemies(game);
             if (alive < lastAlive) kills += lastAlive - alive;
             lastAlive = alive;
         }
+        var logic = times.Select((t, i) => t - submit[i] - swap[i]).Order().ToArray();
         Array.Sort(times);
+        Array.Sort(submit);
+        Array.Sort(swap);
+        Array.Sort(ui);
         double median = times[frames / 2], p95 = times[(int)(frames * 0.95)], worst = times[^1];
         var last = host.LastFrame!;
         int vertices = last.Cameras.Sum(c => c.Meshes.Sum(m => m.Mesh.VertexCount));
         Console.WriteLine($"frame (classic level, {options.Width}x{options.Height}, {frames} frames): median {median:F2} ms (target {MedianTarget}), " +
                           $"p95 {p95:F2} ms (target {P95Target}), worst {worst:F2} ms, min {times[0]:F2} ms: " +
                           $"{(median <= MedianTarget && p95 <= P95Target ? "within" : "over")} the targets");
+        Console.WriteLine($"medians: game {logic[frames / 2]:F2} ms, draw submission {submit[frames / 2]:F2} ms (of it the UI {ui[frames / 2]:F2} ms), swap (rasteriser) {swap[frames / 2]:F2} ms");
         Console.WriteLine($"shots {shots}, kills while timed {kills} (live enemies {aliveBefore} before), game over {game.IsGameOver}; " +
                           $"renderers drawn: {collector.PreparedCount}, mesh draws: {last.CountMeshDraws()}, GL draw calls: {graphics.LastDrawCalls}, vertices: {vertices:N0}");
     }
