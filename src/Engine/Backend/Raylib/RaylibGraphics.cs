@@ -46,6 +46,7 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
         FreeReleased();
         RL.BeginDrawing();
+        if (_frames == 2) ProgramWarmUp.Run(_shaders, _meshes);
         RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
         int calls = 0;
         int sw = RL.GetScreenWidth(), sh = RL.GetScreenHeight();
