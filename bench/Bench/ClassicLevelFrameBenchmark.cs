@@ -37,11 +37,7 @@ public sealed class ClassicLevelFrameBenchmark : IBenchmark
 
     public void Run(string[] args)
     {
-        if (!DisplayCheck.HasDisplay())
-        {
-            Console.Error.WriteLine("classic-frame: no display; run under xvfb-run -a -s \"-screen 0 1280x1024x24\"");
-            return;
-        }
+        if (BenchDisplay.Missing(Name)) return;
         int frames = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 600;
         string? screenshot = args.Length > 1 && args[1] != "-" ? args[1] : null;
         int level = args.Length > 2 && int.TryParse(args[2], out var l) ? l : 0;

@@ -26,11 +26,7 @@ public sealed class WindowStartupBenchmark : IBenchmark
 
     public void Run(string[] args)
     {
-        if (!DisplayCheck.HasDisplay())
-        {
-            Console.Error.WriteLine("startup-window: no display; run under xvfb-run -a -s \"-screen 0 1280x1024x24\"");
-            return;
-        }
+        if (BenchDisplay.Missing(Name)) return;
         if (args.Contains(Child))
         {
             TempBenchFolder.Run(MeasureOnce);
