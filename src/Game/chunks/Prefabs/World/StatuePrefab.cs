@@ -16,7 +16,9 @@ namespace Chunkshot.Game.Chunks.Prefabs.World;
 /// </summary>
 internal static class StatuePrefab
 {
-    public const float Lean = -9f;
+    public const float Lean = -13f;
+    private const float HalfHeight = 1.05f;
+    private const float FeetHalfWidth = 0.15f;
 
     public static GameObject Build()
     {
@@ -29,14 +31,23 @@ internal static class StatuePrefab
             .Blocker(new Vector3(0, 0.58f, 0), new Vector3(1.2f, 1.16f, 1.2f))
             .Attach(plinth.GameObject, "Statue plinth");
 
-        var figure = Piece(root, "Figure", new Vector3(0, 1.17f, 0), 6f);
+        // The figure's object sits at its middle, where its weight is, and it stands on narrow feet, so the lean
+        // tips it over. Leaning, it stands on the corner of its feet: raised so that corner just meets the plinth.
+        float lean = MathF.Abs(Lean) * MathF.PI / 180f;
+        var basePoint = new Vector3(0, 1.17f + FeetHalfWidth * MathF.Sin(lean), 0);
+        var up = new Vector3(MathF.Sin(lean) * -MathF.Sign(Lean), MathF.Cos(lean), 0);
+        var figure = Piece(root, "Figure", basePoint + up * HalfHeight, 40f);
         figure.Transform.LocalEulerAngles = new Vector3(0, 0, Lean);
         figure._connectedPieceToActivateOthers = plinth;
-        var full = PrefabKit.Child(figure.GameObject, "Full", Vector3.Zero, Layers.Default);
+        figure._activationCenter = Vector3.Zero;
+        var full = PrefabKit.Child(figure.GameObject, "Full", new Vector3(0, -HalfHeight, 0), Layers.Default);
         Figure(new PrefabParts()).Attach(full, "Statue figure");
         var hit = figure.GameObject.AddComponent<BoxCollider>();
-        hit.Center = new Vector3(0, 1.05f, 0);
-        hit.Size = new Vector3(0.8f, 2.1f, 0.6f);
+        hit.Center = new Vector3(0, 0.25f, 0);
+        hit.Size = new Vector3(0.8f, 2 * HalfHeight - 0.5f, 0.6f);
+        // The feet go with the intact model when it shatters; bullets pass them.
+        var feet = PrefabKit.Child(full, "Feet", new Vector3(0, 0.25f, 0), Layers.Soft).AddComponent<BoxCollider>();
+        feet.Size = new Vector3(2 * FeetHalfWidth, 0.5f, 0.4f);
         var body = figure._rigidbody!;
 
         // Crushes while it falls fast; a resting figure kills nobody.
@@ -45,13 +56,13 @@ internal static class StatuePrefab
         killer._objectType = KillingObject.KillingObjectType.BuildingPiece;
         killer._impulse = 30f;
         killer._damage = 1000;
-        PropBodies.KillZone(figure.GameObject, new Vector3(0, 1.05f, 0), new Vector3(1.3f, 2.4f, 1.2f));
+        PropBodies.KillZone(figure.GameObject, Vector3.Zero, new Vector3(1.3f, 2.4f, 1.2f));
         var handler = figure.GameObject.AddComponent<RigidbodyKillHandler>();
         handler._killingRigidbody = killer;
         handler._delay = 0.5f;
 
         // Landing on the pavement it breaks into its parts, which take over its fall.
-        var parts = PrefabKit.Child(figure.GameObject, "Parts", Vector3.Zero, Layers.Soft);
+        var parts = PrefabKit.Child(figure.GameObject, "Parts", new Vector3(0, -HalfHeight, 0), Layers.Soft);
         Shards(parts);
         parts.SetActive(false);
         var shattered = figure.GameObject.AddComponent<RigidbodyScriptActivated>();
@@ -63,7 +74,9 @@ internal static class StatuePrefab
         destroyer._partsObject = parts;
         var crash = parts.AddComponent<FloorSoundEffect>();
         crash._soundEffect = Sounds.DestructBuildingShort;
-        crash._checkDistance = 1.5f;
+        // The figure may come to rest across its plinth: any shard over the pavement will do.
+        crash._checkDistance = 2.5f;
+        crash._additionalPoints = Enumerable.Range(0, parts.Transform.ChildCount).Select(parts.Transform.GetChild).ToArray();
         return root;
     }
 
