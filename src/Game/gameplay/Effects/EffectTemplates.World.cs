@@ -15,8 +15,8 @@ public static partial class EffectTemplates
             float fade = 1f - i * 0.07f;
             e.Particles("Jet" + i, new ParticleRecipe
             {
-                Count = 16, Speed = new(6.5f * fade, 9f * fade), Size = new(0.12f, 0.26f), Lifetime = new(0.7f, 1.1f),
-                Color = new ColorRange(Color.FromHex("#DDF6FF"), Color.FromHex("#5CC8FF")), Gravity = 1.2f, Angle = 7f,
+                Count = 24, Speed = new(6.5f * fade, 9f * fade), Size = new(0.18f, 0.34f), Lifetime = new(0.7f, 1.1f),
+                Color = new ColorRange(Color.FromHex("#A8E6FF"), Color.FromHex("#3FB6F0")), Gravity = 1.2f, Angle = 7f,
                 Radius = 0.06f, Delay = i * 0.22f, SizeOverLife = ParticleRecipe.Grow(1.8f),
                 ColorOverLife = Gradient.Between(Color.White, new Color(1, 1, 1, 0.1f)),
             });

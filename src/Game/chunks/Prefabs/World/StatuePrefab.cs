@@ -50,13 +50,14 @@ internal static class StatuePrefab
         feet.Size = new Vector3(2 * FeetHalfWidth, 0.5f, 0.4f);
         var body = figure._rigidbody!;
 
-        // Crushes while it falls fast; a resting figure kills nobody.
+        // Crushes while it falls fast; a resting figure kills nobody. The zone hugs the figure, so it meets a
+        // neighbour at the moment of the blow, when the figure moves fastest.
         var killer = figure.GameObject.AddComponent<KillingRigidbody>();
         killer._rigidbody = body;
         killer._objectType = KillingObject.KillingObjectType.BuildingPiece;
         killer._impulse = 30f;
         killer._damage = 1000;
-        PropBodies.KillZone(figure.GameObject, Vector3.Zero, new Vector3(1.3f, 2.4f, 1.2f));
+        PropBodies.KillZone(figure.GameObject, Vector3.Zero, new Vector3(1f, 2f * HalfHeight + 0.2f, 0.8f));
         var handler = figure.GameObject.AddComponent<RigidbodyKillHandler>();
         handler._killingRigidbody = killer;
         handler._delay = 0.5f;

@@ -33,8 +33,9 @@ internal static class StreetFixturePrefabs
             .Blocker(new Vector3(0, 0.47f, 0), new Vector3(0.5f, 0.94f, 0.5f))
             .Attach(PrefabKit.Make("Hydrant", Layers.HardCustomInteraction), "Hydrant");
         var body = PropBodies.Resting(go, 14f);
-        // The water leaves from the top, leaning back from the street, and pushes the hydrant the other way.
-        var nozzle = PrefabKit.Child(go, "Nozzle", new Vector3(0, 0.9f, 0), Layers.Default, new Vector3(-80, 0, 0));
+        // The water rises from the top, leaning a little over the street; the push goes along the nozzle's forward,
+        // into the pavement and toward the wall, so the hydrant rocks rather than flies.
+        var nozzle = PrefabKit.Child(go, "Nozzle", new Vector3(0, 0.9f, 0), Layers.Default, new Vector3(-12, 0, 0));
         var hydrant = go.AddComponent<HydrantHitActivated>();
         hydrant._rigidbody = body;
         hydrant._waterFx = PoolItemType.ParticleWater;
