@@ -1,6 +1,9 @@
 using System.Numerics;
 using Chunkshot.Engine.Physics;
+using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.World.ChunkElements;
+using Chunkshot.Game.World.Destructibles;
 
 namespace Chunkshot.Game.Chunks.Prefabs.World;
 
@@ -23,6 +26,22 @@ internal static class PropBodies
         var body = go.AddComponent<Rigidbody>();
         body.Mass = mass;
         return body;
+    }
+
+    /// <summary>
+    /// A piece a prop's blast throws: under its wreck, hidden with it so it starts at rest, off the bullets' way
+    /// and found by the blast through its tag.
+    /// </summary>
+    public static T FlyingPiece<T>(GameObject wreck, string name, Vector3 at, Vector3 size, PrefabRole role, Color? tint, float force)
+        where T : FlyingPiece, new()
+    {
+        var go = PrefabKit.Child(wreck, name, at, Layers.Soft);
+        go.Tag = IExplosionTarget.Tag;
+        new PrefabParts().Solid(role, Vector3.Zero, size, tint).Attach(go, name);
+        Loose(go, 5f);
+        var piece = go.AddComponent<T>();
+        piece._force = force;
+        return piece;
     }
 
     /// <summary>A trigger on its own child, out of the bullets' way; its contacts still reach the body's object.</summary>

@@ -40,10 +40,14 @@ internal static class TransformerPrefab
         Housing(new PrefabParts(), size * new Vector3(1f, 0.8f, 1f), Color.FromHex("#2A2C38"), Vector3.Zero)
             .Box(PrefabRole.Danger, new Vector3(0.2f, 1f, -size.Z / 2 - 0.01f), new Vector3(0.7f, 0.3f, 0.02f), Color.FromHex("#FF7A1A"))
             .Attach(wreck, "Transformer wreck");
-        // Thrown by the blast: they wait hidden with the wreck, so they start at rest.
-        Piece(wreck, "Lid", new Vector3(0, size.Y + 0.35f, 0), new Vector3(1.5f, 0.1f, 1f));
-        Piece(wreck, "FinLeft", new Vector3(-size.X / 2 - 0.15f, 0.9f, 0), new Vector3(0.08f, 1f, 0.8f));
-        Piece(wreck, "FinRight", new Vector3(size.X / 2 + 0.15f, 0.9f, 0), new Vector3(0.08f, 1f, 0.8f));
+        var pieces = new (string Name, Vector3 At, Vector3 Size)[]
+        {
+            ("Lid", new Vector3(0, size.Y + 0.35f, 0), new Vector3(1.5f, 0.1f, 1f)),
+            ("FinLeft", new Vector3(-size.X / 2 - 0.15f, 0.9f, 0), new Vector3(0.08f, 1f, 0.8f)),
+            ("FinRight", new Vector3(size.X / 2 + 0.15f, 0.9f, 0), new Vector3(0.08f, 1f, 0.8f)),
+        };
+        foreach (var (name, at, pieceSize) in pieces)
+            PropBodies.FlyingPiece<TransformerPiece>(wreck, name, at, pieceSize, PrefabRole.Metal, Color.FromHex("#2F6B48"), 30f);
         wreck.SetActive(false);
 
         var transformer = root.AddComponent<TransformerDestroyer>();
@@ -65,12 +69,4 @@ internal static class TransformerPrefab
         return p;
     }
 
-    private static void Piece(GameObject wreck, string name, Vector3 at, Vector3 size)
-    {
-        var go = PrefabKit.Child(wreck, name, at, Layers.Soft);
-        go.Tag = IExplosionTarget.Tag;
-        new PrefabParts().Solid(PrefabRole.Metal, Vector3.Zero, size, Color.FromHex("#2F6B48")).Attach(go, "Transformer piece");
-        PropBodies.Loose(go, 6f);
-        go.AddComponent<TransformerPiece>()._force = 30f;
-    }
 }
