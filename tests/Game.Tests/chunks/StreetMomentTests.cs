@@ -209,4 +209,26 @@ public class StreetMomentTests
         Assert.False(body.IsKinematic);
         Assert.True(body.Velocity.Z < -0.5f, $"thrown at {body.Velocity}");
     }
+
+    [Fact]
+    public void Room_props_take_a_shot_the_armchair_until_it_is_knocked_aside_and_the_clock_toward_the_shooter()
+    {
+        using var street = new Street();
+        var chair = street.Place(WorldPrefabs.Armchair, new Vector3(0, 0, 10));
+        var clock = street.Place(WorldPrefabs.WallClock, new Vector3(4, 2, 10));
+        street.Combat.Frames(3);
+        var absorber = chair.GetComponent<HitAbsorber>()!;
+        Assert.Equal(Layers.HardCustomInteraction, chair.Layer);
+        Assert.True(chair.GetComponent<WorldLogicObject>()!.IsSimpleFurniture);
+
+        // A shot from the street drives into the room (+Z); the clock jumps back out toward the shooter.
+        chair.GetComponent<IHitTarget>()!.Shoot(200f, chair.Transform.Position + new Vector3(0, 0.8f, 0), Vector3.UnitZ);
+        clock.GetComponent<IHitTarget>()!.Shoot(8f, clock.Transform.Position, Vector3.UnitZ);
+        street.Combat.Frames(2);
+        Assert.True(clock.GetComponent<Rigidbody>()!.Velocity.Z < -1f, $"clock at {clock.GetComponent<Rigidbody>()!.Velocity}");
+        street.Combat.Seconds(1.5f);
+
+        Assert.False(absorber.Absorbs);
+        Assert.Equal(Layers.Soft, chair.Layer);
+    }
 }
