@@ -49,9 +49,9 @@ internal static class WorldPrefabs
         Templates.Register(TankerTruck, CarPrefabs.Tanker);
         Templates.Register(Hydrant, StreetFixturePrefabs.Hydrant);
         Templates.Register(Mailbox, StreetFixturePrefabs.Mailbox);
-        Templates.Register(CashMachine, StreetFixturePrefabs.CashMachine);
-        Templates.Register(AirConditioner, StreetFixturePrefabs.AirConditioner);
-        Templates.Register(ShopSign, StreetFixturePrefabs.ShopSign);
+        Templates.Register(CashMachine, BrokenFixturePrefabs.CashMachine);
+        Templates.Register(AirConditioner, BrokenFixturePrefabs.AirConditioner);
+        Templates.Register(ShopSign, BrokenFixturePrefabs.ShopSign);
         Templates.Register(Statue, StatuePrefab.Build);
         Templates.Register(HangingBillboard, BillboardPrefab.Build);
         Templates.Register(Transformer, TransformerPrefab.Build);
