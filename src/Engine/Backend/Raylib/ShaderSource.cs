@@ -68,6 +68,7 @@ internal static class ShaderSource
         uniform vec3 cameraPos;
         uniform vec4 fogColor;
         uniform vec2 fogRange;
+        uniform vec2 fogShape;
         out vec4 finalColor;
 
         float hash(vec3 p)
@@ -103,7 +104,11 @@ internal static class ShaderSource
             color = mix(color, _FinalColor.rgb, glow * step(0.001, _Fill));
         #endif
             float dist = length(toEye);
-            float fog = fogColor.a * clamp((dist - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            // fogShape: x the mode (1 linear, 2 exponential, 3 exponential squared), y the density.
+            float fogAmount = clamp((dist - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            if (fogShape.x > 2.5) fogAmount = 1.0 - exp(-pow(fogShape.y * dist, 2.0));
+            else if (fogShape.x > 1.5) fogAmount = 1.0 - exp(-fogShape.y * dist);
+            float fog = fogColor.a * fogAmount;
             color = mix(color, fogColor.rgb, fog);
             finalColor = vec4(color, albedo.a * _Opacity);
         }
