@@ -1,4 +1,6 @@
 using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Modes.Cover;
+using Chunkshot.Game.World.Glass;
 
 namespace Chunkshot.Game.Startup;
 
@@ -8,5 +10,7 @@ public static partial class GameComposition
     // controller, camera rig or cut-scene of their own until one is provided here.
     private static void ComposeModes(GameContext context)
     {
+        // Standing glass of the play layer reads the cover level's hostage through it.
+        context.Provide<ICoverGlassReach>(new CoverGlassReach());
     }
 }
