@@ -17,6 +17,7 @@ public class WorldTemplateTests
     [InlineData("Tower_Middle_03", 4, new[] { WorldPrefabs.LooseCrate, WorldPrefabs.FallingBeam })]
     [InlineData("Street_Middle_01", 3, new[] { WorldPrefabs.DestructibleCar })]
     [InlineData("Street_Middle_02", 3, new[] { WorldPrefabs.TankerTruck })]
+    [InlineData("Roof_default_01", 2, new[] { WorldPrefabs.SolarPanel })]
     public void A_shipped_chunk_with_world_props_resolves_every_template_it_names(string chunk, int hitTargets, string[] expected)
     {
         using var scope = new ChunkScope(ChunkCorpus.Config);
@@ -29,11 +30,35 @@ public class WorldTemplateTests
         var root = scope.Read(ChunkCorpus.Built(chunk), chunk);
         scope.Host.RunFrames(2);
         Assert.Empty(scope.Log.Errors);
-        Assert.NotNull(root.GetComponent<PatternController>());
+        // A roof crowns the tower above the played floors: it has no pattern controller of its own.
+        Assert.Equal(!chunk.StartsWith("Roof_"), root.GetComponent<PatternController>() != null);
         // Bullets and blasts find the props through their contracts on the loaded objects.
         var targets = new List<IHitTarget>();
         root.GetComponentsInChildren(targets, includeInactive: true);
         Assert.Equal(hitTargets, targets.Count);
+    }
+
+    [Fact]
+    public void A_solar_panel_is_found_by_bullets_and_blasts_on_its_collider_and_shatters_its_cells_off_the_frame()
+    {
+        using var scope = new ChunkScope(ChunkCorpus.Config);
+        var panel = Templates.Instantiate(WorldPrefabs.SolarPanel)!;
+        scope.Host.RunFrames(1);
+        var destroyer = panel.GetComponentInChildren<SolarPanelDestroyer>()!;
+        Assert.Equal(Chunkshot.Game.Layers.SoftCustomInteraction, destroyer.GameObject.Layer);
+        Assert.Equal(IExplosionTarget.Tag, destroyer.GameObject.Tag);
+        Assert.Same(destroyer._hitCollider!.GameObject, destroyer.GameObject);
+        Assert.True(destroyer._fullGlass!.Transform.IsChildOf(panel.Transform));
+        Assert.Equal(8, destroyer.Pieces.Count);
+        Assert.False(destroyer._piecesRoot!.ActiveSelf);
+
+        destroyer.Shoot(40f, destroyer.Transform.Position, System.Numerics.Vector3.UnitZ);
+        scope.Host.RunFrames(5);
+        Assert.True(destroyer.IsBroken);
+        Assert.True(destroyer._piecesRoot.ActiveSelf);
+        Assert.False(destroyer._fullGlass.ActiveSelf);
+        Assert.True(panel.Transform.Find("Stand")!.GameObject.ActiveSelf, "the stand stays");
+        Assert.Empty(scope.Log.Errors);
     }
 
     [Fact]

@@ -15,6 +15,7 @@ internal static class WorldPrefabs
     public const string Litter = "Chunks/World/Litter";
     public const string DestructibleCar = "Chunks/World/DestructibleCar";
     public const string TankerTruck = "Chunks/World/TankerTruck";
+    public const string SolarPanel = "Chunks/World/SolarPanel";
 
     public static void Register()
     {
@@ -28,5 +29,6 @@ internal static class WorldPrefabs
         Templates.Register(Litter, DressingPrefabs.Litter);
         Templates.Register(DestructibleCar, CarPrefabs.Hatchback);
         Templates.Register(TankerTruck, CarPrefabs.Tanker);
+        Templates.Register(SolarPanel, SolarPanelPrefab.Build);
     }
 }
