@@ -11,6 +11,8 @@ using Chunkshot.Game.Meta.Skins.Content;
 using Chunkshot.Game.Debug.Showcase;
 using Chunkshot.Game.Debug.Targets;
 
+using Chunkshot.Game.World.Hints;
+
 namespace Chunkshot.Game.Startup;
 
 /// <summary>
@@ -38,6 +40,7 @@ public static class GameStartup
         SkinContent.Register();
         ClassicChunkPrefabs.Register();
         CombatTemplates.RegisterAll();
+        HintTemplates.Register();
         // Plain figures stand in at any skin path no real skin fills.
         ShowcaseSkins.Register();
     }

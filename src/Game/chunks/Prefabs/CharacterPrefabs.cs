@@ -8,6 +8,8 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Gameplay.Difficulty;
 using Chunkshot.Game.Gameplay.Enemies;
 using Chunkshot.Game.Gameplay.Killables;
+using Chunkshot.Game.Gameplay.Effects;
+using Chunkshot.Game.World.Hints;
 
 namespace Chunkshot.Game.Chunks.Prefabs;
 
@@ -54,6 +56,10 @@ internal static class CharacterPrefabs
         Body(go, spec.Height);
         go.AddComponent<Enemy>()._healthType = healthType;
         go.AddComponent<DifficultyEnemyEnabler>();
+        var marks = go.AddComponent<EnemyMarks>();
+        // Chunk tools and tests that load chunks without the combat templates get enemies without the mark.
+        if (Templates.Has(UiTemplates.ExclamationMarkPath)) marks._exclamationMarkPrefab = Templates.Get(UiTemplates.ExclamationMarkPath);
+        marks.ExclamationPosY = spec.Height + 0.55f;
         return go;
     }
 
