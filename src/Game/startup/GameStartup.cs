@@ -24,6 +24,7 @@ public static class GameStartup
     public static void Start(EngineHost host, StartupOptions options)
     {
         RemoteConfigWrapper.OverrideFilePath = options.RemoteConfigPath;
+        if (options.SmileHints) GlobalSettings.UseSmileHints = true;
         // The SDK reads its settings from the options the engine keeps.
         host.Options.Extra.Clear();
         host.Options.Extra.AddRange(options.SdkArguments(host.Options.Headless));
