@@ -18,6 +18,7 @@ public class WorldTemplateTests
     [InlineData("Street_Middle_01", 3, new[] { WorldPrefabs.DestructibleCar })]
     [InlineData("Street_Middle_02", 3, new[] { WorldPrefabs.TankerTruck })]
     [InlineData("Roof_default_01", 2, new[] { WorldPrefabs.SolarPanel })]
+    [InlineData("Cottage_01", 2, new[] { WorldPrefabs.SolarPanel })]
     public void A_shipped_chunk_with_world_props_resolves_every_template_it_names(string chunk, int hitTargets, string[] expected)
     {
         using var scope = new ChunkScope(ChunkCorpus.Config);
@@ -59,6 +60,22 @@ public class WorldTemplateTests
         Assert.False(destroyer._fullGlass.ActiveSelf);
         Assert.True(panel.Transform.Find("Stand")!.GameObject.ActiveSelf, "the stand stays");
         Assert.Empty(scope.Log.Errors);
+    }
+
+    [Fact]
+    public void The_cottage_lays_its_solar_panels_flush_on_the_roof_without_their_stands()
+    {
+        using var scope = new ChunkScope(ChunkCorpus.Config);
+        var root = scope.Read(ChunkCorpus.Built("Cottage_01"), "Cottage_01");
+        var panels = new List<SolarPanelDestroyer>();
+        root.GetComponentsInChildren(panels, includeInactive: true);
+        Assert.Equal(2, panels.Count);
+        Assert.All(panels, p =>
+        {
+            Assert.False(p.Transform.Parent!.Find("Stand")!.GameObject.ActiveSelf);
+            Assert.Equal(System.Numerics.Vector3.Zero, p.Transform.LocalPosition);
+            Assert.True(p.Transform.Position.Y > 4f, "on the roof");
+        });
     }
 
     [Fact]

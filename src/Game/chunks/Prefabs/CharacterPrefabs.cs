@@ -59,7 +59,8 @@ internal static class CharacterPrefabs
         var marks = go.AddComponent<EnemyMarks>();
         // Chunk tools and tests that load chunks without the combat templates get enemies without the mark.
         if (Templates.Has(UiTemplates.ExclamationMarkPath)) marks._exclamationMarkPrefab = Templates.Get(UiTemplates.ExclamationMarkPath);
-        marks.ExclamationPosY = spec.Height + 0.55f;
+        // Above the health bar, which hangs just over the head.
+        marks.ExclamationPosY = spec.Height + 0.9f;
         return go;
     }
 

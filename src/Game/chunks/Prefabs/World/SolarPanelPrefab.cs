@@ -8,8 +8,8 @@ using Chunkshot.Game.World.Glass;
 namespace Chunkshot.Game.Chunks.Prefabs.World;
 
 /// <summary>
-/// A rooftop solar panel on a low stand, tilted to the sky: a grid of blue cells in a light frame. Any shot or
-/// blast shatters the cells off the frame; the frame and stand stay.
+/// A rooftop solar panel on a low stand, tilted to the sky (or flush on a pitched roof): a grid of blue cells in a
+/// light frame. Any shot or blast shatters the cells off the frame; the frame and stand stay.
 /// </summary>
 internal static class SolarPanelPrefab
 {
@@ -17,14 +17,14 @@ internal static class SolarPanelPrefab
     private const int Rows = 2;
     private const float Width = 2.6f;
     private const float Depth = 1.6f;
-    private const float Tilt = 18f;
+    private const float Tilt = 10f;
     private static readonly Color Cell = Color.FromHex("#2F63C4");
     private static readonly Color FrameTint = Color.FromHex("#D9DEE6");
 
     public static GameObject Build()
     {
         var root = PrefabKit.Make("SolarPanel", Layers.Default);
-        new PrefabParts()
+        var stand = new PrefabParts()
             .Box(PrefabRole.MetalDark, new Vector3(-Width / 2 + 0.15f, 0.45f, Depth * 0.3f), new Vector3(0.1f, 0.9f, 0.1f))
             .Box(PrefabRole.MetalDark, new Vector3(Width / 2 - 0.15f, 0.45f, Depth * 0.3f), new Vector3(0.1f, 0.9f, 0.1f))
             .Box(PrefabRole.MetalDark, new Vector3(-Width / 2 + 0.15f, 0.65f, -Depth * 0.3f), new Vector3(0.1f, 1.3f, 0.1f))
@@ -61,6 +61,8 @@ internal static class SolarPanelPrefab
         destroyer._explosionDistance = 0.4f;
         destroyer._explosionRadius = Width;
         destroyer._extraNoise = true;
+        // A pitched roof lays the panel flush: its chunk switches the stand (0) off and sets the panel (1) down.
+        PrefabKit.Link(root, [stand, panel]);
         return root;
     }
 
