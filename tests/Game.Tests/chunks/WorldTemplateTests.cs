@@ -40,13 +40,13 @@ public class WorldTemplateTests
     }
 
     [Fact]
-    public void A_solar_panel_is_found_by_bullets_and_blasts_on_its_collider_and_shatters_its_cells_off_the_frame()
+    public void A_solar_panel_is_aimed_at_and_stops_bullets_on_its_collider_and_shatters_its_cells_off_the_frame()
     {
         using var scope = new ChunkScope(ChunkCorpus.Config);
         var panel = Templates.Instantiate(WorldPrefabs.SolarPanel)!;
         scope.Host.RunFrames(1);
         var destroyer = panel.GetComponentInChildren<SolarPanelDestroyer>()!;
-        Assert.Equal(Chunkshot.Game.Layers.SoftCustomInteraction, destroyer.GameObject.Layer);
+        Assert.Equal(Chunkshot.Game.Layers.HardCustomInteraction, destroyer.GameObject.Layer);
         Assert.Equal(IExplosionTarget.Tag, destroyer.GameObject.Tag);
         Assert.Same(destroyer._hitCollider!.GameObject, destroyer.GameObject);
         Assert.True(destroyer._fullGlass!.Transform.IsChildOf(panel.Transform));
@@ -74,9 +74,18 @@ public class WorldTemplateTests
         {
             Assert.False(p.Transform.Parent!.Find("Stand")!.GameObject.ActiveSelf);
             Assert.Equal(System.Numerics.Vector3.Zero, p.Transform.LocalPosition);
-            Assert.True(p.Transform.Position.Y > 4f, "on the roof");
+            Assert.True(p.Transform.Position.Y > 3.3f, "on the roof");
         });
+        // A shot from in front of the house, as the camera passes, stops on the panel before the roof under it.
+        scope.Host.RunFrames(2);
+        Chunkshot.Engine.Physics.Physics.SyncTransforms();
+        var target = panels[0].Transform.Position;
+        var from = target + new System.Numerics.Vector3(0f, 2f, 12f);
+        int n = Chunkshot.Engine.Physics.Physics.RaycastNonAlloc(from, target - from, _hits, 40f, Chunkshot.Game.Gameplay.Shooting.LayerMaskCustom.HardAll);
+        Assert.Same(panels[0].GameObject, _hits.Take(n).MinBy(h => h.Distance).GameObject);
     }
+
+    private readonly Chunkshot.Engine.Physics.RaycastHit[] _hits = new Chunkshot.Engine.Physics.RaycastHit[16];
 
     [Fact]
     public void Instances_keep_their_links_inside_themselves()

@@ -31,8 +31,9 @@ internal static class SolarPanelPrefab
             .Box(PrefabRole.MetalDark, new Vector3(Width / 2 - 0.15f, 0.65f, -Depth * 0.3f), new Vector3(0.1f, 1.3f, 0.1f))
             .Attach(PrefabKit.Child(root, "Stand", Vector3.Zero), "Solar stand");
 
+        // Unlike a pane, a panel is opaque: it stops bullets and a tap on it aims at it (hit-reacting, not see-through).
         // Raised over the parapet and tilted only a little, so the cells face the sky and read from any side the camera circles.
-        var panel = PrefabKit.Child(root, "Panel", new Vector3(0, 1.1f, 0), Layers.SoftCustomInteraction, new Vector3(Tilt, 0, 0));
+        var panel = PrefabKit.Child(root, "Panel", new Vector3(0, 1.1f, 0), Layers.HardCustomInteraction, new Vector3(Tilt, 0, 0));
         panel.Tag = IExplosionTarget.Tag;
         var hit = panel.AddComponent<BoxCollider>();
         hit.Size = new Vector3(Width, 0.12f, Depth);
