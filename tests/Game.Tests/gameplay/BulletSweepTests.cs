@@ -43,6 +43,19 @@ public class BulletSweepTests
         scope.AssertNoErrors();
     }
 
+    // The solar panel as a pitched roof lays it: its stand off, the panel flush with the root.
+    private static Chunkshot.Game.World.Glass.SolarPanelDestroyer FlushSolarPanel(Vector3 at, Quaternion rotation)
+    {
+        var panel = Templates.Instantiate(Chunkshot.Game.Chunks.Prefabs.World.WorldPrefabs.SolarPanel)!;
+        panel.Transform.Position = at;
+        panel.Transform.Rotation = rotation;
+        panel.Transform.Find("Stand")!.GameObject.SetActive(false);
+        var flush = panel.Transform.Find("Panel")!;
+        flush.LocalPosition = Vector3.Zero;
+        flush.LocalRotation = Quaternion.Identity;
+        return flush.GameObject.GetComponent<Chunkshot.Game.World.Glass.SolarPanelDestroyer>()!;
+    }
+
     // A panel lies a hand above a pitched roof: the bullet aimed at the roof behind it breaks the panel on the way.
     [Theory]
     [InlineData(0f, 0f, 8f, 0f)]
@@ -56,14 +69,7 @@ public class BulletSweepTests
         var roof = scope.Box("Roof", new Vector3(0, 4f, 10f), new Vector3(9f, 0.18f, 4f), Layers.Hard);
         roof.Transform.Rotation = roofTilt;
         var up = Vector3.Transform(Vector3.UnitY, roofTilt);
-        var panel = Templates.Instantiate(Chunkshot.Game.Chunks.Prefabs.World.WorldPrefabs.SolarPanel)!;
-        panel.Transform.Position = roof.Transform.Position + up * 0.14f;
-        panel.Transform.Rotation = roofTilt;
-        panel.Transform.Find("Stand")!.GameObject.SetActive(false);
-        var flush = panel.Transform.Find("Panel")!;
-        flush.LocalPosition = Vector3.Zero;
-        flush.LocalRotation = Quaternion.Identity;
-        var destroyer = flush.GameObject.GetComponent<Chunkshot.Game.World.Glass.SolarPanelDestroyer>()!;
+        var destroyer = FlushSolarPanel(roof.Transform.Position + up * 0.14f, roofTilt);
         scope.Frames(2);
         Physics.SyncTransforms();
         var from = new Vector3(1.5f, shooterY, shooterZ);
@@ -83,17 +89,10 @@ public class BulletSweepTests
         using var scope = new CombatScope();
         Chunkshot.Game.Chunks.Prefabs.ClassicChunkPrefabs.Register();
         Templates.Instantiate(Chunkshot.Game.Chunks.Prefabs.CottagePrefabs.Cottage);
-        var panel = Templates.Instantiate(Chunkshot.Game.Chunks.Prefabs.World.WorldPrefabs.SolarPanel)!;
-        panel.Transform.Position = new Vector3(x, 3.52f, 2.48f);
-        panel.Transform.Rotation = Chunkshot.Engine.Mathx.Rotations.Euler(new Vector3(40, 0, 0));
-        panel.Transform.Find("Stand")!.GameObject.SetActive(false);
-        var flush = panel.Transform.Find("Panel")!;
-        flush.LocalPosition = Vector3.Zero;
-        flush.LocalRotation = Quaternion.Identity;
-        var destroyer = flush.GameObject.GetComponent<Chunkshot.Game.World.Glass.SolarPanelDestroyer>()!;
+        var destroyer = FlushSolarPanel(new Vector3(x, 3.52f, 2.48f), Chunkshot.Engine.Mathx.Rotations.Euler(new Vector3(40, 0, 0)));
         scope.Frames(2);
         Physics.SyncTransforms();
-        Fire(new Vector3(x * 0.3f + 1f, 4.5f, 13f), flush.Position + new Vector3(0.3f, 0.1f, 0f));
+        Fire(new Vector3(x * 0.3f + 1f, 4.5f, 13f), destroyer.Transform.Position + new Vector3(0.3f, 0.1f, 0f));
         scope.Frames(20);
         Assert.True(destroyer.IsBroken);
     }
