@@ -9,6 +9,8 @@ using Chunkshot.Engine.UI;
 using Chunkshot.Game.Gameplay.Difficulty;
 using Chunkshot.Game.Gameplay.Enemies;
 using Chunkshot.Game.Gameplay.Killables;
+using Chunkshot.Game.Gameplay.Effects;
+using Chunkshot.Game.World.Hints;
 
 namespace Chunkshot.Game.Chunks.Prefabs;
 
@@ -75,13 +77,18 @@ internal static class CharacterPrefabs
     }
 
     // The health type picks the health table row and the skin: an armoured look alone does not make it tough.
-    private static GameObject BuildEnemy(string name, HealthType healthType, FigureRecipe spec)
+    private static GameObject BuildEnemy(string name, HealthType healthType, FigureRecipe recipe)
     {
-        var go = Figure(name, spec, FigureControllers.Enemy(), Layers.Enemy);
-        Body(go, spec.Height);
+        var go = Figure(name, recipe, FigureControllers.Enemy(), Layers.Enemy);
+        Body(go, recipe.Height);
         go.AddComponent<Enemy>()._healthType = healthType;
         go.AddComponent<StandInFigure>();
         go.AddComponent<DifficultyEnemyEnabler>();
+        var marks = go.AddComponent<EnemyMarks>();
+        // Chunk tools and tests that load chunks without the combat templates get enemies without the mark.
+        if (Templates.Has(UiTemplates.ExclamationMarkPath)) marks._exclamationMarkPrefab = Templates.Get(UiTemplates.ExclamationMarkPath);
+        // Above the health bar, which hangs just over the head.
+        marks.ExclamationPosY = recipe.Height + 0.9f;
         return go;
     }
 
