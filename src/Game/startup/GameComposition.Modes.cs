@@ -1,4 +1,6 @@
+using Chunkshot.Game.Chunks.ChunkSaveSystem;
 using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Modes.Cover;
 
 namespace Chunkshot.Game.Startup;
 
@@ -8,5 +10,7 @@ public static partial class GameComposition
     // controller, camera rig or cut-scene of their own until one is provided here.
     private static void ComposeModes(GameContext context)
     {
+        // Block 10 of the chunk files: read and assembled by the cover mode.
+        context.Provide<ICoverModeBlockFactory>(new CoverModeBlockFactory());
     }
 }
