@@ -12,5 +12,7 @@ public static partial class GameComposition
     {
         // Block 10 of the chunk files: read and assembled by the cover mode.
         context.Provide<ICoverModeBlockFactory>(new CoverModeBlockFactory());
+        context.Provide<Chunks.Authoring.ICoverSourceBuilder>(new CoverSourceBuilder());
+        context.Provide<Level.LevelSequence.ICoverChunkCheck>(new PlayableCoverChunks());
     }
 }

@@ -74,7 +74,8 @@ public sealed partial class CoverModeExtension
         var link = _config.GetNavMeshData(d.NavMeshDataId);
         var surface = surfaceObject.GameObject.AddComponent<NavMeshSurface>();
         surface.Settings = link.Settings();
-        surface.Data = CoverNavigationData.Build(surfaceObject, surface.Settings, $"{transforms.ChunkName}:{link.Name}");
+        // Named after its entry, so capturing the built chunk again finds the same entry.
+        surface.Data = CoverNavigationData.Build(surfaceObject, surface.Settings, link.Name);
         surface.AddData();
     }
 
