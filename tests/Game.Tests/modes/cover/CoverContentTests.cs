@@ -51,4 +51,26 @@ public class CoverContentTests
         Assert.All(links!._cameraPrefabs.Concat(links._enemyPrefabs).Concat(links._hostagePrefabs), l => Assert.NotNull(l.Load()));
         Assert.NotEmpty(links._navMeshLinks);
     }
+
+    [Fact]
+    public void The_gameplay_config_names_templates_that_build()
+    {
+        using var scope = new ChunkScope(ChunkCorpus.Config);
+        CoverChunkPrefabs.Register();
+        var config = Assets.Load<Chunkshot.Game.Config.Modes.CoverModeGameplayConfig>(Chunkshot.Game.Config.Modes.CoverModeGameplayConfig.Path);
+        Assert.NotNull(config?.HostageLoseCameraPrefab);
+        Assert.NotNull(config!._strongEnemyPrefab.Load()?.GetComponent<Engine.Navigation.NavMeshAgent>());
+    }
+
+    [Fact]
+    public void The_tool_dumps_block_10_of_a_cover_chunk_field_for_field()
+    {
+        var stdout = new StringWriter();
+        Assert.Equal(0, Chunkshot.Tools.ChunkTool.ChunkToolCommand.Run(["dump", Path.Combine(ChunkCorpus.BuiltDir, "Cover_Street_01.bytes")], stdout, new StringWriter()));
+        using var dump = System.Text.Json.JsonDocument.Parse(stdout.ToString());
+        var record = dump.RootElement.GetProperty("blocks").GetProperty("10").GetProperty("records")[0];
+        Assert.Equal(4, record.GetProperty("SpawnPoints").GetArrayLength());
+        Assert.Equal(3, record.GetProperty("AgentWaypoints").GetArrayLength());
+        Assert.Equal(1, record.GetProperty("NavMeshDataId").GetInt32());
+    }
 }

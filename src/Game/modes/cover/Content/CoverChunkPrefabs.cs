@@ -25,6 +25,7 @@ public static class CoverChunkPrefabs
     public const string StrongEnemy = "Prefabs/Characters/Enemies/StrongEnemy";
     public const string SecondaryHostage = "Prefabs/Characters/Hostages/CoverHostage";
     public const string SceneCameras = "Prefabs/Cameras/CoverSceneCameras";
+    public const string HostageLoseCamera = "Prefabs/Cameras/CoverHostageLoseCamera";
 
     /// <summary>Runner speeds are set by the chunk data and the spawners; these are the agents' own limits.</summary>
     public const float RunnerRadius = 0.35f;
@@ -54,6 +55,14 @@ public static class CoverChunkPrefabs
         {
             var go = new GameObject("Checkpoint");
             go.AddComponent<CoverModeCheckpoint>();
+            return go;
+        });
+        Templates.Register(HostageLoseCamera, () =>
+        {
+            // The close-up on the fallen hostage; the cover mode aims it when the level is lost.
+            var go = new GameObject("CoverHostageLoseCamera");
+            go.AddComponent<VirtualCamera>();
+            go.AddComponent<Composer>();
             return go;
         });
         Templates.Register(SceneCameras, () =>
