@@ -13,7 +13,7 @@ namespace Chunkshot.Game.Modes.Cover;
 
 /// <summary>
 /// The templates cover chunks are built from: the running hostage, the camera rail, the checkpoint marker, the
-/// runners the spawners and secondary-hostage spawners make, and the scene-camera rig the controller names.
+/// runners the spawners and secondary-hostage spawners make, and the hostage-lose camera.
 /// </summary>
 public static class CoverChunkPrefabs
 {
@@ -24,7 +24,6 @@ public static class CoverChunkPrefabs
     public const string EnemyArmored = "Prefabs/Characters/Enemies/CoverEnemyArmored";
     public const string StrongEnemy = "Prefabs/Characters/Enemies/StrongEnemy";
     public const string SecondaryHostage = "Prefabs/Characters/Hostages/CoverHostage";
-    public const string SceneCameras = "Prefabs/Cameras/CoverSceneCameras";
     public const string HostageLoseCamera = "Prefabs/Cameras/CoverHostageLoseCamera";
 
     /// <summary>Runner speeds are set by the chunk data and the spawners; these are the agents' own limits.</summary>
@@ -63,14 +62,6 @@ public static class CoverChunkPrefabs
             var go = new GameObject("CoverHostageLoseCamera");
             go.AddComponent<VirtualCamera>();
             go.AddComponent<Composer>();
-            return go;
-        });
-        Templates.Register(SceneCameras, () =>
-        {
-            var go = new GameObject("CoverSceneCameras");
-            var helicopter = new GameObject("Helicopter");
-            helicopter.Transform.SetParent(go.Transform, false);
-            go.AddComponent<SceneCameras>().Helicopter = helicopter;
             return go;
         });
     }

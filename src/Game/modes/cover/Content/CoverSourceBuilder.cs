@@ -22,7 +22,8 @@ public sealed class CoverSourceBuilder : ICoverSourceBuilder
             var controller = go.AddComponent<CoverPatternController>();
             controller._cameraOffset = Vec(c.CameraOffset, new Vector3(0, 4, -8), "camera offset");
             controller.DistanceToDisableGlass = c.Glass ?? CoverPatternController.DefaultDistanceToDisableGlass;
-            controller._cameraPrefab = Template(c.Cameras ?? CoverChunkPrefabs.SceneCameras);
+            // None named: the cover mode builds its own camera rig.
+            controller._cameraPrefab = c.Cameras is null ? null : Template(c.Cameras);
         }
         if (s.Agent is { } a)
         {
