@@ -1,3 +1,4 @@
+using Chunkshot.Game.Chunks.ChunkSaveSystem;
 using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Modes.Cover;
 using Chunkshot.Game.World.Glass;
@@ -13,5 +14,9 @@ public static partial class GameComposition
     {
         // Standing glass of the play layer reads the cover level's hostage through it.
         context.Provide<ICoverGlassReach>(new CoverGlassReach());
+        // Block 10 of the chunk files: read and assembled by the cover mode.
+        context.Provide<ICoverModeBlockFactory>(new CoverModeBlockFactory());
+        context.Provide<Chunks.Authoring.ICoverSourceBuilder>(new CoverSourceBuilder());
+        context.Provide<Level.LevelSequence.ICoverChunkCheck>(new PlayableCoverChunks());
     }
 }

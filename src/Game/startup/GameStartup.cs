@@ -42,6 +42,7 @@ public static class GameStartup
     {
         SkinContent.Register();
         ClassicChunkPrefabs.Register();
+        Modes.Cover.CoverChunkPrefabs.Register();
         CombatTemplates.RegisterAll();
         HintTemplates.Register();
         // Plain figures stand in at any skin path no real skin fills.

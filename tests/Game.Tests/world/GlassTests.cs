@@ -241,10 +241,10 @@ public class GlassTests
     {
         using var scope = new WorldScope();
         var controller = new GameObject("Chunk").AddComponent<Chunkshot.Game.Modes.Cover.CoverPatternController>();
-        controller._glassDistance = glassDistance;
+        controller.DistanceToDisableGlass = glassDistance;
         Assert.False(Chunkshot.Game.Modes.Cover.CoverGlassReach.IsNear(controller, Vector3.Zero));
-        controller._agent = new GameObject("Hostage").Transform;
-        controller._agent.Position = new Vector3(0f, 0f, hostageAt);
+        controller._agent = new GameObject("Hostage").AddComponent<Chunkshot.Game.Modes.Cover.AgentRunnerController>();
+        controller._agent.Transform.Position = new Vector3(0f, 0f, hostageAt);
         Assert.Equal(near, Chunkshot.Game.Modes.Cover.CoverGlassReach.IsNear(controller, Vector3.Zero));
         Assert.False(new Chunkshot.Game.Modes.Cover.CoverGlassReach().IsHostageNear(Vector3.Zero));
     }

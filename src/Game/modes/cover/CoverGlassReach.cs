@@ -14,6 +14,6 @@ public sealed class CoverGlassReach : ICoverGlassReach
     public static bool IsNear(CoverPatternController? controller, Vector3 position)
     {
         if (!controller.IsAlive() || controller._agent is not { IsDestroyed: false } agent) return false;
-        return Vector3.DistanceSquared(agent.Position, position) < controller.SqrGlassDistance;
+        return Vector3.DistanceSquared(agent.Transform.Position, position) < controller.SqrDistanceToDisableGlass;
     }
 }

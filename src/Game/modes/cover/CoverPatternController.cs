@@ -1,3 +1,4 @@
+using System.Numerics;
 using Chunkshot.Engine.Scene;
 
 namespace Chunkshot.Game.Modes.Cover;
@@ -5,11 +6,30 @@ namespace Chunkshot.Game.Modes.Cover;
 /// <summary>The cover level's chunk controller on the chunk root; the cover mode fills in its behaviour.</summary>
 public class CoverPatternController : Behaviour
 {
-    /// <summary>The running hostage's navigation agent.</summary>
-    public Transform? _agent;
+    public const float DefaultDistanceToDisableGlass = 11f;
 
-    /// <summary>How near the hostage must be for standing glass to show and break.</summary>
-    public float _glassDistance = 11f;
+    public AgentRunnerController? _agent;
+    public LevelFinish? _finish;
+    public Vector3 _cameraOffset;
+    public GameObject? _cameraPrefab;
+    public float _distanceToDisableGlass = DefaultDistanceToDisableGlass;
+    private float _sqrDistanceToDisableGlass = DefaultDistanceToDisableGlass * DefaultDistanceToDisableGlass;
 
-    public float SqrGlassDistance => _glassDistance * _glassDistance;
+    public AgentRunnerController? Agent => _agent;
+    public LevelFinish? Finish => _finish;
+    public Vector3 CameraOffset => _cameraOffset;
+    public GameObject? CameraPrefab => _cameraPrefab;
+
+    /// <summary>Vertical glass farther than this from the hostage is switched off; the square saves a root per pane.</summary>
+    public float DistanceToDisableGlass
+    {
+        get => _distanceToDisableGlass;
+        set
+        {
+            _distanceToDisableGlass = value;
+            _sqrDistanceToDisableGlass = value * value;
+        }
+    }
+
+    public float SqrDistanceToDisableGlass => _sqrDistanceToDisableGlass;
 }
