@@ -74,10 +74,21 @@ public sealed class ClassicLevelBench : IBenchmark
         var player = new ClassicTapPlayer(t, tapEvery);
         var game = player.Begin();
         if (holdFire) RetargetedSkinView.Aim(null);
+        if (Environment.GetEnvironmentVariable("CENSUS") != null)
+        {
+            Console.WriteLine($"census at start: {PhysicsCensus.Take()}");
+            t.RunFrames(50);
+            Console.WriteLine($"census 50 frames later: {PhysicsCensus.Take()}");
+            PhysicsCensusDump.Dump();
+        }
         bool won = false;
         game.GameWin += () => won = true;
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        int gen0 = GC.CollectionCount(0), gen1 = GC.CollectionCount(1), gen2 = GC.CollectionCount(2);
         player.PlayUntil(game, () => won || game.IsGameOver, 20000);
         wall.Stop();
+        if (Environment.GetEnvironmentVariable("CENSUS") != null)
+            Console.WriteLine($"allocated {(GC.GetAllocatedBytesForCurrentThread() - allocated) / player.Frames} B/frame, GCs {GC.CollectionCount(0) - gen0}/{GC.CollectionCount(1) - gen1}/{GC.CollectionCount(2) - gen2}");
         PoolManager.SetPoolConfig(null);
         return (Time.UnscaledTime - start, wall.Elapsed.TotalSeconds, player.Frames, won);
     }

@@ -42,4 +42,8 @@ internal sealed class PhysicsRagdollBody : IRagdollBody
     }
 
     public void AddImpulse(Vector3 impulse, Vector3 worldPoint) => _body.AddForceAtPosition(impulse, worldPoint, ForceMode.Impulse);
+
+    public bool IsAwake => !_body.IsSleeping;
+
+    public void Sleep() => _body.Sleep();
 }

@@ -103,10 +103,10 @@ internal sealed class ContactTracker
         if (pair.B.State is { } b) b.PairCount--;
     }
 
-    /// <summary>Unseen because the library skips resting bodies: every body asleep (or static), one dynamic.</summary>
+    /// <summary>Unseen because nothing in it moved: every body asleep or standing still (the library and the trigger scan skip those).</summary>
     private static bool Sleeping(ContactPair pair)
     {
         if (pair.A.State?.Body is not { } a || pair.B.State?.Body is not { } b) return false;
-        return (a.IsDynamic || b.IsDynamic) && !a.Body.IsActive && !b.Body.IsActive;
+        return !a.IsLive && !b.IsLive;
     }
 }

@@ -120,7 +120,19 @@ public sealed partial class PhysicsWorld : IEngineSystem
         _triggerScan.Run(_bodies);
         StepCount++;
         Contacts.EndStep();
+        SettleStillBodies();
         if (AnyInterpolated) Interpolate(InterpolationAlpha);
+    }
+
+    // A kinematic body that did not move this step sleeps until it moves again: standing figures and parked
+    // platforms then cost the library's pair search nothing.
+    private void SettleStillBodies()
+    {
+        foreach (var body in _bodies)
+        {
+            if (!body.Moved && body.IsKinematic && body.Body.IsActive) body.Body.SetActivationState(false);
+            body.Moved = false;
+        }
     }
 
     /// <summary>Makes queries see every transform change made since the last step (after building a chunk, say).</summary>

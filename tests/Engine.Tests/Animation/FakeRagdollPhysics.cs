@@ -38,7 +38,12 @@ internal sealed class FakeRagdollPhysics : IRagdollPhysics, IEngineSystem
         {
             LastImpulse = impulse;
             Velocity += impulse / Mass;
+            IsAwake = true;
         }
+
+        public bool IsAwake { get; private set; } = true;
+
+        public void Sleep() => IsAwake = false;
     }
 
     public IRagdollBody CreateBody(Transform bone, RagdollBone spec, float totalMass)

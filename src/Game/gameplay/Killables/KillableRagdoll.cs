@@ -10,19 +10,44 @@ namespace Chunkshot.Game.Gameplay.Killables;
 
 /// <summary>
 /// A killable with a ragdoll: animated while it lives, physical from its death, pushed by the killing
-/// hit's impulse on the body part the bullet met.
+/// hit's impulse on the body part the bullet met. Until its chunk activates it, it waits hidden on the skin's
+/// kinematic body pair, asleep, so a level's later chunks cost the physics nothing; a hit wakes it into the ragdoll.
 /// </summary>
 public class KillableRagdoll : Killable
 {
+    /// <summary>True from creation until the first activation, and again after a deactivation, while untouched.</summary>
+    public bool IsWaiting => !_isAlive && !_isKilled && _waiting;
+
+    private bool _waiting;
+
     protected override void OnCreate()
     {
         base.OnCreate();
+        Wait();
+    }
+
+    // Animator off and the pair asleep: nothing of a hidden figure moves until it is needed.
+    private void Wait()
+    {
+        _waiting = true;
+        var skin = SkinContainer;
+        if (skin == null) return;
+        skin.TryGetSkinAnimator<BaseSkinAnimator>()?.Enable(false);
+        foreach (var body in skin.Ragdoll.GetRigidbodies()) body.Sleep();
+    }
+
+    // A waiting figure that is hit falls as the ragdoll it would have been.
+    private void WakeIfWaiting()
+    {
+        if (!IsWaiting) return;
+        _waiting = false;
         SkinContainer?.Ragdoll.Enable(true);
     }
 
     public override void Activate()
     {
         EnsureCreated();
+        _waiting = false;
         CreateSkin();
         SwitchToAnimation(true);
         base.Activate();
@@ -33,6 +58,7 @@ public class KillableRagdoll : Killable
     public override void Shoot(float bulletImpulse, Vector3 position, Vector3 direction, float upImpulse, float forwardImpulse,
         Collider? target, int damage, bool isFakeDamage, PlayerBulletEffect effects, bool secondaryBullet, DamageCause damageCause)
     {
+        WakeIfWaiting();
         if (TakeHit(position, direction, target, damage, isFakeDamage, effects, damageCause, out var wasAlive, out var head)) return;
         var skin = SkinContainer;
         if (!GlobalSettings.NonMatureDeath && skin != null)
