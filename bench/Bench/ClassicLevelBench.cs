@@ -83,12 +83,27 @@ public sealed class ClassicLevelBench : IBenchmark
         }
         bool won = false;
         game.GameWin += () => won = true;
+        var world = Chunkshot.Engine.Physics.PhysicsWorld.Current;
+        long physicsTicks = world?.StepTicks ?? 0, awake = world?.AwakeDynamicSteps ?? 0;
+        int steps = world?.StepCount ?? 0;
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         int gen0 = GC.CollectionCount(0), gen1 = GC.CollectionCount(1), gen2 = GC.CollectionCount(2);
+        if (Environment.GetEnvironmentVariable("CENSUS_EVERY") is { } every)
+            for (int next = player.Frames + int.Parse(every); !won && !game.IsGameOver; next += int.Parse(every))
+            {
+                player.PlayUntil(game, () => won || game.IsGameOver || player.Frames >= next, 20000);
+                Console.WriteLine($"frame {player.Frames}: {PhysicsCensus.Take()}");
+                PhysicsCensusDump.Dump();
+            }
         player.PlayUntil(game, () => won || game.IsGameOver, 20000);
         wall.Stop();
         if (Environment.GetEnvironmentVariable("CENSUS") != null)
+        {
             Console.WriteLine($"allocated {(GC.GetAllocatedBytesForCurrentThread() - allocated) / player.Frames} B/frame, GCs {GC.CollectionCount(0) - gen0}/{GC.CollectionCount(1) - gen1}/{GC.CollectionCount(2) - gen2}");
+            double physicsMs = (world!.StepTicks - physicsTicks) * 1000.0 / Stopwatch.Frequency;
+            int stepped = world.StepCount - steps;
+            Console.WriteLine($"physics {physicsMs / stepped:F3} ms/step over {stepped} steps ({physicsMs / wall.Elapsed.TotalMilliseconds:P0} of the wall), {(world.AwakeDynamicSteps - awake) / (double)stepped:F1} awake dynamic bodies per step");
+        }
         PoolManager.SetPoolConfig(null);
         return (Time.UnscaledTime - start, wall.Elapsed.TotalSeconds, player.Frames, won);
     }

@@ -17,8 +17,8 @@ internal interface IRagdollBody
     /// <summary>Puts the body exactly where its bone is now, at rest.</summary>
     void MoveToBone();
     void AddImpulse(Vector3 impulse, Vector3 worldPoint);
-    /// <summary>Simulated this step (not asleep).</summary>
+    /// <summary>Dynamic and simulated this step (not asleep, not frozen).</summary>
     bool IsAwake { get; }
-    /// <summary>Puts the body to sleep until something pushes it.</summary>
-    void Sleep();
+    /// <summary>Stops the body where it is: kinematic, so the library no longer simulates it.</summary>
+    void Freeze();
 }

@@ -7,19 +7,20 @@ public sealed partial class Ragdoll
     /// <summary>Squared speed below which every body counts as at rest.</summary>
     public const float RestSpeedSquared = 0.1f;
 
-    /// <summary>Seconds of rest after which a fallen ragdoll is put to sleep at once.</summary>
+    /// <summary>Seconds of rest after which a fallen ragdoll is frozen at once.</summary>
     public const float RestSeconds = 0.25f;
 
     private float _fallTime, _restTime;
     private bool _frozen;
 
     /// <summary>
-    /// Seconds after going physical at which the bodies are frozen asleep even if still moving; null lets them
-    /// fall until the library finds them at rest. A push that wakes a frozen body starts the count again.
+    /// Seconds after going physical at which the bodies are frozen (kinematic, then asleep as still bodies are)
+    /// even if still moving; null lets them fall until the library finds them at rest. A body made dynamic again
+    /// (a later hit) starts the count again.
     /// </summary>
     public float? FreezeAfter { get; set; }
 
-    /// <summary>True once the fall has been put to sleep (settled, or its time is up) and nothing woke it since.</summary>
+    /// <summary>True once the fall has been frozen (settled, or its time is up) and nothing woke it since.</summary>
     public bool IsFrozen => _frozen;
 
     protected internal override void FixedUpdate()
@@ -39,7 +40,7 @@ public sealed partial class Ragdoll
 
     private void Freeze()
     {
-        foreach (var body in _bodies) body.Sleep();
+        foreach (var body in _bodies) body.Freeze();
         _frozen = true;
     }
 

@@ -7,7 +7,6 @@ namespace Chunkshot.Engine.Physics;
 /// </summary>
 internal sealed class ContactTracker
 {
-    private readonly object _lock = new();
     private readonly List<ContactRecord> _records = new();
     private readonly Dictionary<ulong, ContactPair> _pairs = new();
     private readonly List<(ContactPair pair, ContactPhase phase)> _events = new();
@@ -21,7 +20,7 @@ internal sealed class ContactTracker
 
     public void Record(in ContactRecord record)
     {
-        lock (_lock) _records.Add(record);
+        _records.Add(record); // the world steps on one thread
     }
 
     /// <summary>Ends the pairs of a collider that is being unregistered; their exits run with the next callbacks.</summary>

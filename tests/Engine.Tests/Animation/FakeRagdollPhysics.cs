@@ -38,12 +38,11 @@ internal sealed class FakeRagdollPhysics : IRagdollPhysics, IEngineSystem
         {
             LastImpulse = impulse;
             Velocity += impulse / Mass;
-            IsAwake = true;
         }
 
-        public bool IsAwake { get; private set; } = true;
+        public bool IsAwake => !IsKinematic;
 
-        public void Sleep() => IsAwake = false;
+        public void Freeze() => IsKinematic = true;
     }
 
     public IRagdollBody CreateBody(Transform bone, RagdollBone spec, float totalMass)

@@ -74,6 +74,8 @@ public class KillableRagdoll : Killable
             else (primary, secondary) = (target?.AttachedRigidbody, body.BodyRigidbody);
             if (primary != null && skin.Effects.IsNeedKillImpulse(head))
             {
+                // A body already down may have been frozen where it lay: the push makes it fall again.
+                if (!wasAlive) skin.Ragdoll.Enable(true);
                 var m = ImpulseMultiplier();
                 primary.AddForceAtPosition(direction * (m * bulletImpulse * 0.75f), position, ForceMode.Impulse);
                 secondary?.AddForceAtPosition(direction * (m * bulletImpulse * 0.25f), position, ForceMode.Impulse);
