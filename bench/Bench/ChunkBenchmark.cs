@@ -31,7 +31,8 @@ public sealed class ChunkBenchmark : IBenchmark
         Console.WriteLine($"parse: {bytes * passes / (median / 1000.0) / 1e6:F0} MB/s");
 
         using var host = TestHost.Create();
-        ClassicChunkPrefabs.Register();
+        // The game's own templates, the skins included: without them enemies build skinless and measure nothing of a figure.
+        Chunkshot.Game.Startup.GameStartup.RegisterTemplates();
         var config = ChunkPrefabConfig.Load() ?? throw new InvalidOperationException("no template table in " + Assets.Root);
         var level = new GameObject("Level");
         // The same 300 records three ways: the mix as placed in levels, with the 20 animated figures swapped for

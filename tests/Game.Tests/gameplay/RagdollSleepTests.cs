@@ -27,30 +27,46 @@ public class RagdollSleepTests
     private static int Dynamic(Killable k) => Bodies(k).Count(b => !b.IsKinematic);
 
     [Fact]
-    public void ACharacterWaitingForItsChunkHasNoAwakeOrDynamicBody()
+    public void AFigureOfAChunkNotYetNextHasNoSkinAndNoBody()
     {
         using var scope = new CombatScope();
         scope.Floor();
-        var waiting = scope.Enemy(new Vector3(0, 0, 8), activate: false);
+        var waiting = (KillableRagdoll)scope.Enemy(new Vector3(0, 0, 8), activate: false);
+        scope.Frames(3);
+        Assert.True(waiting.IsWaiting);
+        Assert.Null(waiting.SkinContainer);
+        Assert.True(waiting.MaxHealth > 0, "its health is set at creation all the same");
+    }
+
+    [Fact]
+    public void AFigureOfTheNextChunkWaitsOnItsAsleepKinematicPair()
+    {
+        using var scope = new CombatScope();
+        scope.Floor();
+        var waiting = (KillableRagdoll)scope.Enemy(new Vector3(0, 0, 8), activate: false);
+        waiting.Prepare();
         scope.Frames(5);
-        Assert.True(((KillableRagdoll)waiting).IsWaiting);
+        Assert.True(waiting.IsWaiting);
         Assert.NotEmpty(Bodies(waiting));
         Assert.Equal((0, 0), (Awake(waiting), Dynamic(waiting)));
-        Assert.True(waiting.SkinContainer!.Body.FullCollider!.Enabled, "a waiting character can still be hit");
+        Assert.True(waiting.SkinContainer!.Body.FullCollider!.Enabled, "a waiting figure can still be hit");
     }
 
     [Theory]
-    [InlineData(1, "a hit that does not kill")]
-    [InlineData(500, "a hit of any damage")]
-    public void AHitWakesAWaitingCharacterIntoItsRagdoll(int damage, string what)
+    [InlineData(1, true, "a hit that does not kill")]
+    [InlineData(500, true, "a hit of any damage")]
+    [InlineData(1, false, "a hit on a figure of a later chunk")]
+    public void AHitWakesAWaitingCharacterIntoItsRagdoll(int damage, bool prepared, string what)
     {
         using var scope = new CombatScope();
         scope.Floor();
-        var waiting = scope.Enemy(new Vector3(0, 0, 8), activate: false);
+        var waiting = (KillableRagdoll)scope.Enemy(new Vector3(0, 0, 8), activate: false);
+        if (prepared) waiting.Prepare();
         scope.Frames(3);
-        Hit(waiting, damage);
+        if (prepared) Hit(waiting, damage);
+        else waiting.Shoot(30f, waiting.Transform.Position + Vector3.UnitY, Vector3.UnitZ, 2f, 2f, null, damage, false, PlayerBulletEffect.GetDefault(), false, DamageCause.Shot);
         scope.Frames(2);
-        Assert.False(((KillableRagdoll)waiting).IsWaiting, what);
+        Assert.False(waiting.IsWaiting, what);
         Assert.True(Dynamic(waiting) >= 10, $"{what}: the whole ragdoll is built and falls ({Dynamic(waiting)} dynamic)");
         Assert.True(Awake(waiting) > 0, what);
     }

@@ -10,28 +10,34 @@ namespace Chunkshot.Game.Gameplay.Killables;
 
 /// <summary>
 /// A killable with a ragdoll: animated while it lives, physical from its death, pushed by the killing
-/// hit's impulse on the body part the bullet met. Until its chunk activates it, it waits hidden on the skin's
-/// kinematic body pair, asleep, so a level's later chunks cost the physics nothing; a hit wakes it into the ragdoll.
+/// hit's impulse on the body part the bullet met. It is built without a skin; when its chunk is next in play it
+/// gets its skin, hidden, waiting on the skin's kinematic body pair asleep, so a level's later chunks are built
+/// fast and cost the physics nothing. A hit wakes a waiting figure into the ragdoll; activation makes a fresh skin.
 /// </summary>
 public class KillableRagdoll : Killable
 {
-    /// <summary>True from creation until the first activation, and again after a deactivation, while untouched.</summary>
+    /// <summary>True from creation until the first activation or hit.</summary>
     public bool IsWaiting => !_isAlive && !_isKilled && _waiting;
 
     private bool _waiting;
 
+    protected override bool SkinOnCreation => false;
+
     protected override void OnCreate()
     {
         base.OnCreate();
-        Wait();
+        _waiting = true;
     }
 
-    // Animator off and the pair asleep: nothing of a hidden figure moves until it is needed.
-    private void Wait()
+    /// <summary>For a chunk next in play: a waiting figure gets its hidden skin, animator off and body pair asleep.</summary>
+    public void Prepare()
     {
-        _waiting = true;
+        EnsureCreated();
+        if (!IsWaiting || SkinContainer != null) return;
+        CreateSkin();
         var skin = SkinContainer;
         if (skin == null) return;
+        skin.Hide();
         skin.TryGetSkinAnimator<BaseSkinAnimator>()?.Enable(false);
         foreach (var body in skin.Ragdoll.GetRigidbodies()) body.Sleep();
     }
@@ -40,6 +46,7 @@ public class KillableRagdoll : Killable
     private void WakeIfWaiting()
     {
         if (!IsWaiting) return;
+        Prepare();
         _waiting = false;
         SkinContainer?.Ragdoll.Enable(true);
     }
