@@ -4,11 +4,11 @@ namespace Chunkshot.Engine.Animation;
 
 public sealed partial class Ragdoll
 {
-    /// <summary>Squared speed below which every body counts as at rest.</summary>
-    public const float RestSpeedSquared = 0.1f;
+    /// <summary>Squared speed (half a metre a second) below which every body counts as at rest: a limb jittering on the floor still does.</summary>
+    public const float RestSpeedSquared = 0.25f;
 
     /// <summary>Seconds of rest after which a fallen ragdoll is frozen at once.</summary>
-    public const float RestSeconds = 0.25f;
+    public const float RestSeconds = 0.2f;
 
     private float _fallTime, _restTime;
     private bool _frozen;
