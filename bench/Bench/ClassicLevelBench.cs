@@ -53,7 +53,12 @@ public sealed class ClassicLevelBench : IBenchmark
             var last = plays[^1];
             Console.WriteLine($"level {level,2}: {speeds[0],3:F0} / {speeds[speeds.Length / 2],3:F0} / {speeds[^1],3:F0}x real time (min / median / max of {runs}; target median >= {TargetRealTime:F0}x), " +
                 $"won {plays.Count(p => p.Won)}/{runs}, {last.Frames} frames, enemies that fired >= {fired} (must be > 0), " +
-                $"physics {last.PhysicsMsPerStep:F3} ms/step, {last.AwakeDynamic:F1} awake dynamic bodies per step, {last.BytesPerFrame} B/frame: {(met ? "met" : "NOT MET")}");
+                $"physics {last.PhysicsMsPerStep:F3} ms/step, {last.AwakeDynamic:F1} awake dynamic bodies per step: {(met ? "met" : "NOT MET")}");
+            // Any allocating frame fails the line: steady play must make no garbage.
+            var frameBytes = last.FrameBytes;
+            int allocating = frameBytes.Count(b => b > 0);
+            Console.WriteLine($"level {level,2} allocation per frame: median {frameBytes[frameBytes.Length / 2]} B, 95th percentile {frameBytes[frameBytes.Length * 95 / 100]} B, " +
+                $"max {frameBytes[^1]} B, mean {last.BytesPerFrame} B, {allocating} of {frameBytes.Length} frames allocate (target 0 B in every frame): {(allocating == 0 ? "met" : "NOT MET")}");
         }
         // The same levels left to play themselves out untouched, enemies holding fire: what the world costs without the shooting.
         foreach (int level in levels)
@@ -74,7 +79,7 @@ public sealed class ClassicLevelBench : IBenchmark
     }
 
     private sealed record PlayResult(float Simulated, double Wall, int Frames, bool Won, int EnemiesFired,
-        double PhysicsMsPerStep, double AwakeDynamic, long BytesPerFrame);
+        double PhysicsMsPerStep, double AwakeDynamic, long BytesPerFrame, long[] FrameBytes);
 
     /// <summary>One level from its start tap to its win; the scene's set-up is not timed.</summary>
     private static PlayResult Play(int level, int tapEvery, bool holdFire = false)
@@ -121,7 +126,7 @@ public sealed class ClassicLevelBench : IBenchmark
         int fired = game.Enemies.Values.SelectMany(e => e).Count(e => e is Enemy { IsShotMade: true });
         var result = new PlayResult(Time.UnscaledTime - start, wall.Elapsed.TotalSeconds, played, won, fired,
             ((world?.StepTicks ?? 0) - physicsTicks) * 1000.0 / Stopwatch.Frequency / stepped,
-            ((world?.AwakeDynamicSteps ?? 0) - awake) / (double)stepped, bytes / played);
+            ((world?.AwakeDynamicSteps ?? 0) - awake) / (double)stepped, bytes / played, [.. shooter.FrameBytes.Order()]);
         PoolManager.SetPoolConfig(null);
         return result;
     }

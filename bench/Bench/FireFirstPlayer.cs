@@ -17,6 +17,9 @@ internal sealed class FireFirstPlayer(TestHost host, int tapEvery)
 
     public int Frames { get; private set; }
 
+    /// <summary>Bytes the main thread allocated in each played frame, in order.</summary>
+    public List<long> FrameBytes { get; } = new();
+
     public void PlayUntil(GameController game, Func<bool> done, int maxFrames)
     {
         PatternController? chunk = null;
@@ -29,7 +32,9 @@ internal sealed class FireFirstPlayer(TestHost host, int tapEvery)
             if (current != chunk) (chunk, chunkStart) = (current, Frames);
             bool release = Frames - chunkStart >= HoldFrames || (chunk != null && AnyFired(game, chunk));
             if (release && Frames % tapEvery == 0 && ClassicTapPlayer.TargetOnScreen(game) is { } point) host.Tap(point);
+            long before = GC.GetAllocatedBytesForCurrentThread();
             host.RunFrames(1);
+            FrameBytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
             Frames++;
         }
     }
