@@ -6,6 +6,7 @@ using Chunkshot.Engine.Tweening;
 using Chunkshot.Engine.UI;
 using Chunkshot.Game.Core.Audio;
 using Chunkshot.Game.Core.Performance;
+using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Publisher;
 using EngineTime = Chunkshot.Engine.Core.Time;
 using Chunkshot.Game.Config.Performance;
@@ -47,7 +48,8 @@ public sealed partial class LoadingController : Behaviour
     protected override void Start()
     {
         Log.FilterLogType = LogType.Error;
-        RuntimePerformance.InitGlobalSettings();
+        Guarded("stored progress repair", () => StoredProgressRepair.Run());
+        Guarded("performance settings", RuntimePerformance.InitGlobalSettings);
         QueueLoaders();
         StartBar();
         StartRoutine(LoadProgress());

@@ -87,6 +87,15 @@ public sealed class LoadingControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_load_whose_receiver_throws_is_logged_and_the_level_scene_still_comes()
+    {
+        Start();
+        _controller.AddLoader(new AssetAsyncLoader<Chunkshot.Engine.Assets.TextAsset>(SevenLoads[0], _ => throw new InvalidOperationException("receiver broke")));
+        _scope.RunUntilScene(LevelSceneLoader.GameplayScene);
+        Assert.Contains("receiver broke", File.ReadAllText(Log.FilePath!));
+    }
+
+    [Fact]
     public void When_the_loads_end_first_the_hand_over_waits_for_the_full_bar()
     {
         Start();
