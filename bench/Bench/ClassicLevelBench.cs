@@ -23,7 +23,7 @@ namespace Chunkshot.Bench;
 /// <summary>
 /// Whole classic levels played headlessly by taps on the enemies' heads: simulated time over wall time, after
 /// several warm-up plays, with the enemies that fired counted (a level where none fired measures nothing).
-/// Args: [levels...] [--runs N] [--warmup N] [--tap-every FRAMES]; CENSUS=1 prints the bodies at the start.
+/// Args: [levels...] [--runs N] [--warmup N] [--tap-every FRAMES] [--soak MINUTES]; CENSUS=1 prints the bodies at the start.
 /// </summary>
 public sealed class ClassicLevelBench : IBenchmark
 {
@@ -39,9 +39,15 @@ public sealed class ClassicLevelBench : IBenchmark
     {
         int runs = Option(ref args, "--runs", 3), warmups = Option(ref args, "--warmup", 3);
         int tapEvery = Option(ref args, "--tap-every", TapEvery);
+        int soakMinutes = Option(ref args, "--soak", 0);
         int[] levels = args.Length > 0 ? args.Select(int.Parse).ToArray() : [3, 7, 16];
         // JIT tiers, templates, content caches: the first plays of a process run far slower than the rest.
         for (int i = 0; i < warmups; i++) Play(levels[i % levels.Length], tapEvery);
+        if (soakMinutes > 0)
+        {
+            Soak(levels, tapEvery, soakMinutes);
+            return;
+        }
         bool allMet = true;
         foreach (int level in levels)
         {
@@ -67,6 +73,36 @@ public sealed class ClassicLevelBench : IBenchmark
             Console.WriteLine($"level {level,2} untouched: {p.Frames,5} frames, {p.Simulated / p.Wall,5:F0}x real time, {p.Wall * 1000 / p.Frames:F3} ms/frame");
         }
         Console.WriteLine(allMet ? "classic: every level met the target" : "classic: target NOT MET");
+    }
+
+    /// <summary>Levels back to back for the given simulated minutes: speed, and process memory against its start (target: within 10 %).</summary>
+    private static void Soak(int[] levels, int tapEvery, int minutes)
+    {
+        static (double Process, double Managed) Memory()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            return (Environment.WorkingSet / 1e6, GC.GetTotalMemory(true) / 1e6);
+        }
+        var first = Memory();
+        double simulated = 0, wall = 0;
+        int plays = 0;
+        var peak = first;
+        while (simulated < minutes * 60)
+        {
+            var p = Play(levels[plays++ % levels.Length], tapEvery);
+            simulated += p.Simulated;
+            wall += p.Wall;
+            var now = Memory();
+            peak = (Math.Max(peak.Process, now.Process), Math.Max(peak.Managed, now.Managed));
+            if (plays % 10 == 0) Console.WriteLine($"  after {simulated / 60:F1} min ({plays} levels): process {now.Process:F0} MB, managed heap {now.Managed:F1} MB");
+        }
+        var last = Memory();
+        double growth = (last.Process - first.Process) / first.Process;
+        Console.WriteLine($"soak: {plays} levels, {simulated / 60:F1} simulated minutes in {wall:F1} s of play = {simulated / wall:F0}x real time (target 50x); " +
+            $"process {first.Process:F0} -> {last.Process:F0} MB (peak {peak.Process:F0}), {growth:P1} (target within 10 %: {(Math.Abs(growth) <= 0.10 ? "met" : "NOT MET")}); " +
+            $"managed heap {first.Managed:F1} -> {last.Managed:F1} MB");
     }
 
     private static int Option(ref string[] args, string name, int fallback)
