@@ -153,4 +153,18 @@ public sealed class LoadingControllerTests : IDisposable
         Assert.Equal(1, clicks.ListenerCount);
         _controller.SupportButton.Click();
     }
+
+    [Fact]
+    public void Behind_the_bar_every_template_is_built_for_the_level_and_the_level_uses_the_built_ones()
+    {
+        Start();
+        _scope.Host.RunUntil(() => _controller.HandedOver, 600);
+        var warmUp = _controller.WarmUp;
+        Assert.True(warmUp.IsDone, $"{warmUp.TemplatesBuilt} of {warmUp.TemplatesTotal} templates built when the bar was full");
+        Assert.Equal(Templates.Paths.Count(), warmUp.TemplatesTotal);
+        var skin = Templates.Get(Chunkshot.Game.Gameplay.Scenes.PlayerFigure.SkinPath);
+        _scope.RunUntilScene(LevelSceneLoader.GameplayScene);
+        // The level copied the template built behind the bar instead of building its own.
+        Assert.Same(skin, Templates.Get(Chunkshot.Game.Gameplay.Scenes.PlayerFigure.SkinPath));
+    }
 }
