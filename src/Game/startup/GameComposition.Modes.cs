@@ -5,7 +5,8 @@ namespace Chunkshot.Game.Startup;
 public static partial class GameComposition
 {
     // No mode serves the level's ILevelModes yet: cover, boss and destroy-boss levels start without a
-    // controller, camera rig or cut-scene of their own until one is provided here.
+    // controller, camera rig or cut-scene of their own until one is provided here. Their shoot tutorials'
+    // logics (ITutorialLogics) come from here too; until then a cover or boss tutorial prepares none.
     private static void ComposeModes(GameContext context)
     {
     }
