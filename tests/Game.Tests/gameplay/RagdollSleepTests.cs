@@ -98,6 +98,9 @@ public class RagdollSleepTests
         scope.Seconds(1.55f);
         Assert.True(enemy.IsKilled);
         Assert.Equal(0, Awake(enemy));
+        var hips = enemy.SkinContainer!.Body.BodyRigidbody!.Transform.Position;
+        Assert.True(hips.Y > -0.3f && hips.Y < height + 1.5f, $"{where}: the body lies where it fell, on the floor or the ledge (hips at {hips})");
+        Assert.True(enemy.SkinContainer.GameObject.ActiveInHierarchy, $"{where}: the fallen body stays in the scene");
         Hit(enemy, 100, impulse: 60f);
         scope.Frames(1);
         Assert.True(Awake(enemy) > 0, $"{where}: a later hit wakes the frozen body");
