@@ -1,4 +1,6 @@
 using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Modes.Cover;
+using Chunkshot.Game.World.Glass;
 
 namespace Chunkshot.Game.Startup;
 
@@ -9,5 +11,7 @@ public static partial class GameComposition
     // logics (ITutorialLogics) come from here too; until then a cover or boss tutorial prepares none.
     private static void ComposeModes(GameContext context)
     {
+        // Standing glass of the play layer reads the cover level's hostage through it.
+        context.Provide<ICoverGlassReach>(new CoverGlassReach());
     }
 }
