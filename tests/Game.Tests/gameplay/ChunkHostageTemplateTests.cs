@@ -59,6 +59,7 @@ public class ChunkHostageTemplateTests
         var hostage = Placed(scope, new Vector3(0, 0, 8));
         Assert.Equal(Layers.Hostage, hostage.GameObject.Layer);
         Assert.Equal(HealthType.Hostage, hostage.HealthType);
+        hostage.Prepare(); // its chunk is next in play: the waiting figure gets its skin
         Assert.NotNull(hostage.SkinContainer);
         Assert.False(hostage._helpBanner!.ActiveSelf);
 
@@ -76,6 +77,7 @@ public class ChunkHostageTemplateTests
         using var scope = new CombatScope();
         var hostage = Placed(scope, new Vector3(0, 0, 8), go => go.AddComponent<HostageHealthTypeSecondary>());
         Assert.Equal(HealthType.HostageSecondary, hostage.HealthType);
+        hostage.Prepare(); // its chunk is next in play: the waiting figure gets its skin
         Assert.NotNull(hostage.SkinContainer);
     }
 
