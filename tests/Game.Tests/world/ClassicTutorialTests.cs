@@ -177,6 +177,37 @@ public class ClassicTutorialTests
         Assert.Equal(0f, Time.TimeScale);
     }
 
+    [Theory]
+    [InlineData(TutorialType.KillEnemy)]
+    [InlineData(TutorialType.Explosion)]
+    public void A_tutorial_waits_while_its_target_is_at_the_edge_of_a_turning_cameras_picture(TutorialType type)
+    {
+        using var scope = new TutorialScope();
+        GameObject target;
+        if (type == TutorialType.KillEnemy) target = Enemy("Marked", 0f).Enemy.GameObject;
+        else
+        {
+            var barrel = scope.Combat.Barrel(new Vector3(0, 0, 12));
+            barrel.GetComponent<Rigidbody>()!.IsKinematic = true;
+            target = barrel.GameObject;
+        }
+        var camera = scope.Combat.Camera;
+        // Turned so the target sits at the picture's left edge.
+        camera.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.42f, 0f, 0f);
+        Place(scope, type, target);
+        scope.Percent = 0.1f;
+        scope.Frames(1);
+        scope.Percent = 0.4f;
+        scope.Frames(3);
+        Assert.Empty(scope.Messages);
+        Assert.Equal(1f, Time.TimeScale);
+
+        camera.Transform.Rotation = Quaternion.Identity;
+        scope.Frames(2);
+        Assert.Single(scope.Messages);
+        Assert.Equal(0f, Time.TimeScale);
+    }
+
     [Fact]
     public void A_shot_at_the_kill_tutorials_enemy_between_chunks_hurts_nobody_and_does_not_skip_the_lesson()
     {

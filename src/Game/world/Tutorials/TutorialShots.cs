@@ -50,6 +50,22 @@ public static class TutorialShots
         return !Physics.Raycast(origin, d / length, out _, length - shell, LayerMaskCustom.HardAll, QueryTriggerInteraction.Ignore);
     }
 
+    /// <summary>
+    /// True when a point sits well inside the picture: a camera turning into a chunk first shows its target at
+    /// the edge, half behind the frame of a window, where a player can hardly tell what is pointed at.
+    /// </summary>
+    public static bool WellInFrame(Vector3 point)
+    {
+        if (CombatNeighbours.MainCamera() is not { } camera) return true;
+        var r = camera.PixelRect;
+        if (r.Width <= 0f || r.Height <= 0f) return true;
+        var p = camera.WorldToScreenPoint(point);
+        if (p.Z <= 0f) return false;
+        float x = (p.X - r.X) / r.Width, y = (p.Y - r.Y) / r.Height;
+        const float margin = 0.15f;
+        return x > margin && x < 1f - margin && y > margin && y < 1f - margin;
+    }
+
     /// <summary>An off-target shot: the weapon drops it.</summary>
     public static void Suppress() => GlobalEventDispatcher.Instance.Dispatch(new SuppressNextShot());
 
