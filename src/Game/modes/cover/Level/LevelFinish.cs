@@ -1,0 +1,27 @@
+using Chunkshot.Engine.Physics;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Events;
+using Chunkshot.Game.Gameplay;
+
+namespace Chunkshot.Game.Modes.Cover;
+
+/// <summary>The trigger at the end of a cover level: every running hostage that enters announces itself.</summary>
+public class LevelFinish : Behaviour, ITriggerHandler
+{
+    public const string RunningAgentTag = "RunningAgent";
+
+    private bool _isCrowding;
+
+    /// <summary>Enemies gather around the finish once a hostage is there, instead of running past it.</summary>
+    public bool IsCrowding { get => _isCrowding; set => _isCrowding = value; }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        var entering = other.AttachedRigidbody?.GameObject ?? other.GameObject;
+        if (entering.Tag != RunningAgentTag && other.GameObject.Tag != RunningAgentTag) return;
+        if (entering.Tag != RunningAgentTag) entering = other.GameObject;
+        GlobalEventDispatcher.Instance.Dispatch(new AgentReachedFinish(entering));
+        GlobalSettings.ForceHideBullets = !GlobalSettings.ShootOnWinAnimation;
+    }
+}
