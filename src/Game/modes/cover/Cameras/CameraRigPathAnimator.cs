@@ -19,7 +19,7 @@ public class CameraRigPathAnimator : Behaviour
     private const float SmoothingRate = 5f;
     private const float AfterSmoothingSeconds = 0.8f;
 
-    private PathCurve[] _curves = [new PathCurve()];
+    public PathCurve[] _curves = [];
     private TrackedDolly? _dolly;
     private float _currentTime;
     private bool _isStarted;
@@ -34,7 +34,7 @@ public class CameraRigPathAnimator : Behaviour
     private SignalHandler? _startSignals;
     private bool _looped;
 
-    public PathCurve[] Curves { get => _curves; set => _curves = value.Length > 0 ? value : [new PathCurve()]; }
+    public PathCurve[] Curves { get => _curves; set => _curves = value; }
     public TrackedDolly? Dolly { get => _dolly; set => _dolly = value; }
     public float CurrentTime => _currentTime;
     public int CurveIndex => _curveIndex;
@@ -95,6 +95,7 @@ public class CameraRigPathAnimator : Behaviour
     {
         UpdateSmoothing(deltaTime);
         if (!_isPause) _currentTime += deltaTime;
+        if (_curves.Length == 0) return;
         var local = _currentTime - _prevCurvesTime;
         if (_curveIndex < _curves.Length - 1 && local > _curves[_curveIndex].Time)
         {

@@ -11,7 +11,7 @@ public class LevelFinish : Behaviour, ITriggerHandler
 {
     public const string RunningAgentTag = "RunningAgent";
 
-    private bool _isCrowding;
+    public bool _isCrowding;
 
     /// <summary>Enemies gather around the finish once a hostage is there, instead of running past it.</summary>
     public bool IsCrowding { get => _isCrowding; set => _isCrowding = value; }

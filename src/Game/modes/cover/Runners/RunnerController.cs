@@ -96,7 +96,7 @@ public partial class RunnerController : Behaviour
     {
         _wasMoving = true;
         _waypoints ??= GetComponent<RunnerWaypoints>();
-        if (_waypoints != null)
+        if (_waypoints is { Waypoints.Length: > 0 })
         {
             _waypoints.StartMoving();
             NextPath();

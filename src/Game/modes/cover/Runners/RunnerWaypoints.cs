@@ -14,7 +14,7 @@ namespace Chunkshot.Game.Modes.Cover;
 /// </summary>
 public class RunnerWaypoints : Behaviour
 {
-    private Vector3[] _waypoints = [Vector3.Zero];
+    public Vector3[] _waypoints = [];
     private NavMeshPath?[]? _navMeshPaths;
     private int _currentWaypointIndex;
     private GameObject? _currentWaypointObject;
