@@ -9,7 +9,7 @@ namespace Chunkshot.Game.Modes.Cover;
 /// <summary>The trigger at the end of a cover level: every running hostage that enters announces itself.</summary>
 public class LevelFinish : Behaviour, ITriggerHandler
 {
-    public const string RunningAgentTag = "RunningAgent";
+    public const string RunningAgentTag = LevelTriggers.RunningAgentTag;
 
     public bool _isCrowding;
 
@@ -18,9 +18,7 @@ public class LevelFinish : Behaviour, ITriggerHandler
 
     public void OnTriggerEnter(Collider other)
     {
-        var entering = other.AttachedRigidbody?.GameObject ?? other.GameObject;
-        if (entering.Tag != RunningAgentTag && other.GameObject.Tag != RunningAgentTag) return;
-        if (entering.Tag != RunningAgentTag) entering = other.GameObject;
+        if (LevelTriggers.RunningAgent(other) is not { } entering) return;
         GlobalEventDispatcher.Instance.Dispatch(new AgentReachedFinish(entering));
         GlobalSettings.ForceHideBullets = !GlobalSettings.ShootOnWinAnimation;
     }
