@@ -1,12 +1,15 @@
 using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Level;
+using Chunkshot.Game.Modes.Cover;
 
 namespace Chunkshot.Game.Startup;
 
 public static partial class GameComposition
 {
-    // No mode serves the level's ILevelModes yet: cover, boss and destroy-boss levels start without a
-    // controller, camera rig or cut-scene of their own until one is provided here.
+    // The cover mode serves the level's ILevelModes; boss and destroy-boss levels still start without a
+    // controller, camera rig or cut-scene of their own.
     private static void ComposeModes(GameContext context)
     {
+        context.Provide<ILevelModes>(new CoverLevelModes());
     }
 }

@@ -139,6 +139,13 @@ public class CoverPatternController : Behaviour, ILoggablePattern
         GlobalEventDispatcher.Instance.Dispatch(new RestoreFromCheckpointEvent());
     }
 
+    /// <summary>A level camera made after the chunk was built (a chunk without one of its own).</summary>
+    public void UseLevelCamera(VirtualCamera camera, CameraRigPathAnimator animator)
+    {
+        _levelCamera = camera;
+        _levelCameraAnimator = animator;
+    }
+
     public void AddSecondaryHostage(AgentRunnerController hostage) => _secondaryHostages.Add(hostage);
 
     public string GetName() => GameObject.Name;
