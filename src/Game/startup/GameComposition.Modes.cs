@@ -1,3 +1,4 @@
+using Chunkshot.Game.Chunks.ChunkSaveSystem;
 using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Modes.Cover;
@@ -10,6 +11,8 @@ public static partial class GameComposition
     // controller, camera rig or cut-scene of their own.
     private static void ComposeModes(GameContext context)
     {
+        // Block 10 of the chunk files: read and assembled by the cover mode.
+        context.Provide<ICoverModeBlockFactory>(new CoverModeBlockFactory());
         context.Provide<ILevelModes>(new CoverLevelModes());
     }
 }

@@ -1,5 +1,6 @@
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Chunks.ChunkSaveSystem.Blocks;
+using Chunkshot.Game.Core.Context;
 
 namespace Chunkshot.Game.Chunks.ChunkSaveSystem;
 
@@ -23,7 +24,7 @@ public sealed class ExtensionController
         new RigidbodyExtension(),
         new ChildTransformLinkExtension(),
         new AirEnemyMovementExtension(),
-        new CoverModeExtension(),
+        CoverModeBlock(),
         new BossModeExtension(),
         new HiddenExtension(),
         new CameraRigCartExtension(),
@@ -38,6 +39,10 @@ public sealed class ExtensionController
     private readonly List<int> _readIndexes = new();
 
     public IReadOnlyList<IChunkSaveExtension> Extensions => _extensions;
+
+    // The cover mode provides block 10; without it a file listing the block fails cleanly there.
+    private static IChunkSaveExtension CoverModeBlock() =>
+        GameContext.Current.Service<ICoverModeBlockFactory>()?.Create() ?? new UnreadableCoverModeExtension();
 
     /// <summary>The block indexes of the file last read, in file order (repeats included).</summary>
     public IReadOnlyList<int> ReadIndexes => _readIndexes;
