@@ -45,6 +45,7 @@ public partial class EnemyRunnerController : RunnerController
     protected float _initialSpeed;
     protected bool _ignoreDifficultySettings;
     private Action? _releaseRagdoll;
+    private bool _hadPath;
     private bool _listening;
 
     public EnemyRunnerType EnemyRunnerType { get => _enemyRunnerType; set => _enemyRunnerType = value; }
@@ -150,6 +151,7 @@ public partial class EnemyRunnerController : RunnerController
     {
         if (IsBodyAlive)
         {
+            _hadPath |= _navMeshAgent is { HasPath: true };
             base.OnUpdate();
             if (_crowding && !_crowdingFinished)
             {
@@ -195,6 +197,8 @@ public partial class EnemyRunnerController : RunnerController
 
     protected override void OnNoPath()
     {
+        // A fresh enemy has no path until its first path update: that is no reason to give up the chase.
+        if (!_hadPath && !_crowding) return;
         if (_crowding)
         {
             RunningAnimator?.Finish();
