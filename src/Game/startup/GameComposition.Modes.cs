@@ -1,5 +1,6 @@
 using Chunkshot.Game.Chunks.ChunkSaveSystem;
 using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Debug.Scripted;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Modes.Cover;
 
@@ -14,5 +15,7 @@ public static partial class GameComposition
         // Block 10 of the chunk files: read and assembled by the cover mode.
         context.Provide<ICoverModeBlockFactory>(new CoverModeBlockFactory());
         context.Provide<ILevelModes>(new CoverLevelModes());
+        // Until the cover chunks carry their cover data, a code-built street stands in for them.
+        context.Provide<ICoverChunkFallback>(new CoverTestChunkFallback());
     }
 }

@@ -2,7 +2,9 @@ using Chunkshot.Engine.Cameras;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Mathx;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Gameplay;
@@ -30,11 +32,8 @@ public sealed class CoverLevelModes : ILevelModes
         if (mode != GameMode.Cover) return;
         var links = Data.SceneLinks.Cover;
         var pattern = chunk.GetComponent<CoverPatternController>() ?? chunk.GetComponentInChildren<CoverPatternController>();
-        if (links == null || pattern == null)
-        {
-            Log.Error($"Cover chunk {chunk.Name} has no cover pattern controller");
-            return;
-        }
+        if (!IsPlayable(pattern)) pattern = Replace(chunk, pattern);
+        if (links == null || pattern == null) return;
         CoverLevelCamera.Ensure(pattern);
         var parent = Data.SceneLinks.GameRoot ?? chunk.Transform.Parent;
         var cameras = pattern.CameraPrefab != null && GameObject.Instantiate(pattern.CameraPrefab, parent).GetComponent<SceneCameras>() is { } made
@@ -47,6 +46,21 @@ public sealed class CoverLevelModes : ILevelModes
         links.Init(cameras, pattern.LevelCamera?.Transform, null, pattern, spring);
         PoseMenuCamera(cameras, pattern);
         GlobalEventDispatcher.Instance.Dispatch(new CamerasReadyEvent(cameras));
+    }
+
+    // A chunk that cannot be played is reported and, when the game has a stand-in, replaced by it.
+    private static CoverPatternController? Replace(GameObject chunk, CoverPatternController? pattern)
+    {
+        var why = pattern == null ? "no cover data" : pattern.Agent == null ? "no hostage" : "no finish";
+        Log.Error($"Cover chunk {chunk.Name} cannot be played ({why})");
+        AppExceptionReporter.Report("CoverLevelModes", "Chunk_not_playable", chunk.Name + ": " + why);
+        if (GameContext.Current.Service<ICoverChunkFallback>() is not { } fallback || chunk.Transform.Parent is not { } parent) return pattern;
+        chunk.SetActive(false);
+        GameObject.Destroy(chunk);
+        var standIn = fallback.Build(parent);
+        // Under the replaced chunk's name, so its saved checkpoint still belongs to this level on a restart.
+        if (standIn != null) standIn.GameObject.Name = chunk.Name;
+        return standIn;
     }
 
     // The menu shows the level from where its camera starts, looking at the hostage.
