@@ -49,9 +49,21 @@ public class FirstTwentyLevelsTests
                 // The win screen's way on loads the next level.
                 ScreenManager.Instance!.TryGetScreen(UIScreens.LevelCompleteScreen)!.Close();
             }
+            else if (mode == GameMode.Cover)
+            {
+                // A cover level: the hostage is brought to the finish by shooting the enemies that chase it.
+                var cover = new CoverTapPlayer(host);
+                var game = cover.Begin();
+                bool won = false;
+                game.GameWin += () => won = true;
+                cover.PlayUntil(() => won || game.IsGameOver, shoot: true, maxFrames: 60 * 60);
+                Assert.True(won, $"cover level {level} was lost");
+                played.Add(new Played(level, type, mode, Data.LevelState.World?.Id ?? "", [Data.SceneLinks.GameRoot!.GetChild(0).GameObject.Name], cover.Taps, 0, cover.Frames));
+                ScreenManager.Instance!.TryGetScreen(UIScreens.LevelCompleteScreen)!.Close();
+            }
             else
             {
-                // Cover, boss and destroy-boss play is not built yet: its panel lets the player go on.
+                // Boss and destroy-boss play is not built yet: its panel lets the player go on.
                 var panel = WaitForPanel(scene, level);
                 played.Add(new Played(level, type, mode, Data.LevelState.World?.Id ?? "", [Data.SceneLinks.GameRoot!.GetChild(0).GameObject.Name], 0, 0, 0));
                 host.Tap(panel.Button!.GetComponent<UiRect>()!.ScreenRect.Center);
