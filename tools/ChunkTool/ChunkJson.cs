@@ -61,6 +61,8 @@ public static class ChunkJson
                 w.WriteStartArray("records");
                 if (extension is IChunkRecordBlock block)
                     foreach (var record in block.GetRecords()) JsonSerializer.Serialize(w, record, record.GetType(), RecordOptions);
+                else if (extension is Game.Modes.Cover.CoverModeExtension { Data.IsCorrect: true } cover)
+                    JsonSerializer.Serialize(w, cover.Data, RecordOptions);
                 w.WriteEndArray();
                 w.WriteEndObject();
             }

@@ -13,6 +13,7 @@ internal static class ContentFolder
         if (!Directory.Exists(root)) throw new ArgumentException($"content folder '{root}' does not exist");
         Assets.Root = root;
         ClassicChunkPrefabs.Register();
+        Game.Modes.Cover.CoverChunkPrefabs.Register();
         return ChunkPrefabConfig.Load() ?? throw new ArgumentException($"{ChunkPrefabConfig.AssetPath} cannot be loaded from '{root}'");
     }
 

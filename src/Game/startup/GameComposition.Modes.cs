@@ -14,8 +14,10 @@ public static partial class GameComposition
     {
         // Block 10 of the chunk files: read and assembled by the cover mode.
         context.Provide<ICoverModeBlockFactory>(new CoverModeBlockFactory());
+        context.Provide<Chunks.Authoring.ICoverSourceBuilder>(new CoverSourceBuilder());
+        context.Provide<Level.LevelSequence.ICoverChunkCheck>(new PlayableCoverChunks());
         context.Provide<ILevelModes>(new CoverLevelModes());
-        // Until the cover chunks carry their cover data, a code-built street stands in for them.
+        // A cover chunk that still cannot be played gets a code-built street in its place.
         context.Provide<ICoverChunkFallback>(new CoverTestChunkFallback());
     }
 }

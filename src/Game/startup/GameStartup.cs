@@ -37,6 +37,7 @@ public static class GameStartup
     {
         SkinContent.Register();
         ClassicChunkPrefabs.Register();
+        Modes.Cover.CoverChunkPrefabs.Register();
         CombatTemplates.RegisterAll();
         // Plain figures stand in at any skin path no real skin fills.
         ShowcaseSkins.Register();

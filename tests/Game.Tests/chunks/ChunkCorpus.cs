@@ -26,6 +26,7 @@ internal static class ChunkCorpus
         get
         {
             ClassicChunkPrefabs.Register();
+            Chunkshot.Game.Modes.Cover.CoverChunkPrefabs.Register();
             return JsonSerializer.Deserialize<ChunkPrefabConfig>(ConfigJson.Value, AssetJson.Options)!;
         }
     }

@@ -35,6 +35,7 @@ internal sealed class LevelScope : IDisposable
         _remote.Serve(remoteJson);
         ResetStatics();
         ClassicChunkPrefabs.Register();
+        Chunkshot.Game.Modes.Cover.CoverChunkPrefabs.Register();
     }
 
     public TestHost Host => _remote.Host;

@@ -12,6 +12,7 @@ using Chunkshot.Game.World.Launchers;
 using Chunkshot.Game.World.Explosives;
 using Chunkshot.Game.World.Tutorials;
 using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Core.Context;
 
 namespace Chunkshot.Game.Chunks.Authoring;
 
@@ -75,6 +76,19 @@ internal sealed partial class ChunkSceneBuilder
             launcher._direction = Vec(l.Direction, Vector3.UnitY, o, "launcher direction");
             launcher._impulse = l.Impulse;
             launcher._bias = l.Bias;
+        }
+        if (o.Cover is { } cover)
+        {
+            var builder = GameContext.Current.Service<ICoverSourceBuilder>()
+                ?? throw Error(o, "cover data needs the cover mode, and none is provided");
+            try
+            {
+                builder.Configure(go, cover, id => Lookup(o, id), c => Curve(o, c));
+            }
+            catch (ArgumentException e)
+            {
+                throw Error(o, e.Message);
+            }
         }
     }
 

@@ -39,4 +39,7 @@ public sealed class ChunkSourceObject
     public CartSource? Cart;
     public float[][]? RigPath;
     public LauncherSource? Launcher;
+
+    /// <summary>What the object is in a cover-mode level (block 10).</summary>
+    public CoverSource? Cover;
 }

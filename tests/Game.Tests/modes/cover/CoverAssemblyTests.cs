@@ -158,4 +158,12 @@ public class CoverAssemblyTests
         Assert.Contains("has no AgentRunnerController", e.Problem);
         Assert.Contains("assembly step 2", e.Record);
     }
+
+    [Fact]
+    public void A_template_index_past_the_links_fails_the_read_as_a_chunk_that_does_not_build()
+    {
+        var e = Assert.Throws<ChunkReadException>(() => Build(0, file => CoverChunk.Extension(file).Data.SpawnPoints[0].PrefabId = 9));
+        Assert.Contains("block 10 (CoverModeExtension) assembly", e.Record);
+        Assert.Equal("abc", e.ChunkName);
+    }
 }

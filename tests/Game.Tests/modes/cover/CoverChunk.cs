@@ -107,20 +107,7 @@ internal static class CoverChunk
             go.AddComponent<NavMeshAgent>();
             return go;
         });
-        Templates.Register("Tests/Cover/Rail", () =>
-        {
-            var go = new GameObject("Rail");
-            var camera = new GameObject("Camera");
-            camera.Transform.SetParent(go.Transform, false);
-            camera.AddComponent<VirtualCamera>();
-            camera.AddComponent<Composer>();
-            camera.AddComponent<CameraLookAt>();
-            var path = new GameObject("Path");
-            path.Transform.SetParent(go.Transform, false);
-            path.AddComponent<SmoothPath>();
-            path.AddComponent<CameraRigPathAnimator>();
-            return go;
-        });
+        Templates.Register("Tests/Cover/Rail", CoverChunkPrefabs.BuildCameraRail);
         Templates.Register("Tests/Cover/Ground", () =>
         {
             var go = new GameObject("Ground");

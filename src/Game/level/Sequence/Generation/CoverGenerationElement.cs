@@ -19,22 +19,26 @@ public sealed class CoverGenerationElement : SequenceElement
         RaiseFinished();
     }
 
+    // A chunk without a hostage, a finish or a walkable run is replaced by another of its pool.
+    private static Func<Engine.Scene.GameObject, bool>? Playable =>
+        Core.Context.GameContext.Current.Service<ICoverChunkCheck>() is { } check ? check.IsPlayable : null;
+
     private static Engine.Scene.GameObject? BuildChosen(Dictionary<string, object?> context, Engine.Scene.Transform root)
     {
         int debugIndex = Data.PlayerPrefs.DebugCoverLevelIndex;
         if (debugIndex >= 0 && Assets.Load<CoverLevelConfig>(CoverLevelConfig.CoverPath)?.At(debugIndex) is { } debug)
-            return SingleChunkBuilder.Build(debug.Load(), [debug], root, Place);
+            return SingleChunkBuilder.Build(debug.Load(), [debug], root, Place, Playable);
 
         var catalogue = LevelConfigWrapper.Instance.LevelsConfig?.CoverLevels;
         if (context[ContextTags.PatternsConfig] is not TutorialPatternsConfig record || record.LevelType != LevelType.CoverMode)
         {
             var (asset, group) = SingleChunkBuilder.FirstOfCatalogue(catalogue);
-            return SingleChunkBuilder.Build(asset, group, root, Place);
+            return SingleChunkBuilder.Build(asset, group, root, Place, Playable);
         }
-        if (record.CoverModeLevelName.Load() is { } named) return SingleChunkBuilder.Build(named, [record.CoverModeLevelName], root, Place);
+        if (record.CoverModeLevelName.Load() is { } named) return SingleChunkBuilder.Build(named, [record.CoverModeLevelName], root, Place, Playable);
 
         var (fallback, fallbackGroup) = SingleChunkBuilder.FirstOfCatalogue(catalogue);
-        var built = SingleChunkBuilder.Build(fallback, fallbackGroup, root, Place);
+        var built = SingleChunkBuilder.Build(fallback, fallbackGroup, root, Place, Playable);
         SingleChunkBuilder.ReportMissingOverride(record.CoverModeLevelName, built);
         return built;
     }

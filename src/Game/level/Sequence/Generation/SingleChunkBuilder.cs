@@ -15,10 +15,12 @@ internal static class SingleChunkBuilder
     /// <summary>The chunk already placed under the root, if there is one.</summary>
     public static GameObject? Placed(Transform root) => root.ChildCount > 0 ? root.GetChild(0).GameObject : null;
 
-    public static GameObject? Build(TextAsset? asset, IReadOnlyList<TextAssetLink> group, Transform root, string place)
+    public static GameObject? Build(TextAsset? asset, IReadOnlyList<TextAssetLink> group, Transform root, string place,
+        Func<GameObject, bool>? playable = null)
     {
         var chunk = ChunkFallback.Instantiate(asset, group, root, place);
         if (chunk == null) Log.Error($"{place}: the level has no chunk to build");
+        else if (playable != null) chunk = ChunkFallback.FittingOrReplace(chunk, group, root, playable, place);
         return chunk;
     }
 

@@ -4,6 +4,7 @@ using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Navigation;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Chunks;
 using Chunkshot.Game.Chunks.ChunkSaveSystem;
 using Chunkshot.Game.Chunks.ChunkSaveSystem.Blocks;
 using Chunkshot.Game.Gameplay.Cameras;
@@ -19,6 +20,20 @@ public sealed partial class CoverModeExtension
     public void WriteToTransforms(ChunkObjects transforms)
     {
         if (!_data.IsCorrect) return;
+        try
+        {
+            Assemble(transforms);
+        }
+        catch (Exception e) when (e is ArgumentOutOfRangeException or InvalidOperationException)
+        {
+            // A template index past its array or a links table without navigation entries: the chunk reader's
+            // caller replaces the chunk as it does for any chunk that does not build.
+            throw new ChunkReadException(transforms.ChunkName, $"block 10 ({nameof(CoverModeExtension)}) assembly", -1, e.Message, e);
+        }
+    }
+
+    private void Assemble(ChunkObjects transforms)
+    {
         var d = _data;
         var controllerObject = Object(transforms, d.ControllerId, 1, "ControllerId");
         var controller = controllerObject.GameObject.AddComponent<CoverPatternController>();
@@ -74,7 +89,8 @@ public sealed partial class CoverModeExtension
         var link = _config.GetNavMeshData(d.NavMeshDataId);
         var surface = surfaceObject.GameObject.AddComponent<NavMeshSurface>();
         surface.Settings = link.Settings();
-        surface.Data = CoverNavigationData.Build(surfaceObject, surface.Settings, $"{transforms.ChunkName}:{link.Name}");
+        // Named after its entry, so capturing the built chunk again finds the same entry.
+        surface.Data = CoverNavigationData.Build(surfaceObject, surface.Settings, link.Name);
         surface.AddData();
     }
 

@@ -14,6 +14,7 @@ public sealed class CoverModeLinks
     public const string Path = "Configs/CoverModeLinks";
 
     public string[] _animatorControllers = [];
+    /// <summary>Camera templates; an entry with no path stands for the cover mode's own rig.</summary>
     public GameObjectLink[] _cameraPrefabs = [];
     public NavMeshDataLink[] _navMeshLinks = [];
     public GameObjectLink[] _enemyPrefabs = [];
@@ -70,11 +71,11 @@ public sealed class CoverModeLinks
             : throw new ArgumentOutOfRangeException(nameof(id), id, $"{Path} has {items.Length} {what} templates");
 
     // Templates are compared by the object they load: the registered template is one shared object per path.
+    // No template at all is the entry that loads none (the mode's own default), without an error.
     private static int IdOf(GameObjectLink[] links, GameObject? template, string error)
     {
-        if (template is not null)
-            for (int i = 0; i < links.Length; i++)
-                if (ReferenceEquals(links[i].Load(), template)) return i;
+        for (int i = 0; i < links.Length; i++)
+            if (ReferenceEquals(links[i].Load(), template)) return i;
         Log.Error(error);
         return 0;
     }

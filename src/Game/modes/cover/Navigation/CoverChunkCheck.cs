@@ -1,0 +1,51 @@
+using System.Numerics;
+using Chunkshot.Engine.Navigation;
+using Chunkshot.Engine.Scene;
+
+namespace Chunkshot.Game.Modes.Cover;
+
+/// <summary>
+/// Whether a built cover chunk can be played: a pattern controller with its hostage and finish, and a run the
+/// hostage can walk on the chunk's navigation data, leg by leg, from where it stands to the finish.
+/// </summary>
+public static class CoverChunkCheck
+{
+    /// <summary>How far off the walkable space a waypoint may be and still count as on it.</summary>
+    public const float WaypointTolerance = 1.5f;
+
+    /// <summary>What makes the chunk unplayable; empty when it is fine.</summary>
+    public static List<string> Problems(GameObject chunk)
+    {
+        var problems = new List<string>();
+        var controller = chunk.GetComponent<CoverPatternController>();
+        if (controller is null)
+        {
+            problems.Add("no cover pattern controller on the chunk root");
+            return problems;
+        }
+        if (controller._agent is null) problems.Add("no hostage");
+        if (controller._finish is null) problems.Add("no finish");
+        if (problems.Count > 0) return problems;
+
+        var stops = new List<Vector3> { controller._agent!.Transform.Position };
+        if (controller._agent.GameObject.GetComponent<RunnerWaypoints>() is { } run)
+            stops.AddRange(run._waypoints.Select(w => ToWorld(chunk, w)));
+        stops.Add(controller._finish!.Transform.Position);
+        var path = new NavMeshPath();
+        for (int i = 0; i + 1 < stops.Count; i++)
+        {
+            if (!NavMesh.CalculatePath(stops[i], stops[i + 1], NavMesh.AllAreas, path) || path.Status != NavMeshPathStatus.Complete
+                || Vector3.Distance(path.End, stops[i + 1]) > WaypointTolerance)
+            {
+                problems.Add($"no path from run point {i} {stops[i]} to {stops[i + 1]}");
+                break;
+            }
+        }
+        return problems;
+    }
+
+    public static bool IsPlayable(GameObject chunk) => Problems(chunk).Count == 0;
+
+    // Run waypoints are stored in the chunk's space, as authored under its root.
+    private static Vector3 ToWorld(GameObject chunk, Vector3 local) => chunk.Transform.TransformPoint(local);
+}
