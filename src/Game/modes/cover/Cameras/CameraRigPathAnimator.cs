@@ -52,6 +52,13 @@ public class CameraRigPathAnimator : Behaviour
 
     public void StartAnimation()
     {
+        // The chunk assembly may add the rail's camera after this object woke.
+        var camera = Transform.Parent?.GameObject.GetComponentInChildren<VirtualCamera>();
+        _dolly ??= camera?.Dolly;
+        var path = GetComponent<SmoothPath>();
+        // A rail camera without its dolly stage gets one on this path, so the ride moves it.
+        if (_dolly == null && camera != null && path != null) _dolly = camera.GameObject.AddComponent<TrackedDolly>();
+        if (_dolly is { Path: null } && path != null) _dolly.Path = path;
         _isStarted = true;
         _curveIndex = 0;
         _prevCurvesTime = 0f;

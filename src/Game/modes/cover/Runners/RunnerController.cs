@@ -18,6 +18,7 @@ public partial class RunnerController : Behaviour
     public const int FloorMask = 0x340000;
     /// <summary>How far from its waypoint a finished path may end before the runner counts the waypoint as unreachable.</summary>
     public const float UnreachableTolerance = 1.5f;
+    public const float MinArrivalDistance = 0.1f;
 
     protected NavMeshAgent? _navMeshAgent;
     protected Rigidbody? _rigidbody;
@@ -179,10 +180,13 @@ public partial class RunnerController : Behaviour
     {
         var agent = _navMeshAgent;
         if (agent == null) return;
-        if (!_pathComplete && agent.HasPath && !agent.PathPending && agent.RemainingDistance < agent.StoppingDistance && _isOnNavMesh)
+        if (!_pathComplete && agent.HasPath && !agent.PathPending && agent.RemainingDistance < ArrivalDistance(agent) && _isOnNavMesh)
             OnPathComplete();
         if (_isOnNavMesh && !_pathComplete && agent.IsOnNavMesh && !agent.HasPath && !agent.PathPending) OnNoPath();
     }
+
+    // A template with no stopping distance still arrives: the agent's own walk ends a few centimetres short.
+    private static float ArrivalDistance(NavMeshAgent agent) => MathF.Max(agent.StoppingDistance, MinArrivalDistance);
 
     protected virtual void OnPathComplete()
     {
