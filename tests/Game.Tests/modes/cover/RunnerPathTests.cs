@@ -20,7 +20,7 @@ public class RunnerPathTests
         Vector3[] points = [new(6f, 0f, 1f), new(6f, 0f, 5f), new(18f, 0f, 5f)];
         var hostage = CoverArena.Hostage(Start, 5f, points);
         host.RunFrames(5);
-        hostage.StartMoving(new GameObject("Finish").Transform);
+        hostage.StartMoving(At(points[^1]));
 
         var visited = new HashSet<int>();
         host.RunUntil(() =>
@@ -47,7 +47,7 @@ public class RunnerPathTests
             Vector3[] points = [new(6f, 0f, 1f), new(6f, 0f, 5f), new(10f, 0f, 5f), new(14f, 0f, 1f)];
             var hostage = CoverArena.Hostage(new Vector3(6f, 0f, 5f), 5f, points);
             host.RunFrames(6);
-            hostage.StartMoving(new GameObject("Finish").Transform);
+            hostage.StartMoving(At(points[^1]));
             Assert.Equal(2, hostage.Waypoints!.CurrentWaypointIndex);
             Assert.Equal(points[2], hostage.Waypoints.CurrentWaypointTransform!.Position);
             host.RunUntil(() => hostage.PathComplete, 60 * 10, "the resumed run ends");
@@ -57,6 +57,26 @@ public class RunnerPathTests
         {
             Var.CurrentHostageWaypointIndex = 0;
         }
+    }
+
+    [Fact]
+    public void A_finish_beyond_the_last_waypoint_is_run_to_after_it()
+    {
+        using var host = TestHost.Create();
+        CoverArena.Floor(0f, 0f, 20f, 6f);
+        var hostage = CoverArena.Hostage(Start, 5f, new Vector3(8f, 0f, 2f), new Vector3(14f, 0f, 3f));
+        host.RunFrames(5);
+        hostage.StartMoving(At(new Vector3(17f, 0f, 3f)));
+        host.RunUntil(() => hostage.PathComplete, 60 * 10, "the hostage ends at the finish");
+        Assert.InRange(Vector3.Distance(hostage.Transform.Position, new Vector3(17f, 0f, 3f)), 0f, 0.6f);
+        Assert.False(hostage.StoppedUnreachable);
+    }
+
+    private static Transform At(Vector3 position)
+    {
+        var finish = new GameObject("Finish");
+        finish.Transform.Position = position;
+        return finish.Transform;
     }
 
     [Fact]

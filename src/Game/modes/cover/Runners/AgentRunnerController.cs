@@ -25,6 +25,8 @@ public class AgentRunnerController : RunnerController
     protected override void OnStart()
     {
         base.OnStart();
+        // The finish, checkpoints and spawn triggers know running hostages by this tag.
+        if (GameObject.Tag != LevelTriggers.RunningAgentTag) GameObject.Tag = LevelTriggers.RunningAgentTag;
         _hostage ??= GetComponent<Hostage>();
         if (_hostage != null)
         {

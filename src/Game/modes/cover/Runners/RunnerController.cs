@@ -37,6 +37,8 @@ public partial class RunnerController : Behaviour
     private ILevelFrameTimer? _timer;
     private Action? _onUpdate;
     private bool _stoppedUnreachable;
+    private Transform? _finishTransform;
+    private bool _headingToFinish;
 
     public NavMeshAgent? NavMeshAgent { get => _navMeshAgent; set => _navMeshAgent = value; }
     public Rigidbody? Rigidbody { get => _rigidbody; set => _rigidbody = value; }
@@ -96,6 +98,7 @@ public partial class RunnerController : Behaviour
     public void StartMoving(Transform finishTransform)
     {
         _wasMoving = true;
+        _finishTransform = finishTransform;
         _waypoints ??= GetComponent<RunnerWaypoints>();
         if (_waypoints is { Waypoints.Length: > 0 })
         {
@@ -190,14 +193,22 @@ public partial class RunnerController : Behaviour
 
     protected virtual void OnPathComplete()
     {
-        if (_waypoints != null && _wasMoving && !ReachedCurrentWaypoint())
+        if (_waypoints != null && _wasMoving && !_headingToFinish && !ReachedCurrentWaypoint())
         {
             StopUnreachable($"waypoint {_waypoints.CurrentWaypointIndex}");
             return;
         }
-        if (_waypoints != null && _waypoints.NextWaypoint())
+        if (_waypoints != null && !_headingToFinish && _waypoints.NextWaypoint())
         {
             NextPath();
+            return;
+        }
+        // Past the last waypoint the run ends at the finish it was given, wherever the list stops short of it.
+        if (_waypoints != null && !_headingToFinish && _finishTransform.IsAlive() && !NearFinish())
+        {
+            _headingToFinish = true;
+            _navMeshAgent?.ResetPath();
+            _destinationTransform = _finishTransform;
             return;
         }
         _pathComplete = true;
@@ -233,6 +244,9 @@ public partial class RunnerController : Behaviour
         }
         if (_rigidbody != null) _rigidbody.IsKinematic = false;
     }
+
+    private bool NearFinish() => _finishTransform != null &&
+        Vector2.Distance(new Vector2(_finishTransform.Position.X, _finishTransform.Position.Z), new Vector2(Transform.Position.X, Transform.Position.Z)) < MinArrivalDistance * 5f;
 
     // The last path ended short of its waypoint: the runner cannot get there, so it stops instead of circling.
     private bool ReachedCurrentWaypoint()
