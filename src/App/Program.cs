@@ -23,7 +23,11 @@ catch (ArgumentException e)
     return 2;
 }
 
-if (StartupChecks.ReadOnlyWarning(options) is { } readOnly) Console.Error.WriteLine($"Chunkshot: warning: {readOnly}");
+if (StartupChecks.ReadOnlyWarning(options) is { } readOnly)
+{
+    Console.Error.WriteLine($"Chunkshot: warning: {readOnly}");
+    startup.StorageWarning = readOnly;
+}
 
 try
 {

@@ -26,7 +26,13 @@ public static class Log
     /// <summary>Raised for every message that passes the filter, on the thread that logged it.</summary>
     public static event Action<LogType, string>? MessageLogged;
 
-    /// <summary>Least severe type still written (for the current host); Error leaves only errors and exceptions.</summary>
+    /// <summary>Least severe type the log file always keeps, whatever <see cref="FilterLogType"/> says.</summary>
+    public const LogType FileFloor = LogType.Warning;
+
+    /// <summary>
+    /// Least severe type still written to stderr and raised (for the current host); Error leaves only errors and
+    /// exceptions there. The file keeps <see cref="FileFloor"/> and above in any case.
+    /// </summary>
     public static LogType FilterLogType { get => S.Filter; set => S.Filter = value; }
 
     /// <summary>When false nothing is written and no event is raised.</summary>
@@ -71,15 +77,18 @@ public static class Log
     public static void Write(LogType type, string message)
     {
         var state = S;
-        if (!IsWritten(state, type)) return;
+        bool passes = IsWritten(state, type);
+        // The file keeps warnings whatever the filter: a quiet stderr must not hide why data was repaired or dropped.
+        bool toFile = state.Enabled && (passes || Passes(FileFloor, type));
+        if (!toFile) return;
         message ??= string.Empty;
         string line = FormatLine(type, message);
         lock (Gate)
         {
-            if (_console && Volatile.Read(ref _muted) == 0) TryWriteConsole(line);
+            if (passes && _console && Volatile.Read(ref _muted) == 0) TryWriteConsole(line);
             state.Sink?.Write(line);
         }
-        Raise(type, message);
+        if (passes) Raise(type, message);
     }
 
     /// <summary>

@@ -131,6 +131,34 @@ public sealed class MeshBuilder
         }
     }
 
+    /// <summary>
+    /// One sub-mesh of a mesh, moved by a transform, into the current sub-mesh: only the vertices its
+    /// triangles use, normals kept square to their faces, the winding turned when the transform mirrors.
+    /// </summary>
+    public void AddSubMesh(Mesh mesh, int subMesh, Matrix4x4 transform)
+    {
+        var normalMatrix = Matrix4x4.Invert(transform, out var inv) ? Matrix4x4.Transpose(inv) : transform;
+        bool mirrored = transform.GetDeterminant() < 0;
+        var v = mesh.Vertices;
+        var idx = mesh.GetIndices(subMesh);
+        var added = new int[v.Length];
+        Array.Fill(added, -1);
+        int Vertex(int i)
+        {
+            if (added[i] >= 0) return added[i];
+            var n = mesh.Normals != null ? Vector3.TransformNormal(mesh.Normals[i], normalMatrix) : Vector3.UnitY;
+            n = n.LengthSquared() > 1e-20f ? Vector3.Normalize(n) : Vector3.UnitY;
+            Color? c = mesh.Colors != null ? mesh.Colors[i] : null;
+            return added[i] = AddVertex(Vector3.Transform(v[i], transform), n, mesh.Uvs != null ? mesh.Uvs[i] : Vector2.Zero, c);
+        }
+        for (int i = 0; i + 2 < idx.Length; i += 3)
+        {
+            int a = Vertex(idx[i]), b = Vertex(idx[i + 1]), c = Vertex(idx[i + 2]);
+            if (mirrored) AddTriangleIndices(a, c, b);
+            else AddTriangleIndices(a, b, c);
+        }
+    }
+
     public Mesh ToMesh(string name = "")
     {
         var mesh = new Mesh(name) { Vertices = _positions.ToArray() };

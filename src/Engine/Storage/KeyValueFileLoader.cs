@@ -29,7 +29,10 @@ internal static class KeyValueFileLoader
 
         try
         {
-            values = KeyValueFormat.Parse(bytes);
+            var dropped = new List<string>();
+            values = KeyValueFormat.Parse(bytes, dropped);
+            foreach (string value in dropped)
+                Log.Warning($"Key-value store: {path} holds a bad value, {value}; dropped it and kept the rest");
         }
         catch (FormatException e)
         {

@@ -15,7 +15,8 @@ namespace Chunkshot.Engine.Storage;
 /// }
 /// </code>
 /// A float that is not finite is written as the string "NaN", "Infinity" or "-Infinity".
-/// Unknown top-level members are ignored; a key found in two sections keeps the later one.
+/// Unknown top-level members are ignored; a key found in two sections keeps the later one; a value that does not
+/// fit its section is dropped alone.
 /// </summary>
 internal static class KeyValueFormat
 {
@@ -38,8 +39,12 @@ internal static class KeyValueFormat
         return buffer.ToArray();
     }
 
-    /// <summary>Reads a file's bytes; throws <see cref="FormatException"/> when they are not a store.</summary>
-    public static Dictionary<string, object> Parse(byte[] bytes)
+    /// <summary>
+    /// Reads a file's bytes; throws <see cref="FormatException"/> when they are not a store at all. A value of the
+    /// wrong type for its section (or a section that is not an object) is left out and named in <paramref name="dropped"/>,
+    /// so one bad value never costs the others.
+    /// </summary>
+    public static Dictionary<string, object> Parse(byte[] bytes, List<string>? dropped = null)
     {
         var result = new Dictionary<string, object>(StringComparer.Ordinal);
         try
@@ -56,9 +61,16 @@ internal static class KeyValueFormat
                     _ => null,
                 };
                 if (read == null) continue;
-                if (section.Value.ValueKind != JsonValueKind.Object) throw new FormatException($"\"{section.Name}\" is not an object");
+                if (section.Value.ValueKind != JsonValueKind.Object)
+                {
+                    dropped?.Add($"the section \"{section.Name}\" (not an object)");
+                    continue;
+                }
                 foreach (var entry in section.Value.EnumerateObject())
-                    result[entry.Name] = read(entry.Value) ?? throw new FormatException($"bad value for \"{entry.Name}\" in \"{section.Name}\"");
+                {
+                    if (read(entry.Value) is { } value) result[entry.Name] = value;
+                    else dropped?.Add($"\"{entry.Name}\" in \"{section.Name}\" ({Shorten(entry.Value.GetRawText())})");
+                }
             }
         }
         catch (JsonException e)
@@ -67,6 +79,8 @@ internal static class KeyValueFormat
         }
         return result;
     }
+
+    private static string Shorten(string raw) => raw.Length <= 40 ? raw : raw[..37] + "...";
 
     private static void WriteSection<T>(Utf8JsonWriter json, string name, string[] keys,
         IReadOnlyDictionary<string, object> values, Action<Utf8JsonWriter, T> write)

@@ -15,6 +15,8 @@ public sealed class LocalGameConfigSource : IGameConfigSource
     private VexaKitGameConfig? _config;
     private string? _override;
     private string? _root;
+    // The last file read, so reading it again unchanged does not repeat its complaints.
+    private (string Path, string Text)? _lastRead;
 
     public VexaKitGameConfig GameConfig
     {
@@ -39,7 +41,7 @@ public sealed class LocalGameConfigSource : IGameConfigSource
     /// <summary>Forgets the record; the next read takes the file again.</summary>
     public void Reload() => _config = null;
 
-    private static VexaKitGameConfig Load(string path, bool mustExist)
+    private VexaKitGameConfig Load(string path, bool mustExist)
     {
         var config = new VexaKitGameConfig();
         if (!File.Exists(path))
@@ -55,8 +57,10 @@ public sealed class LocalGameConfigSource : IGameConfigSource
             Log.Error($"Remote settings: cannot read {path}: {e.Message}; using the local defaults");
             return config;
         }
-        Log.Info($"Remote settings: applying {path}");
-        GameConfigOverlay.Apply(config, text, path);
+        bool again = _lastRead is { } last && last.Path == path && last.Text == text;
+        _lastRead = (path, text);
+        if (!again) Log.Info($"Remote settings: applying {path}");
+        GameConfigOverlay.Apply(config, text, path, report: !again);
         return config;
     }
 }

@@ -5,7 +5,8 @@ public sealed class RemoteKey<TStored, TValue> : RemoteKey<TStored> where TStore
 {
     private readonly Func<TStored, TValue> _read;
 
-    internal RemoteKey(string name, int index, TStored fallback, Func<TStored, TValue> read) : base(name, index, fallback) => _read = read;
+    internal RemoteKey(string name, int index, TStored fallback, RemoteRange? range, Func<TStored, TValue> read)
+        : base(name, index, fallback, range) => _read = read;
 
     public TValue Read(TStored stored) => _read(stored);
 }

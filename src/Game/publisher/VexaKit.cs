@@ -98,21 +98,34 @@ public sealed partial class VexaKit : Behaviour
     {
         yield return null;
         Stage(s, InitState.RemoteConfig);
-        s.RemoteConfig = s.LoadRemoteConfiguration();
-        s.Config!.remoteConfigUpdated?.Invoke();
+        Step("remote settings", () =>
+        {
+            s.RemoteConfig = s.LoadRemoteConfiguration();
+            s.Config!.remoteConfigUpdated?.Invoke();
+        });
         yield return null;
 
         Stage(s, InitState.IDFA);
-        s.RuntimeInfo.advertisingId = Storage.instance.installId;
-        if (s.Config.attributionConfigUpdate) Log.Info("VexaKit: attribution is local: this installation counts as organic");
+        Step("installation id", () => s.RuntimeInfo.advertisingId = Storage.instance.installId);
+        if (s.Config!.attributionConfigUpdate) Log.Info("VexaKit: attribution is local: this installation counts as organic");
         yield return null;
 
         Stage(s, InitState.Gdpr);
-        if (s.Settings.GdprApplicable && s.Consent.OpenIfUnanswered())
+        bool asking = false;
+        Step("consent", () => asking = s.Settings.GdprApplicable && s.Consent.OpenIfUnanswered());
+        if (asking)
             while (s.Consent.IsOpen) yield return null;
 
         if (!s.Config.customNotificationRequest) s.Instance?.StartRoutine(s.Notifications.Request(s.RuntimeInfo.advertisingId));
         Stage(s, InitState.Done);
+    }
+
+    // A step that throws must not leave the loading scene waiting for the SDK forever: it is logged and
+    // start-up goes on with what the step would have changed left at its default.
+    private static void Step(string name, Action step)
+    {
+        try { step(); }
+        catch (Exception e) { Log.Exception(e, $"VexaKit: the start-up step \"{name}\" failed; going on with defaults"); }
     }
 
     private static void Stage(SdkSession s, InitState state)

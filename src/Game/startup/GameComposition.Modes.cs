@@ -9,7 +9,8 @@ namespace Chunkshot.Game.Startup;
 public static partial class GameComposition
 {
     // The cover mode serves the level's ILevelModes; boss and destroy-boss levels still start without a
-    // controller, camera rig or cut-scene of their own.
+    // controller, camera rig or cut-scene of their own. The shoot tutorials' logics (ITutorialLogics) come
+    // from here too; until then a cover or boss tutorial prepares none.
     private static void ComposeModes(GameContext context)
     {
         // Block 10 of the chunk files: read and assembled by the cover mode.

@@ -1,6 +1,7 @@
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Scenes;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Startup.Loading;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Gameplay;
@@ -22,6 +23,7 @@ public static class GameStartup
     public static void Start(EngineHost host, StartupOptions options)
     {
         RemoteConfigWrapper.OverrideFilePath = options.RemoteConfigPath;
+        if (options.StorageWarning != null) StorageWarning.Post(options.StorageWarning);
         // The SDK reads its settings from the options the engine keeps.
         host.Options.Extra.Clear();
         host.Options.Extra.AddRange(options.SdkArguments(host.Options.Headless));

@@ -33,6 +33,29 @@ public sealed class LogFileTests : IsolatedTest
     }
 
     [Fact]
+    public void Warnings_reach_the_file_even_when_the_filter_keeps_only_errors()
+    {
+        Log.SetLogFolder(LogsFolder);
+        Log.FilterLogType = LogType.Error;
+        var raised = new List<string>();
+        Action<LogType, string> record = (_, text) => raised.Add(text);
+        Log.MessageLogged += record;
+        try
+        {
+            Log.Info("dropped");
+            Log.Warning("kept warning");
+            Log.Error("kept error");
+        }
+        finally { Log.MessageLogged -= record; }
+
+        var lines = ReadLines("chunkshot.log");
+        Assert.Equal(2, lines.Length);
+        Assert.EndsWith("[Warning] kept warning", lines[0]);
+        Assert.EndsWith("[Error] kept error", lines[1]);
+        Assert.Equal(["kept error"], raised);
+    }
+
+    [Fact]
     public void Rotation_keeps_three_old_files_each_under_the_limit_and_in_order()
     {
         const int limit = 1000;

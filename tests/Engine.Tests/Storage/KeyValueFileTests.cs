@@ -143,10 +143,35 @@ public sealed class KeyValueFileTests : IsolatedTest
         "not json at all",
         "{\"format\":1,\"ints\":{\"Level\":3},\"strings\":{\"Name\":\"ab",
         "[1, 2, 3]",
-        "{\"ints\":{\"Level\":\"three\"}}",
-        "{\"ints\":[1]}",
-        "{\"ints\":{\"Level\":3.5}}",
     };
+
+    // A value that does not fit its section, and what still reads beside it.
+    public static TheoryData<string, string, string> FilesWithOneBadValue => new()
+    {
+        { "{\"ints\":{\"Level\":\"three\",\"Coins\":5}}", "\"Level\"", "Coins" },
+        { "{\"ints\":{\"Level\":3.5,\"Coins\":5}}", "\"Level\"", "Coins" },
+        { "{\"ints\":{\"Level\":null,\"Coins\":5}}", "\"Level\"", "Coins" },
+        { "{\"ints\":[1],\"strings\":{\"Name\":\"ab\"}}", "\"ints\"", "Name" },
+        { "{\"floats\":{\"Level\":\"loud\"},\"ints\":{\"Coins\":5}}", "\"Level\"", "Coins" },
+        { "{\"strings\":{\"Level\":7},\"floats\":{\"Coins\":0.5}}", "\"Level\"", "Coins" },
+    };
+
+    [Theory]
+    [MemberData(nameof(FilesWithOneBadValue))]
+    public void A_bad_value_is_dropped_alone_with_a_warning_naming_it(string content, string named, string kept)
+    {
+        Temp.Write("prefs.json", content);
+
+        var store = new KeyValueFile(StorePath);
+
+        Assert.False(store.HasKey("Level"));
+        Assert.True(store.HasKey(kept));
+        Assert.Equal(["prefs.json"], Temp.Names());
+        var warning = Assert.Single(Logged.Warnings);
+        Assert.Contains(named, warning);
+        Assert.Contains(StorePath, warning);
+        Assert.Empty(Logged.Errors);
+    }
 
     [Theory]
     [MemberData(nameof(DamagedContents))]

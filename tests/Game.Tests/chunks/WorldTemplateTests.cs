@@ -12,11 +12,16 @@ namespace Chunkshot.Game.Tests.Chunks;
 public class WorldTemplateTests
 {
     [Theory]
-    [InlineData("Street_Middle_03", 2, new[] { WorldPrefabs.Bus, WorldPrefabs.VendingMachine, WorldPrefabs.TrafficCone, WorldPrefabs.Litter })]
+    [InlineData("Street_Middle_03", 5, new[] { WorldPrefabs.Bus, WorldPrefabs.VendingMachine, WorldPrefabs.TrafficCone, WorldPrefabs.Litter,
+        WorldPrefabs.HangingBillboard, WorldPrefabs.CashMachine, WorldPrefabs.ShopSign })]
     [InlineData("Street_Middle_04", 2, new[] { WorldPrefabs.GasStation, WorldPrefabs.BreakableGlass, "Chunks/Explosives/PropaneTank" })]
     [InlineData("Tower_Middle_03", 4, new[] { WorldPrefabs.LooseCrate, WorldPrefabs.FallingBeam })]
-    [InlineData("Street_Middle_01", 3, new[] { WorldPrefabs.DestructibleCar })]
-    [InlineData("Street_Middle_02", 3, new[] { WorldPrefabs.TankerTruck })]
+    [InlineData("Street_Middle_01", 9, new[] { WorldPrefabs.DestructibleCar, WorldPrefabs.Statue, WorldPrefabs.Hydrant,
+        WorldPrefabs.AirConditioner, WorldPrefabs.WallClock, WorldPrefabs.Armchair })]
+    [InlineData("Street_Middle_02", 3, new[] { WorldPrefabs.TankerTruck, WorldPrefabs.Mailbox })]
+    [InlineData("Street_Entrance_01", 1, new[] { WorldPrefabs.Transformer })]
+    [InlineData("Street_Middle_04", 2, new[] { WorldPrefabs.Fountain, WorldPrefabs.Kiosk, WorldPrefabs.FacadeTrim, WorldPrefabs.FacadeCornerTrim,
+        WorldPrefabs.Snowman, WorldPrefabs.PalmTree })]
     public void A_shipped_chunk_with_world_props_resolves_every_template_it_names(string chunk, int hitTargets, string[] expected)
     {
         using var scope = new ChunkScope(ChunkCorpus.Config);

@@ -30,9 +30,14 @@ internal sealed class LevelScope : IDisposable
 
     public TestHost Host { get; }
 
-    public LevelScope(params string[] startupArgs)
+    public LevelScope(params string[] startupArgs) : this(null, startupArgs)
     {
-        Host = TestHost.Create();
+    }
+
+    /// <summary>A scope whose host options are set first (a data folder prepared beforehand, say).</summary>
+    public LevelScope(Action<EngineOptions>? configure, params string[] startupArgs)
+    {
+        Host = TestHost.Create(configure);
         Options = StartupOptions.Parse(startupArgs.Length == 0 ? ["--consent", "accept", "--ads", "none"] : startupArgs);
         Time.TimeScale = 1f;
         // Other tests may leave a game marked as running; each level here starts from none.

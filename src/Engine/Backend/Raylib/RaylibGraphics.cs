@@ -36,10 +36,17 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     /// <summary>Mesh draw calls issued by the last frame (instanced batches count once per piece).</summary>
     public int LastDrawCalls { get; private set; }
 
+    /// <summary>Milliseconds the last frame spent handing its draws to GL, and then in the buffer swap (where a software rasteriser finishes).</summary>
+    public double LastSubmitMs { get; private set; }
+    public double LastSwapMs { get; private set; }
+    public double LastUiMs { get; private set; }
+
     public void Present(RenderFrame frame, string? screenshotPath)
     {
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
         FreeReleased();
         RL.BeginDrawing();
+        if (_frames == 2) ProgramWarmUp.Run(_shaders, _meshes);
         RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
         int calls = 0;
         int sw = RL.GetScreenWidth(), sh = RL.GetScreenHeight();
@@ -61,11 +68,16 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
             else _scene.Draw(cam, frame.Environment, sw, sh);
             calls += _scene.DrawCalls;
         }
+        long uiStart = System.Diagnostics.Stopwatch.GetTimestamp();
         _ui.Draw(frame.Ui, sh);
+        LastUiMs = System.Diagnostics.Stopwatch.GetElapsedTime(uiStart).TotalMilliseconds;
         LastDrawCalls = calls;
         if (screenshotPath != null) Screenshot(screenshotPath);
+        long submitted = System.Diagnostics.Stopwatch.GetTimestamp();
         RL.EndDrawing();
         _window.NotePresented();
+        LastSubmitMs = System.Diagnostics.Stopwatch.GetElapsedTime(started, submitted).TotalMilliseconds;
+        LastSwapMs = System.Diagnostics.Stopwatch.GetElapsedTime(submitted).TotalMilliseconds;
     }
 
     /// <summary>TakeScreenshot would drop the folder part of the path, so we read the back buffer ourselves.</summary>

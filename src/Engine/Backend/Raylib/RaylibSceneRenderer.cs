@@ -6,14 +6,15 @@ using RL = Raylib_cs.Raylib;
 namespace Chunkshot.Engine.Backend.Raylib;
 
 /// <summary>
-/// Draws one camera: clear (sky, colour or depth), then opaque meshes grouped by program and material,
-/// instanced batches, transparent meshes far to near, and the effects.
+/// Draws one camera: clear (sky, colour or depth), then opaque meshes near to far with the draws of one
+/// mesh piece and material gathered into instanced draws (see <see cref="OpaqueBatches"/>), instanced
+/// batches, transparent meshes far to near, and the effects.
 /// </summary>
 internal sealed unsafe class RaylibSceneRenderer(ShaderLibrary shaders, RaylibMeshCache meshes, RaylibTextureCache textures)
 {
     private const int InstanceChunk = 1024;
     private readonly RaylibEffectsRenderer _effects = new(textures);
-    private readonly List<(long key, int index)> _opaque = new();
+    private readonly OpaqueBatches _opaque = new();
     private readonly List<(float distance, int queue, int index)> _transparent = new();
     private readonly Matrix4x4[] _instanceScratch = new Matrix4x4[InstanceChunk];
     public int DrawCalls { get; private set; }
@@ -27,7 +28,7 @@ internal sealed unsafe class RaylibSceneRenderer(ShaderLibrary shaders, RaylibMe
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(x, y, w, h);
-        Clear(cam, env, x, surfaceHeight - y - h, w, h);
+        bool sky = Clear(cam, env);
 
         Rlgl.Viewport(x, y, w, h);
         var proj = RaylibConvert.GlProjection(cam.FieldOfView, (float)w / h, cam.NearClip, cam.FarClip);
@@ -41,8 +42,14 @@ internal sealed unsafe class RaylibSceneRenderer(ShaderLibrary shaders, RaylibMe
         foreach (var p in shaders.All) p.SetFrame(env, cam.Position);
 
         Sort(cam);
-        foreach (var (_, i) in _opaque) DrawMesh(cam.Meshes[i], transparent: false);
+        for (int b = 0; b < _opaque.Count; b++)
+        {
+            var members = _opaque.Members(b);
+            if (members.Length == 1) DrawMesh(cam.Meshes[members[0]], transparent: false);
+            else DrawBatch(cam, members);
+        }
         foreach (var batch in cam.Instanced) if (cam.SeesLayer(batch.Layer)) DrawInstanced(batch);
+        if (sky) DrawSky(env, proj, view);
         foreach (var (_, _, i) in _transparent) DrawMesh(cam.Meshes[i], transparent: true);
         _effects.Draw(cam);
 
@@ -57,15 +64,14 @@ internal sealed unsafe class RaylibSceneRenderer(ShaderLibrary shaders, RaylibMe
         Rlgl.DisableScissorTest();
     }
 
-    private static void Clear(RenderCamera cam, RenderEnvironment env, int left, int top, int w, int h)
+    /// <summary>Clears the camera's viewport; true when the sky's gradient is still to be drawn behind the opaque geometry.</summary>
+    private static bool Clear(RenderCamera cam, RenderEnvironment env)
     {
         switch (cam.Clear)
         {
             case CameraClear.Sky when env.SkyEnabled:
                 RL.ClearBackground(RaylibConvert.ToRl(env.SkyBottom));
-                RL.DrawRectangleGradientV(left, top, w, h, RaylibConvert.ToRl(env.SkyTop), RaylibConvert.ToRl(env.SkyBottom));
-                Rlgl.DrawRenderBatchActive();
-                break;
+                return true;
             case CameraClear.Sky:
             case CameraClear.SolidColor:
                 RL.ClearBackground(RaylibConvert.ToRl(cam.ClearColor));
@@ -76,27 +82,77 @@ internal sealed unsafe class RaylibSceneRenderer(ShaderLibrary shaders, RaylibMe
                 Rlgl.ColorMask(true, true, true, true);
                 break;
         }
+        return false;
+    }
+
+    /// <summary>
+    /// The sky's gradient over the viewport at the far end of the depth range, after the opaque geometry, so
+    /// only the pixels where the sky shows are filled (not the whole screen under the world).
+    /// </summary>
+    private static void DrawSky(RenderEnvironment env, Matrix4x4 proj, Matrix4x4 view)
+    {
+        const float farDepth = 0.999999f;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetMatrixProjection(Matrix4x4.Identity);
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        var top = RaylibConvert.ToRl(env.SkyTop);
+        var bottom = RaylibConvert.ToRl(env.SkyBottom);
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(top.R, top.G, top.B, top.A);
+        Rlgl.Vertex3f(-1, 1, farDepth);
+        Rlgl.Color4ub(bottom.R, bottom.G, bottom.B, bottom.A);
+        Rlgl.Vertex3f(-1, -1, farDepth);
+        Rlgl.Vertex3f(1, -1, farDepth);
+        Rlgl.Color4ub(top.R, top.G, top.B, top.A);
+        Rlgl.Vertex3f(1, 1, farDepth);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthMask();
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(proj));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
     }
 
     private void Sort(RenderCamera cam)
     {
-        _opaque.Clear();
+        _opaque.Build(cam);
         _transparent.Clear();
         for (int i = 0; i < cam.Meshes.Count; i++)
         {
             var d = cam.Meshes[i];
-            if (!cam.SeesLayer(d.Layer)) continue;
-            var m = d.Material;
-            if (m.IsTransparent)
-            {
-                var at = new Vector3(d.World.M41, d.World.M42, d.World.M43);
-                _transparent.Add((Vector3.DistanceSquared(at, cam.Position), m.RenderQueue, i));
-            }
-            else
-                _opaque.Add((((long)m.RenderQueue << 40) | ((long)m.Shader << 32) | (uint)m.Id, i));
+            if (!cam.SeesLayer(d.Layer) || !d.Material.IsTransparent) continue;
+            var at = new Vector3(d.World.M41, d.World.M42, d.World.M43);
+            _transparent.Add((Vector3.DistanceSquared(at, cam.Position), d.Material.RenderQueue, i));
         }
-        _opaque.Sort((a, b) => a.key != b.key ? a.key.CompareTo(b.key) : a.index.CompareTo(b.index));
-        _transparent.Sort((a, b) => a.queue != b.queue ? a.queue.CompareTo(b.queue) : b.distance.CompareTo(a.distance));
+        _transparent.Sort(static (a, b) => a.queue != b.queue ? a.queue.CompareTo(b.queue) : b.distance.CompareTo(a.distance));
+    }
+
+    /// <summary>Draws of one mesh piece in one material as instanced draws, in chunks of the scratch buffer.</summary>
+    private void DrawBatch(RenderCamera cam, ReadOnlySpan<int> members)
+    {
+        var first = cam.Meshes[members[0]];
+        var parts = meshes.Get(first.Mesh, first.SubMesh);
+        if (parts.IsEmpty) return;
+        var program = shaders.ForInstanced(first.Material.Shader);
+        Bind(program, first.Material, null);
+        if (first.Material.DoubleSided) Rlgl.DisableBackfaceCulling();
+        else Rlgl.SetCullFace(OpaqueBatches.IsMirrored(first.World) ? 0 : 1);
+        for (int start = 0; start < members.Length; start += InstanceChunk)
+        {
+            int n = Math.Min(InstanceChunk, members.Length - start);
+            for (int i = 0; i < n; i++) _instanceScratch[i] = Matrix4x4.Transpose(cam.Meshes[members[start + i]].World);
+            fixed (Matrix4x4* p = _instanceScratch)
+                foreach (var part in parts)
+                {
+                    RL.DrawMeshInstanced(part, program.Material, p, n);
+                    DrawCalls++;
+                }
+        }
+        if (first.Material.DoubleSided) Rlgl.EnableBackfaceCulling();
     }
 
     private void DrawMesh(in MeshDraw d, bool transparent)

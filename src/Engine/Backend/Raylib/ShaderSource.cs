@@ -3,11 +3,27 @@ namespace Chunkshot.Engine.Backend.Raylib;
 /// <summary>
 /// Our GLSL 330 programs, one source with switches: INSTANCED (per-instance matrices), UNLIT, DISSOLVE.
 /// Property uniforms are named like the material properties ("_Color", "_RimColor", ...).
+/// Light, rim and fog are worked out per vertex: the meshes are flat-shaded low poly (one normal per face),
+/// so a face looks the same, and the rasteriser's per-pixel work drops to a texture read and two mixes.
 /// </summary>
 internal static class ShaderSource
 {
-    public static string Vertex(string defines) => "#version 330\n" + defines + VertexBody;
-    public static string Fragment(string defines) => "#version 330\n" + defines + FragmentBody;
+    public static string Vertex(string defines) => "#version 330\n" + defines + Shared + VertexBody;
+    public static string Fragment(string defines) => "#version 330\n" + defines + Shared + FragmentBody;
+
+    // Uniforms both stages read; GLSL links them as one.
+    private const string Shared = """
+        uniform vec4 _RimColor;
+        uniform float _RimSize;
+        uniform float doubleSided;
+        uniform vec3 lightDir;
+        uniform vec3 lightColor;
+        uniform vec3 ambientColor;
+        uniform vec3 cameraPos;
+        uniform vec4 fogColor;
+        uniform vec2 fogRange;
+
+        """;
 
     private const string VertexBody = """
         in vec3 vertexPosition;
@@ -21,24 +37,47 @@ internal static class ShaderSource
         uniform mat4 matModel;
         uniform mat4 matNormal;
         uniform float texFlipV;
-        out vec3 fragWorldPos;
+        out vec3 fragLight;
+        out vec3 fragRim;
+        out float fragFog;
+        #ifdef DISSOLVE
         out vec3 fragLocalPos;
-        out vec3 fragNormal;
+        #endif
         out vec2 fragTexCoord;
         out vec4 fragColor;
         void main()
         {
         #ifdef INSTANCED
             vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
-            fragNormal = mat3(instanceTransform) * vertexNormal;
+            // Normals stay square to their faces under uneven scales (as matNormal does): for a rotation times a
+            // scale the inverse transpose is the matrix with each axis divided by its squared length.
+            mat3 m = mat3(instanceTransform);
+            vec3 squared = vec3(dot(m[0], m[0]), dot(m[1], m[1]), dot(m[2], m[2]));
+            vec3 normal = m * (vertexNormal / max(squared, vec3(1e-12)));
             gl_Position = mvp * world;
         #else
             vec4 world = matModel * vec4(vertexPosition, 1.0);
-            fragNormal = mat3(matNormal) * vertexNormal;
+            vec3 normal = mat3(matNormal) * vertexNormal;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         #endif
-            fragWorldPos = world.xyz;
+            vec3 toEye = cameraPos - world.xyz;
+            float dist = length(toEye);
+            vec3 v = toEye / max(dist, 0.0001);
+            fragLight = vec3(1.0);
+            fragRim = vec3(0.0);
+        #ifndef UNLIT
+            vec3 n = normalize(normal);
+            if (doubleSided > 0.5 && dot(n, v) < 0.0) n = -n;
+            // Half-wrapped diffuse keeps the shadow side readable without a second light.
+            float diffuse = clamp(dot(n, -lightDir) * 0.8 + 0.2, 0.0, 1.0);
+            fragLight = ambientColor + lightColor * diffuse;
+            float rim = smoothstep(1.0 - clamp(_RimSize, 0.0, 1.0), 1.0, 1.0 - max(dot(n, v), 0.0));
+            fragRim = _RimColor.rgb * _RimColor.a * rim * step(0.001, _RimSize);
+        #endif
+            fragFog = fogColor.a * clamp((dist - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+        #ifdef DISSOLVE
             fragLocalPos = vertexPosition;
+        #endif
             // Image rows start at the top, render targets at the bottom; mesh UVs have v = 0 at the bottom.
             fragTexCoord = vec2(vertexTexCoord.x, mix(vertexTexCoord.y, 1.0 - vertexTexCoord.y, texFlipV));
             fragColor = vertexColor;
@@ -46,55 +85,38 @@ internal static class ShaderSource
         """;
 
     private const string FragmentBody = """
-        in vec3 fragWorldPos;
+        in vec3 fragLight;
+        in vec3 fragRim;
+        in float fragFog;
+        #ifdef DISSOLVE
         in vec3 fragLocalPos;
-        in vec3 fragNormal;
+        #endif
         in vec2 fragTexCoord;
         in vec4 fragColor;
         uniform sampler2D texture0;
         uniform vec4 _Color;
         uniform vec4 _EmissionColor;
         uniform float _Opacity;
-        uniform vec4 _RimColor;
-        uniform float _RimSize;
         uniform vec4 _FinalColor;
         uniform float _PlaneColorPower;
         uniform float _Fill;
         uniform vec4 _Point;
-        uniform float doubleSided;
-        uniform vec3 lightDir;
-        uniform vec3 lightColor;
-        uniform vec3 ambientColor;
-        uniform vec3 cameraPos;
-        uniform vec4 fogColor;
-        uniform vec2 fogRange;
         out vec4 finalColor;
 
+        #ifdef DISSOLVE
         float hash(vec3 p)
         {
             p = fract(p * 0.3183099 + 0.1);
             p *= 17.0;
             return fract(p.x * p.y * p.z * (p.x + p.y + p.z));
         }
+        #endif
 
         void main()
         {
             vec4 albedo = texture(texture0, fragTexCoord) * _Color * fragColor;
             albedo.rgb = mix(albedo.rgb, _FinalColor.rgb, clamp(_PlaneColorPower, 0.0, 1.0));
-            vec3 toEye = cameraPos - fragWorldPos;
-            vec3 v = normalize(toEye);
-            vec3 color = albedo.rgb;
-        #ifndef UNLIT
-            vec3 n = normalize(fragNormal);
-            if (doubleSided > 0.5 && dot(n, v) < 0.0) n = -n;
-            // Half-wrapped diffuse keeps the shadow side readable without a second light.
-            float ndl = dot(n, -lightDir);
-            float diffuse = clamp(ndl * 0.8 + 0.2, 0.0, 1.0);
-            color = albedo.rgb * (ambientColor + lightColor * diffuse);
-            float rim = smoothstep(1.0 - clamp(_RimSize, 0.0, 1.0), 1.0, 1.0 - max(dot(n, v), 0.0));
-            color += _RimColor.rgb * _RimColor.a * rim * step(0.001, _RimSize);
-        #endif
-            color += _EmissionColor.rgb;
+            vec3 color = albedo.rgb * fragLight + fragRim + _EmissionColor.rgb;
         #ifdef DISSOLVE
             float d = distance(fragLocalPos, _Point.xyz) + hash(floor(fragLocalPos * 12.0)) * 0.35;
             float edge = _Fill * 2.8;
@@ -102,10 +124,7 @@ internal static class ShaderSource
             float glow = 1.0 - smoothstep(edge, edge + 0.25, d);
             color = mix(color, _FinalColor.rgb, glow * step(0.001, _Fill));
         #endif
-            float dist = length(toEye);
-            float fog = fogColor.a * clamp((dist - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
-            color = mix(color, fogColor.rgb, fog);
-            finalColor = vec4(color, albedo.a * _Opacity);
+            finalColor = vec4(mix(color, fogColor.rgb, fragFog), albedo.a * _Opacity);
         }
         """;
 }

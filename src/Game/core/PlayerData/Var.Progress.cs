@@ -8,6 +8,9 @@ namespace Chunkshot.Game.Core.PlayerData;
 public static partial class Var
 {
     public static int CurrentLevel { get => GetInt("level", 1); set => SetInt("level", value); }
+
+    /// <summary>One level on; the last level there is stays the current one.</summary>
+    public static void AdvanceLevel() => CurrentLevel = SaturatingCount.Add(CurrentLevel, 1);
     public static int TotalEventLevelsWon { get => GetInt("TotalEventLevelsWon", 0); set => SetInt("TotalEventLevelsWon", value); }
     public static int WinStreak { get => GetInt("winStreak", 0); set => SetInt("winStreak", value); }
     public static int LoseStreak { get => GetInt("loseStreak", 0); set => SetInt("loseStreak", value); }

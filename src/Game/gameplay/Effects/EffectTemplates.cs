@@ -15,6 +15,7 @@ public static partial class EffectTemplates
         AddShots();
         AddBodies();
         AddBlasts();
+        AddWorld();
     });
 
     public static IEnumerable<PoolItemType> Kinds => Set.Kinds;

@@ -9,7 +9,9 @@ namespace Chunkshot.Game.Gameplay.Explosions;
 
 /// <summary>
 /// The classic controller's answer to bullets meeting explosives: the blast through the manager, a beat of
-/// slow motion for marked explosives, and the bullet no longer counted as a miss. Listens from Init to DeInit.
+/// slow motion for marked explosives, and the bullet no longer counted as a miss. Staged props of the street
+/// (a wrecked car, bus or gas station, a blown transformer) set off their stand-by blasts here too, as they do in
+/// the other modes. Listens from Init to DeInit.
 /// </summary>
 public sealed class ClassicExplosions
 {
@@ -28,6 +30,7 @@ public sealed class ClassicExplosions
     {
         if (_listening) return;
         GlobalEventDispatcher.Instance.AddListener<BulletCollideObjectEvent>(OnBulletCollision);
+        GlobalEventDispatcher.Instance.AddListener<ShouldExplodeEvent>(OnShouldExplode);
         _listening = true;
     }
 
@@ -35,6 +38,7 @@ public sealed class ClassicExplosions
     {
         if (!_listening) return;
         GlobalEventDispatcher.Instance.RemoveListener<BulletCollideObjectEvent>(OnBulletCollision);
+        GlobalEventDispatcher.Instance.RemoveListener<ShouldExplodeEvent>(OnShouldExplode);
         _listening = false;
     }
 
@@ -45,6 +49,12 @@ public sealed class ClassicExplosions
         if (explosive.SlowTime) SlowDown();
         _manager.ExplodeExplosive(explosive, GameControllerExplosions.IsProjectile(e.Bullet));
         if (e.Bullet.GetComponent<BulletController>() is { } bullet) bullet.Miss = false;
+    }
+
+    public void OnShouldExplode(ShouldExplodeEvent e)
+    {
+        foreach (var explosive in e.Explosives)
+            if (explosive != null && !explosive.HasExploded) _manager.ExplodeBombWithDelay(0.01f, explosive);
     }
 
     // The slow motion runs on real time, so its own slowness does not stretch it.

@@ -61,7 +61,7 @@ public partial class LevelController
         Var.ResetStartFromChunk();
         Var.SetGameoversInARowCount(0);
         Var.LevelAttempt = 1;
-        Var.CurrentLevel += 1;
+        Var.AdvanceLevel();
         LevelServices.BoosterManager?.RemoveBooster(BoosterType.Weapon, true);
         BonusLevelsConfigWrapper.UpdateBonusLevelRotationIndex(Var.CurrentBonusLevel);
         BonusLevelsConfigWrapper.ClearBonusSettings();

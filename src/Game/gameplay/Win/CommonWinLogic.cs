@@ -37,8 +37,8 @@ public sealed partial class CommonWinLogic(CommonWinLogic.WinResultData winResul
         bool eventPlay = Var.IsEventPlayActive;
         if (!eventPlay) Var.LevelAttempt = 1;
         SetupGameDifficulty();
-        if (eventPlay || BossEventConfigWrapper.IsEventActive) Var.TotalEventLevelsWon += 1;
-        else Var.CurrentLevel += 1;
+        if (eventPlay || BossEventConfigWrapper.IsEventActive) Var.TotalEventLevelsWon = SaturatingCount.Add(Var.TotalEventLevelsWon, 1);
+        else Var.AdvanceLevel();
         Var.ResetCoverCheckpoint();
         _bonusLevel = BonusLevelsConfigWrapper.GetBonusLevel(Var.CurrentLevel - 1);
         BonusLevelsConfigWrapper.UpdateBonusLevelRotationIndex(Var.CurrentBonusLevel);

@@ -1,6 +1,8 @@
 using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Logging;
+using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Chunks;
 using Chunkshot.Game.Config.Worlds;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
@@ -40,7 +42,13 @@ public abstract partial class LevelGenerator
             Log.Warning($"LevelGenerator: chunk {root.Name} has no pattern controller; giving it one");
             controller = root.AddComponent<PatternController>();
         }
-        controller.StartInit(OnFloorGenerationComplete);
+        var floor = root;
+        // Placed and set up: what can never move or break is drawn as one mesh per material from now on.
+        controller.StartInit(() =>
+        {
+            StaticMeshMerge.Combine(floor, static b => b is ChildTransformLink);
+            OnFloorGenerationComplete();
+        });
         return controller;
     }
 

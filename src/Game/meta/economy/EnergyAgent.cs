@@ -49,7 +49,7 @@ public static partial class EnergyAgent
             return false;
         }
         EconomyAnalytics.EnergyAmountChanged(delta, stored, source, eventType ?? "");
-        SetRealEnergyCount(stored + delta, silent);
+        SetRealEnergyCount(SaturatingCount.Add(stored, delta), silent);
         return true;
     }
 }

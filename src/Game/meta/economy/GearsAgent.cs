@@ -57,7 +57,7 @@ public static partial class GearsAgent
     public static bool ChangeRealGearsCount(int delta, GearsChangeSource source, bool silent)
     {
         if (!CanApply(delta)) return false;
-        SetRealGearsCount(Var.Gears + delta, source, silent);
+        SetRealGearsCount(SaturatingCount.Add(Var.Gears, delta), source, silent);
         return true;
     }
 
@@ -66,8 +66,9 @@ public static partial class GearsAgent
     {
         if (!CanApply(delta)) return false;
         int start = Var.Gears;
-        SetRealGearsCount(start + delta, source, silent: true);
-        Tweens.Value(start, start + delta, time, v => VisualGearsCount = (int)MathF.Ceiling(v))
+        int end = SaturatingCount.Add(start, delta);
+        SetRealGearsCount(end, source, silent: true);
+        Tweens.Value(start, end, time, v => VisualGearsCount = (int)MathF.Ceiling(v))
             .SetUpdate(true)
             .OnComplete(ResetVisualGearsCount);
         return true;

@@ -17,7 +17,7 @@ public static partial class MoneyAgent
         int balance = Var.Coins;
         if (balance < -(long)delta) return false;
         EconomyAnalytics.MoneyAmountChanged(delta, source, itemId ?? "");
-        Var.Coins = balance + delta;
+        Var.Coins = SaturatingCount.Add(balance, delta);
         if (!silent) GlobalEventDispatcher.Instance.Dispatch(new MoneyAmountChangedEvent(delta));
         return true;
     }

@@ -30,7 +30,7 @@ public sealed class CoverModeLevelServices : IExplosionLighting
             VexaKit.trackEvent(AppExceptionReporter.EventName, "CoverModeLevelServices.Init", $"Current Level: {state.LevelNumber} Mode: {state.Mode}");
             Var.ResetStartFromChunk();
             Var.IsRestarted = false;
-            Var.CurrentLevel += 1;
+            Var.AdvanceLevel();
             LevelSceneLoader.LoadLevel(Var.CurrentLevel, 0f, null);
             return;
         }

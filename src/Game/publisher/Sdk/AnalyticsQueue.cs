@@ -6,7 +6,7 @@ namespace Chunkshot.Game.Publisher.Sdk;
 
 /// <summary>
 /// The local analytics transport: every row is appended as one JSON line to "analytics.jsonl" in the
-/// data folder and mirrored to the log. Nothing leaves the machine. The rows of the run are also kept
+/// data folder (see <see cref="AnalyticsFile"/>) and mirrored to the log. Nothing leaves the machine. The rows of the run are also kept
 /// in memory (the latest <see cref="KeptRows"/>) for the debug tools.
 /// </summary>
 public sealed class AnalyticsQueue
@@ -15,14 +15,14 @@ public sealed class AnalyticsQueue
     public const int KeptRows = 2000;
 
     private readonly List<AnalyticsRow> _rows = new();
-    private readonly string _path;
+    private readonly AnalyticsFile _file;
     private bool _writeFailed;
 
-    public AnalyticsQueue(string? path = null) => _path = path ?? DefaultPath;
+    public AnalyticsQueue(string? path = null) => _file = new AnalyticsFile(path ?? DefaultPath);
 
     public static string DefaultPath => Path.Combine(DataFolders.Root, FileName);
 
-    public string FilePath => _path;
+    public string FilePath => _file.Path;
 
     public IReadOnlyList<AnalyticsRow> Rows => _rows;
 
@@ -43,19 +43,18 @@ public sealed class AnalyticsQueue
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            File.AppendAllText(_path, line + "\n");
+            _file.Append(line);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // say it once: a full disk would otherwise repeat the error for every event
             if (_writeFailed) return;
             _writeFailed = true;
-            Log.Error($"Analytics: cannot write {_path}: {e.Message}; rows go to the log only");
+            Log.Error($"Analytics: cannot write {_file.Path}: {e.Message}; rows go to the log only");
         }
     }
 
-    /// <summary>The rows stored in an analytics file, in order; none when it does not exist.</summary>
+    /// <summary>The rows stored in an analytics file, in order; none when it does not exist. A torn line is skipped.</summary>
     public static List<AnalyticsRow> ReadFile(string path) =>
-        File.Exists(path) ? File.ReadLines(path).Where(l => l.Length > 0).Select(AnalyticsRow.FromJsonLine).ToList() : new();
+        File.Exists(path) ? File.ReadLines(path).Select(AnalyticsRow.TryFromJsonLine).OfType<AnalyticsRow>().ToList() : new();
 }

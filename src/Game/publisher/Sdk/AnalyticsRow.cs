@@ -40,6 +40,14 @@ public sealed record AnalyticsRow(
         return System.Text.Encoding.UTF8.GetString(buffer.ToArray());
     }
 
+    /// <summary>The row of a line, or null for one that is empty, torn or not a row.</summary>
+    public static AnalyticsRow? TryFromJsonLine(string line)
+    {
+        if (line.Length == 0) return null;
+        try { return FromJsonLine(line); }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException) { return null; }
+    }
+
     /// <summary>Reads a line written by <see cref="ToJsonLine"/>.</summary>
     public static AnalyticsRow FromJsonLine(string line)
     {

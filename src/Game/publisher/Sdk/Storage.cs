@@ -8,19 +8,23 @@ namespace Chunkshot.Game.Publisher.Sdk;
 /// <summary>
 /// The SDK's own small persisted record ("vexakit_storage.json" in the data folder's files): the rate
 /// prompt flag, the consent answer and the installation id. Saved at once on every change; the single
-/// instance follows the data folder, so each test host reads its own.
+/// instance follows the data folder, so each test host reads its own. A damaged file, or a value of the
+/// wrong type in it, is repaired on load (see <see cref="StoredRecordReader"/>) with a warning.
 /// </summary>
 public sealed class Storage
 {
     public const string FileName = "vexakit_storage.json";
 
     private readonly string _path;
-    private StoredRecord _record;
+    private readonly StoredRecord _record;
+    // A folder that takes no writes says so once, not on every change.
+    private bool _saveFailed;
 
     private Storage(string path)
     {
         _path = path;
-        _record = Load(path);
+        _record = Load(path, out bool repaired);
+        if (repaired) Save();
     }
 
     public static Storage instance
@@ -53,7 +57,7 @@ public sealed class Storage
     {
         get
         {
-            if (_record.installId.Length > 0) return _record.installId;
+            if (!string.IsNullOrEmpty(_record.installId)) return _record.installId;
             _record.installId = Guid.NewGuid().ToString("N");
             Save();
             return _record.installId;
@@ -65,32 +69,33 @@ public sealed class Storage
         string temp = _path + ".tmp";
         try
         {
-            File.WriteAllText(temp, JsonSerializer.Serialize(_record, Options));
+            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+            File.WriteAllText(temp, JsonSerializer.Serialize(_record, StoredRecord.Options));
             File.Move(temp, _path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"VexaKit: cannot save {_path}: {e.Message}");
+            if (!_saveFailed) Log.Error($"VexaKit: cannot save {_path}: {e.Message}");
+            _saveFailed = true;
         }
     }
 
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true, WriteIndented = true };
-
-    private static StoredRecord Load(string path)
+    private static StoredRecord Load(string path, out bool repaired)
     {
+        repaired = false;
         if (!File.Exists(path)) return new StoredRecord();
-        try { return JsonSerializer.Deserialize<StoredRecord>(File.ReadAllText(path), Options) ?? new StoredRecord(); }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        string text;
+        try { text = File.ReadAllText(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            // An unreadable file (no rights) is left alone: writing over it would fail the same way.
             Log.Warning($"VexaKit: {path} is unreadable ({e.Message}); starting a fresh record");
             return new StoredRecord();
         }
-    }
-
-    private sealed class StoredRecord
-    {
-        public bool rateAppPopupWasShowed;
-        public bool? gdprConsent;
-        public string installId = "";
+        var record = StoredRecordReader.Read(text, out string? fault);
+        if (fault == null) return record;
+        Log.Warning($"VexaKit: {path} is damaged ({fault}); repaired it, keeping every value that reads");
+        repaired = true;
+        return record;
     }
 }

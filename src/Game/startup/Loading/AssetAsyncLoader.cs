@@ -51,7 +51,9 @@ public sealed class AssetAsyncLoader<T>(string assetPath, Action<T?> assignActio
     private void End(T? asset)
     {
         _isComplete = true;
-        _assignAction(asset);
+        // A receiver that throws costs its own asset, never the rest of the queue.
+        try { _assignAction(asset); }
+        catch (Exception e) { Log.Exception(e, $"AssetAsyncLoader: handing over {_assetPath} failed; going on with its defaults"); }
         _completeAction?.Invoke();
         _loadingRequest = null;
     }

@@ -1,4 +1,5 @@
 using Chunkshot.Engine.Core;
+using Chunkshot.Engine.Logging;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Customization;
 using Chunkshot.Game.Config.Worlds;
@@ -31,15 +32,31 @@ public sealed partial class LoadingController
         _loaders.Add(new AssetAsyncLoader<ChunkPrefabConfig>(ChunkPrefabConfig.AssetPath, c => GlobalSettings.SetChunkPrefabConfig(c!)));
     }
 
+    // Each step is guarded: one that throws is logged and the hand-over goes on, so the loading scene never stays up.
     private static void HandOver()
     {
-        SyncPatternCatalogues();
-        if (RemoteConfigWrapper.PushNotificationPopupLevelIndex == 0) VexaKitWrapper.SendRequestNotification();
-        RuntimePerformance.LoadingComplete();
-        GlobalSettings.ShowBanners = RuntimePerformance.IsShowBanners();
-        GlobalSettings.BloodEnabled = Var.BloodEnabled;
-        if (Var.DebugLanguage != NoLanguageOverride) VexaKit.changeLanguage((VexaKitLanguage)Var.DebugLanguage);
+        Guarded("pattern catalogues", SyncPatternCatalogues);
+        Guarded("notification request", () =>
+        {
+            if (RemoteConfigWrapper.PushNotificationPopupLevelIndex == 0) VexaKitWrapper.SendRequestNotification();
+        });
+        Guarded("performance tier", () =>
+        {
+            RuntimePerformance.LoadingComplete();
+            GlobalSettings.ShowBanners = RuntimePerformance.IsShowBanners();
+        });
+        Guarded("blood setting", () => GlobalSettings.BloodEnabled = Var.BloodEnabled);
+        Guarded("language", () =>
+        {
+            if (Var.DebugLanguage != NoLanguageOverride) VexaKit.changeLanguage((VexaKitLanguage)Var.DebugLanguage);
+        });
         LevelSceneLoader.LoadLevel(Var.CurrentLevel, LevelSceneLoader.FadeTime, LogAnalytics.ApplicationLoaded);
+    }
+
+    private static void Guarded(string step, Action action)
+    {
+        try { action(); }
+        catch (Exception e) { Log.Exception(e, $"Loading: the start-up step \"{step}\" failed; going on with defaults"); }
     }
 
     private static void SyncPatternCatalogues()

@@ -6,6 +6,7 @@ using Chunkshot.Engine.Tweening;
 using Chunkshot.Engine.UI;
 using Chunkshot.Game.Core.Audio;
 using Chunkshot.Game.Core.Performance;
+using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Publisher;
 using EngineTime = Chunkshot.Engine.Core.Time;
 using Chunkshot.Game.Config.Performance;
@@ -29,6 +30,7 @@ public sealed partial class LoadingController : Behaviour
     private readonly List<IAssetAsyncLoader> _loaders = new();
     private int _loadersComplete;
     private bool _loadingComplete;
+    private readonly LevelWarmUp _warmUp = new();
 
     private static bool SdkInitialized() => GameContext.Current.Require<ISdkReadiness>().IsReady;
 
@@ -43,11 +45,14 @@ public sealed partial class LoadingController : Behaviour
     /// <summary>True from the scene's start until the hand-over.</summary>
     public bool IsWaiting => loading;
     public bool HandedOver { get; private set; }
+    /// <summary>What the level's first frame would build, built while the bar fills.</summary>
+    internal LevelWarmUp WarmUp => _warmUp;
 
     protected override void Start()
     {
         Log.FilterLogType = LogType.Error;
-        RuntimePerformance.InitGlobalSettings();
+        Guarded("stored progress repair", () => StoredProgressRepair.Run());
+        Guarded("performance settings", RuntimePerformance.InitGlobalSettings);
         QueueLoaders();
         StartBar();
         StartRoutine(LoadProgress());
@@ -77,6 +82,7 @@ public sealed partial class LoadingController : Behaviour
         // The game's sounds are made while the bar still fills rather than when the first level starts.
         AudioManager.Create();
         HelicopterSoundController.Create();
+        yield return _warmUp.Run();
     }
 
     public void OnLoadingComplete()

@@ -23,6 +23,9 @@ public sealed class StartupOptions
     public string? Consent { get; private init; }
     public bool DebugTargets { get; private init; }
 
+    /// <summary>Set by the app when the data folder takes no writes: the game tells the player once on screen.</summary>
+    public string? StorageWarning { get; set; }
+
     /// <exception cref="ArgumentException">An unknown option, a missing value or a value out of its set.</exception>
     public static StartupOptions Parse(IReadOnlyList<string> args)
     {

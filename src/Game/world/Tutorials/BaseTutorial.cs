@@ -20,6 +20,10 @@ public abstract class BaseTutorial : Behaviour
 {
     public TutorialType tutorialType;
 
+    /// <summary>Which side of its target the bubble sits; read by the logics that show a variant of their bubble.</summary>
+    public TutorialMessageAlign _messageAlign = TutorialMessageAlign.Center;
+
+    private BaseTutorialLogic? _logic;
     private int _pauseRequestToken = -1;
     private TimeController? _pauseController;
     private bool _tutorialStarted;
@@ -27,6 +31,10 @@ public abstract class BaseTutorial : Behaviour
     private bool _waitingForWin;
 
     public TutorialType Type { get => tutorialType; set => tutorialType = value; }
+    public TutorialMessageAlign MessageAlign { get => _messageAlign; set => _messageAlign = value; }
+
+    /// <summary>The logic of a type whose flow lives in a mode, made when the tutorial starts in the scene.</summary>
+    public BaseTutorialLogic? Logic => _logic;
     public bool TutorialStarted => _tutorialStarted;
     public bool TutorialCompleteInLevel => _tutorialComplete;
 
@@ -35,6 +43,22 @@ public abstract class BaseTutorial : Behaviour
 
     /// <summary>Where the tutorial points while it shows.</summary>
     public virtual Vector3? TargetPoint => null;
+
+    protected override void Start() => PrepareTutorialLogic();
+
+    /// <summary>
+    /// Makes the logic for the type (from the context's <see cref="ITutorialLogics"/>) and prepares it; a type with
+    /// no logic prepares again the one already present, if any.
+    /// </summary>
+    public void PrepareTutorialLogic()
+    {
+        if (GameContext.Current.Service<ITutorialLogics>()?.Create(tutorialType, this) is { } made)
+        {
+            _logic?.Destroy();
+            _logic = made;
+        }
+        _logic?.Prepare(this);
+    }
 
     public bool IsTutorialComplete() => !GlobalSettings.HudEnabled || Var.IsTutorialComplete(tutorialType) || _tutorialComplete;
 
@@ -74,6 +98,7 @@ public abstract class BaseTutorial : Behaviour
 
     protected override void OnDestroy()
     {
+        _logic?.Destroy();
         StopWaitingForWin();
         // A tutorial torn down with its level while showing would leave time stopped for the next one.
         ReleasePause();

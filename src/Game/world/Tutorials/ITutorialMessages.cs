@@ -4,4 +4,7 @@ namespace Chunkshot.Game.World.Tutorials;
 public interface ITutorialMessages
 {
     ITutorialMessage? Open();
+
+    /// <summary>The invisible screen opened beside a shoot tutorial's bubble; none when the scene cannot show it.</summary>
+    ITutorialScreen? OpenCompanion() => null;
 }

@@ -16,6 +16,7 @@ public sealed class TutorialBubble : Behaviour, ITutorialMessage
     private const float SideShift = 1.2f;
 
     private TextBillboard? _label;
+    private Vector3 _offset;
     private bool _closeOnClick;
     private bool _open;
     private bool _armed;
@@ -33,10 +34,13 @@ public sealed class TutorialBubble : Behaviour, ITutorialMessage
         // The tap that may have opened it is not the one that closes it.
         _armed = false;
         float side = align switch { TutorialMessageAlign.Left => -SideShift, TutorialMessageAlign.Right => SideShift, _ => 0f };
-        Transform.Position = position + new Vector3(side, Lift, 0f);
+        _offset = new Vector3(side, Lift, 0f);
+        SetPosition(position);
         var label = Label();
         label.Value = text;
     }
+
+    public void SetPosition(Vector3 position) => Transform.Position = position + _offset;
 
     public void Hide()
     {

@@ -87,6 +87,15 @@ public sealed class LoadingControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_load_whose_receiver_throws_is_logged_and_the_level_scene_still_comes()
+    {
+        Start();
+        _controller.AddLoader(new AssetAsyncLoader<Chunkshot.Engine.Assets.TextAsset>(SevenLoads[0], _ => throw new InvalidOperationException("receiver broke")));
+        _scope.RunUntilScene(LevelSceneLoader.GameplayScene);
+        Assert.Contains("receiver broke", File.ReadAllText(Log.FilePath!));
+    }
+
+    [Fact]
     public void When_the_loads_end_first_the_hand_over_waits_for_the_full_bar()
     {
         Start();
@@ -143,5 +152,19 @@ public sealed class LoadingControllerTests : IDisposable
         _controller.Enabled = true;
         Assert.Equal(1, clicks.ListenerCount);
         _controller.SupportButton.Click();
+    }
+
+    [Fact]
+    public void Behind_the_bar_every_template_is_built_for_the_level_and_the_level_uses_the_built_ones()
+    {
+        Start();
+        _scope.Host.RunUntil(() => _controller.HandedOver, 600);
+        var warmUp = _controller.WarmUp;
+        Assert.True(warmUp.IsDone, $"{warmUp.TemplatesBuilt} of {warmUp.TemplatesTotal} templates built when the bar was full");
+        Assert.Equal(Templates.Paths.Count(), warmUp.TemplatesTotal);
+        var skin = Templates.Get(Chunkshot.Game.Gameplay.Scenes.PlayerFigure.SkinPath);
+        _scope.RunUntilScene(LevelSceneLoader.GameplayScene);
+        // The level copied the template built behind the bar instead of building its own.
+        Assert.Same(skin, Templates.Get(Chunkshot.Game.Gameplay.Scenes.PlayerFigure.SkinPath));
     }
 }

@@ -70,7 +70,7 @@ public sealed class DifficultyControllerTests : IDisposable
     public void The_lose_rate_system_splits_one_step_between_win_and_loss(int level, float speed)
     {
         _scope.Serve("""
-            { "use_default_difficulty_system": 0, "adaptive_difficulty_start_level": 2, "movement_speed_min": 0, "movement_speed_max": 100,
+            { "use_default_difficulty_system": 0, "adaptive_difficulty_start_level": 2, "movement_speed_min": 5, "movement_speed_max": 100,
               "difficulty_step_win_multiplier": 4, "difficulty_step_lose_multiplier": 8 }
             """);
         Var.GameDifficultyValue = speed;

@@ -58,6 +58,9 @@ internal static class DestructiblePrefabs
             .Box(PrefabRole.Ground, new Vector3(0, 0.08f, 0), new Vector3(6.4f, 0.16f, 3.2f))
             .Box(PrefabRole.Dark, new Vector3(-1.2f, 0.4f, 0), new Vector3(0.8f, 0.5f, 0.5f))
             .Attach(wreck, "Gas station wreck");
+        // The pumps' panels, thrown by the station's blast.
+        foreach (float x in new[] { -1.2f, 1.2f })
+            PropBodies.FlyingPiece<GasStationParts>(wreck, "PumpPanel", new Vector3(x, 1.1f, 0.3f), new Vector3(0.6f, 0.7f, 0.08f), PrefabRole.Danger, null, 25f);
         wreck.SetActive(false);
         var pumps = root.AddComponent<BoxCollider>();
         pumps.Center = new Vector3(0, 0.9f, 0);
@@ -69,6 +72,7 @@ internal static class DestructiblePrefabs
         station._fakeExplosion = StandBy(root, new Vector3(0, 1f, 0), 6f, 1500f);
         return root;
     }
+
 
     private static PrefabParts BusBody(PrefabParts p, Vector3 size, PrefabRole paint, PrefabRole windows)
     {

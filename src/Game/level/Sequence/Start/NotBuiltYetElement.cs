@@ -33,7 +33,7 @@ public sealed class NotBuiltYetElement(GameMode mode) : ILevelSequenceElement
     /// <summary>Counts the level as passed and loads the next one.</summary>
     public static void Continue()
     {
-        Var.CurrentLevel += 1;
+        Var.AdvanceLevel();
         LevelSceneLoader.LoadLevel(Var.CurrentLevel, LevelSceneLoader.FadeTime, null);
     }
 }

@@ -56,6 +56,7 @@ public sealed partial class MainMenu : BaseScreen, Level.IMainMenu
         MainMenuNeighbours.StartWaitingEvent();
         SetupEventBanners();
         SetupBossEventBanner();
+        StorageWarningToast.ShowIfPending(Transform);
     }
 
     public override void Deactivate()

@@ -1,0 +1,43 @@
+using System.Collections;
+using System.Diagnostics;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Audio;
+
+namespace Chunkshot.Game.Startup.Loading;
+
+/// <summary>
+/// Work the first level frame would otherwise do, done behind the loading bar: every object template is
+/// built once (the level's figures, weapons, effects, screens and chunk pieces are copies of them) and the
+/// sounds of the level's music are made. A few milliseconds of it per frame, so the bar keeps filling; what
+/// is not done when the bar is full is left to the level, which builds it on first use as before.
+/// </summary>
+internal sealed class LevelWarmUp
+{
+    /// <summary>The music the level's start plays first.</summary>
+    public const string LevelMusic = "MainTheme";
+    public const double MillisecondsPerFrame = 12;
+
+    public int TemplatesBuilt { get; private set; }
+    public int TemplatesTotal { get; private set; }
+    public bool IsDone { get; private set; }
+
+    public IEnumerator Run()
+    {
+        _ = AudioManager.instance?.GetSoundEffect(LevelMusic)?.Clips;
+        yield return null;
+        var paths = Templates.Paths.Order(StringComparer.Ordinal).ToArray();
+        TemplatesTotal = paths.Length;
+        var frame = Stopwatch.StartNew();
+        foreach (var path in paths)
+        {
+            if (frame.Elapsed.TotalMilliseconds >= MillisecondsPerFrame)
+            {
+                yield return null;
+                frame.Restart();
+            }
+            if (Templates.Has(path)) Templates.Get(path);
+            TemplatesBuilt++;
+        }
+        IsDone = true;
+    }
+}
