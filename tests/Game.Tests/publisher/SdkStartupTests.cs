@@ -135,6 +135,8 @@ public class SdkStartupTests
     [InlineData("")]
     public void AnUnknownAdsModeKeepsTheDefault(string value)
     {
+        // A host of its own keeps its log filter apart from tests that quieten the hostless log meanwhile.
+        using var host = Engine.Testing.TestHost.Create();
         using var log = new Engine.Testing.LogCapture();
         var settings = SdkSettingsReader.Read(new[] { "--ads", value }, _ => null, "/nonexistent/settings.json");
         Assert.Equal(AdsMode.Normal, settings.Ads);
