@@ -51,6 +51,7 @@ public class FirstTwentyLevelsTests
             }
             else if (mode == GameMode.Cover)
             {
+                // Built on this scope's seed (pinned before its load), so its spawns come the same way every run.
                 // A cover level: the hostage is brought to the finish by shooting the enemies that chase it.
                 var cover = new CoverTapPlayer(host);
                 var game = cover.Begin();
@@ -69,6 +70,7 @@ public class FirstTwentyLevelsTests
                 host.Tap(panel.Button!.GetComponent<UiRect>()!.ScreenRect.Center);
             }
             // The rate screen that follows a win at its level is closed, as a player would once its cross shows.
+            if (LevelConfigWrapper.Instance.GetLevelType(level + 1, false) == LevelType.CoverMode) scene.PinSeed();
             host.RunUntil(() => { ScreenManager.Instance?.TryGetScreen(UIScreens.AndroidRateGameScreen)?.Close(); return SceneLoader.IsActive; }, 600, $"the way on from level {level}");
             host.RunUntil(() => !SceneLoader.IsActive && SceneManager.ActiveScene.Name != "", 2000, $"the scene after level {level}");
             Assert.Equal(level + 1, Var.CurrentLevel);

@@ -85,8 +85,9 @@ public class CoverSceneTests
         var resumed = player.Begin();
         var pattern = Data.SceneLinks.Cover!.PatternController!;
 
-        Assert.True(resumed.CanShoot);   // no start cut-scene on a resumed level
-        Assert.True(pattern.GetLastTakenCheckpoint()!.IsTaken);
+        var state = $"checkpoint {Var.CurrentCoverCheckpoint} of {Var.CurrentCoverCheckpointChunk}, chunk {pattern.GetName()}, revived {Var.IsRevived}";
+        Assert.True(pattern.GetLastTakenCheckpoint() is { IsTaken: true }, state);
+        Assert.True(resumed.CanShoot, state);   // no start cut-scene on a resumed level
         Assert.InRange(System.Numerics.Vector3.Distance(pattern.Agent!.Transform.Position, pattern.GetLastTakenCheckpoint()!.Transform.Position), 0f, 1.2f);
         Assert.Equal(savedWaypoint, pattern.Agent.Waypoints!.CurrentWaypointIndex);
         // The camera rides on from the saved time (a few frames have passed since the start).
