@@ -3,7 +3,10 @@ using Chunkshot.Engine.Scenes;
 using Chunkshot.Engine.Storage;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Modes;
+using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Modes.Cover;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.Pool;
@@ -36,12 +39,8 @@ internal sealed class CoverSceneScope : IDisposable
         Level = FirstCoverLevel();
         Var.CurrentLevel = Level;
         Var.IsRestarted = false;
-        // The scene as the game builds it, with the test street placed where the generation step looks first.
-        SceneManager.Register(LevelSceneLoader.CoverModeScene, _ =>
-        {
-            LevelSceneBuilder.Build(LevelSceneKind.CoverMode);
-            CoverTestChunk.Build(Engine.Scene.GameObject.Find("Game")!.Transform, firstWave, secondWave);
-        });
+        // The real scene and level; the test street takes the built chunk's place (and name, so its checkpoint holds).
+        GameContext.Current.Provide<ICoverChunkReplacement>(new TestStreet(firstWave, secondWave));
         var config = new VexaKitGameConfig();
         GameConfigOverlay.Apply(config, "{\"aim_autoshoot\": 0}", "test");
         RemoteConfigWrapper.Source = new Served(config);
@@ -75,6 +74,19 @@ internal sealed class CoverSceneScope : IDisposable
         Scope.Dispose();
         PoolManager.SetPoolConfig(null);
         RemoteConfigWrapper.Source = _remote;
+    }
+
+    private sealed class TestStreet(int firstWave, int secondWave) : ICoverChunkReplacement
+    {
+        public CoverPatternController? Replace(GameObject chunk)
+        {
+            if (chunk.Transform.Parent is not { } parent) return null;
+            chunk.SetActive(false);
+            GameObject.Destroy(chunk);
+            var street = CoverTestChunk.Build(parent, firstWave, secondWave);
+            street.GameObject.Name = chunk.Name;
+            return street;
+        }
     }
 
     private sealed class Served(VexaKitGameConfig config) : IGameConfigSource

@@ -71,9 +71,10 @@ public class CoverSceneTests
         var game = player.Begin();
         var lost = false;
         game.GameLose += () => lost = true;
+        var chunkName = Data.SceneLinks.Cover!.PatternController!.GetName();
         player.PlayUntil(() => lost, shoot: false, maxFrames: 60 * 60);
         Assert.Equal(1, Var.CurrentCoverCheckpoint);
-        Assert.Equal(CoverTestChunk.Name, Var.CurrentCoverCheckpointChunk);
+        Assert.Equal(chunkName, Var.CurrentCoverCheckpointChunk);
         var savedPathTime = Var.CameraPathTime;
         var savedWaypoint = Var.CurrentHostageWaypointIndex;
         Assert.True(savedPathTime > 0f);

@@ -31,7 +31,8 @@ public sealed class CoverLevelModes : ILevelModes
     {
         if (mode != GameMode.Cover) return;
         var links = Data.SceneLinks.Cover;
-        var pattern = chunk.GetComponent<CoverPatternController>() ?? chunk.GetComponentInChildren<CoverPatternController>();
+        var pattern = GameContext.Current.Service<ICoverChunkReplacement>()?.Replace(chunk)
+            ?? chunk.GetComponent<CoverPatternController>() ?? chunk.GetComponentInChildren<CoverPatternController>();
         if (!IsPlayable(pattern)) pattern = Replace(chunk, pattern);
         if (links == null || pattern == null) return;
         CoverLevelCamera.Ensure(pattern);
