@@ -13,6 +13,9 @@ namespace Chunkshot.Bench;
 /// <summary>Chunk files: parsing the shipped corpus from memory, and parsing plus building a chunk of 300 objects.</summary>
 public sealed class ChunkBenchmark : IBenchmark
 {
+    private const string Figures = "300 objects, 20 of them animated enemies";
+    private const double TargetMs = 2;
+
     public string Name => "chunks";
     public string Description => "chunk files: parse the shipped corpus (MB/s); parse and build a 300-object chunk (ms)";
 
@@ -31,14 +34,15 @@ public sealed class ChunkBenchmark : IBenchmark
         Console.WriteLine($"parse: {bytes * passes / (median / 1000.0) / 1e6:F0} MB/s");
 
         using var host = TestHost.Create();
-        ClassicChunkPrefabs.Register();
+        // The game's own templates, the skins included: without them enemies build skinless and measure nothing of a figure.
+        Chunkshot.Game.Startup.GameStartup.RegisterTemplates();
         var config = ChunkPrefabConfig.Load() ?? throw new InvalidOperationException("no template table in " + Assets.Root);
         var level = new GameObject("Level");
         // The same 300 records three ways: the mix as placed in levels, with the 20 animated figures swapped for
         // crates, and with every object a collider-less chair, to show what the reader, physics and figures each cost.
         foreach (var (label, swap) in new (string, Func<string, string>)[]
         {
-            ("300 objects, 20 of them animated enemies", p => p),
+            (Figures, p => p),
             ("300 objects, crates for the enemies", p => p.Contains("Characters") ? "Chunks/Props/Crate" : p),
             ("300 objects without colliders", _ => "Chunks/Furniture/Chair"),
         })
@@ -57,7 +61,9 @@ public sealed class ChunkBenchmark : IBenchmark
                 for (int c = level.Transform.ChildCount - 1; c >= 0; c--) GameObject.DestroyImmediate(level.Transform.GetChild(c).GameObject);
             }
             times.Sort();
-            Console.WriteLine($"parse and build, {label}: min {times[0]:F3} ms, median {times[times.Count / 2]:F3} ms, max {times[^1]:F3} ms");
+            double middle = times[times.Count / 2];
+            string target = label == Figures ? $" (target median <= {TargetMs:F0} ms: {(middle <= TargetMs ? "met" : "NOT MET")})" : "";
+            Console.WriteLine($"parse and build, {label}: min {times[0]:F3} ms, median {middle:F3} ms, max {times[^1]:F3} ms{target}");
         }
     }
 

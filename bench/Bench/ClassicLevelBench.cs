@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Logging;
+using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scenes;
 using Chunkshot.Engine.Storage;
 using Chunkshot.Engine.Testing;
@@ -13,44 +14,115 @@ using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Debug.Scripted;
+using Chunkshot.Game.Gameplay.Enemies;
 using Chunkshot.Game.Meta.Skins;
 using Chunkshot.Game.Publisher;
 
 namespace Chunkshot.Bench;
 
-/// <summary>Whole classic levels played headlessly by taps on the enemies' heads: simulated time over wall time.</summary>
+/// <summary>
+/// Whole classic levels played headlessly by taps on the enemies' heads: simulated time over wall time, after
+/// several warm-up plays, with the enemies that fired counted (a level where none fired measures nothing).
+/// Args: [levels...] [--runs N] [--warmup N] [--tap-every FRAMES] [--soak MINUTES]; CENSUS=1 prints the bodies at the start.
+/// </summary>
 public sealed class ClassicLevelBench : IBenchmark
 {
     private const int Seed = 12345;
+    private const double TargetRealTime = 50;
+    // A tap every 6 frames once a chunk's enemies have fired (see FireFirstPlayer).
+    private const int TapEvery = 6;
 
     public string Name => "classic";
-    public string Description => "classic levels played headless by scripted taps, start tap to win: simulated vs wall time";
+    public string Description => "classic levels played headless by scripted taps, start tap to win: simulated vs wall time (target 50x, enemies must fire); args: [levels] [--runs N] [--warmup N]";
 
     public void Run(string[] args)
     {
+        int runs = Option(ref args, "--runs", 3), warmups = Option(ref args, "--warmup", 3);
+        int tapEvery = Option(ref args, "--tap-every", TapEvery);
+        int soakMinutes = Option(ref args, "--soak", 0);
         int[] levels = args.Length > 0 ? args.Select(int.Parse).ToArray() : [3, 7, 16];
-        var filter = Log.FilterLogType;
-        // The game logs every shot and chunk; writing that out would be most of what is measured.
-        Log.FilterLogType = LogType.Error;
-        Play(levels[0]); // warm-up: JIT, templates, content caches
+        // JIT tiers, templates, content caches: the first plays of a process run far slower than the rest.
+        for (int i = 0; i < warmups; i++) Play(levels[i % levels.Length], tapEvery);
+        if (soakMinutes > 0)
+        {
+            Soak(levels, tapEvery, soakMinutes);
+            return;
+        }
+        bool allMet = true;
         foreach (int level in levels)
         {
-            var (simulated, wall, frames, won) = Play(level);
-            Console.WriteLine($"level {level,2}: {(won ? "won " : "lost")} {frames,5} frames, {simulated,6:F1} s simulated in {wall,5:F2} s wall = {simulated / wall,5:F0}x real time, {wall * 1000 / frames:F3} ms/frame");
+            var plays = Enumerable.Range(0, runs).Select(_ => Play(level, tapEvery)).ToList();
+            var speeds = plays.Select(p => p.Simulated / p.Wall).Order().ToArray();
+            int fired = plays.Min(p => p.EnemiesFired);
+            bool met = speeds[speeds.Length / 2] >= TargetRealTime && fired > 0 && plays.All(p => p.Won);
+            allMet &= met;
+            var last = plays[^1];
+            Console.WriteLine($"level {level,2}: {speeds[0],3:F0} / {speeds[speeds.Length / 2],3:F0} / {speeds[^1],3:F0}x real time (min / median / max of {runs}; target median >= {TargetRealTime:F0}x), " +
+                $"won {plays.Count(p => p.Won)}/{runs}, {last.Frames} frames, enemies that fired >= {fired} (must be > 0), " +
+                $"physics {last.PhysicsMsPerStep:F3} ms/step, {last.AwakeDynamic:F1} awake dynamic bodies per step: {(met ? "met" : "NOT MET")}");
+            // Any allocating frame fails the line: steady play must make no garbage.
+            var frameBytes = last.FrameBytes;
+            int allocating = frameBytes.Count(b => b > 0);
+            Console.WriteLine($"level {level,2} allocation per frame: median {frameBytes[frameBytes.Length / 2]} B, 95th percentile {frameBytes[frameBytes.Length * 95 / 100]} B, " +
+                $"max {frameBytes[^1]} B, mean {last.BytesPerFrame} B, {allocating} of {frameBytes.Length} frames allocate (target 0 B in every frame): {(allocating == 0 ? "met" : "NOT MET")}");
         }
         // The same levels left to play themselves out untouched, enemies holding fire: what the world costs without the shooting.
         foreach (int level in levels)
         {
-            var (simulated, wall, frames, _) = Play(level, tapEvery: int.MaxValue, holdFire: true);
-            Console.WriteLine($"level {level,2} untouched: {frames,5} frames, {simulated / wall,5:F0}x real time, {wall * 1000 / frames:F3} ms/frame");
+            var p = Play(level, tapEvery: int.MaxValue, holdFire: true);
+            Console.WriteLine($"level {level,2} untouched: {p.Frames,5} frames, {p.Simulated / p.Wall,5:F0}x real time, {p.Wall * 1000 / p.Frames:F3} ms/frame");
         }
-        Log.FilterLogType = filter;
+        Console.WriteLine(allMet ? "classic: every level met the target" : "classic: target NOT MET");
     }
 
+    /// <summary>Levels back to back for the given simulated minutes: speed, and process memory against its start (target: within 10 %).</summary>
+    private static void Soak(int[] levels, int tapEvery, int minutes)
+    {
+        static (double Process, double Managed) Memory()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            return (Environment.WorkingSet / 1e6, GC.GetTotalMemory(true) / 1e6);
+        }
+        var first = Memory();
+        double simulated = 0, wall = 0;
+        int plays = 0;
+        var peak = first;
+        while (simulated < minutes * 60)
+        {
+            var p = Play(levels[plays++ % levels.Length], tapEvery);
+            simulated += p.Simulated;
+            wall += p.Wall;
+            var now = Memory();
+            peak = (Math.Max(peak.Process, now.Process), Math.Max(peak.Managed, now.Managed));
+            if (plays % 10 == 0) Console.WriteLine($"  after {simulated / 60:F1} min ({plays} levels): process {now.Process:F0} MB, managed heap {now.Managed:F1} MB");
+        }
+        var last = Memory();
+        double growth = (last.Process - first.Process) / first.Process;
+        Console.WriteLine($"soak: {plays} levels, {simulated / 60:F1} simulated minutes in {wall:F1} s of play = {simulated / wall:F0}x real time (target 50x); " +
+            $"process {first.Process:F0} -> {last.Process:F0} MB (peak {peak.Process:F0}), {growth:P1} (target within 10 %: {(Math.Abs(growth) <= 0.10 ? "met" : "NOT MET")}); " +
+            $"managed heap {first.Managed:F1} -> {last.Managed:F1} MB");
+    }
+
+    private static int Option(ref string[] args, string name, int fallback)
+    {
+        int at = Array.IndexOf(args, name);
+        if (at < 0 || at + 1 >= args.Length) return fallback;
+        int value = int.Parse(args[at + 1]);
+        args = [.. args[..at], .. args[(at + 2)..]];
+        return value;
+    }
+
+    private sealed record PlayResult(float Simulated, double Wall, int Frames, bool Won, int EnemiesFired,
+        double PhysicsMsPerStep, double AwakeDynamic, long BytesPerFrame, long[] FrameBytes);
+
     /// <summary>One level from its start tap to its win; the scene's set-up is not timed.</summary>
-    private static (float Simulated, double Wall, int Frames, bool Won) Play(int level, int tapEvery = 6, bool holdFire = false)
+    private static PlayResult Play(int level, int tapEvery, bool holdFire = false)
     {
         using var t = TestHost.Create();
+        // The game logs every shot and chunk; writing that out would be most of what is measured (the filter is the host's own).
+        Log.FilterLogType = LogType.Error;
         var options = StartupOptions.Parse(["--consent", "accept", "--ads", "none"]);
         t.Host.Options.Extra.Clear();
         t.Host.Options.Extra.AddRange(options.SdkArguments(true));
@@ -69,17 +141,30 @@ public sealed class ClassicLevelBench : IBenchmark
         GameConfigOverlay.Apply(remote, """{ "aim_autoshoot": 0 }""", "bench");
         RemoteConfigWrapper.Source = new Served(remote);
 
-        float start = Time.UnscaledTime;
-        var wall = Stopwatch.StartNew();
         var player = new ClassicTapPlayer(t, tapEvery);
         var game = player.Begin();
         if (holdFire) RetargetedSkinView.Aim(null);
+        if (Environment.GetEnvironmentVariable("CENSUS") != null) Console.WriteLine($"census at start of level {level}: {PhysicsCensus.Take()}");
         bool won = false;
         game.GameWin += () => won = true;
-        player.PlayUntil(game, () => won || game.IsGameOver, 20000);
+        var world = PhysicsWorld.Current;
+        long physicsTicks = world?.StepTicks ?? 0, awake = world?.AwakeDynamicSteps ?? 0;
+        int steps = world?.StepCount ?? 0;
+        var shooter = new FireFirstPlayer(t, tapEvery);
+        float start = Time.UnscaledTime;
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        var wall = Stopwatch.StartNew();
+        shooter.PlayUntil(game, () => won || game.IsGameOver, 20000);
         wall.Stop();
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        int played = Math.Max(1, shooter.Frames);
+        int stepped = Math.Max(1, (world?.StepCount ?? 0) - steps);
+        int fired = game.Enemies.Values.SelectMany(e => e).Count(e => e is Enemy { IsShotMade: true });
+        var result = new PlayResult(Time.UnscaledTime - start, wall.Elapsed.TotalSeconds, played, won, fired,
+            ((world?.StepTicks ?? 0) - physicsTicks) * 1000.0 / Stopwatch.Frequency / stepped,
+            ((world?.AwakeDynamicSteps ?? 0) - awake) / (double)stepped, bytes / played, [.. shooter.FrameBytes.Order()]);
         PoolManager.SetPoolConfig(null);
-        return (Time.UnscaledTime - start, wall.Elapsed.TotalSeconds, player.Frames, won);
+        return result;
     }
 
     private sealed class Served(VexaKitGameConfig config) : IGameConfigSource

@@ -17,4 +17,8 @@ internal interface IRagdollBody
     /// <summary>Puts the body exactly where its bone is now, at rest.</summary>
     void MoveToBone();
     void AddImpulse(Vector3 impulse, Vector3 worldPoint);
+    /// <summary>Dynamic and simulated this step (not asleep, not frozen).</summary>
+    bool IsAwake { get; }
+    /// <summary>Stops the body where it is: kinematic, so the library no longer simulates it.</summary>
+    void Freeze();
 }

@@ -42,4 +42,9 @@ internal sealed class PhysicsRagdollBody : IRagdollBody
     }
 
     public void AddImpulse(Vector3 impulse, Vector3 worldPoint) => _body.AddForceAtPosition(impulse, worldPoint, ForceMode.Impulse);
+
+    public bool IsAwake => !_body.IsKinematic && !_body.IsSleeping;
+
+    // Not a sleep: the library keeps a body awake while a contact jitters it.
+    public void Freeze() => _body.IsKinematic = true;
 }

@@ -80,5 +80,6 @@ public sealed partial class Ragdoll
         _current = [];
         _trackedFrames = 0;
         IsPhysical = false;
+        ResetSettling();
     }
 }

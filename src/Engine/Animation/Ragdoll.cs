@@ -45,6 +45,7 @@ public sealed partial class Ragdoll : Behaviour
         {
             if (animator is not null) animator.Enabled = false;
             IsPhysical = true;
+            ResetSettling();
             if (!Build()) return;
             for (var i = 0; i < _bodies.Count; i++)
             {

@@ -16,7 +16,19 @@ public abstract class Collider : Behaviour
     internal ColliderState? State;
 
     /// <summary>A trigger reports overlaps through <see cref="ITriggerHandler"/> and pushes nothing.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get => _isTrigger;
+        set
+        {
+            if (_isTrigger == value) return;
+            _isTrigger = value;
+            // Pairs of a still body are kept as they were; a new kind of collider needs them tested again.
+            State?.Body?.MarkMoved();
+        }
+    }
+
+    private bool _isTrigger;
 
     /// <summary>The body this collider is part of; null while static or unregistered.</summary>
     public Rigidbody? AttachedRigidbody => State?.Body?.Owner;

@@ -7,7 +7,7 @@ namespace Chunkshot.Engine.Physics;
 /// <summary>
 /// Decides which shape pairs meet (layer matrix, joints) and turns contacts with a trigger into
 /// recorded overlaps that push nothing; solid contacts go on to the library's own filter and are
-/// recorded for the contact callbacks. May run on worker threads: it only reads, and records under a lock.
+/// recorded for the contact callbacks. Runs on the stepping thread (the world steps single-threaded).
 /// </summary>
 internal sealed class ContactFilter : INarrowPhaseFilter, IBroadPhaseFilter
 {

@@ -7,7 +7,6 @@ namespace Chunkshot.Engine.Physics;
 /// </summary>
 internal sealed class ContactTracker
 {
-    private readonly object _lock = new();
     private readonly List<ContactRecord> _records = new();
     private readonly Dictionary<ulong, ContactPair> _pairs = new();
     private readonly List<(ContactPair pair, ContactPhase phase)> _events = new();
@@ -21,7 +20,7 @@ internal sealed class ContactTracker
 
     public void Record(in ContactRecord record)
     {
-        lock (_lock) _records.Add(record);
+        _records.Add(record); // the world steps on one thread
     }
 
     /// <summary>Ends the pairs of a collider that is being unregistered; their exits run with the next callbacks.</summary>
@@ -103,10 +102,10 @@ internal sealed class ContactTracker
         if (pair.B.State is { } b) b.PairCount--;
     }
 
-    /// <summary>Unseen because the library skips resting bodies: every body asleep (or static), one dynamic.</summary>
+    /// <summary>Unseen because nothing in it moved: every body asleep or standing still (the library and the trigger scan skip those).</summary>
     private static bool Sleeping(ContactPair pair)
     {
         if (pair.A.State?.Body is not { } a || pair.B.State?.Body is not { } b) return false;
-        return (a.IsDynamic || b.IsDynamic) && !a.Body.IsActive && !b.Body.IsActive;
+        return !a.IsLive && !b.IsLive;
     }
 }

@@ -37,6 +37,8 @@ internal sealed class PhysicsBody
     public bool Removed;
     /// <summary>Scratch for the interpolation pass: the transform was moved by code since the last write.</summary>
     public bool MovedByCode;
+    /// <summary>Jumped or was driven since the last step ended: a static or kinematic body that did is tested for triggers.</summary>
+    public bool Moved = true;
 
     public bool IsDynamic => Owner is { IsKinematic: false };
     public bool IsKinematic => Owner is { IsKinematic: true };
@@ -50,7 +52,18 @@ internal sealed class PhysicsBody
         Body.Position = Transform.Position.ToJ();
         Body.Orientation = Transform.Rotation.ToJ();
         SyncedVersion = Transform.Version;
+        MarkMoved();
     }
+
+    /// <summary>A kinematic body that moves is awake (the library updates only awake bodies' bounds).</summary>
+    public void MarkMoved()
+    {
+        Moved = true;
+        if (IsKinematic && !Body.IsActive) Body.SetActivationState(true);
+    }
+
+    /// <summary>Static and kinematic bodies that stood still take no part in the next steps' trigger tests and pair searches.</summary>
+    public bool IsLive => IsDynamic ? Body.IsActive : Moved || (Owner is not null && Body.IsActive);
 
     /// <summary>Writes the body's pose (or a given one) to the transform.</summary>
     public void WriteTransform(Vector3 position, Quaternion rotation)

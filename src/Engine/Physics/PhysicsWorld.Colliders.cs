@@ -91,6 +91,7 @@ public sealed partial class PhysicsWorld
         else c.BuildShapes(state.Frame, state.Shapes);
         if (state.Shapes.Count > 0) body.Body.AddShapes(state.Shapes, MassInertiaUpdateMode.Preserve);
         RefreshMass(body);
+        body.MarkMoved();
     }
 
     private void RemoveShapes(Collider c, PhysicsBody body)

@@ -39,6 +39,7 @@ public sealed partial class PhysicsWorld
                 continue;
             }
             if (rb.MoveTarget is null && rb.RotateTarget is null) continue;
+            body.MarkMoved();
             // Kinematic moves run as velocity over the step so they push what they meet.
             body.Body.Velocity = rb.MoveTarget is { } p ? ((p - body.Position) / dt).ToJ() : JVector.Zero;
             body.Body.AngularVelocity = rb.RotateTarget is { } q ? JitterMath.AngularVelocity(body.Rotation, q, dt).ToJ() : JVector.Zero;

@@ -86,6 +86,10 @@ public sealed partial class PhysicsWorld : IEngineSystem
 
     public int BodyCount => _bodies.Count;
     public int StepCount { get; private set; }
+    /// <summary>Wall time spent in the steps so far, in stopwatch ticks (for benchmarks).</summary>
+    public long StepTicks { get; private set; }
+    /// <summary>Awake dynamic bodies summed over the steps so far (for benchmarks).</summary>
+    public long AwakeDynamicSteps { get; private set; }
     public bool IsDisposed => _disposed;
     internal IReadOnlyList<PhysicsBody> Bodies => _bodies;
 
@@ -111,6 +115,7 @@ public sealed partial class PhysicsWorld : IEngineSystem
     public void Step(float dt)
     {
         if (_disposed || dt <= 0f) return;
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
         PushTransforms();
         FlushJoints();
         BeginStep(dt);
@@ -120,7 +125,21 @@ public sealed partial class PhysicsWorld : IEngineSystem
         _triggerScan.Run(_bodies);
         StepCount++;
         Contacts.EndStep();
+        SettleStillBodies();
         if (AnyInterpolated) Interpolate(InterpolationAlpha);
+        StepTicks += System.Diagnostics.Stopwatch.GetTimestamp() - started;
+    }
+
+    // A kinematic body that did not move this step sleeps until it moves again: standing figures and parked
+    // platforms then cost the library's pair search nothing.
+    private void SettleStillBodies()
+    {
+        foreach (var body in _bodies)
+        {
+            if (!body.Moved && body.IsKinematic && body.Body.IsActive) body.Body.SetActivationState(false);
+            body.Moved = false;
+            if (body.IsDynamic && body.Body.IsActive) AwakeDynamicSteps++;
+        }
     }
 
     /// <summary>Makes queries see every transform change made since the last step (after building a chunk, say).</summary>

@@ -14,6 +14,7 @@ public sealed partial class Rigidbody
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
         if (Body is not { } b || _isKinematic) return;
+        Wake(b);
         switch (mode)
         {
             case ForceMode.Force: _pendingForce += force; break;
@@ -27,6 +28,7 @@ public sealed partial class Rigidbody
     public void AddForceAtPosition(Vector3 force, Vector3 position, ForceMode mode = ForceMode.Force)
     {
         if (Body is not { } b || _isKinematic) return;
+        Wake(b);
         var arm = position - b.Position;
         switch (mode)
         {
@@ -46,6 +48,7 @@ public sealed partial class Rigidbody
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
     {
         if (Body is not { } b || _isKinematic) return;
+        Wake(b);
         switch (mode)
         {
             case ForceMode.Force: _pendingTorque += torque; break;
@@ -99,6 +102,12 @@ public sealed partial class Rigidbody
     }
 
     /// <summary>Turns accumulated forces into velocity and drag into the library's damping, for a step of dt.</summary>
+    // A push on a sleeping body must move it: the library leaves sleeping bodies out of the step.
+    private static void Wake(PhysicsBody b)
+    {
+        if (!b.Body.IsActive) b.Body.SetActivationState(true);
+    }
+
     internal void ApplyPending(float dt)
     {
         if (Body is not { } b) return;

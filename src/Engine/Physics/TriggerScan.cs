@@ -7,7 +7,9 @@ namespace Chunkshot.Engine.Physics;
 /// <summary>
 /// The library tests only pairs with a dynamic body. Triggers on static or kinematic bodies are
 /// therefore tested here, after each step, against other static or kinematic colliders; a pair
-/// needs a rigid body on at least one side (two static colliders never report each other).
+/// needs a rigid body on at least one side (two static colliders never report each other). Only
+/// bodies that moved or are awake are tested, from either side of the pair: two still bodies keep
+/// the pair they had (the contact tracker holds it while neither moves).
 /// </summary>
 internal sealed class TriggerScan
 {
@@ -21,15 +23,14 @@ internal sealed class TriggerScan
         for (var i = 0; i < bodies.Count; i++)
         {
             var body = bodies[i];
-            if (body.IsDynamic) continue;
-            foreach (var c in body.Colliders)
-                if (c.IsTrigger) Scan(body, c);
+            if (body.IsDynamic || !body.IsLive) continue;
+            foreach (var c in body.Colliders) Scan(body, c);
         }
     }
 
-    private void Scan(PhysicsBody body, Collider trigger)
+    private void Scan(PhysicsBody body, Collider collider)
     {
-        foreach (var shape in trigger.State!.Shapes)
+        foreach (var shape in collider.State!.Shapes)
         {
             var box = shape.WorldBoundingBox;
             _candidates.Clear();
@@ -37,10 +38,11 @@ internal sealed class TriggerScan
             foreach (var proxy in _candidates)
             {
                 if (proxy is not RigidBodyShape otherShape || proxy is not IColliderShape { Collider: var other }) continue;
+                if (!collider.IsTrigger && !other.IsTrigger) continue;
                 if (other.State?.Body is not { } otherBody || otherBody == body || otherBody.IsDynamic) continue;
                 if (body.Owner is null && otherBody.Owner is null) continue;
-                if (!_world.ShouldMeet(trigger, other) || !Overlap(shape, otherShape)) continue;
-                _world.Contacts.Record(new ContactRecord(trigger, other, true));
+                if (!_world.ShouldMeet(collider, other) || !Overlap(shape, otherShape)) continue;
+                _world.Contacts.Record(collider.IsTrigger ? new ContactRecord(collider, other, true) : new ContactRecord(other, collider, true));
             }
         }
         _candidates.Clear();

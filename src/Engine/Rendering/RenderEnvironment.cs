@@ -15,6 +15,9 @@ public sealed class RenderEnvironment
     public Color FogColor = new(0.7f, 0.8f, 0.9f);
     public float FogStart = 30f;
     public float FogEnd = 120f;
+    public FogMode FogMode = FogMode.Linear;
+    /// <summary>Thickness per unit of distance for the exponential modes.</summary>
+    public float FogDensity = 0.01f;
     public bool SkyEnabled = true;
     public Color SkyTop = new(0.36f, 0.6f, 0.92f);
     public Color SkyBottom = new(0.82f, 0.9f, 0.98f);
@@ -23,6 +26,7 @@ public sealed class RenderEnvironment
     {
         HasLight = o.HasLight; LightDirection = o.LightDirection; LightColor = o.LightColor; LightIntensity = o.LightIntensity;
         Ambient = o.Ambient; FogEnabled = o.FogEnabled; FogColor = o.FogColor; FogStart = o.FogStart; FogEnd = o.FogEnd;
+        FogMode = o.FogMode; FogDensity = o.FogDensity;
         SkyEnabled = o.SkyEnabled; SkyTop = o.SkyTop; SkyBottom = o.SkyBottom;
     }
 }

@@ -13,6 +13,8 @@ public static class RenderSettings
     public static Color FogColor { get => S.FogColor; set => S.FogColor = value; }
     public static float FogStartDistance { get => S.FogStart; set => S.FogStart = value; }
     public static float FogEndDistance { get => S.FogEnd; set => S.FogEnd = value; }
+    public static FogMode FogMode { get => S.FogMode; set => S.FogMode = value; }
+    public static float FogDensity { get => S.FogDensity; set => S.FogDensity = value; }
     /// <summary>Cameras that clear to the sky draw this gradient; off, they use their clear colour.</summary>
     public static bool Sky { get => S.SkyEnabled; set => S.SkyEnabled = value; }
     public static Color SkyTopColor { get => S.SkyTop; set => S.SkyTop = value; }

@@ -24,6 +24,9 @@ public static class Templates
 
     public static IEnumerable<string> Paths => Builders.Keys;
 
+    /// <summary>How many templates are built and kept (a count that must not grow level after level).</summary>
+    public static int BuiltCount => Built.Count;
+
     /// <summary>The template itself (do not change it); null with a logged error when unknown.</summary>
     public static GameObject? Get(string path)
     {

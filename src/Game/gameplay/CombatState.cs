@@ -21,14 +21,8 @@ public sealed class CombatState
     /// <summary>The weapon holder that last came alive.</summary>
     public WeaponHolder? WeaponHolder { get; set; }
 
-    /// <summary>The health table of this run, built on first use.</summary>
-    public HealthConfig? HealthConfig { get; set; }
-
     /// <summary>Where a hit number flies to the side: above this share to the right (it halves or doubles to alternate).</summary>
     public float HitSideThreshold { get; set; } = 0.5f;
-
-    /// <summary>The character skin tables read so far, by asset path.</summary>
-    public Dictionary<string, CharacterSkinConfig?> SkinTables { get; } = new(StringComparer.Ordinal);
 
     /// <summary>A path segment is playing its move (one at a time).</summary>
     public bool AnySegmentInProcess { get; set; }

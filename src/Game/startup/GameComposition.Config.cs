@@ -1,5 +1,7 @@
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Difficulty;
+using Chunkshot.Game.Config.Customization;
+using Chunkshot.Game.Core.SceneHelpers;
 using Chunkshot.Game.Gameplay.ModeServices;
 using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Level;
@@ -17,5 +19,7 @@ public static partial class GameComposition
         context.Provide<IBossLevelQueries>(new BossLevelQueries());
         context.Provide<ILiveEventQueries>(new LiveEventQueries());
         context.Provide<ICoverDifficulty>(new StoredCoverDifficulty());
+        // The skin infos release their cached assets when a level's scene controller goes.
+        SkinAssetRelease.Attach(context.State<ResourcesCleanerState>());
     }
 }

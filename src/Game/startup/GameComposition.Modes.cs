@@ -3,6 +3,7 @@ using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Debug.Scripted;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Modes.Cover;
+using Chunkshot.Game.World.Glass;
 
 namespace Chunkshot.Game.Startup;
 
@@ -13,6 +14,8 @@ public static partial class GameComposition
     // from here too; until then a cover or boss tutorial prepares none.
     private static void ComposeModes(GameContext context)
     {
+        // Standing glass of the play layer reads the cover level's hostage through it.
+        context.Provide<ICoverGlassReach>(new CoverGlassReach());
         // Block 10 of the chunk files: read and assembled by the cover mode.
         context.Provide<ICoverModeBlockFactory>(new CoverModeBlockFactory());
         context.Provide<Chunks.Authoring.ICoverSourceBuilder>(new CoverSourceBuilder());

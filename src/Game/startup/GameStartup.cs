@@ -12,6 +12,8 @@ using Chunkshot.Game.Meta.Skins.Content;
 using Chunkshot.Game.Debug.Showcase;
 using Chunkshot.Game.Debug.Targets;
 
+using Chunkshot.Game.World.Hints;
+
 namespace Chunkshot.Game.Startup;
 
 /// <summary>
@@ -23,6 +25,7 @@ public static class GameStartup
     public static void Start(EngineHost host, StartupOptions options)
     {
         RemoteConfigWrapper.OverrideFilePath = options.RemoteConfigPath;
+        if (options.SmileHints) GlobalSettings.UseSmileHints = true;
         if (options.StorageWarning != null) StorageWarning.Post(options.StorageWarning);
         // The SDK reads its settings from the options the engine keeps.
         host.Options.Extra.Clear();
@@ -41,6 +44,7 @@ public static class GameStartup
         ClassicChunkPrefabs.Register();
         Modes.Cover.CoverChunkPrefabs.Register();
         CombatTemplates.RegisterAll();
+        HintTemplates.Register();
         // Plain figures stand in at any skin path no real skin fills.
         ShowcaseSkins.Register();
     }

@@ -39,6 +39,10 @@ internal sealed class FakeRagdollPhysics : IRagdollPhysics, IEngineSystem
             LastImpulse = impulse;
             Velocity += impulse / Mass;
         }
+
+        public bool IsAwake => !IsKinematic;
+
+        public void Freeze() => IsKinematic = true;
     }
 
     public IRagdollBody CreateBody(Transform bone, RagdollBone spec, float totalMass)

@@ -50,7 +50,7 @@ public sealed class StartupRefusalTests
         finally { Directory.Delete(tmp, recursive: true); }
     }
 
-    private static (int Exit, string Stderr) Run(IEnumerable<string> args, string? display)
+    internal static (int Exit, string Stderr) Run(IEnumerable<string> args, string? display)
     {
         var start = new ProcessStartInfo(ReleaseApp.DotnetHost) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         start.ArgumentList.Add(ReleaseApp.Dll);

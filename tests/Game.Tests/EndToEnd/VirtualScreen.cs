@@ -18,12 +18,14 @@ internal sealed class VirtualScreen : IDisposable
         Display = display;
     }
 
-    public static VirtualScreen Start(int width = 1280, int height = 1024)
+    /// <summary>A server of the given size; <paramref name="serverArguments"/> go to Xvfb as they are.</summary>
+    public static VirtualScreen Start(int width = 1280, int height = 1024, params string[] serverArguments)
     {
         Assert.True(XTools.Missing().Count == 0, $"missing {string.Join(", ", XTools.Missing())}: {XTools.Install}");
         var start = new ProcessStartInfo("Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         // The server picks a free display and prints its number on the given descriptor.
         foreach (var a in new[] { "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
+        foreach (var a in serverArguments) start.ArgumentList.Add(a);
         var server = Process.Start(start) ?? throw new InvalidOperationException("Xvfb did not start");
         server.ErrorDataReceived += (_, _) => { };
         server.BeginErrorReadLine();

@@ -22,6 +22,8 @@ public class WorldTemplateTests
     [InlineData("Street_Entrance_01", 1, new[] { WorldPrefabs.Transformer })]
     [InlineData("Street_Middle_04", 2, new[] { WorldPrefabs.Fountain, WorldPrefabs.Kiosk, WorldPrefabs.FacadeTrim, WorldPrefabs.FacadeCornerTrim,
         WorldPrefabs.Snowman, WorldPrefabs.PalmTree })]
+    [InlineData("Roof_default_01", 2, new[] { WorldPrefabs.SolarPanel })]
+    [InlineData("Cottage_01", 2, new[] { WorldPrefabs.SolarPanel })]
     public void A_shipped_chunk_with_world_props_resolves_every_template_it_names(string chunk, int hitTargets, string[] expected)
     {
         using var scope = new ChunkScope(ChunkCorpus.Config);
@@ -34,12 +36,61 @@ public class WorldTemplateTests
         var root = scope.Read(ChunkCorpus.Built(chunk), chunk);
         scope.Host.RunFrames(2);
         Assert.Empty(scope.Log.Errors);
-        Assert.NotNull(root.GetComponent<PatternController>());
+        // A roof crowns the tower above the played floors: it has no pattern controller of its own.
+        Assert.Equal(!chunk.StartsWith("Roof_"), root.GetComponent<PatternController>() != null);
         // Bullets and blasts find the props through their contracts on the loaded objects.
         var targets = new List<IHitTarget>();
         root.GetComponentsInChildren(targets, includeInactive: true);
         Assert.Equal(hitTargets, targets.Count);
     }
+
+    [Fact]
+    public void A_solar_panel_is_aimed_at_and_stops_bullets_on_its_collider_and_shatters_its_cells_off_the_frame()
+    {
+        using var scope = new ChunkScope(ChunkCorpus.Config);
+        var panel = Templates.Instantiate(WorldPrefabs.SolarPanel)!;
+        scope.Host.RunFrames(1);
+        var destroyer = panel.GetComponentInChildren<SolarPanelDestroyer>()!;
+        Assert.Equal(Chunkshot.Game.Layers.HardCustomInteraction, destroyer.GameObject.Layer);
+        Assert.Equal(IExplosionTarget.Tag, destroyer.GameObject.Tag);
+        Assert.Same(destroyer._hitCollider!.GameObject, destroyer.GameObject);
+        Assert.True(destroyer._fullGlass!.Transform.IsChildOf(panel.Transform));
+        Assert.Equal(8, destroyer.Pieces.Count);
+        Assert.False(destroyer._piecesRoot!.ActiveSelf);
+
+        destroyer.Shoot(40f, destroyer.Transform.Position, System.Numerics.Vector3.UnitZ);
+        scope.Host.RunFrames(5);
+        Assert.True(destroyer.IsBroken);
+        Assert.True(destroyer._piecesRoot.ActiveSelf);
+        Assert.False(destroyer._fullGlass.ActiveSelf);
+        Assert.True(panel.Transform.Find("Stand")!.GameObject.ActiveSelf, "the stand stays");
+        Assert.Empty(scope.Log.Errors);
+    }
+
+    [Fact]
+    public void The_cottage_lays_its_solar_panels_flush_on_the_roof_without_their_stands()
+    {
+        using var scope = new ChunkScope(ChunkCorpus.Config);
+        var root = scope.Read(ChunkCorpus.Built("Cottage_01"), "Cottage_01");
+        var panels = new List<SolarPanelDestroyer>();
+        root.GetComponentsInChildren(panels, includeInactive: true);
+        Assert.Equal(2, panels.Count);
+        Assert.All(panels, p =>
+        {
+            Assert.False(p.Transform.Parent!.Find("Stand")!.GameObject.ActiveSelf);
+            Assert.Equal(System.Numerics.Vector3.Zero, p.Transform.LocalPosition);
+            Assert.True(p.Transform.Position.Y > 3.3f, "on the roof");
+        });
+        // A shot from in front of the house, as the camera passes, stops on the panel before the roof under it.
+        scope.Host.RunFrames(2);
+        Chunkshot.Engine.Physics.Physics.SyncTransforms();
+        var target = panels[0].Transform.Position;
+        var from = target + new System.Numerics.Vector3(0f, 2f, 12f);
+        int n = Chunkshot.Engine.Physics.Physics.RaycastNonAlloc(from, target - from, _hits, 40f, Chunkshot.Game.Gameplay.Shooting.LayerMaskCustom.HardAll);
+        Assert.Same(panels[0].GameObject, _hits.Take(n).MinBy(h => h.Distance).GameObject);
+    }
+
+    private readonly Chunkshot.Engine.Physics.RaycastHit[] _hits = new Chunkshot.Engine.Physics.RaycastHit[16];
 
     [Fact]
     public void Instances_keep_their_links_inside_themselves()

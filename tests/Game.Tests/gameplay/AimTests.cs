@@ -89,6 +89,29 @@ public class AimTests
         Assert.Equal(new Vector3(3, 2, -4) + d * Vector3.UnitZ, hit.Point);
     }
 
+    // A hit-reacting prop (HardCustomInteraction) is both the direct target and hard: the re-check up to its own
+    // distance must not count the prop itself as lying in front of it, wherever it stands under the finger.
+    [Theory]
+    [InlineData(0f, 1f, 10f)]
+    [InlineData(1.3f, 0.4f, 7.7f)]
+    [InlineData(-2.1f, 2.6f, 13.3f)]
+    [InlineData(0.7f, 1.9f, 21.1f)]
+    [InlineData(-0.35f, 0.15f, 5.3f)]
+    [InlineData(3.3f, 3.1f, 17.9f)]
+    [InlineData(-4.4f, 1.2f, 29.7f)]
+    [InlineData(0.05f, 2.2f, 8.45f)]
+    public void AHardHitReactingPropUnderTheFingerIsHitDirectly(float x, float y, float z)
+    {
+        using var scope = new CombatScope();
+        scope.Floor();
+        var at = new Vector3(x, y, z);
+        var prop = scope.Box("Hydrant", at, new Vector3(0.9f, 0.9f, 0.9f), Layers.HardCustomInteraction);
+        scope.Frames(2);
+        var logic = new ShootLogic(Rect, 0.15f);
+        Assert.True(logic.CheckApproxShoot(Tap(scope, at), 60f, out var hit));
+        Assert.Same(prop, hit.GameObject);
+    }
+
     [Fact]
     public void TheNearestProbeHitWinsAndAnExplosiveCompetesWithEnemiesOnDistanceAlone()
     {

@@ -43,6 +43,60 @@ public class BulletSweepTests
         scope.AssertNoErrors();
     }
 
+    // The solar panel as a pitched roof lays it: its stand off, the panel flush with the root.
+    private static Chunkshot.Game.World.Glass.SolarPanelDestroyer FlushSolarPanel(Vector3 at, Quaternion rotation)
+    {
+        var panel = Templates.Instantiate(Chunkshot.Game.Chunks.Prefabs.World.WorldPrefabs.SolarPanel)!;
+        panel.Transform.Position = at;
+        panel.Transform.Rotation = rotation;
+        panel.Transform.Find("Stand")!.GameObject.SetActive(false);
+        var flush = panel.Transform.Find("Panel")!;
+        flush.LocalPosition = Vector3.Zero;
+        flush.LocalRotation = Quaternion.Identity;
+        return flush.GameObject.GetComponent<Chunkshot.Game.World.Glass.SolarPanelDestroyer>()!;
+    }
+
+    // A panel lies a hand above a pitched roof: the bullet aimed at the roof behind it breaks the panel on the way.
+    [Theory]
+    [InlineData(0f, 0f, 8f, 0f)]
+    [InlineData(40f, 0f, 6f, 20f)]
+    [InlineData(40f, 0.6f, 6f, 20f)]
+    public void ASolarPanelOnARoofBreaksUnderABulletAimedAtTheRoofBehindIt(float slope, float aside, float shooterY, float shooterZ)
+    {
+        using var scope = new CombatScope();
+        Chunkshot.Game.Chunks.Prefabs.World.WorldPrefabs.Register();
+        var roofTilt = Chunkshot.Engine.Mathx.Rotations.Euler(new Vector3(slope, 0, 0));
+        var roof = scope.Box("Roof", new Vector3(0, 4f, 10f), new Vector3(9f, 0.18f, 4f), Layers.Hard);
+        roof.Transform.Rotation = roofTilt;
+        var up = Vector3.Transform(Vector3.UnitY, roofTilt);
+        var destroyer = FlushSolarPanel(roof.Transform.Position + up * 0.14f, roofTilt);
+        scope.Frames(2);
+        Physics.SyncTransforms();
+        var from = new Vector3(1.5f, shooterY, shooterZ);
+        var onRoof = roof.Transform.Position + Vector3.Transform(new Vector3(aside, 0.09f, 0), roofTilt);
+        Fire(from, onRoof);
+        scope.Frames(20);
+        Assert.True(destroyer.IsBroken);
+        scope.AssertNoErrors();
+    }
+
+    // Where the cottage chunk lays them: in front of the house's roof blocker, so a shot from the camera's side reaches them.
+    [Theory]
+    [InlineData(-2.65f)]
+    [InlineData(2.65f)]
+    public void TheCottagesSolarPanelsBreakUnderAShotFromTheFront(float x)
+    {
+        using var scope = new CombatScope();
+        Chunkshot.Game.Chunks.Prefabs.ClassicChunkPrefabs.Register();
+        Templates.Instantiate(Chunkshot.Game.Chunks.Prefabs.CottagePrefabs.Cottage);
+        var destroyer = FlushSolarPanel(new Vector3(x, 3.52f, 2.48f), Chunkshot.Engine.Mathx.Rotations.Euler(new Vector3(40, 0, 0)));
+        scope.Frames(2);
+        Physics.SyncTransforms();
+        Fire(new Vector3(x * 0.3f + 1f, 4.5f, 13f), destroyer.Transform.Position + new Vector3(0.3f, 0.1f, 0f));
+        scope.Frames(20);
+        Assert.True(destroyer.IsBroken);
+    }
+
     [Theory]
     [InlineData(0f, true)]
     [InlineData(2.2f, false)]

@@ -23,7 +23,6 @@ namespace Chunkshot.Game.Tests.Gameplay;
 /// </summary>
 internal sealed class LevelScope : IDisposable
 {
-    private readonly LogType _filter = Log.FilterLogType;
     private readonly bool _hud = GlobalSettings.HudEnabled;
     private readonly bool _startImmediately = GlobalSettings.StartImmediately;
     private readonly CombatSeamsScope _combatSeams = new();
@@ -66,8 +65,9 @@ internal sealed class LevelScope : IDisposable
 
     public void Dispose()
     {
+        // The log's filter lives with the host and goes with it; writing a remembered one back would set the hostless
+        // filter other tests read, to whatever a neighbour had set when this scope was made.
         Host.Dispose();
-        Log.FilterLogType = _filter;
         RemoteConfigWrapper.OverrideFilePath = null;
         GlobalSettings.HudEnabled = _hud;
         GlobalSettings.StartImmediately = _startImmediately;

@@ -30,8 +30,8 @@ internal sealed class FakeScreens : ILevelScreens
     }
 
     public ILevelBar? OpenLevelBar => _barOpen ? Bar : null;
-    public void ShowEventPopup() => Opened.Add("EventPopup");
-    public void ShowBossEventPopup() => Opened.Add("BossEventPopup");
+    public void ShowEventPopup(EventPopupState state) => Opened.Add("EventPopup " + state);
+    public void ShowBossEventPopup(BossEventPopupState state) => Opened.Add("BossEventPopup " + state);
 
     public ILevelScreen? ShowBuyBoosterScreen()
     {

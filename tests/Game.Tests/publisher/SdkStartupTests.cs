@@ -135,7 +135,7 @@ public class SdkStartupTests
     [InlineData("")]
     public void AnUnknownAdsModeKeepsTheDefault(string value)
     {
-        // A host of its own keeps its log filter apart from tests that quieten the hostless log meanwhile.
+        // A host of its own: the hostless log filter is shared with tests that quiet it while they run.
         using var host = Engine.Testing.TestHost.Create();
         using var log = new Engine.Testing.LogCapture();
         var settings = SdkSettingsReader.Read(new[] { "--ads", value }, _ => null, "/nonexistent/settings.json");

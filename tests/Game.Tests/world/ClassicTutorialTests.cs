@@ -141,12 +141,21 @@ public class ClassicTutorialTests
         if (key != null) Assert.NotEqual(key, expected);
     }
 
-    [Fact]
-    public void A_kill_tutorial_waits_while_a_wall_hides_its_enemy_and_only_starts_once_it_is_seen_coming()
+    [Theory]
+    [InlineData(TutorialType.KillEnemy)]
+    [InlineData(TutorialType.Explosion)]
+    public void A_tutorial_waits_while_a_wall_hides_its_target_and_only_starts_once_it_is_seen_coming(TutorialType type)
     {
         using var scope = new TutorialScope();
-        var (marked, _) = Enemy("Marked", 0f);
-        Place(scope, TutorialType.KillEnemy, marked.GameObject);
+        GameObject target;
+        if (type == TutorialType.KillEnemy) target = Enemy("Marked", 0f).Enemy.GameObject;
+        else
+        {
+            var barrel = scope.Combat.Barrel(new Vector3(0, 0, 12));
+            barrel.GetComponent<Rigidbody>()!.IsKinematic = true;
+            target = barrel.GameObject;
+        }
+        Place(scope, type, target);
         // A chunk's first frame may still read the last chunk's end: not the approach to the start.
         scope.Percent = 1f;
         scope.Frames(3);

@@ -11,11 +11,11 @@ public static class DisplayCheck
 
     private static bool Checked => OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD();
 
-    /// <summary>True when a display server is named and answers.</summary>
-    public static bool HasDisplay() => !Checked || DisplayServer.Connect().Reachable;
+    /// <summary>True when a display server is named, answers and can draw with OpenGL.</summary>
+    public static bool HasDisplay() => !Checked || DisplayServer.Connect() is { Reachable: true, HasGl: true };
 
     /// <summary>The window size to open: the asked one, shrunk to fit the screen when the screen is known.</summary>
-    /// <exception cref="InvalidOperationException">No display answers, or the size is beyond any screen.</exception>
+    /// <exception cref="InvalidOperationException">No display answers, it has no OpenGL, or the size is beyond any screen.</exception>
     public static (int Width, int Height) EnsureDisplay(int width, int height)
     {
         if (width > MaxSide || height > MaxSide)
@@ -26,6 +26,8 @@ public static class DisplayCheck
             throw new InvalidOperationException(probe.Name.Length == 0
                 ? "No display: neither DISPLAY nor WAYLAND_DISPLAY is set, so no window can open. Run with --headless, or under xvfb-run -a."
                 : $"No display answers at {probe.Name}, so no window can open. Run with --headless, or under xvfb-run -a.");
+        if (!probe.HasGl)
+            throw new InvalidOperationException($"The display at {probe.Name} offers no OpenGL (its X server has no GLX extension), so no window can open. Run with --headless, or under xvfb-run -a.");
         var fitted = FitToScreen(width, height, probe.ScreenWidth, probe.ScreenHeight);
         if (fitted != (width, height))
             Console.Error.WriteLine($"Chunkshot: a {width}x{height} window does not fit the {probe.ScreenWidth}x{probe.ScreenHeight} screen; opening {fitted.Width}x{fitted.Height}.");

@@ -8,8 +8,11 @@ namespace Chunkshot.Engine.Backend.Raylib;
 /// </summary>
 internal static partial class DisplayServer
 {
-    /// <summary>The server's answer: reachable or not, and the default screen's size in pixels when known.</summary>
-    public readonly record struct Probe(bool Reachable, int ScreenWidth, int ScreenHeight, string Name);
+    /// <summary>
+    /// The server's answer: reachable or not, the default screen's size in pixels when known, and whether an X
+    /// server offers OpenGL (GLX) at all: raylib also crashes on an X server without it.
+    /// </summary>
+    public readonly record struct Probe(bool Reachable, int ScreenWidth, int ScreenHeight, string Name, bool HasGl = true);
 
     public static Probe Connect()
     {
@@ -30,7 +33,8 @@ internal static partial class DisplayServer
             try
             {
                 int screen = XDefaultScreen(display);
-                return new Probe(true, XDisplayWidth(display, screen), XDisplayHeight(display, screen), $"DISPLAY={name}");
+                bool gl = XQueryExtension(display, "GLX", out _, out _, out _) != 0;
+                return new Probe(true, XDisplayWidth(display, screen), XDisplayHeight(display, screen), $"DISPLAY={name}", gl);
             }
             finally { XCloseDisplay(display); }
         }
@@ -70,6 +74,9 @@ internal static partial class DisplayServer
 
     [LibraryImport("libX11.so.6")]
     private static partial int XDisplayHeight(IntPtr display, int screen);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int XQueryExtension(IntPtr display, string name, out int majorOpcode, out int firstEvent, out int firstError);
 
     [LibraryImport("libwayland-client.so.0", StringMarshalling = StringMarshalling.Utf8)]
     private static partial IntPtr wl_display_connect(string? name);

@@ -35,7 +35,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     ];
 
     private readonly Property[] _properties;
-    private readonly int _lightDir, _lightColor, _ambient, _cameraPos, _fogColor, _fogRange, _texFlipV, _doubleSided;
+    private readonly int _lightDir, _lightColor, _ambient, _cameraPos, _fogColor, _fogRange, _fogShape, _texFlipV, _doubleSided;
     private float _lastFlip = float.NaN, _lastDoubleSided = float.NaN;
 
     public readonly string Name;
@@ -53,7 +53,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         Material = RL.LoadMaterialDefault();
         Material.Shader = Shader;
         _lightDir = Loc("lightDir"); _lightColor = Loc("lightColor"); _ambient = Loc("ambientColor");
-        _cameraPos = Loc("cameraPos"); _fogColor = Loc("fogColor"); _fogRange = Loc("fogRange");
+        _cameraPos = Loc("cameraPos"); _fogColor = Loc("fogColor"); _fogRange = Loc("fogRange"); _fogShape = Loc("fogShape");
         _texFlipV = Loc("texFlipV"); _doubleSided = Loc("doubleSided");
         _properties = PropertyTable
             .Select(p => new Property(p.name, Loc(p.name), p.isFloat, p.fallback))
@@ -75,6 +75,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         var fog = env.FogColor;
         Set(_fogColor, new Vector4(fog.R, fog.G, fog.B, env.FogEnabled ? 1f : 0f));
         Set(_fogRange, new Vector2(env.FogStart, env.FogEnd));
+        Set(_fogShape, new Vector2((float)env.FogMode, env.FogDensity));
     }
 
     /// <summary>Per-draw values; the texture goes into the raylib material's albedo slot.</summary>

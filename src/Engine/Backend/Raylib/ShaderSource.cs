@@ -22,6 +22,7 @@ internal static class ShaderSource
         uniform vec3 cameraPos;
         uniform vec4 fogColor;
         uniform vec2 fogRange;
+        uniform vec2 fogShape;
 
         """;
 
@@ -74,7 +75,11 @@ internal static class ShaderSource
             float rim = smoothstep(1.0 - clamp(_RimSize, 0.0, 1.0), 1.0, 1.0 - max(dot(n, v), 0.0));
             fragRim = _RimColor.rgb * _RimColor.a * rim * step(0.001, _RimSize);
         #endif
-            fragFog = fogColor.a * clamp((dist - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            // fogShape: x the mode (1 linear, 2 exponential, 3 exponential squared), y the density.
+            float fogAmount = clamp((dist - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            if (fogShape.x > 2.5) fogAmount = 1.0 - exp(-pow(fogShape.y * dist, 2.0));
+            else if (fogShape.x > 1.5) fogAmount = 1.0 - exp(-fogShape.y * dist);
+            fragFog = fogColor.a * fogAmount;
         #ifdef DISSOLVE
             fragLocalPos = vertexPosition;
         #endif

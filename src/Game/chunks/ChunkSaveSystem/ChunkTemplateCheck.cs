@@ -23,4 +23,8 @@ public sealed class ChunkTemplateCheck
     public ChunkReadException Fail<TRecord>(ChunkRecordExtension<TRecord> extension, int record, string problem)
         where TRecord : class, IChunkRecord, new() =>
         new(_file.Name, $"block {_file.Extensions.IndexOf(extension)} ({extension.Name}) record {record}", extension.RecordOffset(record), problem);
+
+    /// <summary>A failure of a block that is not a list of records (block 10), at its record's offset.</summary>
+    public ChunkReadException Fail(IChunkSaveExtension extension, int offset, string problem) =>
+        new(_file.Name, $"block {_file.Extensions.IndexOf(extension)} ({extension.GetType().Name}) record 0", offset, problem);
 }

@@ -5,9 +5,12 @@ using Chunkshot.Engine.Curves;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Engine.UI;
 using Chunkshot.Game.Gameplay.Difficulty;
 using Chunkshot.Game.Gameplay.Enemies;
 using Chunkshot.Game.Gameplay.Killables;
+using Chunkshot.Game.Gameplay.Effects;
+using Chunkshot.Game.World.Hints;
 
 namespace Chunkshot.Game.Chunks.Prefabs;
 
@@ -39,21 +42,53 @@ internal static class CharacterPrefabs
             Colors = FigurePresets.Enemy.Colors with { Shirt = Color.FromHex("#7A1FA2"), Accessory = Color.FromHex("#FFC83D") },
         }));
         Templates.Register(EnemyFlyer, BuildFlyer);
-        Templates.Register(Hostage, () =>
-        {
-            var go = Figure("Hostage", FigurePresets.Hostage, FigureControllers.Hostage(), Layers.Hostage);
-            Body(go, FigurePresets.Hostage.Height);
-            return go;
-        });
+        Templates.Register(Hostage, BuildHostage);
+    }
+
+    /// <summary>A hostage calling for help: shootable like an enemy, and its death loses the level.</summary>
+    private static GameObject BuildHostage()
+    {
+        var go = Figure("Hostage", FigurePresets.Hostage, FigureControllers.Hostage(), Layers.Hostage);
+        Body(go, FigurePresets.Hostage.Height);
+        var hostage = go.AddComponent<Hostage>();
+        hostage._healthType = HealthType.Hostage;
+        hostage._helpBanner = HelpBanner(go, FigurePresets.Hostage.Height + 0.5f);
+        go.AddComponent<StandInFigure>();
+        return go;
+    }
+
+    // Language-free on purpose: a bold word over the head reads at a glance in any language the player has.
+    private static GameObject HelpBanner(GameObject hostage, float height)
+    {
+        var banner = PrefabKit.Child(hostage, "HelpBanner", new Vector3(0, height, 0), Layers.IgnoreRaycast);
+        var label = banner.AddComponent<TextBillboard>();
+        label.TextureWidth = 256;
+        label.TextureHeight = 96;
+        label.Height = 0.55f;
+        var text = label.Label;
+        text.Value = "HELP!";
+        text.FontSize = 64f;
+        text.Bold = true;
+        text.Color = Color.FromHex("#FFE14D");
+        text.OutlineWidth = 5f;
+        text.OutlineColor = Color.FromHex("#B3122E");
+        banner.SetActive(false);
+        return banner;
     }
 
     // The health type picks the health table row and the skin: an armoured look alone does not make it tough.
-    private static GameObject BuildEnemy(string name, HealthType healthType, FigureRecipe spec)
+    private static GameObject BuildEnemy(string name, HealthType healthType, FigureRecipe recipe)
     {
-        var go = Figure(name, spec, FigureControllers.Enemy(), Layers.Enemy);
-        Body(go, spec.Height);
+        var go = Figure(name, recipe, FigureControllers.Enemy(), Layers.Enemy);
+        Body(go, recipe.Height);
         go.AddComponent<Enemy>()._healthType = healthType;
+        go.AddComponent<StandInFigure>();
         go.AddComponent<DifficultyEnemyEnabler>();
+        var marks = go.AddComponent<EnemyMarks>();
+        // Chunk tools and tests that load chunks without the combat templates get enemies without the mark.
+        if (Templates.Has(UiTemplates.ExclamationMarkPath)) marks._exclamationMarkPrefab = Templates.Get(UiTemplates.ExclamationMarkPath);
+        // Above the health bar, which hangs just over the head.
+        marks.ExclamationPosY = recipe.Height + 0.9f;
         return go;
     }
 

@@ -49,6 +49,9 @@ public sealed partial class CharacterCustomizationConfig
 
         public string GetMaterialName() => _material.GetName();
 
+        /// <summary>The model or a material is cached.</summary>
+        internal bool HoldsCachedAssets => _prefabCache != null || _materialCache != null || _uiMaskedMaterialCache != null;
+
         /// <summary>Drops the cached model and unloads both materials; the next use loads them again.</summary>
         public void Clear()
         {

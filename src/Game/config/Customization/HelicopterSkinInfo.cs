@@ -35,6 +35,9 @@ public sealed partial class HelicopterCustomizationConfig
         [JsonIgnore] public Material? MaskedVintMaterial => _maskedVintMaterialCache ??= _maskedVintMaterial.Load();
         [JsonIgnore] public Texture? Icon => _icon.Load();
 
+        /// <summary>The model or a menu material is cached (body and rotor stay cached by design).</summary>
+        internal bool HoldsCachedAssets => _helicopterPrefabCache != null || _maskedMaterialCache != null || _maskedVintMaterialCache != null;
+
         /// <summary>Unloads and drops the two menu materials and drops the model; body and rotor stay cached.</summary>
         public void Clear()
         {

@@ -56,6 +56,9 @@ public sealed partial class WeaponCustomizationConfig
 
         public void Clear() => _skinPrefabCache = null;
 
+        /// <summary>The model is cached.</summary>
+        internal bool HoldsCachedAssets => _skinPrefabCache != null;
+
         public Vector3 Ui3dPosition => _ui3dPosition;
         public Quaternion Ui3dRotation => Rotations.Euler(_ui3dRotation);
         public Vector3 Ui3dScale => _ui3dScale;

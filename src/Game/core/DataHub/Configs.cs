@@ -1,6 +1,7 @@
 using Chunkshot.Game.Config.Modes;
 using Chunkshot.Game.Config.Records;
 using Chunkshot.Game.Config.Skins;
+using Chunkshot.Game.Gameplay.Health;
 
 namespace Chunkshot.Game.Core.DataHub;
 
@@ -18,6 +19,7 @@ public sealed class Configs
     private readonly CachedAsset<DestroyBossModeConfig> _destroyBossMode = new(DestroyBossModeConfig.Path);
     private readonly CachedAsset<EventTypeBossConfig> _eventTypeBoss = new(EventTypeBossConfig.Path);
     private BossEventConfig? _bossEventConfig;
+    private HealthConfig? _healthConfig;
 
     public ShootModeConfig? ShootModeConfig => _shootMode.Get();
     public SkinPrefabConfig? SkinPrefabConfig => _skinPrefab.Get();
@@ -33,8 +35,24 @@ public sealed class Configs
     /// <summary>Built from the remote settings on first use, then kept for the run.</summary>
     public BossEventConfig BossEventConfig => _bossEventConfig ??= new BossEventConfig();
 
+    /// <summary>The health table, built from the remote settings on first use, then kept for the run.</summary>
+    public HealthConfig HealthConfig => _healthConfig ??= new HealthConfig();
+
     /// <summary>Forgets the record built from remote settings, so the next use builds it from the current values.</summary>
     internal void ResetBossEventConfig() => _bossEventConfig = null;
+
+    /// <summary>Forgets the health table, so the next use builds it from the current remote settings (tests, content reloads).</summary>
+    public void ResetHealthConfig() => _healthConfig = null;
+
+    /// <summary>Forgets every character skin table, so each is read again on its next use (tests, content reloads).</summary>
+    public void ResetSkinTables()
+    {
+        _hostageSkin.Drop();
+        _enemySkin.Drop();
+        _bossSkin.Drop();
+        _heroicSkin.Drop();
+        _armoredSkin.Drop();
+    }
 
     /// <summary>Drops the shoot-mode, skin-template and hostage-skin caches; the others stay.</summary>
     public void DeInit()

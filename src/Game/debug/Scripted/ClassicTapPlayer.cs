@@ -112,14 +112,14 @@ public sealed partial class ClassicTapPlayer(TestHost host, int tapEvery = 6)
     private static bool InShootRect(GameController game, Vector2 pixel) =>
         game.ShootLogic?.CheckShootRect(new Vector3(pixel.X, pixel.Y, 0f)) ?? true;
 
-    /// <summary>The pixel (origin bottom-left) of a point of the enemy when it is inside the screen and the enemy is the first thing seen along it.</summary>
+    /// <summary>The pixel (origin bottom-left) of a point of the enemy when it is inside the screen and the enemy is the first thing seen along it (never through a hostage).</summary>
     public static Vector2? InClearView(Camera camera, IEnemy enemy, Vector3 aim)
     {
         var p = camera.WorldToScreenPoint(aim);
         if (p.Z <= 0f || p.X < 0 || p.X >= Screen.Width || p.Y < 0 || p.Y >= Screen.Height) return null;
         var pixel = new Vector2(p.X, p.Y);
         var ray = camera.ScreenPointToRay(pixel);
-        const int mask = LayerMaskCustom.Enemy | LayerMaskCustom.HardAll;
+        const int mask = LayerMaskCustom.Enemy | LayerMaskCustom.Hostage | LayerMaskCustom.HardAll;
         if (!Physics.Raycast(ray.Origin, ray.Direction, out var hit, 200f, mask, QueryTriggerInteraction.Ignore)) return null;
         return hit.Collider?.GetComponentInParent<IKillable>() == enemy ? pixel : null;
     }

@@ -7,7 +7,7 @@ using Chunkshot.Game.Gameplay.Bullets;
 
 namespace Chunkshot.Game.Gameplay.Effects;
 
-// Rockets, grenades, bolts, cats, paint balls and the sheep gun's ball.
+// Rockets, grenades, bolts, cats, paint balls, the sheep gun's ball, the floor shield and a boss's debris.
 public static partial class BulletTemplates
 {
     private static void AddProjectiles()
@@ -15,7 +15,10 @@ public static partial class BulletTemplates
         Set.Add(PoolItemType.BulletRocketLauncher, Rocket);
         Set.Add(PoolItemType.BulletGrenade0, () => Grenade(Color.FromHex("#4C6B2F")));
         Set.Add(PoolItemType.BulletGrenadePremium, () => Grenade(Color.FromHex("#C9A227")));
-        Set.Add(PoolItemType.BulletCrossbowBolt01, Bolt);
+        Set.Add(PoolItemType.BulletCrossbowBolt01, () => Bolt(Color.FromHex("#8A5A2B"), Color.FromHex("#E23D3D")));
+        Set.Add(PoolItemType.BulletCrossbowPremium, () => Bolt(Color.FromHex("#C9A227"), Color.FromHex("#4DF0FF")));
+        Set.Add(PoolItemType.Shield, Shield);
+        Set.Add(PoolItemType.DebrisPices, Debris);
         Set.Add(PoolItemType.BulletCat, Cat);
         Set.Add(PoolItemType.BulletColorBall, ColorBall);
         Set.Add(PoolItemType.BulletSheepifier, Sheepifier);
@@ -54,7 +57,7 @@ public static partial class BulletTemplates
         return root;
     }
 
-    private static GameObject Bolt()
+    private static GameObject Bolt(Color shaft, Color fletching)
     {
         var root = new GameObject("Bolt");
         var bolt = root.AddComponent<BoltController>();
@@ -62,8 +65,8 @@ public static partial class BulletTemplates
         bolt._destroyOnCharacterHit = false;
         bolt._afterDeatTime = 1.6f;
         var b = new MeshBuilder();
-        b.AddMesh(MeshFactory.Box(new Vector3(0.025f, 0.025f, 0.6f)), Matrix4x4.CreateTranslation(0, 0, -0.25f), Color.FromHex("#8A5A2B"));
-        b.AddMesh(MeshFactory.Box(new Vector3(0.09f, 0.005f, 0.12f)), Matrix4x4.CreateTranslation(0, 0, -0.5f), Color.FromHex("#E23D3D"));
+        b.AddMesh(MeshFactory.Box(new Vector3(0.025f, 0.025f, 0.6f)), Matrix4x4.CreateTranslation(0, 0, -0.25f), shaft);
+        b.AddMesh(MeshFactory.Box(new Vector3(0.09f, 0.005f, 0.12f)), Matrix4x4.CreateTranslation(0, 0, -0.5f), fletching);
         bolt._body = Body(root, b.ToMesh("Bolt"), CombatMaterials.Lit);
         var head = new GameObject("Arrowhead");
         head.Transform.SetParent(root.Transform, false);
@@ -96,7 +99,8 @@ public static partial class BulletTemplates
         return root;
     }
 
-    private static Mesh CatMesh()
+    /// <summary>The orange cat of the cat gun, flying or sitting on the gun.</summary>
+    internal static Mesh CatMesh()
     {
         var orange = Color.FromHex("#F2994A");
         var b = new MeshBuilder();

@@ -32,16 +32,29 @@ public static partial class BulletTemplates
         var gold = Color.FromHex("#FFE08A");
         Tracer(PoolItemType.PlayerPistolBullet, gold, 0.022f, 0.09f);
         Tracer(PoolItemType.BulletPistol01, gold, 0.022f, 0.09f);
+        // Higher ranks fire warmer and a little heavier tracers.
+        Tracer(PoolItemType.BulletPistol02, Color.FromHex("#FFD27A"), 0.024f, 0.09f);
+        Tracer(PoolItemType.BulletPistol03, Color.FromHex("#FFC060"), 0.025f, 0.1f);
+        Tracer(PoolItemType.BulletPistol04, Color.FromHex("#FFA94D"), 0.027f, 0.1f);
         Tracer(PoolItemType.BulletPistolPremium, Color.FromHex("#FFD23F"), 0.026f, 0.1f);
         Tracer(PoolItemType.BulletRifle01, Color.FromHex("#FFF1B8"), 0.022f, 0.11f);
+        Tracer(PoolItemType.BulletRifle02, Color.FromHex("#FFE28F"), 0.024f, 0.11f);
+        Tracer(PoolItemType.BulletRifle03, Color.FromHex("#FFC96B"), 0.026f, 0.12f);
         Tracer(PoolItemType.BulletRiflePremium, Color.FromHex("#8FF7FF"), 0.026f, 0.12f);
         Tracer(PoolItemType.BulletSMG01, Color.FromHex("#FFD9A0"), 0.018f, 0.08f);
+        Tracer(PoolItemType.BulletSMG02, Color.FromHex("#FFC98A"), 0.019f, 0.08f);
+        Tracer(PoolItemType.BulletSMG03, Color.FromHex("#FFB070"), 0.02f, 0.09f);
         Tracer(PoolItemType.BulletSMGPremium, Color.FromHex("#C99BFF"), 0.022f, 0.09f);
         Tracer(PoolItemType.BulletMinigun, Color.FromHex("#FFB25C"), 0.018f, 0.07f);
         Tracer(PoolItemType.PlayerShotgunBullet, Color.FromHex("#FFCF7A"), 0.016f, 0.06f, killcam: false);
+        Tracer(PoolItemType.BulletShotgun01, Color.FromHex("#FFCF7A"), 0.016f, 0.06f, killcam: false);
+        Tracer(PoolItemType.BulletShotgun02, Color.FromHex("#FFC36A"), 0.017f, 0.06f, killcam: false);
+        Tracer(PoolItemType.BulletShotgun03, Color.FromHex("#FFB55A"), 0.018f, 0.065f, killcam: false);
+        Tracer(PoolItemType.BulletShotgun04, Color.FromHex("#FFA24A"), 0.019f, 0.07f, killcam: false);
         Tracer(PoolItemType.BulletShotgunPremium, Color.FromHex("#FF8A5C"), 0.018f, 0.07f, killcam: false);
         Set.Add(PoolItemType.EnemyPistolBullet, EnemyTracer);
         Set.Add(PoolItemType.PlayerLaserBullet, () => Laser(Color.FromHex("#FF3860")));
+        Set.Add(PoolItemType.PlayerLaser2Bullet, () => Laser(Color.FromHex("#7CFF6B")));
         Set.Add(PoolItemType.BulletLaserPremium, () => Laser(Color.FromHex("#4DF0FF")));
     }
 

@@ -10,11 +10,30 @@ public static class UiTemplates
 {
     public const string HealthBarPath = "Prefabs/Combat/UI/EnemyHealthBar";
     public const string HitValuePath = "Prefabs/Combat/UI/EnemyHitValue";
+    public const string ExclamationMarkPath = "Prefabs/Combat/UI/ExclamationMark";
 
     public static void Register()
     {
         Templates.Register(HealthBarPath, BuildHealthBar);
         Templates.Register(HitValuePath, BuildHitValue);
+        Templates.Register(ExclamationMarkPath, BuildExclamationMark);
+    }
+
+    /// <summary>A red exclamation mark with a dark rim, drawn unlit so it reads against any facade.</summary>
+    private static GameObject BuildExclamationMark()
+    {
+        var go = new GameObject("ExclamationMark");
+        var b = new MeshBuilder { VertexColor = Color.FromHex("#2B0A0A") };
+        b.AddBox(new Vector3(0, 0.2f, 0.01f), new Vector3(0.17f, 0.42f, 0.06f));
+        b.AddBox(new Vector3(0, -0.13f, 0.01f), new Vector3(0.17f, 0.15f, 0.06f));
+        // The red core stands proud of the rim on both faces, so it reads from in front and from behind.
+        b.VertexColor = Color.FromHex("#FF2D2D");
+        b.AddBox(new Vector3(0, 0.2f, 0.01f), new Vector3(0.11f, 0.36f, 0.08f));
+        b.AddBox(new Vector3(0, -0.13f, 0.01f), new Vector3(0.11f, 0.09f, 0.08f));
+        var r = go.AddComponent<MeshRenderer>();
+        r.Mesh = b.ToMesh("ExclamationMark");
+        r.SharedMaterial = CombatMaterials.Unlit;
+        return go;
     }
 
     private static GameObject BuildHealthBar()

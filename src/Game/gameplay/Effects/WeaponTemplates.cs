@@ -23,26 +23,43 @@ public static class WeaponTemplates
         {
             if (ObjectLink<GameObject>.ResourcePath(skin._skinPrefabLink.GetPath()) is not { } path) continue;
             var info = skin;
-            Templates.Register(path, () => Build(info.GunType, info.Name, info.GunLevel));
+            Templates.Register(path, () => Build(info));
         }
         Templates.Register(EnemyGun, BuildEnemyGun);
     }
 
-    public static GameObject Build(WeaponCustomizationConfig.GunType type, string name, int level)
+    public static GameObject Build(WeaponCustomizationConfig.SkinInfo weapon)
     {
-        var golden = name.Contains("Golden", StringComparison.Ordinal);
+        var type = weapon.GunType;
+        var golden = weapon.Name.Contains("Golden", StringComparison.Ordinal);
         var (mesh, muzzle) = WeaponModels.Build(type, golden);
-        var go = new GameObject(name);
-        var data = type == WeaponCustomizationConfig.GunType.Crossbow ? go.AddComponent<WeaponDataCrossbow>() : go.AddComponent<WeaponData>();
+        var go = new GameObject(weapon.Name);
+        var stats = WeaponStats.For(weapon);
+        WeaponData data = type == WeaponCustomizationConfig.GunType.Crossbow ? go.AddComponent<WeaponDataCrossbow>()
+            : stats.Bullet == PoolItemType.BulletCat ? go.AddComponent<WeaponDataCat>()
+            : go.AddComponent<WeaponData>();
         var r = go.AddComponent<MeshRenderer>();
         r.Mesh = mesh;
         r.SharedMaterial = CombatMaterials.Lit;
         data._renderer = r;
-        var stats = WeaponStats.For(type);
-        stats.ApplyTo(data, level);
+        stats.ApplyTo(data, weapon.GunLevel);
+        if (data is WeaponDataCat cat) SeatCat(go, cat, muzzle);
         data._shootPoints = [Point(go, "ShootPoint", muzzle)];
         if (stats.Shell != PoolItemType.None) data._bulletShellPoint = Point(go, "ShellPoint", new Vector3(0.04f, 0.06f, 0.02f));
         return go;
+    }
+
+    // The cat rides on the barrel just behind the muzzle: it is what leaves with every shot and grows back.
+    private static void SeatCat(GameObject gun, WeaponDataCat data, Vector3 muzzle)
+    {
+        var cat = new GameObject("Cat");
+        cat.Transform.SetParent(gun.Transform, false);
+        cat.Transform.LocalPosition = muzzle + new Vector3(0f, 0.16f, -0.22f);
+        var r = cat.AddComponent<MeshRenderer>();
+        r.Mesh = BulletTemplates.CatMesh();
+        r.SharedMaterial = CombatMaterials.Lit;
+        data._catObject = cat;
+        data._catRenderer = r;
     }
 
     private static GameObject BuildEnemyGun()

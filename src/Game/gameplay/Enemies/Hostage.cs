@@ -18,14 +18,17 @@ public class Hostage : KillableRagdoll
     public GameObject? _helpBanner;
     public bool _ignoreHelpBalloon;
 
+    // The health type picks the skin, so it is settled before the skin is made.
     protected override void OnCreate()
     {
+        if (GetComponent<HealthTypeSourceBase>() is { } source) _healthType = source.GetHealthType();
         base.OnCreate();
         ShowBanner(false);
     }
 
     public override void Activate()
     {
+        if (ActiveHealthTypeSource() is { } source) _healthType = source.GetHealthType();
         base.Activate();
         ShowBanner(true);
         SkinContainer?.TryGetSkinAnimator<BaseSkinAnimator>()?.Rebind();
@@ -53,6 +56,13 @@ public class Hostage : KillableRagdoll
     }
 
     public override void Annihilate(bool withPoints, DamageCause damageCause) => SetDamage(_maxHealth, damageCause);
+
+    private HealthTypeSourceBase? ActiveHealthTypeSource()
+    {
+        var sources = new List<HealthTypeSourceBase>();
+        GameObject.GetComponents(sources);
+        return sources.FirstOrDefault(s => s.Enabled && s.GameObject.ActiveInHierarchy);
+    }
 
     private void ShowBanner(bool show)
     {

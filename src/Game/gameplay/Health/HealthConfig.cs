@@ -1,7 +1,7 @@
 using System.Globalization;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Game.Config;
-using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.Utils;
 using Chunkshot.Game.Gameplay.Killables;
@@ -18,11 +18,9 @@ public sealed class HealthConfig
     private int[]? _levels, _coverLevels, _coverStrongLevels, _bossLevels, _destroyBossLevels;
 
     /// <summary>The table of this run (the data hub's configs).</summary>
-    public static HealthConfig Shared => State.HealthConfig ??= new HealthConfig();
+    public static HealthConfig Shared => Data.Configs.HealthConfig;
 
-    public static void ResetShared() => State.HealthConfig = null;
-
-    private static CombatState State => GameContext.Current.State<CombatState>();
+    public static void ResetShared() => Data.Configs.ResetHealthConfig();
 
     public HealthConfig() : this(RemoteConfigWrapper.HealthConfig) { }
 

@@ -66,11 +66,17 @@ public partial class Killable : Behaviour, IKillable
         OnCreate();
     }
 
+    /// <summary>Whether creation makes the hidden skin at once (a ragdoll makes it only when it is needed).</summary>
+    protected virtual bool SkinOnCreation => true;
+
     /// <summary>Skin, hidden; health from the table (or the stored boss and armoured health); the bar flag.</summary>
     protected virtual void OnCreate()
     {
-        CreateSkin();
-        SkinContainer?.Hide();
+        if (SkinOnCreation)
+        {
+            CreateSkin();
+            SkinContainer?.Hide();
+        }
         var table = HealthConfig.Shared;
         _maxHealth = table.GetHealthData(_healthType).GetHealth(table.GetHealthLevel(_healthType));
         _currentHealth = StoredHealth() ?? _maxHealth;

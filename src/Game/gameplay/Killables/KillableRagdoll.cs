@@ -10,19 +10,51 @@ namespace Chunkshot.Game.Gameplay.Killables;
 
 /// <summary>
 /// A killable with a ragdoll: animated while it lives, physical from its death, pushed by the killing
-/// hit's impulse on the body part the bullet met.
+/// hit's impulse on the body part the bullet met. It is built without a skin; when its chunk is next in play it
+/// gets its skin, hidden, waiting on the skin's kinematic body pair asleep, so a level's later chunks are built
+/// fast and cost the physics nothing. A hit wakes a waiting figure into the ragdoll; activation makes a fresh skin.
 /// </summary>
 public class KillableRagdoll : Killable
 {
+    /// <summary>True from creation until the first activation or hit.</summary>
+    public bool IsWaiting => !_isAlive && !_isKilled && _waiting;
+
+    private bool _waiting;
+
+    protected override bool SkinOnCreation => false;
+
     protected override void OnCreate()
     {
         base.OnCreate();
+        _waiting = true;
+    }
+
+    /// <summary>For a chunk next in play: a waiting figure gets its hidden skin, animator off and body pair asleep.</summary>
+    public void Prepare()
+    {
+        EnsureCreated();
+        if (!IsWaiting || SkinContainer != null) return;
+        CreateSkin();
+        var skin = SkinContainer;
+        if (skin == null) return;
+        skin.Hide();
+        skin.TryGetSkinAnimator<BaseSkinAnimator>()?.Enable(false);
+        foreach (var body in skin.Ragdoll.GetRigidbodies()) body.Sleep();
+    }
+
+    // A waiting figure that is hit falls as the ragdoll it would have been.
+    private void WakeIfWaiting()
+    {
+        if (!IsWaiting) return;
+        Prepare();
+        _waiting = false;
         SkinContainer?.Ragdoll.Enable(true);
     }
 
     public override void Activate()
     {
         EnsureCreated();
+        _waiting = false;
         CreateSkin();
         SwitchToAnimation(true);
         base.Activate();
@@ -33,6 +65,7 @@ public class KillableRagdoll : Killable
     public override void Shoot(float bulletImpulse, Vector3 position, Vector3 direction, float upImpulse, float forwardImpulse,
         Collider? target, int damage, bool isFakeDamage, PlayerBulletEffect effects, bool secondaryBullet, DamageCause damageCause)
     {
+        WakeIfWaiting();
         if (TakeHit(position, direction, target, damage, isFakeDamage, effects, damageCause, out var wasAlive, out var head)) return;
         var skin = SkinContainer;
         if (!GlobalSettings.NonMatureDeath && skin != null)
@@ -48,6 +81,8 @@ public class KillableRagdoll : Killable
             else (primary, secondary) = (target?.AttachedRigidbody, body.BodyRigidbody);
             if (primary != null && skin.Effects.IsNeedKillImpulse(head))
             {
+                // A body already down may have been frozen where it lay: the push makes it fall again.
+                if (!wasAlive) skin.Ragdoll.Enable(true);
                 var m = ImpulseMultiplier();
                 primary.AddForceAtPosition(direction * (m * bulletImpulse * 0.75f), position, ForceMode.Impulse);
                 secondary?.AddForceAtPosition(direction * (m * bulletImpulse * 0.25f), position, ForceMode.Impulse);

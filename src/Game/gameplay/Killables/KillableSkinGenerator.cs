@@ -18,15 +18,16 @@ public static class KillableSkinGenerator
     public const string DefaultName = "default";
     public const string PlayerName = "Player";
 
-    private static Dictionary<string, CharacterSkinConfig?> Tables => GameContext.Current.State<CombatState>().SkinTables;
-
     private static PlayerPreferences Prefs => Data.PlayerPrefs;
+
+    // The data hub keeps the tables, so its per-level reset reaches them (the hostage table is read again each level).
+    private static Configs Tables => Data.Configs;
 
     public static GameObject? GetSkin(HealthType healthType) => healthType switch
     {
         HealthType.Simple => GetSkinPrefabByName(SimpleEnemySkinName()),
-        HealthType.Armored => Table(CharacterSkinConfig.ArmoredPath)?.Skins.FirstOrDefault()?.DefaultPrefab,
-        HealthType.Heroic => OrFirst(Table(CharacterSkinConfig.HeroicPath), DefaultName)?.DefaultPrefab,
+        HealthType.Armored => Tables.ArmoredSkinConfig?.Skins.FirstOrDefault()?.DefaultPrefab,
+        HealthType.Heroic => OrFirst(Tables.HeroicSkinConfig, DefaultName)?.DefaultPrefab,
         HealthType.Hostage or HealthType.HostageGirl or HealthType.HostageSecondary => HostageSkin(healthType),
         HealthType.CoverModeArmored => CoverArmoredSkin(),
         HealthType.CoverModeCockroach => GetSkinPrefabByName("cockroach"),
@@ -42,11 +43,11 @@ public static class KillableSkinGenerator
     public static GameObject? GetSkinPrefabByNameForDummy(string skinName) => ByName(skinName, cover: false);
 
     /// <summary>Forgets the loaded skin tables (tests, content reloads).</summary>
-    public static void ResetTables() => Tables.Clear();
+    public static void ResetTables() => Data.Configs.ResetSkinTables();
 
     private static GameObject? ByName(string skinName, bool cover)
     {
-        var table = Table(CharacterSkinConfig.EnemyPath);
+        var table = Tables.EnemySkinConfig;
         var entry = table?.TryGetSkinByName(skinName);
         if (entry != null) Prefs.EnemyCustomSkinAdditionalInfo = entry.AdditionalInfo;
         else if (skinName.Contains(PlayerName, StringComparison.Ordinal))
@@ -81,7 +82,7 @@ public static class KillableSkinGenerator
         var preference = secondary ? Prefs.SecondaryHostageCustomSkin : Prefs.HostageCustomSkin;
         var name = type == HealthType.Hostage ? "Men" : DefaultName;
         if (preference != "" && preference != DefaultName) name = preference;
-        var table = Table(CharacterSkinConfig.HostagePath);
+        var table = Tables.HostageSkinConfig;
         var entry = name == preference ? table?.TryGetSkinByName(name) : OrFirst(table, name);
         string? info = entry?.AdditionalInfo;
         if (entry == null && preference.Contains(PlayerName, StringComparison.Ordinal))
@@ -105,13 +106,13 @@ public static class KillableSkinGenerator
             else Prefs.HeroicCustomSkinAdditionalInfo = name;
         }
         else Prefs.HeroicCustomSkinAdditionalInfo = name;
-        return Table(CharacterSkinConfig.HeroicPath)?.TryGetSkinByName(name)?.CoverPrefab;
+        return Tables.HeroicSkinConfig?.TryGetSkinByName(name)?.CoverPrefab;
     }
 
     // The boss schedule lives with the boss modes; the custom preference, else the table's default entry.
     private static GameObject? BossSkin()
     {
-        var table = Table(CharacterSkinConfig.BossPath);
+        var table = Tables.BossSkinConfig;
         var name = Prefs.BossCustomSkin;
         if (name != "" && name != DefaultName && table?.TryGetSkinByName(name) is { } custom)
         {
@@ -124,10 +125,4 @@ public static class KillableSkinGenerator
     /// <summary>The built-in names ("Men", "default") may be missing from a table: its first entry stands in.</summary>
     private static CharacterSkinConfig.CharacterSkinInfo? OrFirst(CharacterSkinConfig? table, string name) =>
         table?.TryGetSkinByName(name) ?? table?.Skins.FirstOrDefault();
-
-    private static CharacterSkinConfig? Table(string path)
-    {
-        if (!Tables.TryGetValue(path, out var table)) Tables[path] = table = Assets.Load<CharacterSkinConfig>(path);
-        return table;
-    }
 }

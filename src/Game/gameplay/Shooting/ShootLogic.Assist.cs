@@ -7,7 +7,8 @@ namespace Chunkshot.Game.Gameplay.Shooting;
 // Aim assist: a clear direct hit, else the nearest clear target among the probe directions, mask by mask.
 public partial class ShootLogic
 {
-    // A target's own hard collider is not "in front of" it.
+    // A hit-reacting prop is both the target and hard: the re-check meets its own collider at the hit's distance,
+    // give or take a rounding of the direction, so it would hide itself. Anything nearer by 1 mm still counts.
     private const float InFrontMargin = 1e-3f;
 
     public bool CheckApproxShoot(Vector3 screenPosition, float distance, out RaycastHit hitInfo)

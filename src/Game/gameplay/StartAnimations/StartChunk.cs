@@ -22,9 +22,14 @@ public static class StartChunk
         return patterns[start];
     }
 
-    /// <summary>Characters of switched-on chunks animate; those of chunks still off wait without animation.</summary>
+    /// <summary>
+    /// Characters of switched-on chunks animate; those of chunks still off wait without animation, and the chunk
+    /// after the first switched-on one (chunks play from the last index down) gets its waiting figures ready.
+    /// </summary>
     public static void ActivateRagdolls(List<PatternController> patterns)
     {
+        int first = patterns.FindIndex(p => !p.isInactivePattern);
+        if (first > 0) patterns[first - 1].PrepareFigures();
         var killables = new List<KillableRagdoll>();
         foreach (var pattern in patterns)
         {

@@ -6,6 +6,7 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Customization;
 using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
 
 namespace Chunkshot.Game.Gameplay.Weapons;
@@ -43,6 +44,7 @@ public class WeaponHolder : Behaviour
     protected override void Awake()
     {
         Current = this;
+        Data.SceneLinks.InitWeaponHolder(this);
         UpdateWeapon();
     }
 

@@ -76,6 +76,14 @@ public sealed record WeaponStats
         },
     };
 
+    /// <summary>The family's numbers with the weapon's own bullet (and that bullet's own muzzle flash, when it has one).</summary>
+    public static WeaponStats For(WeaponCustomizationConfig.SkinInfo weapon)
+    {
+        var family = For(weapon.GunType);
+        var bullet = WeaponBulletKinds.Of(weapon);
+        return family with { Bullet = bullet, Flash = WeaponBulletKinds.FlashOf(bullet) ?? family.Flash };
+    }
+
     /// <summary>Applies the family's numbers, with a tenth more damage per rank, to a weapon model.</summary>
     public void ApplyTo(WeaponData data, int gunLevel)
     {

@@ -16,11 +16,11 @@ public interface ILevelScreens
     /// <summary>The open level bar, or none.</summary>
     ILevelBar? OpenLevelBar { get; }
 
-    /// <summary>The live-event popup in its StartGameShow state.</summary>
-    void ShowEventPopup();
+    /// <summary>Opens the live-event popup and fills it for that state.</summary>
+    void ShowEventPopup(EventPopupState state);
 
-    /// <summary>The boss-event popup in its Ready state.</summary>
-    void ShowBossEventPopup();
+    /// <summary>Opens the boss-event popup and fills it for that state.</summary>
+    void ShowBossEventPopup(BossEventPopupState state);
 
     /// <summary>The pre-level booster offer; none when it cannot be shown.</summary>
     ILevelScreen? ShowBuyBoosterScreen();

@@ -4,6 +4,7 @@ using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Level.Stages;
 using Chunkshot.Game.Meta.Economy;
 using Chunkshot.Game.Meta.Events;
@@ -27,6 +28,14 @@ public partial class PatternController
         foreach (var segment in _pathSegments) _enemiesCountCached -= segment.SegmentPatternStarted();
         StartRoutine(ActivateElements());
         TrySpawnEnergySphere();
+    }
+
+    /// <summary>The chunk is next in play: its waiting figures get their hidden skins (their bodies asleep).</summary>
+    public void PrepareFigures()
+    {
+        var figures = new List<KillableRagdoll>();
+        GameObject.GetComponentsInChildren(figures);
+        foreach (var figure in figures) figure.Prepare();
     }
 
     public virtual void Finish()

@@ -19,6 +19,8 @@ public abstract partial class PatternsUpdateLogic
         float duration = GetTransitDuration();
         LevelPlay.SetCurrentPattern(pattern);
         LevelPlay.SetInTransition(true);
+        // Chunks play from the last index down: the one after this is next in play.
+        if (next > 0 && _patterns[next - 1].IsAlive()) _patterns[next - 1].PrepareFigures();
 
         // The activation delay is real time; the flight itself slows with the slow-motion beat.
         Tweens.DelayedCall(GetChunkActivationDelay(), () => { if (!IsStopped) ActivateChunk(pattern); }, unscaled: true);

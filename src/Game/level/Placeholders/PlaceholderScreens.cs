@@ -33,9 +33,9 @@ public sealed class PlaceholderScreens : ILevelScreens
     /// <summary>A bar belongs to the scene that opened it.</summary>
     public ILevelBar? OpenLevelBar => _levelBar != null && _levelBarScene == Engine.Scenes.SceneManager.ActiveScene ? _levelBar : null;
 
-    public void ShowEventPopup() { }
+    public void ShowEventPopup(EventPopupState state) { }
 
-    public void ShowBossEventPopup() { }
+    public void ShowBossEventPopup(BossEventPopupState state) { }
 
     public ILevelScreen? ShowBuyBoosterScreen() => null;
 

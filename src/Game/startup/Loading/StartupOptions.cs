@@ -4,7 +4,8 @@ namespace Chunkshot.Game.Startup.Loading;
 /// The game's own command-line options, taken from what the engine left over: `--remote-config PATH`
 /// (a remote-settings file to use), `--ads none|instant|normal` and `--consent ask|accept|decline` (read
 /// by the SDK), and `--debug-targets` (a file of what the window shows a player, for drivers of the real
-/// window; see <see cref="Debug.Targets.TargetsReport"/>). An unattended headless run that says nothing about consent declines it, so it never
+/// window; see <see cref="Debug.Targets.TargetsReport"/>), and `--smile-hints` (the debug switch that floats a smile
+/// over every kill instead of the kill-streak texts). An unattended headless run that says nothing about consent declines it, so it never
 /// waits on a window nobody can answer.
 /// </summary>
 public sealed class StartupOptions
@@ -13,7 +14,8 @@ public sealed class StartupOptions
     public const string AdsOption = "--ads";
     public const string ConsentOption = "--consent";
     public const string DebugTargetsOption = Debug.Targets.TargetsReport.Option;
-    public const string Usage = "[--remote-config PATH] [--ads none|instant|normal] [--consent ask|accept|decline] [--debug-targets]";
+    public const string SmileHintsOption = "--smile-hints";
+    public const string Usage = "[--remote-config PATH] [--ads none|instant|normal] [--consent ask|accept|decline] [--debug-targets] [--smile-hints]";
 
     private static readonly string[] AdsValues = ["none", "instant", "normal"];
     private static readonly string[] ConsentValues = ["ask", "accept", "decline"];
@@ -22,6 +24,7 @@ public sealed class StartupOptions
     public string? Ads { get; private init; }
     public string? Consent { get; private init; }
     public bool DebugTargets { get; private init; }
+    public bool SmileHints { get; private init; }
 
     /// <summary>Set by the app when the data folder takes no writes: the game tells the player once on screen.</summary>
     public string? StorageWarning { get; set; }
@@ -30,7 +33,7 @@ public sealed class StartupOptions
     public static StartupOptions Parse(IReadOnlyList<string> args)
     {
         string? remote = null, ads = null, consent = null;
-        bool debugTargets = false;
+        bool debugTargets = false, smileHints = false;
         for (int i = 0; i < args.Count; i++)
         {
             string name = args[i];
@@ -44,10 +47,11 @@ public sealed class StartupOptions
                 case AdsOption: ads = OneOf(name, Value(), AdsValues); break;
                 case ConsentOption: consent = OneOf(name, Value(), ConsentValues); break;
                 case DebugTargetsOption: debugTargets = true; break;
+                case SmileHintsOption: smileHints = true; break;
                 default: throw new ArgumentException($"unknown option '{name}'");
             }
         }
-        return new StartupOptions { RemoteConfigPath = remote, Ads = ads, Consent = consent, DebugTargets = debugTargets };
+        return new StartupOptions { RemoteConfigPath = remote, Ads = ads, Consent = consent, DebugTargets = debugTargets, SmileHints = smileHints };
     }
 
     /// <summary>The arguments the SDK reads, in its own form.</summary>

@@ -21,9 +21,15 @@ public sealed class UiLevelScreens : ILevelScreens
 
     public ILevelBar? OpenLevelBar => Manager?.TryGetScreen(UIScreens.LevelBar) as ILevelBar;
 
-    public void ShowEventPopup() => Open(UIScreens.EventPopup);
+    public void ShowEventPopup(EventPopupState state)
+    {
+        if (Open(UIScreens.EventPopup) is IEventPopup popup) popup.Init(state);
+    }
 
-    public void ShowBossEventPopup() => Open(UIScreens.BossEventPopup);
+    public void ShowBossEventPopup(BossEventPopupState state)
+    {
+        if (Open(UIScreens.BossEventPopup) is IBossEventPopup popup) popup.Init(state);
+    }
 
     public ILevelScreen? ShowBuyBoosterScreen() => Open(UIScreens.BuyBoosterScreen);
 

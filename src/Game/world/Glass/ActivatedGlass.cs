@@ -26,8 +26,16 @@ public class ActivatedGlass : Behaviour, IActivatedElement
     private float _enableDelay = -1f;
     private float _enableCountdown = -1f;
 
+    private bool _isEnabled;
+
     public float CurrentOpacity => _currentOpacity;
     public bool IsFading => _isAnimation;
+
+    /// <summary>The pane has faded in (or is fading in) and armed its destroyer.</summary>
+    public bool IsEnabled => _isEnabled;
+
+    /// <summary>An enable waits for its delay.</summary>
+    protected bool IsEnableScheduled => _enableCountdown >= 0f;
 
     protected override void Awake()
     {
@@ -52,11 +60,15 @@ public class ActivatedGlass : Behaviour, IActivatedElement
         if (GlobalSettings.GlassEnabledAlways) _disabledOpacity = _enabledOpacity;
     }
 
-    public virtual void Enable() => _enableCountdown = MathF.Max(0f, _enableDelay);
+    public virtual void Enable() => ScheduleEnable();
+
+    /// <summary>Fades in and arms the destroyer once the enable delay has passed in real time.</summary>
+    protected void ScheduleEnable() => _enableCountdown = MathF.Max(0f, _enableDelay);
 
     public void Disable()
     {
         _enableCountdown = -1f;
+        _isEnabled = false;
         StartFade(_disabledOpacity);
         _destroyer?.SetActive(false);
     }
@@ -76,6 +88,7 @@ public class ActivatedGlass : Behaviour, IActivatedElement
             if (_enableCountdown <= 0f)
             {
                 _enableCountdown = -1f;
+                _isEnabled = true;
                 StartFade(_enabledOpacity);
                 _destroyer?.SetActive(true);
             }

@@ -36,9 +36,7 @@ public class GlassDestroyer : Behaviour, IHitTarget, IExplosionTarget, ICollisio
     protected override void Awake()
     {
         if (_piecesRoot == null) return;
-        var all = new List<GlassPiece>();
-        _piecesRoot.GetComponentsInChildren(all, includeInactive: true);
-        all.RemoveAll(p => !p.GameObject.ActiveSelf);
+        var all = ShardPiece.CollectActive<GlassPiece>(_piecesRoot);
         if (GlobalSettings.PerformanceHalfPieces)
         {
             var kept = new List<GlassPiece>();

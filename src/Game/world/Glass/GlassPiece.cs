@@ -1,13 +1,12 @@
 using System.Numerics;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Rendering;
-using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 
 namespace Chunkshot.Game.World.Glass;
 
 /// <summary>One shard of a broken pane: flung by the break, it brightens the faster it flies.</summary>
-public class GlassPiece : Behaviour
+public class GlassPiece : ShardPiece
 {
     internal const string OpacityProperty = "_Opacity";
 
@@ -15,41 +14,25 @@ public class GlassPiece : Behaviour
     public float _endOpacity = 0.5f;
     public float _opacitySpeed = 1f;
 
-    private Rigidbody? _rigidbody;
     private Renderer? _renderer;
     // One block for every shard of a thread: renderers copy its values in.
     [ThreadStatic] private static MaterialPropertyBlock? t_sharedBlock;
     private static MaterialPropertyBlock SharedBlock => t_sharedBlock ??= new MaterialPropertyBlock();
     private float _currentOpacity;
-    private (float Impulse, Vector3 Position, float Radius, ForceMode Mode)? _pending;
 
     public float CurrentOpacity => _currentOpacity;
-    public Rigidbody? Body => _rigidbody ??= GetComponent<Rigidbody>();
 
     protected override void Awake()
     {
-        _rigidbody = GetComponent<Rigidbody>();
+        _ = Body;
         _renderer = GetComponent<Renderer>();
         if (!GlobalSettings.GlassEnabled) GameObject.SetActive(false);
     }
 
-    public void Explode(float impulse, Vector3 position, float radius, ForceMode mode)
+    public override void Explode(float impulse, Vector3 position, float radius, ForceMode mode)
     {
-        if (Body is { } body)
-        {
-            body.IsKinematic = false;
-            body.UseGravity = true;
-        }
-        // Shards were hidden until the break, so their bodies join the world on the next step: push them then.
-        _pending = (impulse, position, radius, mode);
+        base.Explode(impulse, position, radius, mode);
         _currentOpacity = _startOpacity;
-    }
-
-    protected override void FixedUpdate()
-    {
-        if (_pending is not { } p || Body is not { } body) return;
-        _pending = null;
-        body.AddExplosionForce(p.Impulse, p.Position, p.Radius, 0f, p.Mode);
     }
 
     public void UpdateBreak(float deltaTime)

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Chunkshot.Engine.Core;
+using Chunkshot.Engine.Randomness;
+using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
@@ -18,9 +20,14 @@ namespace Chunkshot.Game.World.Hints;
 public partial class GameHintCollector : Behaviour
 {
     public float _doubleKillDelay = 0.5f;
+    /// <summary>Real-time seconds between a kill and its smile.</summary>
+    public float _delayBeforeSmile = 0.5f;
     public float _rampageDelay = 0.5f;
     public int _rampageCount = 3;
-
+    /// <summary>The floating smile's template (a <see cref="SmileHint"/>).</summary>
+    public GameObject? _smileHintPrefab;
+    /// <summary>The smile pictures, as shared materials; a smile takes one at random.</summary>
+    public Material[] _smilePictures = Array.Empty<Material>();
 
     private float _loadedAt;
     private HintStreak? _kills;
@@ -79,6 +86,7 @@ public partial class GameHintCollector : Behaviour
                 LogAnalytics.LogHeadshot();
                 break;
             case GameHintType.Kill:
+                if (smiles) ScheduleSmile(worldPosition);
                 KillStreak(smiles);
                 break;
             case GameHintType.Explode:
@@ -87,7 +95,7 @@ public partial class GameHintCollector : Behaviour
                 LogAnalytics.LogRampage();
                 break;
             case GameHintType.Checkpoint:
-                ShowGlobal(GameHint.HintType.Checkpoint, queue: false);
+                View?.ShowCheckpoint(GameHintTexts.TextOf(GameHint.HintType.Checkpoint));
                 break;
             case GameHintType.Hostage:
                 ShowGlobal(GameHint.HintType.HostageTutorial, queue: false);
@@ -111,7 +119,23 @@ public partial class GameHintCollector : Behaviour
 
     private void ShowFloating(GameHint.HintType type, Vector3 worldPosition)
     {
-        if (KillEnemyCameraAnimator.IsAnimation || KillCameraAnimator.IsAnimation) return;
+        if (IsKillCameraPlaying) return;
         View?.ShowFloating(type, GameHintTexts.TextOf(type), worldPosition);
+    }
+
+    private static bool IsKillCameraPlaying => KillEnemyCameraAnimator.IsAnimation || KillCameraAnimator.IsAnimation;
+
+    // Not while the enemy kill camera plays: it shows the kill itself.
+    private void ScheduleSmile(Vector3 worldPosition)
+    {
+        if (KillEnemyCameraAnimator.IsAnimation || _smileHintPrefab == null || _smilePictures.Length == 0) return;
+        StartRoutine(SmileAfterDelay(worldPosition));
+    }
+
+    private IEnumerator<object?> SmileAfterDelay(Vector3 worldPosition)
+    {
+        yield return new WaitForSecondsRealtime(_delayBeforeSmile);
+        if (IsKillCameraPlaying || _smileHintPrefab == null) yield break;
+        View?.ShowSmile(_smileHintPrefab, _smilePictures[SharedRandom.Range(0, _smilePictures.Length)], worldPosition);
     }
 }

@@ -36,6 +36,8 @@ public static class WorldLook
         RenderSettings.FogColor = world.FogColor;
         RenderSettings.FogStartDistance = world.FogStart;
         RenderSettings.FogEndDistance = world.FogEnd;
+        RenderSettings.FogMode = (Engine.Rendering.FogMode)(int)world.FogMode;
+        RenderSettings.FogDensity = world.FogDensity;
         RenderSettings.AmbientLight = AmbientOf(palette);
         if (sun != null)
         {

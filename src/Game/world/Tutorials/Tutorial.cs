@@ -50,6 +50,9 @@ public partial class Tutorial : BaseTutorial
         // A marked enemy the camera cannot see would hold time still for a shot that can never land: wait for a clear view.
         if (tutorialType == TutorialType.KillEnemy && TargetKillable() is { IsKilled: false } enemy
             && !TutorialShots.InClearView(enemy.Center, targetObject)) return;
+        // Likewise a barrel still behind the building's corner: pointing at a wall teaches nothing.
+        if (tutorialType == TutorialType.Explosion && targetObject?.GetComponent<Explosives.Explosive>() is { IsDestroyed: false } barrel
+            && !TutorialShots.NothingHardInFront(barrel.GetCenter())) return;
         Listen(ref _listensBefore, false, OnPlayerFiredBeforeTutorial);
         switch (tutorialType)
         {

@@ -37,6 +37,19 @@ public static class TutorialShots
         return BelongsTo(hit, target);
     }
 
+    /// <summary>True when no wall stands between the camera and a point just short of it (a prop's centre).</summary>
+    public static bool NothingHardInFront(Vector3 point)
+    {
+        if (CombatNeighbours.MainCamera() is not { } camera) return true;
+        var origin = camera.Transform.Position;
+        var d = point - origin;
+        float length = d.Length();
+        // The prop's own solid shell sits around its centre; stop short of it.
+        const float shell = 0.4f;
+        if (length <= shell) return true;
+        return !Physics.Raycast(origin, d / length, out _, length - shell, LayerMaskCustom.HardAll, QueryTriggerInteraction.Ignore);
+    }
+
     /// <summary>An off-target shot: the weapon drops it.</summary>
     public static void Suppress() => GlobalEventDispatcher.Instance.Dispatch(new SuppressNextShot());
 

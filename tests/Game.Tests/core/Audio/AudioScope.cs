@@ -1,3 +1,4 @@
+using Chunkshot.Engine.Audio.Synth;
 using Chunkshot.Engine.Testing;
 using Chunkshot.Game.Core.Audio;
 
@@ -16,6 +17,19 @@ internal sealed class AudioScope : IDisposable
     }
 
     public AudioManager Manager => AudioManager.instance ?? throw new InvalidOperationException("no audio manager");
+
+    /// <summary>Each sound id has an effect whose every clip is loud enough to hear.</summary>
+    public static void AssertAudible(IEnumerable<string> ids, string askedBy)
+    {
+        using var audio = new AudioScope();
+        foreach (var id in ids)
+        {
+            var effect = audio.Manager.GetSoundEffect(id);
+            Assert.True(effect != null, $"{askedBy} asks for {id}, which has no sound effect");
+            Assert.NotEmpty(effect!.Clips);
+            Assert.All(effect.Clips, clip => Assert.True(Dsp.Peak(clip.Samples) > 0.2f, $"{clip.Name} is silent"));
+        }
+    }
 
     public void Dispose()
     {

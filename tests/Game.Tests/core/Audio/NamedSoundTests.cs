@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Chunkshot.Engine.Audio.Synth;
 using Chunkshot.Game.Config.Customization;
 using Chunkshot.Game.Core.Audio;
 using Chunkshot.Game.Gameplay.Weapons;
@@ -33,14 +32,7 @@ public class NamedSoundTests
             heard = combat.Sounds.Distinct().ToList();
         }
         Assert.NotEmpty(heard);
-        using var audio = new AudioScope();
-        foreach (var id in heard)
-        {
-            var effect = audio.Manager.GetSoundEffect(id);
-            Assert.True(effect != null, $"weapon {weaponId} asks for {id}, which has no sound effect");
-            Assert.NotEmpty(effect!.Clips);
-            Assert.All(effect.Clips, clip => Assert.True(Dsp.Peak(clip.Samples) > 0.2f, $"{clip.Name} is silent"));
-        }
+        AudioScope.AssertAudible(heard, $"weapon {weaponId}");
     }
 
     [Fact]

@@ -42,4 +42,15 @@ public class StartupOptionsTests
             File.Delete(file);
         }
     }
+
+    [Theory]
+    [InlineData(new string[0], false)]
+    [InlineData(new[] { "--smile-hints" }, true)]
+    [InlineData(new[] { "--ads", "none", "--smile-hints", "--debug-targets" }, true)]
+    public void The_smile_hints_switch_is_asked_for_by_its_option_alone(string[] args, bool smiles)
+    {
+        var options = StartupOptions.Parse(args);
+        Assert.Equal(smiles, options.SmileHints);
+        Assert.DoesNotContain("--smile-hints", options.SdkArguments(headless: false));
+    }
 }

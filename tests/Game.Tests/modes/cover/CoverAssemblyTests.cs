@@ -166,4 +166,26 @@ public class CoverAssemblyTests
         Assert.Contains("block 10 (CoverModeExtension) assembly", e.Record);
         Assert.Equal("abc", e.ChunkName);
     }
+
+    [Theory]
+    [InlineData("enemy template past the links", "spawn point 6 PrefabId 9 is past the 2 enemy templates")]
+    [InlineData("hostage from a template without a runner", "has no AgentRunnerController")]
+    [InlineData("checkpoint on a template without one", "has no CoverModeCheckpoint")]
+    public void Records_that_do_not_fit_their_templates_fail_before_any_object_exists(string what, string problem)
+    {
+        using var scope = new ChunkScope(CoverChunk.Config());
+        CoverChunk.Register();
+        CoverChunk.ProvideBlock(0);
+        var file = CoverChunk.File();
+        var d = CoverChunk.Extension(file).Data;
+        if (what.StartsWith("enemy")) d.SpawnPoints[0].PrefabId = 9;
+        if (what.StartsWith("hostage")) d.AgentId = CoverChunk.Prop;
+        if (what.StartsWith("checkpoint")) d.Checkpoints[0].Id = CoverChunk.CameraRail;
+
+        var e = Assert.Throws<ChunkReadException>(() => scope.Read(file.Write(), "abc"));
+        Assert.Contains(problem, e.Problem);
+        Assert.Equal("block 10 (CoverModeExtension) record 0", e.Record);
+        Assert.True(e.Offset > 0);
+        Assert.Empty(scope.AllObjects());
+    }
 }

@@ -78,4 +78,33 @@ public class MapPointAndProgressTests
             Assert.False(LevelProgressScreen.IsShowed);
         }
     }
+
+    private static void Send<T>(T e) where T : Chunkshot.Game.Core.Events.GameEvent =>
+        Chunkshot.Game.Core.Events.GlobalEventDispatcher.Instance.Dispatch(e);
+
+    private static Chunkshot.Game.Gameplay.Cameras.CameraAnimationListener.Event CameraEvent(int type) =>
+        new() { Type = (Chunkshot.Game.Gameplay.Cameras.CameraAnimationListener.EventType)type };
+
+    public static TheoryData<string, Action, bool> Covers => new()
+    {
+        { "the start animation shows the shield", () => Send(CameraEvent(0)), true },
+        { "another camera animation event", () => Send(CameraEvent(7)), false },
+        { "the booster screen shows", () => Send(new BoosterScreenShownEvent()), true },
+        { "the bonus-level offer shows", () => Send(new BonusLevelOfferShownEvent()), true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void The_progress_screen_makes_way_when_play_starts_or_an_offer_covers_it(string moment, Action happen, bool closes)
+    {
+        using var w = new WinScope("{}");
+        ScreenStandIns.Plan((level, _) => level % 10 == 0 ? LevelType.Boss : LevelType.Simple);
+        Var.CurrentLevel = 4;
+        LevelProgressScreen.ShowProgress(true);
+        var screen = Assert.IsType<LevelProgressScreen>(w.Ui.Manager.TryGetScreen(UIScreens.LevelProgress));
+        Assert.True(LevelProgressScreen.IsShowed);
+        happen();
+        Assert.True(closes != LevelProgressScreen.IsShowed, moment);
+        Assert.Equal(closes, screen.IsClosing);
+    }
 }

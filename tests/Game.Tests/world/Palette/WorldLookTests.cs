@@ -91,6 +91,25 @@ public class WorldLookTests
         Assert.True(renderers.Count > 1, "a ground and a skyline");
     }
 
+    [Theory]
+    [InlineData(Chunkshot.Game.Config.Worlds.FogMode.Linear, 0.02f)]
+    [InlineData(Chunkshot.Game.Config.Worlds.FogMode.Exponential, 0.013f)]
+    [InlineData(Chunkshot.Game.Config.Worlds.FogMode.ExponentialSquared, 0.008f)]
+    public void TheSkyboxStepSetsTheWorldsFogModeAndDensity(Chunkshot.Game.Config.Worlds.FogMode mode, float density)
+    {
+        using var scope = new LevelScope();
+        var world = TestWorld();
+        world._fogMode = mode;
+        world._fogDencity = density;
+        Data.LevelState.World = world;
+        RenderSettings.FogMode = Chunkshot.Engine.Rendering.FogMode.Linear;
+        RenderSettings.FogDensity = 0f;
+        Assert.Equal(1, LevelTestKit.Run(new Chunkshot.Game.Level.LevelSequence.DefaultSkyboxElement()));
+        Assert.Equal((int)mode, (int)RenderSettings.FogMode);
+        Assert.Equal(density, RenderSettings.FogDensity);
+        Assert.Equal((world.FogStart, world.FogEnd), (RenderSettings.FogStartDistance, RenderSettings.FogEndDistance));
+    }
+
     private static WorldInfoAroundTower TestWorld()
     {
         var fog = Color.FromHex("#336699");

@@ -34,6 +34,7 @@ internal static class WorldPrefabs
     public const string FacadeCornerTrim = "Chunks/World/FacadeCornerTrim";
     public const string Snowman = "Chunks/World/Snowman";
     public const string PalmTree = "Chunks/World/PalmTree";
+    public const string SolarPanel = "Chunks/World/SolarPanel";
 
     public static void Register()
     {
@@ -64,5 +65,6 @@ internal static class WorldPrefabs
         Templates.Register(Snowman, WorldLookPrefabs.Snowman);
         Templates.Register(PalmTree, WorldLookPrefabs.PalmTree);
         WorldLookContent.Register();
+        Templates.Register(SolarPanel, SolarPanelPrefab.Build);
     }
 }

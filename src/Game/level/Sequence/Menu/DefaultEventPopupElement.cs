@@ -12,9 +12,9 @@ public sealed class DefaultEventPopupElement : SequenceElement
     {
         var bossEvent = LevelServices.IsActive ? LevelServices.BossEventConfigWrapper : null;
         if (bossEvent != null && !bossEvent.IsOfferShown && bossEvent.GetState() == BossEventState.Ready)
-            LevelPlay.Screens.ShowBossEventPopup();
+            LevelPlay.Screens.ShowBossEventPopup(BossEventPopupState.Ready);
         else if (!GlobalSettings.EventPopupShown && EventUtils.IsRunningEvent())
-            LevelPlay.Screens.ShowEventPopup();
+            LevelPlay.Screens.ShowEventPopup(EventPopupState.StartGameShow);
         RaiseFinished();
     }
 }

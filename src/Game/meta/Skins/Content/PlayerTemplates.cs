@@ -12,7 +12,7 @@ internal static class PlayerTemplates
 
     public static GameObject Player()
     {
-        var rig = SkinRig.Create("PlayerSkin", OutfitLooks.Skeleton, SkinControllers.PlayerController, SkinRig.Bodies.All);
+        var rig = SkinRig.Create("PlayerSkin", OutfitLooks.Skeleton, SkinControllers.PlayerController, SkinRig.Bodies.HipsAndHead);
         rig.Body<BaseSkinBody>();
         Renderer<PlayerSkinMeshRenderer>(rig)._skinSource = Source<PlayerSkinSourcePlayer>(rig);
         Effects<PlayerSkinEffects>(rig)._bloodEffect = new GameObjectLink("assets/Content/" + EffectTemplates.Folder + "PlayerBlood.prefab");

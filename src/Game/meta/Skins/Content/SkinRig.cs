@@ -26,6 +26,9 @@ internal sealed class SkinRig
     public SkinMeshGroup Placeholder = null!;
     public SkinContainer Container = null!;
 
+    /// <summary>A character's fall lasts at most this long before its ragdoll is frozen asleep.</summary>
+    public const float RagdollFreezeSeconds = 1.5f;
+
     /// <summary>How much of the ragdoll exists before the first fall.</summary>
     public enum Bodies { All, HipsAndHead, None }
 
@@ -37,6 +40,7 @@ internal sealed class SkinRig
         var s = new SkinRig { Root = root, Rig = rig, P = rig.Proportions, Animator = root.GetComponent<Animator>()! };
         s.Ragdoll = root.AddComponent<EngineRagdoll>();
         s.Ragdoll.TotalMass = 70f * skeleton.Height / 1.8f;
+        s.Ragdoll.FreezeAfter = RagdollFreezeSeconds;
         if (bodies == Bodies.All) s.Ragdoll.Build();
         else if (bodies == Bodies.HipsAndHead) s.AddBody(FigureBones.Hips).AddBody(FigureBones.Head);
         s.AddBodyObject();

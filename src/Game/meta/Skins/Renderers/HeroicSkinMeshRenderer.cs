@@ -39,7 +39,7 @@ public class HeroicSkinMeshRenderer : DissolvableSkinMeshRenderer
             var killable = character.GetComponent<IKillable>();
             if (killable != null) killable.HealthBarHeight = _skinInfo.HealthBarPositionY;
             var marks = character.GetComponent<EnemyMarks>();
-            if (marks != null) marks._exclamationPosY = _skinInfo.ExclamationPositionY;
+            if (marks != null) marks.ExclamationPosY = _skinInfo.ExclamationPositionY;
         }
         _skinObject = SetSkin(_skinInfo.SkinPrefab, out _skinRenderer);
         HidePlaceholder();

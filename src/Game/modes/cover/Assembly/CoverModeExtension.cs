@@ -10,7 +10,7 @@ namespace Chunkshot.Game.Modes.Cover;
 /// Block 10: one presence byte and at most one <see cref="CoverModeExtensionData"/> record, which turns a chunk
 /// into a whole cover-mode level. Reading and writing here; the capture and the assembly in the other parts.
 /// </summary>
-public sealed partial class CoverModeExtension : IChunkSaveExtension
+public sealed partial class CoverModeExtension : IChunkSaveExtension, IChunkTemplateCheck
 {
     private const byte Present = 1;
 
@@ -18,6 +18,7 @@ public sealed partial class CoverModeExtension : IChunkSaveExtension
     private readonly Func<CoverModeLinks> _links;
     private readonly Func<int> _strongEnemies;
     private CoverModeLinks? _loaded;
+    private int _recordOffset = -1;
 
     public CoverModeExtension() : this(LoadLinks, () => Config.Difficulty.CoverDifficultyConfig.StrongEnemiesCount) { }
 
@@ -57,6 +58,7 @@ public sealed partial class CoverModeExtension : IChunkSaveExtension
             return;
         }
         reader.EnterRecord(0);
+        _recordOffset = reader.Position;
         _data.LoadData(reader);
         _data.IsCorrect = true;
     }

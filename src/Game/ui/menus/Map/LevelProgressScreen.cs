@@ -5,6 +5,7 @@ using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Gameplay.Cameras;
 using Chunkshot.Game.UI.Elements;
 
 namespace Chunkshot.Game.UI.Screens;
@@ -89,6 +90,7 @@ public sealed class LevelProgressScreen : BaseScreen
         _listening = true;
         GlobalEventDispatcher.Instance.AddListener<BoosterScreenShownEvent>(OnCovered);
         GlobalEventDispatcher.Instance.AddListener<BonusLevelOfferShownEvent>(OnCovered);
+        GlobalEventDispatcher.Instance.AddListener<CameraAnimationListener.Event>(OnCameraAnimation);
     }
 
     private void Unlisten()
@@ -97,7 +99,14 @@ public sealed class LevelProgressScreen : BaseScreen
         _listening = false;
         GlobalEventDispatcher.Instance.RemoveListener<BoosterScreenShownEvent>(OnCovered);
         GlobalEventDispatcher.Instance.RemoveListener<BonusLevelOfferShownEvent>(OnCovered);
+        GlobalEventDispatcher.Instance.RemoveListener<CameraAnimationListener.Event>(OnCameraAnimation);
     }
 
     private void OnCovered(GameEvent e) => Close();
+
+    // The level's start animation shows the shield: play begins, the stage's progress makes way.
+    private void OnCameraAnimation(CameraAnimationListener.Event e)
+    {
+        if (e.Type == CameraAnimationListener.EventType.ShowShield) Close();
+    }
 }
