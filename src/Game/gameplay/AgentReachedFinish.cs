@@ -1,8 +1,10 @@
+using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core.Events;
 
 namespace Chunkshot.Game.Gameplay;
 
-/// <summary>The cover-mode hostage reached the level's finish.</summary>
-public sealed class AgentReachedFinish : GameEvent
+/// <summary>A cover-mode hostage (<see cref="Agent"/>, the object that entered) reached the level's finish.</summary>
+public sealed class AgentReachedFinish(GameObject? agent = null) : GameEvent
 {
+    public GameObject? Agent { get; } = agent;
 }

@@ -1,5 +1,7 @@
 using Chunkshot.Game.Chunks.ChunkSaveSystem;
 using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Debug.Scripted;
+using Chunkshot.Game.Level;
 using Chunkshot.Game.Modes.Cover;
 using Chunkshot.Game.World.Glass;
 
@@ -7,9 +9,9 @@ namespace Chunkshot.Game.Startup;
 
 public static partial class GameComposition
 {
-    // No mode serves the level's ILevelModes yet: cover, boss and destroy-boss levels start without a
-    // controller, camera rig or cut-scene of their own until one is provided here. Their shoot tutorials'
-    // logics (ITutorialLogics) come from here too; until then a cover or boss tutorial prepares none.
+    // The cover mode serves the level's ILevelModes; boss and destroy-boss levels still start without a
+    // controller, camera rig or cut-scene of their own. The shoot tutorials' logics (ITutorialLogics) come
+    // from here too; until then a cover or boss tutorial prepares none.
     private static void ComposeModes(GameContext context)
     {
         // Standing glass of the play layer reads the cover level's hostage through it.
@@ -18,5 +20,8 @@ public static partial class GameComposition
         context.Provide<ICoverModeBlockFactory>(new CoverModeBlockFactory());
         context.Provide<Chunks.Authoring.ICoverSourceBuilder>(new CoverSourceBuilder());
         context.Provide<Level.LevelSequence.ICoverChunkCheck>(new PlayableCoverChunks());
+        context.Provide<ILevelModes>(new CoverLevelModes());
+        // A cover chunk that still cannot be played gets a code-built street in its place.
+        context.Provide<ICoverChunkFallback>(new CoverTestChunkFallback());
     }
 }

@@ -12,6 +12,7 @@ using Chunkshot.Game.UI;
 using Chunkshot.Game.Level.Placeholders;
 
 using Chunkshot.Game.Debug.Scripted;
+using Chunkshot.Game.Modes.Cover;
 namespace Chunkshot.Game.Tests.Level;
 
 public class FirstTwentyLevelsTests
@@ -49,14 +50,42 @@ public class FirstTwentyLevelsTests
                 // The win screen's way on loads the next level.
                 ScreenManager.Instance!.TryGetScreen(UIScreens.LevelCompleteScreen)!.Close();
             }
+            else if (mode == GameMode.Cover)
+            {
+                // Built on this scope's seed (pinned before its load), so its spawns come the same way every run.
+                // A lost cover level is tried again from its checkpoint, as a player would; after three tries the
+                // run goes on by the lose screen's skip (the authored waves can outpace the scripted taps).
+                bool won = false;
+                var cover = new CoverTapPlayer(host, 2);
+                for (int attempt = 0; attempt < 3 && !won; attempt++)
+                {
+                    var game = cover.Begin();
+                    game.GameWin += () => won = true;
+                    cover.PlayUntil(() => won || game.IsGameOver, shoot: true, maxFrames: 60 * 60);
+                    if (won) break;
+                    host.RunUntil(() => CoverTapPlayer.Level?.GameFinished == true && CoverTapPlayer.Game == null, 600, "the loss");
+                    if (attempt < 2) CoverModeController.OnLoseRestartButtonClicked();
+                    else CoverModeController.OnSkipButtonVideoSuccess();
+                    host.RunUntil(() => SceneLoader.IsActive, 120, "the reload");
+                    host.RunUntil(() => !SceneLoader.IsActive && SceneManager.ActiveScene.Name != "", 2000, "the reloaded level");
+                }
+                played.Add(new Played(level, type, mode, Data.LevelState.World?.Id ?? "", [won ? "won" : "skipped"], cover.Taps, 0, cover.Frames));
+                if (won) ScreenManager.Instance!.TryGetScreen(UIScreens.LevelCompleteScreen)!.Close();
+                else
+                {
+                    Assert.Equal(level + 1, Var.CurrentLevel);
+                    continue;
+                }
+            }
             else
             {
-                // Cover, boss and destroy-boss play is not built yet: its panel lets the player go on.
+                // Boss and destroy-boss play is not built yet: its panel lets the player go on.
                 var panel = WaitForPanel(scene, level);
                 played.Add(new Played(level, type, mode, Data.LevelState.World?.Id ?? "", [Data.SceneLinks.GameRoot!.GetChild(0).GameObject.Name], 0, 0, 0));
                 host.Tap(panel.Button!.GetComponent<UiRect>()!.ScreenRect.Center);
             }
             // The rate screen that follows a win at its level is closed, as a player would once its cross shows.
+            if (LevelConfigWrapper.Instance.GetLevelType(level + 1, false) == LevelType.CoverMode) scene.PinSeed();
             host.RunUntil(() => { ScreenManager.Instance?.TryGetScreen(UIScreens.AndroidRateGameScreen)?.Close(); return SceneLoader.IsActive; }, 600, $"the way on from level {level}");
             host.RunUntil(() => !SceneLoader.IsActive && SceneManager.ActiveScene.Name != "", 2000, $"the scene after level {level}");
             Assert.Equal(level + 1, Var.CurrentLevel);

@@ -60,6 +60,17 @@ public class FixedAndEventPickingTests
     }
 
     [Fact]
+    public void The_last_level_of_a_stage_draws_from_the_stages_last_cover_pool()
+    {
+        using var scope = new LevelScope();
+        Var.CoverStageStructure = ["default", "", "", "", "", "", "", "", "", "street"];
+        scope.EnterLevel(20);
+        var cover = LevelConfigWrapper.Instance.LevelsConfig!.CoverLevels!;
+        Assert.StartsWith("Cover_Street_", Names(cover.Accept(new GetPrefabsListVisitor(LevelType.CoverMode, 0))).Single());
+        Assert.DoesNotContain("GetPrefabsListVisitor.CoverPatternsConfig", scope.ReportTags);
+    }
+
+    [Fact]
     public void EventLevelsFollowThePlayersSeedAndReplayTheLastLevel()
     {
         using var scope = new LevelScope();

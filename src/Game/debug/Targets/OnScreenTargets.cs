@@ -23,7 +23,7 @@ public sealed class OnScreenTargets
     private readonly List<Button> _buttons = new();
     // Ids stay with an enemy for the level it belongs to.
     private readonly Dictionary<IEnemy, int> _ids = new();
-    private GameController? _idsOf;
+    private object? _idsOf;
 
     public TargetView Look()
     {
@@ -62,22 +62,26 @@ public sealed class OnScreenTargets
     private TargetEnemy[] Enemies()
     {
         var game = ClassicTapPlayer.Game;
-        if (!ReferenceEquals(game, _idsOf))
+        object? owner = (object?)game ?? CoverTapPlayer.Game;
+        if (!ReferenceEquals(owner, _idsOf))
         {
             _ids.Clear();
-            _idsOf = game;
+            _idsOf = owner;
         }
-        if (game == null || Camera.Main is not { } camera) return [];
+        if (owner == null || Camera.Main is not { } camera) return [];
         var found = new List<TargetEnemy>();
-        foreach (var enemies in game.Enemies.Values)
-            foreach (var enemy in enemies)
-            {
-                if (!enemy.IsAlive || !enemy.gameObject.ActiveInHierarchy || enemy.Skin?.Body?.HeadTransform is not { } head) continue;
-                if (OnScreen(camera, head.Position) is not { } pixel) continue;
-                if (!_ids.TryGetValue(enemy, out var id)) _ids[enemy] = id = _ids.Count + 1;
-                bool seen = ClassicTapPlayer.InClearView(camera, enemy, head.Position) is not null;
-                found.Add(new TargetEnemy(id, pixel.X, pixel.Y, seen));
-            }
+        // Classic chunks' enemies, or the live runners of a cover level.
+        var live = game != null
+            ? game.Enemies.Values.SelectMany(e => e)
+            : CoverTapPlayer.Game?.Enemies?.Enemies.Select(r => r.Enemy).OfType<IEnemy>() ?? [];
+        foreach (var enemy in live)
+        {
+            if (!enemy.IsAlive || !enemy.gameObject.ActiveInHierarchy || enemy.Skin?.Body?.HeadTransform is not { } head) continue;
+            if (OnScreen(camera, head.Position) is not { } pixel) continue;
+            if (!_ids.TryGetValue(enemy, out var id)) _ids[enemy] = id = _ids.Count + 1;
+            bool seen = ClassicTapPlayer.InClearView(camera, enemy, head.Position) is not null;
+            found.Add(new TargetEnemy(id, pixel.X, pixel.Y, seen));
+        }
         return found.ToArray();
     }
 

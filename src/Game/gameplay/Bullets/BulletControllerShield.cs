@@ -55,7 +55,7 @@ public class BulletControllerShield : BulletController
 
     protected override void OnBulletHitCharacter(RaycastHit hit, Vector3 direction)
     {
-        if (_bossDamagePercent > 0f && hit.Collider?.GetComponentInParent<EnemyArmoredRunnerController>() != null
+        if (_bossDamagePercent > 0f && hit.Collider?.GetComponentInParent<IArmoredRunner>() != null
             && hit.Collider.GetComponentInParent<IKillable>() is { } armoured)
             _damage = (int)(_bossDamagePercent * armoured.MaxHealth);
         base.OnBulletHitCharacter(hit, direction);

@@ -18,7 +18,8 @@ public sealed partial class GetPrefabsListVisitor
     public List<TextAsset?> Visit(CoverPatternsConfig config)
     {
         var cover = Var.CoverStageStructure;
-        int s = Var.CurrentLevel % StageStructureManager.LevelsOnStage - 1;
+        // The stage's last level takes the last slot, as the classic picker counts it.
+        int s = StageStructureManager.GetStagePosition(Var.CurrentLevel);
         if (s < 0 || s >= cover.Count)
         {
             Log.Error($"{CoverPlace} levelIndexInSequence out of range: {s} {cover.Count}");

@@ -4,7 +4,7 @@ using Chunkshot.Game.Gameplay;
 namespace Chunkshot.Game.Level.LevelSequence;
 
 /// <summary>Starts the cover or destroy-boss start cut-scene and goes on at once; the cut-scene grants shooting.</summary>
-public class CoverStartAnimationElement : SequenceElement
+public partial class CoverStartAnimationElement : SequenceElement
 {
     public override void Start(Dictionary<string, object?> context)
     {

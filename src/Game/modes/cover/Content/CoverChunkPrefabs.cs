@@ -7,7 +7,10 @@ using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Gameplay.Cameras;
+using Chunkshot.Game.Gameplay.Enemies;
 using Chunkshot.Game.Gameplay.Figures;
+using Chunkshot.Game.Gameplay.Killables;
+using Chunkshot.Game.Meta.Skins;
 
 namespace Chunkshot.Game.Modes.Cover;
 
@@ -80,8 +83,41 @@ public static class CoverChunkPrefabs
         agent.Radius = RunnerRadius;
         agent.Height = spec.Height;
         agent.AvoidancePriority = priority;
-        if (layer == Layers.Hostage && name == "Hostage") go.AddComponent<AgentRunnerController>();
+        Behaviours(go, name);
         return go;
+    }
+
+    // The killable body and the running logic of each runner; the health type picks its health row and skin.
+    private static void Behaviours(GameObject go, string name)
+    {
+        switch (name)
+        {
+            case "Hostage":
+                go.Tag = LevelTriggers.RunningAgentTag;
+                go.AddComponent<Hostage>()._healthType = HealthType.Hostage;
+                go.AddComponent<AgentAnimationsController>();
+                go.AddComponent<AgentRunnerController>();
+                break;
+            case "SecondaryHostage":
+                go.Tag = LevelTriggers.RunningAgentTag;
+                go.AddComponent<Hostage>()._healthType = HealthType.HostageSecondary;
+                go.AddComponent<SecondaryHostage>();
+                go.AddComponent<AgentAnimationsController>();
+                go.AddComponent<AgentRunnerController>();
+                break;
+            case "CoverEnemyArmored":
+                go.AddComponent<CoverEnemy>()._healthType = HealthType.CoverModeArmored;
+                go.AddComponent<EnemyArmoredRunnerController>().EnemyRunnerType = EnemyRunnerType.Armored;
+                break;
+            case "StrongEnemy":
+                go.AddComponent<CoverEnemy>()._healthType = HealthType.CoverModeStrong;
+                go.AddComponent<EnemySimpleRunnerController>().EnemyRunnerType = EnemyRunnerType.Strong;
+                break;
+            default:
+                go.AddComponent<CoverEnemy>()._healthType = HealthType.Simple;
+                go.AddComponent<EnemySimpleRunnerController>().EnemyRunnerType = EnemyRunnerType.Default;
+                break;
+        }
     }
 
     // The level camera (virtual camera, composer, look-at) and the smooth path it rides with its animator.

@@ -1,0 +1,145 @@
+using System.Diagnostics;
+using System.Numerics;
+using Chunkshot.Engine.Assets;
+using Chunkshot.Engine.Core;
+using Chunkshot.Engine.Logging;
+using Chunkshot.Engine.Navigation;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Engine.Scenes;
+using Chunkshot.Engine.Storage;
+using Chunkshot.Engine.Testing;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Core.Pool;
+using Chunkshot.Game.Core.SceneLoading;
+using Chunkshot.Game.Debug.Scripted;
+using Chunkshot.Game.Gameplay.Scenes;
+using Chunkshot.Game.Level;
+using Chunkshot.Game.Modes.Cover;
+using Chunkshot.Game.Startup;
+using Chunkshot.Game.Startup.Loading;
+
+namespace Chunkshot.Bench;
+
+/// <summary>
+/// A cover level (the code-built street, two waves of 15) played headless by scripted taps: simulated over
+/// wall time with up to 30 live runners; then 30 enemy runners chasing a hostage, their frame cost alone.
+/// </summary>
+public sealed class CoverLevelBench : IBenchmark
+{
+    private int _wave = 15;
+    private const int Runners = 30;
+
+    public string Name => "cover";
+    public string Description => "a cover level with 30 runners played headless by scripted taps (target >= 50x real time); 30 agents stepping (target < 0.5 ms/frame)";
+
+    public void Run(string[] args)
+    {
+        var filter = Log.FilterLogType;
+        // The game logs every shot and spawn; writing that out would be most of what is measured.
+        Log.FilterLogType = LogType.Error;
+        using var quiet = new LogCapture();
+        // An argument sets the waves' size (0: the level's cost without enemies).
+        if (args.Length > 0) _wave = int.Parse(args[0]);
+        Play(); // warm-up: JIT, templates, content caches
+        var (simulated, wall, frames, won, peak) = Play();
+        Console.WriteLine($"cover level: {(won ? "won " : "lost")} {frames} frames, peak {peak} live runners, {simulated:F1} s simulated in {wall:F2} s wall = " +
+                          $"{simulated / wall:F0}x real time (target >= 50x), {wall * 1000 / frames:F3} ms/frame");
+        Crowd();
+        Log.FilterLogType = filter;
+    }
+
+    private (float Simulated, double Wall, int Frames, bool Won, int Peak) Play()
+    {
+        using var t = TestHost.Create();
+        var options = StartupOptions.Parse(["--consent", "accept", "--ads", "none"]);
+        t.Host.Options.Extra.Clear();
+        t.Host.Options.Extra.AddRange(options.SdkArguments(true));
+        GameComposition.StartSdk();
+        GameStartup.RegisterTemplates();
+        GameStartup.RegisterScenes();
+        PoolManager.SetPoolConfig(Assets.Load<PoolConfig>(PoolConfig.AssetPath));
+        SceneManager.Register(LevelSceneLoader.CoverModeScene, _ =>
+        {
+            LevelSceneBuilder.Build(LevelSceneKind.CoverMode);
+            var chunk = CoverTestChunk.Build(GameObject.Find("Game")!.Transform, _wave, _wave);
+            // Waves that come at once, so the street holds its 30 runners together.
+            var spawners = new List<Spawner>();
+            chunk.GameObject.GetComponentsInChildren(spawners);
+            foreach (var spawner in spawners) spawner.SpawnPeriodSeconds = 0.05f;
+        });
+        Var.CurrentLevel = FirstCoverLevel();
+        KeyValueStore.SetInt("generationSeed", 4242);
+        KeyValueStore.SetInt("debugRestarted", 1);
+        var remote = new VexaKitGameConfig();
+        GameConfigOverlay.Apply(remote, """{ "aim_autoshoot": 0 }""", "bench");
+        RemoteConfigWrapper.Source = new Served(remote);
+        SceneManager.LoadScene(LevelSceneLoader.CoverModeScene);
+        t.RunFrames(2);
+
+        float start = Time.UnscaledTime;
+        var wall = Stopwatch.StartNew();
+        var player = new CoverTapPlayer(t, 12);
+        var game = player.Begin();
+        bool won = false, lost = false;
+        game.GameWin += () => won = true;
+        game.GameLose += () => lost = true;
+        var peak = 0;
+        player.PlayUntil(() =>
+        {
+            peak = Math.Max(peak, game.Enemies?.Enemies.Count ?? 0);
+            return won || lost || CoverTapPlayer.Level?.GameFinished == true;
+        }, shoot: true, maxFrames: 60 * 90);
+        wall.Stop();
+        PoolManager.SetPoolConfig(null);
+        return (Time.UnscaledTime - start, wall.Elapsed.TotalSeconds, player.Frames, won, peak);
+    }
+
+    // 30 enemy runners chasing a hostage across the street: each frame's agents, runners and sweep.
+    private static void Crowd()
+    {
+        using var t = TestHost.Create();
+        CoverTestChunk.Navigation();
+        var hostageObject = new GameObject("Hostage");
+        hostageObject.Transform.Position = new Vector3(-14f, 0f, 0f);
+        var hostageAgent = hostageObject.AddComponent<NavMeshAgent>();
+        hostageAgent.Speed = 2f;
+        var hostage = hostageObject.AddComponent<AgentRunnerController>();
+        hostage.CanFall = false;
+        var reach = new EnemyReachController();
+        reach.AddAgent(hostage);
+        var enemies = new List<EnemyRunnerController>();
+        for (var i = 0; i < Runners; i++)
+        {
+            var go = new GameObject("Enemy");
+            go.Transform.Position = new Vector3(-4f + i % 10 * 2f, 0f, i < 10 ? 6f : i < 20 ? -6f : 3f);
+            var agent = go.AddComponent<NavMeshAgent>();
+            agent.Speed = 2.5f;
+            agent.Radius = 0.3f;
+            var runner = go.AddComponent<EnemySimpleRunnerController>();
+            runner.CanFall = false;
+            runner.Init(hostage, null, 2.5f, false);
+            enemies.Add(runner);
+        }
+        t.RunFrames(2);
+        hostage.StartMoving(new GameObject("Finish").Transform);
+        t.RunFrames(30);
+        var perFrame = Measure.Run($"cover {Runners} enemy runners + hostage, one frame (target < 0.5 ms)", 60, 300, () => t.RunFrames(1));
+        var agents = Measure.Run($"cover {Runners + 1} agents stepped alone (target < 0.5 ms)", 60, 300, () => NavAgents.Step(1f / 60f));
+        Console.WriteLine($"cover crowd: {enemies.Count(e => e.IsOnNavMesh)} runners on the mesh; frame median {perFrame.median:F3} ms, agents median {agents.median:F3} ms");
+        reach.Deinit();
+    }
+
+    private static int FirstCoverLevel()
+    {
+        for (var level = 1; level < 60; level++)
+            if (LevelConfigWrapper.Instance.GetLevelType(level, false) == LevelType.CoverMode) return level;
+        return 6;
+    }
+
+    private sealed class Served(VexaKitGameConfig config) : IGameConfigSource
+    {
+        public VexaKitGameConfig GameConfig => config;
+    }
+}

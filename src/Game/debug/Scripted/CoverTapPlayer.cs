@@ -1,0 +1,74 @@
+using System.Numerics;
+using Chunkshot.Engine.Rendering;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Engine.Testing;
+using Chunkshot.Game.Modes.Cover;
+
+namespace Chunkshot.Game.Debug.Scripted;
+
+/// <summary>
+/// Plays a cover level by taps, as a test or a benchmark would: the start button, then the live enemy nearest
+/// to the hostage that the camera sees in the clear, one tap every few frames; or no taps at all.
+/// </summary>
+public sealed class CoverTapPlayer(TestHost host, int tapEvery = 6)
+{
+    public int Taps { get; private set; }
+    public int Frames { get; private set; }
+
+    public static CoverModeController? Level =>
+        GameObject.Find("CoverModeController") is { } go ? go.GetComponent<CoverModeController>() : null;
+
+    public static CoverModeGameController? Game => Level?.GameController;
+
+    /// <summary>Taps the start until the cover game controller runs.</summary>
+    public CoverModeGameController Begin(int maxFrames = 900)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (Game is { IsStarted: true } game) return game;
+            if (i % 30 == 29) host.Tap(ClassicTapPlayer.StartPoint());
+            Step();
+        }
+        throw new TimeoutException($"no cover game started in {maxFrames} frames");
+    }
+
+    /// <summary>Runs frames until <paramref name="done"/> holds, shooting only when <paramref name="shoot"/> is set.</summary>
+    public void PlayUntil(Func<bool> done, bool shoot = true, int maxFrames = 6000)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (done()) return;
+            if (shoot && Frames % tapEvery == 0 && Game is { CanShoot: true } game && TargetOnScreen(game) is { } point)
+            {
+                host.Tap(point);
+                Taps++;
+            }
+            Step();
+        }
+        throw new TimeoutException($"condition not met in {maxFrames} frames ({Taps} taps)");
+    }
+
+    /// <summary>The pixel of the live enemy nearest to the hostage that lies on screen, or none.</summary>
+    public static Vector2? TargetOnScreen(CoverModeGameController game)
+    {
+        var camera = Camera.Main;
+        var hostage = Core.DataHub.Data.SceneLinks.Cover?.PatternController?.Agent;
+        if (camera == null || game.Enemies == null || hostage == null) return null;
+        foreach (var enemy in game.Enemies.Enemies.OrderBy(e => Vector3.DistanceSquared(e.Transform.Position, hostage.Transform.Position)))
+        {
+            if (enemy.Enemy is not { IsAlive: true } body) continue;
+            foreach (var aim in new[] { body.Skin?.Body?.HeadTransform?.Position, body.Center })
+            {
+                if (aim is not { } point) continue;
+                if (ClassicTapPlayer.InClearView(camera, body, point) is { } pixel) return pixel;
+            }
+        }
+        return null;
+    }
+
+    private void Step()
+    {
+        host.RunFrames(1);
+        Frames++;
+    }
+}
