@@ -25,7 +25,7 @@ public sealed partial class Transform : Component
 
     public Transform? Parent => ParentRef;
     public int ChildCount => ChildList.Count;
-    public IReadOnlyList<Transform> Children => ChildList;
+    public TransformChildren Children => new(ChildList);
     public Transform GetChild(int index) => ChildList[index];
 
     public Transform Root
