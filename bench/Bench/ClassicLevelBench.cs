@@ -31,6 +31,7 @@ public sealed class ClassicLevelBench : IBenchmark
     private const double TargetRealTime = 50;
     // A tap every 6 frames once a chunk's enemies have fired (see FireFirstPlayer).
     private const int TapEvery = 6;
+    private static readonly AllocationTypes? Types = Environment.GetEnvironmentVariable("ALLOCTYPES") != null ? new AllocationTypes() : null;
 
     public string Name => "classic";
     public string Description => "classic levels played headless by scripted taps, start tap to win: simulated vs wall time (target 50x, enemies must fire); args: [levels] [--runs N] [--warmup N]";
@@ -72,6 +73,7 @@ public sealed class ClassicLevelBench : IBenchmark
             var p = Play(level, tapEvery: int.MaxValue, holdFire: true);
             Console.WriteLine($"level {level,2} untouched: {p.Frames,5} frames, {p.Simulated / p.Wall,5:F0}x real time, {p.Wall * 1000 / p.Frames:F3} ms/frame");
         }
+        Types?.Print();
         Console.WriteLine(allMet ? "classic: every level met the target" : "classic: target NOT MET");
     }
 
@@ -154,7 +156,9 @@ public sealed class ClassicLevelBench : IBenchmark
         float start = Time.UnscaledTime;
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         var wall = Stopwatch.StartNew();
+        Types?.Start();
         shooter.PlayUntil(game, () => won || game.IsGameOver, 20000);
+        Types?.Stop();
         wall.Stop();
         long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         int played = Math.Max(1, shooter.Frames);

@@ -15,7 +15,7 @@ public static class Input
 
     public static int TouchCount => S.Touches.Count;
     public static Touch GetTouch(int index) => S.Touches[index];
-    public static IReadOnlyList<Touch> Touches => S.Touches;
+    public static ListView<Touch> Touches => S.Touches;
     public static Vector2 MousePosition => S.MousePosition;
     /// <summary>Wheel notches this frame; positive scrolls up (away from the user).</summary>
     public static float ScrollDelta => S.ScrollDelta;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chunkshot.Engine.Backend;
+using Chunkshot.Engine.Core;
 
 namespace Chunkshot.Engine.Input;
 
@@ -13,7 +14,7 @@ public sealed class InputState
     private readonly HashSet<int> _uiFingers = new();
     private readonly List<int> _released = new();
 
-    public IReadOnlyList<Touch> Touches => _touches;
+    public ListView<Touch> Touches => new(_touches);
     public Vector2 MousePosition => _raw.MousePosition;
     public float ScrollDelta => _raw.ScrollDelta;
     /// <summary>Characters typed this frame.</summary>

@@ -11,11 +11,20 @@ internal sealed class ContactDispatcher
 {
     private readonly List<ITriggerHandler> _triggerHandlers = new();
     private readonly List<ICollisionHandler> _collisionHandlers = new();
+    // The contact every stay callback sees, filled anew for each (a resting pair calls back every step); an enter or
+    // exit, or a dispatch from inside a callback, gets one of its own that a handler may keep.
+    private Collision? _reused;
+    private int _depth;
 
     public void Dispatch(ContactPair pair, ContactPhase phase)
     {
-        DispatchSide(pair, phase, sideA: true);
-        DispatchSide(pair, phase, sideA: false);
+        _depth++;
+        try
+        {
+            DispatchSide(pair, phase, sideA: true);
+            DispatchSide(pair, phase, sideA: false);
+        }
+        finally { _depth--; }
     }
 
     private void DispatchSide(ContactPair pair, ContactPhase phase, bool sideA)
@@ -60,7 +69,7 @@ internal sealed class ContactDispatcher
         foreach (var h in _collisionHandlers)
         {
             if (h is Behaviour { IsActiveAndEnabled: false }) continue;
-            collision ??= Make(pair, sideA);
+            collision ??= Make(pair, sideA, reuse: phase == ContactPhase.Stay);
             try
             {
                 switch (phase)
@@ -76,11 +85,15 @@ internal sealed class ContactDispatcher
     }
 
     /// <summary>The contact from one side: the normal turned toward it, the other's velocity relative to it.</summary>
-    private static Collision Make(ContactPair pair, bool sideA)
+    private Collision Make(ContactPair pair, bool sideA, bool reuse)
     {
         var r = pair.Last;
-        return sideA
-            ? new Collision(r.A, r.B, pair.BodyB, r.Point, -r.Normal, r.VelocityB - r.VelocityA)
-            : new Collision(r.B, r.A, pair.BodyA, r.Point, r.Normal, r.VelocityA - r.VelocityB);
+        var (self, other, otherBody) = sideA ? (r.A, r.B, pair.BodyB) : (r.B, r.A, pair.BodyA);
+        var normal = sideA ? -r.Normal : r.Normal;
+        var velocity = sideA ? r.VelocityB - r.VelocityA : r.VelocityA - r.VelocityB;
+        if (!reuse || _depth > 1) return new Collision(self, other, otherBody, r.Point, normal, velocity);
+        return _reused is null
+            ? _reused = new Collision(self, other, otherBody, r.Point, normal, velocity)
+            : _reused.Set(self, other, otherBody, r.Point, normal, velocity);
     }
 }

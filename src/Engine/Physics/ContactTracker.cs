@@ -14,6 +14,9 @@ internal sealed class ContactTracker
     private List<ContactPair> _goneExits = new();
     private List<ContactPair> _goneSpare = new();
     private readonly ContactDispatcher _dispatcher = new();
+    // Ended pairs whose exits went out this step, then free for new pairs once the step's callbacks are over.
+    private readonly List<ContactPair> _exited = new();
+    private readonly Stack<ContactPair> _free = new();
     private int _step;
 
     public int PairCount => _pairs.Count;
@@ -60,9 +63,14 @@ internal sealed class ContactTracker
         DispatchGoneExits();
         _events.Sort(static (x, y) => x.pair.Key.CompareTo(y.pair.Key));
         foreach (var (pair, phase) in _events)
+        {
             if (phase == ContactPhase.Exit || !pair.Ended) _dispatcher.Dispatch(pair, phase);
+            if (phase == ContactPhase.Exit) _exited.Add(pair);
+        }
         _events.Clear();
         DispatchGoneExits();
+        foreach (var pair in _exited) _free.Push(pair);
+        _exited.Clear();
     }
 
     private void DispatchGoneExits()
@@ -73,6 +81,7 @@ internal sealed class ContactTracker
             (_goneExits, _goneSpare) = (_goneSpare, _goneExits);
             _goneSpare.Sort(static (x, y) => x.Key.CompareTo(y.Key));
             foreach (var pair in _goneSpare) _dispatcher.Dispatch(pair, ContactPhase.Exit);
+            _exited.AddRange(_goneSpare);
             _goneSpare.Clear();
         }
     }
@@ -82,7 +91,7 @@ internal sealed class ContactTracker
         var key = ((ulong)(uint)r.A.State!.Id << 32) | (uint)r.B.State!.Id;
         if (!_pairs.TryGetValue(key, out var pair))
         {
-            pair = new ContactPair(key, r);
+            pair = _free.TryPop(out var spare) ? spare.Reset(key, r) : new ContactPair(key, r);
             _pairs.Add(key, pair);
             r.A.State.PairCount++;
             r.B.State.PairCount++;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Mathx;
 
 namespace Chunkshot.Engine.Scene;
@@ -25,7 +26,7 @@ public sealed partial class Transform : Component
 
     public Transform? Parent => ParentRef;
     public int ChildCount => ChildList.Count;
-    public IReadOnlyList<Transform> Children => ChildList;
+    public ListView<Transform> Children => new(ChildList);
     public Transform GetChild(int index) => ChildList[index];
 
     public Transform Root

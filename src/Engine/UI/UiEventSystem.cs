@@ -89,7 +89,7 @@ public sealed partial class UiEventSystem : IEngineSystem
     void IEngineSystem.OnShutdown() => _pointers.Clear();
 
     // A finger can vanish without an end phase (the host lost focus): cancel it.
-    private void DropVanished(IReadOnlyList<Touch> touches)
+    private void DropVanished(ListView<Touch> touches)
     {
         _gone.Clear();
         foreach (var id in _pointers.Keys)

@@ -26,9 +26,12 @@ public sealed class GameContext : IDisposable
         {
             var host = EngineHost.Current;
             if (host is null) return t_detached ??= Create(null);
-            return host.States.TryGet<GameContext>(out var context) ? context! : host.States.Get(() => Create(host));
+            return host.States.TryGet<GameContext>(out var context) ? context! : CreateFor(host);
         }
     }
+
+    // Apart from the getter: a lambda there would allocate its captured host on every read, not only the first.
+    private static GameContext CreateFor(EngineHost host) => host.States.Get(() => Create(host));
 
     /// <summary>The host that owns this context; null for a thread's detached one.</summary>
     public EngineHost? Host { get; }

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Chunkshot.Engine.Physics;
+using Chunkshot.Engine.Scene;
+using static Chunkshot.Engine.Tests.Physics.PhysicsFixture;
+
+namespace Chunkshot.Engine.Tests.Physics;
+
+/// <summary>Steps of a world whose contacts go on (a body at rest on the floor) or come and go (a body in and out of a zone) make no garbage.</summary>
+public class SteadyContactAllocationTests
+{
+    /// <summary>Counts its callbacks without keeping anything.</summary>
+    public sealed class Counter : Behaviour, ITriggerHandler, ICollisionHandler
+    {
+        public int Calls;
+        public Vector3 LastNormal;
+
+        public void OnTriggerEnter(Collider other) => Calls++;
+        public void OnTriggerStay(Collider other) => Calls++;
+        public void OnTriggerExit(Collider other) => Calls++;
+        public void OnCollisionStay(Collision c)
+        {
+            Calls++;
+            LastNormal = c.Normal;
+        }
+    }
+
+    [Fact]
+    public void ARestingContactCallsBackEveryStepWithoutGarbage()
+    {
+        using var t = Host();
+        var floor = Box("floor", new Vector3(0, -0.5f, 0), new Vector3(10, 1, 10));
+        var counter = floor.GameObject.AddComponent<Counter>();
+        // Kept awake on the floor: a sleeping pair is not seen and calls nothing back.
+        var crate = Body(Box("crate", new Vector3(0, 0.5f, 0), Vector3.One));
+        t.RunFrames(30);
+        counter.Calls = 0;
+        var bytes = SteadyAllocation.Bytes(() =>
+        {
+            for (var i = 0; i < 20; i++)
+            {
+                crate.WakeUp();
+                t.RunFrames(1);
+            }
+        });
+        Assert.True(counter.Calls > 0, "the resting crate called nothing back");
+        // Seen from the floor, the normal points from the crate down into it.
+        Assert.Equal(-Vector3.UnitY, Vector3.Round(counter.LastNormal));
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
+    public void ABodyGoingInAndOutOfAZoneMakesNoGarbageOnceWarm()
+    {
+        using var t = Host();
+        var zone = Box("zone", Vector3.Zero, Vector3.One, trigger: true);
+        var counter = zone.GameObject.AddComponent<Counter>();
+        var mover = Body(Sphere("mover", new Vector3(0, 0, 5), 0.3f), kinematic: true);
+        void InAndOut()
+        {
+            for (var i = 0; i < 4; i++)
+            {
+                mover.MovePosition(i % 2 == 0 ? Vector3.Zero : new Vector3(0, 0, 5));
+                t.RunFrames(3);
+            }
+        }
+        InAndOut();
+        counter.Calls = 0;
+        var bytes = SteadyAllocation.Bytes(InAndOut);
+        Assert.True(counter.Calls > 0, "the zone heard nothing of the mover");
+        Assert.Equal(0, bytes);
+    }
+}

@@ -1,0 +1,43 @@
+using Chunkshot.Engine.Scene;
+using Chunkshot.Engine.Testing;
+
+namespace Chunkshot.Engine.Tests.Scene;
+
+/// <summary>Walks over a hierarchy that gameplay makes every frame (finding parts, looping over children) make no garbage.</summary>
+public class HierarchyWalkAllocationTests
+{
+    public sealed class Marker : Component;
+
+    private static GameObject Tree()
+    {
+        var root = new GameObject("root");
+        for (var i = 0; i < 4; i++)
+        {
+            var child = new GameObject("child" + i);
+            child.Transform.SetParent(root.Transform);
+            for (var k = 0; k < 3; k++) new GameObject("leaf" + k).Transform.SetParent(child.Transform);
+        }
+        root.Transform.GetChild(3).GetChild(2).GameObject.AddComponent<Marker>();
+        return root;
+    }
+
+    public static TheoryData<string, Action<GameObject, List<Marker>>> Walks => new()
+    {
+        { "foreach over children", (root, found) => { foreach (var c in root.Transform.Children) foreach (var l in c.Children) if (l.ChildCount > 0) found.Clear(); } },
+        { "component in children", (root, found) => Assert.NotNull(root.GetComponentInChildren<Marker>()) },
+        { "components in children", (root, found) => root.GetComponentsInChildren(found) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Walks))]
+    public void AWalkAllocatesNothing(string what, Action<GameObject, List<Marker>> walk)
+    {
+        using var t = TestHost.Create();
+        var root = Tree();
+        var found = new List<Marker>(4);
+        Assert.True(SteadyAllocation.Bytes(() =>
+        {
+            for (var i = 0; i < 100; i++) walk(root, found);
+        }) == 0, what + " allocated");
+    }
+}
