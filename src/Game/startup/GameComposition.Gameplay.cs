@@ -20,7 +20,7 @@ public static partial class GameComposition
         context.Provide<ICombatPlayer>(new ScenePlayer());
         context.Provide<ICombatFeedback>(new CombatFeedback());
         // No mode runs runners or drones yet; the cover and boss modes provide theirs when they do.
-        context.Provide<IMovingTargets>(new NoMovingTargets());
+        context.Provide<IMovingTargets>(new Modes.Cover.CoverMovingTargets());
         context.Provide<IKillCameraChance>(new RandomKillCameraChance());
         context.Provide<IAimCursorScreens>(new AimCursorScreens());
         context.Provide<ILevelBot>(new BotLevelHooks());
