@@ -13,7 +13,7 @@ public class TutorialChunkTests
 {
     [Theory]
     [InlineData("Tutorial_KillEnemy_01", TutorialType.KillEnemy, 0.08f)]
-    [InlineData("Tutorial_Explosion_01", TutorialType.Explosion, 0.14f)]
+    [InlineData("Tutorial_Explosion_01", TutorialType.Explosion, 0.3f)]
     public void A_classic_tutorial_chunk_points_its_tutorial_at_its_target(string chunk, TutorialType type, float start)
     {
         using var scope = new ChunkScope(ChunkCorpus.Config);

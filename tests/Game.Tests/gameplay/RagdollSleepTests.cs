@@ -69,6 +69,9 @@ public class RagdollSleepTests
         Assert.False(waiting.IsWaiting, what);
         Assert.True(Dynamic(waiting) >= 10, $"{what}: the whole ragdoll is built and falls ({Dynamic(waiting)} dynamic)");
         Assert.True(Awake(waiting) > 0, what);
+        var drawn = new List<Chunkshot.Engine.Rendering.Renderer>();
+        waiting.SkinContainer?.GameObject.GetComponentsInChildren(drawn);
+        Assert.True(drawn.Any(r => r.Enabled), $"{what}: the fall is seen in the skin");
     }
 
     [Fact]

@@ -48,6 +48,8 @@ public class KillableRagdoll : Killable
         if (!IsWaiting) return;
         Prepare();
         _waiting = false;
+        // Its skin was made hidden for later: the falling body must be seen in it.
+        SkinContainer?.Show();
         SkinContainer?.Ragdoll.Enable(true);
     }
 

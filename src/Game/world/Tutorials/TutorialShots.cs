@@ -62,7 +62,7 @@ public static class TutorialShots
         var p = camera.WorldToScreenPoint(point);
         if (p.Z <= 0f) return false;
         float x = (p.X - r.X) / r.Width, y = (p.Y - r.Y) / r.Height;
-        const float margin = 0.15f;
+        const float margin = 0.2f;
         return x > margin && x < 1f - margin && y > margin && y < 1f - margin;
     }
 
