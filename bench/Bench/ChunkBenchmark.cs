@@ -49,22 +49,48 @@ public sealed class ChunkBenchmark : IBenchmark
         {
             var chunk = ThreeHundredObjects(config, swap);
             if (args.Contains("--save")) File.WriteAllBytes(Path.Combine(Path.GetTempPath(), "chunk-300.bytes"), chunk);
-            var times = new List<double>();
-            for (int i = 0; i < 120; i++)
+            // Each stage on its own, then the whole: reading, the template check, copying the objects into an
+            // inactive level (no behaviour runs), and the whole build into the live level, activation included.
+            var read = Repeat(() => ChunkFile.Parse("big", chunk));
+            var parsed = ChunkFile.Parse("big", chunk);
+            var check = Repeat(() => parsed.Extensions.CheckTemplates(new ChunkTemplateCheck(parsed, config)));
+            level.SetActive(false);
+            var copy = Repeat(() => ChunkEditor.Build(ChunkFile.Parse("big", chunk), config, level.Transform), level);
+            level.SetActive(true);
+            var gcBefore = GC.CollectionCount(0);
+            var times = Repeat(() =>
             {
-                var sw = Stopwatch.StartNew();
                 var file = ChunkFile.Parse("big", chunk);
                 file.Extensions.CheckTemplates(new ChunkTemplateCheck(file, config));
                 ChunkEditor.Build(file, config, level.Transform);
-                sw.Stop();
-                if (i >= 20) times.Add(sw.Elapsed.TotalMilliseconds);
-                for (int c = level.Transform.ChildCount - 1; c >= 0; c--) GameObject.DestroyImmediate(level.Transform.GetChild(c).GameObject);
-            }
-            times.Sort();
+            }, level);
+            var gcs = GC.CollectionCount(0) - gcBefore;
             double middle = times[times.Count / 2];
             string target = label == Figures ? $" (target median <= {TargetMs:F0} ms: {(middle <= TargetMs ? "met" : "NOT MET")})" : "";
             Console.WriteLine($"parse and build, {label}: min {times[0]:F3} ms, median {middle:F3} ms, max {times[^1]:F3} ms{target}");
+            Console.WriteLine($"  stage medians: parse {Median(read):F3} ms, template check {Median(check):F3} ms, "
+                + $"copies alone {Median(copy) - Median(read):F3} ms, activation (behaviours, colliders) {middle - Median(copy) - Median(check):F3} ms; "
+                + $"{gcs} collections in {times.Count + 20} builds");
         }
+    }
+
+    private static double Median(List<double> sorted) => sorted[sorted.Count / 2];
+
+    // 20 warm-up runs, then 100 timed; the chunk built is torn down after each run, outside the time.
+    private static List<double> Repeat(Action run, GameObject? level = null)
+    {
+        var times = new List<double>();
+        for (int i = 0; i < 120; i++)
+        {
+            var sw = Stopwatch.StartNew();
+            run();
+            sw.Stop();
+            if (i >= 20) times.Add(sw.Elapsed.TotalMilliseconds);
+            if (level is null) continue;
+            for (int c = level.Transform.ChildCount - 1; c >= 0; c--) GameObject.DestroyImmediate(level.Transform.GetChild(c).GameObject);
+        }
+        times.Sort();
+        return times;
     }
 
     /// <summary>A dense floor of the shipped templates: structure, props, furniture, explosives and enemies.</summary>

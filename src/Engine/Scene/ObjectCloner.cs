@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using System.Reflection;
 using Chunkshot.Engine.Core;
 
 namespace Chunkshot.Engine.Scene;
@@ -12,21 +11,28 @@ namespace Chunkshot.Engine.Scene;
 /// </summary>
 internal static class ObjectCloner
 {
-    private static readonly Dictionary<Type, FieldInfo[]> FieldCache = new();
-
     public static GameObject Instantiate(GameObject original, Transform? parent, Vector3? position, Quaternion? rotation)
     {
-        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        var copy = CopyTree(original, map);
+        var maps = HostLocal<CloneMaps>.Current;
+        var map = maps.Rent();
+        GameObject copy;
+        try
+        {
+            copy = CopyTree(original, map);
+            foreach (var (_, to) in map)
+                if (to is Component c && c is not Transform) Remap(c, map);
+            foreach (var (from, to) in map)
+                if (to is Component c && c is not Transform)
+                {
+                    try { c.OnCloned((Component)from); }
+                    catch (Exception e) { EngineDiagnostics.Exception(e, $"{c.GetType().Name}.OnCloned"); }
+                }
+        }
+        finally
+        {
+            maps.Return(map);
+        }
         copy.Name = original.Name + "(Clone)";
-        foreach (var (from, to) in map)
-            if (to is Component c && c is not Transform) Remap(c, map);
-        foreach (var (from, to) in map)
-            if (to is Component c && c is not Transform)
-            {
-                try { c.OnCloned((Component)from); }
-                catch (Exception e) { EngineDiagnostics.Exception(e, $"{c.GetType().Name}.OnCloned"); }
-            }
 
         var t = copy.Transform;
         if (position is { } p) t.LocalPosition = p;
@@ -75,18 +81,10 @@ internal static class ObjectCloner
     }
 
     // Runs once the whole tree is copied, so references anywhere inside it can be pointed at copies.
-    private static void Remap(Component c, Dictionary<object, object> map)
-    {
-        foreach (var f in FieldsOf(c.GetType()))
-        {
-            var v = f.GetValue(c);
-            if (v is null) continue;
-            var nv = RemapValue(v, map);
-            if (!ReferenceEquals(nv, v)) f.SetValue(c, nv);
-        }
-    }
+    private static void Remap(Component c, Dictionary<object, object> map) => CopyPlan.For(c.GetType()).Remap(c, map);
 
-    private static object? RemapValue(object v, Dictionary<object, object> map)
+    /// <summary>Any value a field may hold: delegates dropped, lists and arrays copied, objects and components mapped.</summary>
+    internal static object? RemapValue(object v, Dictionary<object, object> map)
     {
         switch (v)
         {
@@ -99,6 +97,8 @@ internal static class ObjectCloner
             case Array a:
             {
                 var copy = (Array)a.Clone();
+                // Elements of value types can hold nothing to map; reading them would box each one.
+                if (a.GetType().GetElementType()!.IsValueType) return copy;
                 for (var i = 0; i < copy.Length; i++)
                 {
                     var e = copy.GetValue(i);
@@ -114,20 +114,6 @@ internal static class ObjectCloner
             }
             default:
                 return v;
-        }
-    }
-
-    private static FieldInfo[] FieldsOf(Type t)
-    {
-        lock (FieldCache)
-        {
-            if (FieldCache.TryGetValue(t, out var cached)) return cached;
-            // Only reference-typed fields of our own types can need remapping; engine bookkeeping is reset apart.
-            var list = new List<FieldInfo>();
-            for (var x = t; x is not null && x != typeof(Component) && x != typeof(Behaviour); x = x.BaseType)
-                foreach (var f in x.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                    if (!f.FieldType.IsValueType) list.Add(f);
-            return FieldCache[t] = list.ToArray();
         }
     }
 }

@@ -14,6 +14,9 @@ internal static partial class DisplayServer
     /// </summary>
     public readonly record struct Probe(bool Reachable, int ScreenWidth, int ScreenHeight, string Name, bool HasGl = true);
 
+    private const int ConnectAttempts = 8;
+    private const int ConnectPauseMs = 250;
+
     public static Probe Connect()
     {
         var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
@@ -29,6 +32,13 @@ internal static partial class DisplayServer
         try
         {
             var display = XOpenDisplay(null);
+            // A server just started, or one busy with other clients, can refuse a first connection: ask again
+            // for a moment before telling the player there is none.
+            for (int attempt = 1; display == IntPtr.Zero && attempt < ConnectAttempts; attempt++)
+            {
+                Thread.Sleep(ConnectPauseMs);
+                display = XOpenDisplay(null);
+            }
             if (display == IntPtr.Zero) return new Probe(false, 0, 0, $"DISPLAY={name}");
             try
             {

@@ -117,12 +117,13 @@ internal static class CharacterPrefabs
 
     private static void Body(GameObject go, float height)
     {
+        // Characters stand still until the combat layer's ragdoll takes over. The body comes first so that the
+        // capsule joins it straight away on activation instead of being made static and then moved onto it.
+        go.AddComponent<Rigidbody>().IsKinematic = true;
         var capsule = go.AddComponent<CapsuleCollider>();
         capsule.Height = height;
         capsule.Radius = 0.32f;
         capsule.Center = new Vector3(0, height / 2, 0);
-        // Characters stand still until the combat layer's ragdoll takes over.
-        go.AddComponent<Rigidbody>().IsKinematic = true;
     }
 
     private static void SetLayer(Transform t, int layer)
