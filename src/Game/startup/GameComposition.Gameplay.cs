@@ -19,8 +19,8 @@ public static partial class GameComposition
         context.Provide<ICombatLevel>(new LiveCombatLevel());
         context.Provide<ICombatPlayer>(new ScenePlayer());
         context.Provide<ICombatFeedback>(new CombatFeedback());
-        // No mode runs runners or drones yet; the cover and boss modes provide theirs when they do.
-        context.Provide<IMovingTargets>(new NoMovingTargets());
+        // The cover runners lead the shots; boss drones are not built yet.
+        context.Provide<IMovingTargets>(new Modes.Cover.CoverMovingTargets());
         context.Provide<IKillCameraChance>(new RandomKillCameraChance());
         context.Provide<IAimCursorScreens>(new AimCursorScreens());
         context.Provide<ILevelBot>(new BotLevelHooks());

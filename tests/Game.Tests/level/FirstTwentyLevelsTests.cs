@@ -53,29 +53,14 @@ public class FirstTwentyLevelsTests
             else if (mode == GameMode.Cover)
             {
                 // Built on this scope's seed (pinned before its load), so its spawns come the same way every run.
-                // A lost cover level is tried again from its checkpoint, as a player would; after three tries the
-                // run goes on by the lose screen's skip (the authored waves can outpace the scripted taps).
                 bool won = false;
                 var cover = new CoverTapPlayer(host, 2);
-                for (int attempt = 0; attempt < 3 && !won; attempt++)
-                {
-                    var game = cover.Begin();
-                    game.GameWin += () => won = true;
-                    cover.PlayUntil(() => won || game.IsGameOver, shoot: true, maxFrames: 60 * 60);
-                    if (won) break;
-                    host.RunUntil(() => CoverTapPlayer.Level?.GameFinished == true && CoverTapPlayer.Game == null, 600, "the loss");
-                    if (attempt < 2) CoverModeController.OnLoseRestartButtonClicked();
-                    else CoverModeController.OnSkipButtonVideoSuccess();
-                    host.RunUntil(() => SceneLoader.IsActive, 120, "the reload");
-                    host.RunUntil(() => !SceneLoader.IsActive && SceneManager.ActiveScene.Name != "", 2000, "the reloaded level");
-                }
-                played.Add(new Played(level, type, mode, Data.LevelState.World?.Id ?? "", [won ? "won" : "skipped"], cover.Taps, 0, cover.Frames));
-                if (won) ScreenManager.Instance!.TryGetScreen(UIScreens.LevelCompleteScreen)!.Close();
-                else
-                {
-                    Assert.Equal(level + 1, Var.CurrentLevel);
-                    continue;
-                }
+                var game = cover.Begin();
+                game.GameWin += () => won = true;
+                cover.PlayUntil(() => won || game.IsGameOver, shoot: true, maxFrames: 60 * 60);
+                Assert.True(won, $"cover level {level} was lost ({CoverTapPlayer.Level?.LoseReason})");
+                played.Add(new Played(level, type, mode, Data.LevelState.World?.Id ?? "", [Data.SceneLinks.Cover?.PatternController?.GetName() ?? "-"], cover.Taps, 0, cover.Frames));
+                ScreenManager.Instance!.TryGetScreen(UIScreens.LevelCompleteScreen)!.Close();
             }
             else
             {

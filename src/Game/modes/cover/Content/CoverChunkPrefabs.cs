@@ -5,6 +5,7 @@ using Chunkshot.Engine.Navigation;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Chunks.Prefabs;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Gameplay.Cameras;
 using Chunkshot.Game.Gameplay.Enemies;
@@ -84,6 +85,8 @@ public static class CoverChunkPrefabs
         agent.Height = spec.Height;
         agent.AvoidancePriority = priority;
         Behaviours(go, name);
+        // Once the runner wears its skin the template figure steps aside: a death leaves only the ragdoll.
+        go.AddComponent<StandInFigure>();
         return go;
     }
 
