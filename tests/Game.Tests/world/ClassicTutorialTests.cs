@@ -26,6 +26,15 @@ public class ClassicTutorialTests
     private static (TestCharacter Enemy, Collider Limb) Enemy(string name, float x) =>
         TestCharacter.Make(name, new Vector3(x, 1f, 12f), Layers.Enemy);
 
+    // The kill tutorial's enemy or the explosion tutorial's barrel, straight ahead of the camera.
+    private static GameObject Target(TutorialScope scope, TutorialType type)
+    {
+        if (type == TutorialType.KillEnemy) return Enemy("Marked", 0f).Enemy.GameObject;
+        var barrel = scope.Combat.Barrel(new Vector3(0, 0, 12));
+        barrel.GetComponent<Rigidbody>()!.IsKinematic = true;
+        return barrel.GameObject;
+    }
+
     [Fact]
     public void The_kill_tutorial_opens_at_its_progress_drops_other_shots_and_stores_its_bit_on_the_win()
     {
@@ -147,14 +156,7 @@ public class ClassicTutorialTests
     public void A_tutorial_waits_while_a_wall_hides_its_target_and_only_starts_once_it_is_seen_coming(TutorialType type)
     {
         using var scope = new TutorialScope();
-        GameObject target;
-        if (type == TutorialType.KillEnemy) target = Enemy("Marked", 0f).Enemy.GameObject;
-        else
-        {
-            var barrel = scope.Combat.Barrel(new Vector3(0, 0, 12));
-            barrel.GetComponent<Rigidbody>()!.IsKinematic = true;
-            target = barrel.GameObject;
-        }
+        var target = Target(scope, type);
         Place(scope, type, target);
         // A chunk's first frame may still read the last chunk's end: not the approach to the start.
         scope.Percent = 1f;
@@ -183,14 +185,7 @@ public class ClassicTutorialTests
     public void A_tutorial_waits_while_its_target_is_at_the_edge_of_a_turning_cameras_picture(TutorialType type)
     {
         using var scope = new TutorialScope();
-        GameObject target;
-        if (type == TutorialType.KillEnemy) target = Enemy("Marked", 0f).Enemy.GameObject;
-        else
-        {
-            var barrel = scope.Combat.Barrel(new Vector3(0, 0, 12));
-            barrel.GetComponent<Rigidbody>()!.IsKinematic = true;
-            target = barrel.GameObject;
-        }
+        var target = Target(scope, type);
         var camera = scope.Combat.Camera;
         // Turned so the target sits at the picture's left edge.
         camera.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.42f, 0f, 0f);
