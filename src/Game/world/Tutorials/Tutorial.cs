@@ -47,18 +47,24 @@ public partial class Tutorial : BaseTutorial
         // The camera must be seen coming up to the start: a chunk's first frames may still read the last chunk's end.
         if (percent <= startProgress) _approached = true;
         if (percent < startProgress || !_approached) return;
-        // A marked enemy the camera cannot see would hold time still for a shot that can never land: wait for a clear view.
-        if (tutorialType == TutorialType.KillEnemy && TargetKillable() is { IsKilled: false } enemy
-            && !(TutorialShots.InClearView(enemy.Center, targetObject) && TutorialShots.WellInFrame(enemy.Center))) return;
-        // Likewise a barrel still behind the building's corner: pointing at a wall teaches nothing.
-        if (tutorialType == TutorialType.Explosion && targetObject?.GetComponent<Explosives.Explosive>() is { IsDestroyed: false } barrel
-            && !(TutorialShots.NothingHardInFront(barrel.GetCenter()) && TutorialShots.WellInFrame(barrel.GetCenter()))) return;
+        if (!TargetInSight()) return;
         Listen(ref _listensBefore, false, OnPlayerFiredBeforeTutorial);
         switch (tutorialType)
         {
             case TutorialType.Explosion: ShowExplosion(); break;
             case TutorialType.KillEnemy: ShowKillEnemy(); break;
         }
+    }
+
+    // A target the camera cannot see, or sees only at the picture's edge while still turning into the chunk, would
+    // hold time still pointing at a wall: wait for a clear view. A target already gone is left to the show step.
+    private bool TargetInSight()
+    {
+        if (tutorialType == TutorialType.KillEnemy && TargetKillable() is { IsKilled: false } enemy)
+            return TutorialShots.InClearView(enemy.Center, targetObject) && TutorialShots.WellInFrame(enemy.Center);
+        if (tutorialType == TutorialType.Explosion && targetObject?.GetComponent<Explosives.Explosive>() is { IsDestroyed: false } barrel)
+            return TutorialShots.NothingHardInFront(barrel.GetCenter()) && TutorialShots.WellInFrame(barrel.GetCenter());
+        return true;
     }
 
     public string GetTutorialMessage() => tutorialType switch

@@ -27,27 +27,32 @@ public static class TutorialShots
     /// </summary>
     public static bool InClearView(Vector3 point, GameObject? target)
     {
-        if (CombatNeighbours.MainCamera() is not { } camera) return true;
-        var origin = camera.Transform.Position;
-        var d = point - origin;
-        float length = d.Length();
-        if (length < 1e-4f) return true;
+        if (!RayFromCamera(point, out var origin, out var direction, out float length) || length < 1e-4f) return true;
         const int mask = LayerMaskCustom.Enemy | LayerMaskCustom.HardAll;
-        if (!Physics.Raycast(origin, d / length, out var hit, length + 0.5f, mask, QueryTriggerInteraction.Ignore)) return true;
+        if (!Physics.Raycast(origin, direction, out var hit, length + 0.5f, mask, QueryTriggerInteraction.Ignore)) return true;
         return BelongsTo(hit, target);
     }
 
     /// <summary>True when no wall stands between the camera and a point just short of it (a prop's centre).</summary>
     public static bool NothingHardInFront(Vector3 point)
     {
-        if (CombatNeighbours.MainCamera() is not { } camera) return true;
-        var origin = camera.Transform.Position;
-        var d = point - origin;
-        float length = d.Length();
         // The prop's own solid shell sits around its centre; stop short of it.
         const float shell = 0.4f;
-        if (length <= shell) return true;
-        return !Physics.Raycast(origin, d / length, out _, length - shell, LayerMaskCustom.HardAll, QueryTriggerInteraction.Ignore);
+        if (!RayFromCamera(point, out var origin, out var direction, out float length) || length <= shell) return true;
+        return !Physics.Raycast(origin, direction, out _, length - shell, LayerMaskCustom.HardAll, QueryTriggerInteraction.Ignore);
+    }
+
+    // The main camera's line to a point; false without a camera (then nothing blocks the view).
+    private static bool RayFromCamera(Vector3 point, out Vector3 origin, out Vector3 direction, out float length)
+    {
+        origin = direction = default;
+        length = 0f;
+        if (CombatNeighbours.MainCamera() is not { } camera) return false;
+        origin = camera.Transform.Position;
+        var d = point - origin;
+        length = d.Length();
+        if (length > 0f) direction = d / length;
+        return true;
     }
 
     /// <summary>
