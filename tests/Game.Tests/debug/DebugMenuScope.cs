@@ -14,14 +14,24 @@ namespace Chunkshot.Game.Tests.Debug;
 /// </summary>
 internal sealed class DebugMenuScope : IDisposable
 {
-    public DebugMenuScope(bool debugSwitch = true, Action<LevelScope>? beforeStart = null)
+    public DebugMenuScope(bool debugSwitch = true, Action<LevelScope>? beforeStart = null, string? remoteJson = null)
     {
-        Scope = debugSwitch ? new LevelScope("--debug", "--consent", "accept", "--ads", "none") : new LevelScope();
+        var args = new List<string> { "--consent", "accept", "--ads", "none" };
+        if (debugSwitch) args.Add("--debug");
+        if (remoteJson != null)
+        {
+            _remoteFile = Path.Combine(Path.GetTempPath(), $"debug-remote-{Guid.NewGuid():N}.json");
+            File.WriteAllText(_remoteFile, remoteJson);
+            args.AddRange(["--remote-config", _remoteFile]);
+        }
+        Scope = new LevelScope([.. args]);
         beforeStart?.Invoke(Scope);
         Scope.StartGame();
-        Scope.RunUntilScene(LevelSceneLoader.GameplayScene);
+        Host.RunUntil(() => LevelSceneLoader.LevelScenes.Contains(Scope.ActiveScene) && !Chunkshot.Game.Core.SceneLoading.SceneLoader.IsActive, 2000, "a level scene");
         Host.RunFrames(2);
     }
+
+    private readonly string? _remoteFile;
 
     public LevelScope Scope { get; }
 
@@ -128,5 +138,9 @@ internal sealed class DebugMenuScope : IDisposable
         Choose(label, index, nth);
     }
 
-    public void Dispose() => Scope.Dispose();
+    public void Dispose()
+    {
+        Scope.Dispose();
+        if (_remoteFile != null) File.Delete(_remoteFile);
+    }
 }
