@@ -37,6 +37,12 @@ public sealed class DebugTouchVisualiser : Behaviour
 
     private void OnLevelStarted(LevelStartedEvent _) => Subscribe();
 
+    // The level's touch input can come up after the level started (a scene's services start in order).
+    protected override void Update()
+    {
+        if (_controller == null && !_waiting) Subscribe();
+    }
+
     private void Subscribe()
     {
         StopWaiting();
