@@ -95,18 +95,33 @@ public class DynamicMenuRowsTests
     }
 
     [Fact]
-    public void Chest_Room_leaves_the_menu_open_and_Win_Level_closes_it_without_the_pending_restart()
+    public void Rows_of_screens_the_game_lacks_stand_greyed_and_Win_Level_closes_without_the_pending_restart()
     {
         using var s = new DebugMenuScope();
         var menu = s.Open();
         s.Go("Buttons");
-        s.Press("Chest Room");
-        Assert.Equal(3, Var.ChestKeys);
-        Assert.False(menu.IsClosed);
+        foreach (var (label, screen) in new[] { ("Chest Room", Chunkshot.Game.UI.UIScreens.ChestRoom), ("Map screen", Chunkshot.Game.UI.UIScreens.MapGpsScreen),
+                     ("Settings Screen", Chunkshot.Game.UI.UIScreens.SettingsScreen), ("Rate Game", Chunkshot.Game.UI.UIScreens.AndroidRateGameScreen) })
+        {
+            bool mapped = Chunkshot.Game.UI.ScreenManager.Instance!.HasTemplate(screen);
+            Assert.Equal(mapped, s.Row(label).GetComponent<Chunkshot.Game.Debug.Menu.DDMButton>()!._button!.Interactable);
+        }
+        Assert.False(s.Row("Next Level").GetComponent<Chunkshot.Game.Debug.Menu.DDMButton>()!._button!.Interactable);
         menu.SetRestart(true);
         s.Press("Win Level");
         Assert.True(menu.IsClosed);
         Assert.False(menu.IsNeedRestart);
         Assert.False(Chunkshot.Game.Core.SceneLoading.SceneLoader.IsActive);
+    }
+
+    [Fact]
+    public void Settings_Screen_closes_the_menu_and_opens_the_settings()
+    {
+        using var s = new DebugMenuScope();
+        var menu = s.Open();
+        s.Go("Buttons");
+        s.Press("Settings Screen");
+        Assert.True(menu.IsClosed);
+        Assert.True(Chunkshot.Game.UI.ScreenManager.Instance!.IsScreenShown(Chunkshot.Game.UI.UIScreens.SettingsScreen));
     }
 }

@@ -50,10 +50,18 @@ public sealed partial class DebugMenu
         // No hook exists for these in the level flow, the live-event manager or a console: shown, greyed.
         foreach (var name in new[] { "OnNextLevelButton", "OnRestartButton", "StartDebugEvent", "FinishEvent", "FinishWave", "GoToLastLevelOnWave", "ShowConsole" })
             if (_actions.TryGetValue(name, out var b)) DDMRows.Disable(b.GameObject);
+        foreach (var (name, screen) in ScreenActions)
+            if (!ButtonsSubmenu.HasScreen(screen) && _actions.TryGetValue(name, out var b)) DDMRows.Disable(b.GameObject);
         _moneyInput?.OnEndEdit.AddListener(OnMoneyEndEdit);
         var levels = GetLevelsToSelect();
         Build(_levelSelectDropdown, ["<none>", .. levels.Select(l => l.Name)], 0, k => OnLevelSelected(k, levels));
     }
+
+    private static readonly (string Handler, UIScreens Screen)[] ScreenActions =
+    [
+        ("OnChestRoom", UIScreens.ChestRoom), ("OnWinScreen", UIScreens.LevelCompleteScreen), ("OnRateGame", UIScreens.AndroidRateGameScreen),
+        ("OnSettingsScreen", UIScreens.SettingsScreen), ("OnCustomizeScreen", UIScreens.GunsScreen), ("OnMapScreen", UIScreens.MapGpsScreen),
+    ];
 
     private void Bind(string name, Action action)
     {

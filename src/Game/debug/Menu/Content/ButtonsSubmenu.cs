@@ -21,20 +21,21 @@ public static class ButtonsSubmenu
         var main = context.Main;
         void ClearAndClose() { main.SetRestart(false); main.CloseMenu(); }
         DDMButton.Create(context, "Win Level", () => { DebugFunctionality.FinishLevel(true); ClearAndClose(); });
-        DDMButton.Create(context, "Next Level", () => DebugFunctionality.NextLevel(false));
-        DDMButton.Create(context, "Next Boss Level", DebugFunctionality.NextBossLevel);
-        DDMButton.Create(context, "Restart Level", () => DebugFunctionality.NextLevel(true));
+        // Skipping and restarting a level have no hook in the level flow: the rows stand greyed.
+        DDMButton.CreateDisabled(context, "Next Level");
+        DDMButton.CreateDisabled(context, "Next Boss Level");
+        DDMButton.CreateDisabled(context, "Restart Level");
         DDMButton.Create(context, "Lose Level", () => { DebugFunctionality.FinishLevel(false); ClearAndClose(); });
-        DDMButton.Create(context, "Rate Game", () => { ClearAndClose(); Show(UIScreens.AndroidRateGameScreen); });
-        DDMButton.Create(context, "Settings Screen", () => { ClearAndClose(); Show(UIScreens.SettingsScreen); });
-        DDMButton.Create(context, "Customize Screen", () => { ClearAndClose(); Show(UIScreens.GunsScreen); });
+        ScreenRow(context, "Rate Game", UIScreens.AndroidRateGameScreen, () => { ClearAndClose(); Show(UIScreens.AndroidRateGameScreen); });
+        ScreenRow(context, "Settings Screen", UIScreens.SettingsScreen, () => { ClearAndClose(); Show(UIScreens.SettingsScreen); });
+        ScreenRow(context, "Customize Screen", UIScreens.GunsScreen, () => { ClearAndClose(); Show(UIScreens.GunsScreen); });
         DDMButton.Create(context, "+1000 Coins", () => AddCoins(1000));
         DDMButton.Create(context, "-1000 Coins", () => AddCoins(-1000));
-        DDMButton.Create(context, "Chest Room", () => { Var.ChestKeys = 3; Show(UIScreens.ChestRoom); main.SetRestart(false); });
-        DDMButton.Create(context, "Win Screen", () => { ShowWinScreen(); ClearAndClose(); });
+        ScreenRow(context, "Chest Room", UIScreens.ChestRoom, () => { Var.ChestKeys = 3; Show(UIScreens.ChestRoom); main.SetRestart(false); });
+        ScreenRow(context, "Win Screen", UIScreens.LevelCompleteScreen, () => { ShowWinScreen(); ClearAndClose(); });
         DDMButton.Create(context, "Next Stage", DebugFunctionality.NextStage);
         DDMButton.Create(context, "Next Bonus", DebugFunctionality.NextBonus);
-        DDMButton.Create(context, "Map screen", () => { Show(UIScreens.MapGpsScreen); main.CloseMenu(); });
+        ScreenRow(context, "Map screen", UIScreens.MapGpsScreen, () => { Show(UIScreens.MapGpsScreen); main.CloseMenu(); });
         DDMButton.Create(context, "+30 Gears", () => AddGears(30));
         DDMButton.Create(context, "-30 Gears", () => AddGears(-30));
         DDMButton.Create(context, "Reset gears tutorial", () => Var.ResetTutorial(TutorialType.GearsTutorial));
@@ -42,6 +43,15 @@ public static class ButtonsSubmenu
         DDMButton.Create(context, "+10 shields", () => AddShields(10, true));
         DDMButton.Create(context, "-10 shields", () => AddShields(-10, false));
     }
+
+    /// <summary>A row that opens a screen; greyed while the game has no template for that screen.</summary>
+    public static void ScreenRow(DDMContext context, string label, UIScreens screen, Action onClick)
+    {
+        if (HasScreen(screen)) DDMButton.Create(context, label, onClick);
+        else DDMButton.CreateDisabled(context, label);
+    }
+
+    public static bool HasScreen(UIScreens screen) => ScreenManager.Instance?.HasTemplate(screen) == true;
 
     /// <summary>Never below zero: a removal takes at most the balance.</summary>
     public static void AddCoins(int delta)
