@@ -124,4 +124,24 @@ public class DynamicMenuRowsTests
         Assert.True(menu.IsClosed);
         Assert.True(Chunkshot.Game.UI.ScreenManager.Instance!.IsScreenShown(Chunkshot.Game.UI.UIScreens.SettingsScreen));
     }
+
+    [Theory]
+    [InlineData("Terrorist Skin", "Customize", "Customize 2")]
+    [InlineData("Hostage Skin", "Motion")]
+    [InlineData("Cover Heroic Skin", "Motion")]
+    public void Skin_lists_leave_out_the_player_skin_end_with_the_skin_sets_and_store_the_chosen_text(string label, params string[] path)
+    {
+        using var s = new DebugMenuScope();
+        var menu = s.Open();
+        s.Go(path);
+        var options = s.Dropdown(label).Options.ToList();
+        var sets = GlobalSettings.GetCharactersConfig()?.GetSkinSetsNames() ?? [];
+        Assert.DoesNotContain("Player", options.Take(options.Count - sets.Count));
+        Assert.Equal(sets, options.Skip(options.Count - sets.Count));
+        s.Choose(label, options.Count - 1);
+        var prefs = Data.PlayerPrefs;
+        string stored = label switch { "Terrorist Skin" => prefs.EnemyCustomSkin, "Hostage Skin" => prefs.HostageCustomSkin, _ => prefs.HeroicCustomSkin };
+        Assert.Equal(options[^1], stored);
+        Assert.True(menu.IsNeedRestart);
+    }
 }

@@ -80,16 +80,24 @@ public sealed partial class DebugMenu
 
     private void BuildTerroristSkinRows()
     {
+        foreach (var dropdown in _terroristSkinTypes) BuildSkin(dropdown, DebugSkinOverride.Enemy);
+        Mark(_saveTerroristSkinToggle, DebugSkinOverride.Enemy);
+    }
+
+    private void BuildSkin(Dropdown? dropdown, DebugSkinOverride skin)
+    {
+        var (options, initial) = skin.Read();
+        Build(dropdown, options, initial, k =>
+        {
+            skin.Store(Data.PlayerPrefs, options[k]);
+            Restart();
+        });
+    }
+
+    private static void Mark(Toggle? save, DebugSkinOverride skin)
+    {
         var prefs = Data.PlayerPrefs;
-        var catalogue = Data.Configs.EnemySkinConfig;
-        var options = DebugSkinLists.Options(catalogue);
-        foreach (var dropdown in _terroristSkinTypes)
-            Build(dropdown, options, DebugSkinLists.Initial(options, catalogue, prefs.EnemyCustomSkin, prefs.EnemyCustomSkinAdditionalInfo), k =>
-            {
-                prefs.EnemyCustomSkin = options[k];
-                Restart();
-            });
-        Mark(_saveTerroristSkinToggle, prefs.DebugSaveEnemyCustomSkin, s => prefs.DebugSaveEnemyCustomSkin = s);
+        if (skin.Save is { } read && skin.StoreSave is { } store) Mark(save, read(prefs), s => store(prefs, s));
     }
 
     private void BuildTryGunRow()
@@ -172,33 +180,14 @@ public sealed partial class DebugMenu
 
     private void BuildHostageSkinRows()
     {
-        var prefs = Data.PlayerPrefs;
-        var catalogue = Data.Configs.HostageSkinConfig;
-        var options = DebugSkinLists.Options(catalogue);
-        Build(_hostageCustomSkinDropdown, options, DebugSkinLists.Initial(options, catalogue, prefs.HostageCustomSkin, prefs.HostageCustomSkinAdditionalInfo), k =>
-        {
-            prefs.HostageCustomSkin = options[k];
-            Restart();
-        });
-        Build(_secondaryHostageCustomSkinDropdown, options,
-            DebugSkinLists.Initial(options, catalogue, prefs.SecondaryHostageCustomSkin, prefs.SecondaryHostageCustomSkinAdditionalInfo), k =>
-            {
-                prefs.SecondaryHostageCustomSkin = options[k];
-                Restart();
-            });
-        Mark(_saveHostageSkinToggle, prefs.DebugSaveHostageCustomSkin, s => prefs.DebugSaveHostageCustomSkin = s);
+        BuildSkin(_hostageCustomSkinDropdown, DebugSkinOverride.Hostage);
+        BuildSkin(_secondaryHostageCustomSkinDropdown, DebugSkinOverride.SecondaryHostage);
+        Mark(_saveHostageSkinToggle, DebugSkinOverride.Hostage);
     }
 
     private void BuildCoverHeroicSkinRow()
     {
-        var prefs = Data.PlayerPrefs;
-        var catalogue = Data.Configs.HeroicSkinConfig;
-        var options = DebugSkinLists.Options(catalogue);
-        Build(_coverHeroicSkinDropdown, options, DebugSkinLists.Initial(options, catalogue, prefs.HeroicCustomSkin, prefs.HeroicCustomSkinAdditionalInfo), k =>
-        {
-            prefs.HeroicCustomSkin = options[k];
-            Restart();
-        });
-        Mark(_saveCoverHeroicSkinToggle, prefs.DebugSaveHeroicCustomSkin, s => prefs.DebugSaveHeroicCustomSkin = s);
+        BuildSkin(_coverHeroicSkinDropdown, DebugSkinOverride.Heroic);
+        Mark(_saveCoverHeroicSkinToggle, DebugSkinOverride.Heroic);
     }
 }

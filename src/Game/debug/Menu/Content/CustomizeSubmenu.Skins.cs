@@ -7,16 +7,7 @@ namespace Chunkshot.Game.Debug.Menu.Content;
 
 public static partial class CustomizeSubmenu
 {
-    public static void TerroristSkinsDropdown(DDMContext context)
-    {
-        var main = context.Main;
-        var prefs = Data.PlayerPrefs;
-        var options = DebugSkinLists.Options(Data.Configs.EnemySkinConfig);
-        DDMDropdownSave.Create(context, "Terrorist Skin", () => options,
-            () => DebugSkinLists.Initial(options, Data.Configs.EnemySkinConfig, prefs.EnemyCustomSkin, prefs.EnemyCustomSkinAdditionalInfo),
-            k => { prefs.EnemyCustomSkin = options[k]; main.SetRestart(true); },
-            prefs.DebugSaveEnemyCustomSkin, s => prefs.DebugSaveEnemyCustomSkin = s);
-    }
+    public static void TerroristSkinsDropdown(DDMContext context) => DebugSkinOverride.Enemy.Row(context, "Terrorist Skin");
 
     public static void HeroicSkinsDropdown(DDMContext context)
     {

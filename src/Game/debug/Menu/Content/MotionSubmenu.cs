@@ -106,38 +106,9 @@ public static class MotionSubmenu
             }, prefs.DebugSaveForceWorldId, s => prefs.DebugSaveForceWorldId = s);
     }
 
-    public static void HostageSkinsDropdown(DDMContext context)
-    {
-        var main = context.Main;
-        var prefs = Data.PlayerPrefs;
-        var catalogue = Data.Configs.HostageSkinConfig;
-        var options = DebugSkinLists.Options(catalogue);
-        DDMDropdownSave.Create(context, "Hostage Skin", () => options,
-            () => DebugSkinLists.Initial(options, catalogue, prefs.HostageCustomSkin, prefs.HostageCustomSkinAdditionalInfo),
-            k => { prefs.HostageCustomSkin = options[k]; main.SetRestart(true); },
-            prefs.DebugSaveHostageCustomSkin, s => prefs.DebugSaveHostageCustomSkin = s);
-    }
+    public static void HostageSkinsDropdown(DDMContext context) => DebugSkinOverride.Hostage.Row(context, "Hostage Skin");
 
-    public static void SecondaryHostageSkinDropdown(DDMContext context)
-    {
-        var main = context.Main;
-        var prefs = Data.PlayerPrefs;
-        var catalogue = Data.Configs.HostageSkinConfig;
-        var options = DebugSkinLists.Options(catalogue);
-        DDMDropdown.Create(context, "Secondary Hostage Skin", () => options,
-            () => DebugSkinLists.Initial(options, catalogue, prefs.SecondaryHostageCustomSkin, prefs.SecondaryHostageCustomSkinAdditionalInfo),
-            k => { prefs.SecondaryHostageCustomSkin = options[k]; main.SetRestart(true); });
-    }
+    public static void SecondaryHostageSkinDropdown(DDMContext context) => DebugSkinOverride.SecondaryHostage.Row(context, "Secondary Hostage Skin");
 
-    public static void CoverHeroicSkinsDropdown(DDMContext context)
-    {
-        var main = context.Main;
-        var prefs = Data.PlayerPrefs;
-        var catalogue = Data.Configs.HeroicSkinConfig;
-        var options = DebugSkinLists.Options(catalogue);
-        DDMDropdownSave.Create(context, "Cover Heroic Skin", () => options,
-            () => DebugSkinLists.Initial(options, catalogue, prefs.HeroicCustomSkin, prefs.HeroicCustomSkinAdditionalInfo),
-            k => { prefs.HeroicCustomSkin = options[k]; main.SetRestart(true); },
-            prefs.DebugSaveHeroicCustomSkin, s => prefs.DebugSaveHeroicCustomSkin = s);
-    }
+    public static void CoverHeroicSkinsDropdown(DDMContext context) => DebugSkinOverride.Heroic.Row(context, "Cover Heroic Skin");
 }
