@@ -29,12 +29,19 @@ public partial class CoverModeController
         DeInitGameController();
         GlobalEventDispatcher.Instance.Dispatch(new LevelWinEvent());
         LevelPlay.Screens.OpenLevelBar?.SetProgress(Var.CurrentCoverCheckpoint + 1);
-        LevelServices.ModeServices<CoverModeLevelServices>()?.TimeManager?.StartWinScenario();
+        Data.SceneLinks.WeaponHolder?.SetDefaultPosition();
+        var win = WinAnimations;
+        win.Finished += () => StartWinActivity(pattern);
+        win.StartWinAnimation();
         CoverAnalytics.ChunkFinished(true, true, DamageCause.Other);
         LogAnalytics.LevelComplete();
-        // The win cut-scene comes with the win cut-scenes; until then the win goes on at once.
-        StartWinActivity(pattern);
     }
+
+    /// <summary>The win cut-scene on this object (added on first use by a scene built without one).</summary>
+    public CoverModeWinAnimations WinAnimations => GetComponent<CoverModeWinAnimations>() ?? GameObject.AddComponent<CoverModeWinAnimations>();
+
+    /// <summary>Whether the win flow after the cut-scene has begun.</summary>
+    public bool WinActivityStarted => _winActivityStarted;
 
     private void StartWinActivity(CoverPatternController? pattern)
     {
