@@ -26,6 +26,8 @@ public class SceneCameras : Behaviour
     private GameObject? _helicopterBody;
     private HelicopterDeparture? _endHelicopterDeparture;
     private VirtualCamera? _endHelicopterCamera;
+    private SmoothPath? _helicopterDestroyPath;
+    private SmoothPath? _cameraDestroyPath;
 
     public Animator? MenuCameraAnimator { get => _menuCameraAnimator; set => _menuCameraAnimator = value; }
     public GameObject? Helicopter { get => _helicopter; set => _helicopter = value; }
@@ -44,6 +46,10 @@ public class SceneCameras : Behaviour
     public HelicopterDeparture? EndHelicopterDeparture { get => _endHelicopterDeparture; set => _endHelicopterDeparture = value; }
     /// <summary>The camera that watches it leave.</summary>
     public VirtualCamera? EndHelicopterCamera { get => _endHelicopterCamera; set => _endHelicopterCamera = value; }
+    /// <summary>The falling helicopter's path in the destroy cut-scene.</summary>
+    public SmoothPath? HelicopterDestroyPath { get => _helicopterDestroyPath; set => _helicopterDestroyPath = value; }
+    /// <summary>The camera's path in the destroy cut-scene.</summary>
+    public SmoothPath? CameraDestroyPath { get => _cameraDestroyPath; set => _cameraDestroyPath = value; }
 
     /// <summary>The menu shot: the main camera and the helicopter go under the menu rig's roots.</summary>
     public void StartMenuCamera(Transform camera)
