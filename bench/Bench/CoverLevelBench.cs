@@ -1,24 +1,13 @@
 using System.Diagnostics;
 using System.Numerics;
-using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Navigation;
 using Chunkshot.Engine.Scene;
-using Chunkshot.Engine.Scenes;
-using Chunkshot.Engine.Storage;
 using Chunkshot.Engine.Testing;
-using Chunkshot.Game.Config;
-using Chunkshot.Game.Core;
-using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.Pool;
-using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Debug.Scripted;
-using Chunkshot.Game.Gameplay.Scenes;
-using Chunkshot.Game.Level;
 using Chunkshot.Game.Modes.Cover;
-using Chunkshot.Game.Startup;
-using Chunkshot.Game.Startup.Loading;
 
 namespace Chunkshot.Bench;
 
