@@ -21,6 +21,7 @@ public static partial class GameComposition
         context.Provide<Level.LevelSequence.ICoverChunkCheck>(new PlayableCoverChunks());
         context.Provide<ILevelModes>(new CoverLevelModes());
         context.Provide<World.Tutorials.ITutorialLogics>(new CoverTutorialLogics());
+        context.Provide<World.Tutorials.ITutorialHosts>(new CoverTutorialHosts());
         // A cover chunk that still cannot be played gets a code-built street in its place.
         context.Provide<ICoverChunkFallback>(new CoverTestChunkFallback());
     }

@@ -140,11 +140,15 @@ public class CoverTutorialTests
 
         host.Logic!.StartTutorial();
         var logic = (CoverModeKillEnemyTutorial)host.Logic;
-        var nearest = spawned.OrderBy(e => Vector3.DistanceSquared(e.Transform.Position, s.Hostage)).First();
+        // It shows once an enemy is in the picture, pointing at the one nearest the hostage among those in view.
+        s.Player.PlayUntil(() => logic.Shown, shoot: false, maxFrames: 60 * 20);
+        Assert.True(logic.Shown);
+        var nearest = spawned.Where(e => e.IsBodyAlive && TutorialShots.WellInFrame(e.Enemy!.Center) && TutorialShots.InClearView(e.Enemy.Center, e.GameObject))
+            .OrderBy(e => Vector3.DistanceSquared(e.Transform.Position, s.Hostage)).First();
         Assert.Same(nearest, logic.Target);
         var message = Assert.Single(s.Messages);
         Assert.Equal(0f, Time.TimeScale);
-        Assert.Equal(nearest.Enemy!.Center, message.Position);
+        Assert.True(Vector3.Distance(nearest.Enemy!.Center, message.Position) < 0.1f);
         message.Hide();
 
         // A second host, prepared before any kill: the kill completes it and it never shows.

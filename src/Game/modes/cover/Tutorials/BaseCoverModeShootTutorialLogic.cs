@@ -30,6 +30,7 @@ public abstract class BaseCoverModeShootTutorialLogic : BaseTutorialLogic
     private bool _updating;
     private bool _destroyed;
     private bool _shown;
+    private bool _waitingToShow;
 
     protected BaseCoverModeShootTutorialLogic(TutorialMessageAlign messageAlign = TutorialMessageAlign.Center) => _messageAlign = messageAlign;
 
@@ -73,6 +74,17 @@ public abstract class BaseCoverModeShootTutorialLogic : BaseTutorialLogic
     public override void StartTutorial()
     {
         if (!IsLive || _shown) return;
+        if (!ReadyToShow())
+        {
+            // Started before its target can be seen: it tries again each frame until it can.
+            if (!_waitingToShow && LevelServices.Timer is { } waiting)
+            {
+                waiting.AddUpdateListener(RetryStart);
+                _waitingToShow = true;
+            }
+            return;
+        }
+        StopWaitingToShow();
         PickTarget();
         if (GetTutorialTarget() == null || !CanShowMessage())
         {
@@ -90,6 +102,26 @@ public abstract class BaseCoverModeShootTutorialLogic : BaseTutorialLogic
         if (_zoom != null) _zoom.SetFovUpdater(new TutorialZoom(TutorialUtils.Zoom(_zoom.InitialFoV, zoomIn: true)));
         GlobalEventDispatcher.Instance.AddListener<PlayerFiredEvent>(OnPlayerFiredDuringTutorial);
         _listensToShots = true;
+    }
+
+    /// <summary>Whether the target can be shown now; a logic whose targets may still be out of view says no.</summary>
+    protected virtual bool ReadyToShow() => true;
+
+    private void RetryStart()
+    {
+        if (!IsLive || _tutorial!.TutorialCompleteInLevel)
+        {
+            StopWaitingToShow();
+            return;
+        }
+        StartTutorial();
+    }
+
+    private void StopWaitingToShow()
+    {
+        if (!_waitingToShow) return;
+        _waitingToShow = false;
+        LevelServices.Timer?.RemoveUpdateListener(RetryStart);
     }
 
     /// <summary>Completes without showing anything; time is untouched.</summary>
@@ -157,6 +189,7 @@ public abstract class BaseCoverModeShootTutorialLogic : BaseTutorialLogic
         _destroyed = true;
         StopListeningToShots();
         StopUpdating();
+        StopWaitingToShow();
     }
 
     private void StopListeningToShots()

@@ -29,12 +29,20 @@ public sealed class CoverModeKillEnemyTutorial : BaseCoverModeShootTutorialLogic
         _listensToSpawns = _listensToDowns = true;
     }
 
+    // Enemies run up from behind the hostage, out of the picture at first: the bubble waits for one in view,
+    // and points at the one nearest the hostage among those the player can see.
+    protected override bool ReadyToShow() => InView().Any();
+
     protected override void PickTarget()
     {
         StopListeningToSpawns();
         if (Pattern?.Agent is not { } hostage) return;
-        _firstEnemy = Nearest(_activeEnemies.Where(e => e.IsAlive() && e.IsBodyAlive), hostage.Transform.Position, e => e.Transform.Position);
+        _firstEnemy = Nearest(InView(), hostage.Transform.Position, e => e.Transform.Position);
     }
+
+    private IEnumerable<EnemyRunnerController> InView() =>
+        _activeEnemies.Where(e => e.IsAlive() && e.IsBodyAlive && e.Enemy is { } body
+                                  && TutorialShots.WellInFrame(body.Center) && TutorialShots.InClearView(body.Center, e.GameObject));
 
     public override bool CanShowMessage() => _firstEnemy.IsAlive() && _firstEnemy.Enemy is { IsKilled: false };
 
