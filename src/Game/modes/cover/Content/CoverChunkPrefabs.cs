@@ -29,13 +29,15 @@ public static class CoverChunkPrefabs
     public const string StrongEnemy = "Prefabs/Characters/Enemies/StrongEnemy";
     public const string SecondaryHostage = "Prefabs/Characters/Hostages/CoverHostage";
     public const string HostageLoseCamera = "Prefabs/Cameras/CoverHostageLoseCamera";
+    /// <summary>The child of a hostage that carries its shield activator.</summary>
+    public const string ShieldChild = "ShieldActivator";
 
     /// <summary>Runner speeds are set by the chunk data and the spawners; these are the agents' own limits.</summary>
     public const float RunnerRadius = 0.35f;
 
     public static void Register()
     {
-        Templates.Register(Hostage, () => Runner("Hostage", FigurePresets.Hostage, FigureControllers.Hostage(), Layers.Hostage, priority: 10));
+        Templates.Register(Hostage, BuildHostage);
         Templates.Register(SecondaryHostage, () => Runner("SecondaryHostage", FigurePresets.Hostage with
         {
             Colors = FigurePresets.Hostage.Colors with { Shirt = Color.FromHex("#FFD23F") },
@@ -68,7 +70,12 @@ public static class CoverChunkPrefabs
             go.AddComponent<Composer>();
             return go;
         });
+        ShieldTemplates.Register();
+        CoverPropPrefabs.Register();
     }
+
+    /// <summary>The main hostage: a runner with its body, animations and the automatic shield.</summary>
+    internal static GameObject BuildHostage() => Runner("Hostage", FigurePresets.Hostage, FigureControllers.Hostage(), Layers.Hostage, priority: 10);
 
     // A figure on its layer with a navigation agent; the body stays kinematic until a ragdoll takes over.
     private static GameObject Runner(string name, FigureRecipe spec, AnimatorController controller, int layer, int priority)
@@ -100,6 +107,11 @@ public static class CoverChunkPrefabs
                 go.AddComponent<Hostage>()._healthType = HealthType.Hostage;
                 go.AddComponent<AgentAnimationsController>();
                 go.AddComponent<AgentRunnerController>();
+                // The automatic shield; it removes itself at the start when no shield booster is held.
+                var shield = new GameObject(ShieldChild) { Layer = Layers.Hostage };
+                shield.Transform.SetParent(go.Transform, false);
+                shield.Transform.LocalPosition = Vector3.UnitY;
+                shield.AddComponent<CoverModeShieldActivator>();
                 break;
             case "SecondaryHostage":
                 go.Tag = LevelTriggers.RunningAgentTag;
