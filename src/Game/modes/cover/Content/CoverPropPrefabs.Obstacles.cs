@@ -40,25 +40,27 @@ public static partial class CoverPropPrefabs
         return root;
     }
 
-    // A lift at the foot of a raised deck: the cabin rises to the deck, whose far end ramps back down to the road.
+    // A lift at the foot of a raised deck (a rooftop the helicopter meets the hostages on): the cabin rises to it.
     private static GameObject BuildElevator()
     {
         const float height = 3f;
         var root = PrefabKit.Make("Elevator", Layers.Default);
-        // The deck (walkable on top) and its ramp are solid, so the chunk's navigation carries the runners on.
+        // The deck is solid (walkable on top), so the chunk's navigation carries the runners on along it.
+        // The deck stands on the floor layer, so the runners on it find their footing.
+        var deck = PrefabKit.Child(root, "Deck", Vector3.Zero, Layers.Hard);
+        deck.Tag = PrefabKit.FloorTag;
         new PrefabParts()
-            .Solid(PrefabRole.Main, new Vector3(6f, height / 2, 0), new Vector3(8f, height, RoadHalfWidth * 2))
-            .Box(PrefabRole.Trim, new Vector3(6f, height + 0.05f, -RoadHalfWidth + 0.1f), new Vector3(8f, 0.1f, 0.2f))
+            .Solid(PrefabRole.Main, new Vector3(9f, height / 2, 0), new Vector3(14f, height, RoadHalfWidth * 2))
+            .Box(PrefabRole.Hazard, new Vector3(13f, height + 0.01f, 0), new Vector3(3f, 0.02f, 3f))
+            .Attach(deck, "ElevatorDeckBlock");
+        new PrefabParts()
+            .Box(PrefabRole.Trim, new Vector3(9f, height + 0.05f, -RoadHalfWidth + 0.1f), new Vector3(14f, 0.1f, 0.2f))
             .Box(PrefabRole.MetalDark, new Vector3(0.2f, height + 1.5f, -1.45f), new Vector3(0.16f, 3f, 0.16f))
             .Box(PrefabRole.MetalDark, new Vector3(0.2f, height + 1.5f, 1.45f), new Vector3(0.16f, 3f, 0.16f))
             .Box(PrefabRole.MetalDark, new Vector3(-2.6f, height + 1.5f, -1.45f), new Vector3(0.16f, 3f, 0.16f))
             .Box(PrefabRole.MetalDark, new Vector3(-2.6f, height + 1.5f, 1.45f), new Vector3(0.16f, 3f, 0.16f))
             .Box(PrefabRole.MetalDark, new Vector3(-1.2f, height * 2 + 0.1f, 0), new Vector3(3f, 0.2f, 3.1f))
             .Attach(root, "ElevatorDeck");
-        var ramp = PrefabKit.Child(root, "Ramp", new Vector3(13.8f, height / 2 - 0.35f, 0), Layers.Hard);
-        ramp.Tag = PrefabKit.FloorTag;
-        ramp.Transform.LocalEulerAngles = new Vector3(0, 0, -23.5f);
-        new PrefabParts().Solid(PrefabRole.Floor, Vector3.Zero, new Vector3(8.4f, 0.4f, RoadHalfWidth * 2)).Attach(ramp, "ElevatorRamp");
         var cabin = PrefabKit.Child(root, "Cabin", new Vector3(-1.2f, 0, 0), Layers.Default);
         new PrefabParts()
             .Box(PrefabRole.MetalDark, new Vector3(0, 0.05f, 0), new Vector3(2.8f, 0.1f, 2.8f))

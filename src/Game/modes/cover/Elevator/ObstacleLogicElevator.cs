@@ -34,6 +34,7 @@ public class ObstacleLogicElevator : ObstacleLogicBase
     public GameObject? _exitDoor;
     private readonly Dictionary<RunBlocker, Vector3> _finishAnimationPositions = new();
     private readonly List<Vector3> _possibleElevatorPositions = new();
+    private readonly Dictionary<RunnerController, Transform?> _parentsBeforeRide = new();
     private bool _isNeedEnterDoorAnimation;
     private int _waitHostagesCount;
     private int _elevatorPositionIndex;
@@ -52,7 +53,7 @@ public class ObstacleLogicElevator : ObstacleLogicBase
     public int WaitHostagesCount => _waitHostagesCount;
     /// <summary>The cabin has left with everyone it waited for.</summary>
     public bool Riding => _riding;
-    /// <summary>Every hostage stepped out and ran on.</summary>
+    /// <summary>Every hostage stepped out and runs on.</summary>
     public bool Done => _done;
 
     protected override void OnStartLogic()
@@ -148,7 +149,11 @@ public class ObstacleLogicElevator : ObstacleLogicBase
         if (blocker.Controller is { } runner)
         {
             GlobalEventDispatcher.Instance.Dispatch(new RunnerBlockedStateChanged(runner, BlockedState.Wait));
-            if (_startElevatorTransform != null) runner.Transform.SetParent(_startElevatorTransform, true);
+            if (_startElevatorTransform != null)
+            {
+                _parentsBeforeRide[runner] = runner.Transform.Parent;
+                runner.Transform.SetParent(_startElevatorTransform, true);
+            }
         }
         if (_waitHostagesCount-- != 1) return;
         SubscribeWaiting(false);
@@ -180,7 +185,7 @@ public class ObstacleLogicElevator : ObstacleLogicBase
             _finishAnimationPositions[blocker] = end;
             if (blocker.Controller is not { } runner) continue;
             GlobalEventDispatcher.Instance.Dispatch(new RunnerBlockedStateChanged(runner, BlockedState.Run));
-            runner.Transform.SetParent(_patternController?.Agent?.Transform.Parent, true);
+            if (_parentsBeforeRide.TryGetValue(runner, out var parent)) runner.Transform.SetParent(parent, true);
             RotateHostageToTarget(runner, end);
         }
         ExitAnimation();
@@ -193,6 +198,7 @@ public class ObstacleLogicElevator : ObstacleLogicBase
             .ThenBy(b => (b.Controller!.Transform.Position - _finishAnimationPositions[b]).LengthSquared())
             .ToList();
         var w = _patternController?.Agent?.Waypoints?.Waypoints.Length ?? 0;
+        var left = order.Count;
         for (int i = 0; i < order.Count; i++)
         {
             var blocker = order[i];
@@ -207,15 +213,12 @@ public class ObstacleLogicElevator : ObstacleLogicBase
                 var own = runner.Waypoints?.Waypoints.Length ?? 0;
                 runner.ContinueMoving(Math.Max(0, own + _hostagePathPoint - w));
                 FreeSingleBlocker(blocker, false);
+                if (--left == 0) _done = true;
             });
         }
         var close = Tweens.Sequence();
         close.AppendInterval(HostagesExitDelay * Math.Max(0, Blockers.Count - 1) + _exitTime);
-        close.AppendCallback(() =>
-        {
-            OpenDoor(_exitDoorAnimator, _exitDoor, false);
-            _done = true;
-        });
+        close.AppendCallback(() => OpenDoor(_exitDoorAnimator, _exitDoor, false));
     }
 
     private static void SwitchRunner(RunnerController runner, bool on)

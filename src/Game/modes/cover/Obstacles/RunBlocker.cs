@@ -1,10 +1,11 @@
 using Chunkshot.Engine.Scene;
-using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.Events;
+using Chunkshot.Game.Gameplay;
 
 namespace Chunkshot.Game.Modes.Cover;
 
-/// <summary>Holds a runner still while it lives: destroying it lets the runner go on (in a cover scene).</summary>
+/// <summary>Holds a runner still while it lives: destroying it lets the runner go on (in a cover or destroy-boss level).</summary>
 public class RunBlocker : Behaviour
 {
     private RunnerController? _controller;
@@ -21,6 +22,6 @@ public class RunBlocker : Behaviour
 
     protected override void OnDestroy()
     {
-        if (_controller != null && Data.SceneLinks.Cover != null) _controller.ContinueMoving();
+        if (_controller != null && CombatNeighbours.Mode() is GameMode.Cover or GameMode.DestroyBossMode) _controller.ContinueMoving();
     }
 }

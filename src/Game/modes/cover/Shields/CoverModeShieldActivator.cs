@@ -153,7 +153,8 @@ public class CoverModeShieldActivator : Behaviour, ICoverShieldActivator
     {
         _isActive = true;
         Activations++;
-        if (LevelServices.IsActive) LevelServices.BoosterManager?.RemoveBooster(BoosterType.Shield, true);
+        // Outside a level's services (a lone hostage) the booster is spent all the same.
+        ((LevelServices.IsActive ? LevelServices.BoosterManager : null) ?? new BoosterManager()).RemoveBooster(BoosterType.Shield, true);
         SpawnShield(directionLogic);
         PlaySphere();
         StartStun();

@@ -30,7 +30,7 @@ public class CoverModeShieldBulletproofActivator : CoverModeShieldActivator
     public bool _ricochetBulletTrail = true;
     public float _ricochetBulletVelocitySlowdown = 1f;
     private bool _isSlowTime;
-    private Player? _player;
+    private Transform? _player;
     private Transform? _shieldTransform;
     private IShieldActivatorDirection? _shieldDirection;
     private readonly List<BulletController> _bullets = new();
@@ -40,10 +40,13 @@ public class CoverModeShieldBulletproofActivator : CoverModeShieldActivator
     public Transform? ShieldTransform => _shieldTransform;
     public int Ricochets { get; private set; }
 
+    /// <summary>The player's transform the shield turns to (the scene's player when it starts).</summary>
+    public Transform? Shooter { get => _player; set => _player = value; }
+
     protected override void Start()
     {
         base.Start();
-        _player = Data.SceneLinks.Player;
+        _player ??= Data.SceneLinks.Player?.Transform;
     }
 
     protected override void InitController()
@@ -81,7 +84,7 @@ public class CoverModeShieldBulletproofActivator : CoverModeShieldActivator
         if (_hostage == null || e.Hostage != _hostage.GameObject || _player == null || !HostageAlive) return;
         IShieldActivatorDirection direction = e.DamageCause == DamageCause.Sweep
             ? new ShieldConstDirection(-e.DamageDirection)
-            : new ShieldPlayerDirection(_player.Transform, _hostage);
+            : new ShieldPlayerDirection(_player, _hostage);
         if (TryAbsorb(direction)) e.IsShieldActivated = true;
     }
 
