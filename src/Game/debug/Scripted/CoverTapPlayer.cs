@@ -8,7 +8,8 @@ namespace Chunkshot.Game.Debug.Scripted;
 
 /// <summary>
 /// Plays a cover level by taps, as a test or a benchmark would: the start button, then the live enemy nearest
-/// to the hostage that the camera sees in the clear (or an obstacle's button), one tap every few frames; or no taps at all.
+/// to the hostage that the camera sees in the clear (or the button of an obstacle holding the hostage), one tap every
+/// few frames; or no taps at all.
 /// </summary>
 public sealed class CoverTapPlayer(TestHost host, int tapEvery = 6)
 {
@@ -50,13 +51,13 @@ public sealed class CoverTapPlayer(TestHost host, int tapEvery = 6)
 
     /// <summary>
     /// The pixel of the live enemy nearest to the hostage that lies on screen, or none; an obstacle's button
-    /// first while it holds the hostage, else when no enemy is in sight.
+    /// instead while the obstacle holds the hostage (so the hold and its release are played through).
     /// </summary>
     public static Vector2? TargetOnScreen(CoverModeGameController game)
     {
         var camera = Camera.Main;
         if (camera != null && CoverButtonAim.HostageHeld() && CoverButtonAim.ButtonOnScreen(camera) is { } held) return held;
-        return EnemyOnScreen(game) ?? (camera != null ? CoverButtonAim.ButtonOnScreen(camera) : null);
+        return EnemyOnScreen(game);
     }
 
     private static Vector2? EnemyOnScreen(CoverModeGameController game)
