@@ -89,6 +89,8 @@ public class CoverPropSceneTests
 
         Assert.True(level.Won, $"the level was lost ({CoverTapPlayer.Level?.LoseReason}) after {level.Player.Taps} taps");
         Assert.True(bridge.IsFinished && bridge.Lowered);
+        // The deck swung down flat across the canal.
+        Assert.True(System.Numerics.Vector3.Dot(bridge._deck!.Up, System.Numerics.Vector3.UnitY) > 0.99f, $"the deck stands at {bridge._deck.LocalEulerAngles}");
         Assert.True(held, $"the hostage never waited at the drawbridge: {pattern.GetName()} at {pattern.Agent!.Transform.Position} after {level.Player.Frames} frames, bridge at {bridge.Transform.Position}");
         var second = Assert.Single(pattern.SecondaryHostages);
         Assert.True(second.WasMoving);
