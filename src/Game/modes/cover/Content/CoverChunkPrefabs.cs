@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Cameras;
+using Chunkshot.Engine.Curves;
 using Chunkshot.Engine.Navigation;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Rendering;
@@ -74,6 +75,10 @@ public static class CoverChunkPrefabs
         CoverPropPrefabs.Register();
     }
 
+    /// <summary>The beat of slow motion a rising shield plays (unscaled seconds): down to a third and back within a second.</summary>
+    internal static AnimationCurve ShieldSlowMotion() =>
+        new(new Keyframe(0f, 1f), new Keyframe(0.12f, 0.35f), new Keyframe(0.6f, 0.35f), new Keyframe(1f, 1f));
+
     /// <summary>The main hostage: a runner with its body, animations and the automatic shield.</summary>
     internal static GameObject BuildHostage() => Runner("Hostage", FigurePresets.Hostage, FigureControllers.Hostage(), Layers.Hostage, priority: 10);
 
@@ -111,7 +116,11 @@ public static class CoverChunkPrefabs
                 var shield = new GameObject(ShieldChild) { Layer = Layers.Hostage };
                 shield.Transform.SetParent(go.Transform, false);
                 shield.Transform.LocalPosition = Vector3.UnitY;
-                shield.AddComponent<CoverModeShieldActivator>();
+                var activator = shield.AddComponent<CoverModeShieldActivator>();
+                activator._timescaleCurve = ShieldSlowMotion();
+                activator._stunRadius = 3f;
+                activator._stunInterval = 1.5f;
+                activator._stunSpeed = 0.3f;
                 break;
             case "SecondaryHostage":
                 go.Tag = LevelTriggers.RunningAgentTag;

@@ -52,6 +52,7 @@ public static partial class CoverPropPrefabs
         shield._ricochetRadius = 1.3f;
         shield._slowTimeRadius = 2.5f;
         shield._rechargeInterval = 1.5f;
+        shield._timescaleCurve = CoverChunkPrefabs.ShieldSlowMotion();
         return go;
     }
 

@@ -134,7 +134,15 @@ public class CoverModeShieldActivator : Behaviour, ICoverShieldActivator
         if (!nearest.IsAlive() || best - nearest!.KillDistance >= _activationRadius) return;
         if (_reachController.GetClosestAgent(nearest) != _runnerController) return;
         Activate(new ShieldConstDirection(nearest.Transform.Position - Transform.Position));
+        AnnounceShield();
+    }
+
+    /// <summary>Tells the level the shield fired; with slow time on, the cover time manager plays the shield's curve.</summary>
+    protected void AnnounceShield()
+    {
         GlobalEventDispatcher.Instance.Dispatch(new CoverModeShieldActivateEvent(this));
+        if (_slowTime && LevelServices.IsActive && LevelServices.ModeServices<CoverModeLevelServices>()?.TimeManager?.Resolvers is { } resolvers)
+            resolvers.Add(new ShieldResolver(_timescaleCurve));
     }
 
     /// <summary>

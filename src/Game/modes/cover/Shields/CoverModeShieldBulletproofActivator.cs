@@ -122,7 +122,7 @@ public class CoverModeShieldBulletproofActivator : CoverModeShieldActivator
                 if (!_isSlowTime && m <= _slowTimeRadius && AimsAtShield(bullet))
                 {
                     _isSlowTime = true;
-                    GlobalEventDispatcher.Instance.Dispatch(new CoverModeShieldActivateEvent(this));
+                    AnnounceShield();
                 }
                 if (!_isActive) continue;
             }
