@@ -14,7 +14,8 @@ public static partial class GameComposition
         context.Provide<ISkinLevelView>(new LevelSkinView());
         // Skin delays follow the level's clock while one runs, the host's between levels.
         context.Provide<ISkinTimer>(new LevelSkinTimer(new SkinTimer()));
-        context.Provide<ILiveEvents>(new NoLiveEvents());
+        context.Provide<ILiveEvents>(new LiveEvents());
+        context.Provide<Level.ILevelOffers>(new EventLevelOffers(static (_, _, _) => null));
         context.Provide<IEconomyReports>(new AnalyticsEconomyReports());
     }
 }
