@@ -26,6 +26,9 @@ public sealed class EventData
     public int StartTimestamp { get; }
     public int DurationInSeconds { get; }
 
+    /// <summary>The level from which this event starts; 0 for the remote "event_min_level".</summary>
+    public int MinLevel { get; init; }
+
     /// <summary>Saturates rather than wrapping for a window reaching past the 32-bit clock.</summary>
     public int EndTimestamp => (int)Math.Min(int.MaxValue, (long)StartTimestamp + DurationInSeconds);
 

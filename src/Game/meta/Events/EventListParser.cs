@@ -27,7 +27,7 @@ public static class EventListParser
                 if (string.IsNullOrEmpty(entry.id)) throw new FormatException("an event has no \"id\"");
                 if (entry.duration_seconds < 0) throw new FormatException($"event \"{entry.id}\" has a negative duration");
                 int start = entry.starts_at_first_launch ? firstLaunch : EventData.ParseStart(entry.start_date_time ?? "");
-                list.Add(new EventData(entry.id, entry.event_type ?? "", entry.name ?? "", start, entry.duration_seconds));
+                list.Add(new EventData(entry.id, entry.event_type ?? "", entry.name ?? "", start, entry.duration_seconds) { MinLevel = Math.Max(0, entry.min_level) });
             }
             // OrderBy is stable: equal starts keep the list's order.
             return list.OrderBy(e => e.StartTimestamp).ToList();

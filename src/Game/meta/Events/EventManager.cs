@@ -95,7 +95,7 @@ public sealed partial class EventManager
     public void StartWaitingEvent()
     {
         if (_runningEvent is not { EventState: EventState.WaitingToStart } waiting) return;
-        if (Var.CurrentLevel < RemoteConfigWrapper.EventMinLevel) return;
+        if (Var.CurrentLevel < MinLevelOf(waiting.ConnectedEventData)) return;
         int now = GetTimestamp();
         Var.EventLoggingStep = 0;
         Var.EventStartType = Var.StartTypeNotSet;
@@ -155,6 +155,9 @@ public sealed partial class EventManager
         return running.GetSecondsLeft(GetTimestamp());
     }
 
+    /// <summary>The seconds left without the error log, for timers that also show no event.</summary>
+    public int GetRunningEventSecondsLeftQuiet() => GetRunningEvent() is { } running ? running.GetSecondsLeft(GetTimestamp()) : 0;
+
     public EventData? GetNextEventData()
     {
         int now = GetTimestamp();
@@ -166,6 +169,9 @@ public sealed partial class EventManager
         if (GetRunningEvent() != null) return 0;
         return GetNextEventData() is { } next ? next.StartTimestamp - GetTimestamp() : 0;
     }
+
+    /// <summary>The event's own minimum level when it names one, else the remote "event_min_level".</summary>
+    public static int MinLevelOf(EventData data) => data.MinLevel > 0 ? data.MinLevel : RemoteConfigWrapper.EventMinLevel;
 
     private static void Dispatch<T>(T gameEvent) where T : GameEvent => GlobalEventDispatcher.Instance.Dispatch(gameEvent);
 }

@@ -1,3 +1,4 @@
+using Chunkshot.Game.Level;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;

@@ -1,3 +1,4 @@
+using Chunkshot.Game.Level;
 using Chunkshot.Engine.Randomness;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Records;
