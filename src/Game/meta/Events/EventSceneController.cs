@@ -225,9 +225,9 @@ public sealed class EventSceneController : Behaviour, ILevelController
         if (_cameraRoot == null || Animator == null) return;
         var rig = Animator.Transform;
         var back = -rig.Forward;
-        var eye = rig.Position + back * 14f + new Vector3(0, 7f, 0);
+        var eye = rig.Position + back * 11f + new Vector3(0, 5.5f, 0);
         _cameraRoot.Position = Vector3.Lerp(_cameraRoot.Position, eye, Math.Min(1f, Time.UnscaledDeltaTime * 3f));
-        var look = rig.Position + rig.Forward * 6f - new Vector3(0, 5f, 0) - _cameraRoot.Position;
+        var look = rig.Position + rig.Forward * 8f - new Vector3(0, 4f, 0) - _cameraRoot.Position;
         if (look.LengthSquared() > 1e-4f) _cameraRoot.Rotation = LookRotation(Vector3.Normalize(look));
     }
 

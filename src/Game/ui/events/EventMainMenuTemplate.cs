@@ -20,13 +20,13 @@ public static class EventMainMenuTemplate
 
         var title = UiKit.Label(pop.Transform, "EventTitle", "", new Vector2(900f, 130f), 104f, EventUiParts.Neon);
         title.OutlineWidth = 10f;
-        UiKit.Place(title, UiKit.Top, new Vector2(0f, -250f));
+        UiKit.Place(title, UiKit.Top, new Vector2(0f, -420f));
         menu._timerDescriptionText = title;
-        var (timer, timerText) = EventUiParts.Timer(pop.Transform, UiKit.Top, new Vector2(0f, -370f));
+        var (timer, timerText) = EventUiParts.Timer(pop.Transform, UiKit.Top, new Vector2(0f, -540f));
         menu._timerText = timerText;
 
-        var play = UiKit.Button(pop.Transform, "PlayButton", UiNeighbours.Text("play"), new Vector2(640f, 220f), UiPalette.Green, GameIcons.Play, 96f);
-        UiKit.Place(play.Button, UiKit.Bottom, new Vector2(0f, 300f));
+        var play = UiKit.Button(pop.Transform, "PlayButton", UiNeighbours.Text("play"), new Vector2(600f, 220f), UiPalette.Green, GameIcons.Play, 96f);
+        UiKit.Place(play.Button, UiKit.Bottom, new Vector2(0f, 330f));
         UiKit.Localise(play.Label, "play");
         menu._playButton = play.Button;
         var price = UiKit.Panel(play.Pop.Transform, "Price", new Vector2(210f, 96f), UiPalette.Pill, 48f);
@@ -37,10 +37,10 @@ public static class EventMainMenuTemplate
         menu._energyText = cost;
 
         var back = UiKit.RoundButton(pop.Transform, "BackButton", GameIcons.Home, 150f, UiPalette.Orange);
-        UiKit.Place(back.Button, new Vector2(0f, 0f), new Vector2(130f, 330f));
+        UiKit.Place(back.Button, new Vector2(0f, 0f), new Vector2(130f, 120f));
         menu._backButton = back.Button;
         var info = UiKit.RoundButton(pop.Transform, "InfoButton", GameIcons.Crown, 150f, UiPalette.Purple);
-        UiKit.Place(info.Button, new Vector2(1f, 0f), new Vector2(-130f, 330f));
+        UiKit.Place(info.Button, new Vector2(1f, 0f), new Vector2(-130f, 120f));
         menu._infoButton = info.Button;
         menu._objectsToToggleOnNoEnergyScreen = [timer, title.GameObject];
         return root;

@@ -22,7 +22,7 @@ public static class EventProgressTemplate
         UiKit.NoTaps(root);
 
         var strip = UiKit.Panel(pop.Transform, "Strip", new Vector2(PointCount * (Dot + Gap) + 60f, 200f), UiPalette.Pill, 40f);
-        UiKit.Place(strip.Transform.Parent!.GetComponent<UiRect>()!, UiKit.Top, new Vector2(0f, -560f));
+        UiKit.Place(strip.Transform.Parent!.GetComponent<UiRect>()!, UiKit.Top, new Vector2(0f, -720f));
         var wave = UiKit.Label(strip.Transform, "WaveText", "WAVE 1/3", new Vector2(600f, 70f), 56f, EventUiParts.NeonBlue);
         UiKit.Place(wave, UiKit.Top, new Vector2(0f, -10f));
         screen._waveText = wave;

@@ -43,7 +43,7 @@ public static class EventUiParts
         var icon = UiKit.Icon(pill.Transform, "TimerIcon", GameIcons.Clock, 70f);
         UiKit.Place(icon, new Vector2(0f, 0.5f), new Vector2(50f, 0f));
         var value = UiKit.Label(pill.Transform, "TimerText", "00:00:00", new Vector2(280f, 80f), 52f);
-        UiKit.Place(value, UiKit.Centre, new Vector2(30f, 0f));
+        UiKit.Place(value, UiKit.Centre, new Vector2(46f, 0f));
         return (holder.GameObject, value);
     }
 
