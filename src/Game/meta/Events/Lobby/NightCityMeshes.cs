@@ -12,39 +12,36 @@ public static class NightCityMeshes
     private static readonly Color Window = Color.FromHex("#1A1C33");
     private static readonly Color WindowLit = Color.FromHex("#FFC96B");
 
-    /// <summary>A tower; its neon bands and lit windows are in the second sub-mesh, drawn unlit so they glow.</summary>
-    public static Mesh Tower(Vector3 size, int seed)
+    /// <summary>
+    /// A tower at <paramref name="at"/>: its body into <paramref name="body"/>, its windows (flat quads, every few lit)
+    /// and neon bands into <paramref name="glow"/>, drawn unlit so they glow. The whole city shares the two builders.
+    /// </summary>
+    public static void Tower(MeshBuilder body, MeshBuilder glow, Vector3 at, Vector3 size, int seed)
     {
-        var b = new MeshBuilder();
-        b.VertexColor = seed % 2 == 0 ? Body : BodyLight;
-        b.AddBox(new Vector3(0, size.Y / 2, 0), size);
-        b.VertexColor = Color.Lerp(Body, Color.Black, 0.3f);
-        b.AddBox(new Vector3(0, size.Y + 0.3f, 0), new Vector3(size.X + 0.4f, 0.6f, size.Z + 0.4f));
-        b.NextSubMesh();
-        var neon = Neon[seed % Neon.Length];
+        body.VertexColor = seed % 2 == 0 ? Body : BodyLight;
+        body.AddBox(at + new Vector3(0, size.Y / 2, 0), size);
+        body.VertexColor = Color.Lerp(Body, Color.Black, 0.3f);
+        body.AddBox(at + new Vector3(0, size.Y + 0.3f, 0), new Vector3(size.X + 0.4f, 0.6f, size.Z + 0.4f));
         for (float y = 3f; y < size.Y - 1f; y += 2.5f)
         {
             int row = (int)(y / 2.5f);
             for (float x = -size.X / 2 + 1.2f; x < size.X / 2 - 0.6f; x += 2f)
             {
-                bool lit = (row * 3 + (int)(x * 7) + seed) % 4 == 0;
-                b.VertexColor = lit ? WindowLit : Window;
-                b.AddBox(new Vector3(x, y, -size.Z / 2 - 0.05f), new Vector3(1f, 1.3f, 0.1f));
-                b.AddBox(new Vector3(x, y, size.Z / 2 + 0.05f), new Vector3(1f, 1.3f, 0.1f));
+                glow.VertexColor = (row * 3 + (int)(x * 7) + seed) % 4 == 0 ? WindowLit : Window;
+                glow.AddRect(at + new Vector3(x, y, -size.Z / 2 - 0.05f), -Vector3.UnitZ, Vector3.UnitY, 1f, 1.3f);
+                glow.AddRect(at + new Vector3(x, y, size.Z / 2 + 0.05f), Vector3.UnitZ, Vector3.UnitY, 1f, 1.3f);
             }
             for (float z = -size.Z / 2 + 1.2f; z < size.Z / 2 - 0.6f; z += 2f)
             {
-                bool lit = (row * 5 + (int)(z * 3) + seed) % 4 == 1;
-                b.VertexColor = lit ? WindowLit : Window;
-                b.AddBox(new Vector3(-size.X / 2 - 0.05f, y, z), new Vector3(0.1f, 1.3f, 1f));
-                b.AddBox(new Vector3(size.X / 2 + 0.05f, y, z), new Vector3(0.1f, 1.3f, 1f));
+                glow.VertexColor = (row * 5 + (int)(z * 3) + seed) % 4 == 1 ? WindowLit : Window;
+                glow.AddRect(at + new Vector3(-size.X / 2 - 0.05f, y, z), -Vector3.UnitX, Vector3.UnitY, 1f, 1.3f);
+                glow.AddRect(at + new Vector3(size.X / 2 + 0.05f, y, z), Vector3.UnitX, Vector3.UnitY, 1f, 1.3f);
             }
         }
         // Neon bands round the top and a sign on one face.
-        b.VertexColor = neon;
-        b.AddBox(new Vector3(0, size.Y - 0.4f, 0), new Vector3(size.X + 0.25f, 0.35f, size.Z + 0.25f));
-        if (seed % 3 == 0) b.AddBox(new Vector3(0, size.Y * 0.6f, -size.Z / 2 - 0.3f), new Vector3(size.X * 0.6f, 1.6f, 0.3f));
-        return b.ToMesh("NightTower");
+        glow.VertexColor = Neon[seed % Neon.Length];
+        glow.AddBox(at + new Vector3(0, size.Y - 0.4f, 0), new Vector3(size.X + 0.25f, 0.35f, size.Z + 0.25f));
+        if (seed % 3 == 0) glow.AddBox(at + new Vector3(0, size.Y * 0.6f, -size.Z / 2 - 0.3f), new Vector3(size.X * 0.6f, 1.6f, 0.3f));
     }
 
     /// <summary>The flyer: a chunky body with a tail, skids and a rotor.</summary>

@@ -18,7 +18,10 @@ public sealed class NightCityStage : Behaviour
         var lit = new Material(Color.White, name: "NightCity");
         var glow = new Material(Color.White, ShaderKind.Unlit, "NightCityGlow");
         LobbyPieces.Piece(Transform, "Ground", MeshFactory.Plane(400, 400, 1, Color.FromHex("#1C1930")), Vector3.Zero, lit);
-        Streets(glow);
+        // The whole city is two meshes, its bodies and its glowing parts: a few draws for a few hundred blocks.
+        var bodies = new MeshBuilder();
+        var lights = new MeshBuilder();
+        Streets(lights);
         int seed = 0;
         for (int gx = -Half; gx <= Half; gx++)
             for (int gz = -Half; gz <= Half; gz++)
@@ -27,16 +30,16 @@ public sealed class NightCityStage : Behaviour
                 if (NearPath(at)) continue;
                 seed++;
                 float height = 10f + (seed * 37 % 7) * 4f + (at.Length() < 30f ? 10f : 0f);
-                var size = new Vector3(9f + seed % 3, height, 9f + (seed + 1) % 3);
-                LobbyPieces.Piece(Transform, "Tower", NightCityMeshes.Tower(size, seed), at, lit, glow);
+                NightCityMeshes.Tower(bodies, lights, at, new Vector3(9f + seed % 3, height, 9f + (seed + 1) % 3), seed);
             }
         for (int path = 0; path < EventLobbyPaths.PathCount; path++)
             for (int step = 1; step <= LobbyScenario.StepsPerPath; step++)
             {
                 var roof = EventLobbyPaths.Roof(path, step);
-                var size = new Vector3(8f, roof.Y, 8f);
-                LobbyPieces.Piece(Transform, $"Roof{path}_{step}", NightCityMeshes.Tower(size, path * 11 + step), new Vector3(roof.X, 0, roof.Z), lit, glow);
+                NightCityMeshes.Tower(bodies, lights, new Vector3(roof.X, 0, roof.Z), new Vector3(8f, roof.Y, 8f), path * 11 + step);
             }
+        LobbyPieces.Piece(Transform, "Blocks", bodies.ToMesh("NightCityBlocks"), Vector3.Zero, lit);
+        LobbyPieces.Piece(Transform, "Lights", lights.ToMesh("NightCityLights"), Vector3.Zero, glow);
     }
 
     private static bool NearPath(Vector3 at)
@@ -52,9 +55,8 @@ public sealed class NightCityStage : Behaviour
         return false;
     }
 
-    private void Streets(Material glow)
+    private static void Streets(MeshBuilder b)
     {
-        var b = new MeshBuilder();
         for (int i = -Half; i <= Half; i++)
         {
             float c = i * Grid + Grid / 2;
@@ -62,6 +64,5 @@ public sealed class NightCityStage : Behaviour
             b.AddBox(new Vector3(c, 0.05f, 0), new Vector3(0.25f, 0.1f, Grid * (2 * Half + 1)));
             b.AddBox(new Vector3(0, 0.05f, c), new Vector3(Grid * (2 * Half + 1), 0.1f, 0.25f));
         }
-        LobbyPieces.Piece(Transform, "Streets", b.ToMesh("Streets"), Vector3.Zero, glow);
     }
 }
