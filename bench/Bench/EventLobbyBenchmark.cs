@@ -45,7 +45,7 @@ public sealed class EventLobbyBenchmark : IBenchmark
     private static double[] Measure(EngineHost host, int frames, string? screenshot)
     {
         GameStartup.Start(host, StartupOptions.Parse(["--consent", "accept", "--ads", "none"]));
-        Var.CurrentLevel = 5;
+        Var.CurrentLevel = 11;
         Time.TargetFrameRate = 0;
         int guard = 0;
         while ((SceneManager.ActiveScene.Name != LevelSceneLoader.GameplayScene || SceneLoader.IsActive) && guard++ < 5000) host.RunFrame();

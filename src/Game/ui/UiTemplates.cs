@@ -41,6 +41,7 @@ public static class UiTemplates
         (Events.EventRewardScreenTemplate.Path, Events.EventRewardScreenTemplate.Build),
         (Events.NotEnoughEnergyScreenTemplate.Path, Events.NotEnoughEnergyScreenTemplate.Build),
         (Events.EventAnnouncePopupTemplate.Path, Events.EventAnnouncePopupTemplate.Build),
+        (Events.BossEventPopupTemplate.Path, Events.BossEventPopupTemplate.Build),
     ];
 
     public static IEnumerable<string> Paths => All.Select(a => a.Path);

@@ -24,11 +24,19 @@ public sealed class NightCityEvent(EventData data, bool started) : LiveEvent(dat
         GameContext.Current.Service<IEventScreens>()?.ShowPopup(EventPopupState.FirstShow);
         LogAnalytics.LogEventStatus("popup_show");
         Var.NightCityEventWinAnimationPlayed = false;
-        Var.EventRandomSeed = SharedRandom.Range(0, SeedBound);
+        Var.EventRandomSeed = DrawSeed();
         EnergyAgent.SetRealEnergyCount(RemoteConfigWrapper.EventStartEnergy, silent: false);
         Var.EventLoseStreak = 0;
         Var.EventWinStreak = 0;
         Var.EventGameDifficultyValue = EventUtils.GetCurrentLevelDifficulty();
+    }
+
+    // Drawn from the wall clock rather than the shared generator, so starting an event leaves the level's own
+    // random numbers (where enemy shots scatter) as they were.
+    private static int DrawSeed()
+    {
+        long seconds = GameContext.Current.Require<Core.Clock.IWallClock>().UnixSeconds;
+        return new SeededRandom(unchecked((int)seconds ^ (int)(seconds >> 32))).Range(0, SeedBound);
     }
 
     public override void Finish() => EnergyAgent.SetRealEnergyCount(0, silent: false);

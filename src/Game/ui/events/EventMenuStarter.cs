@@ -19,7 +19,8 @@ public sealed class EventMenuStarter : Behaviour
 
     private void OnNewWaitingEvent(NewWaitingEventAppearedEvent _)
     {
-        MainMenuNeighbours.StartWaitingEvent();
+        // Straight to the manager that raised it: the menu's own start has run already.
+        EventManager.Instance.StartWaitingEvent();
         MainMenuNeighbours.InitEventBanner(_banner);
     }
 }

@@ -30,12 +30,12 @@ public sealed class EventLobbySceneTests
     [Fact]
     public void From_the_main_menu_into_the_city_an_event_level_won_pays_the_wave_reward_and_it_is_stored()
     {
-        using var scene = new ClassicSceneScope(5, ShortWaves);
+        using var scene = new ClassicSceneScope(11, ShortWaves);
         var host = scene.Scope.Host;
         scene.LoadLevel();
         // The event's levels are read from the settings served from here on.
         Chunkshot.Game.Config.ConfigCaches.ResetAll();
-        host.RunUntil(() => ScreenManager.Instance?.TryGetScreen(UIScreens.EventPopup) is EventPopup, 600, "the event popup");
+        host.RunUntil(() => ScreenManager.Instance?.TryGetScreen(UIScreens.EventPopup) is EventPopup, 600, $"the event popup over {string.Join(",", Enum.GetValues<UIScreens>().Where(t => ScreenManager.Instance?.IsScreenShown(t) == true))} at level {Var.CurrentLevel} ({EventManager.Instance.RunningEventAnyState?.EventState})");
         Assert.True(EventUtils.IsRunningEvent());
         Assert.Equal("event_welcome", EventUtils.GetCurrentEventData()!.Id);
         Assert.Equal(18, EnergyAgent.GetRealEnergyCount());

@@ -52,7 +52,7 @@ public class EventRewardChoiceTests
         Assert.Equal(expected, string.Join(",", EventRewardChoice.Shift(list.Split(',').Select(int.Parse).ToArray())));
 
     [Fact]
-    public void AStartDrawsTheEventSeedFromTheSharedGeneratorAndStoresTheRewards()
+    public void AStartDrawsTheEventSeedFromTheClockLeavingTheSharedGeneratorAndStoresTheRewards()
     {
         int SeedAfterStart()
         {
@@ -62,6 +62,10 @@ public class EventRewardChoiceTests
             manager.UpdateEventsState();
             SharedRandom.InitState(1234);
             manager.StartWaitingEvent();
+            // The level's shared generator is left where it was.
+            var after = SharedRandom.Next();
+            SharedRandom.InitState(1234);
+            Assert.Equal(SharedRandom.Next(), after);
             // The shipped neon sets: the first set, nothing owned.
             Assert.Equal([121, 122, 123], Var.CurrentEventSkinRewards);
             Assert.Equal([121, 122, 123], Var.InitialEventSkinRewards);

@@ -42,7 +42,7 @@ public static class MainMenuTemplate
         menu._eventBanner = Events.EventBannerTemplate.Build(pop.Transform, -300f);
         root.AddComponent<Events.EventMenuStarter>()._banner = menu._eventBanner;
         menu._announceBanner = Banner(pop.Transform, "AnnounceBanner", -300f);
-        menu._bossEventBanner = Banner(pop.Transform, "BossEventBanner", -560f);
+        menu._bossEventBanner = Events.BossEventBannerTemplate.Build(pop.Transform, -580f);
         return root;
     }
 
