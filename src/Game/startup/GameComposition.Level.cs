@@ -1,18 +1,20 @@
 using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Debug.Bot;
 using Chunkshot.Game.Level;
+using Chunkshot.Game.Meta.Boosters;
 using Chunkshot.Game.UI;
 
 namespace Chunkshot.Game.Startup;
 
 public static partial class GameComposition
 {
-    // Level assembly reaches the screens and the bot, which sit above it, through these. Nothing serves
-    // ILevelOffers yet (booster offer, gears offer, event poller, energy spheres), so those steps pass.
+    // Level assembly reaches the screens and the bot, which sit above it, through these; the meta game
+    // serves the booster offer.
     private static void ComposeLevel(GameContext context)
     {
         context.Provide<ILevelReports>(new PublisherLevelReports());
         context.Provide<ILevelScreens>(new UiLevelScreens());
         context.Provide<ILevelAutoplay>(new BotLevelAutoplay());
+        context.Provide<ILevelOffers>(new BoosterLevelOffers());
     }
 }

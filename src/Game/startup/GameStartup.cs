@@ -45,6 +45,7 @@ public static class GameStartup
         Modes.Cover.CoverChunkPrefabs.Register();
         CombatTemplates.RegisterAll();
         HintTemplates.Register();
+        Meta.Boosters.ShieldBubbleTemplate.Register();
         // Plain figures stand in at any skin path no real skin fills.
         ShowcaseSkins.Register();
     }
