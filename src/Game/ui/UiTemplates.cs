@@ -35,6 +35,10 @@ public static class UiTemplates
         (TutorialAimCursorTemplate.Path, TutorialAimCursorTemplate.Build),
         (TutorialMessageTemplate.Path, TutorialMessageTemplate.Build),
         (FakeTutorialMessageTemplate.Path, FakeTutorialMessageTemplate.Build),
+        (BuyBoosterScreenTemplate.Path, BuyBoosterScreenTemplate.Build),
+        (BoosterOfferTemplates.ShieldPath, BoosterOfferTemplates.BuildShield),
+        (BoosterOfferTemplates.GunPath, BoosterOfferTemplates.BuildGun),
+        (BonusLevelOfferTemplate.Path, BonusLevelOfferTemplate.Build),
     ];
 
     public static IEnumerable<string> Paths => All.Select(a => a.Path);

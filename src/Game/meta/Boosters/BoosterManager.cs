@@ -4,6 +4,7 @@ using Chunkshot.Game.Config.Customization;
 using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Meta.Economy;
 using Chunkshot.Game.Publisher;
@@ -27,6 +28,9 @@ public sealed partial class BoosterManager
             .OfType<BoosterDescription>()
             .ToList();
     }
+
+    /// <summary>The running level's manager; outside a level (a menu test, a showcase) one of the game's own.</summary>
+    public static BoosterManager Current => (LevelServices.IsActive ? LevelServices.BoosterManager : null) ?? new BoosterManager();
 
     public static IReadOnlyList<BoosterDescription> Descriptions =>
         GameContext.Current.State<BoosterDescriptionsState>().Descriptions ?? [];

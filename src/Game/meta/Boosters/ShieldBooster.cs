@@ -46,8 +46,7 @@ public sealed class ShieldBooster : Behaviour, IPlayerShield, IPlayerShieldKill
     /// <summary>The bubble's look: 0 hidden, 1 waiting in stock, 2 up.</summary>
     public int Look { get; private set; }
 
-    /// <summary>The level's manager; outside a level (a showcase, a test) one of the game's own.</summary>
-    private static BoosterManager Boosters => (LevelServices.IsActive ? LevelServices.BoosterManager : null) ?? new BoosterManager();
+    private static BoosterManager Boosters => BoosterManager.Current;
 
     private static bool HasStock => ShieldsAgent.GetRealShieldCount() > 0;
 
