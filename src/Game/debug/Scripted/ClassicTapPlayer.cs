@@ -35,9 +35,10 @@ public sealed partial class ClassicTapPlayer(TestHost host, int tapEvery = 6)
 
     public static GameController? Game => Level?.GameController as GameController;
 
-    // The main menu's start button once the menu is up, else the middle of the screen.
+    // A pre-level offer's way on once it shows, else the main menu's start button once the menu is up, else the middle of the screen.
     public static Vector2 StartPoint() =>
-        ScreenManager.Instance?.TryGetScreen(UIScreens.MainMenu) is MainMenu { _startButton: { } start } && start.GetComponent<UiRect>() is { } rect
+        OfferWayOn() is { } offer ? offer
+        : ScreenManager.Instance?.TryGetScreen(UIScreens.MainMenu) is MainMenu { _startButton: { } start } && start.GetComponent<UiRect>() is { } rect
             ? rect.ScreenRect.Center
             : ScreenCentre;
 
