@@ -34,18 +34,18 @@ public class WinScreenStepTests
     }
 
     [Theory]
-    [InlineData(5, "money|chests (skipped)|continue")]
+    [InlineData(5, "money|chests")]
     [InlineData(3, "money x3|weapon shop")]
     [InlineData(2, "money|continue")]
     [InlineData(6, """money x3|weapon shop""")]
-    public void The_steps_run_in_order_and_a_step_not_in_this_build_is_skipped_with_a_log_line(int wonLevel, string steps)
+    public void The_steps_run_in_order_every_one_built_and_the_last_offers_the_way_out(int wonLevel, string steps)
     {
         using var s = new WinScope();
         var win = s.Win(wonLevel);
         s.Ui.Seconds(1f);
         Assert.Equal(steps, string.Join("|", win.Steps));
-        foreach (var skipped in win.Steps.Where(x => x.EndsWith("(skipped)")))
-            Assert.Contains(s.Ui.Log.Messages, m => m.Text.Contains("not in this build") && m.Text.Contains(skipped.Replace(" (skipped)", "")));
+        Assert.DoesNotContain(win.Steps, x => x.EndsWith("(skipped)"));
+        Assert.DoesNotContain(s.Ui.Log.Messages, m => m.Text.Contains("not in this build"));
         Assert.Equal(win.Steps[^1] == "continue", win._continueButton!.GameObject.ActiveInHierarchy);
     }
 
