@@ -39,6 +39,9 @@ public static class UiTemplates
         (BoosterOfferTemplates.ShieldPath, BoosterOfferTemplates.BuildShield),
         (BoosterOfferTemplates.GunPath, BoosterOfferTemplates.BuildGun),
         (BonusLevelOfferTemplate.Path, BonusLevelOfferTemplate.Build),
+        (KillCounterTemplate.Path, KillCounterTemplate.Build),
+        (GearsScreenTemplates.TutorialPath, GearsScreenTemplates.BuildTutorial),
+        (GearsScreenTemplates.NotEnoughPath, GearsScreenTemplates.BuildNotEnough),
     ];
 
     public static IEnumerable<string> Paths => All.Select(a => a.Path);

@@ -89,4 +89,24 @@ public class WeaponShopTests
         Assert.True(shop._comingSoonPlatePlate!.GameObject.ActiveSelf);
         Assert.False(shop._twoSlotsPlate!.GameObject.ActiveSelf || shop._oneSlotPlate!.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void The_first_gears_gun_opens_the_tutorial_and_its_close_opens_the_popup_in_tutorial_mode_and_unlocks_the_gears_offer()
+    {
+        using var s = new WinScope();
+        foreach (var id in new[] { 1, 2, 3, 19, 4, 10 }) Var.SetOwnedWeapon(id);
+        int unlocked = 0;
+        var win = s.Win(3);
+        s.Ui.Seconds(1f);
+        var shop = Assert.IsType<WeaponShop>(win._weaponShop);
+        shop.GearsOfferUnlocked += () => unlocked++;
+        Assert.True(Var.GearsOfferUnlocked);
+        Assert.True(Var.IsTutorialComplete(Chunkshot.Game.Core.PlayerData.TutorialType.GearsTutorial));
+        var tutorial = Assert.IsType<Chunkshot.Game.UI.Screens.GearsTutorialScreen>(s.Ui.Manager.TryGetScreen(Chunkshot.Game.UI.UIScreens.GearsTutorialScreen));
+        tutorial._continueButton!.Click();
+        s.Ui.RunUntilClosed(tutorial);
+        var popup = Assert.IsType<Chunkshot.Game.UI.Screens.NotEnoughGearsScreen>(s.Ui.Manager.TryGetScreen(Chunkshot.Game.UI.UIScreens.NotEnoughGears));
+        Assert.True(popup.IsTutorial);
+        Assert.Equal(1, unlocked);
+    }
 }

@@ -55,7 +55,8 @@ public sealed class WeaponShop : WinScreenElement
     private void OnGearsTutorialScreenClosed(BaseScreen screen)
     {
         screen.onClose -= OnGearsTutorialScreenClosed;
-        if (ScreenManager.Instance is { } m && m.HasTemplate(UIScreens.NotEnoughGears)) m.Show(UIScreens.NotEnoughGears);
+        if (ScreenManager.Instance is { } m && m.HasTemplate(UIScreens.NotEnoughGears))
+            (m.Show(UIScreens.NotEnoughGears) as NotEnoughGearsScreen)?.SetTutorial();
         GearsOfferUnlocked?.Invoke();
     }
 
