@@ -46,6 +46,7 @@ public static class GameStartup
         CombatTemplates.RegisterAll();
         HintTemplates.Register();
         Meta.Boosters.ShieldBubbleTemplate.Register();
+        Meta.Skins.Customize.HelicopterModelTemplate.Register();
         // Plain figures stand in at any skin path no real skin fills.
         ShowcaseSkins.Register();
     }

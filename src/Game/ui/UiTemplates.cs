@@ -42,6 +42,10 @@ public static class UiTemplates
         (KillCounterTemplate.Path, KillCounterTemplate.Build),
         (GearsScreenTemplates.TutorialPath, GearsScreenTemplates.BuildTutorial),
         (GearsScreenTemplates.NotEnoughPath, GearsScreenTemplates.BuildNotEnough),
+        (CustomizeTemplates.CellPath, CustomizeTemplates.BuildCell),
+        (CustomizeTemplates.GunsPath, CustomizeTemplates.BuildGuns),
+        (CustomizeTemplates.CharactersPath, CustomizeTemplates.BuildCharacters),
+        (CustomizeTemplates.HelicoptersPath, CustomizeTemplates.BuildHelicopters),
     ];
 
     public static IEnumerable<string> Paths => All.Select(a => a.Path);
