@@ -11,8 +11,10 @@ using Chunkshot.Game.Publisher;
 namespace Chunkshot.Game.UI.Screens;
 
 /// <summary>The outfits screen: heads, bodies and legs on three tabs; owned parts are chosen, skipped rewards unlocked by a video.</summary>
-public sealed class CharactersScreen : CustomizeGridScreen
+public sealed class CharactersScreen : VideoUnlockGridScreen
 {
+    protected override string ScreenReportName => ScreenName;
+
     public const string ScreenName = "character_customize_screen";
 
     public Button[] _tabButtons = [];
@@ -85,37 +87,5 @@ public sealed class CharactersScreen : CustomizeGridScreen
     {
         Log.Error($"Unsupported skin type: {type}");
         return RewardResolver.GetOrderCharacters();
-    }
-
-    public static CustomizeGridElementState FirstState(ISkinInfoCustomizeAdapter a) =>
-        a.IsSelected() ? CustomizeGridElementState.Selected
-        : a.IsAvailableForAds() ? CustomizeGridElementState.AvailableForAds
-        : a.IsOpen() ? CustomizeGridElementState.Open
-        : CustomizeGridElementState.Closed;
-
-    protected override void Subscribe(CustomizeGridElement cell)
-    {
-        cell.Selected += OnGridElementSelected;
-        cell.VideoWatchedSuccess += OnGridElementVideoSuccess;
-    }
-
-    public void OnGridElementSelected(CustomizeGridElement cell)
-    {
-        UnselectOthers(cell);
-        cell.SkinInfo?.Select();
-    }
-
-    public void OnGridElementVideoSuccess(CustomizeGridElement cell)
-    {
-        UnselectOthers(cell);
-        cell.SkinInfo?.SetOwned(SourceType.Ads, ScreenName);
-        cell.SkinInfo?.Select();
-    }
-
-    public override void Close()
-    {
-        if (IsClosing) return;
-        ClearGrid();
-        base.Close();
     }
 }
