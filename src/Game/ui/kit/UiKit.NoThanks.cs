@@ -15,7 +15,7 @@ public static partial class UiKit
     public static (ButtonNoThanks NoThanks, UiAnimator Animator) NoThanksButton(Transform parent, string name, Vector2 size)
     {
         var b = Button(parent, name, UiNeighbours.Text("nothanks"), size, UiPalette.Pill, fontSize: 56f);
-        var small = Label(b.Label!.Transform.Parent!, "Small", UiNeighbours.Text("nothanks"), size, 40f, UiPalette.Grey);
+        var small = Label(b.Label!.Transform.Parent!, "Small", UiNeighbours.Text("nothanks"), size, 50f, Engine.Rendering.Color.White);
         small.Rect.Stretch();
         var no = b.GameObject.AddComponent<ButtonNoThanks>();
         no._button = b.Button;

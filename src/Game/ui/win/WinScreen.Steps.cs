@@ -132,6 +132,8 @@ public sealed partial class WinScreen
             return;
         }
         _steps.Add(step);
+        // The shop and the chests take the header's place once it has been read.
+        _header?.GameObject.SetActive(false);
         element.GameObject.SetActive(true);
         element.Finished += OnLastElementFinished;
         element.Init(this);

@@ -27,6 +27,7 @@ public static class BoosterOfferTemplates
         var (root, slot) = Showcase("NewGunBoosterTemplate", GameIcons.Pistol, UiPalette.Orange);
         var template = root.AddComponent<NewGunBoosterTemplate>();
         template._gunSlot = slot;
+        template._preview = WeaponShopTemplate.Preview(root.Transform, new Vector2(0f, -20f), 400f);
         template._gunName = UiKit.Place(UiKit.Label(root.Transform, "GunName", "", new Vector2(460f, 70f), 48f, UiPalette.Gold), UiKit.Bottom, new Vector2(0f, 0f));
         return root;
     }

@@ -13,6 +13,7 @@ public sealed class NewGunBoosterTemplate : Behaviour, IBoosterTemplate
 {
     public SpinningSlot? _gunSlot;
     public Text? _gunName;
+    public SkinPreview? _preview;
     public float _rotationDurationInSeconds = 4f;
     private WeaponCustomizationConfig.SkinInfo? _skinInfo;
 
@@ -22,6 +23,12 @@ public sealed class NewGunBoosterTemplate : Behaviour, IBoosterTemplate
     {
         if (_gunSlot is not null) _gunSlot._quarterTurnSeconds = _rotationDurationInSeconds;
         if (_gunName is not null) _gunName.Value = (SkinInfo?.Name ?? "").ToUpperInvariant();
+        if (SkinInfo is { } gun && _preview is not null)
+        {
+            _preview.Show(new Meta.Skins.Customize.WeaponSkinInfoCustomizeAdapter(gun));
+            _preview.SetLive(true);
+            _gunSlot?.GameObject.SetActive(_preview.Texture is null);
+        }
     }
 
     public void OnVideoSuccess()

@@ -19,7 +19,7 @@ public sealed class SpinningSlot : Behaviour
     {
         if (_quarterTurnSeconds <= 0f) return;
         _angle = (_angle + 90f * Time.UnscaledDeltaTime / _quarterTurnSeconds) % 360f;
-        float width = MathF.Max(0.15f, MathF.Abs(MathF.Cos(_angle * MathF.PI / 180f)));
+        float width = MathF.Max(0.35f, MathF.Abs(MathF.Cos(_angle * MathF.PI / 180f)));
         Transform.LocalScale = new System.Numerics.Vector3(width, 1f, 1f);
     }
 }

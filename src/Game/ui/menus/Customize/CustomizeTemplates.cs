@@ -27,14 +27,16 @@ public static class CustomizeTemplates
     {
         var (root, panel) = Frame<CustomizeScreen>("GunsScreen", "customize_guns");
         var screen = root.GetComponent<CustomizeScreen>()!;
-        var info = UiKit.Place(UiKit.Rect(root.Transform, "GunInfo", new Vector2(900f, 100f)), UiKit.Bottom, new Vector2(0f, PanelSize.Y + 40f));
-        screen._gunNameText = UiKit.Place(UiKit.Label(info.Transform, "GunName", "", new Vector2(500f, 90f), 60f, UiPalette.Gold), new Vector2(0f, 0.5f), new Vector2(250f, 0f));
-        UiKit.Place(UiKit.Icon(info.Transform, "DamageIcon", GameIcons.Crosshair, 70f), new Vector2(1f, 0.5f), new Vector2(-330f, 0f));
-        screen._bulletDamageText = UiKit.Place(UiKit.Label(info.Transform, "Damage", "0", new Vector2(120f, 80f), 52f), new Vector2(1f, 0.5f), new Vector2(-230f, 0f));
-        UiKit.Place(UiKit.Icon(info.Transform, "BulletsIcon", GameIcons.Pistol, 70f), new Vector2(1f, 0.5f), new Vector2(-130f, 0f));
-        screen._bulletCountText = UiKit.Place(UiKit.Label(info.Transform, "Bullets", "1", new Vector2(80f, 80f), 52f), new Vector2(1f, 0.5f), new Vector2(-40f, 0f));
-        screen._moneyHeader = UiKit.Place(UiKit.Rect(root.Transform, "MoneyHeader", UiKit.PillSize), UiKit.TopLeft, new Vector2(180f, -60f)).Transform;
-        screen._gearsParent = UiKit.Place(UiKit.Rect(root.Transform, "GearsParent", UiKit.PillSize), UiKit.TopLeft, new Vector2(180f, -180f)).Transform;
+        var info = UiBuilder.CreateImage(root.Transform, "GunInfo", new Vector2(760f, 190f), UiPalette.Pill, UiSprite.RoundedRect(60f));
+        info.RaycastTarget = false;
+        UiKit.Place(info, UiKit.Bottom, new Vector2(0f, PanelSize.Y + 40f));
+        screen._gunNameText = UiKit.Place(UiKit.Label(info.Transform, "GunName", "", new Vector2(720f, 80f), 60f, UiPalette.Gold), UiKit.Top, new Vector2(0f, -10f));
+        UiKit.Place(UiKit.Icon(info.Transform, "DamageIcon", GameIcons.Crosshair, 70f), new Vector2(0.5f, 0f), new Vector2(-250f, 50f));
+        screen._bulletDamageText = UiKit.Place(UiKit.Label(info.Transform, "Damage", "0", new Vector2(160f, 80f), 56f), new Vector2(0.5f, 0f), new Vector2(-120f, 50f));
+        UiKit.Place(UiKit.Icon(info.Transform, "BulletsIcon", GameIcons.Pistol, 70f), new Vector2(0.5f, 0f), new Vector2(60f, 50f));
+        screen._bulletCountText = UiKit.Place(UiKit.Label(info.Transform, "Bullets", "1", new Vector2(120f, 80f), 56f), new Vector2(0.5f, 0f), new Vector2(170f, 50f));
+        screen._moneyHeader = UiKit.Place(UiKit.Rect(root.Transform, "MoneyHeader", UiKit.PillSize), UiKit.TopLeft, new Vector2(180f, -200f)).Transform;
+        screen._gearsParent = UiKit.Place(UiKit.Rect(root.Transform, "GearsParent", UiKit.PillSize), UiKit.TopLeft, new Vector2(180f, -320f)).Transform;
         screen._notEnoughMoneyPrefab = Templates.Get(FlyTextTemplate.Path);
         Grid(screen, panel);
         return root;

@@ -19,6 +19,8 @@ public sealed class SkinPreview : Behaviour
     public const int TextureSize = 256;
     public const float FieldOfView = 30f;
     public const float TurnDegreesPerSecond = 40f;
+    /// <summary>First pictures drawn per frame: a grid of 45 fills in over eight frames instead of stalling one.</summary>
+    public const int FirstPicturesPerFrame = 6;
     private static readonly Vector3 StudioOrigin = new(20000f, -20000f, 0f);
     private const float StudioSpacing = 60f;
 
@@ -29,6 +31,7 @@ public sealed class SkinPreview : Behaviour
     private RenderTexture? _texture;
     private bool _live;
     private int _framesDrawn;
+    private bool _queued;
 
     public GameObject? Model { get; private set; }
     public Camera? Camera => _camera;
@@ -73,26 +76,48 @@ public sealed class SkinPreview : Behaviour
             _image.Texture = _texture;
             _image.Color = Color.White;
         }
+        _camera.Enabled = false;
         _framesDrawn = 0;
+        _queued = true;
     }
 
     /// <summary>A live preview turns and draws every frame; a still one keeps its last picture.</summary>
-    public void SetLive(bool live)
-    {
-        _live = live;
-        if (_camera is not null && live) _camera.Enabled = true;
-    }
+    public void SetLive(bool live) => _live = live;
+
+    /// <summary>The first picture is drawn (or queued for a later frame when this one has drawn its share).</summary>
+    public bool Drawn => !_queued;
 
     protected override void Update()
     {
         if (_camera is null) return;
-        if (_live)
+        if (_queued && TakeTurn())
         {
+            _queued = false;
+            _camera.Enabled = true;
+            _framesDrawn = 0;
+            return;
+        }
+        if (_live && !_queued)
+        {
+            _camera.Enabled = true;
             _turntable?.Rotate(new Vector3(0f, TurnDegreesPerSecond * Time.UnscaledDeltaTime, 0f));
             return;
         }
-        // The first frame drew the picture; a still preview stops its camera after it.
-        if (_framesDrawn++ >= 1) _camera.Enabled = false;
+        // The frame after its turn drew the picture; a still preview stops its camera then.
+        if (!_queued && _framesDrawn++ >= 1) _camera.Enabled = false;
+    }
+
+    private static bool TakeTurn()
+    {
+        var state = GameContext.Current.State<PreviewStudioState>();
+        if (state.Frame != Time.FrameCount)
+        {
+            state.Frame = Time.FrameCount;
+            state.DrawnThisFrame = 0;
+        }
+        if (state.DrawnThisFrame >= FirstPicturesPerFrame) return false;
+        state.DrawnThisFrame++;
+        return true;
     }
 
     public void Clear()

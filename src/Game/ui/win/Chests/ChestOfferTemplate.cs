@@ -22,7 +22,7 @@ public static class ChestOfferTemplate
         var root = UiKit.Fill(parent, "ChestOffer").GameObject;
         var offer = root.AddComponent<ChestOffer>();
 
-        var best = UiKit.Place(UiKit.Rect(root.Transform, "BestOffer", new Vector2(800f, 110f)), UiKit.Centre, new Vector2(0f, 640f));
+        var best = UiKit.Place(UiKit.Rect(root.Transform, "BestOffer", new Vector2(800f, 110f)), UiKit.Centre, new Vector2(0f, 720f));
         var row = best.GameObject.AddComponent<HorizontalLayoutGroup>();
         row.ChildAlignment = TextAnchor.MiddleCenter;
         row.ControlChildWidth = true;
@@ -37,7 +37,7 @@ public static class ChestOfferTemplate
         UiKit.Place(offer._bestOfferMoneyText, new Vector2(0f, 0.5f), new Vector2(180f, 0f));
         offer._bestOfferMoney = money.GameObject;
 
-        var chests = UiKit.Place(UiKit.Rect(root.Transform, "Chests", new Vector2(ChestCount * (ChestSize.X + 24f), ChestSize.Y + 160f)), UiKit.Centre, new Vector2(0f, 330f));
+        var chests = UiKit.Place(UiKit.Rect(root.Transform, "Chests", new Vector2(ChestCount * (ChestSize.X + 24f), ChestSize.Y + 160f)), UiKit.Centre, new Vector2(0f, 400f));
         var line = chests.GameObject.AddComponent<HorizontalLayoutGroup>();
         line.ChildAlignment = TextAnchor.MiddleCenter;
         line.Spacing = 24f;

@@ -14,6 +14,8 @@ public sealed class HelicopterProgressBehaviour : IProgressRewardBehaviour
 
     public string Kind => "helicopter";
 
+    public Meta.Skins.Customize.ISkinInfoCustomizeAdapter? Preview() => _reward is null ? null : new Meta.Skins.Customize.HelicopterSkinInfoCustomizeAdapter(_reward);
+
     public int GetRewardProgressStep() => Var.HelicopterRewardProgress;
 
     public int GetMaxProgressSteps() => RemoteConfigWrapper.WinscreenHelicopterSteps;

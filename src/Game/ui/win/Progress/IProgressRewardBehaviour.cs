@@ -20,6 +20,9 @@ public interface IProgressRewardBehaviour
 
     string GetProgressTitleId();
 
+    /// <summary>The offered reward for its 3D preview, once <see cref="ShowReward"/> picked it.</summary>
+    Meta.Skins.Customize.ISkinInfoCustomizeAdapter? Preview();
+
     /// <summary>The reward's kind for its picture: "character" or "helicopter".</summary>
     string Kind { get; }
 }

@@ -14,6 +14,8 @@ public sealed class NormalProgressBehaviour : IProgressRewardBehaviour
 
     public string Kind => "character";
 
+    public Meta.Skins.Customize.ISkinInfoCustomizeAdapter? Preview() => _reward is null ? null : new Meta.Skins.Customize.CharacterSkinInfoCustomizeAdapter(_reward);
+
     public int GetRewardProgressStep() => Var.LevelRewardProgress;
 
     public int GetMaxProgressSteps() => SkinRewardRules.OutfitSteps();

@@ -26,6 +26,7 @@ public sealed class Progress : WinScreenElement
     public GameObject? _rewardGO, _equipped;
     public Text? _rewardTitleText, _rewardNameText;
     public SkinKindPicture? _rewardPicture;
+    public SkinPreview? _dummyHolder;
     public SimpleRewardedButtonHandler? _getButton;
     public Button? _getFreeButton;
     public ButtonNoThanks? _noThanksButton;
@@ -121,6 +122,12 @@ public sealed class Progress : WinScreenElement
         if (_rewardTitleText is not null) _rewardTitleText.Value = UiNeighbours.Text(_screenBehaviour.GetProgressTitleId());
         if (_rewardNameText is not null) _rewardNameText.Value = name.ToUpperInvariant();
         _rewardPicture?.Show(_screenBehaviour.Kind);
+        if (_screenBehaviour.Preview() is { } adapter && _dummyHolder is not null)
+        {
+            _dummyHolder.Show(adapter);
+            _dummyHolder.SetLive(true);
+            _rewardPicture?.GameObject.SetActive(_dummyHolder.Texture is null);
+        }
         AudioManager.Play("OutfitUnlock");
         string slot = h ? "ad_rewarded_winscreen_get_helicopter" : "ad_rewarded_winscreen_get_clothes";
         UiNeighbours.SlotOnScreen(slot);

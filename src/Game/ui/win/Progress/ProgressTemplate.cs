@@ -23,7 +23,7 @@ public static class ProgressTemplate
 
         var face = UiKit.Panel(root.Transform, "RewardPanel", new Vector2(860f, 760f), UiPalette.Panel, 60f);
         var panel = face.Transform.Parent!.GameObject;
-        UiKit.Place(panel.GetComponent<UiRect>()!, UiKit.Centre, new Vector2(0f, 260f));
+        UiKit.Place(panel.GetComponent<UiRect>()!, UiKit.Centre, new Vector2(0f, -120f));
         progress._rewardTitleText = UiKit.Place(UiKit.Label(face.Transform, "Title", "", new Vector2(780f, 110f), 80f, UiPalette.Gold), UiKit.Top, new Vector2(0f, -40f));
         var glow = UiBuilder.CreateImage(face.Transform, "Glow", new Vector2(340f), UiPalette.Gold.WithAlpha(0.25f), UiSprite.RoundedRect(170f));
         glow.RaycastTarget = false;
@@ -31,6 +31,7 @@ public static class ProgressTemplate
         var picture = UiKit.Place(UiKit.Rect(face.Transform, "Dummy", new Vector2(260f)), UiKit.Top, new Vector2(0f, -200f));
         progress._rewardPicture = picture.GameObject.AddComponent<SkinKindPicture>();
         progress._rewardPicture._image = UiKit.Icon(picture.Transform, "Picture", GameIcons.Shirt, 260f);
+        progress._dummyHolder = WeaponShopTemplate.Preview(face.Transform, new Vector2(0f, -150f), 340f);
         progress._rewardNameText = UiKit.Place(UiKit.Label(face.Transform, "Name", "", new Vector2(780f, 80f), 52f), UiKit.Top, new Vector2(0f, -480f));
 
         var (get, handler) = UiKit.VideoButton(face.Transform, "GetButton", UiNeighbours.Text("booster_get"), new Vector2(560f, 170f), UiPalette.Green, 66f);
@@ -60,7 +61,7 @@ public static class ProgressTemplate
     {
         var face = UiKit.Panel(parent, name, WidgetSize, UiPalette.Panel, 60f);
         var root = face.Transform.Parent!.GameObject;
-        UiKit.Place(root.GetComponent<UiRect>()!, UiKit.Centre, new Vector2(0f, 360f));
+        UiKit.Place(root.GetComponent<UiRect>()!, UiKit.Centre, new Vector2(0f, -190f));
         UiKit.Place(UiKit.Icon(face.Transform, "Icon", icon, 200f), new Vector2(0f, 0.5f), new Vector2(40f, 0f));
         UiKit.Place(UiKit.Localised(face.Transform, "Title", title, new Vector2(520f, 90f), 56f, UiPalette.Gold), UiKit.TopRight, new Vector2(-30f, -40f));
         var track = UiBuilder.CreateImage(face.Transform, "Track", new Vector2(520f, 80f), UiPalette.DotOff, UiSprite.RoundedRect(40f));

@@ -22,6 +22,7 @@ public sealed class WeaponShopSlot : Behaviour
 
     public GameObject? _defaultState, _boughtState;
     public Text? _gunName;
+    public Screens.SkinPreview? _gunSlot;
     public Button? _buyButton, _buyWithGearsButton;
     public UiAnimator? _buyButtonAnimator;
     public Text[] _buyTextFields = [];
@@ -45,6 +46,8 @@ public sealed class WeaponShopSlot : Behaviour
     {
         _skinInfo = record;
         if (_gunName is not null) _gunName.Value = record.Name.ToUpperInvariant();
+        _gunSlot?.Show(new Meta.Skins.Customize.WeaponSkinInfoCustomizeAdapter(record));
+        _gunSlot?.SetLive(true);
         _defaultState?.SetActive(true);
         _boughtState?.SetActive(false);
         foreach (var t in _buyTextFields) t.Value = MoneyPrice.ToShortNumberString();
@@ -60,6 +63,7 @@ public sealed class WeaponShopSlot : Behaviour
 
     public void DeInit()
     {
+        _gunSlot?.Clear();
         _buyButton?.OnClick.RemoveListener(TryBuy);
         _buyWithGearsButton?.OnClick.RemoveListener(TryBuy);
         GlobalEventDispatcher.Instance.RemoveListener<MoneyAgent.MoneyAmountChangedEvent>(OnMoneyChanged);

@@ -30,7 +30,7 @@ public static class WeaponShopTemplate
 
     private static WeaponShopPlate Plate(Transform parent, string name, int slots)
     {
-        var rect = UiKit.Place(UiKit.Rect(parent, name, new Vector2(slots * (SlotSize.X + 30f), SlotSize.Y)), UiKit.Centre, new Vector2(0f, 330f));
+        var rect = UiKit.Place(UiKit.Rect(parent, name, new Vector2(slots * (SlotSize.X + 30f), SlotSize.Y)), UiKit.Centre, new Vector2(0f, 400f));
         var row = rect.GameObject.AddComponent<HorizontalLayoutGroup>();
         row.ChildAlignment = TextAnchor.MiddleCenter;
         row.Spacing = 30f;
@@ -51,13 +51,11 @@ public static class WeaponShopTemplate
         var glow = UiBuilder.CreateImage(state.Transform, "Glow", new Vector2(300f), UiPalette.Orange.WithAlpha(0.3f), UiSprite.RoundedRect(150f));
         glow.RaycastTarget = false;
         UiKit.Place(glow, UiKit.Top, new Vector2(0f, -110f));
-        var gun = UiKit.Place(UiKit.Rect(state.Transform, "GunSlot", new Vector2(240f)), UiKit.Top, new Vector2(0f, -140f));
-        UiKit.Icon(gun.Transform, "Gun", GameIcons.Pistol, 240f).RaycastTarget = false;
-        gun.GameObject.AddComponent<Screens.SpinningSlot>();
+        slot._gunSlot = Preview(panel, new Vector2(0f, -80f), 320f);
         slot._defaultState = state.GameObject;
 
         var bought = UiKit.Fill(panel, "BoughtState");
-        UiKit.Place(UiKit.Icon(bought.Transform, "Gun", GameIcons.Pistol, 240f), UiKit.Top, new Vector2(0f, -140f));
+        UiKit.Place(UiKit.Icon(bought.Transform, "Tick", Engine.UI.Icons.Star, 90f), UiKit.TopRight, new Vector2(-20f, -20f));
         bought.GameObject.SetActive(false);
         slot._boughtState = bought.GameObject;
 
@@ -81,11 +79,23 @@ public static class WeaponShopTemplate
         return slot;
     }
 
+    /// <summary>A live 3D preview: the model's own render texture shown in the slot.</summary>
+    public static Screens.SkinPreview Preview(Transform parent, Vector2 at, float size)
+    {
+        var rect = UiKit.Place(UiBuilder.CreateRect(parent, "GunSlot", new Vector2(size)), UiKit.Top, at);
+        var raw = rect.GameObject.AddComponent<RawImage>();
+        raw.RaycastTarget = false;
+        raw.Color = Engine.Rendering.Color.Clear;
+        var preview = rect.GameObject.AddComponent<Screens.SkinPreview>();
+        preview._image = raw;
+        return preview;
+    }
+
     private static WeaponShopPlate ComingSoon(Transform parent)
     {
         var face = UiKit.Panel(parent, "ComingSoonPlate", new Vector2(760f, 300f), UiPalette.Panel, 50f);
         var root = face.Transform.Parent!.GameObject;
-        UiKit.Place(root.GetComponent<UiRect>()!, UiKit.Centre, new Vector2(0f, 330f));
+        UiKit.Place(root.GetComponent<UiRect>()!, UiKit.Centre, new Vector2(0f, 400f));
         UiKit.Place(UiKit.Icon(face.Transform, "Lock", GameIcons.Lock, 140f), UiKit.Top, new Vector2(0f, -30f));
         UiKit.Place(UiKit.Localised(face.Transform, "Text", "winscreen_guns_soon", new Vector2(700f, 90f), 60f, UiPalette.Gold), UiKit.Bottom, new Vector2(0f, 30f));
         root.SetActive(false);
