@@ -91,4 +91,26 @@ public class ChestOfferTests
         Assert.Equal([0], offer.SelectedChests);
         Assert.True(offer._chests[1]._rewardedButton!.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void A_boss_event_chest_holds_the_next_reward_of_the_group_whichever_chest_is_tapped()
+    {
+        using var s = new WinScope();
+        Var.Coins = 0;
+        var win = s.Win(5);
+        s.Ui.Seconds(1.5f);
+        var offer = Assert.IsType<BossEventChestOffer>(win._bossEventChestOffer);
+        var group = new Chunkshot.Game.Config.Records.BossEventChestGroup
+        {
+            group = [new() { type = "money", value = 70 }, new() { type = "money", value = 90 }],
+        };
+        offer.GameObject.SetActive(true);
+        offer.Start(win, win.Headers, new Chunkshot.Game.Meta.Chests.BossEventChestRewardLogic(group));
+        s.Ui.Seconds(1f);
+        offer._chests[2]._openFreeButton!.Click();
+        s.Ui.Seconds(1f);
+        Assert.Equal([2], offer.SelectedChests);
+        Assert.Equal("money 70", offer._chests[2].Shown);
+        Assert.Equal(70, Var.Coins);
+    }
 }

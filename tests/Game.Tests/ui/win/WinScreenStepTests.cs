@@ -50,7 +50,7 @@ public class WinScreenStepTests
     }
 
     [Fact]
-    public void A_listed_event_level_pays_its_gears_before_the_money_and_a_boss_event_win_without_its_chests_still_pays_the_money()
+    public void A_listed_event_level_pays_its_gears_before_the_money_and_a_boss_event_win_offers_its_chests()
     {
         using var s = new WinScope();
         LiveEventsStandIn.Install().TotalLevelIndex = 3;
@@ -66,7 +66,8 @@ public class WinScreenStepTests
         s.Plan = LevelType.BossMode;
         win = s.Win(2);
         s.Ui.Seconds(1f);
-        Assert.Equal("boss-event chests (skipped)|money|continue", string.Join("|", win.Steps));
+        Assert.Equal("boss-event chests", string.Join("|", win.Steps));
+        Assert.True(win._bossEventChestOffer!.GameObject.ActiveSelf);
     }
 
     [Fact]

@@ -17,10 +17,12 @@ public static class ChestOfferTemplate
     private static readonly Color Wood = Color.FromHex("#B8682E");
     private static readonly Color Band = Color.FromHex("#FFC23A");
 
-    public static ChestOffer Build(Transform parent)
+    public static ChestOffer Build(Transform parent) => Build<ChestOffer>(parent, "ChestOffer");
+
+    public static T Build<T>(Transform parent, string name) where T : ChestOffer, new()
     {
-        var root = UiKit.Fill(parent, "ChestOffer").GameObject;
-        var offer = root.AddComponent<ChestOffer>();
+        var root = UiKit.Fill(parent, name).GameObject;
+        var offer = root.AddComponent<T>();
 
         var best = UiKit.Place(UiKit.Rect(root.Transform, "BestOffer", new Vector2(800f, 110f)), UiKit.Centre, new Vector2(0f, 720f));
         var row = best.GameObject.AddComponent<HorizontalLayoutGroup>();
