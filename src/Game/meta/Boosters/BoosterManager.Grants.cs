@@ -36,6 +36,8 @@ public sealed partial class BoosterManager
                 Data.SceneLinks.Player?.UpdateGunPose();
                 break;
             case BoosterType.Shield:
+                // The debug switch for endless shields never spends one.
+                if (GlobalSettings.InfiniteShields) break;
                 ShieldsAgent.ChangeRealShieldsCount(-1, ShieldsAgent.SieldsChangeSource.Game, false);
                 LogAnalytics.ShieldLost();
                 break;
