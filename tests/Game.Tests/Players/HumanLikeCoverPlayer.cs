@@ -1,3 +1,4 @@
+using Chunkshot.Game.World.Tutorials;
 using System.Numerics;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Testing;
@@ -54,11 +55,27 @@ public sealed class HumanLikeCoverPlayer(TestHost host, int seed)
         foreach (var v in visible) _seenSince.TryAdd(v.Enemy, Frames);
 
         if (!game.CanShoot || Frames - _lastClickFrame < FramesFor(ClickSeconds)) return;
+        // A tutorial holding time still: the person taps what its bubble points at.
+        if (BaseTutorial.Showing?.TargetPoint is { } pointed)
+        {
+            // An enemy is tapped on its head where that shows clear of the crowd.
+            var marked = visible.FirstOrDefault(v => Vector3.Distance(v.Enemy.Center, pointed) < 0.05f);
+            var p = camera.WorldToScreenPoint(pointed);
+            if (marked.Enemy != null) Click(marked.Pixel);
+            else if (p.Z > 0f) Click(new Vector2(p.X, p.Y));
+            return;
+        }
         var due = visible.Where(v => Frames - _seenSince[v.Enemy] >= FramesFor(ReactionSeconds)).OrderBy(v => v.Distance).ToList();
         if (due.Count == 0) return;
+        Click(due[0].Pixel);
+    }
+
+    // A click lands within a few pixels of where the person meant.
+    private void Click(Vector2 pixel)
+    {
         float angle = (float)(_random.NextDouble() * MathF.Tau);
         float radius = ErrorPixels * MathF.Sqrt((float)_random.NextDouble());
-        host.Tap(due[0].Pixel + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius);
+        host.Tap(pixel + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius);
         Clicks++;
         _lastClickFrame = Frames;
     }
