@@ -106,7 +106,8 @@ public sealed class CoverModeWinAnimations : Behaviour
         return forward.LengthSquared() > 1e-6f ? Chunkshot.Engine.Mathx.Rotations.LookRotation(Vector3.Normalize(forward)) : finish.Rotation;
     }
 
-    private HelicopterJumpTarget? JumpTarget => _sceneCameras?.Helicopter?.GetComponent<HelicopterJumpTarget>();
+    private HelicopterJumpTarget? JumpTarget =>
+        _sceneCameras?.FakeHelicopter?.GetComponent<HelicopterJumpTarget>() ?? _sceneCameras?.Helicopter?.GetComponent<HelicopterJumpTarget>();
 
     // The secondary hostages and the main one, nearest to the finish first; the others lined up behind it.
     private void CollectHostages(Transform? finish)
@@ -127,6 +128,8 @@ public sealed class CoverModeWinAnimations : Behaviour
     {
         if (_sceneCameras is not { } cameras) return;
         if (cameras.EndHelicopterDeparture is { } departure) departure.Enabled = false;
+        // A rig whose stand-in carries the landing points keeps the player's helicopter where it is.
+        if (cameras.FakeHelicopter?.GetComponent<HelicopterJumpTarget>() != null) return;
         if (cameras.FakeHelicopter is not { } fake || cameras.Helicopter is not { } helicopter) return;
         fake.GameObject.SetActive(false);
         helicopter.Transform.SetParent(fake.Parent, false);
