@@ -1,3 +1,4 @@
+using Chunkshot.Game.World.Tutorials;
 using System.Numerics;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
@@ -56,6 +57,12 @@ public sealed class CoverTapPlayer(TestHost host, int tapEvery = 6)
     public static Vector2? TargetOnScreen(CoverModeGameController game)
     {
         var camera = Camera.Main;
+        // A tutorial holding time still lets only a tap on what it points at through.
+        if (camera != null && BaseTutorial.Showing?.TargetPoint is { } pointed)
+        {
+            var p = camera.WorldToScreenPoint(pointed);
+            return p.Z > 0f ? new Vector2(p.X, p.Y) : null;
+        }
         if (camera != null && CoverButtonAim.HostageHeld() && CoverButtonAim.ButtonOnScreen(camera) is { } held) return held;
         return EnemyOnScreen(game);
     }
