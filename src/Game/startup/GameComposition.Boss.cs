@@ -11,5 +11,6 @@ public static partial class GameComposition
     {
         context.Provide<IBossModeBlockFactory>(new BossModeBlockFactory());
         context.Provide<Chunks.Authoring.IBossSourceBuilder>(new BossSourceBuilder());
+        context.Provide<IBossLevelScreens>(new UI.UiBossLevelScreens());
     }
 }

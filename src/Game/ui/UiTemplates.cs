@@ -35,6 +35,7 @@ public static class UiTemplates
         (TutorialAimCursorTemplate.Path, TutorialAimCursorTemplate.Build),
         (TutorialMessageTemplate.Path, TutorialMessageTemplate.Build),
         (FakeTutorialMessageTemplate.Path, FakeTutorialMessageTemplate.Build),
+        (BossHealthScreenTemplate.Path, BossHealthScreenTemplate.Build),
     ];
 
     public static IEnumerable<string> Paths => All.Select(a => a.Path);

@@ -24,7 +24,7 @@ public partial class BossAbility_Attack : BossAbility_BaseAnimator
     public float _spawnOffset = 0.3f;
     public float _flyCurveUp = 2f;
     public Range<int> _debrisCountRange = new(1, 2);
-    public Range<float> _scatterSpeedRange = new(16f, 20f);
+    public Range<float> _scatterSpeedRange = new(11f, 13f);
     public Range<Vector2> _scatterRange = new(new Vector2(-0.08f, -0.05f), new Vector2(0.08f, 0.05f));
     public AnimationCurve _timescaleCurve = AnimationCurve.Constant(0f, 1f, 1f);
     public GameObject[] _debrisPersistantPrefabs = [];
@@ -61,7 +61,9 @@ public partial class BossAbility_Attack : BossAbility_BaseAnimator
     {
         base.Activate(owner);
         _track = owner.Track;
-        _helicopterOffset = Data.SceneLinks.BossMode?.CameraSpring?.ParentTransform?.LocalPosition ?? Vector3.Zero;
+        // The helicopter's rig parent may sit off the path point the dolly is at; the aim keeps that offset.
+        var parent = Data.SceneLinks.BossMode?.HelicopterParent;
+        _helicopterOffset = parent != null && _track != null ? parent.Position - _track.WorldPositionAt(TrackClock.DistanceOf(_track.dolly)) : Vector3.Zero;
         _bossHandSlots.Clear();
         if (owner.Boss?.Skin?.Body is BossSkinBody body)
             foreach (var link in body.AttackAbilityLinks)
