@@ -68,12 +68,22 @@ public sealed class BossTapPlayer(TestHost host, int tapEvery = 6, bool shootDeb
     /// <summary>The pixel of the nearest launched piece or drone to the camera, when one is on screen.</summary>
     public static Vector2? IncomingOnScreen()
     {
-        if (Camera.Main is not { } camera || Data.SceneLinks.BossMode?.SceneCameras?.Helicopter?.GetComponent<BossHelicopter>() is not { } helicopter) return null;
+        if (Camera.Main is not { } camera) return null;
+        foreach (var (key, point) in Targets())
+            if (key is IDebris && Pixel(camera, point) is { } pixel) return pixel;
+        return null;
+    }
+
+    /// <summary>The boss's chest while it lives, then every launched piece and drone, nearest to the camera first.</summary>
+    public static IEnumerable<(object Key, Vector3 Point)> Targets()
+    {
+        var links = Data.SceneLinks.BossMode;
+        if (links?.PatternController?.Boss is { IsAlive: true } boss) yield return (boss, boss.CameraTarget?.Position ?? boss.Center);
+        if (Camera.Main is not { } camera || links?.SceneCameras?.Helicopter?.GetComponent<BossHelicopter>() is not { } helicopter) yield break;
         var at = camera.Transform.Position;
         foreach (var piece in helicopter.Pieces.Where(p => p.IsAlive && (p is not BossDebris d || d.IsInitialized))
                      .OrderBy(p => Vector3.DistanceSquared(p.GetPosition(), at)))
-            if (Pixel(camera, piece.GetPosition()) is { } pixel) return pixel;
-        return null;
+            yield return (piece, piece.GetPosition());
     }
 
     private static Vector2? Pixel(Camera camera, Vector3 point)

@@ -24,7 +24,7 @@ public partial class BossAbility_Attack : BossAbility_BaseAnimator
     public float _spawnOffset = 0.3f;
     public float _flyCurveUp = 2f;
     public Range<int> _debrisCountRange = new(1, 2);
-    public Range<float> _scatterSpeedRange = new(11f, 13f);
+    public Range<float> _scatterSpeedRange = new(8f, 10f);
     public Range<Vector2> _scatterRange = new(new Vector2(-0.08f, -0.05f), new Vector2(0.08f, 0.05f));
     public AnimationCurve _timescaleCurve = AnimationCurve.Constant(0f, 1f, 1f);
     public GameObject[] _debrisPersistantPrefabs = [];

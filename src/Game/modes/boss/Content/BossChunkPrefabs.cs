@@ -146,7 +146,7 @@ public static class BossChunkPrefabs
             .Bevel(PrefabRole.Main, Vector3.Zero, new Vector3(1.3f, 1.0f, 1.1f), 0.15f, tint: Color.FromHex("#D9D2C3"))
             .Box(PrefabRole.Danger, new Vector3(0.2f, 0.1f, 0.56f), new Vector3(0.6f, 0.5f, 0.05f), tint: Color.FromHex("#FF5A36"))
             .Attach(go, name);
-        go.AddComponent<SphereCollider>().Radius = 0.8f;
+        go.AddComponent<SphereCollider>().Radius = 1.1f;
         go.AddComponent<BossDebris>();
         return go;
     }
