@@ -68,12 +68,15 @@ public class BossMinionTests
         behaviour.Init();
         container.Initialize(helicopter, 15f, Vector3.Zero, null, 1, 4f);
         var drone = new GameObject("Drone").AddComponent<MinionDrone>();
+        var collider = drone.GameObject.AddComponent<Chunkshot.Engine.Physics.SphereCollider>();
         drone.Transform.Position = new Vector3(30f, 0f, 15f);
         drone.Initialize(container, behaviour);
         container.AddMinionDrone(drone);
         Assert.Equal(DroneState.MovingToContainer, drone.State);
         // Flying in, the prediction runs toward the container.
         var ahead = drone.GetPredictedPositionAfter(0.5f);
+        // A shot at the drone is led there.
+        Assert.Equal(ahead, new BossMovingTargets(new Chunkshot.Game.Modes.Cover.CoverMovingTargets()).DronePositionAfter(collider, 0.5f));
         Assert.True(Vector3.Distance(ahead, container.Transform.Position) < Vector3.Distance(drone.Transform.Position, container.Transform.Position));
 
         for (var i = 0; i < 600 && drone.State != DroneState.Attacking; i++)

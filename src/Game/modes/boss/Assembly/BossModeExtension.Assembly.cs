@@ -65,32 +65,13 @@ public sealed partial class BossModeExtension
         var track = path.GameObject.GetComponent<CameraRigPathTrack>() ?? throw Fail(transforms, 6, "the camera rail's smooth path has no CameraRigPathTrack");
         track.SetSpeed(d.CameraSpeed);
 
-        foreach (var k in d.KillingRigidbodies)
+        ModeChunkParts.ApplyKilling(d.KillingRigidbodies, id => Need<KillingRigidbody>(transforms, id, 7, "KillingRigidbodies.Id"));
+        ModeChunkParts.ApplyAnimated(d.KillingAnimated, id => Need<KillingRigidbodyAnimated>(transforms, id, 7, "KillingAnimated.Id"));
+        ModeChunkParts.ApplyHandlers(d.ExplosionHandlers, id =>
         {
-            var body = Need<KillingRigidbody>(transforms, k.Id, 7, "KillingRigidbodies.Id");
-            body._impulse = k.Impulse;
-            body._damage = k.Damage;
-            body.StartVelocity = k.StartVelocity;
-            body._enemyAnnihilation = k.Annihilation;
-        }
-        foreach (var k in d.KillingAnimated)
-        {
-            var body = Need<KillingRigidbodyAnimated>(transforms, k.Id, 7, "KillingAnimated.Id");
-            body._impulse = k.Impulse;
-            body._damage = k.Damage;
-            body._targetPosition = k.TargetPosition;
-            body._targetRotation = k.TargetRotation;
-            body._speed = k.Speed;
-            body._acceleration = k.Acceleration;
-            body._enemyAnnihilation = k.Annihilation;
-        }
-        foreach (var e in d.ExplosionHandlers)
-        {
-            var go = Object(transforms, e.Id, 7, "ExplosionHandlers.Id").GameObject;
-            var handler = go.GetComponent<ExplosionHandler>() ?? go.AddComponent<ExplosionHandler>();
-            foreach (var id in e.ExplosionTargetIds) handler._explosionTargets.Add(Object(transforms, id, 7, "ExplosionTargetIds").GameObject);
-            foreach (var id in e.ActivateElementIds) handler._activateElements.Add(Object(transforms, id, 7, "ActivateElementIds").GameObject);
-        }
+            var go = Object(transforms, id, 7, "ExplosionHandlers.Id").GameObject;
+            return go.GetComponent<ExplosionHandler>() ?? go.AddComponent<ExplosionHandler>();
+        }, (id, field) => Object(transforms, id, 7, field).GameObject);
 
         foreach (var t in d.Tutorials)
             Need<BossModeTutorial>(transforms, t.Id, 8, "Tutorials.Id")._pathPosition = t.PathPosition;

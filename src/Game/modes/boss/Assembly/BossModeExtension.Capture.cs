@@ -5,8 +5,6 @@ using Chunkshot.Game.Chunks.ChunkSaveSystem;
 using Chunkshot.Game.Chunks.ChunkSaveSystem.Blocks;
 using Chunkshot.Game.Modes.Boss.Abilities;
 using Chunkshot.Game.Modes.Cover;
-using Chunkshot.Game.World.ChunkElements;
-using Chunkshot.Game.World.Killing;
 
 namespace Chunkshot.Game.Modes.Boss;
 
@@ -49,7 +47,7 @@ public sealed partial class BossModeExtension
                 d.VisibilityControllers.Add(new VisibilityControllerData { id = at, trackShowPosition = v._trackShowPosition, trackHidePosition = v._trackHidePosition });
             if (go.Tag == Engine.Rendering.Camera.MainCameraTag && CoverSubtree.First<VirtualCamera>(t) is { } camera && go.GetComponent<CoverPatternController>() is null)
                 CaptureRail(d, at, t, camera);
-            CaptureProps(capture, at, go);
+            ModeChunkParts.Capture(capture, at, go, d.KillingRigidbodies, d.KillingAnimated, d.ExplosionHandlers);
             if (go.GetComponent<BossModeTutorial>() is { } tutorial) d.Tutorials.Add(new BossTutorialData { Id = at, PathPosition = tutorial._pathPosition });
         }
     }
@@ -71,29 +69,6 @@ public sealed partial class BossModeExtension
             d.CameraSoftZoneHeight = composer.SoftZoneHeight;
         }
     }
-
-    private void CaptureProps(ChunkCapture capture, ushort at, GameObject go)
-    {
-        var d = _data;
-        if (go.GetComponent<KillingRigidbody>() is { } k)
-            d.KillingRigidbodies.Add(new KillingRigidbodyData { Id = at, Impulse = k._impulse, Damage = k._damage, StartVelocity = k.StartVelocity, Annihilation = k._enemyAnnihilation });
-        if (go.GetComponent<KillingRigidbodyAnimated>() is { } ka)
-            d.KillingAnimated.Add(new KillingRigidbodyAnimatedData
-            {
-                Id = at, Impulse = ka._impulse, Damage = ka._damage, TargetPosition = ka._targetPosition,
-                TargetRotation = ka._targetRotation, Speed = ka._speed, Acceleration = ka._acceleration, Annihilation = ka._enemyAnnihilation,
-            });
-        if (go.GetComponent<ExplosionHandler>() is { } handler)
-            d.ExplosionHandlers.Add(new ExplosionHandlerData
-            {
-                Id = at,
-                ExplosionTargetIds = Positions(capture, handler._explosionTargets.Select(g => g?.Transform)),
-                ActivateElementIds = Positions(capture, handler._activateElements.Select(g => g?.Transform)),
-            });
-    }
-
-    private static List<ushort> Positions(ChunkCapture capture, IEnumerable<Transform?> objects) =>
-        objects.Select(capture.IndexOf).Where(i => i >= 0).Select(i => (ushort)i).ToList();
 
     /// <summary>One schedule record for a controller: each trigger's ability by its sibling position, and its distance.</summary>
     public void ReadAbilities(ushort id, BossAbilityController? abilityController)
