@@ -63,7 +63,9 @@ public class BossSceneTests
             player.PlayUntil(() => game.IsGameOver, shoot: false, maxFrames: 60 * 30);
 
             Assert.Equal(BossModeCompleteReason.DamageTimeOut, game.CompleteReason);
-            Assert.InRange(player.Frames - grantedAt, 595, 606);
+            // Ten seconds of play on the clocks, all of them after the grant (slow motion stretches them in frames).
+            Assert.InRange(clocks.LevelDuration, 9.98f, 10.05f);
+            Assert.InRange(player.Frames - grantedAt, 595, 60 * 14);
             scene.Scope.Host.RunUntil(() => ScreenManager.Instance?.TryGetScreen(UIScreens.GameOverScreen) is LoseScreen, 60 * 5, "the lose screen");
             var lose = (LoseScreen)ScreenManager.Instance!.TryGetScreen(UIScreens.GameOverScreen)!;
             Assert.Equal(Chunkshot.Game.Gameplay.GameOverReason.TimeOut, lose.Info.Reason);

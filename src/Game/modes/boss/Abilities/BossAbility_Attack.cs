@@ -26,7 +26,8 @@ public partial class BossAbility_Attack : BossAbility_BaseAnimator
     public Range<int> _debrisCountRange = new(1, 2);
     public Range<float> _scatterSpeedRange = new(8f, 10f);
     public Range<Vector2> _scatterRange = new(new Vector2(-0.08f, -0.05f), new Vector2(0.08f, 0.05f));
-    public AnimationCurve _timescaleCurve = AnimationCurve.Constant(0f, 1f, 1f);
+    // A short dip while the throw leaves the hand, so the player sees it coming.
+    public AnimationCurve _timescaleCurve = new(new Keyframe(0f, 1f), new Keyframe(0.15f, 0.55f), new Keyframe(0.6f, 0.55f), new Keyframe(0.9f, 1f));
     public GameObject[] _debrisPersistantPrefabs = [];
     public GameObject[] _debrisProbabilityPrefabs = [];
     /// <summary>Seconds after the start of the pick, the slow motion, each throw and the release.</summary>
