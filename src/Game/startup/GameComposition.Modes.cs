@@ -11,8 +11,8 @@ namespace Chunkshot.Game.Startup;
 public static partial class GameComposition
 {
     // The boss mode serves the level's ILevelModes for boss levels and hands every other mode to the cover
-    // mode's; destroy-boss levels still start without a controller of their own. The shoot tutorials' logics (ITutorialLogics) come
-    // from here too; until then a cover or boss tutorial prepares none.
+    // mode's; destroy-boss levels still start without a controller of their own. The cover shoot tutorials'
+    // logics come from here too.
     private static void ComposeModes(GameContext context)
     {
         // Standing glass of the play layer reads the cover level's hostage through it.
@@ -23,6 +23,8 @@ public static partial class GameComposition
         context.Provide<Level.LevelSequence.ICoverChunkCheck>(new PlayableCoverChunks());
         context.Provide<ILevelModes>(new BossLevelModes(new CoverLevelModes()));
         ComposeBossMode(context);
+        context.Provide<World.Tutorials.ITutorialLogics>(new CoverTutorialLogics());
+        context.Provide<World.Tutorials.ITutorialHosts>(new CoverTutorialHosts());
         // A cover chunk that still cannot be played gets a code-built street in its place.
         context.Provide<ICoverChunkFallback>(new CoverTestChunkFallback());
     }
