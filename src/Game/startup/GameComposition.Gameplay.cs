@@ -20,7 +20,7 @@ public static partial class GameComposition
         context.Provide<ICombatPlayer>(new ScenePlayer());
         context.Provide<ICombatFeedback>(new CombatFeedback());
         // The cover runners lead the shots; boss drones are not built yet.
-        context.Provide<IMovingTargets>(new Modes.Cover.CoverMovingTargets());
+        context.Provide<IMovingTargets>(new Modes.Boss.BossMovingTargets(new Modes.Cover.CoverMovingTargets()));
         context.Provide<IKillCameraChance>(new RandomKillCameraChance());
         context.Provide<IAimCursorScreens>(new AimCursorScreens());
         context.Provide<ILevelBot>(new BotLevelHooks());

@@ -2,6 +2,7 @@ using Chunkshot.Game.Chunks.ChunkSaveSystem;
 using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Debug.Scripted;
 using Chunkshot.Game.Level;
+using Chunkshot.Game.Modes.Boss;
 using Chunkshot.Game.Modes.Cover;
 using Chunkshot.Game.World.Glass;
 
@@ -9,8 +10,9 @@ namespace Chunkshot.Game.Startup;
 
 public static partial class GameComposition
 {
-    // The cover mode serves the level's ILevelModes; boss and destroy-boss levels still start without a
-    // controller, camera rig or cut-scene of their own. The cover shoot tutorials' logics come from here too.
+    // The boss mode serves the level's ILevelModes for boss levels and hands every other mode to the cover
+    // mode's; destroy-boss levels still start without a controller of their own. The cover shoot tutorials'
+    // logics come from here too.
     private static void ComposeModes(GameContext context)
     {
         // Standing glass of the play layer reads the cover level's hostage through it.
@@ -19,7 +21,8 @@ public static partial class GameComposition
         context.Provide<ICoverModeBlockFactory>(new CoverModeBlockFactory());
         context.Provide<Chunks.Authoring.ICoverSourceBuilder>(new CoverSourceBuilder());
         context.Provide<Level.LevelSequence.ICoverChunkCheck>(new PlayableCoverChunks());
-        context.Provide<ILevelModes>(new CoverLevelModes());
+        context.Provide<ILevelModes>(new BossLevelModes(new CoverLevelModes()));
+        ComposeBossMode(context);
         context.Provide<World.Tutorials.ITutorialLogics>(new CoverTutorialLogics());
         context.Provide<World.Tutorials.ITutorialHosts>(new CoverTutorialHosts());
         // A cover chunk that still cannot be played gets a code-built street in its place.

@@ -46,6 +46,7 @@ public static class GameStartup
         SkinContent.Register();
         ClassicChunkPrefabs.Register();
         Modes.Cover.CoverChunkPrefabs.Register();
+        Modes.Boss.BossChunkPrefabs.Register();
         CombatTemplates.RegisterAll();
         HintTemplates.Register();
         Meta.Boosters.ShieldBubbleTemplate.Register();

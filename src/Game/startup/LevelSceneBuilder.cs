@@ -38,13 +38,14 @@ public static class LevelSceneBuilder
     {
         if (kind == LevelSceneKind.City) new GameObject("EventSceneController").AddComponent<EventSceneController>();
         else if (kind == LevelSceneKind.CoverMode) new GameObject("CoverModeController").AddComponent<CoverModeController>();
+        else if (kind == LevelSceneKind.BossMode) BossModeScene.AddController();
         else new GameObject("LevelController").AddComponent<LevelController>();
 
         var gameRoot = new GameObject("Game");
         if (kind is LevelSceneKind.CoverMode or LevelSceneKind.DestroyBossMode) gameRoot.AddComponent<CoverModeTimeManager>();
-        if (kind is LevelSceneKind.BossMode) gameRoot.AddComponent<BossModeTimeManager>();
-        // Classic and cover levels are built from chunks under the game root, the lobby builds its night city; the other scenes keep the stand-in stage.
-        if (kind is not (LevelSceneKind.Gameplay or LevelSceneKind.CoverMode or LevelSceneKind.City)) gameRoot.AddComponent<PlaceholderStage>();
+        if (kind is LevelSceneKind.BossMode) BossModeScene.AddToGameRoot(gameRoot);
+        // Classic, cover and boss levels are built from chunks under the game root, the lobby builds its night city; the other scenes keep the stand-in stage.
+        if (kind is not (LevelSceneKind.Gameplay or LevelSceneKind.CoverMode or LevelSceneKind.BossMode or LevelSceneKind.City)) gameRoot.AddComponent<PlaceholderStage>();
         if (kind == LevelSceneKind.CoverMode) gameRoot.AddComponent<CoverModeCameraZoom>();
 
         var cameraParent = new GameObject("CameraParent");
@@ -57,7 +58,7 @@ public static class LevelSceneBuilder
         player.SetActive(false);
         // The figure is placed against the classic camera; the other rigs move their camera by their brain.
         var figure = kind == LevelSceneKind.Gameplay ? PlayerFigure.Dress(player.Transform) : null;
-        if (kind is LevelSceneKind.Gameplay or LevelSceneKind.CoverMode) Gun(camera.Transform);
+        if (kind is LevelSceneKind.Gameplay or LevelSceneKind.CoverMode or LevelSceneKind.BossMode) Gun(camera.Transform);
 
         // The sun turns with the camera, so the facade in play is always lit from the front left.
         var sun = new GameObject(WorldLook.SunName);

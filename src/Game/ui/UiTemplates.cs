@@ -53,6 +53,7 @@ public static class UiTemplates
         (CustomizeTemplates.GunsPath, CustomizeTemplates.BuildGuns),
         (CustomizeTemplates.CharactersPath, CustomizeTemplates.BuildCharacters),
         (CustomizeTemplates.HelicoptersPath, CustomizeTemplates.BuildHelicopters),
+        (BossHealthScreenTemplate.Path, BossHealthScreenTemplate.Build),
     ];
 
     public static IEnumerable<string> Paths => All.Select(a => a.Path);

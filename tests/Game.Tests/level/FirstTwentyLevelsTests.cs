@@ -66,9 +66,21 @@ public class FirstTwentyLevelsTests
                 host.RunUntil(() => ScreenManager.Instance!.TryGetScreen(UIScreens.LevelCompleteScreen) != null, 60 * 10, $"the win screen of cover level {level}");
                 ScreenManager.Instance!.TryGetScreen(UIScreens.LevelCompleteScreen)!.Close();
             }
+            else if (mode == GameMode.BossMode)
+            {
+                bool won = false;
+                var boss = new BossTapPlayer(host, 15);
+                var game = boss.Begin();
+                game.GameWin += () => won = true;
+                boss.PlayUntil(() => won || game.IsGameOver, maxFrames: 60 * 180);
+                Assert.True(won, $"boss level {level} was lost ({game.CompleteReason})");
+                played.Add(new Played(level, type, mode, Data.LevelState.World?.Id ?? "", [Data.SceneLinks.BossMode?.PatternController?.GetName() ?? "-"], boss.Taps, 1, boss.Frames));
+                host.RunUntil(() => ScreenManager.Instance!.TryGetScreen(UIScreens.LevelCompleteScreen) != null, 60 * 10, $"the win screen of boss level {level}");
+                ScreenManager.Instance!.TryGetScreen(UIScreens.LevelCompleteScreen)!.Close();
+            }
             else
             {
-                // Boss and destroy-boss play is not built yet: its panel lets the player go on.
+                // Destroy-boss play is not built yet: its panel lets the player go on.
                 var panel = WaitForPanel(scene, level);
                 played.Add(new Played(level, type, mode, Data.LevelState.World?.Id ?? "", [Data.SceneLinks.GameRoot!.GetChild(0).GameObject.Name], 0, 0, 0));
                 host.Tap(panel.Button!.GetComponent<UiRect>()!.ScreenRect.Center);

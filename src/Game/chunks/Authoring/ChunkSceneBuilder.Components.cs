@@ -90,6 +90,19 @@ internal sealed partial class ChunkSceneBuilder
                 throw Error(o, e.Message);
             }
         }
+        if (o.Boss is { } boss)
+        {
+            var builder = GameContext.Current.Service<IBossSourceBuilder>()
+                ?? throw Error(o, "boss data needs the boss mode, and none is provided");
+            try
+            {
+                builder.Configure(go, boss, id => Lookup(o, id));
+            }
+            catch (ArgumentException e)
+            {
+                throw Error(o, e.Message);
+            }
+        }
     }
 
     private void ConfigureTutorial(ChunkSourceObject o, GameObject go, TutorialSource source)

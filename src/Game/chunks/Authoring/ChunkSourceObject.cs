@@ -42,4 +42,7 @@ public sealed class ChunkSourceObject
 
     /// <summary>What the object is in a cover-mode level (block 10).</summary>
     public CoverSource? Cover;
+
+    /// <summary>What the object is in a boss-mode level (blocks 11 and 17).</summary>
+    public BossSource? Boss;
 }

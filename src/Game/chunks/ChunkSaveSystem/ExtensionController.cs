@@ -25,13 +25,13 @@ public sealed class ExtensionController
         new ChildTransformLinkExtension(),
         new AirEnemyMovementExtension(),
         CoverModeBlock(),
-        new BossModeExtension(),
+        BossBlock(f => f.CreateBossMode(), () => new UnreadableBossModeExtension()),
         new HiddenExtension(),
         new CameraRigCartExtension(),
         new CameraRigPathExtension(),
         new DestroyBossPathEventsExtension(),
         new RigidbodyLauncherExtension(),
-        new MinionExtension(),
+        BossBlock(f => f.CreateMinions(), () => new UnreadableMinionExtension()),
         new DestroyBossAcceleratorExtension(),
         new DestroyBossRageExtension(),
     ];
@@ -43,6 +43,10 @@ public sealed class ExtensionController
     // The cover mode provides block 10; without it a file listing the block fails cleanly there.
     private static IChunkSaveExtension CoverModeBlock() =>
         GameContext.Current.Service<ICoverModeBlockFactory>()?.Create() ?? new UnreadableCoverModeExtension();
+
+    // The boss mode provides blocks 11 and 17 the same way.
+    private static IChunkSaveExtension BossBlock(Func<IBossModeBlockFactory, IChunkSaveExtension> create, Func<IChunkSaveExtension> unreadable) =>
+        GameContext.Current.Service<IBossModeBlockFactory>() is { } factory ? create(factory) : unreadable();
 
     /// <summary>The block indexes of the file last read, in file order (repeats included).</summary>
     public IReadOnlyList<int> ReadIndexes => _readIndexes;

@@ -23,6 +23,7 @@ public sealed class OnScreenTargets
     private readonly List<Button> _buttons = new();
     // Ids stay with an enemy for the level it belongs to.
     private readonly Dictionary<IEnemy, int> _ids = new();
+    private readonly Dictionary<object, int> _bossIds = new();
     private object? _idsOf;
 
     public TargetView Look()
@@ -68,6 +69,7 @@ public sealed class OnScreenTargets
             _ids.Clear();
             _idsOf = owner;
         }
+        if (owner == null && BossTapPlayer.Game is { } boss) return BossTargets(boss);
         if (owner == null || Camera.Main is not { } camera) return [];
         var found = new List<TargetEnemy>();
         // Classic chunks' enemies, or the live runners of a cover level.
@@ -81,6 +83,25 @@ public sealed class OnScreenTargets
             if (!_ids.TryGetValue(enemy, out var id)) _ids[enemy] = id = _ids.Count + 1;
             bool seen = ClassicTapPlayer.InClearView(camera, enemy, head.Position) is not null;
             found.Add(new TargetEnemy(id, pixel.X, pixel.Y, seen));
+        }
+        return found.ToArray();
+    }
+
+    // A boss level: the boss's chest first, then what flies at the helicopter, nearest first.
+    private TargetEnemy[] BossTargets(object boss)
+    {
+        if (!ReferenceEquals(boss, _idsOf))
+        {
+            _bossIds.Clear();
+            _idsOf = boss;
+        }
+        if (Camera.Main is not { } camera) return [];
+        var found = new List<TargetEnemy>();
+        foreach (var (key, point) in BossTapPlayer.Targets())
+        {
+            if (OnScreen(camera, point) is not { } pixel) continue;
+            if (!_bossIds.TryGetValue(key, out var id)) _bossIds[key] = id = _bossIds.Count + 1;
+            found.Add(new TargetEnemy(id, pixel.X, pixel.Y, true));
         }
         return found.ToArray();
     }

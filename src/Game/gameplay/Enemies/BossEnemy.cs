@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chunkshot.Engine.Cameras;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
@@ -7,6 +8,7 @@ using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Gameplay.Health;
 using Chunkshot.Game.Gameplay.Killables;
+using Chunkshot.Game.Meta.Skins;
 
 namespace Chunkshot.Game.Gameplay.Enemies;
 
@@ -30,6 +32,8 @@ public class BossEnemy : KillableRagdoll, IEnemy
 
     public bool IsDefeated => _isDefeated;
     public Transform? CameraTarget => _cameraTarget;
+    /// <summary>The camera's target group on the camera target: the boss and the debris in flight.</summary>
+    public TargetGroup? CameraTargetGroup => _cameraTarget?.GetComponent<TargetGroup>();
     public float ExclamationMarkDelay => _exclamationMarkDelay;
 
     protected override void OnCreate()
@@ -83,6 +87,7 @@ public class BossEnemy : KillableRagdoll, IEnemy
         GlobalEventDispatcher.Instance.Dispatch(new BossDownEvent());
         Killed?.Invoke();
         _rotationDustEffect?.Stop();
+        SkinContainer?.TryGetSkinAnimator<BossSkinAnimator>()?.Die();
         ShowHitValue(damage, position, damageCause, false);
     }
 
@@ -99,6 +104,9 @@ public class BossEnemy : KillableRagdoll, IEnemy
     }
 
     public void ShowWeapons(bool show) { }
+
+    /// <summary>The boss won: its victory animation.</summary>
+    public void Win() => SkinContainer?.TryGetSkinAnimator<BossSkinAnimator>()?.Win();
 
     private void ShowHitValue(int damage, Vector3 position, DamageCause cause, bool headshot)
     {

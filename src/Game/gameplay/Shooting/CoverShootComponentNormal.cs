@@ -24,11 +24,18 @@ public class CoverShootComponentNormal : BaseShootComponent
     }
 
     /// <summary>With the touch input given (the level's own is taken by the other constructor).</summary>
-    public CoverShootComponentNormal(IGameController gameController, TouchController? touch) : base(gameController)
+    public CoverShootComponentNormal(IGameController gameController, TouchController? touch)
+        : this(gameController, touch, GameMode.Cover, (rect, radius) => new CoverModeShootLogic(rect, radius))
     {
-        var shooter = ShooterFabric.GetShooter(GameMode.Cover);
+    }
+
+    /// <summary>With a mode's own shooter and shot logic on the cover shoot rect (the boss mode's).</summary>
+    protected CoverShootComponentNormal(IGameController gameController, TouchController? touch, GameMode mode,
+        Func<Vector4, float, ShootLogic> makeLogic) : base(gameController)
+    {
+        var shooter = ShooterFabric.GetShooter(mode);
         var config = CombatNeighbours.ShootModeConfig();
-        var logic = new CoverModeShootLogic(config.CoverModeScreenShootRect, config.ScreenShootRadius);
+        var logic = makeLogic(config.CoverModeScreenShootRect, config.ScreenShootRadius);
         _shooter = shooter;
         _shootLogic = logic;
         _touchHandler = RemoteConfigWrapper.AimAutoshoot

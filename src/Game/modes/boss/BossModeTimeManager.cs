@@ -1,8 +1,42 @@
+using Chunkshot.Game.Core.Events;
+using Chunkshot.Game.Modes.Boss.Abilities;
 using Chunkshot.Game.Modes.Cover;
 
 namespace Chunkshot.Game.Modes.Boss;
 
-/// <summary>The boss mode's slow-motion manager.</summary>
+/// <summary>
+/// The boss mode's slow-motion manager: it runs from the grant of shooting, and a hand attack's slow-motion
+/// step plays the attack's time-scale curve.
+/// </summary>
 public class BossModeTimeManager : BaseTimeManager
 {
+    private bool _listening;
+
+    public override void Init()
+    {
+        base.Init();
+        if (_listening) return;
+        GlobalEventDispatcher.Instance.AddListener<BossShootingGrantedEvent>(OnShootingGranted);
+        GlobalEventDispatcher.Instance.AddListener<BossModeAbility_AttackEvent>(OnAttackSlowTime);
+        _listening = true;
+    }
+
+    private void OnShootingGranted(BossShootingGrantedEvent e)
+    {
+        if (!IsRunning) StartRunning();
+    }
+
+    private void OnAttackSlowTime(BossModeAbility_AttackEvent e)
+    {
+        if (IsRunning && e.Sender.TimescaleCurve.Length > 0) Resolvers?.Add(new BossAbilityResolver(e.Sender.TimescaleCurve));
+    }
+
+    public override void DeInit()
+    {
+        base.DeInit();
+        if (!_listening) return;
+        _listening = false;
+        GlobalEventDispatcher.Instance.RemoveListener<BossShootingGrantedEvent>(OnShootingGranted);
+        GlobalEventDispatcher.Instance.RemoveListener<BossModeAbility_AttackEvent>(OnAttackSlowTime);
+    }
 }

@@ -9,6 +9,13 @@ public abstract class BossAbility_Base : Behaviour
 
     public abstract int AbilityId { get; }
 
+    public abstract BossAbilityType AbilityType { get; }
+
+    public BossAbilityController? Owner => _owner;
+
+    /// <summary>The sibling position of the ability's object: how the chunk data names it.</summary>
+    public int Index => Transform.SiblingIndex;
+
     public virtual void Activate(BossAbilityController owner) => _owner = owner;
 
     public virtual void Deactivate() => _owner = null;

@@ -164,33 +164,12 @@ public sealed partial class CoverModeExtension
 
     private void AssembleProps(ChunkObjects transforms, CoverModeExtensionData d)
     {
-        foreach (var k in d.KillingRigidbodies)
-        {
-            var body = Need<KillingRigidbody>(transforms, k.Id, 16, "KillingRigidbodies.Id");
-            body._impulse = k.Impulse;
-            body._damage = k.Damage;
-            body.StartVelocity = k.StartVelocity;
-            body._enemyAnnihilation = k.Annihilation;
-        }
-        foreach (var k in d.KillingAnimated)
-        {
-            var body = Need<KillingRigidbodyAnimated>(transforms, k.Id, 17, "KillingAnimated.Id");
-            body._impulse = k.Impulse;
-            body._damage = k.Damage;
-            body._targetPosition = k.TargetPosition;
-            body._targetRotation = k.TargetRotation;
-            body._speed = k.Speed;
-            body._acceleration = k.Acceleration;
-            body._enemyAnnihilation = k.Annihilation;
-        }
+        ModeChunkParts.ApplyKilling(d.KillingRigidbodies, id => Need<KillingRigidbody>(transforms, id, 16, "KillingRigidbodies.Id"));
+        ModeChunkParts.ApplyAnimated(d.KillingAnimated, id => Need<KillingRigidbodyAnimated>(transforms, id, 17, "KillingAnimated.Id"));
         foreach (var c in d.Checkpoints)
             Need<CoverModeCheckpoint>(transforms, c.Id, 18, "Checkpoints.Id")._checkpointIndex = c.CheckpointNumber;
-        foreach (var e in d.ExplosionHandlers)
-        {
-            var handler = FindOrAdd<ExplosionHandler>(transforms, e.Id, 19, "ExplosionHandlers.Id");
-            foreach (var id in e.ExplosionTargetIds) handler._explosionTargets.Add(Object(transforms, id, 19, "ExplosionTargetIds").GameObject);
-            foreach (var id in e.ActivateElementIds) handler._activateElements.Add(Object(transforms, id, 19, "ActivateElementIds").GameObject);
-        }
+        ModeChunkParts.ApplyHandlers(d.ExplosionHandlers, id => FindOrAdd<ExplosionHandler>(transforms, id, 19, "ExplosionHandlers.Id"),
+            (id, field) => Object(transforms, id, 19, field).GameObject);
         foreach (var a in d.Annihilators)
             Need<Annihilator>(transforms, a.Id, 20, "Annihilators.Id")._distance = a.Distance;
         foreach (var e in d.Elevators)

@@ -157,14 +157,7 @@ public sealed partial class CoverModeExtension
     private void CaptureProps(ChunkCapture capture, ushort at, GameObject go)
     {
         var d = _data;
-        if (go.GetComponent<KillingRigidbody>() is { } k)
-            d.KillingRigidbodies.Add(new KillingRigidbodyData { Id = at, Impulse = k._impulse, Damage = k._damage, StartVelocity = k.StartVelocity, Annihilation = k._enemyAnnihilation });
-        if (go.GetComponent<KillingRigidbodyAnimated>() is { } ka)
-            d.KillingAnimated.Add(new KillingRigidbodyAnimatedData
-            {
-                Id = at, Impulse = ka._impulse, Damage = ka._damage, TargetPosition = ka._targetPosition,
-                TargetRotation = ka._targetRotation, Speed = ka._speed, Acceleration = ka._acceleration, Annihilation = ka._enemyAnnihilation,
-            });
+        ModeChunkParts.Capture(capture, at, go, d.KillingRigidbodies, d.KillingAnimated, d.ExplosionHandlers);
         if (go.GetComponent<CoverModeCheckpoint>() is { } checkpoint)
         {
             // Saves use 0 for "no checkpoint", so a checkpoint numbered 0 could never be told apart on restore.
@@ -172,13 +165,6 @@ public sealed partial class CoverModeExtension
                 throw new ChunkAuthoringException($"object {at} ('{go.Name}'): checkpoint number {checkpoint._checkpointIndex} is not between 1 and {ushort.MaxValue}");
             d.Checkpoints.Add(new CheckpointData { Id = at, CheckpointNumber = (ushort)checkpoint._checkpointIndex });
         }
-        if (go.GetComponent<ExplosionHandler>() is { } handler)
-            d.ExplosionHandlers.Add(new ExplosionHandlerData
-            {
-                Id = at,
-                ExplosionTargetIds = Positions(capture, handler._explosionTargets.Select(g => g?.Transform)),
-                ActivateElementIds = Positions(capture, handler._activateElements.Select(g => g?.Transform)),
-            });
         if (go.GetComponent<Annihilator>() is { } annihilator) d.Annihilators.Add(new AnnihilatorData { Id = at, Distance = annihilator._distance });
         if (go.GetComponent<ObstacleLogicElevator>() is { } e)
             d.Elevators.Add(new ObstacleLogicElevatorData { Id = at, EnterTime = e._enterTime, ElevateTime = e._elevateTime, ExitTime = e._exitTime, HostagePoint = unchecked((ushort)e._hostagePathPoint) });
@@ -190,7 +176,5 @@ public sealed partial class CoverModeExtension
             d.OptimizerDatas.Add(new OptimizerData { Id = at, InvisibleIds = Positions(capture, optimizer._invisiblePrefabs) });
     }
 
-    // List positions of the objects that belong to the chunk, in order; others are left out.
-    private static List<ushort> Positions(ChunkCapture capture, IEnumerable<Transform?> objects) =>
-        objects.Select(capture.IndexOf).Where(i => i >= 0).Select(i => (ushort)i).ToList();
+    private static List<ushort> Positions(ChunkCapture capture, IEnumerable<Transform?> objects) => ModeChunkParts.Positions(capture, objects);
 }

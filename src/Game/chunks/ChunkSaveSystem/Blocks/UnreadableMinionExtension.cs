@@ -1,7 +1,7 @@
 namespace Chunkshot.Game.Chunks.ChunkSaveSystem.Blocks;
 
 /// <summary>Block 17: the minion spawner block; read once its mode is built.</summary>
-public sealed class MinionExtension : ModeBlockExtension
+public sealed class UnreadableMinionExtension : ModeBlockExtension
 {
-    public MinionExtension() : base("minion spawner") { }
+    public UnreadableMinionExtension() : base("minion spawner") { }
 }

@@ -1,0 +1,130 @@
+using System.Numerics;
+using Chunkshot.Engine.Mathx;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Engine.Timeline;
+using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Core.SceneHelpers;
+using Chunkshot.Game.Gameplay.Level;
+using Chunkshot.Game.Publisher;
+using EngineTime = Chunkshot.Engine.Core.Time;
+
+namespace Chunkshot.Game.Modes.Boss;
+
+/// <summary>
+/// The boss rig's cut-scenes at the end of play: the win (a tap after its first second ends it early), the
+/// time-out and the helicopter's destruction, each closed by its timeline's signal.
+/// </summary>
+public class BossModeFinalAnimations : Behaviour
+{
+    public const float WinSkipDelay = 1f;
+    public const float AheadOfHelicopter = 5f;
+
+    private BossSceneCameras? _sceneCameras;
+    private float _winScenarioSkipAvailableSince = float.PositiveInfinity;
+    private SignalHandler? _winSignals, _loseSignals;
+    private bool _listensToTouch;
+
+    public event Action? WinFinished;
+    public event Action? LooseFinished;
+
+    public void StartWinAnimation()
+    {
+        Data.SceneLinks.WeaponHolder?.SetDefaultPosition();
+        _sceneCameras = Data.SceneLinks.BossMode?.SceneCameras;
+        LevelServices.ModeServices<BossModeLevelServices>()?.TimeManager?.StartWinScenario();
+        _sceneCameras?.StartTimeline?.GameObject.SetActive(false);
+        var end = _sceneCameras?.EndTimeline;
+        if (end != null)
+        {
+            PlaceAhead(end);
+            _winSignals = end.GetComponent<SignalHandler>();
+            if (_winSignals != null) _winSignals.SignalReceived += OnTimelineEndSignalReceived;
+            end.GameObject.SetActive(true);
+            end.Play();
+        }
+        if (LevelServices.IsActive && LevelServices.TouchController is { } touch)
+        {
+            touch.OnTouchBegin += OnWinScenarioTouch;
+            _listensToTouch = true;
+        }
+        _winScenarioSkipAvailableSince = EngineTime.UnscaledTime + WinSkipDelay;
+        // Without an end cut-scene the win goes on at once.
+        if (end == null) FinishWinAnimation();
+    }
+
+    public void StartLooseAnimation(BossModeCompleteReason reason)
+    {
+        Data.SceneLinks.WeaponHolder?.SetDefaultPosition();
+        _sceneCameras = Data.SceneLinks.BossMode?.SceneCameras;
+        _sceneCameras?.StartTimeline?.GameObject.SetActive(false);
+        var timeline = reason switch
+        {
+            BossModeCompleteReason.LevelTimeOut or BossModeCompleteReason.DamageTimeOut => _sceneCameras?.TimeoutTimeline,
+            BossModeCompleteReason.DestroyHelicopter => _sceneCameras?.DestroyTimeline,
+            _ => null,
+        };
+        if (timeline == null)
+        {
+            LooseFinished?.Invoke();
+            return;
+        }
+        PlaceAhead(timeline);
+        _loseSignals = timeline.GetComponent<SignalHandler>();
+        if (_loseSignals != null) _loseSignals.SignalReceived += OnTimelineLoseSignalReceived;
+        timeline.GameObject.SetActive(true);
+        timeline.Play();
+    }
+
+    // Five units ahead of the helicopter, facing back at it.
+    private void PlaceAhead(PlayableDirector timeline)
+    {
+        var helicopter = _sceneCameras?.Helicopter?.Transform;
+        if (helicopter == null) return;
+        timeline.Transform.Position = helicopter.Position + helicopter.Forward * AheadOfHelicopter;
+        timeline.Transform.Rotation = Rotations.LookRotation(-helicopter.Forward);
+    }
+
+    public void FinishWinAnimation()
+    {
+        StopWinListening();
+        WinFinished?.Invoke();
+    }
+
+    private void OnTimelineEndSignalReceived(SignalHandler handler, SignalHandler.Type type)
+    {
+        if (type != SignalHandler.Type.BossEndGame) return;
+        if (_sceneCameras?.EndTimelineHelicopterAnimatorCamera is { } camera)
+        {
+            camera.Priority = 11;
+            camera.GameObject.SetActive(true);
+        }
+        FinishWinAnimation();
+    }
+
+    private void OnWinScenarioTouch(Vector3 position)
+    {
+        if (EngineTime.UnscaledTime <= _winScenarioSkipAvailableSince) return;
+        FinishWinAnimation();
+    }
+
+    private void StopWinListening()
+    {
+        if (_winSignals != null) _winSignals.SignalReceived -= OnTimelineEndSignalReceived;
+        _winSignals = null;
+        if (_listensToTouch && LevelServices.IsActive && LevelServices.TouchController is { } touch) touch.OnTouchBegin -= OnWinScenarioTouch;
+        _listensToTouch = false;
+    }
+
+    private void OnTimelineLoseSignalReceived(SignalHandler handler, SignalHandler.Type type)
+    {
+        handler.SignalReceived -= OnTimelineLoseSignalReceived;
+        _loseSignals = null;
+        LooseFinished?.Invoke();
+    }
+
+    protected override void OnDestroy()
+    {
+        StopWinListening();
+        if (_loseSignals != null) _loseSignals.SignalReceived -= OnTimelineLoseSignalReceived;
+    }
+}

@@ -1,0 +1,44 @@
+using System.Numerics;
+using Chunkshot.Engine.Rendering;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Engine.UI;
+using Chunkshot.Game.UI.Kit;
+
+namespace Chunkshot.Game.UI.Builders;
+
+/// <summary>The boss HUD under the level bar: "BOSS", a rounded red health bar with its percentage, and the countdown pill.</summary>
+public static class BossHealthScreenTemplate
+{
+    public const string Path = "UI/Screens/BossModeHP";
+    public static readonly Vector2 BarSize = new(760f, 64f);
+    public static readonly Color Health = Color.FromHex("#FF3B3B");
+
+    public static GameObject Build()
+    {
+        var root = UiKit.Root("BossModeHP");
+        var screen = root.AddComponent<BossHealthScreen>();
+        var holder = UiKit.Place(UiKit.Rect(root.Transform, "Bar", BarSize + new Vector2(24f, 24f)), UiKit.Top, new Vector2(0f, -250f));
+        UiKit.Panel(holder.Transform, "Back", BarSize + new Vector2(24f, 24f), UiPalette.Panel, 40f);
+        var fill = UiBuilder.CreateImage(holder.Transform, "Fill", BarSize, Health, UiSprite.RoundedRect(30f));
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.RaycastTarget = false;
+        UiKit.Place(fill, UiKit.Centre, new Vector2(0f, 6f));
+        screen._fill = fill;
+        var title = UiKit.Label(holder.Transform, "Title", "BOSS", new Vector2(300f, 70f), 48f, UiPalette.Gold);
+        UiKit.Place(title, UiKit.Top, new Vector2(0f, 62f));
+        var percent = UiKit.Label(holder.Transform, "Percent", "100%", new Vector2(300f, 60f), 44f, Color.White);
+        UiKit.Place(percent, UiKit.Centre, new Vector2(0f, 6f));
+        screen._percent = percent;
+
+        var countdown = UiKit.Place(UiKit.Rect(root.Transform, "Countdown", new Vector2(260f, 110f)), UiKit.Top, new Vector2(0f, -400f));
+        UiKit.Panel(countdown.Transform, "Pill", new Vector2(260f, 110f), UiPalette.Red, 55f);
+        var value = UiKit.Label(countdown.Transform, "Value", "30", new Vector2(240f, 90f), 64f, Color.White);
+        UiKit.Place(value, UiKit.Centre, new Vector2(0f, 6f));
+        screen._countdown = countdown.GameObject;
+        screen._countdownValue = value;
+        countdown.GameObject.SetActive(false);
+        UiKit.NoTaps(root);
+        return root;
+    }
+}
