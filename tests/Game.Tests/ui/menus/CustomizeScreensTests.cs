@@ -36,7 +36,9 @@ public class CustomizeScreensTests
         var s = win.Ui;
         Unlock();
         var menu = (MainMenu)s.Manager.Show(UIScreens.MainMenu)!;
-        s.Frames(2);
+        // The welcome live event's popup opens over the menu and hides its buttons until it is closed.
+        s.Manager.Hide(UIScreens.EventPopup);
+        s.Frames(60);
         entry(menu)!.Button!.Click();
         s.Frames(2);
         var screen = Assert.IsAssignableFrom<CustomizeGridScreen>(s.Manager.TryGetScreen(key));

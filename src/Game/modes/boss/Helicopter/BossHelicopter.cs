@@ -1,3 +1,4 @@
+using Chunkshot.Game.Gameplay.Killables;
 using System.Numerics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core.Audio;
