@@ -23,8 +23,8 @@ public static partial class GameComposition
         context.Provide<Level.LevelSequence.ICoverChunkCheck>(new PlayableCoverChunks());
         context.Provide<ILevelModes>(new BossLevelModes(new CoverLevelModes()));
         ComposeBossMode(context);
-        context.Provide<World.Tutorials.ITutorialLogics>(new CoverTutorialLogics());
-        context.Provide<World.Tutorials.ITutorialHosts>(new CoverTutorialHosts());
+        context.Provide<World.Tutorials.ITutorialLogics>(new BossTutorialLogics(new CoverTutorialLogics()));
+        context.Provide<World.Tutorials.ITutorialHosts>(new BossTutorialHosts(new CoverTutorialHosts()));
         // A cover chunk that still cannot be played gets a code-built street in its place.
         context.Provide<ICoverChunkFallback>(new CoverTestChunkFallback());
     }

@@ -24,6 +24,7 @@ namespace Chunkshot.Game.Tests.Modes.Cover;
 internal sealed class CoverTutorialScope : IDisposable
 {
     private readonly bool _hud = GlobalSettings.HudEnabled;
+    private readonly TutorialShotRecorder _shots;
 
     public CoverTutorialScope()
     {
@@ -32,22 +33,15 @@ internal sealed class CoverTutorialScope : IDisposable
         Player = Scene.Player();
         Game = Player.Begin();
         GlobalSettings.HudEnabled = true;
-        GameContext.Current.Provide<ITutorialMessages>(new StubTutorialMessages(() =>
-        {
-            var m = new TutorialScope.RecordingMessage();
-            Messages.Add(m);
-            return m;
-        }));
-        GlobalEventDispatcher.Instance.AddListener<SuppressNextShot>(_ => Suppressed++);
-        GlobalEventDispatcher.Instance.AddListener<ForceNextShot>(e => Forced.Add(e.TargetPoint));
+        _shots = new TutorialShotRecorder();
     }
 
     public CoverSceneScope Scene { get; }
     public Chunkshot.Game.Debug.Scripted.CoverTapPlayer Player { get; }
     public CoverModeGameController Game { get; }
-    public List<TutorialScope.RecordingMessage> Messages { get; } = new();
-    public int Suppressed { get; private set; }
-    public List<Vector3> Forced { get; } = new();
+    public List<TutorialScope.RecordingMessage> Messages => _shots.Messages;
+    public int Suppressed => _shots.Suppressed;
+    public List<Vector3> Forced => _shots.Forced;
     public CoverPatternController Pattern => Data.SceneLinks.Cover!.PatternController!;
     public Vector3 Hostage => Pattern.Agent!.Transform.Position;
 

@@ -1,11 +1,25 @@
-using Chunkshot.Engine.Scene;
+using Chunkshot.Engine.Cameras;
+using Chunkshot.Game.World.Tutorials;
 
 namespace Chunkshot.Game.Modes.Boss;
 
-/// <summary>A boss tutorial's place in the chunk: the track position it starts at (its lesson belongs to the tutorials).</summary>
-public class BossModeTutorial : Behaviour
+/// <summary>A boss chunk's shoot tutorial: it starts once the camera rig's dolly has passed its track position.</summary>
+public class BossModeTutorial : BaseTutorial
 {
     public float _pathPosition;
+    private TrackedDolly? _dolly;
 
     public float PathPosition => _pathPosition;
+
+    protected override void Start()
+    {
+        base.Start();
+        _dolly = GameObject.GetComponentInParent<BossPatternController>()?.LevelCameraPathTrack?.dolly;
+    }
+
+    protected override void Update()
+    {
+        if (TutorialStarted || IsTutorialComplete() || _dolly is not { } dolly) return;
+        if (dolly.PathPosition >= _pathPosition) Logic?.StartTutorial();
+    }
 }

@@ -19,8 +19,11 @@ public abstract class ExplosiveTargetTutorial : BaseCoverModeShootTutorialLogic
     public override void Prepare(BaseTutorial tutorial)
     {
         base.Prepare(tutorial);
-        _explosives = ActiveUnderPattern<Explosive>();
+        _explosives = FindCandidates(tutorial);
     }
+
+    /// <summary>The explosives it may point at: those active under the chunk.</summary>
+    protected virtual List<Explosive> FindCandidates(BaseTutorial tutorial) => ActiveUnderPattern<Explosive>();
 
     protected override void PickTarget()
     {

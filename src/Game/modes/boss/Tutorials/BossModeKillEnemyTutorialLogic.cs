@@ -1,0 +1,32 @@
+using System.Numerics;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Gameplay.Enemies;
+using Chunkshot.Game.Modes.Cover;
+using Chunkshot.Game.World.Tutorials;
+
+namespace Chunkshot.Game.Modes.Boss;
+
+/// <summary>"Shoot the boss": the bubble sits on the boss's head while the boss is still unhurt.</summary>
+public sealed class BossModeKillEnemyTutorialLogic : BaseCoverModeShootTutorialLogic
+{
+    private BossEnemy? _boss;
+
+    public BossEnemy? Boss => _boss;
+
+    protected override string MessageKey => "tutorial_enemy";
+
+    public override void Prepare(BaseTutorial tutorial)
+    {
+        base.Prepare(tutorial);
+        _boss = tutorial.GameObject.GetComponentInParent<BossPatternController>()?.Boss;
+    }
+
+    protected override void PickTarget() { }
+
+    // A boss hit before the tutorial starts needs no lesson.
+    public override bool CanShowMessage() => _boss.IsAlive() && _boss.IsAlive && _boss.CurrentHealth == _boss.MaxHealth;
+
+    public override Transform? GetTutorialTarget() => _boss?.Skin?.Body?.HeadTransform;
+
+    public override Vector3 GetTutorialTargetPoint() => GetTutorialTarget()?.Position ?? Vector3.Zero;
+}

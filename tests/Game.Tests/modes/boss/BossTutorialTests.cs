@@ -1,0 +1,140 @@
+using System.Numerics;
+using Chunkshot.Engine.Physics;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Core.Events;
+using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Gameplay.Killables;
+using Chunkshot.Game.Gameplay.Shooting;
+using Chunkshot.Game.Gameplay.Level;
+using Chunkshot.Game.Modes.Boss;
+using Chunkshot.Game.Tests.World;
+using Chunkshot.Game.World.Explosives;
+using Chunkshot.Game.World.Tutorials;
+using Time = Chunkshot.Engine.Core.Time;
+
+namespace Chunkshot.Game.Tests.Modes.Boss;
+
+/// <summary>The boss shoot tutorials in the real boss scene: they start past their track position and end on the shot at their target.</summary>
+public class BossTutorialTests
+{
+    private sealed class Scope : IDisposable
+    {
+        private readonly bool _hud = GlobalSettings.HudEnabled;
+        private readonly TutorialShotRecorder _shots;
+
+        public Scope()
+        {
+            Scene = new BossSceneScope();
+            Scene.Load();
+            Player = Scene.Player();
+            Player.Begin();
+            GlobalSettings.HudEnabled = true;
+            _shots = new TutorialShotRecorder();
+        }
+
+        public BossSceneScope Scene { get; }
+        public Chunkshot.Game.Debug.Scripted.BossTapPlayer Player { get; }
+        public List<TutorialScope.RecordingMessage> Messages => _shots.Messages;
+        public int Suppressed => _shots.Suppressed;
+        public List<Vector3> Forced => _shots.Forced;
+        public BossPatternController Pattern => Data.SceneLinks.BossMode!.PatternController!;
+        public Vector3 Camera => Pattern.LevelCamera!.Transform.Position;
+
+        public BossModeTutorial Place(TutorialType type, float pathPosition)
+        {
+            var go = new GameObject("Tutorial_" + type);
+            go.Transform.SetParent(Pattern.Transform, false);
+            var host = new BossTutorialHosts(GameContext.Current.Require<ITutorialHosts>()).AddHost(go, type) as BossModeTutorial;
+            Assert.NotNull(host);
+            host!._pathPosition = pathPosition;
+            Frames(1);
+            return host;
+        }
+
+        public Explosive Barrel(Vector3 at)
+        {
+            var go = new GameObject("Barrel") { Layer = Layers.Explosive };
+            go.Transform.SetParent(Pattern.Transform, false);
+            go.Transform.Position = at;
+            go.AddComponent<BoxCollider>().Size = new Vector3(0.8f, 1.2f, 0.8f);
+            go.AddComponent<Rigidbody>().IsKinematic = true;
+            return go.AddComponent<Explosive>();
+        }
+
+        public void Frames(int n) => Scene.Scope.Host.RunFrames(n);
+
+        public void Dispose()
+        {
+            GlobalSettings.HudEnabled = _hud;
+            Scene.Dispose();
+        }
+    }
+
+    private static Collider ColliderUnder(Transform target) =>
+        target.GameObject.GetComponentInChildren<Collider>(includeInactive: true) ?? target.GameObject.AddComponent<SphereCollider>();
+
+    [Fact]
+    public void The_boss_tutorial_waits_for_the_dolly_then_points_at_the_head_and_completes_on_a_shot_at_it()
+    {
+        using var s = new Scope();
+        var host = s.Place(TutorialType.BossModeKillEnemy, 1.5f);
+        var logic = Assert.IsType<BossModeKillEnemyTutorialLogic>(host.Logic);
+        var dolly = s.Pattern.LevelCameraPathTrack!.dolly!;
+        Assert.True(dolly.PathPosition < 1.5f, "the dolly starts past the tutorial");
+        Assert.Empty(s.Messages);
+
+        s.Scene.Scope.Host.RunUntil(() => s.Messages.Count > 0, 60 * 20, "the tutorial showed");
+        Assert.True(dolly.PathPosition >= 1.5f);
+        Assert.Equal(0f, Time.TimeScale);
+        var head = logic.GetTutorialTarget()!;
+        Assert.Same(s.Pattern.Boss!.Skin!.Body!.HeadTransform, head);
+        Assert.True(Vector3.Distance(head.Position, s.Messages[0].Position) < 1e-3f);
+
+        TutorialScope.Fire(s.Barrel(s.Camera + new Vector3(0f, 0f, 3f)).GetComponent<BoxCollider>()!);
+        Assert.Equal(1, s.Suppressed);
+        TutorialScope.Fire(ColliderUnder(head));
+        Assert.Single(s.Forced);
+        Assert.True(host.TutorialCompleteInLevel);
+        s.Frames(40);
+        Assert.NotEqual(0f, Time.TimeScale);
+        GlobalEventDispatcher.Instance.Dispatch(new LevelWinEvent());
+        Assert.True(Var.IsTutorialComplete(TutorialType.BossModeKillEnemy));
+    }
+
+    [Fact]
+    public void A_boss_hurt_before_the_tutorial_starts_completes_it_without_showing()
+    {
+        using var s = new Scope();
+        var host = s.Place(TutorialType.BossModeKillEnemy, 1000f);   // started by hand below
+        var boss = s.Pattern.Boss!;
+        boss.SetDamage(1, boss.Transform.Position, DamageCause.Shot, false);
+        Assert.True(boss.CurrentHealth < boss.MaxHealth);
+        host.Logic!.StartTutorial();
+        s.Frames(1);
+        Assert.Empty(s.Messages);
+        Assert.True(host.TutorialCompleteInLevel);
+        Assert.NotEqual(0f, Time.TimeScale);
+    }
+
+    [Fact]
+    public void The_boss_explosion_tutorial_points_at_the_barrel_nearest_the_camera_and_completes_on_the_shot_at_it()
+    {
+        using var s = new Scope();
+        var near = s.Barrel(s.Camera + new Vector3(1f, 0f, 4f));
+        var far = s.Barrel(s.Camera + new Vector3(-2f, 0f, 12f));
+        var host = s.Place(TutorialType.BossModeExplosion, 0f);   // the dolly is past it at once
+        s.Frames(1);
+        var message = Assert.Single(s.Messages);
+        Assert.True(Vector3.Distance(near.GetCenter(), message.Position) < 1e-3f);
+
+        TutorialScope.Fire(far.GetComponent<BoxCollider>()!);
+        Assert.Equal(1, s.Suppressed);
+        TutorialScope.Fire(near.GetComponent<BoxCollider>()!);
+        Assert.Equal([near.GetCenter()], s.Forced);
+        Assert.True(host.TutorialCompleteInLevel);
+    }
+}
