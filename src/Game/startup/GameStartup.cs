@@ -34,7 +34,8 @@ public static class GameStartup
         RegisterTemplates();
         RegisterScenes();
         if (options.DebugTargets) host.AddSystem(new TargetsReport(TargetsReport.DefaultPath));
-        SceneManager.LoadScene(LoadingScene.Name);
+        if (options.Bot) BotRun.Prepare(host, options.BotMinutes);
+        SceneManager.LoadScene(options.Bot ? BotLoadingScene.Name : LoadingScene.Name);
     }
 
     /// <summary>The object templates levels are built from: the skins', the chunks' and combat's.</summary>
@@ -52,6 +53,7 @@ public static class GameStartup
     public static void RegisterScenes()
     {
         LoadingScene.Register();
+        BotLoadingScene.Register();
         LevelScenes.Register();
         SceneLoader.RegisterTemplate();
     }

@@ -15,7 +15,9 @@ public sealed class StartupOptions
     public const string ConsentOption = "--consent";
     public const string DebugTargetsOption = Debug.Targets.TargetsReport.Option;
     public const string SmileHintsOption = "--smile-hints";
-    public const string Usage = "[--remote-config PATH] [--ads none|instant|normal] [--consent ask|accept|decline] [--debug-targets] [--smile-hints]";
+    public const string BotOption = "--bot";
+    public const string BotMinutesOption = "--bot-minutes";
+    public const string Usage = "[--remote-config PATH] [--ads none|instant|normal] [--consent ask|accept|decline] [--debug-targets] [--smile-hints] [--bot] [--bot-minutes N]";
 
     private static readonly string[] AdsValues = ["none", "instant", "normal"];
     private static readonly string[] ConsentValues = ["ask", "accept", "decline"];
@@ -25,6 +27,10 @@ public sealed class StartupOptions
     public string? Consent { get; private init; }
     public bool DebugTargets { get; private init; }
     public bool SmileHints { get; private init; }
+    /// <summary>`--bot`: the autoplay bot plays unattended from the bot's loading scene on.</summary>
+    public bool Bot { get; private init; }
+    /// <summary>`--bot-minutes N`: the bot's run time instead of the configured one.</summary>
+    public float? BotMinutes { get; private init; }
 
     /// <summary>Set by the app when the data folder takes no writes: the game tells the player once on screen.</summary>
     public string? StorageWarning { get; set; }
@@ -33,7 +39,8 @@ public sealed class StartupOptions
     public static StartupOptions Parse(IReadOnlyList<string> args)
     {
         string? remote = null, ads = null, consent = null;
-        bool debugTargets = false, smileHints = false;
+        bool debugTargets = false, smileHints = false, bot = false;
+        float? botMinutes = null;
         for (int i = 0; i < args.Count; i++)
         {
             string name = args[i];
@@ -48,10 +55,17 @@ public sealed class StartupOptions
                 case ConsentOption: consent = OneOf(name, Value(), ConsentValues); break;
                 case DebugTargetsOption: debugTargets = true; break;
                 case SmileHintsOption: smileHints = true; break;
+                case BotOption: bot = true; break;
+                case BotMinutesOption: botMinutes = Minutes(name, Value()); break;
                 default: throw new ArgumentException($"unknown option '{name}'");
             }
         }
-        return new StartupOptions { RemoteConfigPath = remote, Ads = ads, Consent = consent, DebugTargets = debugTargets, SmileHints = smileHints };
+        if (botMinutes != null && !bot) throw new ArgumentException($"{BotMinutesOption} needs {BotOption}");
+        return new StartupOptions
+        {
+            RemoteConfigPath = remote, Ads = ads, Consent = consent, DebugTargets = debugTargets, SmileHints = smileHints,
+            Bot = bot, BotMinutes = botMinutes,
+        };
     }
 
     /// <summary>The arguments the SDK reads, in its own form.</summary>
@@ -59,9 +73,18 @@ public sealed class StartupOptions
     {
         var list = new List<string>();
         if (Ads != null) list.AddRange([AdsOption, Ads]);
-        string? consent = Consent ?? (headless ? "decline" : null);
+        // Nobody answers a consent window for the bot either.
+        string? consent = Consent ?? (headless || Bot ? "decline" : null);
         if (consent != null) list.AddRange([ConsentOption, consent]);
         return list;
+    }
+
+    private static float Minutes(string name, string value)
+    {
+        if (!float.TryParse(value, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var minutes)
+            || !float.IsFinite(minutes) || minutes <= 0f)
+            throw new ArgumentException($"{name} needs a number of minutes above 0, not '{value}'");
+        return minutes;
     }
 
     private static string OneOf(string name, string value, string[] allowed)

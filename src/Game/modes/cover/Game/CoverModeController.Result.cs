@@ -65,13 +65,15 @@ public partial class CoverModeController
             Screens.HideLevelBar();
             return;
         }
+        Var.LevelAttempt += 1;
         // The helicopter's crash cut-scene belongs to its own piece: its screen comes at once, with no difficulty step.
         if (!helicopter && !CoverDifficultyData.PreventDifficultyChange)
             CoverDifficultyData.CurrentDifficulty -= CoverDifficultyConfig.LoseStep;
         var choices = new LoseChoices { Restart = OnLoseRestartButtonClicked, Skip = OnSkipButtonVideoSuccess, Revive = _ => OnLoseRestartButtonClicked() };
         if (!GlobalSettings.HudEnabled || !Screens.ShowLose(helicopter ? GameOverReason.PlayerKilled : GameOverReason.HostageDown, eventLevel: false, choices))
         {
-            OnLoseRestartButtonClicked();
+            // A bot decides itself between restarting and skipping.
+            if (!LevelPlay.IsBotActive()) OnLoseRestartButtonClicked();
             return;
         }
         if (!helicopter) Screens.HideLevelBar();
