@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Engine.Scenes;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
@@ -27,6 +28,7 @@ public sealed class BotService : Behaviour
     private Core.GameMode _mode;
     private bool _lossPending;
     private bool _timedOut;
+    private readonly BotStartWatch _startWatch = new();
     private readonly Stopwatch _wall = Stopwatch.StartNew();
 
     /// <summary>True while a bot plays this game.</summary>
@@ -65,12 +67,19 @@ public sealed class BotService : Behaviour
         GameObject.DontDestroyOnLoad(GameObject);
         var config = GlobalSettings.GetBotConfig<BotConfig>() ?? new BotConfig();
         _botConfig = state.MinutesOverride is { } minutes ? config.WithMinutes(minutes) : config;
+        SceneManager.SceneLoaded += OnSceneLoaded;
     }
 
     protected override void OnDestroy()
     {
-        if (S.Instance == this) S.Instance = null;
+        if (S.Instance != this) return;
+        S.Instance = null;
+        SceneManager.SceneLoaded -= OnSceneLoaded;
     }
+
+    private void OnSceneLoaded(Scene scene, LoadSceneMode mode) => _startWatch.Begin(EngineTime.UnscaledTime);
+
+    public BotStartWatch StartWatch => _startWatch;
 
     /// <summary>A level's play starts: the bot hears its end and puts the mode's checker on.</summary>
     public void Initialize(IGameController controller)
@@ -79,6 +88,7 @@ public sealed class BotService : Behaviour
         _controller = controller;
         _mode = Data.LevelState.Mode;
         _lossPending = false;
+        _startWatch.Clear();
         controller.GameWin += OnWin;
         controller.GameLose += OnLose;
         S.Report.CountStart(BotReport.ModeName(_mode));
@@ -99,9 +109,18 @@ public sealed class BotService : Behaviour
         var report = S.Report;
         report.GameSeconds = EngineTime.UnscaledTime;
         report.WallSeconds = _wall.Elapsed.TotalSeconds;
-        if (_timedOut || EngineTime.UnscaledTime < _botConfig.Time) return;
-        _timedOut = true;
-        new TimeoutCommand().Execute();
+        if (_timedOut) return;
+        if (EngineTime.UnscaledTime >= _botConfig.Time)
+        {
+            _timedOut = true;
+            new TimeoutCommand().Execute();
+            return;
+        }
+        if (_controller != null || !_startWatch.IsDue(EngineTime.UnscaledTime)) return;
+        // A level that never starts would hold the bot until its time out.
+        _startWatch.Clear();
+        report.Skipped++;
+        new SkipCommand().Execute();
     }
 
     // The level flow's own loss handling runs in the same frame, before or after the bot's handler by mode;
