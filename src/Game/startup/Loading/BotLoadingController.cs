@@ -83,6 +83,8 @@ public sealed class BotLoadingController : Behaviour
         HandedOver = true;
         LoadingController.Guarded("performance tier", RuntimePerformance.LoadingComplete);
         GlobalSettings.ShowBanners = false;
+        // The SDK puts its banner up when it starts.
+        VexaKitWrapper.HideBanner();
         GlobalSettings.BloodEnabled = false;
         GlobalSettings.HudEnabled = false;
         foreach (var type in Enum.GetValues<TutorialType>()) Var.CompleteTutorial(type);
