@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Testing;
 using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Debug.Bot;
 using Chunkshot.Game.Startup;
 using Chunkshot.Game.Startup.Loading;
@@ -38,12 +39,15 @@ public sealed class BotSoakBench : IBenchmark
             if (Played(report) < next) continue;
             var (heap, rss) = Memory();
             if (next == BaselineLevel) (baseline, baselineRss) = (heap, rss);
-            Console.WriteLine($"  {Played(report),5} levels  {wall.Elapsed.TotalSeconds,7:F0} s wall  heap {heap / 1048576.0,6:F1} MB  rss {rss / 1048576.0,6:F0} MB  exceptions {report.Exceptions}");
+            Console.WriteLine($"  {Played(report),5} levels  {wall.Elapsed.TotalSeconds,7:F0} s wall  heap {heap / 1048576.0,6:F1} MB  rss {rss / 1048576.0,6:F0} MB  " +
+                              $"objects {t.Host.ObjectCount}  routines {t.Host.RoutineCount}  level {Var.CurrentLevel}  exceptions {report.Exceptions}");
             next += BaselineLevel;
         }
         var (endHeap, endRss) = Memory();
         double growth = baseline > 0 ? (endHeap - baseline) * 100.0 / baseline : 0;
         Console.WriteLine(report.ToJsonLine());
+        foreach (var (mode, tally) in report.ByGameMode.OrderBy(p => p.Key))
+            Console.WriteLine($"  {mode,-16} started {tally.Started,4}  won {tally.Won,4}  lost {tally.Lost,4}");
         Console.WriteLine($"bot soak: {Played(report)} levels in {wall.Elapsed.TotalMinutes:F1} min wall ({Played(report) / wall.Elapsed.TotalMinutes:F0} levels/min), " +
                           $"heap {baseline / 1048576.0:F1} MB at level {BaselineLevel} -> {endHeap / 1048576.0:F1} MB at the end ({growth:+0.0;-0.0}%, target within 10%), " +
                           $"rss {baselineRss / 1048576.0:F0} -> {endRss / 1048576.0:F0} MB, exceptions {report.Exceptions} (target 0)");

@@ -8,6 +8,7 @@ namespace Chunkshot.Game.Debug.Bot;
 public sealed class BotReport
 {
     private readonly Dictionary<string, BotModeTally> _byMode = new();
+    private readonly Dictionary<GameMode, BotModeTally> _byGameMode = new();
 
     public int Started;
     public int Won;
@@ -18,6 +19,9 @@ public sealed class BotReport
     public int Exceptions;
 
     public IReadOnlyDictionary<string, BotModeTally> ByMode => _byMode;
+
+    /// <summary>The same counts by game mode, the three classic ones apart (for benchmarks; the JSON line counts by report name).</summary>
+    public IReadOnlyDictionary<GameMode, BotModeTally> ByGameMode => _byGameMode;
 
     /// <summary>The report's name of a mode: the three classic modes count together.</summary>
     public static string ModeName(GameMode mode) => mode switch
@@ -31,27 +35,36 @@ public sealed class BotReport
     /// <summary>The modes the report always names, in its order; one never started says it was not reached.</summary>
     public static readonly string[] Modes = ["classic", "cover", "boss", "destroy_boss"];
 
-    public void CountStart(string mode)
+    public void CountStart(GameMode mode)
     {
         Started++;
+        Tally(ModeName(mode)).Started++;
         Tally(mode).Started++;
     }
 
-    public void CountWin(string mode)
+    public void CountWin(GameMode mode)
     {
         Won++;
+        Tally(ModeName(mode)).Won++;
         Tally(mode).Won++;
     }
 
-    public void CountLoss(string mode)
+    public void CountLoss(GameMode mode)
     {
         Lost++;
+        Tally(ModeName(mode)).Lost++;
         Tally(mode).Lost++;
     }
 
-    public BotModeTally Tally(string mode)
+    private BotModeTally Tally(string mode)
     {
         if (!_byMode.TryGetValue(mode, out var tally)) _byMode[mode] = tally = new BotModeTally();
+        return tally;
+    }
+
+    private BotModeTally Tally(GameMode mode)
+    {
+        if (!_byGameMode.TryGetValue(mode, out var tally)) _byGameMode[mode] = tally = new BotModeTally();
         return tally;
     }
 

@@ -91,7 +91,7 @@ public sealed class BotService : Behaviour
         _startWatch.Clear();
         controller.GameWin += OnWin;
         controller.GameLose += OnLose;
-        S.Report.CountStart(BotReport.ModeName(_mode));
+        S.Report.CountStart(_mode);
         new SetupPlayerCommand(_mode, controller).Execute();
     }
 
@@ -138,13 +138,13 @@ public sealed class BotService : Behaviour
     private void OnWin()
     {
         TopUpShields();
-        S.Report.CountWin(BotReport.ModeName(_mode));
+        S.Report.CountWin(_mode);
     }
 
     private void OnLose()
     {
         TopUpShields();
-        S.Report.CountLoss(BotReport.ModeName(_mode));
+        S.Report.CountLoss(_mode);
         _lossPending = true;
     }
 

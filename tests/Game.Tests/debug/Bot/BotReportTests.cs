@@ -9,12 +9,12 @@ public sealed class BotReportTests
     public void The_report_is_one_json_line_naming_every_mode_and_the_ones_not_reached()
     {
         var report = new BotReport { GameSeconds = 120.04, WallSeconds = 3.95 };
-        report.CountStart("classic");
-        report.CountWin("classic");
-        report.CountStart("classic");
-        report.CountLoss("classic");
-        report.CountStart("cover");
-        report.CountWin("cover");
+        report.CountStart(GameMode.AroundTower);
+        report.CountWin(GameMode.AroundTower);
+        report.CountStart(GameMode.BetweenBuildings);
+        report.CountLoss(GameMode.BetweenBuildings);
+        report.CountStart(GameMode.Cover);
+        report.CountWin(GameMode.Cover);
         report.Skipped = 1;
 
         Assert.Equal(
@@ -23,6 +23,8 @@ public sealed class BotReportTests
             + "\"destroy_boss\":{\"won\":0,\"lost\":0,\"reached\":false}},\"game_seconds\":120,\"wall_seconds\":4,\"exceptions\":0}}",
             report.ToJsonLine());
         Assert.Equal(0, report.ExitCode);
+        Assert.Equal(1, report.ByGameMode[GameMode.BetweenBuildings].Lost);
+        Assert.Equal(1, report.ByGameMode[GameMode.AroundTower].Won);
         report.Exceptions = 2;
         Assert.Equal(3, report.ExitCode);
     }
