@@ -1,6 +1,7 @@
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Debug.Bot.Checkers;
 using Chunkshot.Game.Debug.Bot.Commands;
+using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.Classic;
 using Chunkshot.Game.Modes.Cover;
 using Chunkshot.Game.Tests.Level;
@@ -16,6 +17,8 @@ public sealed class BotCheckerTableTests
         { GameMode.BetweenBuildings, typeof(GameController), typeof(PlayerVanillaBehavior), false },
         { GameMode.Cottages, typeof(GameController), typeof(PlayerVanillaBehavior), false },
         { GameMode.Cover, typeof(CoverModeGameController), typeof(CoverModeHostageBehaviour), true },
+        { GameMode.BossMode, typeof(IGameController), typeof(PlayerBossModeBehaviour), false },
+        { GameMode.DestroyBossMode, typeof(IGameController), typeof(DestroyBossHostageBehaviour), true },
     };
 
     [Theory]
@@ -28,14 +31,13 @@ public sealed class BotCheckerTableTests
         Assert.Equal(controller, checker.Controller);
         Assert.Equal(behaviour, checker.Behaviour);
         Assert.Equal(onHostage, BotCarrier.OnHostage(mode));
-        // Another mode's controller gets no behaviour.
-        Assert.Null(checker.Make(new FakeGameController()));
+        // Another mode's controller gets no behaviour; a checker that needs no particular one takes any.
+        var made = checker.Make(new FakeGameController());
+        if (controller == typeof(IGameController)) Assert.IsType(behaviour, made);
+        else Assert.Null(made);
     }
 
     [Fact]
-    public void Every_classic_mode_and_cover_is_played()
-    {
-        var played = Enum.GetValues<GameMode>().Where(m => SetupPlayerCommand.CheckerOf(m) != null).ToArray();
-        Assert.Superset(new HashSet<GameMode> { GameMode.AroundTower, GameMode.BetweenBuildings, GameMode.Cottages, GameMode.Cover }, played.ToHashSet());
-    }
+    public void Every_mode_has_a_checker() =>
+        Assert.All(Enum.GetValues<GameMode>(), mode => Assert.NotNull(SetupPlayerCommand.CheckerOf(mode)));
 }

@@ -16,6 +16,9 @@ public sealed class SetupPlayerCommand(GameMode gameMode, IGameController contro
         [GameMode.BetweenBuildings] = BotModeChecker.For((GameController c) => new PlayerVanillaBehavior(c)),
         [GameMode.Cottages] = BotModeChecker.For((GameController c) => new PlayerVanillaBehavior(c)),
         [GameMode.Cover] = BotModeChecker.For((CoverModeGameController c) => new CoverModeHostageBehaviour(c)),
+        // Their checkers need nothing of the game controller: they shoot what the sweep touches.
+        [GameMode.BossMode] = BotModeChecker.For((IGameController _) => new PlayerBossModeBehaviour()),
+        [GameMode.DestroyBossMode] = BotModeChecker.For((IGameController _) => new DestroyBossHostageBehaviour()),
     };
 
     public void Execute()
