@@ -11,11 +11,15 @@ namespace Chunkshot.Bench;
 
 /// <summary>
 /// The autoplay bot plays 1,000 levels headless in one game, as `--bot --headless` does: no exception may be
-/// logged and the managed heap after a full collection must stay within 10% of its size at the 100th level.
+/// logged and memory must stay flat. The managed heap is sampled after a full collection at the start of every
+/// tenth level (the same moment of each level, so the figures compare); the mean of the samples of levels
+/// 100-199 is the start, the mean of the last ten samples the end, and they must stay within 10%.
 /// </summary>
 public sealed class BotSoakBench : IBenchmark
 {
-    private const int BaselineLevel = 100;
+    private const int Every = 10;
+    private const int BaselineFrom = 100;
+    private const int BaselineTo = 200;
 
     public string Name => "bot-soak";
     public string Description => "1,000 levels played headless by the autoplay bot (target: no exception, memory flat within 10%)";
@@ -31,26 +35,30 @@ public sealed class BotSoakBench : IBenchmark
         GameStartup.Start(t.Host, StartupOptions.Parse(["--bot", "--bot-minutes", "1000000", "--ads", "none"]));
         var report = BotRun.Report();
         var wall = Stopwatch.StartNew();
-        long baseline = 0, baselineRss = 0;
-        int next = BaselineLevel;
+        var samples = new List<(int Started, long Heap, long Rss)>();
+        int sampled = 0;
         while (Played(report) < levels && quit.Calls == 0)
         {
             t.Host.RunFrame();
-            if (Played(report) < next) continue;
+            if (report.Started % Every != 0 || report.Started == sampled) continue;
+            sampled = report.Started;
             var (heap, rss) = Memory();
-            if (next == BaselineLevel) (baseline, baselineRss) = (heap, rss);
-            Console.WriteLine($"  {Played(report),5} levels  {wall.Elapsed.TotalSeconds,7:F0} s wall  heap {heap / 1048576.0,6:F1} MB  rss {rss / 1048576.0,6:F0} MB  " +
-                              $"objects {t.Host.ObjectCount}  routines {t.Host.RoutineCount}  level {Var.CurrentLevel}  exceptions {report.Exceptions}");
-            next += BaselineLevel;
+            samples.Add((sampled, heap, rss));
+            if (sampled % 100 == 0)
+                Console.WriteLine($"  {Played(report),5} levels  {wall.Elapsed.TotalSeconds,5:F0} s wall  heap {heap / 1048576.0,5:F1} MB  " +
+                                  $"rss {rss / 1048576.0,4:F0} MB  objects {t.Host.ObjectCount}  level {Var.CurrentLevel}  exceptions {report.Exceptions}");
         }
-        var (endHeap, endRss) = Memory();
-        double growth = baseline > 0 ? (endHeap - baseline) * 100.0 / baseline : 0;
+        var start = samples.Where(s => s.Started >= BaselineFrom && s.Started < BaselineTo).ToList();
+        var end = samples.TakeLast(10).ToList();
+        double startHeap = start.Count > 0 ? start.Average(s => s.Heap) : 0, endHeap = end.Count > 0 ? end.Average(s => s.Heap) : 0;
+        double startRss = start.Count > 0 ? start.Average(s => s.Rss) : 0, endRss = end.Count > 0 ? end.Average(s => s.Rss) : 0;
+        double growth = startHeap > 0 ? (endHeap - startHeap) * 100.0 / startHeap : 0;
         Console.WriteLine(report.ToJsonLine());
         foreach (var (mode, tally) in report.ByGameMode.OrderBy(p => p.Key))
             Console.WriteLine($"  {mode,-16} started {tally.Started,4}  won {tally.Won,4}  lost {tally.Lost,4}");
         Console.WriteLine($"bot soak: {Played(report)} levels in {wall.Elapsed.TotalMinutes:F1} min wall ({Played(report) / wall.Elapsed.TotalMinutes:F0} levels/min), " +
-                          $"heap {baseline / 1048576.0:F1} MB at level {BaselineLevel} -> {endHeap / 1048576.0:F1} MB at the end ({growth:+0.0;-0.0}%, target within 10%), " +
-                          $"rss {baselineRss / 1048576.0:F0} -> {endRss / 1048576.0:F0} MB, exceptions {report.Exceptions} (target 0)");
+                          $"heap at a level's start {startHeap / 1048576.0:F1} MB (levels {BaselineFrom}-{BaselineTo - 1}) -> {endHeap / 1048576.0:F1} MB (last 100) " +
+                          $"({growth:+0.0;-0.0}%, target within 10%), rss {startRss / 1048576.0:F0} -> {endRss / 1048576.0:F0} MB, exceptions {report.Exceptions} (target 0)");
         Log.ConsoleOutput = console;
     }
 

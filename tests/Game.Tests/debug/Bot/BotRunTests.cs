@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
@@ -13,6 +14,34 @@ namespace Chunkshot.Game.Tests.Debug.Bot;
 
 public sealed class BotRunTests
 {
+    [Fact]
+    public void The_bot_loading_scene_loads_eight_configurations_switches_the_extras_off_and_starts_the_current_level()
+    {
+        using var scope = new LevelScope("--bot", "--bot-minutes", "7.5", "--ads", "none");
+        GameContext.Current.Provide<IApplicationQuit>(new RecordingQuit());
+        Var.CurrentLevel = 3;
+        Var.ResetTutorial(TutorialType.Armored);
+        scope.StartGame();
+        scope.RunUntilScene(BotLoadingScene.Name, 10);
+        var loading = Engine.Scene.GameObject.Find("BotLoadingController")!.GetComponent<BotLoadingController>()!;
+
+        scope.Host.RunUntil(() => loading.HandedOver, 600, "the bot's hand-over");
+
+        Assert.Equal(8, loading.Loaders.Count);
+        Assert.Equal(BotConfig.Path, ((ILoaderState)loading.Loaders[^1]).AssetPath);
+        Assert.All(loading.Loaders, l => Assert.True(((ILoaderState)l).IsComplete));
+        Assert.False(GlobalSettings.ShowBanners);
+        Assert.False(GlobalSettings.BloodEnabled);
+        Assert.False(GlobalSettings.HudEnabled);
+        Assert.All(Enum.GetValues<TutorialType>(), t => Assert.True(Var.IsTutorialComplete(t), t.ToString()));
+        Assert.True(BotService.IsActive);
+        // The asset's attempt limit and shields, the command line's run time.
+        var config = BotService.Instance!.Config;
+        Assert.Equal((7.5f, 450f, 3, 3), (config.Minutes, config.Time, config.Attempt, config.ShieldsNumber));
+        scope.RunUntilScene(Chunkshot.Game.Level.LevelSceneLoader.GameplayScene, 600);
+        Assert.Equal(3, Var.CurrentLevel);
+    }
+
     [Fact]
     public void Two_minutes_headless_win_levels_one_advance_each_and_end_in_the_report()
     {
