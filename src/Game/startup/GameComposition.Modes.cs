@@ -10,8 +10,7 @@ namespace Chunkshot.Game.Startup;
 public static partial class GameComposition
 {
     // The cover mode serves the level's ILevelModes; boss and destroy-boss levels still start without a
-    // controller, camera rig or cut-scene of their own. The shoot tutorials' logics (ITutorialLogics) come
-    // from here too; until then a cover or boss tutorial prepares none.
+    // controller, camera rig or cut-scene of their own. The cover shoot tutorials' logics come from here too.
     private static void ComposeModes(GameContext context)
     {
         // Standing glass of the play layer reads the cover level's hostage through it.
@@ -21,6 +20,8 @@ public static partial class GameComposition
         context.Provide<Chunks.Authoring.ICoverSourceBuilder>(new CoverSourceBuilder());
         context.Provide<Level.LevelSequence.ICoverChunkCheck>(new PlayableCoverChunks());
         context.Provide<ILevelModes>(new CoverLevelModes());
+        context.Provide<World.Tutorials.ITutorialLogics>(new CoverTutorialLogics());
+        context.Provide<World.Tutorials.ITutorialHosts>(new CoverTutorialHosts());
         // A cover chunk that still cannot be played gets a code-built street in its place.
         context.Provide<ICoverChunkFallback>(new CoverTestChunkFallback());
     }

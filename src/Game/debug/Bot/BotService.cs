@@ -27,6 +27,7 @@ public sealed class BotService : Behaviour
     private IGameController? _controller;
     private Core.GameMode _mode;
     private bool _lossPending;
+    private int _attemptAtStart = 1;
     private bool _timedOut;
     private readonly BotStartWatch _startWatch = new();
     private readonly Stopwatch _wall = Stopwatch.StartNew();
@@ -88,6 +89,7 @@ public sealed class BotService : Behaviour
         _controller = controller;
         _mode = Data.LevelState.Mode;
         _lossPending = false;
+        _attemptAtStart = Var.LevelAttempt;
         _startWatch.Clear();
         controller.GameWin += OnWin;
         controller.GameLose += OnLose;
@@ -123,14 +125,16 @@ public sealed class BotService : Behaviour
         new SkipCommand().Execute();
     }
 
-    // The level flow's own loss handling runs in the same frame, before or after the bot's handler by mode;
-    // the bot decides once it has, so it sees the attempt count the loss left whatever the order.
+    // The level flow counts a loss in its own handler, before or after the bot's by mode, or only after a
+    // cut-scene the bot does not wait for; the bot decides on the count the level started with, once the frame's
+    // handlers have run, and counts the loss itself when the flow has not.
     protected override void LateUpdate()
     {
         if (!_lossPending) return;
         _lossPending = false;
         if (_timedOut) return;
-        var command = AfterLoss(Var.LevelAttempt - 1, _botConfig);
+        if (Var.LevelAttempt <= _attemptAtStart) Var.LevelAttempt = _attemptAtStart + 1;
+        var command = AfterLoss(_attemptAtStart, _botConfig);
         if (command is SkipCommand) S.Report.Skipped++;
         command.Execute();
     }

@@ -4,8 +4,8 @@ namespace Chunkshot.Game.Startup.Loading;
 /// The game's own command-line options, taken from what the engine left over: `--remote-config PATH`
 /// (a remote-settings file to use), `--ads none|instant|normal` and `--consent ask|accept|decline` (read
 /// by the SDK), and `--debug-targets` (a file of what the window shows a player, for drivers of the real
-/// window; see <see cref="Debug.Targets.TargetsReport"/>), and `--smile-hints` (the debug switch that floats a smile
-/// over every kill instead of the kill-streak texts). An unattended headless run that says nothing about consent declines it, so it never
+/// window; see <see cref="Debug.Targets.TargetsReport"/>), `--smile-hints` (the debug switch that floats a smile
+/// over every kill instead of the kill-streak texts), and `--debug` (the debug menus and overlays). An unattended headless run that says nothing about consent declines it, so it never
 /// waits on a window nobody can answer.
 /// </summary>
 public sealed class StartupOptions
@@ -17,7 +17,8 @@ public sealed class StartupOptions
     public const string SmileHintsOption = "--smile-hints";
     public const string BotOption = "--bot";
     public const string BotMinutesOption = "--bot-minutes";
-    public const string Usage = "[--remote-config PATH] [--ads none|instant|normal] [--consent ask|accept|decline] [--debug-targets] [--smile-hints] [--bot] [--bot-minutes N]";
+    public const string DebugOption = "--debug";
+    public const string Usage = "[--remote-config PATH] [--ads none|instant|normal] [--consent ask|accept|decline] [--debug-targets] [--smile-hints] [--debug] [--bot] [--bot-minutes N]";
 
     private static readonly string[] AdsValues = ["none", "instant", "normal"];
     private static readonly string[] ConsentValues = ["ask", "accept", "decline"];
@@ -32,6 +33,9 @@ public sealed class StartupOptions
     /// <summary>`--bot-minutes N`: the bot's run time instead of the configured one.</summary>
     public float? BotMinutes { get; private init; }
 
+    /// <summary>The debug switch: the debug menus open (backquote, F2, a long press on the level label) and the level overlay shows.</summary>
+    public bool DebugSwitch { get; private init; }
+
     /// <summary>Set by the app when the data folder takes no writes: the game tells the player once on screen.</summary>
     public string? StorageWarning { get; set; }
 
@@ -39,7 +43,7 @@ public sealed class StartupOptions
     public static StartupOptions Parse(IReadOnlyList<string> args)
     {
         string? remote = null, ads = null, consent = null;
-        bool debugTargets = false, smileHints = false, bot = false;
+        bool debugTargets = false, smileHints = false, debug = false, bot = false;
         float? botMinutes = null;
         for (int i = 0; i < args.Count; i++)
         {
@@ -55,6 +59,7 @@ public sealed class StartupOptions
                 case ConsentOption: consent = OneOf(name, Value(), ConsentValues); break;
                 case DebugTargetsOption: debugTargets = true; break;
                 case SmileHintsOption: smileHints = true; break;
+                case DebugOption: debug = true; break;
                 case BotOption: bot = true; break;
                 case BotMinutesOption: botMinutes = Minutes(name, Value()); break;
                 default: throw new ArgumentException($"unknown option '{name}'");
@@ -64,7 +69,7 @@ public sealed class StartupOptions
         return new StartupOptions
         {
             RemoteConfigPath = remote, Ads = ads, Consent = consent, DebugTargets = debugTargets, SmileHints = smileHints,
-            Bot = bot, BotMinutes = botMinutes,
+            DebugSwitch = debug, Bot = bot, BotMinutes = botMinutes,
         };
     }
 

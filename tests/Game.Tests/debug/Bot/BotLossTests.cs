@@ -29,25 +29,31 @@ public sealed class BotLossTests
         Assert.IsType(skip ? typeof(SkipCommand) : typeof(RestartLevelCommand), command);
     }
 
-    // Whether the level flow raises the count before the bot hears the loss (cover) or after it (classic).
+    // When the level flow counts the loss: in a handler before the bot's (cover), after it (classic), or never in the
+    // frame (a crash cut-scene the bot does not wait for).
+    public enum FlowCounts { Before, After, Never }
+
     [Theory]
-    [InlineData(3, false, false)]
-    [InlineData(3, true, false)]
-    [InlineData(4, false, true)]
-    [InlineData(4, true, true)]
-    public void The_bot_decides_on_the_count_before_the_loss_whichever_handler_runs_first(int attemptBefore, bool flowFirst, bool skip)
+    [InlineData(3, FlowCounts.Before, false)]
+    [InlineData(3, FlowCounts.After, false)]
+    [InlineData(3, FlowCounts.Never, false)]
+    [InlineData(4, FlowCounts.Before, true)]
+    [InlineData(4, FlowCounts.After, true)]
+    [InlineData(4, FlowCounts.Never, true)]
+    public void The_bot_decides_on_the_count_the_level_started_with_and_each_loss_counts_once(int attemptBefore, FlowCounts flow, bool skip)
     {
         using var scope = new BotScope(BotConfig.Of(10f, 3, 3));
         Var.CurrentLevel = 7;
         Var.LevelAttempt = attemptBefore;
-        if (flowFirst) scope.Game.GameLose += () => Var.LevelAttempt += 1;
+        if (flow == FlowCounts.Before) scope.Game.GameLose += () => Var.LevelAttempt += 1;
         scope.Bot.Initialize(scope.Game);
-        if (!flowFirst) scope.Game.GameLose += () => Var.LevelAttempt += 1;
+        if (flow == FlowCounts.After) scope.Game.GameLose += () => Var.LevelAttempt += 1;
 
         scope.Game.Lose();
         scope.Host.RunFrames(1);
 
         Assert.Equal(skip ? 8 : 7, Var.CurrentLevel);
+        Assert.Equal(attemptBefore + 1, Var.LevelAttempt);
         Assert.Equal(skip ? 1 : 0, scope.Report.Skipped);
         Assert.Equal(1, scope.Report.Lost);
         // A restart rebuilds the level from its stored seed; a skip draws a new one.
