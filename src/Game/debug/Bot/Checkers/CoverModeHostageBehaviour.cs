@@ -15,13 +15,15 @@ namespace Chunkshot.Game.Debug.Bot.Checkers;
 public sealed class CoverModeHostageBehaviour(CoverModeGameController game) : BaseCheckBehavior
 {
     private readonly List<ObstacleLogicBase> _obstacles = new();
+    private readonly HashSet<ObstacleLogicBase> _pressed = new();
 
     public int ObstaclesPressed { get; private set; }
 
     protected override Vector3? Target(GameObject carrier, Camera camera)
     {
         if (!game.IsStarted || !game.CanShoot) return null;
-        if (CoverButtonAim.HostageHeld() && HoldingObstacle(carrier) is { } obstacle)
+        // Each obstacle's button is pressed once; the obstacle then lets the hostage go in its own time.
+        if (CoverButtonAim.HostageHeld() && HoldingObstacle(carrier) is { } obstacle && _pressed.Add(obstacle))
         {
             new ActivateObstacleCommand(obstacle).Execute();
             ObstaclesPressed++;
