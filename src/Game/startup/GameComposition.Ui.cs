@@ -15,5 +15,7 @@ public static partial class GameComposition
         context.Provide<ISceneChanger>(new FadingSceneChanger());
         context.Provide<IPublisherWindows>(new SdkPublisherWindows());
         context.Provide<ITutorialMessages>(new UiTutorialMessages());
+        context.Provide<Meta.Events.IEventScreens>(new UI.Events.UiEventScreens());
+        context.Provide<World.EnergySpheres.IEnergyCounter>(new UI.Events.LevelBarEnergyCounter());
     }
 }

@@ -42,8 +42,8 @@ public static class LevelSceneBuilder
         var gameRoot = new GameObject("Game");
         if (kind is LevelSceneKind.CoverMode or LevelSceneKind.DestroyBossMode) gameRoot.AddComponent<CoverModeTimeManager>();
         if (kind is LevelSceneKind.BossMode) gameRoot.AddComponent<BossModeTimeManager>();
-        // Classic and cover levels are built from chunks under the game root; the other scenes keep the stand-in stage.
-        if (kind is not (LevelSceneKind.Gameplay or LevelSceneKind.CoverMode)) gameRoot.AddComponent<PlaceholderStage>();
+        // Classic and cover levels are built from chunks under the game root, the lobby builds its night city; the other scenes keep the stand-in stage.
+        if (kind is not (LevelSceneKind.Gameplay or LevelSceneKind.CoverMode or LevelSceneKind.City)) gameRoot.AddComponent<PlaceholderStage>();
         if (kind == LevelSceneKind.CoverMode) gameRoot.AddComponent<CoverModeCameraZoom>();
 
         var cameraParent = new GameObject("CameraParent");
