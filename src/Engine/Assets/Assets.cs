@@ -80,6 +80,27 @@ public static class Assets
         return Memory.ContainsKey(key) || AssetFileReader.Exists(RootFullPath, key);
     }
 
+    /// <summary>
+    /// The assets directly in a folder ("Configs/Boosters" gives "Configs/Boosters/ShieldBooster", ...): the
+    /// JSON files there and the memory assets registered there, each once, in ordinal order.
+    /// </summary>
+    public static IReadOnlyList<string> ListFolder(string folder)
+    {
+        if (!AssetPath.TryNormalize(folder, out string key, out string? error))
+        {
+            Log.Error(error!);
+            return [];
+        }
+        var found = new SortedSet<string>(StringComparer.Ordinal);
+        string dir = Path.Combine(RootFullPath, key);
+        if (Directory.Exists(dir))
+            foreach (var file in Directory.EnumerateFiles(dir, "*.json"))
+                found.Add(key + "/" + Path.GetFileNameWithoutExtension(file));
+        foreach (var memory in Memory.Keys)
+            if (memory.StartsWith(key + "/", StringComparison.Ordinal) && memory.IndexOf('/', key.Length + 1) < 0) found.Add(memory);
+        return found.ToList();
+    }
+
     /// <summary>Makes an object stand in for the asset at a path; it wins over any file there.</summary>
     public static void RegisterMemory(string path, object asset)
     {

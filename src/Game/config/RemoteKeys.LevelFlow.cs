@@ -15,7 +15,7 @@ public static partial class RemoteKeys
     public static readonly RemoteKey<int, bool> BossLevelsEnabled = Flag("boss_levels_enabled", 1);
     public static readonly RemoteKey<string, string> OverriddenLevels = Json("overridden_levels", "outfile:overridden_levels");
     public static readonly RemoteKey<string, string> BonusLevels = Json("bonus_levels", "outfile:bonus_levels");
-    public static readonly RemoteKey<string, List<string>> BonusLevelsRotation = Text("bonus_levels_rotation", "", RemoteListParser.PlainTextList);
+    public static readonly RemoteKey<string, List<string>> BonusLevelsRotation = Text("bonus_levels_rotation", "fun_gun_party,crossbow_hunt,rocket_rampage", RemoteListParser.PlainTextList);
     public static readonly RemoteKey<int, bool> BonusLevelsEnabled = Flag("bonus_levels_enabled", 1);
     public static readonly RemoteKey<int, int> RandomLevelsCoverCount = Int("random_levels_cover_count", 5, 0, 100);
     public static readonly RemoteKey<int, int> RandomLevelsMaxCoverInRow = Int("random_levels_max_cover_in_row", 2, 1, 100);

@@ -49,6 +49,8 @@ public static class GameStartup
         Modes.Cover.CoverChunkPrefabs.Register();
         CombatTemplates.RegisterAll();
         HintTemplates.Register();
+        Meta.Boosters.ShieldBubbleTemplate.Register();
+        Meta.Skins.Customize.HelicopterModelTemplate.Register();
         // Plain figures stand in at any skin path no real skin fills.
         ShowcaseSkins.Register();
     }

@@ -7,6 +7,7 @@ using Chunkshot.Engine.UI;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Performance;
 using Chunkshot.Game.Gameplay;
+using Chunkshot.Game.Meta.Boosters;
 using Chunkshot.Game.Gameplay.Cameras;
 using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Gameplay.Scenes;
@@ -76,6 +77,7 @@ public static class LevelSceneBuilder
         links.GameRoot = gameRoot.Transform;
         links.Player = player.AddComponent<Player>();
         links.Player._skinContainer = figure;
+        links.Player._shieldPrefab = Templates.Get(ShieldBubbleTemplate.Path);
         player.SetActive(true);
         links.CameraRigBrain = brain;
         links.IsGameplayScene = kind != LevelSceneKind.City;

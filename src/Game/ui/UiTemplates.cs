@@ -42,6 +42,17 @@ public static class UiTemplates
         (Events.NotEnoughEnergyScreenTemplate.Path, Events.NotEnoughEnergyScreenTemplate.Build),
         (Events.EventAnnouncePopupTemplate.Path, Events.EventAnnouncePopupTemplate.Build),
         (Events.BossEventPopupTemplate.Path, Events.BossEventPopupTemplate.Build),
+        (BuyBoosterScreenTemplate.Path, BuyBoosterScreenTemplate.Build),
+        (BoosterOfferTemplates.ShieldPath, BoosterOfferTemplates.BuildShield),
+        (BoosterOfferTemplates.GunPath, BoosterOfferTemplates.BuildGun),
+        (BonusLevelOfferTemplate.Path, BonusLevelOfferTemplate.Build),
+        (KillCounterTemplate.Path, KillCounterTemplate.Build),
+        (GearsScreenTemplates.TutorialPath, GearsScreenTemplates.BuildTutorial),
+        (GearsScreenTemplates.NotEnoughPath, GearsScreenTemplates.BuildNotEnough),
+        (CustomizeTemplates.CellPath, CustomizeTemplates.BuildCell),
+        (CustomizeTemplates.GunsPath, CustomizeTemplates.BuildGuns),
+        (CustomizeTemplates.CharactersPath, CustomizeTemplates.BuildCharacters),
+        (CustomizeTemplates.HelicoptersPath, CustomizeTemplates.BuildHelicopters),
     ];
 
     public static IEnumerable<string> Paths => All.Select(a => a.Path);

@@ -1,3 +1,4 @@
+using Chunkshot.Game.World.Tutorials;
 using System.Numerics;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Testing;
@@ -61,6 +62,16 @@ public sealed class HumanLikeCoverPlayer(TestHost host, int seed)
         else _buttonSeenSince ??= Frames;
 
         if (!game.CanShoot || Frames - _lastClickFrame < FramesFor(ClickSeconds)) return;
+        // A tutorial holding time still: the person taps what its bubble points at.
+        if (BaseTutorial.Showing?.TargetPoint is { } pointed)
+        {
+            // An enemy is tapped on its head where that shows clear of the crowd.
+            var marked = visible.FirstOrDefault(v => Vector3.Distance(v.Enemy.Center, pointed) < 0.05f);
+            var p = camera.WorldToScreenPoint(pointed);
+            if (marked.Enemy != null) Click(marked.Pixel);
+            else if (p.Z > 0f) Click(new Vector2(p.X, p.Y));
+            return;
+        }
         var due = visible.Where(v => Frames - _seenSince[v.Enemy] >= FramesFor(ReactionSeconds)).OrderBy(v => v.Distance).ToList();
         // The button of an obstacle holding the hostage comes first; otherwise it waits for a lull in the enemies.
         var buttonDue = button is not null && Frames - _buttonSeenSince >= FramesFor(ReactionSeconds);

@@ -18,7 +18,7 @@ public static class RemoteKeyTable
         { "boss_levels_enabled", "BossLevelsEnabled", Kind.Flag, "1" },
         { "overridden_levels", "OverriddenLevels", Kind.Json, "outfile:overridden_levels" },
         { "bonus_levels", "BonusLevels", Kind.Json, "outfile:bonus_levels" },
-        { "bonus_levels_rotation", "BonusLevelsRotation", Kind.TextList, "" },
+        { "bonus_levels_rotation", "BonusLevelsRotation", Kind.TextList, "fun_gun_party,crossbow_hunt,rocket_rampage" },
         { "bonus_levels_enabled", "BonusLevelsEnabled", Kind.Flag, "1" },
         { "random_levels_cover_count", "RandomLevelsCoverCount", Kind.Int, "5" },
         { "random_levels_max_cover_in_row", "RandomLevelsMaxCoverInRow", Kind.Int, "2" },

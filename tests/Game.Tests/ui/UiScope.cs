@@ -16,7 +16,7 @@ internal sealed class UiScope : IDisposable
     private readonly bool _banners = GlobalSettings.ShowBanners;
     private readonly float _timeout = BaseScreen.CloseAnimationTimeout;
 
-    public TestHost Host { get; } = TestHost.Create();
+    public TestHost Host { get; }
     public LogCapture Log { get; } = new();
     public List<string> Calls { get; } = new();
     public List<string> ScreenEvents { get; } = new();
@@ -27,8 +27,10 @@ internal sealed class UiScope : IDisposable
     public List<(string Place, Action<bool> Closed)> Videos => Ads.Videos;
     public ScreenManager Manager { get; private set; } = null!;
 
-    public UiScope(UIPrefabMapping? mapping = null)
+    /// <summary>A given data folder plays a relaunch of the game that used it before.</summary>
+    public UiScope(UIPrefabMapping? mapping = null, string? dataDir = null)
     {
+        Host = TestHost.Create(o => { if (dataDir != null) o.DataDir = dataDir; });
         GlobalEventDispatcher.Instance.Clear();
         Host.Host.AddSystem(new TweenStepper());
         Ads = RecordedAds.Install(Calls);

@@ -35,10 +35,12 @@ public sealed partial class ClassicTapPlayer(TestHost host, int tapEvery = 6)
 
     public static GameController? Game => Level?.GameController as GameController;
 
-    // Over a live-event popup its close cross once it shows (a player going on with the regular levels; the popup's
-    // own play would lead to the lobby), else the main menu's start button once the menu is up, else the middle.
+    // A pre-level offer's way on once it shows; over a live-event popup its close cross (a player going on with the
+    // regular levels; the popup's own play would lead to the lobby); else the main menu's start button once the menu
+    // is up, else the middle of the screen.
     public static Vector2 StartPoint()
     {
+        if (OfferWayOn() is { } offer) return offer;
         if (ScreenManager.Instance?.TryGetScreen(UIScreens.EventPopup) is UI.Events.EventPopup popup)
             return popup._buttonClose is { GameObject.ActiveInHierarchy: true } close && close.GetComponent<UiRect>() is { } cross
                 ? cross.ScreenRect.Center

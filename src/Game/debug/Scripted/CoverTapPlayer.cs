@@ -1,3 +1,4 @@
+using Chunkshot.Game.World.Tutorials;
 using System.Numerics;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
@@ -57,6 +58,12 @@ public sealed class CoverTapPlayer(TestHost host, int tapEvery = 6)
     {
         var camera = Camera.Main;
         if (camera == null) return null;
+        // A tutorial holding time still lets only a tap on what it points at through.
+        if (BaseTutorial.Showing?.TargetPoint is { } pointed)
+        {
+            var p = camera.WorldToScreenPoint(pointed);
+            return p.Z > 0f ? new Vector2(p.X, p.Y) : null;
+        }
         if (CoverButtonAim.HostageHeld() && CoverButtonAim.ButtonOnScreen(camera) is { } held) return held;
         return EnemyInSight(game, camera)?.Pixel;
     }

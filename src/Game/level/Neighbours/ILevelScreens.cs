@@ -36,4 +36,7 @@ public interface ILevelScreens
 
     /// <summary>The aim cursor and its tutorial cursor.</summary>
     void ShowAimCursors();
+
+    /// <summary>The cover kill counter; screens without one show nothing.</summary>
+    void ShowKillCounter() { }
 }

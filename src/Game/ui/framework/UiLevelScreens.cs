@@ -53,6 +53,8 @@ public sealed class UiLevelScreens : ILevelScreens
         Open(UIScreens.TutorialAimCursor);
     }
 
+    public void ShowKillCounter() => Open(UIScreens.CoverModeKillCounter, showInNotHide: true);
+
     private static BaseScreen? Open(UIScreens key, bool showInNotHide = false) =>
         Manager is { } m && m.HasTemplate(key) ? m.Show(key, showInNotHide) : null;
 }

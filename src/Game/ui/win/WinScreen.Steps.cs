@@ -70,7 +70,7 @@ public sealed partial class WinScreen
         _gearsPlate.Finished += OnGearsPlateFinished;
     }
 
-    /// <summary>Without the boss-event chests in this build the level money is paid as on any level, so the win still pays.</summary>
+    /// <summary>The boss event pays through its chests; a build without them pays the level money as on any level.</summary>
     private void InitBossEventChestOffer()
     {
         if (_bossEventChestOffer is null)
@@ -132,6 +132,8 @@ public sealed partial class WinScreen
             return;
         }
         _steps.Add(step);
+        // The shop and the chests take the header's place once it has been read.
+        _header?.GameObject.SetActive(false);
         element.GameObject.SetActive(true);
         element.Finished += OnLastElementFinished;
         element.Init(this);

@@ -12,11 +12,11 @@ public static class WinScreenNeighbours
     /// <summary>The global index of the current live-event level (wave levels counted from the first).</summary>
     public static int EventTotalLevelIndex() => Events.TotalLevelIndex;
 
-    /// <summary>A next character or helicopter reward exists; this build has no skin reward track.</summary>
-    public static bool HasNextSkinReward() => false;
+    /// <summary>A next character or helicopter reward exists.</summary>
+    public static bool HasNextSkinReward() => Meta.Skins.SkinRewardRules.HasNextReward();
 
-    /// <summary>A slot of the gun shop offers a gun for gears; this build has no gun shop.</summary>
-    public static bool AnyShopSlotContainsGears() => false;
+    /// <summary>A slot of the gun shop offers a gun for gears.</summary>
+    public static bool AnyShopSlotContainsGears() => Meta.Economy.GunShopResolver.AnyShopSlotContainsGears();
 
     /// <summary>The boss event's chest group of this period.</summary>
     public static BossEventChestGroup? BossEventChests() => LevelBossEvent.Current?.GetChestsGroup();

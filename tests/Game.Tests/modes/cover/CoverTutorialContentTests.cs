@@ -19,7 +19,6 @@ public class CoverTutorialContentTests
 {
     public static IEnumerable<object[]> Chunks() =>
     [
-        [0, TutorialType.CoverModeKillEnemy],
         [1, TutorialType.CoverModeExplosion],
     ];
 

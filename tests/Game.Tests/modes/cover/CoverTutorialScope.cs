@@ -85,6 +85,23 @@ internal sealed class CoverTutorialScope : IDisposable
         return handler;
     }
 
+    /// <summary>An obstacle with its button (a box collider off its centre), under the chunk.</summary>
+    public ObstacleLogicBase Obstacle<TButton>(Vector3 offset) where TButton : ButtonActivated, new()
+    {
+        var go = new GameObject("Obstacle");
+        go.Transform.SetParent(Pattern.Transform, false);
+        go.Transform.Position = Hostage + offset;
+        var button = new GameObject("Button") { Layer = Layers.HardCustomInteraction };
+        button.Transform.SetParent(go.Transform, false);
+        button.Transform.LocalPosition = new Vector3(0f, 1.4f, -2f);
+        var box = button.AddComponent<BoxCollider>();
+        box.Center = new Vector3(0f, 0.3f, 0f);
+        box.Size = new Vector3(0.5f, 0.5f, 0.3f);
+        var obstacle = go.AddComponent<ObstacleLogicBase>();
+        obstacle._button = button.AddComponent<TButton>();
+        return obstacle;
+    }
+
     public GlassDestroyer Glass(Vector3 offset)
     {
         var go = Target("Glass", offset, Layers.SoftCustomInteraction);

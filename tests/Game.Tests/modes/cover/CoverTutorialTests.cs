@@ -23,7 +23,7 @@ public class CoverTutorialTests
     private sealed record Setup(CoverModeTutorial Host, Collider Target, Collider Other, Vector3 Point, Action GoAway);
 
     public static IEnumerable<object[]> Kinds() =>
-        new[] { TutorialType.CoverModeExplosion, TutorialType.CoverModeCrushing, TutorialType.HitHandler, TutorialType.CoverModeBrokeGlass }
+        new[] { TutorialType.CoverModeExplosion, TutorialType.CoverModeCrushing, TutorialType.HitHandler, TutorialType.CoverModeBrokeGlass, TutorialType.CoverModeObstacle }
             .Select(t => new object[] { t });
 
     private static Setup Arrange(CoverTutorialScope s, TutorialType type)
@@ -50,6 +50,18 @@ public class CoverTutorialTests
                 var far = s.Handler(new Vector3(-40f, 1f, 0f));
                 var host = s.Place<CoverModeTutorial>(type, new Vector3(25f, 0f, 0f));
                 return new Setup(host, Col(near), Col(far), near.Transform.Position, () => near.Shoot(1f, Vector3.Zero, Vector3.UnitZ));
+            }
+            case TutorialType.CoverModeObstacle:
+            {
+                var near = s.Obstacle<ButtonAnyActivated>(new Vector3(6f, 0f, 1f));
+                var far = s.Obstacle<ButtonAnyActivated>(new Vector3(-8f, 0f, 1f));
+                var host = s.Place<CoverModeTutorial>(type, new Vector3(5f, 0f, 0f));
+                var button = (ButtonAnyActivated)near.Button!;
+                return new Setup(host, Col(button), Col(far.Button!), button.GetCenter(), () =>
+                {
+                    near.StartLogic();
+                    button.Activate();
+                });
             }
             default:
             {
@@ -126,6 +138,18 @@ public class CoverTutorialTests
         Assert.Empty(s.Messages);
         Assert.True(setup.Host.TutorialCompleteInLevel);
         Assert.NotEqual(0f, Time.TimeScale);
+    }
+
+    [Fact]
+    public void An_obstacle_tutorial_whose_button_takes_only_blasts_points_at_the_button_itself_not_its_collider()
+    {
+        using var s = new CoverTutorialScope();
+        var obstacle = s.Obstacle<ButtonExplosionActivated>(new Vector3(6f, 0f, 1f));
+        var host = s.Place<CoverModeTutorial>(TutorialType.CoverModeObstacle, new Vector3(5f, 0f, 0f));
+        host.Logic!.StartTutorial();
+        var message = Assert.Single(s.Messages);
+        Assert.Equal(obstacle.Button!.Transform.Position, message.Position);
+        Assert.NotEqual(((ButtonExplosionActivated)obstacle.Button).GetCenter(), message.Position);
     }
 
     [Fact]

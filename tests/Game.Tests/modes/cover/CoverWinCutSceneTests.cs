@@ -50,7 +50,7 @@ public class CoverWinCutSceneTests
         win.Finished += () => finished++;
         var cameras = Data.SceneLinks.Cover!.SceneCameras!;
         var hostage = Data.SceneLinks.Cover!.PatternController!.Agent!;
-        var target = cameras.Helicopter!.GetComponent<HelicopterJumpTarget>()!;
+        var target = cameras.FakeHelicopter!.GetComponent<HelicopterJumpTarget>()!;
         Assert.True(win.Started);
         Assert.False(controller.WinActivityStarted);
         Assert.True(cameras.EndTimeline!.GameObject.ActiveSelf);
@@ -63,7 +63,7 @@ public class CoverWinCutSceneTests
         Assert.Equal(1, win.FinishedAgents);
         Assert.InRange(jumpFrames, 60, 60 * 3);
         Assert.True(Vector3.Distance(target.LandingPoint(0), hostage.Transform.Position) < 1e-3f);
-        Assert.Same(cameras.Helicopter.Transform, hostage.Transform.Parent);
+        Assert.Same(cameras.FakeHelicopter.Transform, hostage.Transform.Parent);
         Assert.False(controller.WinActivityStarted);
 
         var frames = 0;

@@ -127,4 +127,23 @@ public class MotionCamerasTests
         ride.OnCameraEnabled();
         Assert.Equal(0f, dolly.PathPosition);   // enabling again restarts it
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_camera_dump_activator_tells_the_look_at_camera_its_flag_once_on_the_first_activation(bool activate)
+    {
+        using var scope = new LevelScope();
+        var trigger = new GameObject("ObstacleTrigger").AddComponent<ObstacleTrigger>();
+        var activator = new GameObject("Dump").AddComponent<CameraDumpActivator>();
+        activator.ObstacleTrigger = trigger;
+        activator.Activate = activate;
+        var sent = new List<bool>();
+        Chunkshot.Game.Core.Events.GlobalEventDispatcher.Instance.AddListener<Chunkshot.Game.Gameplay.Cameras.CameraDumpActivationEvent>(e => sent.Add(e.Activate));
+        scope.Host.RunFrames(1);
+        var runner = new GameObject("Hostage").AddComponent<AgentRunnerController>();
+        trigger.Raise(runner);
+        trigger.Raise(runner);
+        Assert.Equal([activate], sent);
+    }
 }

@@ -26,9 +26,9 @@ public class MainMenuEntriesTests
         using var s = Scope(withMap);
         var menu = (MainMenu)s.Manager.Show(UIScreens.MainMenu)!;
         Assert.Equal(withMap, menu._mapButton!.GameObject.ActiveSelf);
-        Assert.False(menu.garageButton!.GameObject.ActiveSelf);
-        Assert.False(menu.lookButton!.GameObject.ActiveSelf);
-        Assert.False(menu.gunsButton!.GameObject.ActiveSelf);
+        Assert.True(menu.garageButton!.GameObject.ActiveSelf);
+        Assert.True(menu.lookButton!.GameObject.ActiveSelf);
+        Assert.True(menu.gunsButton!.GameObject.ActiveSelf);
     }
 
     [Fact]

@@ -45,7 +45,7 @@ public class ScreenShotsTests
             Settle(host, 0.3f);
             host.RunFrame(street);
             var backdrop = PngImage.Read(File.ReadAllBytes(street));
-            foreach (var shot in ShotScenes.All)
+            foreach (var shot in ShotScenes.All.Concat(OfferShotScenes.All))
             {
                 var path = Path.Combine(folder, shot.Name + ".png");
                 GlobalEventDispatcher.Instance.Clear();

@@ -10,7 +10,10 @@ using Chunkshot.Game.UI.Screens;
 
 namespace Chunkshot.Game.Tests.UI.Win;
 
-/// <summary>A UI scope over the game's mapping with a plan of chosen level kinds and remote settings served from JSON.</summary>
+/// <summary>
+/// A UI scope over the game's mapping with a plan of chosen level kinds and remote settings served from JSON.
+/// The skin reward track starts only when the JSON names its start level, so the other steps are seen alone.
+/// </summary>
 internal sealed class WinScope : IDisposable
 {
     private readonly IGameConfigSource _source = RemoteConfigWrapper.Source;
@@ -22,6 +25,7 @@ internal sealed class WinScope : IDisposable
     {
         ScreenStandIns.Plan((_, _) => Plan);
         var config = new VexaKitGameConfig();
+        GameConfigOverlay.Apply(config, """{"clothes_customize_start_level": 10000}""", "test");
         GameConfigOverlay.Apply(config, remoteJson, "test");
         RemoteConfigWrapper.Source = new Served(config);
     }

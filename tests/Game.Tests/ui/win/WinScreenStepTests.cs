@@ -34,23 +34,23 @@ public class WinScreenStepTests
     }
 
     [Theory]
-    [InlineData(5, "money|chests (skipped)|continue")]
-    [InlineData(3, "money x3|weapon shop (skipped)|continue")]
+    [InlineData(5, "money|chests")]
+    [InlineData(3, "money x3|weapon shop")]
     [InlineData(2, "money|continue")]
-    [InlineData(6, """money x3|weapon shop (skipped)|continue""")]
-    public void The_steps_run_in_order_and_a_step_not_in_this_build_is_skipped_with_a_log_line(int wonLevel, string steps)
+    [InlineData(6, """money x3|weapon shop""")]
+    public void The_steps_run_in_order_every_one_built_and_the_last_offers_the_way_out(int wonLevel, string steps)
     {
         using var s = new WinScope();
         var win = s.Win(wonLevel);
         s.Ui.Seconds(1f);
         Assert.Equal(steps, string.Join("|", win.Steps));
-        foreach (var skipped in win.Steps.Where(x => x.EndsWith("(skipped)")))
-            Assert.Contains(s.Ui.Log.Messages, m => m.Text.Contains("not in this build") && m.Text.Contains(skipped.Replace(" (skipped)", "")));
-        Assert.True(win._continueButton!.GameObject.ActiveInHierarchy);
+        Assert.DoesNotContain(win.Steps, x => x.EndsWith("(skipped)"));
+        Assert.DoesNotContain(s.Ui.Log.Messages, m => m.Text.Contains("not in this build"));
+        Assert.Equal(win.Steps[^1] == "continue", win._continueButton!.GameObject.ActiveInHierarchy);
     }
 
     [Fact]
-    public void A_listed_event_level_pays_its_gears_before_the_money_and_a_boss_event_win_without_its_chests_still_pays_the_money()
+    public void A_listed_event_level_pays_its_gears_before_the_money_and_a_boss_event_win_offers_its_chests()
     {
         using var s = new WinScope();
         LiveEventsStandIn.Install().TotalLevelIndex = 3;
@@ -66,7 +66,8 @@ public class WinScreenStepTests
         s.Plan = LevelType.BossMode;
         win = s.Win(2);
         s.Ui.Seconds(1f);
-        Assert.Equal("boss-event chests (skipped)|money|continue", string.Join("|", win.Steps));
+        Assert.Equal("boss-event chests", string.Join("|", win.Steps));
+        Assert.True(win._bossEventChestOffer!.GameObject.ActiveSelf);
     }
 
     [Fact]

@@ -8,6 +8,7 @@ public sealed class CoverLevelBarElement : SequenceElement
     public override void Start(Dictionary<string, object?> context)
     {
         CoverLevelBars.Open(bar => bar.SetLevel(Data.LevelState.LevelNumber), coverProgress: true);
+        if (Config.GlobalSettings.KillCounterEnabled) LevelPlay.Screens.ShowKillCounter();
         RaiseFinished();
     }
 }

@@ -36,7 +36,7 @@ public static class CoverCameraRig
         cameras.StartTimeline = StartCutScene(root.Transform);
         CoverEndCutScene.Build(root.Transform, cameras);
         CoverCrashCutScene.Build(root.Transform, cameras);
-        cameras.EndHelicopterDeparture = helicopter.GetComponent<HelicopterDeparture>();
+        cameras.EndHelicopterDeparture = cameras.FakeHelicopter?.GetComponent<HelicopterDeparture>();
         return cameras;
     }
 

@@ -150,7 +150,7 @@ public abstract class BaseCoverModeShootTutorialLogic : BaseTutorialLogic
         TutorialShots.Force(point);
     }
 
-    public bool WillShootTarget(RaycastHit hit) => TutorialShots.BelongsTo(hit, GetTutorialTarget()?.GameObject);
+    public virtual bool WillShootTarget(RaycastHit hit) => TutorialShots.BelongsTo(hit, GetTutorialTarget()?.GameObject);
 
     // The bubble goes (its aim variant a moment later), the companion closes (time resumes), shots are no longer heard.
     private void Close()

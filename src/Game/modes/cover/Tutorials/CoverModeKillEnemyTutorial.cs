@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Gameplay.Killables;
@@ -49,6 +50,10 @@ public sealed class CoverModeKillEnemyTutorial : BaseCoverModeShootTutorialLogic
     public override Transform? GetTutorialTarget() => _firstEnemy?.Transform;
 
     public override Vector3 GetTutorialTargetPoint() => _firstEnemy?.Enemy?.Center ?? _firstEnemy?.Transform.Position ?? Vector3.Zero;
+
+    // The body's limbs need not lie under the runner: a hit on any part of the marked enemy's body counts.
+    public override bool WillShootTarget(RaycastHit hit) =>
+        base.WillShootTarget(hit) || (_firstEnemy?.Enemy is { } body && hit.Collider?.GetComponentInParent<IEnemy>() == body);
 
     private void OnEnemySpawned(EnemySpawnedEvent e) => _activeEnemies.Add(e.Enemy);
 

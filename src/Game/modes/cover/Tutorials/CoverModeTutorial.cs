@@ -1,3 +1,4 @@
+using System.Numerics;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.World.Tutorials;
@@ -7,6 +8,9 @@ namespace Chunkshot.Game.Modes.Cover;
 /// <summary>A cover chunk's shoot tutorial: it starts when the hostage runs into its trigger.</summary>
 public class CoverModeTutorial : BaseTutorial, ITriggerHandler
 {
+    public override Vector3? TargetPoint =>
+        Logic is BaseCoverModeShootTutorialLogic { Shown: true } shown && shown.CanShowMessage() ? shown.GetTutorialTargetPoint() : null;
+
     public void OnTriggerEnter(Collider other)
     {
         if (TutorialStarted || IsTutorialComplete() || other.GameObject.Layer != Layers.Hostage) return;

@@ -12,6 +12,7 @@ public sealed class CoverTutorialLogics : ITutorialLogics
         TutorialType.CoverModeExplosion => new CoverModeExplosionTutorial(),
         TutorialType.CoverModeBrokeGlass => new CoverModeBrokeGlassTutorial(),
         TutorialType.CoverModeCrushing => new CoverModeCrushingTutorial(owner.Transform),
+        TutorialType.CoverModeObstacle => new CoverModeObstacleTutorial(owner.Transform),
         TutorialType.HitHandler => new HitHandlerTutorialLogic(owner.Transform, owner.MessageAlign),
         _ => null,
     };

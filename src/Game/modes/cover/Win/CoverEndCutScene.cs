@@ -12,7 +12,8 @@ namespace Chunkshot.Game.Modes.Cover;
 /// The win cut-scene of the code-built camera rig, laid out in the finish's space (its forward is +Z): the
 /// helicopter hovers low ahead of the finish with its open side to the hostages, a camera behind and beside the
 /// finish drifts in on the jump, and the end signal comes when the last of up to three hostages could be aboard.
-/// The helicopter itself gets its model, landing points and departure here.
+/// The helicopter the hostages board is a stand-in with its model, landing points and departure (the player's
+/// view rides in the real one).
 /// </summary>
 public static class CoverEndCutScene
 {
@@ -35,11 +36,11 @@ public static class CoverEndCutScene
 
         var focus = new GameObject("ShotFocus");
         focus.Transform.SetParent(go.Transform, false);
-        focus.Transform.LocalPosition = new Vector3(0f, 1.4f, 2.4f);
+        focus.Transform.LocalPosition = new Vector3(0f, 1.3f, 2.2f);
         var shot = new GameObject("EndCamera");
         shot.Transform.SetParent(go.Transform, false);
-        var from = new Vector3(-5f, 2.8f, -3.5f);
-        var to = new Vector3(-3.4f, 2.2f, -1.6f);
+        var from = new Vector3(-3.2f, 4f, -11f);
+        var to = new Vector3(-2f, 3.2f, -8.5f);
         shot.Transform.LocalPosition = from;
         var camera = shot.AddComponent<VirtualCamera>();
         camera.Priority = ShotPriority;
@@ -49,11 +50,11 @@ public static class CoverEndCutScene
 
         var follow = new GameObject("EndHelicopterCamera");
         follow.Transform.SetParent(go.Transform, false);
-        follow.Transform.LocalPosition = new Vector3(-4f, 2.5f, -2.5f);
+        follow.Transform.LocalPosition = new Vector3(-4f, 3f, -10f);
         var followCamera = follow.AddComponent<VirtualCamera>();
         followCamera.Priority = 0;
         followCamera.FieldOfView = 50f;
-        followCamera.LookAt = cameras.Helicopter?.Transform;
+        followCamera.LookAt = fake.Transform;
         follow.AddComponent<Composer>();
         follow.SetActive(false);
         cameras.EndHelicopterCamera = followCamera;
@@ -71,16 +72,15 @@ public static class CoverEndCutScene
         go.SetActive(false);
         cameras.EndTimeline = director;
 
-        if (cameras.Helicopter is { } helicopter) DressHelicopter(helicopter, cameras);
+        // The player's view rides in the real helicopter, so the one the hostages board is this stand-in.
+        DressHelicopter(fake, cameras);
     }
 
     private static float SmoothStep(float t) => t * t * (3f - 2f * t);
 
     private static void DressHelicopter(GameObject helicopter, SceneCameras cameras)
     {
-        var body = HelicopterModel.Build(helicopter.Transform, "HelicopterBody");
-        body.SetActive(false);
-        cameras.HelicopterBody = body;
+        cameras.HelicopterBody = HelicopterModel.Build(helicopter.Transform, "HelicopterBody");
         var target = helicopter.AddComponent<HelicopterJumpTarget>();
         target.FirstHostagePos = FirstLanding;
         foreach (var z in new[] { -0.6f, 1.1f })

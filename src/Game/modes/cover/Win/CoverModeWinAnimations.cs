@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chunkshot.Engine.Cameras;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Scene;
@@ -20,6 +21,7 @@ public sealed class CoverModeWinAnimations : Behaviour
 {
     public const float SkipLockSeconds = 1f;
     public const int EndHelicopterCameraPriority = 11;
+    public const float EndShotBlendSeconds = 0.35f;
 
     private readonly List<AgentRunnerController> _waitingJump = new();
     private float _jumpTime = 1f;
@@ -33,6 +35,7 @@ public sealed class CoverModeWinAnimations : Behaviour
     private bool _listensToFinish;
     private bool _listensToTouch;
     private bool _started;
+    private Transform? _frame;
 
     public event Action? Finished;
 
@@ -55,13 +58,16 @@ public sealed class CoverModeWinAnimations : Behaviour
         LevelServices.ModeServices<CoverModeLevelServices>()?.TimeManager?.StartWinScenario();
 
         _sceneCameras?.StartTimeline?.GameObject.SetActive(false);
+        // The end shot cuts in quickly: the level camera's slow blend would fly through the helicopter.
+        if (links?.CameraRigBrain is { } brain) brain.DefaultBlend = CameraBlendDefinition.EaseInOut(EndShotBlendSeconds);
         if (_sceneCameras?.EndTimeline is { } end)
         {
             if (finish != null)
             {
                 end.Transform.Position = finish.Position;
-                end.Transform.Rotation = finish.Rotation;
+                end.Transform.Rotation = ArrivalFacing(finish);
             }
+            _frame = end.Transform;
             end.GameObject.SetActive(true);
             _signals = end.GetComponent<SignalHandler>();
             if (_signals != null) _signals.SignalReceived += OnEndSignal;
@@ -81,7 +87,7 @@ public sealed class CoverModeWinAnimations : Behaviour
         {
             var first = _waitingJump[0];
             _waitingJump.RemoveAt(0);
-            JumpToHelicopter(first, finish);
+            JumpToHelicopter(first, _frame ?? finish);
         }
         GlobalEventDispatcher.Instance.AddListener<AgentReachedFinish>(OnSecondaryAgentReachedFinish);
         _listensToFinish = true;
@@ -90,7 +96,18 @@ public sealed class CoverModeWinAnimations : Behaviour
     /// <summary>Ends the cut-scene for the win flow now (the jumps and the cut-scene go on).</summary>
     public void FinishAnimation() => Finished?.Invoke();
 
-    private HelicopterJumpTarget? JumpTarget => _sceneCameras?.Helicopter?.GetComponent<HelicopterJumpTarget>();
+    // The cut-scene faces the way the hostage arrives (a finish volume's own axes need not follow the road),
+    // upright; the finish's forward when the hostage is not there.
+    private Quaternion ArrivalFacing(Transform finish)
+    {
+        var forward = finish.Forward;
+        if (_patternController?.Agent is { } main) forward = main.Transform.Forward;
+        forward.Y = 0f;
+        return forward.LengthSquared() > 1e-6f ? Chunkshot.Engine.Mathx.Rotations.LookRotation(Vector3.Normalize(forward)) : finish.Rotation;
+    }
+
+    private HelicopterJumpTarget? JumpTarget =>
+        _sceneCameras?.FakeHelicopter?.GetComponent<HelicopterJumpTarget>() ?? _sceneCameras?.Helicopter?.GetComponent<HelicopterJumpTarget>();
 
     // The secondary hostages and the main one, nearest to the finish first; the others lined up behind it.
     private void CollectHostages(Transform? finish)
@@ -111,6 +128,8 @@ public sealed class CoverModeWinAnimations : Behaviour
     {
         if (_sceneCameras is not { } cameras) return;
         if (cameras.EndHelicopterDeparture is { } departure) departure.Enabled = false;
+        // A rig whose stand-in carries the landing points keeps the player's helicopter where it is.
+        if (cameras.FakeHelicopter?.GetComponent<HelicopterJumpTarget>() != null) return;
         if (cameras.FakeHelicopter is not { } fake || cameras.Helicopter is not { } helicopter) return;
         fake.GameObject.SetActive(false);
         helicopter.Transform.SetParent(fake.Parent, false);
@@ -174,7 +193,7 @@ public sealed class CoverModeWinAnimations : Behaviour
     {
         var runner = e.Agent?.GetComponent<AgentRunnerController>();
         if (runner == null || !_waitingJump.Remove(runner)) return;
-        JumpToHelicopter(runner, _patternController?.Finish?.Transform);
+        JumpToHelicopter(runner, _frame ?? _patternController?.Finish?.Transform);
     }
 
     private void OnEndSignal(SignalHandler handler, SignalHandler.Type type)
@@ -187,7 +206,7 @@ public sealed class CoverModeWinAnimations : Behaviour
         {
             end.Enabled = false;
             // The cut-scene's own shot gives way to the camera that watches the helicopter leave.
-            end.GetComponentInChildren<Chunkshot.Engine.Cameras.VirtualCamera>()?.GameObject.SetActive(false);
+            end.GetComponentInChildren<VirtualCamera>()?.GameObject.SetActive(false);
         }
         if (_sceneCameras?.EndHelicopterCamera is { } follow)
         {

@@ -34,6 +34,10 @@ public static class WinScreenTemplate
         screen._header = WinHeaderTemplate.Build(pop.Transform);
         screen._moneyPlate = MoneyPlateTemplate.Build(pop.Transform);
         screen._gearsPlate = GearsPlate(pop.Transform);
+        screen._weaponShop = WeaponShopTemplate.Build(pop.Transform);
+        screen._chestOffer = ChestOfferTemplate.Build(pop.Transform);
+        screen._bossEventChestOffer = ChestOfferTemplate.Build<BossEventChestOffer>(pop.Transform, "BossEventChestOffer");
+        screen._progress = ProgressTemplate.Build(pop.Transform);
 
         var next = UiKit.Button(pop.Transform, "ContinueButton", UiNeighbours.Text("winscreen_continue"), new Vector2(620f, 200f), UiPalette.Green, null, 80f);
         UiKit.Place(next.Button, UiKit.Bottom, new Vector2(0f, 240f));

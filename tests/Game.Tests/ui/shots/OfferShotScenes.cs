@@ -1,0 +1,111 @@
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Config.Records;
+using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Gameplay.Win;
+using Chunkshot.Game.UI;
+using Chunkshot.Game.UI.Elements.WinScreenElements;
+using Chunkshot.Game.UI.Screens;
+
+namespace Chunkshot.Game.Tests.UI.Shots;
+
+/// <summary>The offers, win-screen steps, customization and gears screens, and the kill counter, each in the state a player meets it.</summary>
+internal static class OfferShotScenes
+{
+    private sealed class Served(VexaKitGameConfig config) : IGameConfigSource
+    {
+        public VexaKitGameConfig GameConfig => config;
+    }
+
+    private static void Serve(string json)
+    {
+        var config = new VexaKitGameConfig();
+        GameConfigOverlay.Apply(config, json, "shots");
+        RemoteConfigWrapper.Source = new Served(config);
+    }
+
+    private static WinScreen Win(ScreenManager m, int wonLevel)
+    {
+        Var.CurrentLevel = wonLevel + 1;
+        var win = (WinScreen)m.Show(UIScreens.LevelCompleteScreen)!;
+        win.Init(wonLevel, UiNeighbours.LevelTypeOf(wonLevel, false), new CommonWinLogic.WinResultData(12, 1, 0, 1, 0, 0, 0, false), null, false);
+        return win;
+    }
+
+    private static void Models() => Chunkshot.Game.Startup.GameStartup.RegisterTemplates();
+
+    public static IReadOnlyList<ScreenShot> All { get; } =
+    [
+        new("booster_shield", m =>
+        {
+            Serve("""{"booster_weapon_to_level_mapping": "{\"mappings\":[]}"}""");
+            Var.ShieldBoosterCount = 0;
+            Var.ShieldBoosterLevel = 6;
+            RecordedAds.Install().AllReady = true;
+            new UiLevelScreens().ShowBuyBoosterScreen();
+        }, 3.5f),
+        new("booster_try_gun", m =>
+        {
+            Var.CurrentLevel = 2;
+            RecordedAds.Install().AllReady = true;
+            new UiLevelScreens().ShowBuyBoosterScreen();
+        }, 3.5f),
+        new("bonus_level_offer", m =>
+        {
+            RecordedAds.Install().AllReady = true;
+            new UiLevelScreens().ShowBonusLevelOffer(BonusLevelsConfig.Instance.GetBonusLevel("fun_gun_party")!);
+        }, 2.5f),
+        new("win_weapon_shop", m =>
+        {
+            Serve("""{"clothes_customize_start_level": 10000}""");
+            Var.SetOwnedWeapon(1);
+            Var.SetOwnedWeapon(2);
+            Win(m, 3);
+        }, 3f),
+        new("win_chests_opened", m =>
+        {
+            Serve("""{"clothes_customize_start_level": 10000}""");
+            RecordedAds.Install().AllReady = true;
+            var win = Win(m, 5);
+            Chunkshot.Engine.Tweening.Tweens.DelayedCall(1.2f, () => (win._chestOffer as ChestOffer)?.OpenChest(1), unscaled: true);
+        }, 2.6f),
+        new("win_skin_progress", m =>
+        {
+            foreach (var id in new[] { 1, 2, 3 }) Var.SetOwnedCharacter(id);
+            Win(m, 2);
+        }, 1.2f),
+        new("win_skin_reward_offer", m =>
+        {
+            foreach (var id in new[] { 1, 2, 3 }) Var.SetOwnedCharacter(id);
+            Var.LevelRewardProgress = 3;
+            RecordedAds.Install().AllReady = true;
+            Win(m, 4);
+        }, 4.5f),
+        new("customize_guns", m =>
+        {
+            Models();
+            foreach (var id in new[] { 1, 2, 10 }) Var.SetOwnedWeapon(id);
+            Var.WeaponSkinInfoId = 10;
+            m.Show(UIScreens.GunsScreen);
+        }, 1.2f),
+        new("customize_outfits", m =>
+        {
+            Models();
+            foreach (var c in GlobalSettings.GetCharacterInfos().Take(6)) Var.SetOwnedCharacter(c.Id);
+            m.Show(UIScreens.CharactersScreen);
+        }, 1.2f),
+        new("customize_helicopters", m =>
+        {
+            Models();
+            foreach (var h in GlobalSettings.GetHelicopterInfos().Take(3)) Var.SetOwnedHelicopters(h.Id);
+            Var.HelicopterSkinInfoId = GlobalSettings.GetHelicopterInfos()[1].Id;
+            m.Show(UIScreens.HelicopterCustomiseScreen);
+        }, 1.2f),
+        new("gears_tutorial", m => m.Show(UIScreens.GearsTutorialScreen)),
+        new("not_enough_gears", m => m.Show(UIScreens.NotEnoughGears)),
+        new("cover_kill_counter", m =>
+        {
+            Var.KillsOnCheckpoint = 37;
+            new UiLevelScreens().ShowKillCounter();
+        }),
+    ];
+}
