@@ -14,6 +14,7 @@ internal static class ContentFolder
         Assets.Root = root;
         ClassicChunkPrefabs.Register();
         Game.Modes.Cover.CoverChunkPrefabs.Register();
+        Game.Modes.Boss.DestroyBoss.DestroyBossChunkPrefabs.Register();
         return ChunkPrefabConfig.Load() ?? throw new ArgumentException($"{ChunkPrefabConfig.AssetPath} cannot be loaded from '{root}'");
     }
 

@@ -2,6 +2,7 @@ using Chunkshot.Game.Chunks.ChunkSaveSystem;
 using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Debug.Scripted;
 using Chunkshot.Game.Level;
+using Chunkshot.Game.Modes.Boss.DestroyBoss;
 using Chunkshot.Game.Modes.Cover;
 using Chunkshot.Game.World.Glass;
 
@@ -19,8 +20,11 @@ public static partial class GameComposition
         // Block 10 of the chunk files: read and assembled by the cover mode.
         context.Provide<ICoverModeBlockFactory>(new CoverModeBlockFactory());
         context.Provide<Chunks.Authoring.ICoverSourceBuilder>(new CoverSourceBuilder());
+        // Blocks 15, 18 and 19 and their sources: the destroy-boss mode's track events, accelerators and rage.
+        context.Provide<IDestroyBossBlockFactory>(new DestroyBossBlockFactory());
+        context.Provide<Chunks.Authoring.IDestroyBossSourceBuilder>(new DestroyBossSourceBuilder());
         context.Provide<Level.LevelSequence.ICoverChunkCheck>(new PlayableCoverChunks());
-        context.Provide<ILevelModes>(new CoverLevelModes());
+        context.Provide<ILevelModes>(new DestroyBossLevelModes(new CoverLevelModes()));
         // A cover chunk that still cannot be played gets a code-built street in its place.
         context.Provide<ICoverChunkFallback>(new CoverTestChunkFallback());
     }

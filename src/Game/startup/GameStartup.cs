@@ -43,6 +43,7 @@ public static class GameStartup
         SkinContent.Register();
         ClassicChunkPrefabs.Register();
         Modes.Cover.CoverChunkPrefabs.Register();
+        Modes.Boss.DestroyBoss.DestroyBossChunkPrefabs.Register();
         CombatTemplates.RegisterAll();
         HintTemplates.Register();
         // Plain figures stand in at any skin path no real skin fills.

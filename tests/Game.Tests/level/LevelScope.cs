@@ -36,6 +36,7 @@ internal sealed class LevelScope : IDisposable
         ResetStatics();
         ClassicChunkPrefabs.Register();
         Chunkshot.Game.Modes.Cover.CoverChunkPrefabs.Register();
+        Chunkshot.Game.Modes.Boss.DestroyBoss.DestroyBossChunkPrefabs.Register();
     }
 
     public TestHost Host => _remote.Host;

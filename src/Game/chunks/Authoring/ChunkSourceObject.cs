@@ -42,4 +42,7 @@ public sealed class ChunkSourceObject
 
     /// <summary>What the object is in a cover-mode level (block 10).</summary>
     public CoverSource? Cover;
+
+    /// <summary>What the object is in a destroy-boss level (blocks 15, 18 and 19).</summary>
+    public DestroyBossSource? DestroyBoss;
 }
