@@ -15,5 +15,7 @@ public static partial class GameComposition
         context.Provide<ISceneChanger>(new FadingSceneChanger());
         context.Provide<IPublisherWindows>(new SdkPublisherWindows());
         context.Provide<ITutorialMessages>(new UiTutorialMessages());
+        // The destroy-boss mode's health bar of the giant.
+        context.Provide<Modes.Boss.DestroyBoss.IDestroyBossHealthBar>(new DestroyBossHealthBarView());
     }
 }

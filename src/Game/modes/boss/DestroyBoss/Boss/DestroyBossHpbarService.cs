@@ -34,6 +34,6 @@ public sealed class DestroyBossHpbarService : IDestroyBossModeService
     {
         if (_boss == null || Shown) return;
         Shown = true;
-        GameContext.Current.Service<IDestroyBossHealthBar>()?.Show(_boss, UniversalBossLogic.GetBossIdByLevel());
+        GameContext.Current.Service<IDestroyBossHealthBar>()?.Show(_boss, UniversalBossLogic.GetBossId());
     }
 }

@@ -31,6 +31,9 @@ public static class DestroyBossChunkPrefabs
     public const string GasTrap = "Chunks/DestroyBoss/GasTrap";
     public const string Checkpoint = "Chunks/DestroyBoss/Checkpoint";
 
+    /// <summary>The dust cloud in front of the giant ("Configs/DestroyBossModeConfig" names it).</summary>
+    public const string FloorDust = "Prefabs/Effects/FloorDust";
+
     public const int TrapDamage = 600;
     public const float TrapBlastRadius = 7f;
 
@@ -61,6 +64,7 @@ public static class DestroyBossChunkPrefabs
         });
         Templates.Register(Floor, BuildFloor);
         Templates.Register(GasTrap, BuildTrap);
+        Templates.Register(FloorDust, BuildDust);
         Templates.Register(Checkpoint, () =>
         {
             var go = new GameObject("Checkpoint");
@@ -158,6 +162,32 @@ public static class DestroyBossChunkPrefabs
         floor._partsObjects = [broken];
         floor._parts = parts.ToArray();
         return go;
+    }
+
+    // Two looping emitters of warm grey puffs; the dust service sets how thick they are.
+    private static GameObject BuildDust()
+    {
+        var go = new GameObject("FloorDust");
+        var dust = go.AddComponent<FloorDustComponent>();
+        var recipe = new Gameplay.Effects.ParticleRecipe
+        {
+            Count = 0, Speed = new(0.6f, 2.2f), Size = new(1.2f, 2.4f), Lifetime = new(1.0f, 1.8f),
+            Color = new ColorRange(new Color(0.80f, 0.74f, 0.64f, 0.75f), new Color(0.64f, 0.60f, 0.54f, 0.6f)), Angle = 70f,
+            Radius = 2.5f, Gravity = -0.05f, SizeOverLife = Gameplay.Effects.ParticleRecipe.Grow(2.2f),
+            ColorOverLife = Gradient.Between(Color.White, new Color(1, 1, 1, 0)),
+        };
+        dust._particleSystems = [Loop(recipe.AddTo(go, "Cloud"), 40f), Loop((recipe with { Size = new(0.3f, 0.6f), Speed = new(2f, 4f) }).AddTo(go, "Grit"), 25f)];
+        return go;
+    }
+
+    private static ParticleSystem Loop(ParticleSystem ps, float rate)
+    {
+        ps.Looping = true;
+        ps.Duration = 1f;
+        ps.Bursts = new();
+        ps.RateOverTime = rate;
+        ps.MaxParticles = 120;
+        return ps;
     }
 
     // A big red gas tank on the pavement: shot, it blows up and its blast stings the giant if it is near.

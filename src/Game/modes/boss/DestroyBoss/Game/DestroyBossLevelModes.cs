@@ -16,8 +16,20 @@ public sealed class DestroyBossLevelModes(ILevelModes inner) : ILevelModes
 {
     public int CoverCheckpoints => inner.CoverCheckpoints;
 
-    public void SetUpCameraRig(GameObject chunk, GameMode mode) =>
-        inner.SetUpCameraRig(chunk, mode == GameMode.DestroyBossMode ? GameMode.Cover : mode);
+    public void SetUpCameraRig(GameObject chunk, GameMode mode)
+    {
+        if (mode != GameMode.DestroyBossMode)
+        {
+            inner.SetUpCameraRig(chunk, mode);
+            return;
+        }
+        inner.SetUpCameraRig(chunk, GameMode.Cover);
+        if (Data.SceneLinks.Cover?.PatternController is not { } pattern) return;
+        var group = new GameObject("DestroyBossTargetGroup");
+        group.Transform.SetParent(pattern.Transform, false);
+        var framing = group.AddComponent<DestroyBossTargetGroup>();
+        framing._hostageWeight = 1.6f;
+    }
 
     public IGameController? CreateGameController(GameMode mode)
     {
