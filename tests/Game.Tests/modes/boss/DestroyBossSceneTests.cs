@@ -24,4 +24,55 @@ public class DestroyBossSceneTests
         Assert.NotNull(DestroyBossModeServices.Current!.HpbarService.Boss);
         Assert.True(DestroyBossModeServices.Current.HpbarService.Shown);
     }
+
+    [Fact]
+    public void Shooting_the_gas_tanks_and_the_giant_kills_it_and_wins_the_level_by_its_death()
+    {
+        using var scene = new DestroyBossSceneScope();
+        scene.Load();
+        var player = new DestroyBossTapPlayer(scene.Scope.Host, tapEvery: 4);
+        var game = player.Begin();
+        var reasons = new List<CompleteReason>();
+        game.GameWinWithReason += reasons.Add;
+        var lost = false;
+        game.GameLose += () => lost = true;
+        var boss = DestroyBossSceneScope.Boss!;
+
+        player.PlayUntil(() => reasons.Count > 0 || lost, maxFrames: 60 * 60);
+        var controller = DestroyBossSceneScope.Controller!;
+        player.PlayUntil(() => controller.WinActivityStarted, shoot: false, maxFrames: 60 * 5);
+
+        Assert.Equal([CompleteReason.BossDeath], reasons);
+        Assert.False(boss.IsAlive);
+        Assert.True(Data.DestroyBoss is null || Data.DestroyBoss.BossKilled);
+        Assert.Equal(scene.Level + 1, Var.CurrentLevel);
+    }
+
+    [Fact]
+    public void Holding_fire_lets_the_enemies_catch_the_hostage_and_the_level_is_lost_two_seconds_later()
+    {
+        using var scene = new DestroyBossSceneScope();
+        scene.Load();
+        var player = new DestroyBossTapPlayer(scene.Scope.Host);
+        var game = player.Begin();
+        var lostAt = -1;
+        var caughtAt = -1;
+        game.GameLose += () => lostAt = player.Frames;
+
+        player.PlayUntil(() =>
+        {
+            if (caughtAt < 0 && game.IsGameOver) caughtAt = player.Frames;
+            return lostAt >= 0;
+        }, shoot: false, maxFrames: 60 * 60);
+
+        Assert.False(game.WinSequenceStarted);
+        // Two seconds of real time between the catch and the loss (headless frames are 1/60 s).
+        Assert.InRange(lostAt - caughtAt, 115, 125);
+        Assert.Equal(scene.Level, Var.CurrentLevel);
+        Assert.True(DestroyBossSceneScope.Controller!.GameFinished);
+        // The giant stops walking once the hostage is lost.
+        var boss = DestroyBossSceneScope.Boss!;
+        Assert.Equal(0f, boss.PathController!.CurrentSpeed);
+        Assert.IsType<DestroyBossDanceState>(boss.StateMachine!.Current);
+    }
 }
