@@ -18,8 +18,9 @@ public sealed class DestroyBossModeServices : IModeLevelServices
     public DestroyBossModeServices(Func<DestroyBossModeConfig> config)
     {
         Config = config;
-        FloorDestroy = Keep(new FloorDestroyService(() => config().FloorActivationDistance));
-        FloorPartFall = Keep(new FloorPartFallService(config));
+        FloorPartFall = new FloorPartFallService(config);
+        FloorDestroy = Keep(new FloorDestroyService(() => config().FloorActivationDistance, FloorPartFall));
+        Keep(FloorPartFall);
         SweepSpheres = Keep(new SweepSphereService(config));
         DetectorService = Keep(new DetectorService());
         HpbarService = Keep(new DestroyBossHpbarService());

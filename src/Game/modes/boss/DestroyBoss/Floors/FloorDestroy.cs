@@ -15,14 +15,23 @@ public sealed class FloorDestroy : Behaviour
 
     public bool Destroyed { get; private set; }
 
+    /// <summary>The service it registered with.</summary>
+    public FloorDestroyService? Owner { get; set; }
+
     public Vector2 GetBasePoint() => _basePoint;
 
     protected override void Start()
     {
+        Prepare();
+        DestroyBossModeServices.Current?.FloorDestroy.RegisterFloor(this);
+    }
+
+    /// <summary>Whole, at the place it stands now.</summary>
+    public void Prepare()
+    {
         _basePoint = new Vector2(Transform.Position.X, Transform.Position.Z);
         foreach (var go in _solidObjects) go.SetActive(true);
         foreach (var go in _partsObjects) go.SetActive(false);
-        DestroyBossModeServices.Current?.FloorDestroy.RegisterFloor(this);
     }
 
     public void DestroyByBoss()
@@ -31,6 +40,6 @@ public sealed class FloorDestroy : Behaviour
         if (_collider != null) _collider.Enabled = false;
         foreach (var go in _solidObjects) go.SetActive(false);
         foreach (var go in _partsObjects) go.SetActive(true);
-        DestroyBossModeServices.Current?.FloorPartFall.AddParts(_parts);
+        (Owner?.Parts ?? DestroyBossModeServices.Current?.FloorPartFall)?.AddParts(_parts);
     }
 }

@@ -4,7 +4,7 @@ using Chunkshot.Engine.Scene;
 namespace Chunkshot.Game.Modes.Boss.DestroyBoss;
 
 /// <summary>Breaks every registered floor the boss comes within the activation distance of, once.</summary>
-public sealed class FloorDestroyService(Func<float> activationDistance) : IDestroyBossModeService
+public sealed class FloorDestroyService(Func<float> activationDistance, FloorPartFallService parts) : IDestroyBossModeService
 {
     private readonly List<FloorDestroy> _activeFloors = new();
     private readonly List<FloorDestroy> _tempFloors = new();
@@ -20,7 +20,14 @@ public sealed class FloorDestroyService(Func<float> activationDistance) : IDestr
         _target = null;
     }
 
-    public void RegisterFloor(FloorDestroy floor) => _activeFloors.Add(floor);
+    /// <summary>Where broken floors hand their pieces.</summary>
+    public FloorPartFallService Parts => parts;
+
+    public void RegisterFloor(FloorDestroy floor)
+    {
+        floor.Owner = this;
+        _activeFloors.Add(floor);
+    }
 
     public void RegisterBoss(Transform boss) => _target = boss;
 
