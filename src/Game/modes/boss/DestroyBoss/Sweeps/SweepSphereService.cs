@@ -18,6 +18,8 @@ public sealed class SweepSphereService(Func<DestroyBossModeConfig> config) : IDe
 
     private readonly List<SweepSphereData> _spheres = new();
     private readonly RaycastHit[] _tempHits = new RaycastHit[MaxHits];
+    // A character's several colliders meet one sweep once: one blow per character and pass.
+    private readonly HashSet<Killable> _struck = new(MaxHits);
 
     public IReadOnlyList<SweepSphereData> Spheres => _spheres;
     public int Kills { get; private set; }
@@ -42,9 +44,10 @@ public sealed class SweepSphereService(Func<DestroyBossModeConfig> config) : IDe
             if (d <= MinimumMove) continue;
             var direction = delta / d;
             int hits = Physics.SphereCastNonAlloc(sphere.OldPosition, sphere.Radius, direction, _tempHits, d, Mask);
+            _struck.Clear();
             for (int i = 0; i < hits; i++)
             {
-                if (_tempHits[i].Collider?.GetComponentInParent<Killable>() is not { IsAlive: true } killable) continue;
+                if (_tempHits[i].Collider?.GetComponentInParent<Killable>() is not { IsAlive: true } killable || !_struck.Add(killable)) continue;
                 if (SweepKill.Apply(killable, direction, c)) Kills++;
             }
             sphere.OldPosition = sphere.Transform.Position;
