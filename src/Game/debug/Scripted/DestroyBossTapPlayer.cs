@@ -49,7 +49,7 @@ public sealed class DestroyBossTapPlayer(TestHost host, int tapEvery = 6)
         for (var i = 0; i < maxFrames; i++)
         {
             if (done()) return;
-            if (shoot && Frames % tapEvery == 0 && Game is { CanShoot: true } game && Target(game) is { } point)
+            if (shoot && Frames % tapEvery == 0 && Game is { CanShoot: true } game && Target(game, ShootBoss) is { } point)
             {
                 host.Tap(point);
                 Taps++;
@@ -59,11 +59,11 @@ public sealed class DestroyBossTapPlayer(TestHost host, int tapEvery = 6)
         throw new TimeoutException($"condition not met in {maxFrames} frames ({Taps} taps)");
     }
 
-    /// <summary>The pixel to tap now, or none.</summary>
-    public Vector2? Target(DestroyBossGameController game)
+    /// <summary>The pixel (origin bottom-left) to tap now, or none; without <paramref name="shootBoss"/> only the enemies.</summary>
+    public static Vector2? Target(DestroyBossGameController game, bool shootBoss = true)
     {
         if (Camera.Main is not { } camera) return null;
-        if (ShootBoss)
+        if (shootBoss)
             foreach (var trap in DestroyBossAim.ReadyTraps())
                 if (Seen(camera, trap, c => c.GetComponentInParent<Explosive>() != null) is { } pixel) return pixel;
         var hostage = Core.DataHub.Data.SceneLinks.Cover?.PatternController?.Agent;
@@ -74,7 +74,7 @@ public sealed class DestroyBossTapPlayer(TestHost host, int tapEvery = 6)
                 foreach (var aim in new[] { body.Skin?.Body?.HeadTransform?.Position, body.Center })
                     if (aim is { } point && ClassicTapPlayer.InClearView(camera, body, point) is { } pixel) return pixel;
             }
-        if (ShootBoss && DestroyBossAim.WeakPoint() is { } weak)
+        if (shootBoss && DestroyBossAim.WeakPoint() is { } weak)
             return Seen(camera, weak, c => c.GetComponentInParent<DestroyBossEnemyOverride>() != null);
         return null;
     }

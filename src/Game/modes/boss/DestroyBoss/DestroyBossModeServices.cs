@@ -66,6 +66,9 @@ public sealed class DestroyBossModeServices : IModeLevelServices
     public HostageDistanceService HostageDistanceService { get; }
     public ShieldStunService ShieldStunService { get; }
 
+    /// <summary>The level's armed traps (their explosion listeners), for players and bots aiming at them.</summary>
+    public List<ExplosionListener> Traps { get; } = new();
+
     private T Keep<T>(T service) where T : IDestroyBossModeService
     {
         _services.Add(service);

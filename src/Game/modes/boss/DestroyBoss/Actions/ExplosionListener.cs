@@ -19,11 +19,13 @@ public sealed class ExplosionListener : Behaviour
     protected override void OnEnable()
     {
         if (_explosive != null) _explosive.OnExplode += OnExplode;
+        DestroyBossModeServices.Current?.Traps.Add(this);
     }
 
     protected override void OnDisable()
     {
         if (_explosive != null) _explosive.OnExplode -= OnExplode;
+        DestroyBossModeServices.Current?.Traps.Remove(this);
     }
 
     private void OnExplode()

@@ -28,13 +28,15 @@ public sealed class DestroyBossTargetGroup : Behaviour
         _boss = DestroyBossAim.Boss();
         _hostage = pattern?.Agent?.Transform;
         Place();
-        if (pattern?.LevelCamera is VirtualCamera camera && (_boss != null || _hostage != null)) camera.LookAt = Transform;
+        if (pattern?.LevelCamera is VirtualCamera camera && _hostage != null) camera.LookAt = Transform;
     }
 
     protected override void LateUpdate() => Place();
 
     private void Place()
     {
+        // The giant registers when it starts, which may come after this.
+        _boss ??= DestroyBossAim.Boss();
         var sum = Vector3.Zero;
         float weights = 0f;
         if (_boss != null && !_boss.IsDestroyed && _boss.GameObject.ActiveInHierarchy)

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Chunkshot.Engine.Scene;
 using Chunkshot.Game.World.Explosives;
 
 namespace Chunkshot.Game.Modes.Boss.DestroyBoss;
@@ -13,21 +12,15 @@ public static class DestroyBossAim
     /// <summary>How far from a trap the boss's body still takes its blast (the blast sphere plus the giant's girth).</summary>
     public const float TrapReach = DestroyBossChunkPrefabs.TrapBlastRadius + 2f;
 
-    public static DestroyBossEnemy? Boss()
-    {
-        var found = new List<DestroyBossEnemy>();
-        GameObject.FindActive(found);
-        return found.FirstOrDefault(b => b.IsAlive);
-    }
+    public static DestroyBossEnemy? Boss() =>
+        DestroyBossModeServices.Current?.HpbarService.Boss?.GetComponentInParent<DestroyBossEnemy>() is { IsAlive: true } boss ? boss : null;
 
     /// <summary>The centres of the unexploded traps the live boss is within reach of, nearest first.</summary>
     public static List<Vector3> ReadyTraps()
     {
         var ready = new List<Vector3>();
         if (Boss() is not { } boss) return ready;
-        var listeners = new List<ExplosionListener>();
-        GameObject.FindActive(listeners);
-        foreach (var listener in listeners)
+        foreach (var listener in DestroyBossModeServices.Current!.Traps)
         {
             if (listener._explosive is not { HasExploded: false } explosive) continue;
             if (SceneQuery.Flat(explosive.Transform.Position, boss.Transform.Position) < TrapReach)
