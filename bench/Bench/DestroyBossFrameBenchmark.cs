@@ -4,7 +4,6 @@ using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scenes;
 using Chunkshot.Engine.Storage;
-using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Debug.Scripted;
@@ -45,8 +44,9 @@ public sealed class DestroyBossFrameBenchmark : IBenchmark
         prefs.DebugEnableMode = true;
         prefs.DebugLevelIndex = 0;
         KeyValueStore.SetInt("generationSeed", 4242);
+        // The revive list starts play without the menu and its start tap.
+        Var.IsRevived = true;
         Time.TargetFrameRate = 0;
-        GlobalSettings.StartImmediately = true;
         int guard = 0;
         while ((SceneManager.ActiveScene.Name != LevelSceneLoader.DestroyBossModeScene || Chunkshot.Game.Core.SceneLoading.SceneLoader.IsActive) && guard++ < 5000) host.RunFrame();
         while (DestroyBossTapPlayer.Game is not { IsStarted: true })

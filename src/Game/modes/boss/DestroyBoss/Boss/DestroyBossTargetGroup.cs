@@ -7,7 +7,7 @@ namespace Chunkshot.Game.Modes.Boss.DestroyBoss;
 
 /// <summary>
 /// Frames the giant and the hostage together: the level camera looks at their weighted middle (the boss's at
-/// its chest height), so the player sees both the runner and what is coming after it.
+/// its chest height), never far from the hostage, so the player sees the runner and what is coming after it.
 /// </summary>
 public sealed class DestroyBossTargetGroup : Behaviour
 {
@@ -18,6 +18,9 @@ public sealed class DestroyBossTargetGroup : Behaviour
 
     /// <summary>How high on the giant the camera aims, in metres above its feet.</summary>
     public float _bossAimHeight = 4f;
+
+    /// <summary>How far from the hostage the aim may move toward the giant: a narrow portrait view keeps the runner in it.</summary>
+    public float _maxLeadFromHostage = 2.5f;
 
     private DestroyBossEnemy? _boss;
     private Transform? _hostage;
@@ -49,6 +52,14 @@ public sealed class DestroyBossTargetGroup : Behaviour
             sum += (_hostage.Position + Vector3.UnitY) * _hostageWeight;
             weights += _hostageWeight;
         }
-        if (weights > 0f) Transform.Position = sum / weights;
+        if (weights <= 0f) return;
+        var middle = sum / weights;
+        if (_hostage != null && !_hostage.IsDestroyed)
+        {
+            var anchor = _hostage.Position + Vector3.UnitY;
+            var lead = middle - anchor;
+            if (lead.Length() > _maxLeadFromHostage) middle = anchor + Vector3.Normalize(lead) * _maxLeadFromHostage;
+        }
+        Transform.Position = middle;
     }
 }
