@@ -1,24 +1,13 @@
 using System.Diagnostics;
 using System.Numerics;
-using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Navigation;
 using Chunkshot.Engine.Scene;
-using Chunkshot.Engine.Scenes;
-using Chunkshot.Engine.Storage;
 using Chunkshot.Engine.Testing;
-using Chunkshot.Game.Config;
-using Chunkshot.Game.Core;
-using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.Pool;
-using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Debug.Scripted;
-using Chunkshot.Game.Gameplay.Scenes;
-using Chunkshot.Game.Level;
 using Chunkshot.Game.Modes.Cover;
-using Chunkshot.Game.Startup;
-using Chunkshot.Game.Startup.Loading;
 
 namespace Chunkshot.Bench;
 
@@ -53,30 +42,7 @@ public sealed class CoverLevelBench : IBenchmark
     private (float Simulated, double Wall, int Frames, bool Won, int Peak) Play()
     {
         using var t = TestHost.Create();
-        var options = StartupOptions.Parse(["--consent", "accept", "--ads", "none"]);
-        t.Host.Options.Extra.Clear();
-        t.Host.Options.Extra.AddRange(options.SdkArguments(true));
-        GameComposition.StartSdk();
-        GameStartup.RegisterTemplates();
-        GameStartup.RegisterScenes();
-        PoolManager.SetPoolConfig(Assets.Load<PoolConfig>(PoolConfig.AssetPath));
-        SceneManager.Register(LevelSceneLoader.CoverModeScene, _ =>
-        {
-            LevelSceneBuilder.Build(LevelSceneKind.CoverMode);
-            var chunk = CoverTestChunk.Build(GameObject.Find("Game")!.Transform, _wave, _wave);
-            // Waves that come at once, so the street holds its 30 runners together.
-            var spawners = new List<Spawner>();
-            chunk.GameObject.GetComponentsInChildren(spawners);
-            foreach (var spawner in spawners) spawner.SpawnPeriodSeconds = 0.05f;
-        });
-        Var.CurrentLevel = FirstCoverLevel();
-        KeyValueStore.SetInt("generationSeed", 4242);
-        KeyValueStore.SetInt("debugRestarted", 1);
-        var remote = new VexaKitGameConfig();
-        GameConfigOverlay.Apply(remote, """{ "aim_autoshoot": 0 }""", "bench");
-        RemoteConfigWrapper.Source = new Served(remote);
-        SceneManager.LoadScene(LevelSceneLoader.CoverModeScene);
-        t.RunFrames(2);
+        CoverBenchScene.Load(t, _wave);
 
         float start = Time.UnscaledTime;
         var wall = Stopwatch.StartNew();
@@ -129,17 +95,5 @@ public sealed class CoverLevelBench : IBenchmark
         var agents = Measure.Run($"cover {Runners + 1} agents stepped alone (target < 0.5 ms)", 60, 300, () => NavAgents.Step(1f / 60f));
         Console.WriteLine($"cover crowd: {enemies.Count(e => e.IsOnNavMesh)} runners on the mesh; frame median {perFrame.median:F3} ms, agents median {agents.median:F3} ms");
         reach.Deinit();
-    }
-
-    private static int FirstCoverLevel()
-    {
-        for (var level = 1; level < 60; level++)
-            if (LevelConfigWrapper.Instance.GetLevelType(level, false) == LevelType.CoverMode) return level;
-        return 6;
-    }
-
-    private sealed class Served(VexaKitGameConfig config) : IGameConfigSource
-    {
-        public VexaKitGameConfig GameConfig => config;
     }
 }

@@ -10,9 +10,9 @@ namespace Chunkshot.Game.Startup;
 
 public static partial class GameComposition
 {
-    // The cover mode serves the level's ILevelModes; boss and destroy-boss levels still start without a
-    // controller, camera rig or cut-scene of their own. The shoot tutorials' logics (ITutorialLogics) come
-    // from here too; until then a cover or boss tutorial prepares none.
+    // The cover mode serves the level's ILevelModes, with the destroy-boss mode in front of it for its own
+    // levels; boss levels still start without a controller, camera rig or cut-scene of their own. The cover
+    // shoot tutorials' logics come from here too.
     private static void ComposeModes(GameContext context)
     {
         // Standing glass of the play layer reads the cover level's hostage through it.
@@ -25,6 +25,8 @@ public static partial class GameComposition
         context.Provide<Chunks.Authoring.IDestroyBossSourceBuilder>(new DestroyBossSourceBuilder());
         context.Provide<Level.LevelSequence.ICoverChunkCheck>(new PlayableCoverChunks());
         context.Provide<ILevelModes>(new DestroyBossLevelModes(new CoverLevelModes()));
+        context.Provide<World.Tutorials.ITutorialLogics>(new CoverTutorialLogics());
+        context.Provide<World.Tutorials.ITutorialHosts>(new CoverTutorialHosts());
         // A cover chunk that still cannot be played gets a code-built street in its place.
         context.Provide<ICoverChunkFallback>(new CoverTestChunkFallback());
     }

@@ -11,6 +11,8 @@ using Chunkshot.Game.Gameplay.Effects;
 using Chunkshot.Game.Meta.Skins.Content;
 using Chunkshot.Game.Debug.Showcase;
 using Chunkshot.Game.Debug.Targets;
+using Chunkshot.Game.Debug.Opening;
+using Chunkshot.Game.Debug.Overlays;
 
 using Chunkshot.Game.World.Hints;
 
@@ -34,6 +36,7 @@ public static class GameStartup
         RegisterTemplates();
         RegisterScenes();
         if (options.DebugTargets) host.AddSystem(new TargetsReport(TargetsReport.DefaultPath));
+        StartDebugTools(host, options.DebugSwitch);
         SceneManager.LoadScene(LoadingScene.Name);
     }
 
@@ -50,10 +53,19 @@ public static class GameStartup
         ShowcaseSkins.Register();
     }
 
+    /// <summary>The debug switch: on, the menus can open; off, no stored debug override applies in this run.</summary>
+    public static void StartDebugTools(EngineHost host, bool debugSwitch)
+    {
+        DebugMenus.SetSwitch(debugSwitch);
+        if (!DebugMenus.IsEnabled) DebugOverrides.Disarm();
+        host.AddSystem(new DebugMenuOpener());
+    }
+
     public static void RegisterScenes()
     {
         LoadingScene.Register();
         LevelScenes.Register();
         SceneLoader.RegisterTemplate();
+        DebugScenes.Register();
     }
 }

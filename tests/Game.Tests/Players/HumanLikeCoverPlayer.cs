@@ -12,7 +12,8 @@ namespace Chunkshot.Game.Tests.Players;
 /// A cover player with a person's limits: it sees an enemy once its head is on screen in the clear, reacts a
 /// fixed time after that, clicks at the head with a few pixels of error through the scripted mouse and clicks
 /// no faster than one every <see cref="ClickSeconds"/>. Of the enemies it has seen long enough it picks the one
-/// nearest the hostage, as a person guarding it would. It never calls game code to aim or fire.
+/// nearest the hostage, as a person guarding it would, and it shoots an obstacle's button it sees (first when the
+/// obstacle holds the hostage). It never calls game code to aim or fire.
 /// </summary>
 public sealed class HumanLikeCoverPlayer(TestHost host, int seed)
 {
@@ -24,6 +25,8 @@ public sealed class HumanLikeCoverPlayer(TestHost host, int seed)
     // When each enemy's head was first seen (in real frames); a head that leaves the view is seen afresh.
     private readonly Dictionary<IEnemy, int> _seenSince = new();
     private int _lastClickFrame = int.MinValue / 2;
+    // When an obstacle's button was first seen; a person reacts to it as to an enemy.
+    private int? _buttonSeenSince;
 
     public int Frames { get; private set; }
     public int Clicks { get; private set; }
@@ -53,12 +56,23 @@ public sealed class HumanLikeCoverPlayer(TestHost host, int seed)
         foreach (var gone in _seenSince.Keys.Where(e => visible.All(v => v.Enemy != e)).ToList()) _seenSince.Remove(gone);
         foreach (var v in visible) _seenSince.TryAdd(v.Enemy, Frames);
 
+        var button = CoverButtonAim.ButtonOnScreen(camera);
+        if (button is null) _buttonSeenSince = null;
+        else _buttonSeenSince ??= Frames;
+
         if (!game.CanShoot || Frames - _lastClickFrame < FramesFor(ClickSeconds)) return;
         var due = visible.Where(v => Frames - _seenSince[v.Enemy] >= FramesFor(ReactionSeconds)).OrderBy(v => v.Distance).ToList();
-        if (due.Count == 0) return;
+        // The button of an obstacle holding the hostage comes first; otherwise it waits for a lull in the enemies.
+        var buttonDue = button is not null && Frames - _buttonSeenSince >= FramesFor(ReactionSeconds);
+        if (buttonDue && (CoverButtonAim.HostageHeld() || due.Count == 0)) Click(button!.Value);
+        else if (due.Count > 0) Click(due[0].Pixel);
+    }
+
+    private void Click(Vector2 pixel)
+    {
         float angle = (float)(_random.NextDouble() * MathF.Tau);
         float radius = ErrorPixels * MathF.Sqrt((float)_random.NextDouble());
-        host.Tap(due[0].Pixel + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius);
+        host.Tap(pixel + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius);
         Clicks++;
         _lastClickFrame = Frames;
     }

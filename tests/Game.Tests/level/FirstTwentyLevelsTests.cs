@@ -48,6 +48,8 @@ public class FirstTwentyLevelsTests
                 Assert.True(won, $"level {level} was lost");
                 played.Add(new Played(level, type, mode, Data.LevelState.World!.Id, chunks, game.Shooter!.ShotsMade, shotKills, player.Frames));
                 // The win screen's way on loads the next level.
+                // The win screen follows the win cut-scene.
+                host.RunUntil(() => ScreenManager.Instance!.TryGetScreen(UIScreens.LevelCompleteScreen) != null, 60 * 10, $"the win screen of cover level {level}");
                 ScreenManager.Instance!.TryGetScreen(UIScreens.LevelCompleteScreen)!.Close();
             }
             else if (mode == GameMode.Cover)
@@ -60,6 +62,8 @@ public class FirstTwentyLevelsTests
                 cover.PlayUntil(() => won || game.IsGameOver, shoot: true, maxFrames: 60 * 60);
                 Assert.True(won, $"cover level {level} was lost ({CoverTapPlayer.Level?.LoseReason})");
                 played.Add(new Played(level, type, mode, Data.LevelState.World?.Id ?? "", [Data.SceneLinks.Cover?.PatternController?.GetName() ?? "-"], cover.Taps, 0, cover.Frames));
+                // The win screen follows the win cut-scene.
+                host.RunUntil(() => ScreenManager.Instance!.TryGetScreen(UIScreens.LevelCompleteScreen) != null, 60 * 10, $"the win screen of cover level {level}");
                 ScreenManager.Instance!.TryGetScreen(UIScreens.LevelCompleteScreen)!.Close();
             }
             else

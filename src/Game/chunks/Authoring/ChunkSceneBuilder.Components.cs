@@ -114,6 +114,7 @@ internal sealed partial class ChunkSceneBuilder
             Require<EnergySphereTutorial>(o, go)._startProgress = source.Start;
             return;
         }
+        if (GameContext.Current.Service<ITutorialHosts>()?.AddHost(go, source.Type) is not null) return;
         var tutorial = go.AddComponent<Tutorial>();
         tutorial.tutorialType = source.Type;
         tutorial.startProgress = source.Start;

@@ -16,6 +16,10 @@ public sealed class CoverSource
     public int? Checkpoint;
     public CoverSecondaryHostageSource? SecondaryHostage;
     public bool MotionCameras;
+    public CoverElevatorSource? Elevator;
+    public CoverBridgeImpulseSource? BridgeImpulse;
+    public CoverAnnihilatorSource? Annihilator;
+    public CoverExplosionHandlerSource? ExplosionHandler;
 }
 
 /// <summary>The chunk root's pattern controller: camera offset, glass distance and the scene-camera template.</summary>

@@ -8,7 +8,8 @@ namespace Chunkshot.Game.Debug.Scripted;
 
 /// <summary>
 /// Plays a cover level by taps, as a test or a benchmark would: the start button, then the live enemy nearest
-/// to the hostage that the camera sees in the clear, one tap every few frames; or no taps at all.
+/// to the hostage that the camera sees in the clear (or the button of an obstacle holding the hostage), one tap every
+/// few frames; or no taps at all.
 /// </summary>
 public sealed class CoverTapPlayer(TestHost host, int tapEvery = 6)
 {
@@ -48,8 +49,18 @@ public sealed class CoverTapPlayer(TestHost host, int tapEvery = 6)
         throw new TimeoutException($"condition not met in {maxFrames} frames ({Taps} taps)");
     }
 
-    /// <summary>The pixel of the live enemy nearest to the hostage that lies on screen, or none.</summary>
+    /// <summary>
+    /// The pixel of the live enemy nearest to the hostage that lies on screen, or none; an obstacle's button
+    /// instead while the obstacle holds the hostage (so the hold and its release are played through).
+    /// </summary>
     public static Vector2? TargetOnScreen(CoverModeGameController game)
+    {
+        var camera = Camera.Main;
+        if (camera != null && CoverButtonAim.HostageHeld() && CoverButtonAim.ButtonOnScreen(camera) is { } held) return held;
+        return EnemyOnScreen(game);
+    }
+
+    private static Vector2? EnemyOnScreen(CoverModeGameController game)
     {
         var camera = Camera.Main;
         var hostage = Core.DataHub.Data.SceneLinks.Cover?.PatternController?.Agent;

@@ -26,6 +26,9 @@ public sealed class DestroyBossTapPlayer(TestHost host, int tapEvery = 6)
     /// <summary>Whether to aim at the boss and its traps (off: only the enemies).</summary>
     public bool ShootBoss { get; set; } = true;
 
+    /// <summary>Whether the giant, when in sight, comes before the enemies.</summary>
+    public bool BossFirst { get; set; }
+
     public static DestroyBossLevelController? Level =>
         GameObject.Find("DestroyBossLevelController") is { } go ? go.GetComponent<DestroyBossLevelController>() : null;
 
@@ -49,7 +52,7 @@ public sealed class DestroyBossTapPlayer(TestHost host, int tapEvery = 6)
         for (var i = 0; i < maxFrames; i++)
         {
             if (done()) return;
-            if (shoot && Frames % tapEvery == 0 && Game is { CanShoot: true } game && Target(game, ShootBoss) is { } point)
+            if (shoot && Frames % tapEvery == 0 && Game is { CanShoot: true } game && Target(game, ShootBoss, BossFirst) is { } point)
             {
                 host.Tap(point);
                 Taps++;
@@ -60,12 +63,13 @@ public sealed class DestroyBossTapPlayer(TestHost host, int tapEvery = 6)
     }
 
     /// <summary>The pixel (origin bottom-left) to tap now, or none; without <paramref name="shootBoss"/> only the enemies.</summary>
-    public static Vector2? Target(DestroyBossGameController game, bool shootBoss = true)
+    public static Vector2? Target(DestroyBossGameController game, bool shootBoss = true, bool bossFirst = false)
     {
         if (Camera.Main is not { } camera) return null;
         if (shootBoss)
             foreach (var trap in DestroyBossAim.ReadyTraps())
                 if (Seen(camera, trap, c => c.GetComponentInParent<Explosive>() != null) is { } pixel) return pixel;
+        if (shootBoss && bossFirst && WeakPoint(camera) is { } boss) return boss;
         var hostage = Core.DataHub.Data.SceneLinks.Cover?.PatternController?.Agent;
         if (game.Enemies != null && hostage != null)
             foreach (var enemy in game.Enemies.Enemies.OrderBy(e => Vector3.DistanceSquared(e.Transform.Position, hostage.Transform.Position)))
@@ -74,10 +78,12 @@ public sealed class DestroyBossTapPlayer(TestHost host, int tapEvery = 6)
                 foreach (var aim in new[] { body.Skin?.Body?.HeadTransform?.Position, body.Center })
                     if (aim is { } point && ClassicTapPlayer.InClearView(camera, body, point) is { } pixel) return pixel;
             }
-        if (shootBoss && DestroyBossAim.WeakPoint() is { } weak)
-            return Seen(camera, weak, c => c.GetComponentInParent<DestroyBossEnemyOverride>() != null);
-        return null;
+        return shootBoss ? WeakPoint(camera) : null;
     }
+
+    private static Vector2? WeakPoint(Camera camera) => DestroyBossAim.WeakPoint() is { } weak
+        ? Seen(camera, weak, c => c.GetComponentInParent<DestroyBossEnemyOverride>() != null)
+        : null;
 
     // The pixel of a point on screen when the first thing along its ray is what the test accepts.
     private static Vector2? Seen(Camera camera, Vector3 aim, Func<Collider, bool> accepts)

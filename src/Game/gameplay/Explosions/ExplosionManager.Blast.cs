@@ -80,11 +80,12 @@ public sealed partial class ExplosionManager
         _processed.Add(killable);
     }
 
-    /// <summary>A running hostage with a shield activator, while shields are stocked, raises it toward the blast instead of being hurt.</summary>
+    /// <summary>A running hostage whose shield takes the blast (raised toward it, or already up) is not hurt.</summary>
     private bool TryRaiseShield(IKillable agent, Vector3 fromBlast)
     {
-        if (Var.ShieldBoosterCount <= 0 || agent.gameObject.GetComponentInChildren<ICoverShieldActivator>() is not { } shield) return false;
-        shield.Activate(new ShieldConstDirection(-fromBlast));
+        // The shield decides: one already up protects even when its booster was the last one.
+        if (agent.gameObject.GetComponentInChildren<ICoverShieldActivator>() is not { } shield
+            || !shield.TryAbsorb(new ShieldConstDirection(-fromBlast))) return false;
         _processed.Add(agent);
         return true;
     }

@@ -7,4 +7,10 @@ namespace Chunkshot.Game.Gameplay.Explosions;
 public interface ICoverShieldActivator
 {
     void Activate(IShieldActivatorDirection directionLogic);
+
+    /// <summary>
+    /// The hook every hit on the hostage goes through (blast, sweep, shot): true when the shield protects — it
+    /// was already up (raised with the last booster, say), or it could fire now.
+    /// </summary>
+    bool TryAbsorb(IShieldActivatorDirection directionLogic);
 }

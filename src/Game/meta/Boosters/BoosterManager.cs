@@ -17,5 +17,7 @@ public sealed class BoosterManager
     public void RemoveBooster(BoosterType boosterType, bool isRemove)
     {
         if (boosterType == BoosterType.Weapon) GlobalSettings.BoosterWeaponId = NoBoosterWeapon;
+        if (boosterType == BoosterType.Shield && isRemove && !GlobalSettings.InfiniteShields)
+            Chunkshot.Game.Meta.Economy.ShieldsAgent.ChangeRealShieldsCount(-1, Chunkshot.Game.Meta.Economy.ShieldsAgent.SieldsChangeSource.Game, true);
     }
 }

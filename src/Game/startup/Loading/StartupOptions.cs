@@ -4,8 +4,8 @@ namespace Chunkshot.Game.Startup.Loading;
 /// The game's own command-line options, taken from what the engine left over: `--remote-config PATH`
 /// (a remote-settings file to use), `--ads none|instant|normal` and `--consent ask|accept|decline` (read
 /// by the SDK), and `--debug-targets` (a file of what the window shows a player, for drivers of the real
-/// window; see <see cref="Debug.Targets.TargetsReport"/>), and `--smile-hints` (the debug switch that floats a smile
-/// over every kill instead of the kill-streak texts). An unattended headless run that says nothing about consent declines it, so it never
+/// window; see <see cref="Debug.Targets.TargetsReport"/>), `--smile-hints` (the debug switch that floats a smile
+/// over every kill instead of the kill-streak texts), and `--debug` (the debug menus and overlays). An unattended headless run that says nothing about consent declines it, so it never
 /// waits on a window nobody can answer.
 /// </summary>
 public sealed class StartupOptions
@@ -15,7 +15,8 @@ public sealed class StartupOptions
     public const string ConsentOption = "--consent";
     public const string DebugTargetsOption = Debug.Targets.TargetsReport.Option;
     public const string SmileHintsOption = "--smile-hints";
-    public const string Usage = "[--remote-config PATH] [--ads none|instant|normal] [--consent ask|accept|decline] [--debug-targets] [--smile-hints]";
+    public const string DebugOption = "--debug";
+    public const string Usage = "[--remote-config PATH] [--ads none|instant|normal] [--consent ask|accept|decline] [--debug-targets] [--smile-hints] [--debug]";
 
     private static readonly string[] AdsValues = ["none", "instant", "normal"];
     private static readonly string[] ConsentValues = ["ask", "accept", "decline"];
@@ -26,6 +27,9 @@ public sealed class StartupOptions
     public bool DebugTargets { get; private init; }
     public bool SmileHints { get; private init; }
 
+    /// <summary>The debug switch: the debug menus open (backquote, F2, a long press on the level label) and the level overlay shows.</summary>
+    public bool DebugSwitch { get; private init; }
+
     /// <summary>Set by the app when the data folder takes no writes: the game tells the player once on screen.</summary>
     public string? StorageWarning { get; set; }
 
@@ -33,7 +37,7 @@ public sealed class StartupOptions
     public static StartupOptions Parse(IReadOnlyList<string> args)
     {
         string? remote = null, ads = null, consent = null;
-        bool debugTargets = false, smileHints = false;
+        bool debugTargets = false, smileHints = false, debug = false;
         for (int i = 0; i < args.Count; i++)
         {
             string name = args[i];
@@ -48,10 +52,11 @@ public sealed class StartupOptions
                 case ConsentOption: consent = OneOf(name, Value(), ConsentValues); break;
                 case DebugTargetsOption: debugTargets = true; break;
                 case SmileHintsOption: smileHints = true; break;
+                case DebugOption: debug = true; break;
                 default: throw new ArgumentException($"unknown option '{name}'");
             }
         }
-        return new StartupOptions { RemoteConfigPath = remote, Ads = ads, Consent = consent, DebugTargets = debugTargets, SmileHints = smileHints };
+        return new StartupOptions { RemoteConfigPath = remote, Ads = ads, Consent = consent, DebugTargets = debugTargets, SmileHints = smileHints, DebugSwitch = debug };
     }
 
     /// <summary>The arguments the SDK reads, in its own form.</summary>

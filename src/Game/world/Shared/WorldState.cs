@@ -1,14 +1,11 @@
-using Chunkshot.Engine.Physics;
 using Chunkshot.Game.World.Hints;
-using Chunkshot.Game.World.Plow;
 using Chunkshot.Game.World.Tutorials;
 
 namespace Chunkshot.Game.World.Shared;
 
-/// <summary>What the world's props keep for the running game: the tutorial on show, the hint collector, the plough's listeners.</summary>
+/// <summary>What the world's props keep for the running game: the tutorial on show, the hint collector.</summary>
 public sealed class WorldState
 {
     public BaseTutorial? ShowingTutorial;
     public GameHintCollector? HintCollector;
-    public Action<PlowCollider, Collider>? Plowed;
 }

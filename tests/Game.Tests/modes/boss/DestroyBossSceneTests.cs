@@ -30,7 +30,7 @@ public class DestroyBossSceneTests
     {
         using var scene = new DestroyBossSceneScope();
         scene.Load();
-        var player = new DestroyBossTapPlayer(scene.Scope.Host, tapEvery: 4);
+        var player = new DestroyBossTapPlayer(scene.Scope.Host, tapEvery: 2) { BossFirst = true };
         var game = player.Begin();
         var reasons = new List<CompleteReason>();
         game.GameWinWithReason += reasons.Add;
@@ -42,7 +42,8 @@ public class DestroyBossSceneTests
         var controller = DestroyBossSceneScope.Controller!;
         player.PlayUntil(() => controller.WinActivityStarted, shoot: false, maxFrames: 60 * 5);
 
-        Assert.Equal([CompleteReason.BossDeath], reasons);
+        Assert.True(reasons.SequenceEqual([CompleteReason.BossDeath]),
+            $"won by {string.Join(",", reasons)} (lost {lost}) with the giant at {boss.Body!.CurrentHealth} of {boss.Body.MaxHealth} after {player.Taps} taps");
         Assert.False(boss.IsAlive);
         Assert.True(Data.DestroyBoss is null || Data.DestroyBoss.BossKilled);
         Assert.Equal(scene.Level + 1, Var.CurrentLevel);

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Chunkshot.Engine.Scene;
-using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Debug.Scripted;
 using Chunkshot.Game.Gameplay.Enemies;
@@ -13,16 +13,17 @@ namespace Chunkshot.Game.Tests.Modes.Boss;
 /// <summary>The giant's hand sweeping through the hostage in the real scene: it kills, unless the hostage's shield holds, which stuns the giant.</summary>
 public class SweepShieldTests
 {
-    private sealed class Shield(bool up) : IHostageSweepShield
+    // The hostage's shield as the cover shields raise it: through the hostage's warning before it goes down.
+    private sealed class Shield
     {
         public int Blocked { get; private set; }
 
-        public bool Blocks(Killable target, DamageCause cause)
+        public void Raise() => GlobalEventDispatcher.Instance.AddListener<BeforeHostageDownEvent>(e =>
         {
-            if (!up || target is not Hostage) return false;
+            if (e.DamageCause != DamageCause.Sweep) return;
+            e.IsShieldActivated = true;
             Blocked++;
-            return true;
-        }
+        });
     }
 
     // Half a second into the level, a hand swept through the hostage; before() sees the level just before it.
@@ -56,12 +57,12 @@ public class SweepShieldTests
     public void A_shielded_hostage_survives_the_sweep_and_the_giant_is_stunned_hurt_and_angrier()
     {
         using var scene = new DestroyBossSceneScope();
-        var shield = new Shield(up: true);
-        GameContext.Current.Provide<IHostageSweepShield>(shield);
+        var shield = new Shield();
         var rageBefore = -1;
         var healthBefore = -1;
         var (hostage, boss) = SweepThroughHostage(scene, () =>
         {
+            shield.Raise();
             rageBefore = DestroyBossModeServices.Current!.RageService.CurrentRage;
             healthBefore = DestroyBossSceneScope.Boss!.Body!.CurrentHealth;
         });

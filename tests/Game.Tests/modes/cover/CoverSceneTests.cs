@@ -27,6 +27,8 @@ public class CoverSceneTests
         var pattern = Data.SceneLinks.Cover!.PatternController!;
 
         player.PlayUntil(() => won || lost || controller.GameFinished, shoot: true, maxFrames: 60 * 40);
+        // The win flow follows the win cut-scene.
+        scene.Scope.Host.RunUntil(() => controller.WinActivityStarted, 60 * 10, "the end of the win cut-scene");
 
         Assert.True(won, $"the level was lost ({controller.LoseReason}) after {player.Taps} taps");
         Assert.True(pattern.KilledEnemies > 0);

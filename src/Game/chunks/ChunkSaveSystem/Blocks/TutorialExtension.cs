@@ -1,11 +1,13 @@
 using Chunkshot.Game.World.Tutorials;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.PlayerData;
 
 namespace Chunkshot.Game.Chunks.ChunkSaveSystem.Blocks;
 
 /// <summary>
 /// Block 2: an energy-sphere record moves the start of the <see cref="EnergySphereTutorial"/> the object's
-/// template carries; any other type adds a <see cref="Tutorial"/> with its start, kind and target.
+/// template carries; a type a mode hosts (<see cref="ITutorialHosts"/>) gets that host; any other type adds a
+/// <see cref="Tutorial"/> with its start, kind and target.
 /// </summary>
 public sealed class TutorialExtension : ChunkRecordExtension<TutorialExtensionData>
 {
@@ -18,7 +20,9 @@ public sealed class TutorialExtension : ChunkRecordExtension<TutorialExtensionDa
             if (objects.Require<EnergySphereTutorial>(record.Id, Name, index) is { } sphere) sphere._startProgress = record.StartProgress;
             return;
         }
-        var tutorial = objects[record.Id].GameObject.AddComponent<Tutorial>();
+        var go = objects[record.Id].GameObject;
+        if (GameContext.Current.Service<ITutorialHosts>()?.AddHost(go, (TutorialType)record.Type) is not null) return;
+        var tutorial = go.AddComponent<Tutorial>();
         tutorial.startProgress = record.StartProgress;
         tutorial.tutorialType = (TutorialType)record.Type;
         tutorial.targetObject = objects[record.TargetObject].GameObject;
@@ -37,6 +41,8 @@ public sealed class TutorialExtension : ChunkRecordExtension<TutorialExtensionDa
                 Type = (int)tutorial.tutorialType,
             });
         }
+        else if (capture.Get<BaseTutorial>(id) is { tutorialType: >= TutorialType.CoverModeKillEnemy } hosted)
+            Add(new TutorialExtensionData { Id = capture.Id(id), TargetObject = capture.Id(0), Type = (int)hosted.tutorialType });
         if (capture.Get<EnergySphereTutorial>(id) is { } sphere)
             Add(new TutorialExtensionData { Id = capture.Id(id), StartProgress = sphere._startProgress, Type = (int)sphere.tutorialType });
     }

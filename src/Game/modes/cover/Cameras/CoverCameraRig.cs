@@ -34,6 +34,9 @@ public static class CoverCameraRig
         cameras.CabinCamera = cabinCamera;
 
         cameras.StartTimeline = StartCutScene(root.Transform);
+        CoverEndCutScene.Build(root.Transform, cameras);
+        CoverCrashCutScene.Build(root.Transform, cameras);
+        cameras.EndHelicopterDeparture = helicopter.GetComponent<HelicopterDeparture>();
         return cameras;
     }
 

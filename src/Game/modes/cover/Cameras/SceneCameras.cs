@@ -23,6 +23,11 @@ public class SceneCameras : Behaviour
     private Transform? _menuCameraAnimatorContent;
     private GameObject? _menuCamera;
     private readonly List<TimelineLink> _timelineLinks = new();
+    private GameObject? _helicopterBody;
+    private HelicopterDeparture? _endHelicopterDeparture;
+    private VirtualCamera? _endHelicopterCamera;
+    private SmoothPath? _helicopterDestroyPath;
+    private SmoothPath? _cameraDestroyPath;
 
     public Animator? MenuCameraAnimator { get => _menuCameraAnimator; set => _menuCameraAnimator = value; }
     public GameObject? Helicopter { get => _helicopter; set => _helicopter = value; }
@@ -35,6 +40,16 @@ public class SceneCameras : Behaviour
     public Transform? MenuCameraAnimatorContent { get => _menuCameraAnimatorContent; set => _menuCameraAnimatorContent = value; }
     public GameObject? MenuCamera { get => _menuCamera; set => _menuCamera = value; }
     public List<TimelineLink> TimelineLinks => _timelineLinks;
+    /// <summary>The helicopter's model, hidden while the player sits in its cabin.</summary>
+    public GameObject? HelicopterBody { get => _helicopterBody; set => _helicopterBody = value; }
+    /// <summary>The helicopter leaving after the win cut-scene (off until then).</summary>
+    public HelicopterDeparture? EndHelicopterDeparture { get => _endHelicopterDeparture; set => _endHelicopterDeparture = value; }
+    /// <summary>The camera that watches it leave.</summary>
+    public VirtualCamera? EndHelicopterCamera { get => _endHelicopterCamera; set => _endHelicopterCamera = value; }
+    /// <summary>The falling helicopter's path in the destroy cut-scene.</summary>
+    public SmoothPath? HelicopterDestroyPath { get => _helicopterDestroyPath; set => _helicopterDestroyPath = value; }
+    /// <summary>The camera's path in the destroy cut-scene.</summary>
+    public SmoothPath? CameraDestroyPath { get => _cameraDestroyPath; set => _cameraDestroyPath = value; }
 
     /// <summary>The menu shot: the main camera and the helicopter go under the menu rig's roots.</summary>
     public void StartMenuCamera(Transform camera)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Cameras;
+using Chunkshot.Engine.Curves;
 using Chunkshot.Engine.Navigation;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Rendering;
@@ -29,13 +30,15 @@ public static class CoverChunkPrefabs
     public const string StrongEnemy = "Prefabs/Characters/Enemies/StrongEnemy";
     public const string SecondaryHostage = "Prefabs/Characters/Hostages/CoverHostage";
     public const string HostageLoseCamera = "Prefabs/Cameras/CoverHostageLoseCamera";
+    /// <summary>The child of a hostage that carries its shield activator.</summary>
+    public const string ShieldChild = "ShieldActivator";
 
     /// <summary>Runner speeds are set by the chunk data and the spawners; these are the agents' own limits.</summary>
     public const float RunnerRadius = 0.35f;
 
     public static void Register()
     {
-        Templates.Register(Hostage, () => Runner("Hostage", FigurePresets.Hostage, FigureControllers.Hostage(), Layers.Hostage, priority: 10));
+        Templates.Register(Hostage, BuildHostage);
         Templates.Register(SecondaryHostage, () => Runner("SecondaryHostage", FigurePresets.Hostage with
         {
             Colors = FigurePresets.Hostage.Colors with { Shirt = Color.FromHex("#FFD23F") },
@@ -68,7 +71,16 @@ public static class CoverChunkPrefabs
             go.AddComponent<Composer>();
             return go;
         });
+        ShieldTemplates.Register();
+        CoverPropPrefabs.Register();
     }
+
+    /// <summary>The beat of slow motion a rising shield plays (unscaled seconds): down to a third and back within a second.</summary>
+    internal static AnimationCurve ShieldSlowMotion() =>
+        new(new Keyframe(0f, 1f), new Keyframe(0.12f, 0.35f), new Keyframe(0.6f, 0.35f), new Keyframe(1f, 1f));
+
+    /// <summary>The main hostage: a runner with its body, animations and the automatic shield.</summary>
+    internal static GameObject BuildHostage() => Runner("Hostage", FigurePresets.Hostage, FigureControllers.Hostage(), Layers.Hostage, priority: 10);
 
     // A figure on its layer with a navigation agent; the body stays kinematic until a ragdoll takes over.
     private static GameObject Runner(string name, FigureRecipe spec, AnimatorController controller, int layer, int priority)
@@ -100,6 +112,15 @@ public static class CoverChunkPrefabs
                 go.AddComponent<Hostage>()._healthType = HealthType.Hostage;
                 go.AddComponent<AgentAnimationsController>();
                 go.AddComponent<AgentRunnerController>();
+                // The automatic shield; it removes itself at the start when no shield booster is held.
+                var shield = new GameObject(ShieldChild) { Layer = Layers.Hostage };
+                shield.Transform.SetParent(go.Transform, false);
+                shield.Transform.LocalPosition = Vector3.UnitY;
+                var activator = shield.AddComponent<CoverModeShieldActivator>();
+                activator._timescaleCurve = ShieldSlowMotion();
+                activator._stunRadius = 3f;
+                activator._stunInterval = 1.5f;
+                activator._stunSpeed = 0.3f;
                 break;
             case "SecondaryHostage":
                 go.Tag = LevelTriggers.RunningAgentTag;

@@ -62,6 +62,7 @@ public sealed class CoverSourceBuilder : ICoverSourceBuilder
             spawner._waypointIndex = h.Waypoint;
         }
         if (s.MotionCameras) go.AddComponent<MotionCameras>();
+        CoverPropSourceBuilder.Configure(go, s, lookup);
     }
 
     private static void ConfigureSpawner(GameObject go, CoverSpawnerSource s, Func<string, Transform> lookup)

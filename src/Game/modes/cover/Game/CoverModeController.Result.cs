@@ -29,12 +29,19 @@ public partial class CoverModeController
         DeInitGameController();
         GlobalEventDispatcher.Instance.Dispatch(new LevelWinEvent());
         LevelPlay.Screens.OpenLevelBar?.SetProgress(Var.CurrentCoverCheckpoint + 1);
-        LevelServices.ModeServices<CoverModeLevelServices>()?.TimeManager?.StartWinScenario();
+        Data.SceneLinks.WeaponHolder?.SetDefaultPosition();
+        var win = WinAnimations;
+        win.Finished += () => StartWinActivity(pattern);
+        win.StartWinAnimation();
         CoverAnalytics.ChunkFinished(true, true, DamageCause.Other);
         LogAnalytics.LevelComplete();
-        // The win cut-scene comes with the win cut-scenes; until then the win goes on at once.
-        StartWinActivity(pattern);
     }
+
+    /// <summary>The win cut-scene on this object (added on first use by a scene built without one).</summary>
+    public CoverModeWinAnimations WinAnimations => GetComponent<CoverModeWinAnimations>() ?? GameObject.AddComponent<CoverModeWinAnimations>();
+
+    /// <summary>Whether the win flow after the cut-scene has begun.</summary>
+    public bool WinActivityStarted => _winActivityStarted;
 
     private void StartWinActivity(CoverPatternController? pattern)
     {
@@ -52,12 +59,38 @@ public partial class CoverModeController
 
     public void OnGameLose(CoverModeCompleteReason completeReason)
     {
-        if (_gameFinished) return;
+        if (_gameFinished || _looseAnimationStarted) return;
         LoseReason = completeReason;
         Var.SetGameoversInARowCount(Var.GetGameoversInARowCount() + 1);
+        if (completeReason == CoverModeCompleteReason.HelicopterDestroy)
+        {
+            // The crash cut-scene first; the result is taken at its end, the game controller held (stopped) till then.
+            _looseAnimationStarted = true;
+            Data.SceneLinks.WeaponHolder?.SetDefaultPosition();
+            var loose = LooseAnimations;
+            loose.LooseFinished += OnLooseAnimationFinished;
+            loose.StartHelicopterDestroyAnimations();
+            return;
+        }
         _gameFinished = true;
         DeInitGameController();
-        var helicopter = completeReason == CoverModeCompleteReason.HelicopterDestroy;
+        ShowLoseScreen(helicopter: false);
+    }
+
+    /// <summary>The helicopter-destroyed cut-scene on this object (added on first use by a scene built without one).</summary>
+    public CoverModeLooseAnimations LooseAnimations => GetComponent<CoverModeLooseAnimations>() ?? GameObject.AddComponent<CoverModeLooseAnimations>();
+
+    private void OnLooseAnimationFinished()
+    {
+        if (GetComponent<CoverModeLooseAnimations>() is { } loose) loose.LooseFinished -= OnLooseAnimationFinished;
+        if (_gameFinished) return;
+        _gameFinished = true;
+        DeInitGameController();
+        ShowLoseScreen(helicopter: true);
+    }
+
+    private void ShowLoseScreen(bool helicopter)
+    {
         if (Var.IsEventPlayActive && !helicopter)
         {
             var eventChoices = new LoseChoices { EventRestart = () => _isEventRestarted = true, ToTheCity = LoadCurrentLevel };
@@ -65,7 +98,7 @@ public partial class CoverModeController
             Screens.HideLevelBar();
             return;
         }
-        // The helicopter's crash cut-scene belongs to its own piece: its screen comes at once, with no difficulty step.
+        // A lost helicopter takes no difficulty step.
         if (!helicopter && !CoverDifficultyData.PreventDifficultyChange)
             CoverDifficultyData.CurrentDifficulty -= CoverDifficultyConfig.LoseStep;
         var choices = new LoseChoices { Restart = OnLoseRestartButtonClicked, Skip = OnSkipButtonVideoSuccess, Revive = _ => OnLoseRestartButtonClicked() };

@@ -22,6 +22,7 @@ public partial class CoverModeController : Behaviour, ILevelController, IApplica
     private CoverModeGameController? _gameController;
     private bool _gameFinished;
     private bool _winActivityStarted;
+    private bool _looseAnimationStarted;
     private bool _isEventRestarted;
     private InitGameSequence? _startSequence;
     private LevelControllerDebug? _debugComponent;

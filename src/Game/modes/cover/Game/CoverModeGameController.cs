@@ -56,6 +56,7 @@ public sealed class CoverModeGameController : IGameController
         events.AddListener<EnemyReachedAgentEvent>(OnEnemyReachedAgent);
         events.AddListener<HostageDownEvent>(OnHostageDown);
         events.AddListener<PauseLogic.GamePauseEvent>(OnGamePaused);
+        events.AddListener<BossHelicopterDownEvent>(OnHelicopterDownEvent);
         _subscribed = true;
         _enemiesContainer = new CoverEnemiesContainer();
         _explosions = new GameControllerExplosions();
@@ -97,6 +98,7 @@ public sealed class CoverModeGameController : IGameController
             events.RemoveListener<EnemyReachedAgentEvent>(OnEnemyReachedAgent);
             events.RemoveListener<HostageDownEvent>(OnHostageDown);
             events.RemoveListener<PauseLogic.GamePauseEvent>(OnGamePaused);
+            events.RemoveListener<BossHelicopterDownEvent>(OnHelicopterDownEvent);
             _subscribed = false;
         }
         BookingManager.DeInit();
@@ -117,6 +119,8 @@ public sealed class CoverModeGameController : IGameController
         LoseGame(CoverModeCompleteReason.Eaten);
         ReportLoss(DamageCause.Eaten, () => CoverAnalytics.LevelFailed(DamageCause.Eaten, e.Enemy.EnemyRunnerType));
     }
+
+    private void OnHelicopterDownEvent(BossHelicopterDownEvent e) => OnHelicopterDown();
 
     /// <summary>The player's helicopter was lost: the loss is taken at once.</summary>
     public void OnHelicopterDown()

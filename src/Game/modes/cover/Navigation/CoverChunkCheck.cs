@@ -6,7 +6,8 @@ namespace Chunkshot.Game.Modes.Cover;
 
 /// <summary>
 /// Whether a built cover chunk can be played: a pattern controller with its hostage and finish, and a run the
-/// hostage can walk on the chunk's navigation data, leg by leg, from where it stands to the finish.
+/// hostage can walk on the chunk's navigation data, leg by leg, from where it stands to the finish (an elevator
+/// carries it over the leg to its exit).
 /// </summary>
 public static class CoverChunkCheck
 {
@@ -32,8 +33,12 @@ public static class CoverChunkCheck
             stops.AddRange(run._waypoints.Select(w => ToWorld(chunk, w)));
         stops.Add(controller._finish!.Transform.Position);
         var path = new NavMeshPath();
+        var rides = new List<ObstacleLogicElevator>();
+        chunk.GetComponentsInChildren(rides, includeInactive: true);
         for (int i = 0; i + 1 < stops.Count; i++)
         {
+            // The leg up to an elevator's exit is ridden, not walked.
+            if (rides.Any(e => e.EndHostageTransform is { } end && Vector3.Distance(end.Position, stops[i + 1]) <= WaypointTolerance)) continue;
             if (!NavMesh.CalculatePath(stops[i], stops[i + 1], NavMesh.AllAreas, path) || path.Status != NavMeshPathStatus.Complete
                 || Vector3.Distance(path.End, stops[i + 1]) > WaypointTolerance)
             {

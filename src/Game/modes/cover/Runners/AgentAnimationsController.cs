@@ -33,6 +33,7 @@ public class AgentAnimationsController : Behaviour
         events.AddListener<AgentReachedFinish>(OnAgentReachedFinish);
         events.AddListener<EnemyReachedAgentEvent>(OnEnemyReachedAgent);
         events.AddListener<HostageDownEvent>(OnHostageDown);
+        events.AddListener<RunnerBlockedStateChanged>(OnBlockedStateChanged);
         _listening = true;
     }
 
@@ -46,6 +47,19 @@ public class AgentAnimationsController : Behaviour
         events.RemoveListener<AgentReachedFinish>(OnAgentReachedFinish);
         events.RemoveListener<EnemyReachedAgentEvent>(OnEnemyReachedAgent);
         events.RemoveListener<HostageDownEvent>(OnHostageDown);
+        events.RemoveListener<RunnerBlockedStateChanged>(OnBlockedStateChanged);
+    }
+
+    // Held at an obstacle, the main hostage calls for help; running on, it stops.
+    private void OnBlockedStateChanged(RunnerBlockedStateChanged e)
+    {
+        if (e.Runner != _agent) return;
+        if (e.State == BlockedState.Blocked && GetComponent<SecondaryHostage>() == null) ShowHelpBanner(1.5f);
+        else if (e.State == BlockedState.Run)
+        {
+            StopRoutine(_banner);
+            HideBalloon();
+        }
     }
 
     private GameModeSkinAnimator? Animator => _hostage?.Skin?.TryGetSkinAnimator<GameModeSkinAnimator>();

@@ -38,6 +38,7 @@ public class AgentRunnerController : RunnerController
         events.AddListener<EnemyReachedAgentEvent>(OnEnemyReachedAgent);
         events.AddListener<HostageDownEvent>(OnHostageDown);
         events.AddListener<DestroyBossKilledEvent>(OnDestroyBossKilled);
+        events.AddListener<BossHelicopterDownEvent>(OnHelicopterDownEvent);
     }
 
     protected override void OnDestroy()
@@ -47,6 +48,7 @@ public class AgentRunnerController : RunnerController
         events.RemoveListener<EnemyReachedAgentEvent>(OnEnemyReachedAgent);
         events.RemoveListener<HostageDownEvent>(OnHostageDown);
         events.RemoveListener<DestroyBossKilledEvent>(OnDestroyBossKilled);
+        events.RemoveListener<BossHelicopterDownEvent>(OnHelicopterDownEvent);
         base.OnDestroy();
     }
 
@@ -82,6 +84,12 @@ public class AgentRunnerController : RunnerController
         if (e.Hostage != GameObject) return;
         GlobalEventDispatcher.Instance.RemoveListener<HostageDownEvent>(OnHostageDown);
         Freeze();
+    }
+
+    private void OnHelicopterDownEvent(BossHelicopterDownEvent e)
+    {
+        GlobalEventDispatcher.Instance.RemoveListener<BossHelicopterDownEvent>(OnHelicopterDownEvent);
+        OnHelicopterDown();
     }
 
     /// <summary>The helicopter was lost: a hostage still running freezes where it is.</summary>

@@ -49,13 +49,17 @@ public sealed class ResolversContainer
     {
         GlobalEventDispatcher.Instance.AddListener<EnemyReachedWarningDistance>(OnEnemyReachedWarningDistance);
         GlobalEventDispatcher.Instance.AddListener<BulletCollideObjectEvent>(OnBulletCollision);
+        GlobalEventDispatcher.Instance.AddListener<MotionCamerasUIShown>(OnMotionCamerasUiShown);
     }
 
     private void UnsubscribeFromEvents()
     {
         GlobalEventDispatcher.Instance.RemoveListener<EnemyReachedWarningDistance>(OnEnemyReachedWarningDistance);
         GlobalEventDispatcher.Instance.RemoveListener<BulletCollideObjectEvent>(OnBulletCollision);
+        GlobalEventDispatcher.Instance.RemoveListener<MotionCamerasUIShown>(OnMotionCamerasUiShown);
     }
+
+    private void OnMotionCamerasUiShown(MotionCamerasUIShown e) => Add(new MotionCamerasResolver());
 
     private void OnEnemyReachedWarningDistance(EnemyReachedWarningDistance e)
     {

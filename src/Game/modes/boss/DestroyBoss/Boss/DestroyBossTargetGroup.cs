@@ -20,7 +20,7 @@ public sealed class DestroyBossTargetGroup : Behaviour
     public float _bossAimHeight = 4f;
 
     /// <summary>How far from the hostage the aim may move toward the giant: a narrow portrait view keeps the runner in it.</summary>
-    public float _maxLeadFromHostage = 2.5f;
+    public float _maxLeadFromHostage = 3.5f;
 
     private DestroyBossEnemy? _boss;
     private Transform? _hostage;

@@ -34,7 +34,7 @@ public static class DestroyBossChunkPrefabs
     /// <summary>The dust cloud in front of the giant ("Configs/DestroyBossModeConfig" names it).</summary>
     public const string FloorDust = "Prefabs/Effects/FloorDust";
 
-    public const int TrapDamage = 600;
+    public const int TrapDamage = 650;
     public const float TrapBlastRadius = 7f;
 
     public static void Register()

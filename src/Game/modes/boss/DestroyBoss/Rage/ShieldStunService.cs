@@ -1,4 +1,5 @@
 using Chunkshot.Game.Core.Events;
+using Chunkshot.Game.Gameplay.Enemies;
 using Chunkshot.Game.Gameplay.Killables;
 
 namespace Chunkshot.Game.Modes.Boss.DestroyBoss;

@@ -1,14 +1,13 @@
 using System.Numerics;
 using Chunkshot.Game.Config.Modes;
-using Chunkshot.Game.Core.Context;
-using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Gameplay.Killables;
 
 namespace Chunkshot.Game.Modes.Boss.DestroyBoss;
 
 /// <summary>
-/// The boss's hand meeting a character: a shielded one is spared and its shield reports the blow (which stuns
-/// the boss); any other live one is flung away dead.
+/// The boss's hand meeting a character: a live one is flung away dead. The blow goes through the character's
+/// own hit, so a hostage's shield meets it as it meets a shot: a shielded hostage is spared and its shield
+/// reports the sweep (which stuns the boss).
 /// </summary>
 public static class SweepKill
 {
@@ -18,12 +17,7 @@ public static class SweepKill
     public static bool Apply(Killable target, Vector3 direction, DestroyBossModeConfig config)
     {
         if (!target.IsAlive) return false;
-        if (GameContext.Current.Service<IHostageSweepShield>() is { } shield && shield.Blocks(target, DamageCause.Sweep))
-        {
-            GlobalEventDispatcher.Instance.Dispatch(new HostageShieldActivatorEvent(target, DamageCause.Sweep));
-            return false;
-        }
         target.Explode(DamageCause.Sweep, config.BossHandsKillImpulse, direction, Damage, config.BossHandsKillImpulseUp);
-        return true;
+        return !target.IsAlive;
     }
 }

@@ -1,0 +1,82 @@
+using Chunkshot.Engine.UI;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Core.SceneLoading;
+using Chunkshot.Game.Core.Utils;
+using Chunkshot.Game.Level;
+using Chunkshot.Game.Meta.Economy;
+using Chunkshot.Game.Meta.Events;
+
+namespace Chunkshot.Game.Debug.Menu.Content;
+
+/// <summary>
+/// Page "Events": the cover level of the running event, event energy, the live-event clock offset and the remote
+/// event records. Rows whose live-event operations the game does not have yet are shown disabled.
+/// </summary>
+public static class EventSubmenu
+{
+    public const string Title = "Events";
+
+    public static EventSubmenuState S => GameContext.Current.State<EventSubmenuState>();
+
+    public static void Create(DDMContext context) => DDMSubmenu.Page(context, Title, GenerateContent);
+
+    /// <summary>Reloads the event lobby at once, its win animation to play again.</summary>
+    public static void RestartAction(DDMContext context)
+    {
+        Var.NightCityEventWinAnimationPlayed = false;
+        SceneLoader.Load(LevelSceneLoader.CityScene, LevelSceneLoader.FadeTime, null);
+    }
+
+    public static void AddEnergy(int energyCount) =>
+        EnergyAgent.ChangeRealEnergyCount(energyCount, EnergyAgent.EnergyChangeSource.Cheat, "", false);
+
+    public static void GenerateContent(DDMContext context)
+    {
+        var s = S;
+        DDMUtils.CoverLevelsDropdown(context, RestartAction);
+        // The event's waves and levels are not listed by the live-event manager yet.
+        DDMButton.CreateDisabled(context, "Event Cover Levels In Current Wave");
+        DDMButton.Create(context, "+3 Energy", () => AddEnergy(3));
+        DDMButton.Create(context, "-3 Energy", () => AddEnergy(-3));
+        // Starting a named event, ending one early and moving waves have no hook in the live-event manager.
+        foreach (var label in new[] { "Start Robots Event", "Start Aliens Event", "Start Zombie Event", "Start Cockroach Event", "Start Neon Event",
+                     "Finish Event", "Finish Wave", "Go To Wave End" })
+            DDMButton.CreateDisabled(context, label);
+        var debugPrefs = Data.PlayerPrefs.Debug;
+        DDMInput.Create(context, "Events time offset", InputContentType.IntegerNumber, DebugNumbers.Invariant(debugPrefs.EventTimeOffset), text =>
+        {
+            if (DebugNumbers.TryInt(text, out int offset)) debugPrefs.EventTimeOffset = offset;
+        });
+        DDMLabel.Create(context, "Event Customization");
+        DDMDropdown.Create(context, "Choose Event Type", () => [.. s.EventNames], () => { s.EventType = s.EventNames[0]; return 0; }, k => s.EventType = s.EventNames[k]);
+        DDMDropdown.Create(context, "Choose Event Type", () => [.. s.SizeTypes], () => { s.SizeType = s.SizeTypes[0]; return 0; }, k => s.SizeType = s.SizeTypes[k]);
+        DDMDropdown.Create(context, "Choose level type", () => [.. s.LevelTypes], () => { s.LevelType = s.LevelTypes[0]; return 0; }, k => s.LevelType = s.LevelTypes[k]);
+        DDMDropdownButton.Create(context, "Choose level type", () => { UpdateEventIds(); return s.EventIds.Select(e => e.id).ToList(); }, () => 0, dropdown =>
+        {
+            dropdown.ClearOptions();
+            UpdateEventIds();
+            dropdown.AddOptions(s.EventIds.Select(e => e.id));
+        }, k => ChooseEventRecord(context.Main, k));
+    }
+
+    /// <summary>The remote records of the chosen type whose name holds the chosen level type and size (ordinal tests).</summary>
+    public static void UpdateEventIds()
+    {
+        var s = S;
+        s.EventIds.Clear();
+        var records = JsonHelper.FromJson<DebugEventRecord>(RemoteConfigWrapper.EventDataConfig);
+        foreach (var r in records)
+            if (r.event_type == s.EventType && r.name.Contains(s.LevelType, StringComparison.Ordinal) && r.name.Contains(s.SizeType, StringComparison.Ordinal))
+                s.EventIds.Add(r);
+    }
+
+    /// <summary>The running event counts as over; adding the chosen record has no hook in the manager yet.</summary>
+    public static void ChooseEventRecord(DDMMain main, int k)
+    {
+        if (EventUtils.IsRunningEvent()) Var.LastStartedEventId = Var.NoEventRunningId;
+        main.SetRestart(true);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Chunkshot.Game.Debug.Overlays;
+
+public enum DebugEventType
+{
+    Win = 1,
+    Lose = 2,
+}

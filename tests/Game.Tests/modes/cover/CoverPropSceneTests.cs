@@ -1,0 +1,141 @@
+using System.Numerics;
+using Chunkshot.Engine.Assets;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Engine.Storage;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Config.Modes;
+using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Core.Pool;
+using Chunkshot.Game.Debug.Scripted;
+using Chunkshot.Game.Gameplay.Enemies;
+using Chunkshot.Game.Level;
+using Chunkshot.Game.Modes.Cover;
+using Chunkshot.Game.Startup;
+using Chunkshot.Game.Tests.Gameplay;
+using Chunkshot.Game.World.Explosives;
+
+namespace Chunkshot.Game.Tests.Modes.Cover;
+
+/// <summary>Shipped cover chunks with obstacles, second hostages and shields, played in the real scene headlessly.</summary>
+public class CoverPropSceneTests
+{
+    private sealed class ChunkLevel : IDisposable
+    {
+        public readonly LevelScope Scope = new();
+        private readonly IGameConfigSource _remote;
+
+        public ChunkLevel(string chunk, int shields = 0, string settings = "{\"aim_autoshoot\": 0}")
+        {
+            Scope.StartWithoutLoading();
+            GameStartup.RegisterTemplates();
+            PoolManager.SetPoolConfig(Assets.Load<PoolConfig>(PoolConfig.AssetPath));
+            _remote = RemoteConfigWrapper.Source;
+            KeyValueStore.SetInt("generationSeed", 77);
+            var levels = Assets.Load<CoverLevelConfig>(CoverLevelConfig.CoverPath)!.Levels;
+            Data.PlayerPrefs.DebugCoverLevelIndex = Array.FindIndex(levels, l => l.GetPath().Contains(chunk + ".bytes"));
+            Assert.True(Data.PlayerPrefs.DebugCoverLevelIndex >= 0, $"{chunk} is not among the shipped cover chunks");
+            Var.ShieldBoosterCount = shields;
+            Var.CurrentLevel = CoverSceneScope.FirstCoverLevel();
+            var config = new VexaKitGameConfig();
+            GameConfigOverlay.Apply(config, settings, "test");
+            RemoteConfigWrapper.Source = new Served(config);
+            LevelSceneLoader.LoadLevel(Var.CurrentLevel, 0f, null);
+            Scope.RunUntilScene(LevelSceneLoader.CoverModeScene);
+            Scope.Host.RunFrames(2);
+            Player = new CoverTapPlayer(Scope.Host);
+            Game = Player.Begin();
+            Game.GameWin += () => Won = true;
+            Game.GameLose += () => Lost = true;
+        }
+
+        public CoverTapPlayer Player { get; }
+        public CoverModeGameController Game { get; }
+        public bool Won { get; private set; }
+        public bool Lost { get; private set; }
+        public CoverPatternController Pattern => Data.SceneLinks.Cover!.PatternController!;
+
+        public void Dispose()
+        {
+            Data.PlayerPrefs.DebugCoverLevelIndex = -1;
+            Var.ResetCoverCheckpoint();
+            Var.ShieldBoosterCount = 0;
+            Scope.Dispose();
+            PoolManager.SetPoolConfig(null);
+            RemoteConfigWrapper.Source = _remote;
+        }
+
+        private sealed class Served(VexaKitGameConfig config) : IGameConfigSource
+        {
+            public VexaKitGameConfig GameConfig => config;
+        }
+    }
+
+    // Blasts spare hostages by default; these tests want the blast that would kill one.
+    private const string MortalHostage = "{\"aim_autoshoot\": 0, \"immortal_hostage\": 0}";
+
+    [Fact]
+    public void A_level_with_a_second_hostage_and_a_drawbridge_is_won_by_taps_on_the_enemies_and_the_button()
+    {
+        using var level = new ChunkLevel("Cover_MultiHostage_04");
+        var pattern = level.Pattern;
+        var bridge = pattern.GameObject.GetComponentInChildren<ObstacleLogicBridge>()!;
+        var held = false;
+        level.Player.PlayUntil(() =>
+        {
+            held |= pattern.Agent!.GetComponent<RunBlocker>() != null;
+            return level.Won || level.Lost || level.Game.IsGameOver;
+        }, shoot: true, maxFrames: 60 * 90);
+
+        Assert.True(level.Won, $"the level was lost ({CoverTapPlayer.Level?.LoseReason}) after {level.Player.Taps} taps");
+        Assert.True(bridge.IsFinished && bridge.Lowered);
+        // The deck swung down flat across the canal.
+        Assert.True(System.Numerics.Vector3.Dot(bridge._deck!.Up, System.Numerics.Vector3.UnitY) > 0.99f, $"the deck stands at {bridge._deck.LocalEulerAngles}");
+        Assert.True(held, $"the hostage never waited at the drawbridge: {pattern.GetName()} at {pattern.Agent!.Transform.Position} after {level.Player.Frames} frames, bridge at {bridge.Transform.Position}");
+        var second = Assert.Single(pattern.SecondaryHostages);
+        Assert.True(second.WasMoving);
+        Assert.False(second.Hostage!.IsKilled);
+        Assert.Equal(2, pattern.RunningHostages);
+    }
+
+    [Fact]
+    public void A_shielded_hostage_survives_a_blast_beside_it_and_one_more_after_its_last_booster()
+    {
+        using var level = new ChunkLevel("Cover_Default_04", shields: 1, MortalHostage);
+        var pattern = level.Pattern;
+        var hostage = pattern.Agent!.Hostage!;
+        var shield = pattern.Agent.GetComponentInChildren<CoverModeShieldBulletproofActivator>();
+        Assert.NotNull(shield);
+        level.Player.PlayUntil(() => pattern.Agent.WasMoving && level.Game.CanShoot, shoot: false, maxFrames: 600);
+
+        Blast(level, hostage);
+        Assert.False(hostage.IsKilled, "the first blast killed the shielded hostage");
+        Assert.True(shield!.IsActive);
+        Assert.Equal(0, Var.ShieldBoosterCount);
+
+        // The shield is still up, raised with the last booster: it takes this blast too.
+        Blast(level, hostage);
+        Assert.False(hostage.IsKilled, "a blast while the shield was up killed the hostage");
+        Assert.Equal(1, shield.Activations);
+    }
+
+    [Fact]
+    public void Without_a_shield_the_same_blast_kills_the_hostage()
+    {
+        using var level = new ChunkLevel("Cover_Default_04", shields: 0, MortalHostage);
+        var hostage = level.Pattern.Agent!.Hostage!;
+        level.Player.PlayUntil(() => level.Pattern.Agent!.WasMoving && level.Game.CanShoot, shoot: false, maxFrames: 600);
+        Blast(level, hostage);
+        Assert.True(hostage.IsKilled);
+    }
+
+    // A barrel going off a metre from the hostage, asked for as the level's props ask.
+    private static void Blast(ChunkLevel level, Hostage hostage)
+    {
+        var barrel = GameObject.Instantiate(Templates.Get("Chunks/Explosives/Barrel")!);
+        barrel.Transform.Position = hostage.Transform.Position + new Vector3(1f, 0, -0.6f);
+        level.Scope.Host.RunFrames(1);
+        ShouldExplodeEvent.Request(barrel.GetComponent<Explosive>()!);
+        level.Scope.Host.RunFrames(20);
+    }
+}
