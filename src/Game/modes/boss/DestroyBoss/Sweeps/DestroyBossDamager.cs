@@ -1,7 +1,6 @@
 using System.Numerics;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Physics;
-using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
 
@@ -11,25 +10,12 @@ namespace Chunkshot.Game.Modes.Boss.DestroyBoss;
 /// A trap's sting: a contact of its detect sphere with the boss's body hurts the boss. All traps share one
 /// cooldown per level. A one-shot trap switches itself off after its hit.
 /// </summary>
-public sealed class DestroyBossDamager : Behaviour
+public sealed class DestroyBossDamager : DetectSphereHandler
 {
     public int _damage = 100;
     public string _trapName = "trap";
     public bool _once = true;
-    public DetectSphere? _detector;
-
-    protected override void OnEnable()
-    {
-        _detector ??= GetComponent<DetectSphere>();
-        if (_detector != null) _detector.Triggered += SetDamage;
-    }
-
-    protected override void OnDisable()
-    {
-        if (_detector != null) _detector.Triggered -= SetDamage;
-    }
-
-    public void SetDamage(Collider target, Vector3 position, Vector3 direction)
+    public override void SetDamage(Collider target, Vector3 position, Vector3 direction)
     {
         if (target.GameObject.Layer != Layers.DestroyBoss || target.GetComponentInParent<DestroyBossEnemy>() is not { } boss) return;
         var data = Data.DestroyBoss;
