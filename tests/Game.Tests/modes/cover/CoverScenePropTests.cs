@@ -96,4 +96,33 @@ public class CoverScenePropTests
         Assert.False(off.ActiveSelf);
         Assert.Equal([explosive], Assert.Single(requests));
     }
+
+    [Theory]
+    [InlineData(Chunkshot.Game.Core.GameMode.AroundTower, false)]
+    [InlineData(Chunkshot.Game.Core.GameMode.Cover, true)]
+    [InlineData(Chunkshot.Game.Core.GameMode.DestroyBossMode, true)]
+    public void The_floor_changer_stays_only_in_cover_and_destroy_boss_levels(Chunkshot.Game.Core.GameMode mode, bool stays)
+    {
+        using var host = TestHost.Create();
+        Chunkshot.Game.Core.DataHub.Data.LevelState.Mode = mode;
+        var changer = new GameObject("Floor").AddComponent<FloorMaterialChanger>();
+        host.RunFrames(1);
+        Assert.Equal(stays, changer.IsAlive());
+    }
+
+    [Fact]
+    public void A_sliding_shield_wall_moves_along_its_own_forward_and_keeps_to_the_floor()
+    {
+        using var host = TestHost.Create();
+        Physics.AutoSyncTransforms = true;
+        CoverArena.Floor(-10f, -10f, 10f, 10f);
+        var wall = new GameObject("ShieldWall");
+        wall.Transform.Position = new Vector3(0, 0.4f, 0);
+        wall.Transform.Rotation = Chunkshot.Engine.Mathx.Rotations.LookRotation(Vector3.UnitX);
+        wall.AddComponent<ShieldController>()._speed = 6f;
+        host.RunSeconds(0.5f);
+        Assert.InRange(wall.Transform.Position.X, 2.8f, 3.2f);
+        Assert.InRange(wall.Transform.Position.Z, -0.01f, 0.01f);
+        Assert.InRange(wall.Transform.Position.Y, -0.01f, 0.01f);
+    }
 }
