@@ -7,8 +7,8 @@ namespace Chunkshot.Game.Startup;
 
 public static partial class GameComposition
 {
-    // Level assembly reaches the screens and the bot, which sit above it, through these. Nothing serves
-    // ILevelOffers yet (booster offer, gears offer, event poller, energy spheres), so those steps pass.
+    // Level assembly reaches the screens and the bot, which sit above it, through these. ILevelOffers comes
+    // with the live events (event poller, energy spheres); its booster and gears offers pass.
     private static void ComposeLevel(GameContext context)
     {
         context.Provide<ILevelReports>(new PublisherLevelReports());

@@ -14,7 +14,9 @@ public static partial class GameComposition
         context.Provide<ISkinLevelView>(new LevelSkinView());
         // Skin delays follow the level's clock while one runs, the host's between levels.
         context.Provide<ISkinTimer>(new LevelSkinTimer(new SkinTimer()));
-        context.Provide<ILiveEvents>(new NoLiveEvents());
+        context.Provide<ILiveEvents>(new LiveEvents());
+        context.Provide<Level.ILevelOffers>(new EventLevelOffers(static (at, forward, right) =>
+            World.EnergySpheres.EnergySphereGenerator.TryGenerate(at, forward, right)?.GameObject));
         context.Provide<IEconomyReports>(new AnalyticsEconomyReports());
     }
 }

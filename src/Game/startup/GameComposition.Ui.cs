@@ -15,6 +15,8 @@ public static partial class GameComposition
         context.Provide<ISceneChanger>(new FadingSceneChanger());
         context.Provide<IPublisherWindows>(new SdkPublisherWindows());
         context.Provide<ITutorialMessages>(new UiTutorialMessages());
+        context.Provide<Meta.Events.IEventScreens>(new UI.Events.UiEventScreens());
+        context.Provide<World.EnergySpheres.IEnergyCounter>(new UI.Events.LevelBarEnergyCounter());
         // The destroy-boss mode's health bar of the giant.
         context.Provide<Modes.Boss.DestroyBoss.IDestroyBossHealthBar>(new DestroyBossHealthBarView());
     }

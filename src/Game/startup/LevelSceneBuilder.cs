@@ -44,8 +44,8 @@ public static class LevelSceneBuilder
         var gameRoot = new GameObject("Game");
         if (kind is LevelSceneKind.CoverMode or LevelSceneKind.DestroyBossMode) gameRoot.AddComponent<CoverModeTimeManager>();
         if (kind is LevelSceneKind.BossMode) gameRoot.AddComponent<BossModeTimeManager>();
-        // Classic and cover levels are built from chunks under the game root; the other scenes keep the stand-in stage.
-        if (kind is not (LevelSceneKind.Gameplay or LevelSceneKind.CoverMode or LevelSceneKind.DestroyBossMode)) gameRoot.AddComponent<PlaceholderStage>();
+        // Classic, cover and destroy-boss levels are built from chunks under the game root, the lobby builds its night city; the other scenes keep the stand-in stage.
+        if (kind is not (LevelSceneKind.Gameplay or LevelSceneKind.CoverMode or LevelSceneKind.DestroyBossMode or LevelSceneKind.City)) gameRoot.AddComponent<PlaceholderStage>();
         if (kind is LevelSceneKind.CoverMode or LevelSceneKind.DestroyBossMode) gameRoot.AddComponent<CoverModeCameraZoom>();
 
         var cameraParent = new GameObject("CameraParent");

@@ -36,6 +36,13 @@ public static class UiTemplates
         (TutorialAimCursorTemplate.Path, TutorialAimCursorTemplate.Build),
         (TutorialMessageTemplate.Path, TutorialMessageTemplate.Build),
         (FakeTutorialMessageTemplate.Path, FakeTutorialMessageTemplate.Build),
+        (Events.EventMainMenuTemplate.Path, Events.EventMainMenuTemplate.Build),
+        (Events.EventProgressTemplate.Path, Events.EventProgressTemplate.Build),
+        (Events.EventPopupTemplate.Path, Events.EventPopupTemplate.Build),
+        (Events.EventRewardScreenTemplate.Path, Events.EventRewardScreenTemplate.Build),
+        (Events.NotEnoughEnergyScreenTemplate.Path, Events.NotEnoughEnergyScreenTemplate.Build),
+        (Events.EventAnnouncePopupTemplate.Path, Events.EventAnnouncePopupTemplate.Build),
+        (Events.BossEventPopupTemplate.Path, Events.BossEventPopupTemplate.Build),
     ];
 
     public static IEnumerable<string> Paths => All.Select(a => a.Path);

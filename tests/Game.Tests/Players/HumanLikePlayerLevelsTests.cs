@@ -132,9 +132,11 @@ public class HumanLikePlayerLevelsTests
             var runs = PlayAll(DefaultSettings, shoots: false);
             Report($"never shoots, remote {DefaultSettings}", runs);
             // A kill tutorial holds the game until the first shot by design, so a never-shooter meets only its
-            // wait there; everywhere else the enemies must win.
+            // wait there, or at the energy-sphere tutorial's chunk while the welcome live event runs; everywhere
+            // else the enemies must win.
             Assert.All(runs.Where(r => r.Outcome != Outcome.NotClassic), r => Assert.True(
-                r.Outcome == Outcome.Lost || r.Outcome == Outcome.WaitsOnTutorial && TutorialLevels.Contains(r.Level),
+                r.Outcome == Outcome.Lost || r.Outcome == Outcome.WaitsOnTutorial
+                    && (TutorialLevels.Contains(r.Level) || r.LastChunk.StartsWith("Tutorial_event_", StringComparison.Ordinal)),
                 $"level {r.Level} seed {r.Seed}: {r.Outcome} in {r.LastChunk}"));
         }
         finally { Log.FilterLogType = filter; }

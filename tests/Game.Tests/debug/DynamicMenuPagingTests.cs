@@ -131,5 +131,27 @@ public class DynamicMenuPagingTests
         Assert.Equal("#0", seen[^1]);
     }
 
+    [Theory]
+    [InlineData(6, "HUD")]
+    [InlineData(7, "Performance")]
+    [InlineData(9, "Difficulty")]
+    [InlineData(2, "Customize")]
+    [InlineData(8, "Customize", "Customize 1")]
+    [InlineData(4, "Customize", "Customize 2")]
+    [InlineData(6, "Cover Mode")]
+    [InlineData(3, "Boss Mode")]
+    [InlineData(3, "Destroy Boss Mode")]
+    [InlineData(18, "Events")]
+    [InlineData(21, "Buttons")]
+    [InlineData(30, "Motion")]
+    public void Every_page_holds_all_its_rows_under_the_title_of_its_link(int rows, params string[] path)
+    {
+        using var s = new DebugMenuScope();
+        var menu = s.Open();
+        s.Go(path);
+        Assert.Equal(path[^1], menu.CurrentPage!.Title);
+        Assert.Equal(rows, menu.CurrentPage.ContentParent.ChildCount);
+    }
+
     private static Engine.Scenes.Scene SceneManagerScene() => Engine.Scenes.SceneManager.ActiveScene;
 }

@@ -53,36 +53,18 @@ public sealed class LevelScenesTests : IDisposable
         Assert.Equal(rigBrain, links.MainCamera!.GetComponent<CameraBrain>() != null);
     }
 
-    // The main menu's start button once the menu is up, else the middle of the screen.
-    private static System.Numerics.Vector2 StartPoint() =>
-        Chunkshot.Game.UI.ScreenManager.Instance?.TryGetScreen(Chunkshot.Game.UI.UIScreens.MainMenu) is Chunkshot.Game.UI.Screens.MainMenu { _startButton: { } start }
-            ? start.GetComponent<UiRect>()!.ScreenRect.Center
-            : new System.Numerics.Vector2(270, 480);
-
-    // Every other scene now starts the level's own play (the first levels are classic ones).
-    [Theory]
-    [InlineData("City")]
-    public void A_scene_not_built_yet_says_so_and_its_button_takes_the_player_on(string scene)
+    // The lobby is for a started live event; reached without one it shows its city a moment and goes back.
+    [Fact]
+    public void The_lobby_without_a_started_event_shows_its_city_and_takes_the_player_back_to_the_level()
     {
-        _scope.LoadScene(scene);
-        // Levels now start through their start sequence: the panel shows once the start tap is in.
-        NotBuiltYetPanel? panel = null;
-        for (int frame = 0; frame < 600 && panel == null; frame++)
-        {
-            if (frame % 30 == 29) _scope.Host.Tap(StartPoint());
-            _scope.Host.RunFrames(1);
-            panel = Data.SceneLinks.Canvas!.GetComponentInChildren<NotBuiltYetPanel>();
-        }
-        Assert.NotNull(panel);
-        _scope.Host.RunFrames(3);
-        Assert.Contains("not built yet", panel!.Message);
         int level = Var.CurrentLevel;
-
-        _scope.Host.Tap(panel.Button!.GetComponent<UiRect>()!.ScreenRect.Center);
+        _scope.LoadScene(LevelSceneLoader.CityScene);
         _scope.Host.RunFrames(3);
+        Assert.False(EventUtils.IsRunningEvent());
+        Assert.NotNull(GameObject.Find("NightCity"));
+        Assert.NotNull(GameObject.Find("EventSceneController")!.GetComponent<EventSceneController>()!.Animator);
 
-        Assert.True(SceneLoader.IsActive);
         _scope.RunUntilScene(LevelSceneLoader.GameplayScene);
-        Assert.Equal(scene == "City" ? level : level + 1, Var.CurrentLevel);
+        Assert.Equal(level, Var.CurrentLevel);
     }
 }

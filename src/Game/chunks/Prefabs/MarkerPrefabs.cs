@@ -27,6 +27,7 @@ internal static class MarkerPrefabs
 
     public static void Register()
     {
+        Chunkshot.Game.World.EnergySpheres.EnergySphereTemplate.Register();
         Templates.Register(StreetBounds, () =>
         {
             var go = PrefabKit.Make("StreetBounds", Layers.Default);
@@ -41,6 +42,11 @@ internal static class MarkerPrefabs
                 .Mesh(PrefabRole.Lamp, MeshFactory.Sphere(0.45f, 12, 6), Vector3.Zero, tint: Color.FromHex("#7FF2FF"))
                 .Mesh(PrefabRole.Light, MeshFactory.Cylinder(0.5f, 0.06f, 12), new Vector3(0, 0.03f - EnergySphereFloat, 0))
                 .Attach(PrefabKit.Make("EnergySphere", Layers.IgnoreRaycast), "Energy sphere");
+            // The tutorial's sphere is a real one: it drifts, and a shot breaks it for its energy.
+            var shootable = new GameObject("Shootable") { Layer = Layers.SoftCustomInteraction };
+            shootable.Transform.SetParent(go.Transform, false);
+            shootable.AddComponent<Engine.Physics.SphereCollider>().Radius = Chunkshot.Game.World.EnergySpheres.EnergySphere.Radius;
+            go.AddComponent<Chunkshot.Game.World.EnergySpheres.EnergySphere>();
             go.AddComponent<EnergySphereTutorial>();
             return go;
         });

@@ -10,6 +10,12 @@ public static partial class Var
     public static string LastStartedEventId { get => GetString("LastStartedEventId", NoEventRunningId); set => SetString("LastStartedEventId", value); }
     public static int LastStartedEventFinishTime { get => GetInt("LastStartedEventFinishTime", 0); set => SetInt("LastStartedEventFinishTime", value); }
 
+    /// <summary>The latest universal time the event clock has seen: a clock set back never reads earlier.</summary>
+    public static int EventClockHighWater { get => GetInt("EventClockHighWater", 0); set => SetInt("EventClockHighWater", value); }
+
+    /// <summary>When the player first ran the game (event clock, 0 until the event manager first runs).</summary>
+    public static int EventFirstLaunchTime { get => GetInt("EventFirstLaunchTime", 0); set => SetInt("EventFirstLaunchTime", value); }
+
     /// <summary>The event level count of the earlier save layout, read only by the event migration.</summary>
     public static int NightCityEventLevelOld { get => GetInt("NightCityEventLevel", 0); set => SetInt("NightCityEventLevel", value); }
 

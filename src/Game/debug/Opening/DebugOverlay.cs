@@ -42,6 +42,10 @@ public static class DebugOverlay
             var overlay = root.AddComponent<CoverModeDebugFunctionality>();
             (overlay._chunkNameText, overlay._difficultyText) = (chunk, difficulty);
             overlay._debugMenuPrefab = DebugMenuTemplate.Template();
+            var cameras = UiKit.Button(root.Transform, "MotionCamerasButton", "CAMS", new Vector2(220f, 120f), UiPalette.Purple, fontSize: 40f);
+            UiKit.Place(cameras.Button, UiKit.TopRight, new Vector2(-30f, -300f));
+            cameras.Button.GameObject.SetActive(false);
+            overlay._motionCamerasButton = cameras.Button;
         }
         else
         {

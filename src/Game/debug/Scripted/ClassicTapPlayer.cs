@@ -35,11 +35,18 @@ public sealed partial class ClassicTapPlayer(TestHost host, int tapEvery = 6)
 
     public static GameController? Game => Level?.GameController as GameController;
 
-    // The main menu's start button once the menu is up, else the middle of the screen.
-    public static Vector2 StartPoint() =>
-        ScreenManager.Instance?.TryGetScreen(UIScreens.MainMenu) is MainMenu { _startButton: { } start } && start.GetComponent<UiRect>() is { } rect
+    // Over a live-event popup its close cross once it shows (a player going on with the regular levels; the popup's
+    // own play would lead to the lobby), else the main menu's start button once the menu is up, else the middle.
+    public static Vector2 StartPoint()
+    {
+        if (ScreenManager.Instance?.TryGetScreen(UIScreens.EventPopup) is UI.Events.EventPopup popup)
+            return popup._buttonClose is { GameObject.ActiveInHierarchy: true } close && close.GetComponent<UiRect>() is { } cross
+                ? cross.ScreenRect.Center
+                : ScreenCentre;
+        return ScreenManager.Instance?.TryGetScreen(UIScreens.MainMenu) is MainMenu { _startButton: { } start } && start.GetComponent<UiRect>() is { } rect
             ? rect.ScreenRect.Center
             : ScreenCentre;
+    }
 
     /// <summary>Taps the start until the level's game controller runs.</summary>
     public GameController Begin(int maxFrames = 900)

@@ -59,8 +59,9 @@ public partial class PatternController
             _isDisableUpdate = true;
             _disableUpdateTimer = DisableUpdateSeconds;
         }
+        // A sphere left when its chunk is done shrinks away without its energy.
         foreach (var sphere in _energySpheres)
-            if (sphere.IsAlive()) GameObject.Destroy(sphere);
+            if (sphere.IsAlive()) sphere.GetComponent<World.EnergySpheres.EnergySphere>()?.Hide();
         _energySpheres.Clear();
     }
 

@@ -60,6 +60,8 @@ public class EnergySphereTutorial : BaseTutorial
         if (!CombatNeighbours.GameStarted() || CombatNeighbours.InChunkTransition() || !TutorialChunks.IsCurrent(_pattern)) return;
         float percent = CombatNeighbours.PatternPercent();
         if (percent < _startProgress || percent >= _startProgress + Window) return;
+        // Time held still pointing at a sphere off the picture would stall the level: wait for it to be in frame.
+        if (!TutorialShots.WellInFrame(_sphereTransform!.Position)) return;
         StartTutorial();
         _message = TutorialScreens.OpenMessage();
         _message?.Init(_sphereTransform!.Position, TutorialShots.Localised("tutorial_energy"), false, TutorialMessageAlign.Center, true);

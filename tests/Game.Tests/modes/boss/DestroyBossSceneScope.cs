@@ -64,8 +64,8 @@ internal sealed class DestroyBossSceneScope : IDisposable
         Scope.Host.RunFrames(2);
     }
 
-    /// <summary>The first scheduled destroy-boss level of the default settings (the end of stage 2).</summary>
-    public const int DestroyBossLevel = 20;
+    /// <summary>A level before the welcome live event starts (level 11), so no event flow comes in between.</summary>
+    public const int DestroyBossLevel = 5;
 
     private static Chunkshot.Game.Core.PlayerData.DestroyBossPlayerPreferences Prefs => Chunkshot.Game.Core.DataHub.Data.PlayerPrefs.DestroyBoss;
 

@@ -2,12 +2,10 @@ using System.Numerics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config.Modes;
 using Chunkshot.Game.Modes.Boss.DestroyBoss;
-using Chunkshot.Game.Tests.Hosting;
 
 namespace Chunkshot.Game.Tests.Modes.Boss;
 
 /// <summary>Floors broken by the passing giant: the order of the services in a frame, the pieces' fall, and the ones it never reaches.</summary>
-[FreshDetachedContext]
 public class FloorDestructionTests
 {
     private static DestroyBossModeConfig Config(float randomWait = 0f, float timeout = 1f) => new()

@@ -1,12 +1,10 @@
 using System.Numerics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Modes.Boss.DestroyBoss;
-using Chunkshot.Game.Tests.Hosting;
 
 namespace Chunkshot.Game.Tests.Modes.Boss;
 
 /// <summary>The rage counter: rage points lower it, damage raises it, at zero the giant charges; forcing and its limits.</summary>
-[FreshDetachedContext]
 public class RageTests
 {
     private sealed class Boss(int limit) : IRagingBoss

@@ -6,14 +6,18 @@ using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Meta.Skins;
 using Chunkshot.Game.Modes.Boss.DestroyBoss;
 using Chunkshot.Game.Modes.Cover;
-using Chunkshot.Game.Tests.Hosting;
+using Chunkshot.Engine.Testing;
 
 namespace Chunkshot.Game.Tests.Modes.Boss;
 
 /// <summary>The boss's behaviour: which state each event leads to, from each state, and what the stuns do to its speed.</summary>
-[FreshDetachedContext]
-public class StateMachineTests
+public sealed class StateMachineTests : IDisposable
 {
+    // A host of its own: the level's end events these tests raise reach this game only.
+    private readonly TestHost _host = TestHost.Create();
+
+    public void Dispose() => _host.Dispose();
+
     private sealed class Actor(FakeWalk walk) : IDestroyBossActor
     {
         public Transform Transform { get; } = new GameObject("Boss").Transform;

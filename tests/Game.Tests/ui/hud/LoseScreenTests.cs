@@ -148,7 +148,8 @@ public class LoseScreenTests
         Assert.Equal(restarts ? ["GameplayScene"] : [], s.Loads);
         Assert.Equal(restarts, Var.IsEventPlayActive);
         Var.IsEventPlayActive = false;
-        if (!restarts) Assert.Contains(s.WaysOn(), b => b == s.Screen._toTheCityButton);
+        // Too little energy opens the energy screen over the lose screen.
+        Assert.Equal(!restarts, ScreenManager.Instance!.IsScreenShown(UIScreens.EventNoEnergy));
     }
 
     [Fact]

@@ -30,6 +30,10 @@ public static class MainMenuNeighbours
     /// <summary>The boss event of this level is in any state but Disabled.</summary>
     public static bool IsBossEventEnabled() => LevelBossEvent.IsEnabled;
 
-    /// <summary>The live-event banner shows only while an event runs.</summary>
-    public static void InitEventBanner(Chunkshot.Engine.Scene.GameObject? banner) => banner?.SetActive(IsRunningEvent());
+    /// <summary>The live-event banner shows the running event, or the next one's countdown; a plain banner only while an event runs.</summary>
+    public static void InitEventBanner(Chunkshot.Engine.Scene.GameObject? banner)
+    {
+        if (banner?.GetComponent<Events.EventBanner>() is { } eventBanner) eventBanner.Init();
+        else banner?.SetActive(IsRunningEvent());
+    }
 }

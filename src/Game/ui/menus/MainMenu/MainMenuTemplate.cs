@@ -39,9 +39,10 @@ public static class MainMenuTemplate
         UiKit.Place(menu._mapButton, new Vector2(0f, 0.5f), new Vector2(40f, -60f));
 
         menu._vexaPromo = MenuButtons.Promo(pop.Transform);
-        menu._eventBanner = Banner(pop.Transform, "EventBanner", -300f);
+        menu._eventBanner = Events.EventBannerTemplate.Build(pop.Transform, -300f);
+        root.AddComponent<Events.EventMenuStarter>()._banner = menu._eventBanner;
         menu._announceBanner = Banner(pop.Transform, "AnnounceBanner", -300f);
-        menu._bossEventBanner = Banner(pop.Transform, "BossEventBanner", -560f);
+        menu._bossEventBanner = Events.BossEventBannerTemplate.Build(pop.Transform, -580f);
         return root;
     }
 

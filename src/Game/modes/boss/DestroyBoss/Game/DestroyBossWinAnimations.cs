@@ -1,5 +1,4 @@
 using Chunkshot.Engine.Scene;
-using Chunkshot.Engine.Tweening;
 using Chunkshot.Game.Publisher;
 
 namespace Chunkshot.Game.Modes.Boss.DestroyBoss;
@@ -14,6 +13,7 @@ public sealed class DestroyBossWinAnimations : Behaviour
     public const float FinishHold = 1.0f;
 
     private bool _started;
+    private float _holdLeft = -1f;
 
     public event Action? Finished;
 
@@ -24,7 +24,16 @@ public sealed class DestroyBossWinAnimations : Behaviour
         if (_started) return;
         _started = true;
         Reason = reason;
-        float hold = reason == CompleteReason.BossDeath ? BossDeathHold : FinishHold;
-        Tweens.Sequence().AppendInterval(hold).AppendCallback(() => Finished?.Invoke()).SetUpdate(true);
+        _holdLeft = reason == CompleteReason.BossDeath ? BossDeathHold : FinishHold;
+    }
+
+    // Real time, so neither slow motion nor a paused tween runner holds the win back.
+    protected override void Update()
+    {
+        if (_holdLeft < 0f) return;
+        _holdLeft -= Chunkshot.Engine.Core.Time.UnscaledDeltaTime;
+        if (_holdLeft > 0f) return;
+        _holdLeft = -1f;
+        Finished?.Invoke();
     }
 }
