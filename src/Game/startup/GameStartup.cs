@@ -48,6 +48,7 @@ public static class GameStartup
         ClassicChunkPrefabs.Register();
         Modes.Cover.CoverChunkPrefabs.Register();
         Modes.Boss.BossChunkPrefabs.Register();
+        Modes.Boss.DestroyBoss.DestroyBossChunkPrefabs.Register();
         CombatTemplates.RegisterAll();
         HintTemplates.Register();
         Meta.Boosters.ShieldBubbleTemplate.Register();
