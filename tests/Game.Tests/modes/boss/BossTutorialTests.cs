@@ -137,4 +137,38 @@ public class BossTutorialTests
         Assert.Equal([near.GetCenter()], s.Forced);
         Assert.True(host.TutorialCompleteInLevel);
     }
+
+    [Fact]
+    public void The_debris_tutorial_points_at_the_debris_nearest_the_camera_and_ends_quietly_when_that_debris_is_destroyed()
+    {
+        using var s = new Scope();
+        BossDebris Debris(Vector3 offset)
+        {
+            var go = new GameObject("Debris");
+            go.Transform.SetParent(s.Pattern.Transform, false);
+            go.Transform.Position = s.Camera + offset;
+            var debris = go.AddComponent<BossDebris>();
+            // Announced now and again when it starts: it must still count once.
+            GlobalEventDispatcher.Instance.Dispatch(new BossModeDebrisCreate(debris));
+            return debris;
+        }
+        var host = s.Place(TutorialType.BossModeDebris, 1000f);   // started by hand below
+        Assert.IsType<BossModeDelayTutorial>(host);
+        var far = Debris(new Vector3(0f, 2f, 15f));
+        var near = Debris(new Vector3(1f, 1f, 5f));
+        host.Logic!.StartTutorial();
+        s.Frames(1);
+        var message = Assert.Single(s.Messages);
+        Assert.True(Vector3.Distance(near.GetPosition(), message.Position) < 1e-3f);
+
+        GlobalEventDispatcher.Instance.Dispatch(new BossModeDebrisDestoy(far));
+        Assert.False(host.TutorialCompleteInLevel);
+        GlobalEventDispatcher.Instance.Dispatch(new BossModeDebrisDestoy(near));
+        Assert.True(host.TutorialCompleteInLevel);
+        s.Frames(40);
+        Assert.Empty(s.Forced);
+        Assert.False(message.IsOpen);
+        Assert.Null(BaseTutorial.Showing);
+        Assert.NotEqual(0f, Time.TimeScale);
+    }
 }

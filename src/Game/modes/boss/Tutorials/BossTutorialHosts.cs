@@ -9,8 +9,9 @@ public sealed class BossTutorialHosts(ITutorialHosts others) : ITutorialHosts
 {
     public BaseTutorial? AddHost(GameObject go, TutorialType type)
     {
-        if (type is not (TutorialType.BossModeKillEnemy or TutorialType.BossModeExplosion)) return others.AddHost(go, type);
-        var host = go.GetComponent<BossModeTutorial>() ?? go.AddComponent<BossModeTutorial>();
+        if (type is not (TutorialType.BossModeKillEnemy or TutorialType.BossModeExplosion or TutorialType.BossModeDebris)) return others.AddHost(go, type);
+        var host = go.GetComponent<BossModeTutorial>()
+            ?? (type == TutorialType.BossModeDebris ? go.AddComponent<BossModeDelayTutorial>() : go.AddComponent<BossModeTutorial>());
         host.Type = type;
         return host;
     }

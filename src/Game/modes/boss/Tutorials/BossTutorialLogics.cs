@@ -10,6 +10,7 @@ public sealed class BossTutorialLogics(ITutorialLogics others) : ITutorialLogics
     {
         TutorialType.BossModeKillEnemy => new BossModeKillEnemyTutorialLogic(),
         TutorialType.BossModeExplosion => new BossModeExplosionTutorialLogic(),
+        TutorialType.BossModeDebris => new BossModeDebrisTutorialLogic(),
         _ => others.Create(type, owner),
     };
 }
