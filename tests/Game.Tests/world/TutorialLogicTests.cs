@@ -130,7 +130,7 @@ public class TutorialLogicTests
     {
         using var world = new WorldScope();
         var tutorial = new GameObject("Tutorial").AddComponent<HostTutorial>();
-        tutorial.Type = TutorialType.BossModeKillEnemy;
+        tutorial.Type = TutorialType.GearsTutorial;   // no table makes a logic for it
         world.Host.RunFrames(1);
         Assert.Null(tutorial.Logic);
     }
