@@ -18,16 +18,17 @@ public static class MapHomeTemplate
         var root = UiKit.Root("MapHomeScreen");
         ScreenAnimations.Attach(root, ScreenAnimations.Popup);
         UiKit.Dim(root.Transform);
-        var panel = UiKit.Place(UiKit.Panel(root.Transform, "Panel", PanelSize, UiPalette.Panel, 60f), UiKit.Centre, Vector2.Zero);
+        var panel = BuyBoosterScreenTemplate.OfferPanel(root.Transform, PanelSize);
         var screen = root.AddComponent<MapHomeScreen>();
-        screen._worldText = UiKit.Place(UiKit.Label(panel.Transform, "World", "WORLD 1", new Vector2(800f, 110f), 90f, UiPalette.Gold), UiKit.Top, new Vector2(0f, -40f));
-        screen._districtText = UiKit.Place(UiKit.Label(panel.Transform, "District", "DISTRICT 1", new Vector2(800f, 80f), 56f), UiKit.Top, new Vector2(0f, -150f));
-        var city = UiKit.Place(UiKit.Panel(panel.Transform, "City", new Vector2(860f, 1100f), UiPalette.PanelLight, 40f), UiKit.Bottom, new Vector2(0f, 50f));
+        screen._worldText = UiKit.Place(UiKit.Label(panel, "World", "WORLD 1", new Vector2(800f, 110f), 90f, UiPalette.Gold), UiKit.Top, new Vector2(0f, -40f));
+        screen._districtText = UiKit.Place(UiKit.Label(panel, "District", "DISTRICT 1", new Vector2(800f, 80f), 56f), UiKit.Top, new Vector2(0f, -150f));
+        var city = UiBuilder.CreateImage(panel, "City", new Vector2(860f, 1100f), UiPalette.Blue, UiSprite.RoundedRect(40f));
+        UiKit.Place(city, UiKit.Bottom, new Vector2(0f, 50f));
         AddBlocks(city.Transform);
         screen._pointParent = UiKit.Fill(city.Transform, "Points").Transform;
         screen._pathSize = new Vector2(760f, 960f);
         screen._pointPrefab = Templates.Get(MapPointTemplate.Path)?.GetComponent<MainMenuMapPoint>();
-        var close = UiKit.RoundButton(panel.Transform, "CloseButton", Engine.UI.Icons.Cross, 120f, UiPalette.Red);
+        var close = UiKit.RoundButton(panel, "CloseButton", Engine.UI.Icons.Cross, 120f, UiPalette.Red);
         UiKit.Place(close.Button, UiKit.TopRight, new Vector2(30f, 30f));
         screen._closeButton = close.Button;
         return root;
@@ -39,7 +40,7 @@ public static class MapHomeTemplate
         for (int row = 0; row < 4; row++)
             for (int col = 0; col < 3; col++)
             {
-                var block = UiBuilder.CreateImage(city, $"Block{row}{col}", new Vector2(220f, 200f), UiPalette.PanelEdge, UiSprite.RoundedRect(30f));
+                var block = UiBuilder.CreateImage(city, $"Block{row}{col}", new Vector2(220f, 200f), UiPalette.Panel, UiSprite.RoundedRect(30f));
                 block.RaycastTarget = false;
                 UiKit.Place(block, UiKit.Centre, new Vector2((col - 1) * 270f, (row - 1.5f) * 260f));
             }
