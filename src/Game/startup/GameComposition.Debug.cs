@@ -1,4 +1,6 @@
 using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Debug.Opening;
+using Chunkshot.Game.UI;
 
 namespace Chunkshot.Game.Startup;
 
@@ -6,5 +8,6 @@ public static partial class GameComposition
 {
     private static void ComposeDebug(GameContext context)
     {
+        context.Provide<IBackKeyOverlay>(new DebugMenusBackKey());
     }
 }

@@ -106,7 +106,8 @@ public class DynamicMenuRowsTests
             bool mapped = Chunkshot.Game.UI.ScreenManager.Instance!.HasTemplate(screen);
             Assert.Equal(mapped, s.Row(label).GetComponent<Chunkshot.Game.Debug.Menu.DDMButton>()!._button!.Interactable);
         }
-        Assert.False(s.Row("Next Level").GetComponent<Chunkshot.Game.Debug.Menu.DDMButton>()!._button!.Interactable);
+        foreach (var label in new[] { "Next Level", "Next Boss Level", "Restart Level" })
+            Assert.True(s.Row(label).GetComponent<Chunkshot.Game.Debug.Menu.DDMButton>()!._button!.Interactable, label);
         menu.SetRestart(true);
         s.Press("Win Level");
         Assert.True(menu.IsClosed);
