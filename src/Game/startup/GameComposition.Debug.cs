@@ -9,5 +9,6 @@ public static partial class GameComposition
     private static void ComposeDebug(GameContext context)
     {
         context.Provide<IBackKeyOverlay>(new DebugMenusBackKey());
+        context.Provide<Debug.Bot.IApplicationQuit>(new Debug.Bot.HostApplicationQuit());
     }
 }
