@@ -116,6 +116,21 @@ public class DynamicMenuRowsTests
     }
 
     [Fact]
+    public void Try_Gun_sets_the_trial_gun_closes_the_menu_and_opens_the_booster_popup_offering_the_weapon()
+    {
+        using var s = new DebugMenuScope();
+        var menu = s.Open();
+        s.Go("Customize", "Customize 2");
+        var weapons = GlobalSettings.GetWeaponInfos();
+        Assert.True(weapons.Length > 1);
+        s.Choose("Try Gun", 2);
+        Assert.Same(weapons[1], GlobalSettings.DebugTryGun);
+        Assert.True(menu.IsClosed);
+        var popup = Assert.IsType<Chunkshot.Game.UI.Screens.BuyBoosterScreen>(Chunkshot.Game.UI.ScreenManager.Instance!.TryGetScreen(Chunkshot.Game.UI.UIScreens.BuyBoosterScreen));
+        Assert.Equal(Chunkshot.Game.Meta.Boosters.BoosterType.Weapon, popup.Booster?.Type);
+    }
+
+    [Fact]
     public void Settings_Screen_closes_the_menu_and_opens_the_settings()
     {
         using var s = new DebugMenuScope();
