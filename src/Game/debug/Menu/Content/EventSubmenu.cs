@@ -24,11 +24,7 @@ public static class EventSubmenu
     public static void Create(DDMContext context) => DDMSubmenu.Page(context, Title, GenerateContent);
 
     /// <summary>Reloads the event lobby at once, its win animation to play again.</summary>
-    public static void RestartAction(DDMContext context)
-    {
-        Var.NightCityEventWinAnimationPlayed = false;
-        SceneLoader.Load(LevelSceneLoader.CityScene, LevelSceneLoader.FadeTime, null);
-    }
+    public static void RestartAction(DDMContext context) => EventWaveJumps.ReloadLobby();
 
     public static void AddEnergy(int energyCount) =>
         EnergyAgent.ChangeRealEnergyCount(energyCount, EnergyAgent.EnergyChangeSource.Cheat, "", false);

@@ -1,4 +1,7 @@
 using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Core.SceneLoading;
+using Chunkshot.Game.Level;
 using Chunkshot.Game.Meta.Events;
 
 namespace Chunkshot.Game.Debug.Menu.Content;
@@ -20,6 +23,13 @@ public static class EventWaveJumps
         prefs.CurrentWave = wave;
         prefs.CurrentLevelInWave = level;
         return true;
+    }
+
+    /// <summary>The event lobby again, its win animation to play again.</summary>
+    public static void ReloadLobby()
+    {
+        Var.NightCityEventWinAnimationPlayed = false;
+        SceneLoader.Load(LevelSceneLoader.CityScene, LevelSceneLoader.FadeTime, null);
     }
 
     /// <summary>Ends the running event now, as if it were won.</summary>
