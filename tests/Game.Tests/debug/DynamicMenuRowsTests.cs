@@ -106,12 +106,28 @@ public class DynamicMenuRowsTests
             bool mapped = Chunkshot.Game.UI.ScreenManager.Instance!.HasTemplate(screen);
             Assert.Equal(mapped, s.Row(label).GetComponent<Chunkshot.Game.Debug.Menu.DDMButton>()!._button!.Interactable);
         }
-        Assert.False(s.Row("Next Level").GetComponent<Chunkshot.Game.Debug.Menu.DDMButton>()!._button!.Interactable);
+        foreach (var label in new[] { "Next Level", "Next Boss Level", "Restart Level" })
+            Assert.True(s.Row(label).GetComponent<Chunkshot.Game.Debug.Menu.DDMButton>()!._button!.Interactable, label);
         menu.SetRestart(true);
         s.Press("Win Level");
         Assert.True(menu.IsClosed);
         Assert.False(menu.IsNeedRestart);
         Assert.False(Chunkshot.Game.Core.SceneLoading.SceneLoader.IsActive);
+    }
+
+    [Fact]
+    public void Try_Gun_sets_the_trial_gun_closes_the_menu_and_opens_the_booster_popup_offering_the_weapon()
+    {
+        using var s = new DebugMenuScope();
+        var menu = s.Open();
+        s.Go("Customize", "Customize 2");
+        var weapons = GlobalSettings.GetWeaponInfos();
+        Assert.True(weapons.Length > 1);
+        s.Choose("Try Gun", 2);
+        Assert.Same(weapons[1], GlobalSettings.DebugTryGun);
+        Assert.True(menu.IsClosed);
+        var popup = Assert.IsType<Chunkshot.Game.UI.Screens.BuyBoosterScreen>(Chunkshot.Game.UI.ScreenManager.Instance!.TryGetScreen(Chunkshot.Game.UI.UIScreens.BuyBoosterScreen));
+        Assert.Equal(Chunkshot.Game.Meta.Boosters.BoosterType.Weapon, popup.Booster?.Type);
     }
 
     [Fact]

@@ -184,9 +184,10 @@ public class LegacyMenuTests
         using var s = new DebugMenuScope();
         var menu = Open(s);
         var names = menu._actionNames.ToList();
-        foreach (var name in new[] { "OnNextLevelButton", "StartDebugEvent", "FinishWave", "ShowConsole" })
+        foreach (var name in new[] { "StartDebugEvent", "ShowConsole" })
             Assert.False(menu._actionButtons[names.IndexOf(name)].Interactable, name);
-        Assert.True(menu._actionButtons[names.IndexOf("OnNextStageButton")].Interactable);
+        foreach (var name in new[] { "OnNextStageButton", "OnNextLevelButton", "OnRestartButton", "FinishEvent", "FinishWave", "GoToLastLevelOnWave" })
+            Assert.True(menu._actionButtons[names.IndexOf(name)].Interactable, name);
         Assert.False(menu._landscapeToggle!.Interactable);
     }
 }

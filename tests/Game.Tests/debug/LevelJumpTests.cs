@@ -39,9 +39,7 @@ public class LevelJumpTests
         DebugFunctionality.NextStage();
         Assert.Equal(expected, Var.CurrentLevel);
         Assert.Equal("", Var.CurrentBonusLevel);
-        s.Scope.RunUntilScene(LevelSceneLoader.GetSceneName(LevelConfigWrapper.Instance.GetLevelType(expected, false)));
-        s.Host.RunFrames(3);
-        Assert.Equal(expected, Data.LevelState.LevelNumber);
+        AssertLoaded(s, expected);
     }
 
     [Fact]
@@ -65,5 +63,49 @@ public class LevelJumpTests
         s.Scope.RunUntilScene(LevelSceneLoader.GetSceneName(LevelConfigWrapper.Instance.GetLevelType(Var.CurrentLevel, false)));
         s.Host.RunFrames(3);
         Assert.Equal(Var.CurrentLevel, Data.LevelState.LevelNumber);
+    }
+
+    // row, from level -> level loaded, started at once
+    [Theory]
+    [InlineData("Next Level", 7, 8, false)]
+    [InlineData("Restart Level", 7, 7, true)]
+    public void Next_and_Restart_Level_load_the_next_or_the_same_level(string row, int from, int expected, bool startsAtOnce)
+    {
+        using var s = new DebugMenuScope();
+        Var.CurrentLevel = from;
+        Var.CurrentBonusLevel = "bonus";
+        GlobalSettings.StartImmediately = false;
+        s.Open();
+        s.Go("Buttons");
+        s.Press(row);
+        Assert.Equal(expected, Var.CurrentLevel);
+        Assert.Equal(startsAtOnce, GlobalSettings.StartImmediately);
+        Assert.Equal("", Var.CurrentBonusLevel);
+        AssertLoaded(s, expected);
+    }
+
+    [Fact]
+    public void Next_Boss_Level_lands_on_the_first_boss_level_after_the_current_one()
+    {
+        using var s = new DebugMenuScope();
+        Var.CurrentLevel = 1;
+        int? boss = DebugLevelJumps.FindNextBossLevel(1);
+        Assert.NotNull(boss);
+        for (int n = 2; n < boss!.Value; n++)
+            Assert.DoesNotContain(LevelConfigWrapper.Instance.GetLevelType(n, false), new[] { Chunkshot.Game.Core.LevelType.Boss, Chunkshot.Game.Core.LevelType.BossMode, Chunkshot.Game.Core.LevelType.DestroyBossMode });
+        s.Open();
+        s.Go("Buttons");
+        s.Press("Next Boss Level");
+        Assert.Equal(boss.Value, Var.CurrentLevel);
+        Assert.Equal(DebugLevelJumps.FindNextBossLevel(boss.Value - 1), boss);
+        AssertLoaded(s, boss.Value);
+    }
+
+    /// <summary>The level's own scene comes up with that level in it.</summary>
+    private static void AssertLoaded(DebugMenuScope s, int level)
+    {
+        s.Scope.RunUntilScene(LevelSceneLoader.GetSceneName(LevelConfigWrapper.Instance.GetLevelType(level, false)));
+        s.Host.RunFrames(3);
+        Assert.Equal(level, Data.LevelState.LevelNumber);
     }
 }

@@ -47,8 +47,13 @@ public sealed partial class DebugMenu
         Bind("UnlockAllHelicopters", UnlockAllHelicopters);
         Bind("UnlockAll", UnlockAll);
         Bind("ResetGearsTutorial", ResetGearsTutorial);
-        // No hook exists for these in the level flow, the live-event manager or a console: shown, greyed.
-        foreach (var name in new[] { "OnNextLevelButton", "OnRestartButton", "StartDebugEvent", "FinishEvent", "FinishWave", "GoToLastLevelOnWave", "ShowConsole" })
+        Bind("OnNextLevelButton", () => DebugFunctionality.NextLevel(false));
+        Bind("OnRestartButton", () => DebugFunctionality.NextLevel(true));
+        Bind("FinishEvent", () => EventWaveJumps.FinishEvent());
+        Bind("FinishWave", () => { if (EventWaveJumps.FinishWave()) EventWaveJumps.ReloadLobby(); });
+        Bind("GoToLastLevelOnWave", () => { if (EventWaveJumps.GoToWaveEnd()) EventWaveJumps.ReloadLobby(); });
+        // No hook exists for starting a chosen event or for a console: shown, greyed.
+        foreach (var name in new[] { "StartDebugEvent", "ShowConsole" })
             if (_actions.TryGetValue(name, out var b)) DDMRows.Disable(b.GameObject);
         foreach (var (name, screen) in ScreenActions)
             if (!ButtonsSubmenu.HasScreen(screen) && _actions.TryGetValue(name, out var b)) DDMRows.Disable(b.GameObject);

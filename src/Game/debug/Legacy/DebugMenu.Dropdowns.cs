@@ -106,7 +106,7 @@ public sealed partial class DebugMenu
         Build(_tryGun, ["", .. weapons.Select(w => w.Name)], 0, k =>
         {
             if (weapons.Length > 0) GlobalSettings.DebugTryGun = weapons[Math.Clamp(k - 1, 0, weapons.Length - 1)];
-            if (ScreenManager.Instance is { } screens && screens.HasTemplate(UIScreens.BuyBoosterScreen)) screens.Show(UIScreens.BuyBoosterScreen);
+            Overlays.TryGunPopup.Show();
             Close();
         });
     }

@@ -71,14 +71,13 @@ public sealed class DebugFunctionality : Behaviour
 
     public static void NextBonus() => DebugLevelJumps.NextBonus();
 
-    // Ending, skipping and restarting a level from a debug menu have no hook in the level flow.
-    public static void NextLevel(bool restart) => _ = restart;
+    public static void NextLevel(bool restart) => DebugLevelJumps.NextLevel(restart);
 
     public static void RestartLevelClear() { }
 
     public static void FinishLevel(bool win) => _ = win;
 
-    public static void NextBossLevel() { }
+    public static void NextBossLevel() => DebugLevelJumps.NextBossLevel();
 
     internal static string Invariant(float v, string format) => v.ToString(format, CultureInfo.InvariantCulture);
 }

@@ -1,4 +1,5 @@
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Level;
@@ -51,6 +52,44 @@ public static class DebugLevelJumps
             Var.RegenerateStageStructureOnLevel = l * ((Var.CurrentLevel - 1) / l + 2) + 1;
             Var.CurrentLevel = Var.RegenerateStageStructureOnLevel - l;
         }
+    }
+
+    /// <summary>How far ahead the boss jump looks before it gives up and stays put.</summary>
+    public const int BossSearchLevels = 200;
+
+    /// <summary>The lose screen's skip (on to the next level) or its restart (the same level, started at once).</summary>
+    public static void NextLevel(bool restart)
+    {
+        CleanUp();
+        Var.ResetStartFromChunk();
+        Var.IsRestarted = false;
+        if (restart) GlobalSettings.StartImmediately = true;
+        else
+        {
+            Var.LevelAttempt = 1;
+            Var.AdvanceLevel();
+        }
+        LevelSceneLoader.LoadLevel(Var.CurrentLevel, LevelSceneLoader.FadeTime, null);
+    }
+
+    /// <summary>The next level after this one whose plan is a boss fight; none ahead leaves the level and the scene alone.</summary>
+    public static bool NextBossLevel()
+    {
+        int? boss = FindNextBossLevel(Var.CurrentLevel);
+        if (boss is not { } level) return false;
+        CleanUp();
+        Var.ResetStartFromChunk();
+        Var.IsRestarted = false;
+        Var.CurrentLevel = level;
+        LevelSceneLoader.LoadLevel(level, LevelSceneLoader.FadeTime, null);
+        return true;
+    }
+
+    public static int? FindNextBossLevel(int from)
+    {
+        for (int n = from + 1; n <= from + BossSearchLevels; n++)
+            if (LevelConfigWrapper.Instance.GetLevelType(n, false) is LevelType.Boss or LevelType.BossMode or LevelType.DestroyBossMode) return n;
+        return null;
     }
 
     /// <summary>What every debug jump (and the bot's next level) clears first: the trial gun and the bonus level's leftovers.</summary>

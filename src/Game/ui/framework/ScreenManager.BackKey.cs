@@ -12,6 +12,7 @@ public sealed partial class ScreenManager
     {
         if (!Input.GetKeyDown(Key.Escape)) return;
         if (GameContext.Current.Service<IPublisherWindows>()?.Covering == true) return;
+        if (GameContext.Current.Service<IBackKeyOverlay>()?.TakeBackKey() == true) return;
         BackKeyScreen()?.OnBack();
     }
 

@@ -21,10 +21,9 @@ public static class ButtonsSubmenu
         var main = context.Main;
         void ClearAndClose() { main.SetRestart(false); main.CloseMenu(); }
         DDMButton.Create(context, "Win Level", () => { DebugFunctionality.FinishLevel(true); ClearAndClose(); });
-        // Skipping and restarting a level have no hook in the level flow: the rows stand greyed.
-        DDMButton.CreateDisabled(context, "Next Level");
-        DDMButton.CreateDisabled(context, "Next Boss Level");
-        DDMButton.CreateDisabled(context, "Restart Level");
+        DDMButton.Create(context, "Next Level", () => DebugFunctionality.NextLevel(false));
+        DDMButton.Create(context, "Next Boss Level", DebugFunctionality.NextBossLevel);
+        DDMButton.Create(context, "Restart Level", () => DebugFunctionality.NextLevel(true));
         DDMButton.Create(context, "Lose Level", () => { DebugFunctionality.FinishLevel(false); ClearAndClose(); });
         ScreenRow(context, "Rate Game", UIScreens.AndroidRateGameScreen, () => { ClearAndClose(); Show(UIScreens.AndroidRateGameScreen); });
         ScreenRow(context, "Settings Screen", UIScreens.SettingsScreen, () => { ClearAndClose(); Show(UIScreens.SettingsScreen); });

@@ -27,12 +27,12 @@ public static partial class CustomizeSubmenu
         DDMDropdown.Create(context, "Try Gun", () => ["", .. weapons.Select(w => w.Name)], () => 0, k => ChooseTryGun(main, k));
     }
 
-    /// <summary>The weapon booster will offer the chosen gun; its popup opens where the game has one, and the menu closes.</summary>
+    /// <summary>The weapon booster will offer the chosen gun; its popup opens offering it, and the menu closes.</summary>
     public static void ChooseTryGun(DDMMain main, int option)
     {
         var weapons = GlobalSettings.GetWeaponInfos();
         if (weapons.Length > 0) GlobalSettings.DebugTryGun = weapons[Math.Clamp(option - 1, 0, weapons.Length - 1)];
-        if (ScreenManager.Instance is { } screens && screens.HasTemplate(UIScreens.BuyBoosterScreen)) screens.Show(UIScreens.BuyBoosterScreen);
+        Overlays.TryGunPopup.Show();
         main.CloseMenu();
     }
 }

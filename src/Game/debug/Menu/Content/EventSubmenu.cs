@@ -13,7 +13,7 @@ namespace Chunkshot.Game.Debug.Menu.Content;
 
 /// <summary>
 /// Page "Events": the cover level of the running event, event energy, the live-event clock offset and the remote
-/// event records. Rows whose live-event operations the game does not have yet are shown disabled.
+/// event records and the moves through the running event. Starting a chosen event has no hook and stands disabled.
 /// </summary>
 public static class EventSubmenu
 {
@@ -24,11 +24,7 @@ public static class EventSubmenu
     public static void Create(DDMContext context) => DDMSubmenu.Page(context, Title, GenerateContent);
 
     /// <summary>Reloads the event lobby at once, its win animation to play again.</summary>
-    public static void RestartAction(DDMContext context)
-    {
-        Var.NightCityEventWinAnimationPlayed = false;
-        SceneLoader.Load(LevelSceneLoader.CityScene, LevelSceneLoader.FadeTime, null);
-    }
+    public static void RestartAction(DDMContext context) => EventWaveJumps.ReloadLobby();
 
     public static void AddEnergy(int energyCount) =>
         EnergyAgent.ChangeRealEnergyCount(energyCount, EnergyAgent.EnergyChangeSource.Cheat, "", false);
@@ -37,14 +33,21 @@ public static class EventSubmenu
     {
         var s = S;
         DDMUtils.CoverLevelsDropdown(context, RestartAction);
-        // The event's waves and levels are not listed by the live-event manager yet.
-        DDMButton.CreateDisabled(context, "Event Cover Levels In Current Wave");
+        List<string> coverLevels = [];
+        DDMDropdownButton.Create(context, "Event Cover Levels In Current Wave", () => coverLevels = EventWaveJumps.CoverLevelOptions(), () => 0, dropdown =>
+        {
+            dropdown.ClearOptions();
+            coverLevels = EventWaveJumps.CoverLevelOptions();
+            dropdown.AddOptions(coverLevels);
+        }, k => { if (k < coverLevels.Count && EventWaveJumps.GoToCoverLevel(coverLevels[k])) RestartAction(context); });
         DDMButton.Create(context, "+3 Energy", () => AddEnergy(3));
         DDMButton.Create(context, "-3 Energy", () => AddEnergy(-3));
-        // Starting a named event, ending one early and moving waves have no hook in the live-event manager.
-        foreach (var label in new[] { "Start Robots Event", "Start Aliens Event", "Start Zombie Event", "Start Cockroach Event", "Start Neon Event",
-                     "Finish Event", "Finish Wave", "Go To Wave End" })
+        // Starting a chosen event has no hook in the live-event manager: it only starts the event its schedule has waiting.
+        foreach (var label in new[] { "Start Robots Event", "Start Aliens Event", "Start Zombie Event", "Start Cockroach Event", "Start Neon Event" })
             DDMButton.CreateDisabled(context, label);
+        DDMButton.Create(context, "Finish Event", () => EventWaveJumps.FinishEvent());
+        DDMButton.Create(context, "Finish Wave", () => { if (EventWaveJumps.FinishWave()) RestartAction(context); });
+        DDMButton.Create(context, "Go To Wave End", () => { if (EventWaveJumps.GoToWaveEnd()) RestartAction(context); });
         var debugPrefs = Data.PlayerPrefs.Debug;
         DDMInput.Create(context, "Events time offset", InputContentType.IntegerNumber, DebugNumbers.Invariant(debugPrefs.EventTimeOffset), text =>
         {
