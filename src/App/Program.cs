@@ -38,7 +38,11 @@ try
     if (showcase != null) CombatShowcase.Build(host, showcase);
     else GameStartup.Start(host, startup);
     host.Run();
-    return 0;
+    if (!startup.Bot) return 0;
+    // The bot's one line of what it played; a logged exception fails the run.
+    var report = BotRun.Report();
+    Console.Out.WriteLine(report.ToJsonLine());
+    return report.ExitCode;
 }
 catch (InvalidOperationException e)
 {

@@ -15,6 +15,7 @@ internal static class ContentFolder
         ClassicChunkPrefabs.Register();
         Game.Modes.Cover.CoverChunkPrefabs.Register();
         Game.Modes.Boss.BossChunkPrefabs.Register();
+        Game.Modes.Boss.DestroyBoss.DestroyBossChunkPrefabs.Register();
         return ChunkPrefabConfig.Load() ?? throw new ArgumentException($"{ChunkPrefabConfig.AssetPath} cannot be loaded from '{root}'");
     }
 

@@ -6,5 +6,6 @@ public static partial class GameComposition
 {
     private static void ComposeDebug(GameContext context)
     {
+        context.Provide<Debug.Bot.IApplicationQuit>(new Debug.Bot.HostApplicationQuit());
     }
 }

@@ -17,5 +17,7 @@ public static partial class GameComposition
         context.Provide<ITutorialMessages>(new UiTutorialMessages());
         context.Provide<Meta.Events.IEventScreens>(new UI.Events.UiEventScreens());
         context.Provide<World.EnergySpheres.IEnergyCounter>(new UI.Events.LevelBarEnergyCounter());
+        // The destroy-boss mode's health bar of the giant.
+        context.Provide<Modes.Boss.DestroyBoss.IDestroyBossHealthBar>(new DestroyBossHealthBarView());
     }
 }

@@ -37,7 +37,8 @@ public static class GameStartup
         RegisterScenes();
         if (options.DebugTargets) host.AddSystem(new TargetsReport(TargetsReport.DefaultPath));
         StartDebugTools(host, options.DebugSwitch);
-        SceneManager.LoadScene(LoadingScene.Name);
+        if (options.Bot) BotRun.Prepare(host, options.BotMinutes);
+        SceneManager.LoadScene(options.Bot ? BotLoadingScene.Name : LoadingScene.Name);
     }
 
     /// <summary>The object templates levels are built from: the skins', the chunks' and combat's.</summary>
@@ -47,6 +48,7 @@ public static class GameStartup
         ClassicChunkPrefabs.Register();
         Modes.Cover.CoverChunkPrefabs.Register();
         Modes.Boss.BossChunkPrefabs.Register();
+        Modes.Boss.DestroyBoss.DestroyBossChunkPrefabs.Register();
         CombatTemplates.RegisterAll();
         HintTemplates.Register();
         Meta.Boosters.ShieldBubbleTemplate.Register();
@@ -66,6 +68,7 @@ public static class GameStartup
     public static void RegisterScenes()
     {
         LoadingScene.Register();
+        BotLoadingScene.Register();
         LevelScenes.Register();
         SceneLoader.RegisterTemplate();
         DebugScenes.Register();

@@ -14,6 +14,7 @@ using Chunkshot.Game.Gameplay.Scenes;
 using Chunkshot.Game.Gameplay.Weapons;
 using Chunkshot.Game.Meta.Events;
 using Chunkshot.Game.Modes.Boss;
+using Chunkshot.Game.Modes.Boss.DestroyBoss;
 using Chunkshot.Game.Modes.Cover;
 using Chunkshot.Game.UI;
 using Chunkshot.Game.World;
@@ -39,14 +40,15 @@ public static class LevelSceneBuilder
         if (kind == LevelSceneKind.City) new GameObject("EventSceneController").AddComponent<EventSceneController>();
         else if (kind == LevelSceneKind.CoverMode) new GameObject("CoverModeController").AddComponent<CoverModeController>();
         else if (kind == LevelSceneKind.BossMode) BossModeScene.AddController();
+        else if (kind == LevelSceneKind.DestroyBossMode) new GameObject("DestroyBossLevelController").AddComponent<DestroyBossLevelController>();
         else new GameObject("LevelController").AddComponent<LevelController>();
 
         var gameRoot = new GameObject("Game");
         if (kind is LevelSceneKind.CoverMode or LevelSceneKind.DestroyBossMode) gameRoot.AddComponent<CoverModeTimeManager>();
         if (kind is LevelSceneKind.BossMode) BossModeScene.AddToGameRoot(gameRoot);
-        // Classic, cover and boss levels are built from chunks under the game root, the lobby builds its night city; the other scenes keep the stand-in stage.
-        if (kind is not (LevelSceneKind.Gameplay or LevelSceneKind.CoverMode or LevelSceneKind.BossMode or LevelSceneKind.City)) gameRoot.AddComponent<PlaceholderStage>();
-        if (kind == LevelSceneKind.CoverMode) gameRoot.AddComponent<CoverModeCameraZoom>();
+        // Classic, cover, boss and destroy-boss levels are built from chunks under the game root, the lobby builds its night city; the other scenes keep the stand-in stage.
+        if (kind is not (LevelSceneKind.Gameplay or LevelSceneKind.CoverMode or LevelSceneKind.BossMode or LevelSceneKind.DestroyBossMode or LevelSceneKind.City)) gameRoot.AddComponent<PlaceholderStage>();
+        if (kind is LevelSceneKind.CoverMode or LevelSceneKind.DestroyBossMode) gameRoot.AddComponent<CoverModeCameraZoom>();
 
         var cameraParent = new GameObject("CameraParent");
         var (camera, brain) = kind is LevelSceneKind.Gameplay or LevelSceneKind.City
@@ -58,7 +60,7 @@ public static class LevelSceneBuilder
         player.SetActive(false);
         // The figure is placed against the classic camera; the other rigs move their camera by their brain.
         var figure = kind == LevelSceneKind.Gameplay ? PlayerFigure.Dress(player.Transform) : null;
-        if (kind is LevelSceneKind.Gameplay or LevelSceneKind.CoverMode or LevelSceneKind.BossMode) Gun(camera.Transform);
+        if (kind is LevelSceneKind.Gameplay or LevelSceneKind.CoverMode or LevelSceneKind.BossMode or LevelSceneKind.DestroyBossMode) Gun(camera.Transform);
 
         // The sun turns with the camera, so the facade in play is always lit from the front left.
         var sun = new GameObject(WorldLook.SunName);

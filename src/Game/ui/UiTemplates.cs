@@ -22,6 +22,7 @@ public static class UiTemplates
         (FlyItemTemplates.Coin, FlyItemTemplates.BuildCoin),
         (FlyItemTemplates.Gear, FlyItemTemplates.BuildGear),
         (LevelBarTemplate.Path, LevelBarTemplate.Build),
+        (DestroyBossHealthBarTemplate.Path, DestroyBossHealthBarTemplate.Build),
         (FakeGameScreenTemplate.Path, FakeGameScreenTemplate.Build),
         (MainMenuTemplate.Path, MainMenuTemplate.Build),
         (MapPointTemplate.Path, MapPointTemplate.Build),

@@ -29,6 +29,7 @@ public sealed class StartupRefusalTests
         { "data folder name too long", ["--headless", "--data-dir", "{tmp}/" + LongName], null, 2, "a name in the path is longer than 255 bytes" },
         { "data folder path too long", ["--headless", "--data-dir", LongPath], null, 2, "the path is longer than 4095 bytes" },
         { "consent asked headless", ["--headless", "--consent", "ask"], null, 2, "--consent ask needs a window" },
+        { "bot run time of none", ["--headless", "--bot", "--bot-minutes", "0"], null, 2, "--bot-minutes needs a number of minutes above 0" },
         { "a fresh nested data folder plays", ["--headless", "--frames", "2", "--data-dir", "{tmp}/new/data"], null, 0, "" },
     };
 

@@ -28,6 +28,7 @@ internal static class ChunkCorpus
             ClassicChunkPrefabs.Register();
             Chunkshot.Game.Modes.Cover.CoverChunkPrefabs.Register();
             Chunkshot.Game.Modes.Boss.BossChunkPrefabs.Register();
+            Chunkshot.Game.Modes.Boss.DestroyBoss.DestroyBossChunkPrefabs.Register();
             return JsonSerializer.Deserialize<ChunkPrefabConfig>(ConfigJson.Value, AssetJson.Options)!;
         }
     }

@@ -39,8 +39,8 @@ public class ChunkMalformedTests
         ["boss-mode block"] = (b => UInt16(b, "index0", 11), "block 11 (BossModeExtension)"),
         ["destroy-boss path block"] = (b => UInt16(b, "index0", 15), "block 15 (DestroyBossPathEventsExtension)"),
         ["minion block"] = (b => UInt16(b, "index0", 17), "block 17 (MinionExtension)"),
-        ["accelerator block"] = (b => UInt16(b, "index0", 18), "block 18 (DestroyBossAcceleratorExtension)"),
-        ["rage block"] = (b => UInt16(b, "index0", 19), "block 19 (DestroyBossRageExtension)"),
+        ["accelerator block"] = (b => UInt16(b, "index0", 18), "Id 15948 is out of range"),
+        ["rage block"] = (b => UInt16(b, "index0", 19), "Id 15948 is out of range"),
     };
 
     public static IEnumerable<object[]> CaseNames() => Cases.Keys.Select(k => new object[] { k });

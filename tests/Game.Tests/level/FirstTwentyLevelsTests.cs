@@ -78,9 +78,22 @@ public class FirstTwentyLevelsTests
                 host.RunUntil(() => ScreenManager.Instance!.TryGetScreen(UIScreens.LevelCompleteScreen) != null, 60 * 10, $"the win screen of boss level {level}");
                 ScreenManager.Instance!.TryGetScreen(UIScreens.LevelCompleteScreen)!.Close();
             }
+            else if (mode == GameMode.DestroyBossMode)
+            {
+                // The giant's street: taps at its gas tanks, the enemies and the giant bring the hostage home or the giant down.
+                bool won = false;
+                var destroy = new DestroyBossTapPlayer(host, 2);
+                var game = destroy.Begin();
+                game.GameWin += () => won = true;
+                destroy.PlayUntil(() => won || game.IsGameOver, shoot: true, maxFrames: 60 * 90);
+                Assert.True(won, $"destroy-boss level {level} was lost");
+                played.Add(new Played(level, type, mode, Data.LevelState.World?.Id ?? "", [Data.SceneLinks.Cover?.PatternController?.GetName() ?? "-"], destroy.Taps, 0, destroy.Frames));
+                host.RunUntil(() => ScreenManager.Instance!.TryGetScreen(UIScreens.LevelCompleteScreen) != null, 60 * 10, $"the win screen of destroy-boss level {level}");
+                ScreenManager.Instance!.TryGetScreen(UIScreens.LevelCompleteScreen)!.Close();
+            }
             else
             {
-                // Destroy-boss play is not built yet: its panel lets the player go on.
+                // A mode whose play is not built yet: its panel lets the player go on.
                 var panel = WaitForPanel(scene, level);
                 played.Add(new Played(level, type, mode, Data.LevelState.World?.Id ?? "", [Data.SceneLinks.GameRoot!.GetChild(0).GameObject.Name], 0, 0, 0));
                 host.Tap(panel.Button!.GetComponent<UiRect>()!.ScreenRect.Center);

@@ -37,6 +37,7 @@ internal sealed class LevelScope : IDisposable
         ClassicChunkPrefabs.Register();
         Chunkshot.Game.Modes.Cover.CoverChunkPrefabs.Register();
         Chunkshot.Game.Modes.Boss.BossChunkPrefabs.Register();
+        Chunkshot.Game.Modes.Boss.DestroyBoss.DestroyBossChunkPrefabs.Register();
     }
 
     public TestHost Host => _remote.Host;

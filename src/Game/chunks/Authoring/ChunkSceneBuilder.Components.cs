@@ -103,6 +103,21 @@ internal sealed partial class ChunkSceneBuilder
                 throw Error(o, e.Message);
             }
         }
+        if (o.DestroyBoss is { } destroyBoss) ConfigureDestroyBoss(o, go, destroyBoss);
+    }
+
+    private void ConfigureDestroyBoss(ChunkSourceObject o, GameObject go, DestroyBossSource source)
+    {
+        var builder = GameContext.Current.Service<IDestroyBossSourceBuilder>()
+            ?? throw Error(o, "destroy-boss data needs the destroy-boss mode, and none is provided");
+        try
+        {
+            builder.Configure(go, source, c => Curve(o, c));
+        }
+        catch (ArgumentException e)
+        {
+            throw Error(o, e.Message);
+        }
     }
 
     private void ConfigureTutorial(ChunkSourceObject o, GameObject go, TutorialSource source)

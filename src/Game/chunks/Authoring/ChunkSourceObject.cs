@@ -45,4 +45,7 @@ public sealed class ChunkSourceObject
 
     /// <summary>What the object is in a boss-mode level (blocks 11 and 17).</summary>
     public BossSource? Boss;
+
+    /// <summary>What the object is in a destroy-boss level (blocks 15, 18 and 19).</summary>
+    public DestroyBossSource? DestroyBoss;
 }

@@ -29,14 +29,17 @@ public sealed class ExtensionController
         new HiddenExtension(),
         new CameraRigCartExtension(),
         new CameraRigPathExtension(),
-        new DestroyBossPathEventsExtension(),
+        DestroyBoss?.CreatePathEvents() ?? new UnreadableDestroyBossPathEventsExtension(),
         new RigidbodyLauncherExtension(),
         BossBlock(f => f.CreateMinions(), () => new UnreadableMinionExtension()),
-        new DestroyBossAcceleratorExtension(),
-        new DestroyBossRageExtension(),
+        DestroyBoss?.CreateAccelerator() ?? new UnreadableDestroyBossAcceleratorExtension(),
+        DestroyBoss?.CreateRage() ?? new UnreadableDestroyBossRageExtension(),
     ];
 
     private readonly List<int> _readIndexes = new();
+
+    // The destroy-boss mode provides blocks 15, 18 and 19; without it a file listing one fails cleanly there.
+    private static IDestroyBossBlockFactory? DestroyBoss => GameContext.Current.Service<IDestroyBossBlockFactory>();
 
     public IReadOnlyList<IChunkSaveExtension> Extensions => _extensions;
 

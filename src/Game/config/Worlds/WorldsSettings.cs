@@ -65,7 +65,13 @@ public sealed partial class WorldsSettings
 
     public string GetWorldFromRotation(GameMode mode)
     {
-        if (mode is GameMode.BossMode or GameMode.DestroyBossMode) return HigherLayers.BossLevels.BossWorldOf(Var.CurrentLevel);
+        if (mode is GameMode.BossMode) return HigherLayers.BossLevels.BossWorldOf(Var.CurrentLevel);
+        // The boss list may name a boss-mode world for this slot: a destroy-boss level keeps a world of its own kind.
+        if (mode is GameMode.DestroyBossMode)
+        {
+            string listed = HigherLayers.BossLevels.BossWorldOf(Var.CurrentLevel);
+            return GetWorldById(listed)?.GameMode == GameMode.DestroyBossMode ? listed : RemoteConfigWrapper.DestroyBossWorldDefault;
+        }
         int level = PlayedLevel.Number;
         if (mode != GameMode.Cover) return GetWorldForLevel(level);
 

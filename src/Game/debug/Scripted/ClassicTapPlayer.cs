@@ -96,14 +96,22 @@ public sealed partial class ClassicTapPlayer(TestHost host, int tapEvery = 6)
             var p = camera.WorldToScreenPoint(pointed);
             return p.Z > 0f ? new Vector2(p.X, p.Y) : null;
         }
+        return camera == null ? null : EnemyInSight(game, camera)?.Pixel;
+    }
+
+    /// <summary>
+    /// The live enemy of the current chunk to shoot next, as a player would take it (the one nearest to firing
+    /// first): the world point aimed at (its head when in clear view, else its centre) and its pixel.
+    /// </summary>
+    public static (Vector3 Aim, Vector2 Pixel)? EnemyInSight(GameController game, Camera camera)
+    {
         int first = game.GetFirstActivePatternIndex();
-        if (camera == null || first < 0 || !game.Enemies.TryGetValue(game.Patterns[first], out var enemies)) return null;
-        // The enemy nearest to firing goes first, as a player would take it.
+        if (first < 0 || !game.Enemies.TryGetValue(game.Patterns[first], out var enemies)) return null;
         foreach (var enemy in enemies.OrderBy(ShotDueAt))
         {
             if (!enemy.IsAlive || !enemy.gameObject.ActiveInHierarchy) continue;
             foreach (var aim in AimPoints(enemy))
-                if (InClearView(camera, enemy, aim) is { } pixel && InShootRect(game, pixel)) return pixel;
+                if (InClearView(camera, enemy, aim) is { } pixel && InShootRect(game, pixel)) return (aim, pixel);
         }
         return null;
     }

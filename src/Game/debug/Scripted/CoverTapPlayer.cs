@@ -57,28 +57,29 @@ public sealed class CoverTapPlayer(TestHost host, int tapEvery = 6)
     public static Vector2? TargetOnScreen(CoverModeGameController game)
     {
         var camera = Camera.Main;
+        if (camera == null) return null;
         // A tutorial holding time still lets only a tap on what it points at through.
-        if (camera != null && BaseTutorial.Showing?.TargetPoint is { } pointed)
+        if (BaseTutorial.Showing?.TargetPoint is { } pointed)
         {
             var p = camera.WorldToScreenPoint(pointed);
             return p.Z > 0f ? new Vector2(p.X, p.Y) : null;
         }
-        if (camera != null && CoverButtonAim.HostageHeld() && CoverButtonAim.ButtonOnScreen(camera) is { } held) return held;
-        return EnemyOnScreen(game);
+        if (CoverButtonAim.HostageHeld() && CoverButtonAim.ButtonOnScreen(camera) is { } held) return held;
+        return EnemyInSight(game, camera)?.Pixel;
     }
 
-    private static Vector2? EnemyOnScreen(CoverModeGameController game)
+    /// <summary>The live enemy nearest to the hostage that the camera sees in the clear: the world point aimed at and its pixel.</summary>
+    public static (Vector3 Aim, Vector2 Pixel)? EnemyInSight(CoverModeGameController game, Camera camera)
     {
-        var camera = Camera.Main;
         var hostage = Core.DataHub.Data.SceneLinks.Cover?.PatternController?.Agent;
-        if (camera == null || game.Enemies == null || hostage == null) return null;
+        if (game.Enemies == null || hostage == null) return null;
         foreach (var enemy in game.Enemies.Enemies.OrderBy(e => Vector3.DistanceSquared(e.Transform.Position, hostage.Transform.Position)))
         {
             if (enemy.Enemy is not { IsAlive: true } body) continue;
             foreach (var aim in new[] { body.Skin?.Body?.HeadTransform?.Position, body.Center })
             {
                 if (aim is not { } point) continue;
-                if (ClassicTapPlayer.InClearView(camera, body, point) is { } pixel) return pixel;
+                if (ClassicTapPlayer.InClearView(camera, body, point) is { } pixel) return (point, pixel);
             }
         }
         return null;

@@ -37,7 +37,8 @@ public sealed class OnScreenTargets
             ScreenManager.Instance?.ShownScreens.Keys.Select(k => k.ToString()).ToArray() ?? [],
             Buttons(host?.GetSystem<UiEventSystem>()),
             Enemies(),
-            Pointed());
+            Pointed(),
+            Traps());
     }
 
     private TargetButton[] Buttons(UiEventSystem? events)
@@ -63,7 +64,7 @@ public sealed class OnScreenTargets
     private TargetEnemy[] Enemies()
     {
         var game = ClassicTapPlayer.Game;
-        object? owner = (object?)game ?? CoverTapPlayer.Game;
+        object? owner = (object?)game ?? (object?)CoverTapPlayer.Game ?? DestroyBossTapPlayer.Game;
         if (!ReferenceEquals(owner, _idsOf))
         {
             _ids.Clear();
@@ -75,7 +76,8 @@ public sealed class OnScreenTargets
         // Classic chunks' enemies, or the live runners of a cover level.
         var live = game != null
             ? game.Enemies.Values.SelectMany(e => e)
-            : CoverTapPlayer.Game?.Enemies?.Enemies.Select(r => r.Enemy).OfType<IEnemy>() ?? [];
+            : CoverTapPlayer.Game?.Enemies?.Enemies.Select(r => r.Enemy).OfType<IEnemy>()
+              ?? DestroyBossEnemies();
         foreach (var enemy in live)
         {
             if (!enemy.IsAlive || !enemy.gameObject.ActiveInHierarchy || enemy.Skin?.Body?.HeadTransform is not { } head) continue;
@@ -105,6 +107,17 @@ public sealed class OnScreenTargets
         }
         return found.ToArray();
     }
+
+    // A destroy-boss level's runners, then the giant itself.
+    private static IEnumerable<IEnemy> DestroyBossEnemies()
+    {
+        var runners = DestroyBossTapPlayer.Game?.Enemies?.Enemies.Select(r => r.Enemy).OfType<IEnemy>() ?? [];
+        return Modes.Boss.DestroyBoss.DestroyBossAim.Boss()?.Body is { } boss ? runners.Append(boss) : runners;
+    }
+
+    /// <summary>The gas tanks the giant is near enough for their blast to reach it.</summary>
+    public static TargetPixel[] Traps() => Camera.Main is not { } camera ? []
+        : Modes.Boss.DestroyBoss.DestroyBossAim.ReadyTraps().Select(t => OnScreen(camera, t)).OfType<TargetPixel>().ToArray();
 
     private static TargetPixel? Pointed() =>
         Camera.Main is { } camera && BaseTutorial.Showing?.TargetPoint is { } point ? OnScreen(camera, point) : null;

@@ -2,7 +2,7 @@ namespace Chunkshot.Game.Debug.Targets;
 
 /// <summary>
 /// What the window shows that a player could act on: focus and pause, the level, the open screens, the buttons
-/// a click would reach, the enemies' heads and the point a showing tutorial asks to shoot.
+/// a click would reach, the enemies' heads, the point a showing tutorial asks to shoot and the traps a shot would set off on a boss.
 /// </summary>
 public sealed record TargetView(
     bool Focused,
@@ -12,4 +12,5 @@ public sealed record TargetView(
     string[] Screens,
     TargetButton[] Buttons,
     TargetEnemy[] Enemies,
-    TargetPixel? Pointed);
+    TargetPixel? Pointed,
+    TargetPixel[]? Traps = null);

@@ -33,7 +33,7 @@ public static class KillableSkinGenerator
         HealthType.CoverModeCockroach => GetSkinPrefabByName("cockroach"),
         HealthType.BossModeKaiju => BossSkin(),
         HealthType.CoverModeStrong => GetSkinPrefabByName(CoverStrongSkinName()),
-        HealthType.DestroyBoss => GetSkinPrefabByName(GameContext.Current.Require<IBossLevelQueries>().DestroyBossSkinOf(Var.CurrentLevel) ?? DefaultName),
+        HealthType.DestroyBoss => DestroyBossSkin(GameContext.Current.Require<IBossLevelQueries>().DestroyBossSkinOf(Var.CurrentLevel)),
         _ => null,
     };
 
@@ -110,6 +110,16 @@ public static class KillableSkinGenerator
     }
 
     // The boss schedule lives with the boss modes; the custom preference, else the table's default entry.
+    // The giants are boss-table skins; a level the plan gives no skin (a debug or event one) wears the mode's default.
+    private static GameObject? DestroyBossSkin(string? name)
+    {
+        var table = Tables.BossSkinConfig;
+        var entry = (name is null ? null : table?.TryGetSkinByName(name))
+            ?? table?.TryGetSkinByName(Data.Configs.DestroyBossModeConfig?.DefaultSkinName ?? "");
+        if (entry == null) return null;
+        return IsCoverTypeMode() ? entry.CoverPrefab ?? entry.DefaultPrefab : entry.DefaultPrefab;
+    }
+
     private static GameObject? BossSkin()
     {
         var table = Tables.BossSkinConfig;

@@ -20,16 +20,22 @@ public sealed partial class LoadingController
 {
     private const int NoLanguageOverride = (int)VexaKitLanguage.Unknown;
 
-    private void QueueLoaders()
+    private void QueueLoaders() => _loaders.AddRange(ConfigLoaders());
+
+    /// <summary>The seven configuration loads every later scene needs, in their order (the bot's loading scene adds its own).</summary>
+    internal static List<IAssetAsyncLoader> ConfigLoaders()
     {
         var worlds = GlobalSettings.Worlds;
-        _loaders.Add(new AssetAsyncLoader<UIPrefabMapping>(UIPrefabMapping.Path, ScreenManager.SetMapping));
-        _loaders.Add(new AssetAsyncLoader<WeaponCustomizationConfig>(WeaponCustomizationConfig.Path, c => GlobalSettings.SetWeaponConfig(c!)));
-        _loaders.Add(new AssetAsyncLoader<CharacterCustomizationConfig>(CharacterCustomizationConfig.Path, c => GlobalSettings.SetCharactersConfig(c!)));
-        _loaders.Add(new AssetAsyncLoader<WorldsConfig>(WorldsConfig.Path, worlds.SetWorldConfig));
-        _loaders.Add(new AssetAsyncLoader<WorldEffectOverrideConfig>(WorldEffectOverrideConfig.Path, worlds.SetWorldEffectOverrideConfig));
-        _loaders.Add(new AssetAsyncLoader<PoolConfig>(PoolConfig.AssetPath, PoolManager.SetPoolConfig));
-        _loaders.Add(new AssetAsyncLoader<ChunkPrefabConfig>(ChunkPrefabConfig.AssetPath, c => GlobalSettings.SetChunkPrefabConfig(c!)));
+        return
+        [
+            new AssetAsyncLoader<UIPrefabMapping>(UIPrefabMapping.Path, ScreenManager.SetMapping),
+            new AssetAsyncLoader<WeaponCustomizationConfig>(WeaponCustomizationConfig.Path, c => GlobalSettings.SetWeaponConfig(c!)),
+            new AssetAsyncLoader<CharacterCustomizationConfig>(CharacterCustomizationConfig.Path, c => GlobalSettings.SetCharactersConfig(c!)),
+            new AssetAsyncLoader<WorldsConfig>(WorldsConfig.Path, worlds.SetWorldConfig),
+            new AssetAsyncLoader<WorldEffectOverrideConfig>(WorldEffectOverrideConfig.Path, worlds.SetWorldEffectOverrideConfig),
+            new AssetAsyncLoader<PoolConfig>(PoolConfig.AssetPath, PoolManager.SetPoolConfig),
+            new AssetAsyncLoader<ChunkPrefabConfig>(ChunkPrefabConfig.AssetPath, c => GlobalSettings.SetChunkPrefabConfig(c!)),
+        ];
     }
 
     // Each step is guarded: one that throws is logged and the hand-over goes on, so the loading scene never stays up.
@@ -53,7 +59,7 @@ public sealed partial class LoadingController
         LevelSceneLoader.LoadLevel(Var.CurrentLevel, LevelSceneLoader.FadeTime, LogAnalytics.ApplicationLoaded);
     }
 
-    private static void Guarded(string step, Action action)
+    internal static void Guarded(string step, Action action)
     {
         try { action(); }
         catch (Exception e) { Log.Exception(e, $"Loading: the start-up step \"{step}\" failed; going on with defaults"); }

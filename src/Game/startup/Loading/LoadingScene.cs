@@ -20,12 +20,7 @@ public static class LoadingScene
 
     public static LoadingController Build()
     {
-        RenderSettings.ApplyPalette(LoadingPalette.SkyTop, LoadingPalette.SkyBottom, LoadingPalette.Fog, LoadingPalette.Ambient);
-        var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-        camera.AddComponent<Camera>();
-        camera.Transform.Rotation = Rotations.Euler(-20f, 0f, 0f);
-
-        var view = LoadingView.Build();
+        var view = BuildStage();
         // Made inactive so its references are in place when it is first enabled.
         var go = new GameObject("LoadingController");
         go.SetActive(false);
@@ -35,5 +30,15 @@ public static class LoadingScene
         controller.ConsentWindow = VexaKit.gdprWindow;
         go.SetActive(true);
         return controller;
+    }
+
+    /// <summary>The sky, the camera and the loading screen's canvas (the bot's loading scene shares them).</summary>
+    internal static LoadingView BuildStage()
+    {
+        RenderSettings.ApplyPalette(LoadingPalette.SkyTop, LoadingPalette.SkyBottom, LoadingPalette.Fog, LoadingPalette.Ambient);
+        var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+        camera.AddComponent<Camera>();
+        camera.Transform.Rotation = Rotations.Euler(-20f, 0f, 0f);
+        return LoadingView.Build();
     }
 }

@@ -15,8 +15,10 @@ public sealed class StartupOptions
     public const string ConsentOption = "--consent";
     public const string DebugTargetsOption = Debug.Targets.TargetsReport.Option;
     public const string SmileHintsOption = "--smile-hints";
+    public const string BotOption = "--bot";
+    public const string BotMinutesOption = "--bot-minutes";
     public const string DebugOption = "--debug";
-    public const string Usage = "[--remote-config PATH] [--ads none|instant|normal] [--consent ask|accept|decline] [--debug-targets] [--smile-hints] [--debug]";
+    public const string Usage = "[--remote-config PATH] [--ads none|instant|normal] [--consent ask|accept|decline] [--debug-targets] [--smile-hints] [--debug] [--bot] [--bot-minutes N]";
 
     private static readonly string[] AdsValues = ["none", "instant", "normal"];
     private static readonly string[] ConsentValues = ["ask", "accept", "decline"];
@@ -26,6 +28,10 @@ public sealed class StartupOptions
     public string? Consent { get; private init; }
     public bool DebugTargets { get; private init; }
     public bool SmileHints { get; private init; }
+    /// <summary>`--bot`: the autoplay bot plays unattended from the bot's loading scene on.</summary>
+    public bool Bot { get; private init; }
+    /// <summary>`--bot-minutes N`: the bot's run time instead of the configured one.</summary>
+    public float? BotMinutes { get; private init; }
 
     /// <summary>The debug switch: the debug menus open (backquote, F2, a long press on the level label) and the level overlay shows.</summary>
     public bool DebugSwitch { get; private init; }
@@ -37,7 +43,8 @@ public sealed class StartupOptions
     public static StartupOptions Parse(IReadOnlyList<string> args)
     {
         string? remote = null, ads = null, consent = null;
-        bool debugTargets = false, smileHints = false, debug = false;
+        bool debugTargets = false, smileHints = false, debug = false, bot = false;
+        float? botMinutes = null;
         for (int i = 0; i < args.Count; i++)
         {
             string name = args[i];
@@ -53,10 +60,17 @@ public sealed class StartupOptions
                 case DebugTargetsOption: debugTargets = true; break;
                 case SmileHintsOption: smileHints = true; break;
                 case DebugOption: debug = true; break;
+                case BotOption: bot = true; break;
+                case BotMinutesOption: botMinutes = Minutes(name, Value()); break;
                 default: throw new ArgumentException($"unknown option '{name}'");
             }
         }
-        return new StartupOptions { RemoteConfigPath = remote, Ads = ads, Consent = consent, DebugTargets = debugTargets, SmileHints = smileHints, DebugSwitch = debug };
+        if (botMinutes != null && !bot) throw new ArgumentException($"{BotMinutesOption} needs {BotOption}");
+        return new StartupOptions
+        {
+            RemoteConfigPath = remote, Ads = ads, Consent = consent, DebugTargets = debugTargets, SmileHints = smileHints,
+            DebugSwitch = debug, Bot = bot, BotMinutes = botMinutes,
+        };
     }
 
     /// <summary>The arguments the SDK reads, in its own form.</summary>
@@ -64,9 +78,18 @@ public sealed class StartupOptions
     {
         var list = new List<string>();
         if (Ads != null) list.AddRange([AdsOption, Ads]);
-        string? consent = Consent ?? (headless ? "decline" : null);
+        // Nobody answers a consent window for the bot either.
+        string? consent = Consent ?? (headless || Bot ? "decline" : null);
         if (consent != null) list.AddRange([ConsentOption, consent]);
         return list;
+    }
+
+    private static float Minutes(string name, string value)
+    {
+        if (!float.TryParse(value, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var minutes)
+            || !float.IsFinite(minutes) || minutes <= 0f)
+            throw new ArgumentException($"{name} needs a number of minutes above 0, not '{value}'");
+        return minutes;
     }
 
     private static string OneOf(string name, string value, string[] allowed)

@@ -98,13 +98,15 @@ public partial class CoverModeController
             Screens.HideLevelBar();
             return;
         }
+        Var.LevelAttempt += 1;
         // A lost helicopter takes no difficulty step.
         if (!helicopter && !CoverDifficultyData.PreventDifficultyChange)
             CoverDifficultyData.CurrentDifficulty -= CoverDifficultyConfig.LoseStep;
         var choices = new LoseChoices { Restart = OnLoseRestartButtonClicked, Skip = OnSkipButtonVideoSuccess, Revive = _ => OnLoseRestartButtonClicked() };
         if (!GlobalSettings.HudEnabled || !Screens.ShowLose(helicopter ? GameOverReason.PlayerKilled : GameOverReason.HostageDown, eventLevel: false, choices))
         {
-            OnLoseRestartButtonClicked();
+            // A bot decides itself between restarting and skipping.
+            if (!LevelPlay.IsBotActive()) OnLoseRestartButtonClicked();
             return;
         }
         if (!helicopter) Screens.HideLevelBar();
