@@ -37,6 +37,9 @@ public sealed class BotSoakBench : IBenchmark
         var wall = Stopwatch.StartNew();
         var samples = new List<(int Started, long Heap, long Rss)>();
         int sampled = 0;
+        // CENSUS=1: which registries of the host grow from level 20 on.
+        var census = Environment.GetEnvironmentVariable("CENSUS") != null;
+        Dictionary<string, int>? first = null;
         while (Played(report) < levels && quit.Calls == 0)
         {
             t.Host.RunFrame();
@@ -44,9 +47,16 @@ public sealed class BotSoakBench : IBenchmark
             sampled = report.Started;
             var (heap, rss) = Memory();
             samples.Add((sampled, heap, rss));
-            if (sampled % 100 == 0)
+            if (census && sampled == 20) first = RegistryCensus.Take(t.Host);
+            if (census && sampled % 50 == 0 && first != null)
+            {
+                var now = RegistryCensus.Take(t.Host);
+                foreach (var (key, n) in now.OrderByDescending(p => p.Value - first.GetValueOrDefault(p.Key)).Take(8))
+                    Console.WriteLine($"    census {key} {first.GetValueOrDefault(key)} -> {n}");
+            }
+            if (sampled % 100 == 0 || Environment.GetEnvironmentVariable("SOAKEVERY") != null)
                 Console.WriteLine($"  {Played(report),5} levels  {wall.Elapsed.TotalSeconds,5:F0} s wall  heap {heap / 1048576.0,5:F1} MB  " +
-                                  $"rss {rss / 1048576.0,4:F0} MB  objects {t.Host.ObjectCount}  level {Var.CurrentLevel}  exceptions {report.Exceptions}");
+                                  $"rss {rss / 1048576.0,4:F0} MB  objects {t.Host.ObjectCount}  listeners {Chunkshot.Game.Core.Events.GlobalEventDispatcher.Instance.ListenerCount}  level {Var.CurrentLevel}  exceptions {report.Exceptions}");
         }
         var start = samples.Where(s => s.Started >= BaselineFrom && s.Started < BaselineTo).ToList();
         var end = samples.TakeLast(10).ToList();

@@ -50,6 +50,7 @@ public static class UiTemplates
         (KillCounterTemplate.Path, KillCounterTemplate.Build),
         (GearsScreenTemplates.TutorialPath, GearsScreenTemplates.BuildTutorial),
         (GearsScreenTemplates.NotEnoughPath, GearsScreenTemplates.BuildNotEnough),
+        (MapHomeTemplate.Path, MapHomeTemplate.Build),
         (CustomizeTemplates.CellPath, CustomizeTemplates.BuildCell),
         (CustomizeTemplates.GunsPath, CustomizeTemplates.BuildGuns),
         (CustomizeTemplates.CharactersPath, CustomizeTemplates.BuildCharacters),

@@ -17,6 +17,9 @@ public sealed class GlobalEventDispatcher
     /// <summary>Classes that have at least one listener (leak checks at teardown).</summary>
     public int ListenedClassCount => _delegates.Count;
 
+    /// <summary>Listeners of every class together (leak checks across levels).</summary>
+    public int ListenerCount => _delegates.Values.Sum(d => d.Length);
+
     public void AddListener<T>(Action<T> listener) where T : GameEvent
     {
         if (_delegates.TryGetValue(typeof(T), out var list))

@@ -69,11 +69,14 @@ public sealed class CoverTapPlayer(TestHost host, int tapEvery = 6)
     }
 
     /// <summary>The live enemy nearest to the hostage that the camera sees in the clear: the world point aimed at and its pixel.</summary>
-    public static (Vector3 Aim, Vector2 Pixel)? EnemyInSight(CoverModeGameController game, Camera camera)
+    public static (Vector3 Aim, Vector2 Pixel)? EnemyInSight(CoverModeGameController game, Camera camera) => EnemyInSight(game.Enemies, camera);
+
+    /// <summary>The same among the enemies of any hostage level (cover, destroy boss).</summary>
+    public static (Vector3 Aim, Vector2 Pixel)? EnemyInSight(CoverEnemiesContainer? enemies, Camera camera)
     {
         var hostage = Core.DataHub.Data.SceneLinks.Cover?.PatternController?.Agent;
-        if (game.Enemies == null || hostage == null) return null;
-        foreach (var enemy in game.Enemies.Enemies.OrderBy(e => Vector3.DistanceSquared(e.Transform.Position, hostage.Transform.Position)))
+        if (enemies == null || hostage == null) return null;
+        foreach (var enemy in enemies.Enemies.OrderBy(e => Vector3.DistanceSquared(e.Transform.Position, hostage.Transform.Position)))
         {
             if (enemy.Enemy is not { IsAlive: true } body) continue;
             foreach (var aim in new[] { body.Skin?.Body?.HeadTransform?.Position, body.Center })

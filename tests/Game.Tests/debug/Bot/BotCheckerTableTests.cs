@@ -3,6 +3,8 @@ using Chunkshot.Game.Debug.Bot.Checkers;
 using Chunkshot.Game.Debug.Bot.Commands;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.Classic;
+using Chunkshot.Game.Modes.Boss;
+using Chunkshot.Game.Modes.Boss.DestroyBoss;
 using Chunkshot.Game.Modes.Cover;
 using Chunkshot.Game.Tests.Level;
 
@@ -17,8 +19,8 @@ public sealed class BotCheckerTableTests
         { GameMode.BetweenBuildings, typeof(GameController), typeof(PlayerVanillaBehavior), false },
         { GameMode.Cottages, typeof(GameController), typeof(PlayerVanillaBehavior), false },
         { GameMode.Cover, typeof(CoverModeGameController), typeof(CoverModeHostageBehaviour), true },
-        { GameMode.BossMode, typeof(IGameController), typeof(PlayerBossModeBehaviour), false },
-        { GameMode.DestroyBossMode, typeof(IGameController), typeof(DestroyBossHostageBehaviour), true },
+        { GameMode.BossMode, typeof(BossModeGameController), typeof(BossModeHelicopterBehaviour), false },
+        { GameMode.DestroyBossMode, typeof(DestroyBossGameController), typeof(DestroyBossHostageBehaviour), true },
     };
 
     [Theory]

@@ -13,6 +13,8 @@ public class MainMenuEntriesTests
         // A copy: the loaded asset is cached and shared with every other test.
         var shipped = Assets.Load<UIPrefabMapping>(UIPrefabMapping.Path)!;
         var mapping = new UIPrefabMapping { mapping = [.. shipped.mapping], components = [.. shipped.components], preloaded = [.. shipped.preloaded] };
+        // The shipped mapping has the map; without it the entry must hide.
+        mapping.mapping.RemoveAll(m => m.type == UIScreens.MapHomeScreen);
         if (withMap)
             mapping.mapping.Add(new SinglePrefabMapping { type = UIScreens.MapHomeScreen, prefab = new Chunkshot.Game.Core.Utils.GameObjectLink(TestScreens.Link(TestScreens.Popup(UIScreens.MapHomeScreen))) });
         return new UiScope(mapping);

@@ -8,7 +8,7 @@ using Chunkshot.Game.UI.Screens;
 
 namespace Chunkshot.Game.Tests.UI.Shots;
 
-/// <summary>The offers, win-screen steps, customization and gears screens, and the kill counter, each in the state a player meets it.</summary>
+/// <summary>The offers, win-screen steps, customization and gears screens, the world map, and the kill counter, each in the state a player meets it.</summary>
 internal static class OfferShotScenes
 {
     private sealed class Served(VexaKitGameConfig config) : IGameConfigSource
@@ -102,6 +102,11 @@ internal static class OfferShotScenes
         }, 1.2f),
         new("gears_tutorial", m => m.Show(UIScreens.GearsTutorialScreen)),
         new("not_enough_gears", m => m.Show(UIScreens.NotEnoughGears)),
+        new("world_map", m =>
+        {
+            Var.CurrentLevel = 25;
+            m.Show(UIScreens.MapHomeScreen);
+        }),
         new("cover_kill_counter", m =>
         {
             Var.KillsOnCheckpoint = 37;

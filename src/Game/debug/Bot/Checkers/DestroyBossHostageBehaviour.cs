@@ -1,26 +1,21 @@
-using Chunkshot.Engine.Physics;
+using System.Numerics;
 using Chunkshot.Engine.Rendering;
-using Chunkshot.Game.Debug.Bot.Commands;
-using Chunkshot.Game.Gameplay.Shooting;
-using Chunkshot.Game.World.Explosives;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Debug.Scripted;
+using Chunkshot.Game.Modes.Boss.DestroyBoss;
 
 namespace Chunkshot.Game.Debug.Bot.Checkers;
 
-/// <summary>The destroy-boss mode: a shot at the centre of each explosive the sweep just ahead of the hostage touched this frame.</summary>
-public sealed class DestroyBossHostageBehaviour : SweepCheckBehavior
+/// <summary>
+/// The destroy-boss mode, as a player aiming well takes it: a gas tank the boss is near first, then the live
+/// enemy nearest to the hostage, then the boss's weak point.
+/// </summary>
+public sealed class DestroyBossHostageBehaviour(DestroyBossGameController game) : BaseCheckBehavior
 {
-    protected override int LayerMask => LayerMaskCustom.Explosive;
-
-    protected override float Radius => 4f;
-
-    protected override float MaxDistance => 2.5f;
-
-    protected override void ProcessContacts(ReadOnlySpan<RaycastHit> hits, Camera camera)
+    protected override Vector3? Target(GameObject carrier, Camera camera)
     {
-        foreach (var hit in hits)
-        {
-            if (hit.Collider?.GetComponentInParent<Explosive>() is not { IsDestroyed: false } explosive) continue;
-            if (new ShootCommand(explosive.GetCenter(), camera.Transform.Position).Request()) Shots++;
-        }
+        if (!game.IsStarted || !game.CanShoot) return null;
+        foreach (var trap in DestroyBossAim.ReadyTraps()) return trap;
+        return CoverTapPlayer.EnemyInSight(game.Enemies, camera)?.Aim ?? DestroyBossAim.WeakPoint();
     }
 }

@@ -2,6 +2,8 @@ using Chunkshot.Game.Core;
 using Chunkshot.Game.Debug.Bot.Checkers;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.Classic;
+using Chunkshot.Game.Modes.Boss;
+using Chunkshot.Game.Modes.Boss.DestroyBoss;
 using Chunkshot.Game.Modes.Cover;
 
 namespace Chunkshot.Game.Debug.Bot.Commands;
@@ -16,9 +18,8 @@ public sealed class SetupPlayerCommand(GameMode gameMode, IGameController contro
         [GameMode.BetweenBuildings] = BotModeChecker.For((GameController c) => new PlayerVanillaBehavior(c)),
         [GameMode.Cottages] = BotModeChecker.For((GameController c) => new PlayerVanillaBehavior(c)),
         [GameMode.Cover] = BotModeChecker.For((CoverModeGameController c) => new CoverModeHostageBehaviour(c)),
-        // Their checkers need nothing of the game controller: they shoot what the sweep touches.
-        [GameMode.BossMode] = BotModeChecker.For((IGameController _) => new PlayerBossModeBehaviour()),
-        [GameMode.DestroyBossMode] = BotModeChecker.For((IGameController _) => new DestroyBossHostageBehaviour()),
+        [GameMode.BossMode] = BotModeChecker.For((BossModeGameController c) => new BossModeHelicopterBehaviour(c)),
+        [GameMode.DestroyBossMode] = BotModeChecker.For((DestroyBossGameController c) => new DestroyBossHostageBehaviour(c)),
     };
 
     public void Execute()

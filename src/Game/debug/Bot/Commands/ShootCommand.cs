@@ -11,7 +11,7 @@ namespace Chunkshot.Game.Debug.Bot.Commands;
 /// </summary>
 public sealed class ShootCommand(Vector3 shootPosition, Vector3 cameraPosition) : IBotCommand
 {
-    public const int ShootMask = LayerMaskCustom.Enemy | LayerMaskCustom.Explosive | LayerMaskCustom.Debris;
+    public const int ShootMask = LayerMaskCustom.Enemy | LayerMaskCustom.Explosive | LayerMaskCustom.Debris | LayerMaskCustom.DestroyBoss;
 
     public void Execute() => Request();
 

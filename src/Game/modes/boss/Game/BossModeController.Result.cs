@@ -55,6 +55,7 @@ public partial class BossModeController
         if (_gameFinished) return;
         Screens?.HideHealthBar();
         Var.SetGameoversInARowCount(Var.GetGameoversInARowCount() + 1);
+        Var.LevelAttempt += 1;
         _completeReason = _gameController?.CompleteReason ?? BossModeCompleteReason.Unknown;
         FinalAnimations.LooseFinished += OnLooseAnimationFinished;
         FinalAnimations.StartLooseAnimation(_completeReason);
@@ -65,6 +66,8 @@ public partial class BossModeController
     private void OnLooseAnimationFinished()
     {
         FinalAnimations.LooseFinished -= OnLooseAnimationFinished;
+        // A bot decides itself between restarting and skipping.
+        if (LevelPlay.IsBotActive()) return;
         var reason = _completeReason is BossModeCompleteReason.LevelTimeOut or BossModeCompleteReason.DamageTimeOut
             ? GameOverReason.TimeOut
             : GameOverReason.Boss;

@@ -48,7 +48,7 @@ public sealed partial class LevelBar : BaseScreen, Level.ILevelBar
         var state = Data.LevelState;
         SetIcons(settings: !(state.LevelStarted && state.LevelStartAnimation), pause: state.LevelStarted && state.LevelStartAnimation);
         levelLabel?.GameObject.SetActive(state.LevelStarted);
-        _shopButton?.GameObject.SetActive(false);
+        _shopButton?.GameObject.SetActive(true);
         _buttonPause?.OnClick.AddListener(OnPauseButton);
         Listen();
         Core.Events.GlobalEventDispatcher.Instance.Dispatch(new Meta.Economy.ShouldUpdateEnergyLabelEvent());

@@ -57,6 +57,9 @@ public sealed partial class DestroyBossLevelController
         _gameFinished = true;
         DeInitGameController();
         Var.SetGameoversInARowCount(Var.GetGameoversInARowCount() + 1);
+        Var.LevelAttempt += 1;
+        // A bot decides itself between restarting and skipping.
+        if (LevelPlay.IsBotActive()) return;
         var choices = new LoseChoices
         {
             Restart = OnRestart,
