@@ -147,6 +147,21 @@ public class SkinAnimatorTests
         Assert.Equal(0f, shapes.GetWeight(DestroyBossSkinAnimator.EyesShape));
     }
 
+    [Theory]
+    [InlineData(Chunkshot.Game.Modes.Boss.Abilities.BossAbilityType.Idle, AnimatorStates.Idle)]
+    [InlineData(Chunkshot.Game.Modes.Boss.Abilities.BossAbilityType.Roar, "Roar")]
+    [InlineData(Chunkshot.Game.Modes.Boss.Abilities.BossAbilityType.AttackOneHand, "Ability")]
+    [InlineData(Chunkshot.Game.Modes.Boss.Abilities.BossAbilityType.AttackTwoHands, "Ability")]
+    public void The_boss_ability_id_picks_the_state_of_that_ability(Chunkshot.Game.Modes.Boss.Abilities.BossAbilityType ability, string state)
+    {
+        using var scope = new SkinScope();
+        var boss = Wrapper<BossSkinAnimator>(SkinControllers.BossController);
+        scope.Frames(2);
+        boss.SetAbility((int)ability);
+        scope.Frames(30);
+        Assert.Equal(state, boss.Animator.GetCurrentStateInfo().Name);
+    }
+
     [Fact]
     public void The_boss_clips_events_reach_its_voice_through_the_ability_controller_and_the_face_through_its_shapes()
     {
@@ -162,7 +177,7 @@ public class SkinAnimatorTests
         animator.SetSpeed(2f);
         scope.Frames(120);
         Assert.Contains("KaijuStep", scope.Sounds);
-        animator.SetAbility(1);
+        animator.SetAbility((int)Chunkshot.Game.Modes.Boss.Abilities.BossAbilityType.Roar);
         scope.Frames(90);
         Assert.Contains("KaijuRoar", scope.Sounds);
 

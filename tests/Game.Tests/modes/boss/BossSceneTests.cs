@@ -84,8 +84,8 @@ public class BossSceneTests
         using var scene = new BossSceneScope();
         Var.ShieldBoosterCount = 0;
         scene.Load();
-        // Two taps a second at the boss: enough to keep the damage time-out away, not to kill it before it throws.
-        var player = scene.Player(tapEvery: 30, shootDebris: false);
+        // A tap every 0.75 s at the boss: enough to keep the damage time-out away, not to kill it before it throws.
+        var player = scene.Player(tapEvery: 45, shootDebris: false);
         var game = player.Begin();
 
         // Hitting the boss keeps the damage time-out away; its thrown debris is never shot.

@@ -83,8 +83,9 @@ internal static partial class SkinControllers
         var win = l.AddState("Victory", C.Get(C.WinClip)).WithSpeed(0.7f);
         idle.AddTransition(walk).Greater("RunSpeed", 1.01f).Blend(0.3f);
         walk.AddTransition(idle).Less("RunSpeed", 0.01f).Blend(0.3f);
-        l.AddAnyStateTransition(roar).Equal("AbilityID", 1).IfNot("Die").Blend(0.25f);
-        l.AddAnyStateTransition(ability).Greater("AbilityID", 1.5f).IfNot("IsRotating").IfNot("Die").Blend(0.2f);
+        // The ability id is the boss ability's own number: 1 idles (no state of its own), 2 roars, from 3 on the clip plays.
+        l.AddAnyStateTransition(roar).Equal("AbilityID", 2).IfNot("Die").Blend(0.25f);
+        l.AddAnyStateTransition(ability).Greater("AbilityID", 2.5f).IfNot("IsRotating").IfNot("Die").Blend(0.2f);
         l.AddAnyStateTransition(turn).If("IsRotating").IfNot("Die").Blend(0.25f);
         roar.AddTransition(idle).If("AbilityStop").Blend(0.3f);
         ability.AddTransition(idle).If("AbilityStop").Blend(0.3f);
