@@ -4,6 +4,7 @@ using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.Level;
+using Chunkshot.Game.Gameplay.Shooting;
 using Chunkshot.Game.Gameplay.Touch;
 using EngineTime = Chunkshot.Engine.Core.Time;
 
@@ -63,12 +64,7 @@ public sealed class BossShootComponentAuto : BossShootComponentNormal
         var camera = _patternController?.LevelCamera;
         if (boss == null || camera == null) return;
         var aim = boss.Skin?.Body?.Transform.Position ?? boss.Center;
-        var origin = camera.Transform.Position;
-        var direction = aim - origin;
-        if (direction.LengthSquared() < 1e-6f) return;
-        direction = Vector3.Normalize(direction);
-        if (Physics.Raycast(origin, direction, out _, float.PositiveInfinity, 1 << Layers.Hostage)) return;
-        if (!Physics.Raycast(origin, direction, out var hit, float.PositiveInfinity, 1 << Layers.Enemy)) return;
+        if (!AutoShotLine.TryHit(camera.Transform.Position, aim, out var hit)) return;
         _isNeedShoot = true;
         _hasAutoShot = true;
         _shotFakeHit = hit;

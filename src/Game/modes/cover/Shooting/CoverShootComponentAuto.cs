@@ -72,12 +72,7 @@ public sealed class CoverShootComponentAuto : CoverShootComponentNormal
         var target = NearestTo(hostage.Transform.Position);
         if (target == null) return;
         var aim = target.Transform.Position + Vector3.UnitY * ((target.NavMeshAgent?.Height ?? 1.8f) * 0.5f);
-        var origin = camera.Transform.Position;
-        var direction = aim - origin;
-        if (direction.LengthSquared() < 1e-8f) return;
-        direction = Vector3.Normalize(direction);
-        if (Physics.Raycast(origin, direction, out _, float.PositiveInfinity, 1 << Layers.Hostage)) return;
-        if (!Physics.Raycast(origin, direction, out var hit, float.PositiveInfinity, 1 << Layers.Enemy)) return;
+        if (!AutoShotLine.TryHit(camera.Transform.Position, aim, out var hit)) return;
         _isNeedShoot = true;
         _hasAutoShot = true;
         _shotFakeHit = hit;
