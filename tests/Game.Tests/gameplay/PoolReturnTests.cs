@@ -22,6 +22,23 @@ public class PoolReturnTests
         return data;
     }
 
+    /// <summary>What the enemies' first shots take is made with the level, not in the frame of the shot.</summary>
+    [Theory]
+    [InlineData(PoolItemType.EnemyPistolBullet)]
+    [InlineData(PoolItemType.EnemyPistolShootEffect)]
+    [InlineData(PoolItemType.EnemyHealthBar)]
+    [InlineData(PoolItemType.EnemyBlood)]
+    public void TheEnemiesFirstShotsFindTheirItemsWaitingInThePool(PoolItemType kind)
+    {
+        using var scope = new CombatScope();
+        var pool = PoolManager.instance!;
+        int waiting = pool.FreeCount(kind);
+        Assert.True(waiting >= 4, $"{kind}: {waiting} waiting at the start");
+        var taken = Enumerable.Range(0, 4).Select(_ => PoolManager.SpawnObject(kind)).ToList();
+        Assert.All(taken, Assert.NotNull);
+        Assert.Equal(waiting - 4, pool.FreeCount(kind));
+    }
+
     /// <summary>Into a wall, at a character, or into the open: each kind goes back to the pool in the end.</summary>
     [Theory]
     [MemberData(nameof(BulletKinds))]
