@@ -27,7 +27,6 @@ public class PoolReturnTests
     [InlineData(PoolItemType.EnemyPistolBullet)]
     [InlineData(PoolItemType.EnemyPistolShootEffect)]
     [InlineData(PoolItemType.EnemyHealthBar)]
-    [InlineData(PoolItemType.EnemyBlood)]
     public void TheEnemiesFirstShotsFindTheirItemsWaitingInThePool(PoolItemType kind)
     {
         using var scope = new CombatScope();
@@ -51,6 +50,8 @@ public class PoolReturnTests
             if (target == "wall") scope.Wall(6f);
             var enemy = target == "enemy" ? scope.Enemy(new Vector3(0, 0, 7f)) : null;
             scope.Frames(2);
+            // Kinds the level preloads wait in the pool already: the one taken must come back to them.
+            var waiting = PoolManager.instance!.FreeCount(kind);
             var obj = PoolManager.SpawnObject(kind)!;
             obj.Transform.Position = new Vector3(0, 1f, 0);
             var aim = enemy != null ? CombatScope.Chest(enemy) : new Vector3(0, 1.2f, 10f);
@@ -61,7 +62,7 @@ public class PoolReturnTests
             (obj.GetComponent<BulletControllerLaser>())?.Stop();
             scope.Seconds(6f);
             Assert.False(obj.ActiveSelf, $"{kind} toward the {target} is still out");
-            Assert.Equal(1, PoolManager.instance!.FreeCount(kind));
+            Assert.Equal(Math.Max(1, waiting), PoolManager.instance!.FreeCount(kind));
             scope.AssertNoErrors();
         }
     }

@@ -8,7 +8,7 @@ public sealed partial class PoolManager
     /// <summary>The kinds made before the first shot, with how many of each.</summary>
     internal static readonly (PoolItemType Type, int Count)[] PreloadCounts =
     [
-        (PoolItemType.EnemyBlood, 4),
+        (PoolItemType.EnemyBlood, 3),
         (PoolItemType.BulletHit, 5),
         (PoolItemType.PlayerPistolShootEffect, 3),
         (PoolItemType.PlayerPistolBulletShell, 4),
