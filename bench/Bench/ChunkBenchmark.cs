@@ -66,6 +66,13 @@ public sealed class ChunkBenchmark : IBenchmark
                 ChunkEditor.Build(file, config, level.Transform, holdBodies: true);
             }, level);
             var gcs = GC.CollectionCount(0) - gcBefore;
+            // The same build making its bodies at once, as chunks were built before the hold.
+            var unheld = Repeat(() =>
+            {
+                var file = ChunkFile.Parse("big", chunk);
+                file.Extensions.CheckTemplates(new ChunkTemplateCheck(file, config));
+                ChunkEditor.Build(file, config, level.Transform);
+            }, level);
             // The bodies a level's chunk gets when it comes into play, made outside the build.
             PhysicsHold? hold = null;
             var release = Repeat(() => hold!.Release(), level,
@@ -76,7 +83,8 @@ public sealed class ChunkBenchmark : IBenchmark
             Console.WriteLine($"  stage medians: parse {Median(read):F3} ms, template check {Median(check):F3} ms, "
                 + $"copies alone {Median(copy) - Median(read):F3} ms, activation (behaviours) {middle - Median(copy) - Median(check):F3} ms; "
                 + $"{gcs} collections in {times.Count + 20} builds");
-            Console.WriteLine($"  bodies made when the chunk comes into play (not part of the build): min {release[0]:F3} ms, median {Median(release):F3} ms, max {release[^1]:F3} ms");
+            Console.WriteLine($"  bodies made when the chunk comes into play (not part of the build): min {release[0]:F3} ms, median {Median(release):F3} ms, max {release[^1]:F3} ms; "
+                + $"the build making its bodies at once: min {unheld[0]:F3} ms, median {Median(unheld):F3} ms, max {unheld[^1]:F3} ms");
         }
     }
 
