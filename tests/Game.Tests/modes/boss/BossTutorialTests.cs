@@ -28,8 +28,12 @@ public class BossTutorialTests
 
         public Scope()
         {
-            Scene = new BossSceneScope();
+            Scene = new BossSceneScope(tutorialsDone: false);
             Scene.Load();
+            // The chunk's own lessons make way for the ones each test places.
+            var shipped = new List<BossModeTutorial>();
+            Pattern.GameObject.GetComponentsInChildren(shipped, includeInactive: true);
+            foreach (var tutorial in shipped) GameObject.Destroy(tutorial.GameObject);
             Player = Scene.Player();
             Player.Begin();
             GlobalSettings.HudEnabled = true;

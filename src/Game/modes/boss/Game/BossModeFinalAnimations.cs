@@ -5,6 +5,7 @@ using Chunkshot.Engine.Timeline;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.SceneHelpers;
 using Chunkshot.Game.Gameplay.Level;
+using Chunkshot.Game.Modes.Cover;
 using Chunkshot.Game.Publisher;
 using EngineTime = Chunkshot.Engine.Core.Time;
 
@@ -48,6 +49,7 @@ public class BossModeFinalAnimations : Behaviour
             _listensToTouch = true;
         }
         _winScenarioSkipAvailableSince = EngineTime.UnscaledTime + WinSkipDelay;
+        BoardFlight(true);
         // Without an end cut-scene the win goes on at once.
         if (end == null) FinishWinAnimation();
     }
@@ -65,14 +67,38 @@ public class BossModeFinalAnimations : Behaviour
         };
         if (timeline == null)
         {
+            BoardFlight(false);
             LooseFinished?.Invoke();
             return;
         }
-        PlaceAhead(timeline);
+        // The time-out is watched from ahead of the helicopter; the destroy cut-scene starts where it is.
+        if (timeline == _sceneCameras?.TimeoutTimeline) PlaceAhead(timeline);
         _loseSignals = timeline.GetComponent<SignalHandler>();
         if (_loseSignals != null) _loseSignals.SignalReceived += OnTimelineLoseSignalReceived;
         timeline.GameObject.SetActive(true);
         timeline.Play();
+        BoardFlight(false);
+    }
+
+    /// <summary>
+    /// The fake helicopter gives its place to the real one: the fake's parent takes the helicopter's pose, the
+    /// helicopter goes under it with a zero local pose; after a win its body shows and the flight climbs away.
+    /// </summary>
+    private void BoardFlight(bool won)
+    {
+        var fake = _sceneCameras?.FakeHelicopter;
+        var helicopter = _sceneCameras?.Helicopter?.Transform;
+        if (fake == null || helicopter == null) return;
+        fake.GameObject.SetActive(false);
+        if (fake.Parent is not { } flight) return;
+        flight.Position = helicopter.Position;
+        flight.Rotation = helicopter.Rotation;
+        helicopter.SetParent(flight, false);
+        helicopter.LocalPosition = Vector3.Zero;
+        helicopter.LocalRotation = Quaternion.Identity;
+        if (!won) return;
+        _sceneCameras?.HelicopterBody?.SetActive(true);
+        if (flight.GameObject.GetComponent<HelicopterDeparture>() is { } departure) departure.Enabled = true;
     }
 
     // Five units ahead of the helicopter, facing back at it.
@@ -93,6 +119,7 @@ public class BossModeFinalAnimations : Behaviour
     private void OnTimelineEndSignalReceived(SignalHandler handler, SignalHandler.Type type)
     {
         if (type != SignalHandler.Type.BossEndGame) return;
+        _sceneCameras?.EndTimeline?.GameObject.SetActive(false);
         if (_sceneCameras?.EndTimelineHelicopterAnimatorCamera is { } camera)
         {
             camera.Priority = 11;
