@@ -37,7 +37,7 @@ public static class BossChunkPrefabs
     public const string VantagePoint = "Chunks/Boss/VantagePoint";
 
     /// <summary>Real seconds the debris lesson waits past its track position: the hand picks, then throws.</summary>
-    public const float DebrisTutorialDelay = 1.4f;
+    public const float DebrisTutorialDelay = 1.7f;
 
     /// <summary>Where the camera looks on the giant: about its chest.</summary>
     public static readonly Vector3 CameraTargetAt = new(0f, 6.5f, 0f);
