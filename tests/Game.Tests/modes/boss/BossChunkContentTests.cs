@@ -193,7 +193,8 @@ public class BossChunkContentTests
         var cameras = Data.SceneLinks.BossMode!.SceneCameras!;
         var helicopter = cameras.Helicopter!.Transform;
         var flight = cameras.FakeHelicopter!.Parent!;
-        var seenAt = helicopter.Position;
+        // The player's view rides in the helicopter.
+        var seenAt = Chunkshot.Engine.Rendering.Camera.Main!.Transform.Position;
         Assert.False(cameras.HelicopterBody!.ActiveSelf);
 
         game.CompleteLevel();

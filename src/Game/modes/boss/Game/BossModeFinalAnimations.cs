@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chunkshot.Engine.Mathx;
+using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Timeline;
 using Chunkshot.Game.Core.DataHub;
@@ -91,8 +92,11 @@ public class BossModeFinalAnimations : Behaviour
         if (fake == null || helicopter == null) return;
         fake.GameObject.SetActive(false);
         if (fake.Parent is not { } flight) return;
-        flight.Position = helicopter.Position;
-        flight.Rotation = helicopter.Rotation;
+        var (at, forward) = HelicopterView();
+        // The spring stops trailing the camera first, or it would pull the helicopter back out of the flight.
+        _sceneCameras?.Helicopter?.GetComponent<HelicopterCameraSpring>()?.Finish();
+        flight.Position = at;
+        flight.Rotation = Rotations.LookRotation(forward);
         helicopter.SetParent(flight, false);
         helicopter.LocalPosition = Vector3.Zero;
         helicopter.LocalRotation = Quaternion.Identity;
@@ -104,10 +108,24 @@ public class BossModeFinalAnimations : Behaviour
     // Five units ahead of the helicopter, facing back at it.
     private void PlaceAhead(PlayableDirector timeline)
     {
-        var helicopter = _sceneCameras?.Helicopter?.Transform;
-        if (helicopter == null) return;
-        timeline.Transform.Position = helicopter.Position + helicopter.Forward * AheadOfHelicopter;
-        timeline.Transform.Rotation = Rotations.LookRotation(-helicopter.Forward);
+        if (_sceneCameras?.Helicopter == null) return;
+        var (at, forward) = HelicopterView();
+        timeline.Transform.Position = at + forward * AheadOfHelicopter;
+        timeline.Transform.Rotation = Rotations.LookRotation(-forward);
+    }
+
+    /// <summary>
+    /// Where the helicopter flies and its nose: the player's view rides in it (the level camera's computed pose,
+    /// which its rig object does not follow), flying across the view along the track, so the nose is the view's
+    /// right, kept level.
+    /// </summary>
+    private (Vector3 At, Vector3 Forward) HelicopterView()
+    {
+        var view = Camera.Main?.Transform ?? _sceneCameras!.Helicopter!.Transform;
+        var forward = view.Right;
+        forward.Y = 0f;
+        forward = forward.LengthSquared() > 1e-6f ? Vector3.Normalize(forward) : Vector3.UnitZ;
+        return (view.Position, forward);
     }
 
     public void FinishWinAnimation()
