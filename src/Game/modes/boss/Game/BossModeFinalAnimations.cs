@@ -3,7 +3,9 @@ using Chunkshot.Engine.Mathx;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Timeline;
+using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Meta.Skins.Customize;
 using Chunkshot.Game.Core.SceneHelpers;
 using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Modes.Cover;
@@ -101,7 +103,12 @@ public class BossModeFinalAnimations : Behaviour
         helicopter.LocalPosition = Vector3.Zero;
         helicopter.LocalRotation = Quaternion.Identity;
         if (!won) return;
-        _sceneCameras?.HelicopterBody?.SetActive(true);
+        if (_sceneCameras?.HelicopterBody is { } body)
+        {
+            // The body flies in the player's skin, as the shop shows it.
+            if (GlobalSettings.GetCurrentHelicopterSkinInfo() is { } skin) HelicopterModelTemplate.Paint(body, skin.Id);
+            body.SetActive(true);
+        }
         if (flight.GameObject.GetComponent<HelicopterDeparture>() is { } departure) departure.Enabled = true;
     }
 
