@@ -1,12 +1,11 @@
 using Chunkshot.Game.Core.Events;
-using Chunkshot.Game.Modes.Boss.Abilities;
 using Chunkshot.Game.Modes.Cover;
 
 namespace Chunkshot.Game.Modes.Boss;
 
 /// <summary>
-/// The boss mode's slow-motion manager: it runs from the grant of shooting, and a hand attack's slow-motion
-/// step plays the attack's time-scale curve.
+/// The boss mode's slow-motion manager: it runs from the grant of shooting; its resolvers hear the hand
+/// attacks' slow-motion steps like every other slow-motion event.
 /// </summary>
 public class BossModeTimeManager : BaseTimeManager
 {
@@ -17,7 +16,6 @@ public class BossModeTimeManager : BaseTimeManager
         base.Init();
         if (_listening) return;
         GlobalEventDispatcher.Instance.AddListener<BossShootingGrantedEvent>(OnShootingGranted);
-        GlobalEventDispatcher.Instance.AddListener<BossModeAbility_AttackEvent>(OnAttackSlowTime);
         _listening = true;
     }
 
@@ -26,17 +24,11 @@ public class BossModeTimeManager : BaseTimeManager
         if (!IsRunning) StartRunning();
     }
 
-    private void OnAttackSlowTime(BossModeAbility_AttackEvent e)
-    {
-        if (IsRunning && e.Sender.TimescaleCurve.Length > 0) Resolvers?.Add(new BossAbilityResolver(e.Sender.TimescaleCurve));
-    }
-
     public override void DeInit()
     {
         base.DeInit();
         if (!_listening) return;
         _listening = false;
         GlobalEventDispatcher.Instance.RemoveListener<BossShootingGrantedEvent>(OnShootingGranted);
-        GlobalEventDispatcher.Instance.RemoveListener<BossModeAbility_AttackEvent>(OnAttackSlowTime);
     }
 }

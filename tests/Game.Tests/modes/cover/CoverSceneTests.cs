@@ -13,6 +13,20 @@ namespace Chunkshot.Game.Tests.Modes.Cover;
 public class CoverSceneTests
 {
     [Fact]
+    public void A_cover_level_starts_with_the_rigs_menu_camera_animator_and_no_scene_error()
+    {
+        using var scene = new CoverSceneScope();
+        using var log = new Chunkshot.Engine.Testing.LogCapture();
+        scene.Load();
+
+        var cameras = Data.SceneLinks.Cover!.SceneCameras!;
+        Assert.NotNull(cameras.MenuCameraAnimator);
+        Assert.Same(cameras.MenuCameraAnimator, Data.SceneLinks.MainCameraAnimator);
+        Assert.Same(cameras.MenuCamera, cameras.MenuCameraAnimator!.GameObject);
+        Assert.DoesNotContain(log.Errors, e => e.Contains("MainCameraAnimator"));
+    }
+
+    [Fact]
     public void Shooting_the_enemies_until_the_hostage_reaches_the_finish_wins_the_level()
     {
         using var scene = new CoverSceneScope();
