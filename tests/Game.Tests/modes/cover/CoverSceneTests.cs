@@ -78,6 +78,27 @@ public class CoverSceneTests
     }
 
     [Fact]
+    public void A_caught_hostage_is_watched_through_its_lose_camera()
+    {
+        using var scene = new CoverSceneScope();
+        scene.Load();
+        var player = scene.Player();
+        var game = player.Begin();
+        var hostage = Data.SceneLinks.Cover!.PatternController!.Agent!;
+        var rig = hostage.GetComponent<AgentAnimationsController>()!.FailCamera!;
+        Assert.False(rig.ActiveSelf);
+        Assert.Same(hostage.Transform, rig.Transform.Parent);
+
+        player.PlayUntil(() => game.IsGameOver, shoot: false, maxFrames: 60 * 60);
+        scene.Scope.Host.RunFrames(3);
+
+        var shot = rig.GetComponentInChildren<Chunkshot.Engine.Cameras.VirtualCamera>()!;
+        Assert.True(rig.ActiveSelf);
+        Assert.Same(hostage.Transform, shot.LookAt);
+        Assert.Same(shot, Data.SceneLinks.Cover!.CameraRigBrain!.ActiveVirtualCamera);
+    }
+
+    [Fact]
     public void After_a_loss_past_the_checkpoint_the_restarted_level_resumes_from_it()
     {
         // No first wave: the hostage passes the checkpoint and the second wave catches it.
