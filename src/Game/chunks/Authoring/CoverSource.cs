@@ -20,6 +20,8 @@ public sealed class CoverSource
     public CoverBridgeImpulseSource? BridgeImpulse;
     public CoverAnnihilatorSource? Annihilator;
     public CoverExplosionHandlerSource? ExplosionHandler;
+    public CoverGeneratedBuildingSource? GeneratedBuilding;
+    public CoverOptimizerSource? Optimizer;
 }
 
 /// <summary>The chunk root's pattern controller: camera offset, glass distance and the scene-camera template.</summary>
@@ -86,4 +88,17 @@ public sealed class CoverSecondaryHostageSource
     public float EqualDistance = 4f;
     public int SpawnerId = -1;
     public int Waypoint;
+}
+
+/// <summary>A generated building's one collision box, in the object's space.</summary>
+public sealed class CoverGeneratedBuildingSource
+{
+    public float[]? Center;
+    public float[]? Size;
+}
+
+/// <summary>The chunk parts the level's camera never sees: their renderers are hidden when the level starts.</summary>
+public sealed class CoverOptimizerSource
+{
+    public string[] Hide = [];
 }
