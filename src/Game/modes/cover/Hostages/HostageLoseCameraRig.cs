@@ -12,8 +12,8 @@ public static class HostageLoseCameraRig
 {
     public const string RootName = "CoverHostageLoseCamera";
     public const int ShotPriority = 50;
-    /// <summary>Where the shot stands in the hostage's space: ahead of it, to its right and up.</summary>
-    public static readonly Vector3 ShotOffset = new(1.6f, 2.8f, 3.6f);
+    /// <summary>Where the shot stands in the hostage's space: ahead of it, to its right and high enough to see it over the enemies crowding it.</summary>
+    public static readonly Vector3 ShotOffset = new(2.5f, 6.5f, 6.5f);
     /// <summary>The destroy-boss shot stands farther off, so the giant over the hostage fits in.</summary>
     public static readonly Vector3 WideShotOffset = new(3f, 5f, 8f);
 
