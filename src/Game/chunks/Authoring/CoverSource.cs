@@ -89,16 +89,3 @@ public sealed class CoverSecondaryHostageSource
     public int SpawnerId = -1;
     public int Waypoint;
 }
-
-/// <summary>A generated building's one collision box, in the object's space.</summary>
-public sealed class CoverGeneratedBuildingSource
-{
-    public float[]? Center;
-    public float[]? Size;
-}
-
-/// <summary>The chunk parts the level's camera never sees: their renderers are hidden when the level starts.</summary>
-public sealed class CoverOptimizerSource
-{
-    public string[] Hide = [];
-}
