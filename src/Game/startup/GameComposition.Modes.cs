@@ -30,5 +30,7 @@ public static partial class GameComposition
         context.Provide<World.Tutorials.ITutorialHosts>(new BossTutorialHosts(new CoverTutorialHosts()));
         // A cover chunk that still cannot be played gets a code-built street in its place.
         context.Provide<ICoverChunkFallback>(new CoverTestChunkFallback());
+        // The debug crowd options of cover play (huge crowds, doubled spawns).
+        context.Provide<Gameplay.ModeServices.ICoverCrowdMotion>(new CoverCrowdMotion());
     }
 }
