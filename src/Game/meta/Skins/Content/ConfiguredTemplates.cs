@@ -77,7 +77,7 @@ internal static class ConfiguredTemplates
         var ragdoll = Ragdoll<PlowSkinRagdoll>(rig);
         ragdoll._plowColliders = [rig.BoneCollider(FigureBones.LeftLowerArm)!, rig.BoneCollider(FigureBones.RightLowerArm)!];
         DamageParts(rig, 2f, FigureBones.Head, FigureBones.Neck);
-        DamageParts(rig, 0.5f, FigureBones.LeftHand, FigureBones.RightHand, FigureBones.LeftFoot, FigureBones.RightFoot);
+        DamageParts(rig, 0.5f, FigureBones.LeftLowerArm, FigureBones.RightLowerArm, FigureBones.LeftLowerLeg, FigureBones.RightLowerLeg);
         Settle(rig, Layers.DestroyBoss);
         rig.Root.Transform.LocalScale = System.Numerics.Vector3.One * 5f;
         return rig.Root;
@@ -101,7 +101,7 @@ internal static class ConfiguredTemplates
         Settle(rig, Layers.Hostage);
     }
 
-    // The giant's head takes double a shot, its fists and feet half.
+    // The giant's head takes double a shot, its forearms and shins half.
     private static void DamageParts(SkinRig rig, float multiplier, params string[] bones)
     {
         var part = rig.Root.AddComponent<Gameplay.Enemies.BossModeColliderDamage>();

@@ -3,6 +3,7 @@ using Chunkshot.Engine.Cameras;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Gameplay.Cameras;
 
 namespace Chunkshot.Game.Modes.Boss.DestroyBoss;
 
@@ -44,6 +45,9 @@ public sealed class DestroyBossTargetGroup : Behaviour
         _camera = camera;
         _baseFieldOfView = camera.FieldOfView;
         camera.LookAt = Transform;
+        // The runner's lead steering would push the pair's middle to the screen's edge and the hostage out of it.
+        if (camera.GetComponent<CameraLookAt>() is { } lead) lead.Enabled = false;
+        if (camera.Composer is { } composer) (composer.ScreenX, composer.ScreenY) = (0.5f, 0.5f);
     }
 
     // The giant is framed at its chest: a point that walks with it.
