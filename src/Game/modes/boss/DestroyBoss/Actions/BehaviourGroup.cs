@@ -6,7 +6,7 @@ namespace Chunkshot.Game.Modes.Boss.DestroyBoss;
 /// Two independent lists of switchable parts: <see cref="Enable"/> switches on the first, <see cref="Disable"/>
 /// switches off the second; neither touches the other list.
 /// </summary>
-public abstract class BehaviourGroup<T> : Behaviour where T : Behaviour
+public abstract class BehaviourGroup<T> : Behaviour, ISwitchGroup where T : Behaviour
 {
     public List<T> _toEnable = new();
     public List<T> _toDisable = new();

@@ -3,7 +3,7 @@ using Chunkshot.Engine.Scene;
 namespace Chunkshot.Game.Modes.Boss.DestroyBoss;
 
 /// <summary>Activates the objects of one list and deactivates those of the other from scene events.</summary>
-public sealed class GameObjectGroup : Behaviour
+public sealed class GameObjectGroup : Behaviour, ISwitchGroup
 {
     public List<GameObject> _objectsToEnable = new();
     public List<GameObject> _objectsToDisable = new();

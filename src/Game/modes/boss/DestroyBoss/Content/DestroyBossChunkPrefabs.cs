@@ -64,6 +64,7 @@ public static class DestroyBossChunkPrefabs
         });
         Templates.Register(Floor, BuildFloor);
         Templates.Register(GasTrap, BuildTrap);
+        Templates.Register(CrateTowerPrefab.Path, CrateTowerPrefab.Build);
         Templates.Register(FloorDust, BuildDust);
         Templates.Register(Checkpoint, () =>
         {
