@@ -125,6 +125,9 @@ public static class DestroyBossChunkPrefabs
         return go;
     }
 
+    /// <summary>The shop template's breakable floor, built outside any scene.</summary>
+    public static FloorDestroy BuildFloorForTests() => BuildFloor().GetComponent<FloorDestroy>()!;
+
     // A corner shop two floors high; broken, it is twelve blocks of its walls that tip away from the giant.
     private static GameObject BuildFloor()
     {
