@@ -42,7 +42,7 @@ public class CrateTowerTests
         Assert.False(reach.GameObject.ActiveSelf);
         Assert.False(tower.Transform.Find("Frame")!.GameObject.ActiveSelf);
         Assert.True(tower.Transform.Find("Fallen")!.GameObject.ActiveSelf);
-        Assert.False(tower.GetComponent<BoxCollider>()!.Enabled);
+        Assert.All(All<BoxCollider>(tower).Where(c => c.GetComponent<Rigidbody>() == null), c => Assert.False(c.Enabled));
         // The other copy's crates stay where they were: the links point inside their own copy.
         Assert.All(All<Rigidbody>(other), c => Assert.True(c.IsKinematic));
 

@@ -51,7 +51,9 @@ public static class CrateTowerPrefab
         objects._objectsToEnable = [fallen];
         objects._objectsToDisable = [reach, frame];
         var colliders = go.AddComponent<ColliderGroup>();
-        colliders._toDisable = [go.GetComponent<BoxCollider>()!];
+        var decks = new List<BoxCollider>();
+        go.GetComponents(decks);
+        colliders._toDisable = [.. decks];
         var squash = go.AddComponent<ComponentGroup>();
         squash._toEnable = wake;
         var effects = go.AddComponent<EffectSpawnerGroup>();
@@ -77,7 +79,7 @@ public static class CrateTowerPrefab
         return go;
     }
 
-    // Four poles, two decks and a red-white warning band; one blocker for shots.
+    // Four poles, two decks and a red-white warning band.
     private static GameObject Scaffold(GameObject go)
     {
         var parts = new PrefabParts();
@@ -88,9 +90,13 @@ public static class CrateTowerPrefab
             .Box(PrefabRole.Wood, new Vector3(0, 3.1f, 0), new Vector3(3.1f, 0.12f, 1.3f))
             .Box(PrefabRole.Hazard, new Vector3(0, 2.4f, -0.62f), new Vector3(3.0f, 0.3f, 0.04f));
         var frame = parts.Attach(PrefabKit.Child(go, "Frame", Vector3.Zero), "Scaffold");
-        var blocker = go.AddComponent<BoxCollider>();
-        blocker.Size = new Vector3(3.1f, 5.6f, 1.3f);
-        blocker.Center = new Vector3(0f, 2.8f, 0f);
+        // Only the decks stop a shot: the giant behind stays in reach through the poles.
+        foreach (var y in new[] { 1.6f, 3.1f })
+        {
+            var deck = go.AddComponent<BoxCollider>();
+            deck.Size = new Vector3(3.1f, 0.12f, 1.3f);
+            deck.Center = new Vector3(0f, y, 0f);
+        }
         return frame;
     }
 
@@ -107,7 +113,7 @@ public static class CrateTowerPrefab
         return heap;
     }
 
-    // A wooden crate: kinematic until thrown; once thrown it squashes runners until its sleep watcher sees it rest.
+    // A wooden crate (on a layer shots pass through, so it never shields the giant): kinematic until thrown; once thrown it squashes runners until its sleep watcher sees it rest.
     private static (Rigidbody Body, Engine.Scene.Behaviour[] Wake) Crate(GameObject go, string name, Vector3 at, int index)
     {
         var size = new Vector3(0.88f);
@@ -115,7 +121,7 @@ public static class CrateTowerPrefab
             .Bevel(PrefabRole.Wood, Vector3.Zero, size, 0.06f, index % 2 == 0 ? Color.FromHex("#C98B4B") : Color.FromHex("#B5773D"))
             .Box(PrefabRole.WoodDark, new Vector3(0, 0, -0.45f), new Vector3(0.9f, 0.14f, 0.03f))
             .Box(PrefabRole.WoodDark, new Vector3(0, 0, 0.45f), new Vector3(0.9f, 0.14f, 0.03f))
-            .Attach(PrefabKit.Child(go, name, at, Layers.Debris), "Crate");
+            .Attach(PrefabKit.Child(go, name, at, Layers.Default), "Crate");
         crate.AddComponent<BoxCollider>().Size = size;
         var body = crate.AddComponent<Rigidbody>();
         body.Mass = 1f;

@@ -30,7 +30,7 @@ public sealed class DestroyBossLevelModes(ILevelModes inner) : ILevelModes
         group.Transform.SetParent(pattern.Transform, false);
         group.AddComponent<TargetGroup>();
         var framing = group.AddComponent<DestroyBossTargetGroup>();
-        framing._bossRadius = 4.5f;
+        framing._bossRadius = 3f;
         framing._hostageWeight = 1.2f;
         framing._hostageRadius = 1.5f;
     }
