@@ -132,7 +132,7 @@ public class FloorDestructionTests
     [Fact]
     public void Shipped_shop_pieces_sink_into_the_street_and_vanish_before_they_drop_far_enough_to_show_under_its_near_edge()
     {
-        // Under a portrait street camera, anything more than about six metres below the street shows beneath its near edge.
+        // Under a portrait street camera, anything more than a few metres below the street shows beneath its near edge.
         var config = Chunkshot.Engine.Assets.Assets.Load<DestroyBossModeConfig>(DestroyBossModeConfig.Path)!;
         var services = new DestroyBossModeServices(() => config);
         services.Init();
@@ -150,6 +150,6 @@ public class FloorDestructionTests
             foreach (var piece in floor._parts.Where(p => p.GameObject.ActiveSelf)) lowest[piece] = MathF.Min(lowest[piece], piece.Position.Y);
         }
         Assert.All(floor._parts, p => Assert.False(p.GameObject.ActiveSelf, $"{p.Name} still falls"));
-        Assert.All(lowest, l => Assert.InRange(l.Value, -6f, -0.5f));
+        Assert.All(lowest, l => Assert.InRange(l.Value, -4.5f, -0.5f));
     }
 }
