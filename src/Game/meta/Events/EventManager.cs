@@ -56,7 +56,7 @@ public sealed partial class EventManager
         {
             Var.LastStartedEventId = _runningEvent.ConnectedEventData.Id;
             Var.LastStartedEventFinishTime = _runningEvent.ConnectedEventData.EndTimestamp;
-            EventProgressMigration.Run();
+            EventProgressMigration.Run(_runningEvent.ConnectedEventData);
         }
         else Var.RunningEventId = Var.NoEventRunningId;
         DoOverride();
