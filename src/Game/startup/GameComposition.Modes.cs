@@ -22,6 +22,7 @@ public static partial class GameComposition
         context.Provide<Chunks.Authoring.ICoverSourceBuilder>(new CoverSourceBuilder());
         // Blocks 15, 18 and 19 and their sources: the destroy-boss mode's track events, accelerators and rage.
         context.Provide<IDestroyBossBlockFactory>(new DestroyBossBlockFactory());
+        context.Provide<World.Launchers.ILaunchedBodies>(new DestroyBossLaunchedBodies());
         context.Provide<Chunks.Authoring.IDestroyBossSourceBuilder>(new DestroyBossSourceBuilder());
         context.Provide<Level.LevelSequence.ICoverChunkCheck>(new PlayableCoverChunks());
         context.Provide<ILevelModes>(new BossLevelModes(new DestroyBossLevelModes(new CoverLevelModes())));
