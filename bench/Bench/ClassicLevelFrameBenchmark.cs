@@ -97,6 +97,8 @@ public sealed class ClassicLevelFrameBenchmark : IBenchmark
         var swap = new double[frames];
         var ui = new double[frames];
         int kills = 0, lastAlive = LiveEnemies(game);
+        var process = Process.GetCurrentProcess();
+        var cpuBefore = process.TotalProcessorTime;
         for (int i = 0; i < frames; i++)
         {
             var sw = Stopwatch.StartNew();
@@ -109,6 +111,10 @@ public sealed class ClassicLevelFrameBenchmark : IBenchmark
             if (alive < lastAlive) kills += lastAlive - alive;
             lastAlive = alive;
         }
+        process.Refresh();
+        // Processor time of every thread (the software rasteriser's too): the frame's work, which a loaded machine
+        // stretches less than the wall-clock figures.
+        double cpuPerFrame = (process.TotalProcessorTime - cpuBefore).TotalMilliseconds / frames;
         var logic = times.Select((t, i) => t - submit[i] - swap[i]).Order().ToArray();
         Array.Sort(times);
         Array.Sort(submit);
@@ -120,10 +126,14 @@ public sealed class ClassicLevelFrameBenchmark : IBenchmark
         Console.WriteLine($"frame (classic level, {options.Width}x{options.Height}, {frames} frames): median {median:F2} ms (target {MedianTarget}), " +
                           $"p95 {p95:F2} ms (target {P95Target}), worst {worst:F2} ms, min {times[0]:F2} ms: " +
                           $"{(median <= MedianTarget && p95 <= P95Target ? "within" : "over")} the targets");
-        Console.WriteLine($"medians: game {logic[frames / 2]:F2} ms, draw submission {submit[frames / 2]:F2} ms (of it the UI {ui[frames / 2]:F2} ms), swap (rasteriser) {swap[frames / 2]:F2} ms");
+        Console.WriteLine($"medians: game {logic[frames / 2]:F2} ms, draw submission {submit[frames / 2]:F2} ms (of it the UI {ui[frames / 2]:F2} ms), swap (rasteriser) {swap[frames / 2]:F2} ms; " +
+                          $"processor time of all threads {cpuPerFrame:F2} ms a frame, load average {LoadAverage()}");
         Console.WriteLine($"shots {shots}, kills while timed {kills} (live enemies {aliveBefore} before), game over {game.IsGameOver}; " +
                           $"renderers drawn: {collector.PreparedCount}, mesh draws: {last.CountMeshDraws()}, GL draw calls: {graphics.LastDrawCalls}, vertices: {vertices:N0}");
     }
+
+    private static string LoadAverage() =>
+        File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
 
     private static int LiveEnemies(GameController game) =>
         game.Enemies.Values.Sum(list => list.Count(e => e.IsAlive));

@@ -137,8 +137,7 @@ internal sealed unsafe class RaylibSceneRenderer(ShaderLibrary shaders, RaylibMe
         var first = cam.Meshes[members[0]];
         var parts = meshes.Get(first.Mesh, first.SubMesh);
         if (parts.IsEmpty) return;
-        var program = shaders.ForInstanced(first.Material.Shader);
-        Bind(program, first.Material, null);
+        var program = Bind(first.Material, null, instanced: true);
         if (first.Material.DoubleSided) Rlgl.DisableBackfaceCulling();
         else Rlgl.SetCullFace(OpaqueBatches.IsMirrored(first.World) ? 0 : 1);
         for (int start = 0; start < members.Length; start += InstanceChunk)
@@ -159,8 +158,7 @@ internal sealed unsafe class RaylibSceneRenderer(ShaderLibrary shaders, RaylibMe
     {
         var parts = meshes.Get(d.Mesh, d.SubMesh);
         if (parts.IsEmpty) return;
-        var program = shaders.For(d.Material.Shader);
-        Bind(program, d.Material, d.Properties);
+        var program = Bind(d.Material, d.Properties, instanced: false);
         if (d.Material.DoubleSided) Rlgl.DisableBackfaceCulling();
         else Rlgl.SetCullFace(d.World.GetDeterminant() < 0 ? 0 : 1);
         if (transparent) Rlgl.DisableDepthMask();
@@ -179,8 +177,7 @@ internal sealed unsafe class RaylibSceneRenderer(ShaderLibrary shaders, RaylibMe
         var parts = meshes.Get(d.Mesh, d.SubMesh);
         var all = d.Matrices.Span;
         if (parts.IsEmpty || all.IsEmpty) return;
-        var program = shaders.ForInstanced(d.Material.Shader);
-        Bind(program, d.Material, d.Properties);
+        var program = Bind(d.Material, d.Properties, instanced: true);
         Rlgl.SetCullFace(1);
         if (d.Material.DoubleSided) Rlgl.DisableBackfaceCulling();
         for (int start = 0; start < all.Length; start += InstanceChunk)
@@ -197,9 +194,12 @@ internal sealed unsafe class RaylibSceneRenderer(ShaderLibrary shaders, RaylibMe
         if (d.Material.DoubleSided) Rlgl.EnableBackfaceCulling();
     }
 
-    private void Bind(ShaderProgram program, Rendering.Material material, MaterialPropertyBlock? block)
+    /// <summary>The program for a draw (the untextured form when it has no texture) with the draw's values set.</summary>
+    private ShaderProgram Bind(Rendering.Material material, MaterialPropertyBlock? block, bool instanced)
     {
         var tex = material.ResolveTexture(ShaderProperties.MainTex, block);
+        var program = instanced ? shaders.ForInstanced(material.Shader, tex != null) : shaders.For(material.Shader, tex != null);
         program.SetDraw(material, block, tex != null ? textures.Get(tex) : RaylibTextureCache.White, flipV: tex is Texture);
+        return program;
     }
 }
