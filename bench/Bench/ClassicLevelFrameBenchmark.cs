@@ -33,7 +33,7 @@ public sealed class ClassicLevelFrameBenchmark : IBenchmark
     private const float SettleSeconds = 6f;
 
     public string Name => "classic-frame";
-    public string Description => $"rendered frames of a classic level while shooting, 540x960 through raylib (targets: median {MedianTarget} ms, p95 {P95Target} ms); args: [frames] [screenshot.png, taken before timing] [level]";
+    public string Description => $"rendered frames of a classic level while shooting, 540x960 through raylib (targets: median {MedianTarget} ms, p95 {P95Target} ms); args: [frames] [screenshot.png, taken before timing; the run then steps a fixed 1/60 s a frame] [level]";
 
     public void Run(string[] args)
     {
@@ -46,7 +46,8 @@ public sealed class ClassicLevelFrameBenchmark : IBenchmark
 
     private static void Measure(string dataDir, int frames, string? screenshot, int level)
     {
-        var options = new EngineOptions { DataDir = dataDir };
+        // A picture run steps the clock by a fixed step, so that every run and build reaches the same moment.
+        var options = new EngineOptions { DataDir = dataDir, FixedFrameDelta = screenshot != null ? 1f / 60f : 0f };
         var backend = new RaylibBackend(options.Width, options.Height, "Chunkshot classic frame");
         using var host = new EngineHost(backend, options);
         GameStartup.Start(host, StartupOptions.Parse(["--consent", "accept", "--ads", "none"]));
