@@ -1,129 +1,31 @@
-using System.Numerics;
-using Chunkshot.Engine.Mathx;
-using Chunkshot.Engine.Rendering;
-using Chunkshot.Engine.Scene;
+using Chunkshot.Engine.Backend.Raylib;
 using Chunkshot.Engine.Tests.Window;
-using Chunkshot.Tools.PngCheck;
 
 namespace Chunkshot.Engine.Tests.Rendering;
 
 /// <summary>
 /// A draw without a texture goes to a program that works its whole colour out per vertex; it must look like
-/// the textured program reading a white texture. Each material is drawn once with a white texture and once
-/// without, at the same place, alone (one draw) and as a pair of one mesh (an instanced draw).
+/// the textured program reading a white texture (see <see cref="UntexturedProgramProbe"/> for the pictures).
 /// </summary>
 [Collection(WindowTests.Collection), Trait(WindowTests.Trait, WindowTests.Category)]
 public class UntexturedProgramTests
 {
-    private const int Width = 240, Height = 240;
-    private static readonly Color Background = new(0.05f, 0.05f, 0.08f);
-    private static readonly (int R, int G, int B) Back = ((int)(0.05f * 255), (int)(0.05f * 255), (int)(0.08f * 255));
-
-    private static readonly (string Name, Func<Material> Make, float Distance)[] Cases =
-    [
-        ("lit colour", () => new Material(new Color(0.8f, 0.3f, 0.2f)), 6f),
-        ("unlit colour", () => new Material(new Color(0.2f, 0.7f, 0.3f), ShaderKind.Unlit), 6f),
-        ("emission", () => new Material(new Color(0.2f, 0.2f, 0.6f)) { EmissionColor = new Color(0.3f, 0.1f, 0f) }, 6f),
-        ("plane colour", () => WithFloats(new Material(new Color(0.9f, 0.9f, 0.2f)), ShaderProperties.PlaneColorPower, 0.6f, new Color(0.1f, 0.2f, 0.9f)), 6f),
-        ("rim", () => WithRim(new Material(new Color(0.5f, 0.5f, 0.5f))), 6f),
-        ("in the fog", () => new Material(new Color(0.9f, 0.2f, 0.2f)), 14f),
-        ("see-through", () => WithFloats(new Material(new Color(0.9f, 0.5f, 0.1f), ShaderKind.Transparent), ShaderProperties.Opacity, 0.5f, null), 6f),
-    ];
-
     [DisplayFact]
     public void A_draw_without_a_texture_looks_like_one_with_a_white_texture()
     {
-        using var window = WindowHost.Open(Width, Height, "Chunkshot untextured");
-        RenderSettings.Sky = false;
-        RenderSettings.Fog = true;
-        RenderSettings.FogColor = new Color(0.7f, 0.75f, 0.8f);
-        RenderSettings.FogStartDistance = 8;
-        RenderSettings.FogEndDistance = 20;
-        var cam = new GameObject("cam") { Tag = Camera.MainCameraTag };
-        cam.Transform.Position = new Vector3(0, 0, -10);
-        var camera = cam.AddComponent<Camera>();
-        camera.ClearFlags = CameraClear.SolidColor;
-        camera.ClearColor = Background;
-        var sun = new GameObject("sun");
-        sun.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.5f, 0.7f, 0);
-        sun.AddComponent<Light>();
-        var white = new Texture(1, 1, "white");
-        white.Fill(Color.White);
-        white.Apply();
-
+        Assert.True(DisplayCheck.HasDisplay(), "CI=true but no display: run the tests under xvfb-run -a");
+        var (exit, output) = ChildProcess.Run(UntexturedProgramProbe.Mode, new Dictionary<string, string>(), TimeSpan.FromSeconds(90));
+        Assert.True(exit == 0, output);
+        var cases = output.Split('\n').Where(l => l.StartsWith("probe: case ")).Select(l => l.Split(' '))
+            .ToDictionary(p => p[2].Replace('_', ' '), p => (Drawn: int.Parse(p[4]), Differ: int.Parse(p[6])));
         var failures = new List<string>();
-        foreach (var (name, make, distance) in Cases)
+        foreach (var name in UntexturedProgramProbe.CaseNames)
         {
-            var material = make();
-            // Alone: one cube on the left; as a pair of one mesh and material: two cubes on the right. Farther
-            // cubes are larger, so each lands on the same pixels.
-            float k = distance / 6f;
-            var single = Cube(Meshes.Cube, material, new Vector3(-1.8f, 0, 6f) * k - new Vector3(0, 0, 10), k);
-            var instanced = new[]
-            {
-                Cube(Meshes.BevelledCube, material, new Vector3(1.8f, 0.9f, 6f) * k - new Vector3(0, 0, 10), k),
-                Cube(Meshes.BevelledCube, material, new Vector3(1.8f, -0.9f, 6f) * k - new Vector3(0, 0, 10), k),
-            };
-            material.MainTexture = white;
-            var textured = Shot(window, name + " textured");
-            material.MainTexture = null;
-            var plain = Shot(window, name + " untextured");
-            int drawn = WindowShots.Count(textured, (r, g, b) => Math.Abs(r - Back.R) + Math.Abs(g - Back.G) + Math.Abs(b - Back.B) > 30);
-            int differ = Differing(textured, plain);
             // Three cubes cover about a tenth of the picture; the two programs may round an edge pixel apart.
-            if (drawn < Width * Height / 20) failures.Add($"{name}: only {drawn} pixels drawn");
-            else if (differ > drawn / 100) failures.Add($"{name}: {differ} of {drawn} pixels differ by more than 3");
-            GameObject.DestroyImmediate(single);
-            foreach (var go in instanced) GameObject.DestroyImmediate(go);
+            if (!cases.TryGetValue(name, out var c)) failures.Add($"{name}: not drawn");
+            else if (c.Drawn < UntexturedProgramProbe.Width * UntexturedProgramProbe.Height / 20) failures.Add($"{name}: only {c.Drawn} pixels drawn");
+            else if (c.Differ > c.Drawn / 100) failures.Add($"{name}: {c.Differ} of {c.Drawn} pixels differ by more than 3");
         }
-        Assert.True(failures.Count == 0, string.Join("\n", failures));
-    }
-
-    private static Material WithFloats(Material m, string name, float value, Color? finalColor)
-    {
-        m.SetFloat(name, value);
-        if (finalColor is { } c) m.SetColor(ShaderProperties.FinalColor, c);
-        return m;
-    }
-
-    private static Material WithRim(Material m)
-    {
-        m.SetColor(ShaderProperties.RimColor, new Color(1f, 0.9f, 0.2f));
-        m.SetFloat(ShaderProperties.RimSize, 0.6f);
-        return m;
-    }
-
-    private static GameObject Cube(Mesh mesh, Material material, Vector3 at, float size)
-    {
-        var go = new GameObject("cube");
-        go.Transform.Position = at;
-        go.Transform.LocalScale = new Vector3(size);
-        // Turned, so that faces meet the eye at a slant and the rim shows.
-        go.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.9f, 0.35f, 0);
-        var r = go.AddComponent<MeshRenderer>();
-        r.Mesh = mesh;
-        r.SharedMaterial = material;
-        return go;
-    }
-
-    private static PngImage Shot(WindowHost window, string name)
-    {
-        var path = Path.Combine(window.DataDir, "shots", name.Replace(' ', '-') + ".png");
-        window.RunFrames(1);
-        window.Host.RunFrame(path);
-        return PngImage.Read(File.ReadAllBytes(path));
-    }
-
-    private static int Differing(PngImage a, PngImage b)
-    {
-        int n = 0;
-        for (int y = 0; y < a.Height; y++)
-            for (int x = 0; x < a.Width; x++)
-            {
-                var (r, g, bl) = WindowShots.Rgb(a.Pixel(x, y));
-                var (r2, g2, b2) = WindowShots.Rgb(b.Pixel(x, y));
-                if (Math.Max(Math.Abs(r - r2), Math.Max(Math.Abs(g - g2), Math.Abs(bl - b2))) > 3) n++;
-            }
-        return n;
+        Assert.True(failures.Count == 0, string.Join("\n", failures) + "\n" + output);
     }
 }
