@@ -33,7 +33,7 @@ public sealed class ClassicLevelFrameBenchmark : IBenchmark
     private const float SettleSeconds = 6f;
 
     public string Name => "classic-frame";
-    public string Description => $"rendered frames of a classic level while shooting, 540x960 through raylib (targets: median {MedianTarget} ms, p95 {P95Target} ms); args: [frames] [screenshot.png, taken before timing] [level]";
+    public string Description => $"rendered frames of a classic level while shooting, 540x960 through raylib (targets: median {MedianTarget} ms, p95 {P95Target} ms); args: [frames] [screenshot.png, taken before timing; the run then steps a fixed 1/60 s a frame] [level]";
 
     public void Run(string[] args)
     {
@@ -46,7 +46,8 @@ public sealed class ClassicLevelFrameBenchmark : IBenchmark
 
     private static void Measure(string dataDir, int frames, string? screenshot, int level)
     {
-        var options = new EngineOptions { DataDir = dataDir };
+        // A picture run steps the clock by a fixed step, so that every run and build reaches the same moment.
+        var options = new EngineOptions { DataDir = dataDir, FixedFrameDelta = screenshot != null ? 1f / 60f : 0f };
         var backend = new RaylibBackend(options.Width, options.Height, "Chunkshot classic frame");
         using var host = new EngineHost(backend, options);
         GameStartup.Start(host, StartupOptions.Parse(["--consent", "accept", "--ads", "none"]));
@@ -97,6 +98,8 @@ public sealed class ClassicLevelFrameBenchmark : IBenchmark
         var swap = new double[frames];
         var ui = new double[frames];
         int kills = 0, lastAlive = LiveEnemies(game);
+        var process = Process.GetCurrentProcess();
+        var cpuBefore = process.TotalProcessorTime;
         for (int i = 0; i < frames; i++)
         {
             var sw = Stopwatch.StartNew();
@@ -109,6 +112,10 @@ public sealed class ClassicLevelFrameBenchmark : IBenchmark
             if (alive < lastAlive) kills += lastAlive - alive;
             lastAlive = alive;
         }
+        process.Refresh();
+        // Processor time of every thread (the software rasteriser's too): the frame's work, which a loaded machine
+        // stretches less than the wall-clock figures.
+        double cpuPerFrame = (process.TotalProcessorTime - cpuBefore).TotalMilliseconds / frames;
         var logic = times.Select((t, i) => t - submit[i] - swap[i]).Order().ToArray();
         Array.Sort(times);
         Array.Sort(submit);
@@ -120,10 +127,14 @@ public sealed class ClassicLevelFrameBenchmark : IBenchmark
         Console.WriteLine($"frame (classic level, {options.Width}x{options.Height}, {frames} frames): median {median:F2} ms (target {MedianTarget}), " +
                           $"p95 {p95:F2} ms (target {P95Target}), worst {worst:F2} ms, min {times[0]:F2} ms: " +
                           $"{(median <= MedianTarget && p95 <= P95Target ? "within" : "over")} the targets");
-        Console.WriteLine($"medians: game {logic[frames / 2]:F2} ms, draw submission {submit[frames / 2]:F2} ms (of it the UI {ui[frames / 2]:F2} ms), swap (rasteriser) {swap[frames / 2]:F2} ms");
+        Console.WriteLine($"medians: game {logic[frames / 2]:F2} ms, draw submission {submit[frames / 2]:F2} ms (of it the UI {ui[frames / 2]:F2} ms), swap (rasteriser) {swap[frames / 2]:F2} ms; " +
+                          $"processor time of all threads {cpuPerFrame:F2} ms a frame, load average {LoadAverage()}");
         Console.WriteLine($"shots {shots}, kills while timed {kills} (live enemies {aliveBefore} before), game over {game.IsGameOver}; " +
                           $"renderers drawn: {collector.PreparedCount}, mesh draws: {last.CountMeshDraws()}, GL draw calls: {graphics.LastDrawCalls}, vertices: {vertices:N0}");
     }
+
+    private static string LoadAverage() =>
+        File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
 
     private static int LiveEnemies(GameController game) =>
         game.Enemies.Values.Sum(list => list.Count(e => e.IsAlive));

@@ -36,8 +36,8 @@ internal static unsafe class ProgramWarmUp
             {
                 Rlgl.SetCullFace(cull);
                 if (transparent) Rlgl.DisableDepthMask();
-                foreach (var program in new[] { shaders.Lit, shaders.Unlit, shaders.Dissolve }) RL.DrawMesh(part, program.Material, model);
-                foreach (var program in new[] { shaders.InstancedLit, shaders.InstancedUnlit }) RL.DrawMeshInstanced(part, program.Material, instances, 1);
+                foreach (var program in shaders.Single) RL.DrawMesh(part, program.Material, model);
+                foreach (var program in shaders.Instanced) RL.DrawMeshInstanced(part, program.Material, instances, 1);
                 if (transparent) Rlgl.EnableDepthMask();
             }
         Rlgl.SetCullFace(1);

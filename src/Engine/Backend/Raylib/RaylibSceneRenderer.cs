@@ -8,14 +8,15 @@ namespace Chunkshot.Engine.Backend.Raylib;
 /// <summary>
 /// Draws one camera: clear (sky, colour or depth), then opaque meshes near to far with the draws of one
 /// mesh piece and material gathered into instanced draws (see <see cref="OpaqueBatches"/>), instanced
-/// batches, transparent meshes far to near, and the effects.
+/// batches, transparent meshes far to near (runs of one mesh and material as one instanced draw, see
+/// <see cref="SeeThroughRuns"/>), and the effects.
 /// </summary>
 internal sealed unsafe class RaylibSceneRenderer(ShaderLibrary shaders, RaylibMeshCache meshes, RaylibTextureCache textures)
 {
     private const int InstanceChunk = 1024;
     private readonly RaylibEffectsRenderer _effects = new(textures);
     private readonly OpaqueBatches _opaque = new();
-    private readonly List<(float distance, int queue, int index)> _transparent = new();
+    private readonly SeeThroughRuns _transparent = new();
     private readonly Matrix4x4[] _instanceScratch = new Matrix4x4[InstanceChunk];
     public int DrawCalls { get; private set; }
 
@@ -46,11 +47,18 @@ internal sealed unsafe class RaylibSceneRenderer(ShaderLibrary shaders, RaylibMe
         {
             var members = _opaque.Members(b);
             if (members.Length == 1) DrawMesh(cam.Meshes[members[0]], transparent: false);
-            else DrawBatch(cam, members);
+            else DrawBatch(cam, members, transparent: false);
         }
         foreach (var batch in cam.Instanced) if (cam.SeesLayer(batch.Layer)) DrawInstanced(batch);
         if (sky) DrawSky(env, proj, view);
-        foreach (var (_, _, i) in _transparent) DrawMesh(cam.Meshes[i], transparent: true);
+        for (int r = 0; r < _transparent.Count; r++)
+        {
+            var members = _transparent.Members(r);
+            var first = cam.Meshes[members[0]];
+            // An instanced draw sends piece by piece: a mesh of several pieces would blend in another order.
+            if (members.Length > 1 && meshes.Get(first.Mesh, first.SubMesh).Length == 1) DrawBatch(cam, members, transparent: true);
+            else foreach (int i in members) DrawMesh(cam.Meshes[i], transparent: true);
+        }
         _effects.Draw(cam);
 
         Rlgl.DrawRenderBatchActive();
@@ -120,27 +128,19 @@ internal sealed unsafe class RaylibSceneRenderer(ShaderLibrary shaders, RaylibMe
     private void Sort(RenderCamera cam)
     {
         _opaque.Build(cam);
-        _transparent.Clear();
-        for (int i = 0; i < cam.Meshes.Count; i++)
-        {
-            var d = cam.Meshes[i];
-            if (!cam.SeesLayer(d.Layer) || !d.Material.IsTransparent) continue;
-            var at = new Vector3(d.World.M41, d.World.M42, d.World.M43);
-            _transparent.Add((Vector3.DistanceSquared(at, cam.Position), d.Material.RenderQueue, i));
-        }
-        _transparent.Sort(static (a, b) => a.queue != b.queue ? a.queue.CompareTo(b.queue) : b.distance.CompareTo(a.distance));
+        _transparent.Build(cam);
     }
 
-    /// <summary>Draws of one mesh piece in one material as instanced draws, in chunks of the scratch buffer.</summary>
-    private void DrawBatch(RenderCamera cam, ReadOnlySpan<int> members)
+    /// <summary>Draws of one mesh piece in one material as instanced draws, in their order, in chunks of the scratch buffer.</summary>
+    private void DrawBatch(RenderCamera cam, ReadOnlySpan<int> members, bool transparent)
     {
         var first = cam.Meshes[members[0]];
         var parts = meshes.Get(first.Mesh, first.SubMesh);
         if (parts.IsEmpty) return;
-        var program = shaders.ForInstanced(first.Material.Shader);
-        Bind(program, first.Material, null);
+        var program = Bind(first.Material, null, instanced: true);
         if (first.Material.DoubleSided) Rlgl.DisableBackfaceCulling();
         else Rlgl.SetCullFace(OpaqueBatches.IsMirrored(first.World) ? 0 : 1);
+        if (transparent) Rlgl.DisableDepthMask();
         for (int start = 0; start < members.Length; start += InstanceChunk)
         {
             int n = Math.Min(InstanceChunk, members.Length - start);
@@ -152,6 +152,7 @@ internal sealed unsafe class RaylibSceneRenderer(ShaderLibrary shaders, RaylibMe
                     DrawCalls++;
                 }
         }
+        if (transparent) Rlgl.EnableDepthMask();
         if (first.Material.DoubleSided) Rlgl.EnableBackfaceCulling();
     }
 
@@ -159,8 +160,7 @@ internal sealed unsafe class RaylibSceneRenderer(ShaderLibrary shaders, RaylibMe
     {
         var parts = meshes.Get(d.Mesh, d.SubMesh);
         if (parts.IsEmpty) return;
-        var program = shaders.For(d.Material.Shader);
-        Bind(program, d.Material, d.Properties);
+        var program = Bind(d.Material, d.Properties, instanced: false);
         if (d.Material.DoubleSided) Rlgl.DisableBackfaceCulling();
         else Rlgl.SetCullFace(d.World.GetDeterminant() < 0 ? 0 : 1);
         if (transparent) Rlgl.DisableDepthMask();
@@ -179,8 +179,7 @@ internal sealed unsafe class RaylibSceneRenderer(ShaderLibrary shaders, RaylibMe
         var parts = meshes.Get(d.Mesh, d.SubMesh);
         var all = d.Matrices.Span;
         if (parts.IsEmpty || all.IsEmpty) return;
-        var program = shaders.ForInstanced(d.Material.Shader);
-        Bind(program, d.Material, d.Properties);
+        var program = Bind(d.Material, d.Properties, instanced: true);
         Rlgl.SetCullFace(1);
         if (d.Material.DoubleSided) Rlgl.DisableBackfaceCulling();
         for (int start = 0; start < all.Length; start += InstanceChunk)
@@ -197,9 +196,12 @@ internal sealed unsafe class RaylibSceneRenderer(ShaderLibrary shaders, RaylibMe
         if (d.Material.DoubleSided) Rlgl.EnableBackfaceCulling();
     }
 
-    private void Bind(ShaderProgram program, Rendering.Material material, MaterialPropertyBlock? block)
+    /// <summary>The program for a draw (the untextured form when it has no texture) with the draw's values set.</summary>
+    private ShaderProgram Bind(Rendering.Material material, MaterialPropertyBlock? block, bool instanced)
     {
         var tex = material.ResolveTexture(ShaderProperties.MainTex, block);
+        var program = instanced ? shaders.ForInstanced(material.Shader, tex != null) : shaders.For(material.Shader, tex != null);
         program.SetDraw(material, block, tex != null ? textures.Get(tex) : RaylibTextureCache.White, flipV: tex is Texture);
+        return program;
     }
 }

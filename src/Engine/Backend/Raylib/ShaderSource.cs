@@ -1,10 +1,12 @@
 namespace Chunkshot.Engine.Backend.Raylib;
 
 /// <summary>
-/// Our GLSL 330 programs, one source with switches: INSTANCED (per-instance matrices), UNLIT, DISSOLVE.
+/// Our GLSL 330 programs, one source with switches: INSTANCED (per-instance matrices), UNLIT, DISSOLVE,
+/// UNTEXTURED (no texture: the whole colour is worked out per vertex).
 /// Property uniforms are named like the material properties ("_Color", "_RimColor", ...).
 /// Light, rim and fog are worked out per vertex: the meshes are flat-shaded low poly (one normal per face),
-/// so a face looks the same, and the rasteriser's per-pixel work drops to a texture read and two mixes.
+/// so a face looks the same, and the rasteriser's per-pixel work drops to a texture read and two mixes, or
+/// without a texture to passing on the interpolated colour.
 /// </summary>
 internal static class ShaderSource
 {
@@ -23,6 +25,11 @@ internal static class ShaderSource
         uniform vec4 fogColor;
         uniform vec2 fogRange;
         uniform vec2 fogShape;
+        uniform vec4 _Color;
+        uniform vec4 _EmissionColor;
+        uniform float _Opacity;
+        uniform vec4 _FinalColor;
+        uniform float _PlaneColorPower;
 
         """;
 
@@ -38,9 +45,13 @@ internal static class ShaderSource
         uniform mat4 matModel;
         uniform mat4 matNormal;
         uniform float texFlipV;
+        #ifdef UNTEXTURED
+        out vec4 fragShade;
+        #else
         out vec3 fragLight;
         out vec3 fragRim;
         out float fragFog;
+        #endif
         #ifdef DISSOLVE
         out vec3 fragLocalPos;
         #endif
@@ -64,32 +75,49 @@ internal static class ShaderSource
             vec3 toEye = cameraPos - world.xyz;
             float dist = length(toEye);
             vec3 v = toEye / max(dist, 0.0001);
-            fragLight = vec3(1.0);
-            fragRim = vec3(0.0);
+            vec3 light = vec3(1.0);
+            vec3 rimLight = vec3(0.0);
         #ifndef UNLIT
             vec3 n = normalize(normal);
             if (doubleSided > 0.5 && dot(n, v) < 0.0) n = -n;
             // Half-wrapped diffuse keeps the shadow side readable without a second light.
             float diffuse = clamp(dot(n, -lightDir) * 0.8 + 0.2, 0.0, 1.0);
-            fragLight = ambientColor + lightColor * diffuse;
+            light = ambientColor + lightColor * diffuse;
             float rim = smoothstep(1.0 - clamp(_RimSize, 0.0, 1.0), 1.0, 1.0 - max(dot(n, v), 0.0));
-            fragRim = _RimColor.rgb * _RimColor.a * rim * step(0.001, _RimSize);
+            rimLight = _RimColor.rgb * _RimColor.a * rim * step(0.001, _RimSize);
         #endif
             // fogShape: x the mode (1 linear, 2 exponential, 3 exponential squared), y the density.
             float fogAmount = clamp((dist - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
             if (fogShape.x > 2.5) fogAmount = 1.0 - exp(-pow(fogShape.y * dist, 2.0));
             else if (fogShape.x > 1.5) fogAmount = 1.0 - exp(-fogShape.y * dist);
-            fragFog = fogColor.a * fogAmount;
+            float fog = fogColor.a * fogAmount;
+        #ifdef UNTEXTURED
+            // The fragment stage's sums with the texture's white: on a flat face only the fog and the vertex
+            // colour vary, so interpolating the finished colour looks the same.
+            vec4 albedo = _Color * vertexColor;
+            albedo.rgb = mix(albedo.rgb, _FinalColor.rgb, clamp(_PlaneColorPower, 0.0, 1.0));
+            vec3 color = albedo.rgb * light + rimLight + _EmissionColor.rgb;
+            fragShade = vec4(mix(color, fogColor.rgb, fog), albedo.a * _Opacity);
+        #else
+            fragLight = light;
+            fragRim = rimLight;
+            fragFog = fog;
         #ifdef DISSOLVE
             fragLocalPos = vertexPosition;
         #endif
             // Image rows start at the top, render targets at the bottom; mesh UVs have v = 0 at the bottom.
             fragTexCoord = vec2(vertexTexCoord.x, mix(vertexTexCoord.y, 1.0 - vertexTexCoord.y, texFlipV));
             fragColor = vertexColor;
+        #endif
         }
         """;
 
     private const string FragmentBody = """
+        #ifdef UNTEXTURED
+        in vec4 fragShade;
+        out vec4 finalColor;
+        void main() { finalColor = fragShade; }
+        #else
         in vec3 fragLight;
         in vec3 fragRim;
         in float fragFog;
@@ -99,11 +127,6 @@ internal static class ShaderSource
         in vec2 fragTexCoord;
         in vec4 fragColor;
         uniform sampler2D texture0;
-        uniform vec4 _Color;
-        uniform vec4 _EmissionColor;
-        uniform float _Opacity;
-        uniform vec4 _FinalColor;
-        uniform float _PlaneColorPower;
         uniform float _Fill;
         uniform vec4 _Point;
         out vec4 finalColor;
@@ -131,5 +154,6 @@ internal static class ShaderSource
         #endif
             finalColor = vec4(mix(color, fogColor.rgb, fragFog), albedo.a * _Opacity);
         }
+        #endif
         """;
 }

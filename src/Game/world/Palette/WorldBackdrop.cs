@@ -29,7 +29,7 @@ public static class WorldBackdrop
     {
         var palette = world.Palette;
         var root = new GameObject("Backdrop");
-        var material = new Material(Color.White, name: "Backdrop");
+        var material = new Material(Color.White, name: "Backdrop") { RenderQueue = RenderQueue.Scenery };
         var ground = MeshFactory.Cylinder(GroundRadius, 0.2f, 48, palette.ground);
         Piece(root, "Ground", ground, new Vector3(0, GroundTop - 0.1f, 0), 0f, material);
         if (world.GameMode == GameMode.Cottages) Countryside(root, palette, material);
