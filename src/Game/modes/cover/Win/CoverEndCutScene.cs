@@ -22,7 +22,7 @@ public static class CoverEndCutScene
     public const int ShotPriority = 30;
     public static readonly Vector3 HelicopterAt = new(0f, 1f, 4.5f);
     public static readonly Vector3 FirstLanding = new(0.35f, 0.45f, 0.3f);
-    public static readonly Vector3 ShellsAt = new(0.32f, -0.42f, 1.1f);
+    public static readonly Vector3 ShellsAt = new(0.16f, -0.3f, 1.1f);
     public const float ShellsPerSecond = 5f;
 
     public static void Build(Transform rig, SceneCameras cameras)
@@ -86,13 +86,13 @@ public static class CoverEndCutScene
         var go = new GameObject("BulletShells");
         go.Transform.SetParent(shot.Transform, false);
         go.Transform.LocalPosition = ShellsAt;
-        go.Transform.LocalRotation = Rotations.LookRotation(Vector3.Normalize(new Vector3(0.8f, 1.4f, 0.3f)), Vector3.UnitZ);
+        go.Transform.LocalRotation = Rotations.LookRotation(Vector3.Normalize(new Vector3(0.5f, 1.4f, -0.2f)), Vector3.UnitZ);
         var particles = go.AddComponent<ParticleSystem>();
         particles.PlayOnAwake = false;
         particles.Looping = true;
         particles.RateOverTime = ShellsPerSecond;
         particles.StartSpeed = new MinMax(1.6f, 2.4f);
-        particles.StartSize = new MinMax(0.025f, 0.035f);
+        particles.StartSize = new MinMax(0.045f, 0.06f);
         particles.StartLifetime = new MinMax(0.7f, 0.9f);
         particles.StartRotation = new MinMax(0f, 360f);
         particles.StartColor = Color.FromHex("#D9A441");
