@@ -44,13 +44,14 @@ public class BossTutorialTests
         public BossPatternController Pattern => Data.SceneLinks.BossMode!.PatternController!;
         public Vector3 Camera => Pattern.LevelCamera!.Transform.Position;
 
-        public BossModeTutorial Place(TutorialType type, float pathPosition)
+        public BossModeTutorial Place(TutorialType type, float pathPosition, float delay = 0f)
         {
             var go = new GameObject("Tutorial_" + type);
             go.Transform.SetParent(Pattern.Transform, false);
             var host = new BossTutorialHosts(GameContext.Current.Require<ITutorialHosts>()).AddHost(go, type) as BossModeTutorial;
             Assert.NotNull(host);
             host!._pathPosition = pathPosition;
+            if (host is BossModeDelayTutorial delayed) delayed._delay = delay;
             Frames(1);
             return host;
         }
@@ -138,20 +139,53 @@ public class BossTutorialTests
         Assert.True(host.TutorialCompleteInLevel);
     }
 
+    private static BossDebris Debris(Scope s, Vector3 offset)
+    {
+        var go = new GameObject("Debris");
+        go.Transform.SetParent(s.Pattern.Transform, false);
+        go.Transform.Position = s.Camera + offset;
+        var debris = go.AddComponent<BossDebris>();
+        // Announced now and again when it starts: it must still count once.
+        GlobalEventDispatcher.Instance.Dispatch(new BossModeDebrisCreate(debris));
+        return debris;
+    }
+
+    // Slow motion must not stretch the wait: it is counted in real seconds (60 frames each here), and a
+    // tutorial torn down while it waits never shows.
+    [Theory]
+    [InlineData(1.5f, 1f, false)]
+    [InlineData(1.5f, 0.25f, false)]
+    [InlineData(0.5f, 0.1f, false)]
+    [InlineData(1.5f, 0.25f, true)]
+    public void The_debris_tutorial_waits_its_delay_in_real_seconds_before_it_points_and_never_after_its_teardown(float delay, float timeScale, bool tornDown)
+    {
+        using var s = new Scope();
+        var host = s.Place(TutorialType.BossModeDebris, 1000f, delay);   // started by hand below
+        Debris(s, new Vector3(1f, 1f, 5f));
+        host.Logic!.StartTutorial();
+        LevelServices.TimeController.AddRequest(timeScale, Chunkshot.Game.Core.TimeControl.TimeController.Priority.LastEnemyOnChunkKilled);
+        s.Frames(1);
+        var realFrames = (int)MathF.Round(delay * 60f);
+        s.Frames(realFrames - 7);
+        Assert.Equal(timeScale, Time.TimeScale);   // the level kept the slow motion all along
+        Assert.Empty(s.Messages);
+        if (tornDown) GameObject.Destroy(host.GameObject);
+        s.Frames(12);
+        if (tornDown)
+        {
+            Assert.Empty(s.Messages);
+            Assert.Null(BaseTutorial.Showing);
+            return;
+        }
+        Assert.Single(s.Messages);
+        Assert.Same(host, BaseTutorial.Showing);
+    }
+
     [Fact]
     public void The_debris_tutorial_points_at_the_debris_nearest_the_camera_and_ends_quietly_when_that_debris_is_destroyed()
     {
         using var s = new Scope();
-        BossDebris Debris(Vector3 offset)
-        {
-            var go = new GameObject("Debris");
-            go.Transform.SetParent(s.Pattern.Transform, false);
-            go.Transform.Position = s.Camera + offset;
-            var debris = go.AddComponent<BossDebris>();
-            // Announced now and again when it starts: it must still count once.
-            GlobalEventDispatcher.Instance.Dispatch(new BossModeDebrisCreate(debris));
-            return debris;
-        }
+        BossDebris Debris(Vector3 offset) => BossTutorialTests.Debris(s, offset);
         var host = s.Place(TutorialType.BossModeDebris, 1000f);   // started by hand below
         Assert.IsType<BossModeDelayTutorial>(host);
         var far = Debris(new Vector3(0f, 2f, 15f));
