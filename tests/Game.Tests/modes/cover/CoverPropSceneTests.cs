@@ -138,4 +138,30 @@ public class CoverPropSceneTests
         ShouldExplodeEvent.Request(barrel.GetComponent<Explosive>()!);
         level.Scope.Host.RunFrames(20);
     }
+
+    // The knock comes each time the door shows up within 8 m of the hostage, and never farther out.
+    [Theory]
+    [InlineData(3f, 1)]
+    [InlineData(7.9f, 1)]
+    [InlineData(8f, 0)]
+    [InlineData(20f, 0)]
+    public void A_door_knocks_when_it_shows_up_within_eight_metres_of_the_hostage(float away, int knocks)
+    {
+        using var scene = new CoverSceneScope();
+        scene.Load();
+        var hostage = Data.SceneLinks.Cover!.PatternController!.Agent!;
+        var door = new GameObject("Door");
+        door.SetActive(false);
+        door.Transform.Position = hostage.Transform.Position + new Vector3(0f, 0f, away);
+        var knock = door.AddComponent<DoorKnockSound>();
+        var played = Chunkshot.Game.Core.Audio.AudioManager.instance?.GetSoundEffect(Chunkshot.Game.Core.Audio.Sounds.DoorKnock)?.Count ?? 0;
+
+        door.SetActive(true);
+        Assert.Equal(knocks, knock.Knocks);
+        if (Chunkshot.Game.Core.Audio.AudioManager.instance is { } audio)
+            Assert.Equal(played + knocks, audio.GetSoundEffect(Chunkshot.Game.Core.Audio.Sounds.DoorKnock)!.Count);
+        door.SetActive(false);
+        door.SetActive(true);
+        Assert.Equal(2 * knocks, knock.Knocks);
+    }
 }
