@@ -99,6 +99,31 @@ public class CoverPropSceneTests
     }
 
     [Fact]
+    public void A_drawbridge_whose_button_only_a_blast_presses_holds_the_hostage_until_the_barrel_beside_it_is_shot()
+    {
+        using var level = new ChunkLevel("Cover_Street_07");
+        var pattern = level.Pattern;
+        var bridge = pattern.GameObject.GetComponentInChildren<ObstacleLogicBridge>()!;
+        Assert.IsNotType<ButtonAnyActivated>(bridge.Button);
+        Assert.IsAssignableFrom<ButtonExplosionActivated>(bridge.Button);
+        var explosives = new List<Explosive>();
+        pattern.GameObject.GetComponentsInChildren(explosives);
+        var barrel = explosives
+            .OrderBy(e => System.Numerics.Vector3.Distance(e.Transform.Position, bridge.Button!.Transform.Position)).First();
+        var held = false;
+        level.Player.PlayUntil(() =>
+        {
+            held |= pattern.Agent!.GetComponent<RunBlocker>() != null;
+            return level.Won || level.Lost || level.Game.IsGameOver;
+        }, shoot: true, maxFrames: 60 * 90);
+
+        Assert.True(level.Won, $"the level was lost ({CoverTapPlayer.Level?.LoseReason}) after {level.Player.Taps} taps");
+        Assert.True(held, "the hostage never waited at the drawbridge");
+        Assert.True(barrel.HasExploded);
+        Assert.True(bridge.IsFinished && bridge.Lowered);
+    }
+
+    [Fact]
     public void A_shielded_hostage_survives_a_blast_beside_it_and_one_more_after_its_last_booster()
     {
         using var level = new ChunkLevel("Cover_Default_04", shields: 1, MortalHostage);
