@@ -6,7 +6,7 @@ namespace Chunkshot.Game.Modes.Boss;
 
 /// <summary>
 /// The boss mode's slow-motion manager: it runs from the grant of shooting, and a hand attack's slow-motion
-/// step plays the attack's time-scale curve.
+/// step and a slow-motion minion near its target play their time-scale curves.
 /// </summary>
 public class BossModeTimeManager : BaseTimeManager
 {
@@ -18,6 +18,7 @@ public class BossModeTimeManager : BaseTimeManager
         if (_listening) return;
         GlobalEventDispatcher.Instance.AddListener<BossShootingGrantedEvent>(OnShootingGranted);
         GlobalEventDispatcher.Instance.AddListener<BossModeAbility_AttackEvent>(OnAttackSlowTime);
+        GlobalEventDispatcher.Instance.AddListener<BossMinionSlowmoActivate>(OnMinionSlowTime);
         _listening = true;
     }
 
@@ -31,6 +32,11 @@ public class BossModeTimeManager : BaseTimeManager
         if (IsRunning && e.Sender.TimescaleCurve.Length > 0) Resolvers?.Add(new BossAbilityResolver(e.Sender.TimescaleCurve));
     }
 
+    private void OnMinionSlowTime(BossMinionSlowmoActivate e)
+    {
+        if (IsRunning && e.Sender.TimescaleCurve.Length > 0) Resolvers?.Add(new BossAbilityResolver(e.Sender.TimescaleCurve));
+    }
+
     public override void DeInit()
     {
         base.DeInit();
@@ -38,5 +44,6 @@ public class BossModeTimeManager : BaseTimeManager
         _listening = false;
         GlobalEventDispatcher.Instance.RemoveListener<BossShootingGrantedEvent>(OnShootingGranted);
         GlobalEventDispatcher.Instance.RemoveListener<BossModeAbility_AttackEvent>(OnAttackSlowTime);
+        GlobalEventDispatcher.Instance.RemoveListener<BossMinionSlowmoActivate>(OnMinionSlowTime);
     }
 }

@@ -28,8 +28,12 @@ public class BossTutorialTests
 
         public Scope()
         {
-            Scene = new BossSceneScope();
+            Scene = new BossSceneScope(tutorialsDone: false);
             Scene.Load();
+            // The chunk's own lessons make way for the ones each test places.
+            var shipped = new List<BossModeTutorial>();
+            Pattern.GameObject.GetComponentsInChildren(shipped, includeInactive: true);
+            foreach (var tutorial in shipped) GameObject.Destroy(tutorial.GameObject);
             Player = Scene.Player();
             Player.Begin();
             GlobalSettings.HudEnabled = true;
@@ -139,17 +143,6 @@ public class BossTutorialTests
         Assert.True(host.TutorialCompleteInLevel);
     }
 
-    private static BossDebris Debris(Scope s, Vector3 offset)
-    {
-        var go = new GameObject("Debris");
-        go.Transform.SetParent(s.Pattern.Transform, false);
-        go.Transform.Position = s.Camera + offset;
-        var debris = go.AddComponent<BossDebris>();
-        // Announced now and again when it starts: it must still count once.
-        GlobalEventDispatcher.Instance.Dispatch(new BossModeDebrisCreate(debris));
-        return debris;
-    }
-
     // Slow motion must not stretch the wait: it is counted in real seconds (60 frames each here), and a
     // tutorial torn down while it waits never shows.
     [Theory]
@@ -161,7 +154,13 @@ public class BossTutorialTests
     {
         using var s = new Scope();
         var host = s.Place(TutorialType.BossModeDebris, 1000f, delay);   // started by hand below
-        Debris(s, new Vector3(1f, 1f, 5f));
+        var go = new GameObject("Debris");
+        go.Transform.SetParent(s.Pattern.Transform, false);
+        go.Transform.Position = s.Camera + new Vector3(1f, 1f, 5f);
+        var debris = go.AddComponent<BossDebris>();
+        // Launched standing still, so it stays where it is put.
+        debris.Init(Vector3.Zero, 5f, 0f, 0f, null);
+        GlobalEventDispatcher.Instance.Dispatch(new BossModeDebrisCreate(debris));
         host.Logic!.StartTutorial();
         LevelServices.TimeController.AddRequest(timeScale, Chunkshot.Game.Core.TimeControl.TimeController.Priority.LastEnemyOnChunkKilled);
         s.Frames(1);
@@ -182,14 +181,27 @@ public class BossTutorialTests
     }
 
     [Fact]
-    public void The_debris_tutorial_points_at_the_debris_nearest_the_camera_and_ends_quietly_when_that_debris_is_destroyed()
+    public void The_debris_tutorial_points_at_the_launched_debris_nearest_the_camera_and_ends_quietly_when_that_debris_is_destroyed()
     {
         using var s = new Scope();
-        BossDebris Debris(Vector3 offset) => BossTutorialTests.Debris(s, offset);
+        BossDebris Debris(Vector3 offset, bool launched = true)
+        {
+            var go = new GameObject("Debris");
+            go.Transform.SetParent(s.Pattern.Transform, false);
+            go.Transform.Position = s.Camera + offset;
+            var debris = go.AddComponent<BossDebris>();
+            // Launched standing still, so it stays where it is put.
+            if (launched) debris.Init(Vector3.Zero, 5f, 0f, 0f, null);
+            // Announced now and again when it starts: it must still count once.
+            GlobalEventDispatcher.Instance.Dispatch(new BossModeDebrisCreate(debris));
+            return debris;
+        }
         var host = s.Place(TutorialType.BossModeDebris, 1000f);   // started by hand below
         Assert.IsType<BossModeDelayTutorial>(host);
         var far = Debris(new Vector3(0f, 2f, 15f));
         var near = Debris(new Vector3(1f, 1f, 5f));
+        // Still in the giant's hand: nearer, but not in the air, so not the target.
+        Debris(new Vector3(0.5f, 0.5f, 3f), launched: false);
         host.Logic!.StartTutorial();
         s.Frames(1);
         var message = Assert.Single(s.Messages);
