@@ -120,4 +120,53 @@ public class PlowTests
         collider.OnTriggerEnter(waiting.GetComponent<Collider>()!);
         Assert.Equal(timer, late.ActivationTimer);
     }
+
+    // Pieces inside the box (triggers too, on its layers) are released when the parent bursts; others stay.
+    [Fact]
+    public void When_its_parent_bursts_the_inside_collider_releases_the_pieces_within_its_box_on_its_layers_only()
+    {
+        using var host = TestHost.Create();
+        Physics.AutoSyncTransforms = true;
+        ActivatedByPlowChild Piece(string name, Vector3 at, int layer, bool trigger = false)
+        {
+            var go = new GameObject(name) { Layer = layer };
+            go.Transform.Position = at;
+            go.AddComponent<BoxCollider>().IsTrigger = trigger;
+            var body = go.AddComponent<Rigidbody>();
+            body.IsKinematic = true;
+            var child = go.AddComponent<ActivatedByPlowChild>();
+            child._rigidbody = body;
+            child._activationRandomTime = 0f;
+            return child;
+        }
+        var parent = new GameObject("Stall").AddComponent<ActivatedByPlowParent>();
+        // Made as a template makes it: the fields are set before it wakes. The box sits 1 m up, turned 90 degrees.
+        var go = new GameObject("Inside");
+        go.SetActive(false);
+        go.Transform.Position = new Vector3(10f, 0f, 0f);
+        go.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
+        var box = go.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Center = new Vector3(0f, 1f, 0f);
+        box.Size = new Vector3(4f, 2f, 1f);
+        var inside = go.AddComponent<ActivatedByPlowInsideCollider>();
+        inside._boxCollider = box;
+        inside._layerMask = 1 << Layers.Hard;
+        inside._plowActivator = parent;
+        go.SetActive(true);
+        var within = Piece("Within", new Vector3(10.2f, 1.5f, 1.6f), Layers.Hard);
+        var withinTrigger = Piece("WithinTrigger", new Vector3(9.8f, 0.4f, -1.5f), Layers.Hard, trigger: true);
+        var outsideTurned = Piece("OutsideTurned", new Vector3(11.6f, 1f, 0f), Layers.Hard);   // inside the box unturned
+        var otherLayer = Piece("OtherLayer", new Vector3(10f, 1f, 0f), Layers.Default);
+        host.RunFrames(1);
+        Assert.False(within.IsActivated);
+
+        parent.Activate();
+        host.RunFrames(2);
+        Assert.True(within.Released);
+        Assert.True(withinTrigger.Released);
+        Assert.False(within._rigidbody!.IsKinematic);
+        Assert.False(outsideTurned.IsActivated);
+        Assert.False(otherLayer.IsActivated);
+    }
 }

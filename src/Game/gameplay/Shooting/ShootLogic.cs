@@ -60,9 +60,12 @@ public partial class ShootLogic
     }
 
     /// <summary>A shot along a direction with no checks (the cover-mode win animation).</summary>
-    public void FakeShoot(Vector3 direction, DirectShooter shooter)
+    public void FakeShoot(Vector3 direction, DirectShooter shooter) =>
+        FakeShoot(direction, shooter, CombatNeighbours.PlayerTransform()?.Position ?? Vector3.Zero);
+
+    /// <summary>The same from a given origin (a scene whose rig carries no player object).</summary>
+    public void FakeShoot(Vector3 direction, DirectShooter shooter, Vector3 origin)
     {
-        var origin = CombatNeighbours.PlayerTransform()?.Position ?? Vector3.Zero;
         var hit = new RaycastHit(origin + 5f * direction, Vector3.Zero, 5f, null);
         shooter.Shoot(hit, hit);
     }

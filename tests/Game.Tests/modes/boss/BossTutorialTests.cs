@@ -48,13 +48,14 @@ public class BossTutorialTests
         public BossPatternController Pattern => Data.SceneLinks.BossMode!.PatternController!;
         public Vector3 Camera => Pattern.LevelCamera!.Transform.Position;
 
-        public BossModeTutorial Place(TutorialType type, float pathPosition)
+        public BossModeTutorial Place(TutorialType type, float pathPosition, float delay = 0f)
         {
             var go = new GameObject("Tutorial_" + type);
             go.Transform.SetParent(Pattern.Transform, false);
             var host = new BossTutorialHosts(GameContext.Current.Require<ITutorialHosts>()).AddHost(go, type) as BossModeTutorial;
             Assert.NotNull(host);
             host!._pathPosition = pathPosition;
+            if (host is BossModeDelayTutorial delayed) delayed._delay = delay;
             Frames(1);
             return host;
         }
@@ -140,6 +141,43 @@ public class BossTutorialTests
         TutorialScope.Fire(near.GetComponent<BoxCollider>()!);
         Assert.Equal([near.GetCenter()], s.Forced);
         Assert.True(host.TutorialCompleteInLevel);
+    }
+
+    // Slow motion must not stretch the wait: it is counted in real seconds (60 frames each here), and a
+    // tutorial torn down while it waits never shows.
+    [Theory]
+    [InlineData(1.5f, 1f, false)]
+    [InlineData(1.5f, 0.25f, false)]
+    [InlineData(0.5f, 0.1f, false)]
+    [InlineData(1.5f, 0.25f, true)]
+    public void The_debris_tutorial_waits_its_delay_in_real_seconds_before_it_points_and_never_after_its_teardown(float delay, float timeScale, bool tornDown)
+    {
+        using var s = new Scope();
+        var host = s.Place(TutorialType.BossModeDebris, 1000f, delay);   // started by hand below
+        var go = new GameObject("Debris");
+        go.Transform.SetParent(s.Pattern.Transform, false);
+        go.Transform.Position = s.Camera + new Vector3(1f, 1f, 5f);
+        var debris = go.AddComponent<BossDebris>();
+        // Launched standing still, so it stays where it is put.
+        debris.Init(Vector3.Zero, 5f, 0f, 0f, null);
+        GlobalEventDispatcher.Instance.Dispatch(new BossModeDebrisCreate(debris));
+        host.Logic!.StartTutorial();
+        LevelServices.TimeController.AddRequest(timeScale, Chunkshot.Game.Core.TimeControl.TimeController.Priority.LastEnemyOnChunkKilled);
+        s.Frames(1);
+        var realFrames = (int)MathF.Round(delay * 60f);
+        s.Frames(realFrames - 7);
+        Assert.Equal(timeScale, Time.TimeScale);   // the level kept the slow motion all along
+        Assert.Empty(s.Messages);
+        if (tornDown) GameObject.Destroy(host.GameObject);
+        s.Frames(12);
+        if (tornDown)
+        {
+            Assert.Empty(s.Messages);
+            Assert.Null(BaseTutorial.Showing);
+            return;
+        }
+        Assert.Single(s.Messages);
+        Assert.Same(host, BaseTutorial.Showing);
     }
 
     [Fact]

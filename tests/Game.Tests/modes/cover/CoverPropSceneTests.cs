@@ -99,6 +99,31 @@ public class CoverPropSceneTests
     }
 
     [Fact]
+    public void A_drawbridge_whose_button_only_a_blast_presses_holds_the_hostage_until_the_barrel_beside_it_is_shot()
+    {
+        using var level = new ChunkLevel("Cover_Street_07");
+        var pattern = level.Pattern;
+        var bridge = pattern.GameObject.GetComponentInChildren<ObstacleLogicBridge>()!;
+        Assert.IsNotType<ButtonAnyActivated>(bridge.Button);
+        Assert.IsAssignableFrom<ButtonExplosionActivated>(bridge.Button);
+        var explosives = new List<Explosive>();
+        pattern.GameObject.GetComponentsInChildren(explosives);
+        var barrel = explosives
+            .OrderBy(e => System.Numerics.Vector3.Distance(e.Transform.Position, bridge.Button!.Transform.Position)).First();
+        var held = false;
+        level.Player.PlayUntil(() =>
+        {
+            held |= pattern.Agent!.GetComponent<RunBlocker>() != null;
+            return level.Won || level.Lost || level.Game.IsGameOver;
+        }, shoot: true, maxFrames: 60 * 90);
+
+        Assert.True(level.Won, $"the level was lost ({CoverTapPlayer.Level?.LoseReason}) after {level.Player.Taps} taps");
+        Assert.True(held, "the hostage never waited at the drawbridge");
+        Assert.True(barrel.HasExploded);
+        Assert.True(bridge.IsFinished && bridge.Lowered);
+    }
+
+    [Fact]
     public void A_shielded_hostage_survives_a_blast_beside_it_and_one_more_after_its_last_booster()
     {
         using var level = new ChunkLevel("Cover_Default_04", shields: 1, MortalHostage);
@@ -137,5 +162,31 @@ public class CoverPropSceneTests
         level.Scope.Host.RunFrames(1);
         ShouldExplodeEvent.Request(barrel.GetComponent<Explosive>()!);
         level.Scope.Host.RunFrames(20);
+    }
+
+    // The knock comes each time the door shows up within 8 m of the hostage, and never farther out.
+    [Theory]
+    [InlineData(3f, 1)]
+    [InlineData(7.9f, 1)]
+    [InlineData(8f, 0)]
+    [InlineData(20f, 0)]
+    public void A_door_knocks_when_it_shows_up_within_eight_metres_of_the_hostage(float away, int knocks)
+    {
+        using var scene = new CoverSceneScope();
+        scene.Load();
+        var hostage = Data.SceneLinks.Cover!.PatternController!.Agent!;
+        var door = new GameObject("Door");
+        door.SetActive(false);
+        door.Transform.Position = hostage.Transform.Position + new Vector3(0f, 0f, away);
+        var knock = door.AddComponent<DoorKnockSound>();
+        var played = Chunkshot.Game.Core.Audio.AudioManager.instance?.GetSoundEffect(Chunkshot.Game.Core.Audio.Sounds.DoorKnock)?.Count ?? 0;
+
+        door.SetActive(true);
+        Assert.Equal(knocks, knock.Knocks);
+        if (Chunkshot.Game.Core.Audio.AudioManager.instance is { } audio)
+            Assert.Equal(played + knocks, audio.GetSoundEffect(Chunkshot.Game.Core.Audio.Sounds.DoorKnock)!.Count);
+        door.SetActive(false);
+        door.SetActive(true);
+        Assert.Equal(2 * knocks, knock.Knocks);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chunkshot.Engine.Cameras;
+using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
@@ -94,6 +95,8 @@ public class CameraRigPathAnimator : Behaviour
     {
         if (!_isStarted) return;
         Brain?.ManualUpdate();
+        if (Brain is { } brain && brain.GetComponent<Camera>() is { } main)
+            Data.SceneLinks.GameRoot?.GetComponent<CoverModeCameraZoom>()?.NarrowView(brain, main);
         Step(EngineTime.DeltaTime);
     }
 

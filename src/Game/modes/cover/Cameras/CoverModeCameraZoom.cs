@@ -1,4 +1,5 @@
 using Chunkshot.Engine.Cameras;
+using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
@@ -6,7 +7,12 @@ using Chunkshot.Game.Gameplay.Level;
 
 namespace Chunkshot.Game.Modes.Cover;
 
-/// <summary>Narrows the cabin camera's view while slow motion runs; the shooting tutorials may install their own rule.</summary>
+/// <summary>
+/// Narrows the view while slow motion runs; the shooting tutorials may install their own rule. The rule sets the
+/// cabin camera's angle each frame, and the drawn view is narrowed by the same share right after the camera brain
+/// has written it (see <see cref="NarrowView"/>): a write to the main camera before the brain steps would be
+/// overwritten for the picture yet seen by the taps of that frame, so their rays would miss what is drawn.
+/// </summary>
 public class CoverModeCameraZoom : Behaviour
 {
     public const float MinFovShare = 0.85f;
@@ -17,6 +23,7 @@ public class CoverModeCameraZoom : Behaviour
     private ICameraFovUpdater? _fovUpdater;
     private ICameraFovUpdater? _defaultUpdater;
     private bool _listening;
+    private float _fov;
 
     public bool UseCameraRigFov { get => _useCameraRigFov; set => _useCameraRigFov = value; }
     public float InitialFoV => _initialFoV;
@@ -63,8 +70,20 @@ public class CoverModeCameraZoom : Behaviour
             return;
         }
         if (_camera == null || _fovUpdater == null) return;
-        var fov = _fovUpdater.UpdateCameraFov();
-        _camera.FieldOfView = fov;
-        if (main != null) main.FieldOfView = fov;
+        _fov = _fovUpdater.UpdateCameraFov();
+        _camera.FieldOfView = _fov;
+    }
+
+    /// <summary>The share of the initial angle the current rule keeps (1 while nothing narrows the view).</summary>
+    public float ViewShare => _fovUpdater != null && _initialFoV > 0f && _fov > 0f && !_useCameraRigFov ? _fov / _initialFoV : 1f;
+
+    /// <summary>
+    /// Narrows the angle the brain has just written to its camera by <see cref="ViewShare"/>; it starts from the
+    /// brain's own output each time, so a frame the brain skips is not narrowed twice.
+    /// </summary>
+    public void NarrowView(CameraBrain brain, Camera main)
+    {
+        if (!Data.LevelState.GameStarted || brain.ActiveVirtualCamera == null) return;
+        main.FieldOfView = brain.OutputState.Lens.FieldOfView * ViewShare;
     }
 }

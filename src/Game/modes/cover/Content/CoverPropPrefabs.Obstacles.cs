@@ -13,9 +13,10 @@ public static partial class CoverPropPrefabs
     private const float RoadHalfWidth = 3f;
 
     // A canal across the road with a raised drawbridge; the hostage waits at its near end until the button drops it.
-    private static GameObject BuildDrawbridge()
+    // The blast variant's button takes no bullet: only a blast beside it (a barrel the chunk places) presses it.
+    private static GameObject BuildDrawbridge(bool blastOnly)
     {
-        var root = PrefabKit.Make("Drawbridge", Layers.Default);
+        var root = PrefabKit.Make(blastOnly ? "BlastDrawbridge" : "Drawbridge", Layers.Default);
         new PrefabParts()
             .Box(PrefabRole.Glass, new Vector3(1.5f, 0.03f, 0), new Vector3(3f, 0.04f, RoadHalfWidth * 2 + 1f), Color.FromHex("#2F6F9E"))
             .Box(PrefabRole.Trim, new Vector3(0, 0.12f, 0), new Vector3(0.3f, 0.24f, RoadHalfWidth * 2 + 1f))
@@ -36,7 +37,8 @@ public static partial class CoverPropPrefabs
         bridge._deck = deck.Transform;
         bridge._loweredEuler = Vector3.Zero;
         bridge._trigger = Trigger(root, new Vector3(-1.2f, 1.5f, 0), new Vector3(1.6f, 3f, RoadHalfWidth * 2));
-        bridge._button = Button<ButtonAnyActivated>(root, new Vector3(-1.6f, 0, -RoadHalfWidth - 0.9f));
+        var buttonAt = new Vector3(-1.6f, 0, -RoadHalfWidth - 0.9f);
+        bridge._button = blastOnly ? Button<ButtonExplosionActivated>(root, buttonAt) : Button<ButtonAnyActivated>(root, buttonAt);
         return root;
     }
 

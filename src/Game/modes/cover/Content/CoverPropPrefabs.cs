@@ -8,12 +8,13 @@ using Chunkshot.Game.World.ChunkElements;
 namespace Chunkshot.Game.Modes.Cover;
 
 /// <summary>
-/// The cover props chunks place by template: the drawbridge and the elevator with their buttons, the plow and
+/// The cover props chunks place by template: the drawbridges (one shot open, one blown open) and the elevator with their buttons, the plow and
 /// the clutter it ploughs through, and the hostage with the bulletproof shield.
 /// </summary>
 public static partial class CoverPropPrefabs
 {
     public const string Drawbridge = "Chunks/Cover/Drawbridge";
+    public const string BlastDrawbridge = "Chunks/Cover/BlastDrawbridge";
     public const string Elevator = "Chunks/Cover/Elevator";
     public const string Plow = "Chunks/Cover/Plow";
     public const string CrateStack = "Chunks/Cover/CrateStack";
@@ -22,7 +23,8 @@ public static partial class CoverPropPrefabs
 
     public static void Register()
     {
-        Templates.Register(Drawbridge, BuildDrawbridge);
+        Templates.Register(Drawbridge, () => BuildDrawbridge(blastOnly: false));
+        Templates.Register(BlastDrawbridge, () => BuildDrawbridge(blastOnly: true));
         Templates.Register(Elevator, BuildElevator);
         Templates.Register(Plow, BuildPlow);
         Templates.Register(CrateStack, BuildCrateStack);

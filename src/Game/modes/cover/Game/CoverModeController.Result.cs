@@ -53,6 +53,7 @@ public partial class CoverModeController
             DestroyBossCount: 0, CoverModeBigEnemiesCount: pattern?.KilledBigEnemies ?? 0,
             CoverModeStrongEnemiesCount: pattern?.KilledStrongEnemies ?? 0, IsCoverMode: true);
         new CommonWinLogic(result).OnGameWin();
+        ShootOnWinAnimation.Remove();
     }
 
     public void OnGameLose() => OnGameLose(CoverModeCompleteReason.Other);

@@ -1,4 +1,5 @@
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Gameplay.Shooting;
@@ -43,8 +44,19 @@ public sealed class GameControllerShooting
 
     public void EndGame() => _shootComponent.EndGame();
 
-    /// <summary>The win's shooting show belongs to the win cut-scenes; until they exist the win shows none.</summary>
-    public void OnWinSequence() { }
+    /// <summary>
+    /// With the shoot-on-win switch on, the win's shooting show: the end cut-scene's shells take the shooter's
+    /// weapon and the player's object keeps firing (the win flow removes it).
+    /// </summary>
+    public void OnWinSequence()
+    {
+        if (!GlobalSettings.ShootOnWinAnimation) return;
+        if (_shootComponent is not { Shooter: { } shooter, Logic: { } logic }) return;
+        Data.SceneLinks.Cover?.SceneCameras?.EndTimeline?.GameObject.GetComponentInChildren<SpawnBulletShellOnWinAnimation>(true)?.Init(shooter);
+        if (ShootOnWinAnimation.PlayerObject(create: true) is not { } player) return;
+        var show = player.GetComponent<ShootOnWinAnimation>() ?? player.AddComponent<ShootOnWinAnimation>();
+        show.Init(shooter, logic);
+    }
 
     public void DeInit()
     {

@@ -145,7 +145,9 @@ public abstract class BaseCoverModeShootTutorialLogic : BaseTutorialLogic
             TutorialShots.Suppress();
             return;
         }
-        var point = GetTutorialTargetPoint();
+        // The shot keeps the mode's correction (a running target is led by the bullet's flight): time resumes
+        // as the bubble closes, and a bullet sent where the runner stood lands on the pavement behind it.
+        var point = GetTutorialTargetPoint() + (playerFired.Info.Point - playerFired.InfoBeforeCorrection.Point);
         Close();
         TutorialShots.Force(point);
     }

@@ -22,6 +22,8 @@ public static class CoverEndCutScene
     public const int ShotPriority = 30;
     public static readonly Vector3 HelicopterAt = new(0f, 1f, 4.5f);
     public static readonly Vector3 FirstLanding = new(0.35f, 0.45f, 0.3f);
+    public static readonly Vector3 ShellsAt = new(0.16f, -0.3f, 1.1f);
+    public const float ShellsPerSecond = 5f;
 
     public static void Build(Transform rig, SceneCameras cameras)
     {
@@ -58,6 +60,7 @@ public static class CoverEndCutScene
         follow.AddComponent<Composer>();
         follow.SetActive(false);
         cameras.EndHelicopterCamera = followCamera;
+        AddShells(shot, followCamera);
 
         go.AddComponent<SignalHandler>();
         var director = go.AddComponent<PlayableDirector>();
@@ -74,6 +77,37 @@ public static class CoverEndCutScene
 
         // The player's view rides in the real helicopter, so the one the hostages board is this stand-in.
         DressHelicopter(fake, cameras);
+    }
+
+    // Spent shells fly up and out at the lower right of the cut-scene's picture while the gun fires on; the
+    // follow view after the end signal has none.
+    private static void AddShells(GameObject shot, VirtualCamera after)
+    {
+        var go = new GameObject("BulletShells");
+        go.Transform.SetParent(shot.Transform, false);
+        go.Transform.LocalPosition = ShellsAt;
+        go.Transform.LocalRotation = Rotations.LookRotation(Vector3.Normalize(new Vector3(0.5f, 1.4f, -0.2f)), Vector3.UnitZ);
+        var particles = go.AddComponent<ParticleSystem>();
+        particles.PlayOnAwake = false;
+        particles.Looping = true;
+        particles.RateOverTime = ShellsPerSecond;
+        particles.StartSpeed = new MinMax(1.6f, 2.4f);
+        particles.StartSize = new MinMax(0.045f, 0.06f);
+        particles.StartLifetime = new MinMax(0.7f, 0.9f);
+        particles.StartRotation = new MinMax(0f, 360f);
+        particles.StartColor = Color.FromHex("#D9A441");
+        particles.GravityModifier = 0.6f;
+        particles.Shape = ParticleShape.Cone;
+        particles.ShapeAngle = 18f;
+        particles.ShapeRadius = 0.02f;
+        particles.Sprite = ParticleSprite.Square;
+        particles.SimulationSpace = SimulationSpace.World;
+        particles.MaxParticles = 64;
+        // Added to a live object, it woke playing; the win's shooting show starts it.
+        particles.Stop(clear: true);
+        var shells = go.AddComponent<SpawnBulletShellOnWinAnimation>();
+        shells.Particles = particles;
+        shells.VirtualCamera = after;
     }
 
     private static float SmoothStep(float t) => t * t * (3f - 2f * t);
