@@ -26,6 +26,8 @@ public sealed partial class WinScreen
         SetupMoneyToAdd(winResultData, bonus);
         _header?.Init(levelNum, levelType, bonus, isEvent);
         _moneyPlate?.GameObject.SetActive(false);
+        // The next menu shows on the world map what this win completed.
+        if (!isEvent) MapAfterWin.NoteWin(Var.CurrentLevel);
         if (ShouldShowBossEventReward(levelType)) After(_delayBetweenElements, InitBossEventChestOffer);
         else if (isEvent && RemoteConfigWrapper.EventGearsLevels.Contains(WinScreenNeighbours.EventTotalLevelIndex() - 1)) After(_delayBetweenElements, InitGearsPlate);
         else if (isEvent) OnProgressFinished();
