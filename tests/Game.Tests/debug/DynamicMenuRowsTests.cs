@@ -1,3 +1,4 @@
+using Chunkshot.Game.Meta.Events;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Storage;
 using Chunkshot.Game.Config;
@@ -42,6 +43,8 @@ public class DynamicMenuRowsTests
         ["Destroy skin"] = new(["Destroy Boss Mode"], s => s.Choose("Skins", 1),
             () => Data.PlayerPrefs.DestroyBoss.DebugSkin == Data.Configs.DestroyBossModeConfig!.SkinNames[0], true),
         ["+3 Energy"] = new(["Events"], s => s.Press("+3 Energy"), () => EnergyAgent.GetRealEnergyCount() == 5, false, () => Var.EnergyCount = 2),
+        ["Start Zombie Event"] = new(["Events"], s => s.Press("Start Zombie Event"),
+            () => EventManager.Instance.GetRunningEvent()?.ConnectedEventData.EventType == "zombie", true),
         ["Event clock offset"] = new(["Events"], s => s.Type("Events time offset", "-120"), () => Data.PlayerPrefs.Debug.EventTimeOffset == -120, false),
         ["-1000 Coins with 300"] = new(["Buttons"], s => s.Press("-1000 Coins"), () => Var.Coins == 0, false, () => Var.Coins = 300),
         ["+30 Gears"] = new(["Buttons"], s => s.Press("+30 Gears"), () => GearsAgent.GetRealGearsCount() == 30, false),

@@ -184,9 +184,8 @@ public class LegacyMenuTests
         using var s = new DebugMenuScope();
         var menu = Open(s);
         var names = menu._actionNames.ToList();
-        foreach (var name in new[] { "StartDebugEvent", "ShowConsole" })
-            Assert.False(menu._actionButtons[names.IndexOf(name)].Interactable, name);
-        foreach (var name in new[] { "OnNextStageButton", "OnNextLevelButton", "OnRestartButton", "FinishEvent", "FinishWave", "GoToLastLevelOnWave" })
+        Assert.False(menu._actionButtons[names.IndexOf("ShowConsole")].Interactable);
+        foreach (var name in new[] { "OnNextStageButton", "OnNextLevelButton", "OnRestartButton", "FinishEvent", "FinishWave", "GoToLastLevelOnWave", "StartDebugEvent" })
             Assert.True(menu._actionButtons[names.IndexOf(name)].Interactable, name);
         Assert.False(menu._landscapeToggle!.Interactable);
     }

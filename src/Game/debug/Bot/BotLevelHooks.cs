@@ -1,13 +1,23 @@
+using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Debug.Overlays;
 using Chunkshot.Game.Gameplay;
 
 namespace Chunkshot.Game.Debug.Bot;
 
-/// <summary>The level's bot hooks, answered by the bot service.</summary>
+/// <summary>The level's bot hooks, answered by the bot service; the debug menus keep the level's game from here too.</summary>
 public sealed class BotLevelHooks : ILevelBot
 {
     public bool IsActive => BotService.IsActive;
 
-    public void InitializeLevelData(IGameController gameController) => BotService.InitializeLevelData(gameController);
+    public void InitializeLevelData(IGameController gameController)
+    {
+        GameContext.Current.State<DebugLevelState>().Game = gameController;
+        BotService.InitializeLevelData(gameController);
+    }
 
-    public void DeInitializeLevelData() => BotService.DeInitializeLevelData();
+    public void DeInitializeLevelData()
+    {
+        GameContext.Current.State<DebugLevelState>().Game = null;
+        BotService.DeInitializeLevelData();
+    }
 }

@@ -32,28 +32,34 @@ public sealed class BotReport
         _ => "classic",
     };
 
-    /// <summary>The modes the report always names, in its order; one never started says it was not reached.</summary>
-    public static readonly string[] Modes = ["classic", "cover", "boss", "destroy_boss"];
+    /// <summary>The live event's levels, counted in their own mode as well.</summary>
+    public const string EventModeName = "event";
 
-    public void CountStart(GameMode mode)
+    /// <summary>The modes the report always names, in its order; one never started says it was not reached.</summary>
+    public static readonly string[] Modes = ["classic", "cover", "boss", "destroy_boss", EventModeName];
+
+    public void CountStart(GameMode mode, bool eventLevel = false)
     {
         Started++;
         Tally(ModeName(mode)).Started++;
         Tally(mode).Started++;
+        if (eventLevel) Tally(EventModeName).Started++;
     }
 
-    public void CountWin(GameMode mode)
+    public void CountWin(GameMode mode, bool eventLevel = false)
     {
         Won++;
         Tally(ModeName(mode)).Won++;
         Tally(mode).Won++;
+        if (eventLevel) Tally(EventModeName).Won++;
     }
 
-    public void CountLoss(GameMode mode)
+    public void CountLoss(GameMode mode, bool eventLevel = false)
     {
         Lost++;
         Tally(ModeName(mode)).Lost++;
         Tally(mode).Lost++;
+        if (eventLevel) Tally(EventModeName).Lost++;
     }
 
     private BotModeTally Tally(string mode)

@@ -29,6 +29,9 @@ public sealed class BotService : Behaviour
     private bool _lossPending;
     private int _attemptAtStart = 1;
     private bool _timedOut;
+    private bool _eventLevel;
+    private IBotCommand? _leaveLevel;
+    private readonly BotEventRoute _eventRoute = new();
     private readonly BotStartWatch _startWatch = new();
     private readonly Stopwatch _wall = Stopwatch.StartNew();
 
@@ -86,6 +89,13 @@ public sealed class BotService : Behaviour
     public void Initialize(IGameController controller)
     {
         DeInitialize();
+        if (_eventRoute.TakeSwitch() is { } toEvent)
+        {
+            _startWatch.Clear();
+            _leaveLevel = toEvent;
+            return;
+        }
+        _eventLevel = Var.IsEventPlayActive;
         _controller = controller;
         _mode = Data.LevelState.Mode;
         _lossPending = false;
@@ -93,7 +103,7 @@ public sealed class BotService : Behaviour
         _startWatch.Clear();
         controller.GameWin += OnWin;
         controller.GameLose += OnLose;
-        S.Report.CountStart(_mode);
+        S.Report.CountStart(_mode, _eventLevel);
         new SetupPlayerCommand(_mode, controller).Execute();
     }
 
@@ -130,9 +140,20 @@ public sealed class BotService : Behaviour
     // handlers have run, and counts the loss itself when the flow has not.
     protected override void LateUpdate()
     {
+        if (_leaveLevel is { } leave)
+        {
+            _leaveLevel = null;
+            if (!_timedOut) leave.Execute();
+            return;
+        }
         if (!_lossPending) return;
         _lossPending = false;
         if (_timedOut) return;
+        if (_eventLevel)
+        {
+            new ReturnToMainLevelCommand().Execute();
+            return;
+        }
         if (Var.LevelAttempt <= _attemptAtStart) Var.LevelAttempt = _attemptAtStart + 1;
         var command = AfterLoss(_attemptAtStart, _botConfig);
         if (command is SkipCommand) S.Report.Skipped++;
@@ -142,13 +163,16 @@ public sealed class BotService : Behaviour
     private void OnWin()
     {
         TopUpShields();
-        S.Report.CountWin(_mode);
+        S.Report.CountWin(_mode, _eventLevel);
+        // An event level's win shows the event's win screen and stops there; the bot goes back to the main levels.
+        if (_eventLevel) _leaveLevel = new ReturnToMainLevelCommand();
+        else _eventRoute.OnMainLevelWon();
     }
 
     private void OnLose()
     {
         TopUpShields();
-        S.Report.CountLoss(_mode);
+        S.Report.CountLoss(_mode, _eventLevel);
         _lossPending = true;
     }
 

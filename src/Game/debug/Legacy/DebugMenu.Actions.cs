@@ -52,9 +52,9 @@ public sealed partial class DebugMenu
         Bind("FinishEvent", () => EventWaveJumps.FinishEvent());
         Bind("FinishWave", () => { if (EventWaveJumps.FinishWave()) EventWaveJumps.ReloadLobby(); });
         Bind("GoToLastLevelOnWave", () => { if (EventWaveJumps.GoToWaveEnd()) EventWaveJumps.ReloadLobby(); });
-        // No hook exists for starting a chosen event or for a console: shown, greyed.
-        foreach (var name in new[] { "StartDebugEvent", "ShowConsole" })
-            if (_actions.TryGetValue(name, out var b)) DDMRows.Disable(b.GameObject);
+        Bind("StartDebugEvent", () => Meta.Events.EventManager.Instance.StartDebugEvent("robot"));
+        // The game has no console: shown, greyed.
+        if (_actions.TryGetValue("ShowConsole", out var console)) DDMRows.Disable(console.GameObject);
         foreach (var (name, screen) in ScreenActions)
             if (!ButtonsSubmenu.HasScreen(screen) && _actions.TryGetValue(name, out var b)) DDMRows.Disable(b.GameObject);
         _moneyInput?.OnEndEdit.AddListener(OnMoneyEndEdit);
@@ -91,9 +91,9 @@ public sealed partial class DebugMenu
         Close();
     }
 
-    public void OnWinButton() { ClearRestart(); Close(); }
+    public void OnWinButton() { DebugFunctionality.FinishLevel(true); ClearRestart(); Close(); }
 
-    public void OnLoseButton() { ClearRestart(); Close(); }
+    public void OnLoseButton() { DebugFunctionality.FinishLevel(false); ClearRestart(); Close(); }
 
     public void OnRateGame() { ClearRestart(); Close(); ButtonsSubmenu.Show(UIScreens.AndroidRateGameScreen); }
 

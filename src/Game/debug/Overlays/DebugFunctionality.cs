@@ -3,6 +3,8 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Scenes;
 using Chunkshot.Engine.UI;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.Context;
+using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Publisher;
 
@@ -75,7 +77,13 @@ public sealed class DebugFunctionality : Behaviour
 
     public static void RestartLevelClear() { }
 
-    public static void FinishLevel(bool win) => _ = win;
+    /// <summary>Wins or loses the level in play as its own ending would; nothing between levels or once it has ended.</summary>
+    public static void FinishLevel(bool win)
+    {
+        if (GameContext.Current.State<DebugLevelState>().Game is not ILevelEndHook level) return;
+        if (win) level.CompleteLevel();
+        else level.LoseLevel();
+    }
 
     public static void NextBossLevel() => DebugLevelJumps.NextBossLevel();
 

@@ -29,6 +29,8 @@ public sealed partial class GameController
 
     public void CompleteLevel() => OnLevelCompleted();
 
+    public void LoseLevel() => GameOver(null, false);
+
     private void OnWinSequenceEnded()
     {
         _winSequence = null;

@@ -21,7 +21,7 @@ namespace Chunkshot.Game.Gameplay.Classic;
 /// shots fired after all frame updates, moves the level bar as chunks finish, wins once no enemy of an
 /// unfinished chunk is alive (after a 1.2 s beat) and loses when the player or a hostage dies.
 /// </summary>
-public sealed partial class GameController : IClassicGameController
+public sealed partial class GameController : IClassicGameController, ILevelEndHook
 {
     public const float WinDelay = 1.2f;
     public const float LevelBarDelay = 2.3f;

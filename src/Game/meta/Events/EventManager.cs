@@ -56,7 +56,7 @@ public sealed partial class EventManager
         {
             Var.LastStartedEventId = _runningEvent.ConnectedEventData.Id;
             Var.LastStartedEventFinishTime = _runningEvent.ConnectedEventData.EndTimestamp;
-            EventProgressMigration.Run();
+            EventProgressMigration.Run(_runningEvent.ConnectedEventData);
         }
         else Var.RunningEventId = Var.NoEventRunningId;
         DoOverride();
@@ -96,6 +96,11 @@ public sealed partial class EventManager
     {
         if (_runningEvent is not { EventState: EventState.WaitingToStart } waiting) return;
         if (Var.CurrentLevel < MinLevelOf(waiting.ConnectedEventData)) return;
+        Start(waiting);
+    }
+
+    private void Start(LiveEvent waiting)
+    {
         int now = GetTimestamp();
         Var.EventLoggingStep = 0;
         Var.EventStartType = Var.StartTypeNotSet;

@@ -29,11 +29,10 @@ public static class EventUtils
 
     public static string GetCurrentEventType() => GetCurrentEventData() is { } data ? GetEventType(data) : "";
 
-    public static string GetCurrentEventName()
-    {
-        if (GetCurrentEventData() is not { } data) return Var.NoEventRunningId;
-        return data.Id == Prefs.OverrideEventId ? RemoteConfigWrapper.EventOverrideName : data.GetName();
-    }
+    public static string GetCurrentEventName() => GetCurrentEventData() is { } data ? GetEventName(data) : Var.NoEventRunningId;
+
+    public static string GetEventName(EventData data) =>
+        data.Id == Prefs.OverrideEventId ? RemoteConfigWrapper.EventOverrideName : data.GetName();
 
     /// <summary>None while no event runs (no look-up, so no "not found" error).</summary>
     public static EventLevelsConfig.EventStructure? GetCurrentEventStructure() =>

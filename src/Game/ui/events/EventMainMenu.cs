@@ -121,10 +121,7 @@ public sealed class EventMainMenu : BaseScreen
         _leaving = true;
         Listen(false);
         AudioManager.Play(Sounds.EnergyFlightAndCounter);
-        EnergyAgent.ChangeRealEnergyCount(-cost, EnergyAgent.EnergyChangeSource.LevelStart, EventUtils.GetCurrentEventType(), silent: false);
-        EnergyAgent.ResetVisualEnergyCount();
-        Var.IsEventPlayActive = true;
-        Var.StartFromChunk = 1;
+        EventLevelRestart.PayToStart();
         UiNeighbours.LoadScene(EventLevelRestart.Scene, LevelSceneLoader.FadeTime);
     }
 

@@ -13,14 +13,14 @@ public sealed class BotReportTests
         report.CountWin(GameMode.AroundTower);
         report.CountStart(GameMode.BetweenBuildings);
         report.CountLoss(GameMode.BetweenBuildings);
-        report.CountStart(GameMode.Cover);
-        report.CountWin(GameMode.Cover);
+        report.CountStart(GameMode.Cover, eventLevel: true);
+        report.CountWin(GameMode.Cover, eventLevel: true);
         report.Skipped = 1;
 
         Assert.Equal(
             "{\"bot\":{\"started\":3,\"won\":2,\"lost\":1,\"skipped\":1,\"by_mode\":{\"classic\":{\"won\":1,\"lost\":1},"
             + "\"cover\":{\"won\":1,\"lost\":0},\"boss\":{\"won\":0,\"lost\":0,\"reached\":false},"
-            + "\"destroy_boss\":{\"won\":0,\"lost\":0,\"reached\":false}},\"game_seconds\":120,\"wall_seconds\":4,\"exceptions\":0}}",
+            + "\"destroy_boss\":{\"won\":0,\"lost\":0,\"reached\":false},\"event\":{\"won\":1,\"lost\":0}},\"game_seconds\":120,\"wall_seconds\":4,\"exceptions\":0}}",
             report.ToJsonLine());
         Assert.Equal(0, report.ExitCode);
         Assert.Equal(1, report.ByGameMode[GameMode.BetweenBuildings].Lost);

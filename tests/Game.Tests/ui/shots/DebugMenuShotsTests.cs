@@ -1,5 +1,6 @@
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Engine.Tests.Rendering;
 using Chunkshot.Engine.Tests.Window;
 using Chunkshot.Engine.UI;
 using Chunkshot.Game.Debug.Legacy;
@@ -35,7 +36,7 @@ public class DebugMenuShotsTests
         ("destroy-boss-mode", DestroyBossSubmenu.Title, DestroyBossSubmenu.GenerateContent),
     ];
 
-    [DebugShotsFact]
+    [DisplayFact]
     public void Every_debug_page_and_tab_renders_as_a_panel_over_the_level()
     {
         var folder = WindowShots.Folder("debug");

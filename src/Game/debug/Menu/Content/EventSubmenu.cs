@@ -13,11 +13,17 @@ namespace Chunkshot.Game.Debug.Menu.Content;
 
 /// <summary>
 /// Page "Events": the cover level of the running event, event energy, the live-event clock offset and the remote
-/// event records and the moves through the running event. Starting a chosen event has no hook and stands disabled.
+/// event records and the moves through the running event; a chosen event type or record starts at once.
 /// </summary>
 public static class EventSubmenu
 {
     public const string Title = "Events";
+
+    public static readonly (string Label, string Type)[] StartRows =
+    [
+        ("Start Robots Event", "robot"), ("Start Aliens Event", "alien"), ("Start Zombie Event", "zombie"),
+        ("Start Cockroach Event", "cockroach"), ("Start Neon Event", "neon"),
+    ];
 
     public static EventSubmenuState S => GameContext.Current.State<EventSubmenuState>();
 
@@ -42,9 +48,8 @@ public static class EventSubmenu
         }, k => { if (k < coverLevels.Count && EventWaveJumps.GoToCoverLevel(coverLevels[k])) RestartAction(context); });
         DDMButton.Create(context, "+3 Energy", () => AddEnergy(3));
         DDMButton.Create(context, "-3 Energy", () => AddEnergy(-3));
-        // Starting a chosen event has no hook in the live-event manager: it only starts the event its schedule has waiting.
-        foreach (var label in new[] { "Start Robots Event", "Start Aliens Event", "Start Zombie Event", "Start Cockroach Event", "Start Neon Event" })
-            DDMButton.CreateDisabled(context, label);
+        foreach (var (label, type) in StartRows)
+            DDMButton.Create(context, label, () => StartDebugEvent(context.Main, type));
         DDMButton.Create(context, "Finish Event", () => EventWaveJumps.FinishEvent());
         DDMButton.Create(context, "Finish Wave", () => { if (EventWaveJumps.FinishWave()) RestartAction(context); });
         DDMButton.Create(context, "Go To Wave End", () => { if (EventWaveJumps.GoToWaveEnd()) RestartAction(context); });
@@ -76,10 +81,19 @@ public static class EventSubmenu
                 s.EventIds.Add(r);
     }
 
-    /// <summary>The running event counts as over; adding the chosen record has no hook in the manager yet.</summary>
+    /// <summary>The running event ends and the chosen record starts now; the level restarts when the menu closes.</summary>
     public static void ChooseEventRecord(DDMMain main, int k)
     {
         if (EventUtils.IsRunningEvent()) Var.LastStartedEventId = Var.NoEventRunningId;
+        var ids = S.EventIds;
+        if (k >= 0 && k < ids.Count) EventManager.Instance.DEBUG_AddEvent(ids[k].id, ids[k].event_type, ids[k].name);
+        main.SetRestart(true);
+    }
+
+    /// <summary>Starts an event of this type now; closing the menu reloads so the menu shows it.</summary>
+    public static void StartDebugEvent(DDMMain main, string type)
+    {
+        EventManager.Instance.StartDebugEvent(type);
         main.SetRestart(true);
     }
 }

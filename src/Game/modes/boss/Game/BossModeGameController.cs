@@ -22,7 +22,7 @@ namespace Chunkshot.Game.Modes.Boss;
 /// when the helicopter is destroyed, each reported once and the first result final. Owns the shooting (rebuilt
 /// when auto-shoot is toggled) and the explosions, and feeds the boss's damage to the boss analytics.
 /// </summary>
-public sealed class BossModeGameController : IGameController
+public sealed class BossModeGameController : IGameController, ILevelEndHook
 {
     private bool _winSequenceStarted;
     private bool _isGameOver;
@@ -110,6 +110,9 @@ public sealed class BossModeGameController : IGameController
         _completeReason = BossModeCompleteReason.KillBoss;
         OnLevelCompleted();
     }
+
+    /// <summary>Takes a loss as the level's time-out does (a hook for tools).</summary>
+    public void LoseLevel() => LoseGame(BossModeCompleteReason.LevelTimeOut);
 
     private void OnEnemyDown(EnemyDownEvent e)
     {

@@ -18,7 +18,7 @@ namespace Chunkshot.Game.Modes.Cover;
 /// enemy reaches one or the helicopter is lost (2 s of real time later, except for the helicopter). Owns the
 /// live enemies, the explosions and the shooting of the play.
 /// </summary>
-public sealed class CoverModeGameController : IGameController
+public sealed class CoverModeGameController : IGameController, ILevelEndHook
 {
     public const float LoseDelaySeconds = 2f;
 
@@ -107,6 +107,13 @@ public sealed class CoverModeGameController : IGameController
 
     /// <summary>Takes the win as a hostage reaching the finish does (a hook for tools).</summary>
     public void CompleteLevel() => OnLevelCompleted();
+
+    /// <summary>Takes a loss as a caught hostage does, reported as a cheat (a hook for tools).</summary>
+    public void LoseLevel()
+    {
+        LoseGame(CoverModeCompleteReason.Cheat);
+        ReportLoss(DamageCause.Other, () => CoverAnalytics.LevelFailed(CoverModeCompleteReason.Cheat));
+    }
 
     private void OnHostageDown(HostageDownEvent e)
     {

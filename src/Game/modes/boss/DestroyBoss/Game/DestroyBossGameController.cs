@@ -20,7 +20,7 @@ namespace Chunkshot.Game.Modes.Boss.DestroyBoss;
 /// lost when the hostage goes down or an enemy reaches it, reported 2 s of real time later; a loss already
 /// decided beats a later win. Owns the live enemies, the explosions and the shooting of the play.
 /// </summary>
-public sealed class DestroyBossGameController : IGameController
+public sealed class DestroyBossGameController : IGameController, ILevelEndHook
 {
     public const float LoseDelaySeconds = 2f;
 
@@ -138,6 +138,11 @@ public sealed class DestroyBossGameController : IGameController
         GameWinWithReason?.Invoke(reason);
         GameWin?.Invoke();
     }
+
+    public void CompleteLevel() => CompleteLevel(CompleteReason.FinishReached);
+
+    /// <summary>Takes a loss as a caught hostage does (a hook for tools).</summary>
+    public void LoseLevel() => LoseGame(DamageCause.Other);
 
     // A pause holds the pending loss; a resume plays it on.
     private void OnGamePaused(PauseLogic.GamePauseEvent e)
