@@ -63,9 +63,9 @@ public static class MapHomeTemplate
 
     private static GameObject CompletedStamp(Transform city)
     {
-        var stamp = UiBuilder.CreateImage(city, "Completed", new Vector2(620f, 170f), UiPalette.Green, UiSprite.RoundedRect(40f));
+        var stamp = UiBuilder.CreateImage(city, "Completed", new Vector2(620f, 170f), UiPalette.Purple, UiSprite.RoundedRect(40f));
         stamp.RaycastTarget = false;
-        UiKit.Place(stamp, UiKit.Centre, Vector2.Zero);
+        UiKit.Place(stamp, UiKit.Centre, new Vector2(0f, -260f));
         var label = UiKit.Place(UiKit.Label(stamp.Transform, "Label", "COMPLETED", new Vector2(600f, 150f), 80f), UiKit.Centre, Vector2.Zero);
         label.RaycastTarget = false;
         stamp.GameObject.SetActive(false);
@@ -76,7 +76,8 @@ public static class MapHomeTemplate
     {
         var plate = UiBuilder.CreateImage(root, "Banner", new Vector2(900f, 190f), UiPalette.Orange, UiSprite.RoundedRect(50f));
         plate.RaycastTarget = false;
-        UiKit.Place(plate, UiKit.Centre, new Vector2(0f, 520f));
+        // Over the middle of the city, where the markers have gone while it shows.
+        UiKit.Place(plate, UiKit.Centre, new Vector2(0f, 120f));
         var text = UiKit.Place(UiKit.Label(plate.Transform, "Text", "", new Vector2(860f, 160f), 84f), UiKit.Centre, Vector2.Zero);
         plate.GameObject.SetActive(false);
         return text;
