@@ -16,4 +16,11 @@ public sealed class PreviewStudioState
     public int Frame { get; set; } = -1;
     public int DrawnThisFrame { get; set; }
     public Dictionary<string, RenderTexture> Pictures { get; } = new();
+
+    /// <summary>Frees the kept pictures: the interface that showed them is going, and with it maybe the window.</summary>
+    public void ReleasePictures()
+    {
+        foreach (var picture in Pictures.Values) picture.Release();
+        Pictures.Clear();
+    }
 }
