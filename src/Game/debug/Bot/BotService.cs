@@ -30,6 +30,7 @@ public sealed class BotService : Behaviour
     private int _attemptAtStart = 1;
     private bool _timedOut;
     private bool _eventLevel;
+    private bool _bossFight;
     private IBotCommand? _leaveLevel;
     private readonly BotEventRoute _eventRoute = new();
     private readonly BotStartWatch _startWatch = new();
@@ -96,6 +97,7 @@ public sealed class BotService : Behaviour
             return;
         }
         _eventLevel = Var.IsEventPlayActive;
+        _bossFight = Level.BossEvent.BossEventConfigWrapper.IsEventActive;
         _controller = controller;
         _mode = Data.LevelState.Mode;
         _lossPending = false;
@@ -149,7 +151,7 @@ public sealed class BotService : Behaviour
         if (!_lossPending) return;
         _lossPending = false;
         if (_timedOut) return;
-        if (_eventLevel)
+        if (_eventLevel || _bossFight)
         {
             new ReturnToMainLevelCommand().Execute();
             return;
@@ -166,6 +168,7 @@ public sealed class BotService : Behaviour
         S.Report.CountWin(_mode, _eventLevel);
         // An event level's win shows the event's win screen and stops there; the bot goes back to the main levels.
         if (_eventLevel) _leaveLevel = new ReturnToMainLevelCommand();
+        else if (_bossFight) _eventRoute.OnBossFightWon();
         else _eventRoute.OnMainLevelWon();
     }
 

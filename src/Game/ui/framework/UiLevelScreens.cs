@@ -1,3 +1,4 @@
+using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Records;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.Events;
@@ -50,7 +51,8 @@ public sealed class UiLevelScreens : ILevelScreens
     public void ShowAimCursors()
     {
         Open(UIScreens.AimCursor, showInNotHide: true);
-        Open(UIScreens.TutorialAimCursor);
+        // The aim hint teaches a person; a run with the HUD off (the bot's) has nobody to teach.
+        if (GlobalSettings.HudEnabled) Open(UIScreens.TutorialAimCursor);
     }
 
     public void ShowKillCounter() => Open(UIScreens.CoverModeKillCounter, showInNotHide: true);

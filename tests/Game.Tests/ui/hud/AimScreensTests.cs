@@ -74,6 +74,21 @@ public class AimScreensTests
         }
     }
 
+    // With the HUD off (the bot's runs) the level shows the cursor but not the hint that teaches aiming.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void The_level_shows_the_aim_hint_only_with_the_hud_on(bool hud, bool hintShown)
+    {
+        using var s = new UiScope();
+        Chunkshot.Game.Config.GlobalSettings.HudEnabled = hud;
+
+        new UiLevelScreens().ShowAimCursors();
+
+        Assert.True(s.Manager.IsScreenShown(UIScreens.AimCursor));
+        Assert.Equal(hintShown, s.Manager.IsScreenShown(UIScreens.TutorialAimCursor));
+    }
+
     // Level, whether the hint waits for the first kill before its idle rule starts.
     [Theory]
     [InlineData(1, true)]

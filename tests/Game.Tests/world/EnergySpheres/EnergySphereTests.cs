@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Testing;
 using Chunkshot.Game.Core.PlayerData;
@@ -99,5 +100,41 @@ public class EnergySphereTests
         Assert.Equal(1.5f, p.Y, 3);
         Assert.InRange(p.X, 1f, 5f);
         Assert.InRange(p.Z, -5f, -1f);
+    }
+
+    private static void Wall(Vector3 centre, Vector3 size)
+    {
+        var go = new GameObject("Wall") { Layer = Chunkshot.Game.Layers.Hard };
+        go.Transform.Position = centre;
+        go.AddComponent<BoxCollider>().Size = size;
+    }
+
+    [Fact]
+    public void With_every_candidate_inside_solid_geometry_no_sphere_comes()
+    {
+        using var host = TestHost.Create();
+        EnergySphereTemplate.Register();
+        // One block over the whole grid to the chunk's right and back.
+        Wall(new Vector3(3f, 1.5f, -3f), new Vector3(6f, 3f, 6f));
+        Physics.SyncTransforms();
+
+        Assert.Null(EnergySphereGenerator.TryGenerate(Vector3.Zero, Vector3.UnitZ, Vector3.UnitX));
+    }
+
+    // Walls around a free point on these sides -> whether the point may take a sphere
+    [Theory]
+    [InlineData("+x,-x,+z,-z", false)]
+    [InlineData("+x,-x,+z", true)]
+    [InlineData("", true)]
+    public void A_point_walled_in_on_all_four_sides_is_refused(string sides, bool free)
+    {
+        using var host = TestHost.Create();
+        var point = new Vector3(3f, 1.5f, -3f);
+        var offsets = new Dictionary<string, Vector3> { ["+x"] = Vector3.UnitX, ["-x"] = -Vector3.UnitX, ["+z"] = Vector3.UnitZ, ["-z"] = -Vector3.UnitZ };
+        foreach (var side in sides.Split(',', StringSplitOptions.RemoveEmptyEntries))
+            Wall(point + offsets[side] * 4f, new Vector3(1f, 3f, 1f));
+        Physics.SyncTransforms();
+
+        Assert.Equal(free, EnergySphereGenerator.CheckPosition(point));
     }
 }
