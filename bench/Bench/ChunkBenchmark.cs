@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Chunkshot.Engine.Assets;
+using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Testing;
 using Chunkshot.Game.Chunks;
@@ -62,26 +63,41 @@ public sealed class ChunkBenchmark : IBenchmark
             {
                 var file = ChunkFile.Parse("big", chunk);
                 file.Extensions.CheckTemplates(new ChunkTemplateCheck(file, config));
-                ChunkEditor.Build(file, config, level.Transform);
+                ChunkEditor.Build(file, config, level.Transform, holdBodies: true);
             }, level);
             var gcs = GC.CollectionCount(0) - gcBefore;
+            // The same build making its bodies at once, as chunks were built before the hold.
+            var unheld = Repeat(() =>
+            {
+                var file = ChunkFile.Parse("big", chunk);
+                file.Extensions.CheckTemplates(new ChunkTemplateCheck(file, config));
+                ChunkEditor.Build(file, config, level.Transform);
+            }, level);
+            // The bodies a level's chunk gets when it comes into play, made outside the build.
+            PhysicsHold? hold = null;
+            var release = Repeat(() => hold!.Release(), level,
+                () => hold = ChunkEditor.Build(ChunkFile.Parse("big", chunk), config, level.Transform, holdBodies: true)[0].GameObject.GetComponent<PhysicsHold>());
             double middle = times[times.Count / 2];
             string target = label == Figures ? $" (target median <= {TargetMs:F0} ms: {(middle <= TargetMs ? "met" : "NOT MET")})" : "";
             Console.WriteLine($"parse and build, {label}: min {times[0]:F3} ms, median {middle:F3} ms, max {times[^1]:F3} ms{target}");
             Console.WriteLine($"  stage medians: parse {Median(read):F3} ms, template check {Median(check):F3} ms, "
-                + $"copies alone {Median(copy) - Median(read):F3} ms, activation (behaviours, colliders) {middle - Median(copy) - Median(check):F3} ms; "
+                + $"copies alone {Median(copy) - Median(read):F3} ms, activation (behaviours) {middle - Median(copy) - Median(check):F3} ms; "
                 + $"{gcs} collections in {times.Count + 20} builds");
+            Console.WriteLine($"  bodies made when the chunk comes into play (not part of the build): min {release[0]:F3} ms, median {Median(release):F3} ms, max {release[^1]:F3} ms; "
+                + $"the build making its bodies at once: min {unheld[0]:F3} ms, median {Median(unheld):F3} ms, max {unheld[^1]:F3} ms");
         }
     }
 
     private static double Median(List<double> sorted) => sorted[sorted.Count / 2];
 
-    // 20 warm-up runs, then 100 timed; the chunk built is torn down after each run, outside the time.
-    private static List<double> Repeat(Action run, GameObject? level = null)
+    // 20 warm-up runs, then 100 timed; the chunk built is torn down after each run, and the set-up made before it,
+    // outside the time.
+    private static List<double> Repeat(Action run, GameObject? level = null, Action? setUp = null)
     {
         var times = new List<double>();
         for (int i = 0; i < 120; i++)
         {
+            setUp?.Invoke();
             var sw = Stopwatch.StartNew();
             run();
             sw.Stop();

@@ -20,6 +20,9 @@ internal sealed class FireFirstPlayer(TestHost host, int tapEvery)
     /// <summary>Bytes the main thread allocated in each played frame, in order.</summary>
     public List<long> FrameBytes { get; } = new();
 
+    /// <summary>The frames at which the chunk in play changed (the next chunk is built and activated then).</summary>
+    public List<int> ChunkChanges { get; } = new();
+
     public void PlayUntil(GameController game, Func<bool> done, int maxFrames)
     {
         PatternController? chunk = null;
@@ -29,7 +32,11 @@ internal sealed class FireFirstPlayer(TestHost host, int tapEvery)
             if (Frames >= maxFrames) throw new TimeoutException($"the level did not end in {maxFrames} frames");
             int first = game.GetFirstActivePatternIndex();
             var current = first >= 0 ? game.Patterns[first] : null;
-            if (current != chunk) (chunk, chunkStart) = (current, Frames);
+            if (current != chunk)
+            {
+                (chunk, chunkStart) = (current, Frames);
+                ChunkChanges.Add(Frames);
+            }
             bool release = Frames - chunkStart >= HoldFrames || (chunk != null && AnyFired(game, chunk));
             if (release && Frames % tapEvery == 0 && ClassicTapPlayer.TargetOnScreen(game) is { } point) host.Tap(point);
             long before = GC.GetAllocatedBytesForCurrentThread();

@@ -35,17 +35,21 @@ public sealed class WindowStartupBenchmark : IBenchmark
         int runs = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 5;
         var total = new List<double>();
         var afterCover = new List<double>();
+        var longest = new List<double>();
         for (int i = 0; i < runs; i++)
         {
             string line = RunChild();
             Console.WriteLine(line);
             total.Add(Field(line, "bar to first level frame "));
             afterCover.Add(Field(line, "after the cover "));
+            longest.Add(Field(line, "longest frame after it "));
         }
         total.Sort();
         afterCover.Sort();
+        longest.Sort();
         Console.WriteLine($"bar to first level frame over {runs} processes: min {total[0]:F0} ms, median {total[runs / 2]:F0} ms, max {total[^1]:F0} ms (target {TargetMs} ms); " +
-                          $"of it after the fade has covered the bar: min {afterCover[0]:F0} ms, median {afterCover[runs / 2]:F0} ms, max {afterCover[^1]:F0} ms");
+                          $"of it after the fade has covered the bar: min {afterCover[0]:F0} ms, median {afterCover[runs / 2]:F0} ms, max {afterCover[^1]:F0} ms " +
+                          $"(target {TargetMs} ms: the 0.4 s covering fade of the hand-over comes before it); longest frame after the cover: min {longest[0]:F0} ms, median {longest[runs / 2]:F0} ms, max {longest[^1]:F0} ms");
     }
 
     private static double Field(string line, string name) =>
@@ -80,6 +84,8 @@ public sealed class WindowStartupBenchmark : IBenchmark
         var barFull = Stopwatch.StartNew();
         double covered = double.NaN, longest = 0;
         int frames = 0;
+        // The frames of the covering fade are ordinary frames of this machine: what a level frame should not exceed.
+        var fadeFrames = new List<double>();
         // Until the level scene shows: it is loaded and the fade has begun to uncover it.
         while (SceneManager.ActiveScene.Name != LevelSceneLoader.GameplayScene || CoverAlpha() >= 1f)
         {
@@ -88,11 +94,14 @@ public sealed class WindowStartupBenchmark : IBenchmark
             frames++;
             if (!double.IsNaN(covered)) longest = Math.Max(longest, barFull.Elapsed.TotalMilliseconds - before);
             else if (CoverAlpha() >= 1f) covered = barFull.Elapsed.TotalMilliseconds;
+            else fadeFrames.Add(barFull.Elapsed.TotalMilliseconds - before);
         }
         double total = barFull.Elapsed.TotalMilliseconds;
         if (double.IsNaN(covered)) covered = total;
+        fadeFrames.Sort();
+        double normal = fadeFrames.Count > 0 ? fadeFrames[fadeFrames.Count / 2] : double.NaN;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"startup-window: bar to first level frame {total:F1} ms, fade covering the bar {covered:F1} ms, after the cover {total - covered:F1} ms, longest frame after it {longest:F1} ms, {frames} frames, {warmed}"));
+            $"startup-window: bar to first level frame {total:F1} ms, fade covering the bar {covered:F1} ms, after the cover {total - covered:F1} ms, longest frame after it {longest:F1} ms (a fade frame {normal:F1} ms), {frames} frames, {warmed}"));
     }
 
     private static float CoverAlpha()

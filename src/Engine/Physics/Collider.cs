@@ -30,6 +30,9 @@ public abstract class Collider : Behaviour
 
     private bool _isTrigger;
 
+    /// <summary>Whether the collider is in the physics world now: switched on and not held back by a <see cref="PhysicsHold"/>.</summary>
+    public bool IsInWorld => State is not null;
+
     /// <summary>The body this collider is part of; null while static or unregistered.</summary>
     public Rigidbody? AttachedRigidbody => State?.Body?.Owner;
 
@@ -68,7 +71,10 @@ public abstract class Collider : Behaviour
     /// <summary>Called by setters of sizes: the shapes are built again.</summary>
     private protected void ShapeChanged() => State?.World.RebuildCollider(this);
 
-    protected internal sealed override void OnEnable() => PhysicsWorld.Obtain()?.AddCollider(this);
+    protected internal sealed override void OnEnable()
+    {
+        if (!PhysicsHold.Defer(this)) PhysicsWorld.Obtain()?.AddCollider(this);
+    }
 
     protected internal sealed override void OnDisable() => State?.World.RemoveCollider(this);
 

@@ -104,7 +104,10 @@ public sealed partial class Rigidbody : Behaviour
         }
     }
 
-    protected internal override void OnEnable() => PhysicsWorld.Obtain()?.AddRigidbody(this);
+    protected internal override void OnEnable()
+    {
+        if (!PhysicsHold.Defer(this)) PhysicsWorld.Obtain()?.AddRigidbody(this);
+    }
 
     protected internal override void OnDisable() => World?.RemoveRigidbody(this);
 

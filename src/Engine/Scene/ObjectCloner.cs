@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Chunkshot.Engine.Core;
 
@@ -6,7 +5,7 @@ namespace Chunkshot.Engine.Scene;
 
 /// <summary>
 /// Deep copies of object hierarchies. Components are copied member by member; references to objects
-/// and components inside the copied hierarchy are pointed at the copies, lists and arrays are copied,
+/// and components inside the copied hierarchy are pointed at the copies, collections and arrays are copied,
 /// and delegates are dropped so a copy never shares its original's listeners.
 /// </summary>
 internal static class ObjectCloner
@@ -83,7 +82,7 @@ internal static class ObjectCloner
     // Runs once the whole tree is copied, so references anywhere inside it can be pointed at copies.
     private static void Remap(Component c, Dictionary<object, object> map) => CopyPlan.For(c.GetType()).Remap(c, map);
 
-    /// <summary>Any value a field may hold: delegates dropped, lists and arrays copied, objects and components mapped.</summary>
+    /// <summary>Any value a field may hold: delegates dropped, collections and arrays copied, objects and components mapped.</summary>
     internal static object? RemapValue(object v, Dictionary<object, object> map)
     {
         switch (v)
@@ -106,14 +105,8 @@ internal static class ObjectCloner
                 }
                 return copy;
             }
-            case IList list when v.GetType().IsGenericType && v.GetType().GetGenericTypeDefinition() == typeof(List<>):
-            {
-                var copy = (IList)Activator.CreateInstance(v.GetType(), list.Count)!;
-                foreach (var e in list) copy.Add(e is GameObject or Component && map.TryGetValue(e, out var me) ? me : e);
-                return copy;
-            }
             default:
-                return v;
+                return CollectionCopies.For(v.GetType()) is { } copier ? copier(v, map) : v;
         }
     }
 }

@@ -76,6 +76,8 @@ internal sealed partial class SceneRuntime
             try { b.Start(); }
             catch (Exception e) { EngineDiagnostics.Exception(e, $"{b.GetType().Name}.Start on '{b.Owner?.Name}'"); }
         }
+        // Emptied now, not at the next batch: held until then it keeps a whole unloaded level reachable.
+        _startBuffer.Clear();
     }
 
     internal void AwakeAndEnable(Behaviour b)

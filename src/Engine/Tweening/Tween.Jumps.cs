@@ -55,6 +55,18 @@ public abstract partial class Tween
         AdvanceBy(0f, true, toEnd: true);
     }
 
+    /// <summary>Ready to play again from its start, its start values read afresh; a killed tween stays dead.</summary>
+    private protected void Rearm()
+    {
+        if (_killed) return;
+        _started = _startNotified = _completed = false;
+        _loop = 0;
+        _position = 0f;
+        _freshLoop = true;
+        _delayElapsed = 0f;
+        _playing = true;
+    }
+
     private void ResetToStart(bool includeDelay)
     {
         if (_started) GotoSilently(0f);

@@ -52,7 +52,12 @@ internal sealed class TweenRunner : IEngineSystem
             for (var i = 0; i < count; i++)
             {
                 var t = _tweens[i];
-                if (!t.WantsStep) continue;
+                if (!t.WantsStep)
+                {
+                    // Idle tweens kept for replays die with their target too, or the list would hold them forever.
+                    if (!t.IsKilled && t.Parent is null && TargetIsGone(t.TargetRef)) t.KillInternal();
+                    continue;
+                }
                 if (TargetIsGone(t.TargetRef))
                 {
                     t.KillInternal();

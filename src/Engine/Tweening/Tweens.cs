@@ -60,7 +60,7 @@ public static partial class Tweens
     private static int Apply(object targetOrId, TweenAction action) =>
         targetOrId is null ? 0 : Runner.ForMatching(targetOrId, action);
 
-    private static T Register<T>(T tween) where T : Tween
+    internal static T Register<T>(T tween) where T : Tween
     {
         Runner.Add(tween);
         return tween;

@@ -49,10 +49,19 @@ public sealed partial class Text : Graphic
     {
         get
         {
-            if (UsesRichText) return RichLayoutFor(Vector2.Zero, Settings with { Horizontal = HorizontalWrapMode.Overflow, BestFit = false }).Size.X;
-            var l = new TextLayout();
-            l.Build(Measurer, Value, Settings with { Horizontal = HorizontalWrapMode.Overflow, BestFit = false }, Vector2.Zero);
-            return l.Size.X;
+            // Layouts measure every frame a touch is down; the answer is kept until the text or its settings change.
+            var key = (Value, Settings, -1f, Measurer, RichText);
+            if (_widthKey is { } known && known == key) return _width;
+            var settings = Settings with { Horizontal = HorizontalWrapMode.Overflow, BestFit = false };
+            if (UsesRichText) _width = RichLayoutFor(Vector2.Zero, settings).Size.X;
+            else
+            {
+                var l = new TextLayout();
+                l.Build(Measurer, Value, settings, Vector2.Zero);
+                _width = l.Size.X;
+            }
+            _widthKey = key;
+            return _width;
         }
     }
 
@@ -62,13 +71,23 @@ public sealed partial class Text : Graphic
     /// <summary>Height of all lines when wrapped to a given width, canvas units.</summary>
     public float PreferredHeightFor(float width)
     {
+        var key = (Value, Settings, width, Measurer, RichText);
+        if (_heightKey is { } known && known == key) return _height;
         var box = new Vector2(width, float.MaxValue);
         var settings = Settings with { BestFit = false };
-        if (UsesRichText) return RichLayoutFor(box, settings).Size.Y;
-        var l = new TextLayout();
-        l.Build(Measurer, Value, settings, box);
-        return l.Size.Y;
+        if (UsesRichText) _height = RichLayoutFor(box, settings).Size.Y;
+        else
+        {
+            var l = new TextLayout();
+            l.Build(Measurer, Value, settings, box);
+            _height = l.Size.Y;
+        }
+        _heightKey = key;
+        return _height;
     }
+
+    private (string, TextSettings, float, ITextMeasurer, bool)? _widthKey, _heightKey;
+    private float _width, _height;
 
     private static ITextMeasurer Measurer => EngineHost.Current?.Backend.Graphics.Text ?? Fallback;
 

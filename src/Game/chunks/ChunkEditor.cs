@@ -19,13 +19,13 @@ public sealed class ChunkEditor : Component
 
     /// <summary>Builds the chunk under root and returns its root object (record 0).</summary>
     /// <exception cref="ChunkReadException">The file is truncated or malformed, or no template table is loaded.</exception>
-    public static GameObject InstantiateChunk(TextAsset asset, Transform root)
+    public static GameObject InstantiateChunk(TextAsset asset, Transform root, bool holdBodies = false)
     {
         var config = HandedOver()
             ?? throw new ChunkReadException(asset.Name, "template table", 0, $"no {ChunkPrefabConfig.AssetPath} is loaded");
         var file = ChunkFile.Parse(asset.Name, asset.Bytes);
         file.Extensions.CheckTemplates(new ChunkTemplateCheck(file, config));
-        return Build(file, config, root)[0].GameObject;
+        return Build(file, config, root, holdBodies)[0].GameObject;
     }
 
     /// <summary>As <see cref="InstantiateChunk"/>, but a failure is logged as an error and gives null.</summary>
@@ -46,9 +46,10 @@ public sealed class ChunkEditor : Component
     /// <remarks>
     /// The objects are made under an inactive holder, linked, posed and configured there, then moved under the root
     /// in file order. So their components wake with the chunk's data already applied, and their colliders reach
-    /// physics once, at their final poses.
+    /// physics once, at their final poses. With <paramref name="holdBodies"/> each object moved carries a
+    /// <see cref="PhysicsHold"/>: the chunk has no body until the hold is released, when it comes into play.
     /// </remarks>
-    public static ChunkObjects Build(ChunkFile file, ChunkPrefabConfig config, Transform root)
+    public static ChunkObjects Build(ChunkFile file, ChunkPrefabConfig config, Transform root, bool holdBodies = false)
     {
         var objects = new List<Transform>(file.Transforms.Count);
         var built = new ChunkObjects(file.Name, objects);
@@ -61,7 +62,12 @@ public sealed class ChunkEditor : Component
             foreach (var link in file.Hierarchy) objects[link.Id].SetParent(objects[link.ParentId], false);
             foreach (var record in file.Transforms) record.GetTransformData(objects[record.Id]);
             file.Extensions.WriteToTransforms(built);
-            while (holder.Transform.ChildCount > 0) holder.Transform.GetChild(0).SetParent(root, false);
+            while (holder.Transform.ChildCount > 0)
+            {
+                var top = holder.Transform.GetChild(0);
+                if (holdBodies) top.GameObject.AddComponent<PhysicsHold>();
+                top.SetParent(root, false);
+            }
             PhysicsWorld.Current?.SyncTransforms();
         }
         catch (Exception e) when (e is not ChunkReadException)

@@ -22,6 +22,22 @@ public class PoolReturnTests
         return data;
     }
 
+    /// <summary>What the enemies' first shots take is made with the level, not in the frame of the shot.</summary>
+    [Theory]
+    [InlineData(PoolItemType.EnemyPistolBullet)]
+    [InlineData(PoolItemType.EnemyPistolShootEffect)]
+    [InlineData(PoolItemType.EnemyHealthBar)]
+    public void TheEnemiesFirstShotsFindTheirItemsWaitingInThePool(PoolItemType kind)
+    {
+        using var scope = new CombatScope();
+        var pool = PoolManager.instance!;
+        int waiting = pool.FreeCount(kind);
+        Assert.True(waiting >= 4, $"{kind}: {waiting} waiting at the start");
+        var taken = Enumerable.Range(0, 4).Select(_ => PoolManager.SpawnObject(kind)).ToList();
+        Assert.All(taken, Assert.NotNull);
+        Assert.Equal(waiting - 4, pool.FreeCount(kind));
+    }
+
     /// <summary>Into a wall, at a character, or into the open: each kind goes back to the pool in the end.</summary>
     [Theory]
     [MemberData(nameof(BulletKinds))]
@@ -34,6 +50,8 @@ public class PoolReturnTests
             if (target == "wall") scope.Wall(6f);
             var enemy = target == "enemy" ? scope.Enemy(new Vector3(0, 0, 7f)) : null;
             scope.Frames(2);
+            // Kinds the level preloads wait in the pool already: the one taken must come back to them.
+            var waiting = PoolManager.instance!.FreeCount(kind);
             var obj = PoolManager.SpawnObject(kind)!;
             obj.Transform.Position = new Vector3(0, 1f, 0);
             var aim = enemy != null ? CombatScope.Chest(enemy) : new Vector3(0, 1.2f, 10f);
@@ -44,7 +62,7 @@ public class PoolReturnTests
             (obj.GetComponent<BulletControllerLaser>())?.Stop();
             scope.Seconds(6f);
             Assert.False(obj.ActiveSelf, $"{kind} toward the {target} is still out");
-            Assert.Equal(1, PoolManager.instance!.FreeCount(kind));
+            Assert.Equal(Math.Max(1, waiting), PoolManager.instance!.FreeCount(kind));
             scope.AssertNoErrors();
         }
     }

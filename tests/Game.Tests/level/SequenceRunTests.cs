@@ -190,4 +190,62 @@ public class SequenceRunTests
         Assert.Null(LevelPlay.Screens.OpenMainMenu);
         Assert.Equal(0, ready);
     }
+    /// <summary>A heavy step: it finishes at once, and begins on a frame of its own when other steps ran in this one.</summary>
+    private sealed class HeavyStep(string name, List<string> log) : SequenceElement, IOwnFrameStep
+    {
+        public override void Start(Dictionary<string, object?> context)
+        {
+            log.Add(name);
+            RaiseFinished();
+        }
+    }
+
+    // Per case: the steps ("h" heavy), whether the sequence can wait for frames, and which steps begin on each frame.
+    [Theory]
+    [InlineData("a h1 b h2 h3", true, "a | h1 b | h2 | h3")]
+    [InlineData("h1 a b h2", true, "h1 a b | h2")]
+    [InlineData("a b", true, "a b")]
+    [InlineData("a h1 b h2 h3", false, "a h1 b h2 h3")]
+    public void HeavyStepsBeginOnFramesOfTheirOwnWhenTheSequenceCanWait(string steps, bool canWait, string frames)
+    {
+        using var scope = new LevelScope();
+        var log = new List<string>();
+        var elements = steps.Split(' ').Select(n => n.StartsWith('h') ? (ILevelSequenceElement)new HeavyStep(n, log) : new Step(n, log)).ToArray();
+        elements[^1] = elements[^1] is HeavyStep ? elements[^1] : new Step(steps.Split(' ')[^1], log, putController: true);
+        var sequence = InitGameSequence.FromElements(elements);
+        var waiting = new List<Action>();
+        if (canWait) sequence.NextFrame = waiting.Add;
+        int ready = 0;
+        sequence.GameReady += _ => ready++;
+
+        var seen = new List<string>();
+        sequence.Start();
+        for (int frame = 0; frame < 10; frame++)
+        {
+            seen.Add(string.Join(" ", log));
+            log.Clear();
+            if (waiting.Count == 0) break;
+            scope.RunFrames(1);
+            var due = waiting.ToArray();
+            waiting.Clear();
+            foreach (var action in due) action();
+        }
+        Assert.Equal(frames, string.Join(" | ", seen));
+        Assert.Empty(sequence.Elements);
+    }
+
+    [Fact]
+    public void ABrokenSequenceNeverBeginsTheHeavyStepItWasWaitingFor()
+    {
+        using var scope = new LevelScope();
+        var log = new List<string>();
+        var sequence = InitGameSequence.FromElements(new Step("a", log), new HeavyStep("h", log), new Step("b", log, putController: true));
+        var waiting = new List<Action>();
+        sequence.NextFrame = waiting.Add;
+        sequence.Start();
+        sequence.Break();
+        scope.RunFrames(1);
+        foreach (var action in waiting) action();
+        Assert.Equal(["a"], log);
+    }
 }

@@ -19,6 +19,8 @@ public sealed class SilentAudioDevice : IAudioDevice
     private readonly Dictionary<int, float> _clipLengths = new();
     private readonly Dictionary<int, Voice> _voices = new();
     private readonly List<int> _ended = new();
+    // Ended voices are kept for the next plays: a shot's sound makes no garbage.
+    private readonly Stack<Voice> _spare = new();
     private readonly List<AudioDeviceEvent> _log = new();
     private int _lastClip;
     private int _lastVoice;
@@ -56,7 +58,9 @@ public sealed class SilentAudioDevice : IAudioDevice
     {
         if (!_clipLengths.ContainsKey(clip.Id)) return VoiceId.None;
         var id = new VoiceId(++_lastVoice);
-        _voices[id.Id] = new Voice { Clip = clip, Settings = settings };
+        var v = _spare.TryPop(out var kept) ? kept : new Voice();
+        (v.Clip, v.Settings, v.Paused, v.Position, v.Loops) = (clip, settings, false, 0f, 0);
+        _voices[id.Id] = v;
         Record(AudioDeviceEventKind.Play, id, clip, settings);
         return id;
     }
@@ -65,6 +69,7 @@ public sealed class SilentAudioDevice : IAudioDevice
     {
         if (!_voices.Remove(voice.Id, out var v)) return;
         Record(AudioDeviceEventKind.Stop, voice, v.Clip, v.Settings);
+        _spare.Push(v);
     }
 
     public void Pause(VoiceId voice) => SetPaused(voice, true, AudioDeviceEventKind.Pause);
@@ -117,6 +122,7 @@ public sealed class SilentAudioDevice : IAudioDevice
         {
             _voices.Remove(id, out var v);
             Record(AudioDeviceEventKind.End, new VoiceId(id), v!.Clip, v.Settings);
+            _spare.Push(v);
         }
         _ended.Clear();
     }

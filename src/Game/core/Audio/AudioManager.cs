@@ -22,7 +22,7 @@ public sealed partial class AudioManager : Behaviour
     private static readonly string[] Preloaded =
     {
         Sounds.ShieldActivation, Sounds.ShieldRicochet, Sounds.ShotPistol, Sounds.ShotAuto, Sounds.ShotShotgun,
-        Sounds.ExplosionSmall, Sounds.ExplosionMedium, Sounds.ExplosionGreat, Sounds.Glass, Sounds.EnemyDeath,
+        Sounds.ExplosionSmall, Sounds.ExplosionMedium, Sounds.ExplosionGreat, Sounds.Glass, Sounds.EnemyDeath, Sounds.EnemyShot,
     };
 
     private AudioConfig _config = new();
@@ -74,7 +74,8 @@ public sealed partial class AudioManager : Behaviour
         _random = new SeededRandom(SharedRandom.Seed ^ 0xA0D10);
         _musicSource = GameObject.AddComponent<AudioSource>();
         _freeSoundSources.Push(GameObject.AddComponent<AudioSource>());
-        foreach (var id in Preloaded) GetSoundEffect(id);
+        // The clips too: the first shot of a kind would otherwise make its sound in the middle of combat.
+        foreach (var id in Preloaded) _ = GetSoundEffect(id)?.Clips;
     }
 
     protected override void OnDestroy()

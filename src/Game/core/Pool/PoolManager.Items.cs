@@ -11,7 +11,11 @@ public sealed partial class PoolManager
         (PoolItemType.EnemyBlood, 3),
         (PoolItemType.BulletHit, 5),
         (PoolItemType.PlayerPistolShootEffect, 3),
-        (PoolItemType.PlayerPistolBulletShell, 3),
+        (PoolItemType.PlayerPistolBulletShell, 4),
+        // The enemies' shots and bars: made at their first use, they were garbage in the middle of combat.
+        (PoolItemType.EnemyPistolBullet, 4),
+        (PoolItemType.EnemyPistolShootEffect, 4),
+        (PoolItemType.EnemyHealthBar, 4),
         (PoolItemType.BarrelExplosion, 1),
         (PoolItemType.BarrelSmallExplosion, 1),
         (PoolItemType.C4Explosion, 1),

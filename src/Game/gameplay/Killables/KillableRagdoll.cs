@@ -32,6 +32,8 @@ public class KillableRagdoll : Killable
     /// <summary>For a chunk next in play: a waiting figure gets its hidden skin, animator off and body pair asleep.</summary>
     public void Prepare()
     {
+        // The skin's bodies, and those it stands among, are made when its chunk comes into play.
+        PhysicsHold.ReleaseAbove(Transform);
         EnsureCreated();
         if (!IsWaiting || SkinContainer != null) return;
         CreateSkin();
@@ -55,6 +57,7 @@ public class KillableRagdoll : Killable
 
     public override void Activate()
     {
+        PhysicsHold.ReleaseAbove(Transform);
         EnsureCreated();
         _waiting = false;
         CreateSkin();

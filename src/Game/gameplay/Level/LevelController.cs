@@ -3,6 +3,7 @@ using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Core.SceneHelpers;
 using Chunkshot.Game.Level.LevelSequence;
 using Chunkshot.Game.Meta.Events;
@@ -36,11 +37,21 @@ public partial class LevelController : Behaviour, ILevelController
         LevelServices.Init(true);
         if (LevelServices.TouchController is { } touch) _flyInShooting = new Shooting.FlyInShooting(touch);
         _startSequence = InitGameSequence.Create();
+        // Under the scene fade (the hand-over from the loading bar, every level change) the heavy steps begin on
+        // frames of their own, so no frame of the level's start carries all of it; a scene loaded straight away
+        // (tools, tests) starts in one go.
+        if (SceneLoader.IsActive) _startSequence.NextFrame = action => StartRoutine(OnNextFrame(action));
         _startSequence.GameReady += StartGame;
         _startSequence.Start();
         GlobalEventDispatcher.Instance.AddListener<HomeButtonPressedEvent>(OnHomeButtonPressed);
         _debugComponent = new LevelControllerVanillaDebug(this);
         _applicationComponent = new LevelControllerApplication();
+    }
+
+    private static System.Collections.IEnumerator OnNextFrame(Action action)
+    {
+        yield return null;
+        action();
     }
 
     protected override void Update()

@@ -17,13 +17,14 @@ public sealed partial class DirectShooter
         if (local.LengthSquared() < 1e-10f) return;
         var q = Rotations.LookRotation(Vector3.Normalize(local));
         if (!_isFullRotationWithoutReset) q = Quaternion.Lerp(q, Quaternion.Identity, 0.5f);
-        _weaponRotationSequence?.Kill();
-        _weaponRotationSequence = Tweens.Sequence().Append(player.TweenLocalRotate(q, _config.ShootAnimationDelay));
-        if (_isFullRotationWithoutReset) return;
         var main = _mainWeapon;
         var hold = (main?.BurstRate ?? 0f) * (main?._burstCount ?? 1) + _config.ShootAnimationWaitTime;
-        _weaponRotationSequence.AppendInterval(hold)
-            .Append(player.TweenLocalRotate(Quaternion.Identity, _config.ShootAnimationResetTime).SetEase(Ease.InOutSine));
+        // One turn per shooter, replayed every shot: a shot makes no garbage.
+        if (_weaponTurn is not { IsActive: true } || _weaponTurn.Target != player)
+            _weaponTurn = TransformKick.Turn(player, 0f, Tweens.DefaultEase, 0f, 0f, Ease.InOutSine);
+        if (_isFullRotationWithoutReset) _weaponTurn.Timing(_config.ShootAnimationDelay, 0f, 0f);
+        else _weaponTurn.Timing(_config.ShootAnimationDelay, hold, _config.ShootAnimationResetTime);
+        _weaponTurn.Replay(q, Quaternion.Identity);
     }
 
     private static void PlayWeaponSound()

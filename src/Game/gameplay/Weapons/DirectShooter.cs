@@ -26,7 +26,7 @@ public sealed partial class DirectShooter
     private int _shotsMade;
     private bool _suppressNextShot, _forceNextShot;
     private Vector3 _forceNextPoint;
-    private Sequence? _weaponRotationSequence;
+    private TransformKick? _weaponTurn;
     private readonly List<WeaponBurst> _bursts = new();
     private readonly float _trailTimeMultiplier;
     private readonly bool _isFullRotationWithoutReset;
@@ -134,7 +134,7 @@ public sealed partial class DirectShooter
         GlobalEventDispatcher.Instance.RemoveListener<WeaponsUpdatedEvent>(OnWeaponsUpdated);
         GlobalEventDispatcher.Instance.RemoveListener<SuppressNextShot>(OnSuppressNextShot);
         GlobalEventDispatcher.Instance.RemoveListener<ForceNextShot>(OnForceNextShot);
-        _weaponRotationSequence?.Kill();
+        _weaponTurn?.Kill();
     }
 
     private static Vector3 Direction(Vector3 from, Vector3 to)

@@ -39,7 +39,7 @@ public partial class WeaponData : Behaviour
     /// <summary>Whether a shot kicks the main camera (the player's guns; enemies' guns leave it alone).</summary>
     public bool _kickCamera = true;
     private Transform? _cameraParent;
-    private Sequence? _shootSequence1, _shootSequence2;
+    private TransformKick? _moveKick, _turnKick;
 
     public Transform? ShootPoint => _shootPoints.Length > 0 ? _shootPoints[_shootPointIndex % _shootPoints.Length] : Transform;
     public float BulletImpulse => _bulletImpulse;
@@ -76,14 +76,13 @@ public partial class WeaponData : Behaviour
         var s = CombatNeighbours.CurrentLevelType() == LevelType.CoverMode ? CoverModeShakeStrength : _shakeStrength;
         _cameraParent ??= CombatNeighbours.MainCamera()?.Transform.Parent;
         if (_cameraParent == null) return;
-        _shootSequence1?.Kill();
-        _shootSequence1 = Tweens.Sequence()
-            .Append(_cameraParent.TweenLocalMove(new Vector3(0, -s, _shakeStrength), _shakeDuration).SetEase(Ease.OutCubic))
-            .Append(_cameraParent.TweenLocalMove(Vector3.Zero, _shakeResetDuration).SetEase(Ease.OutCubic));
-        _shootSequence2?.Kill();
-        _shootSequence2 = Tweens.Sequence()
-            .Append(_cameraParent.TweenLocalRotate(Rotations.Euler(3f * s, 0, 0), _shakeDuration).SetEase(Ease.OutCubic))
-            .Append(_cameraParent.TweenLocalRotate(Quaternion.Identity, _shakeResetDuration).SetEase(Ease.OutCubic));
+        // One kick of each kind per gun, replayed every shot: a shot makes no garbage.
+        if (_moveKick is not { IsActive: true } || _moveKick.Target != _cameraParent)
+            _moveKick = TransformKick.Move(_cameraParent, _shakeDuration, Ease.OutCubic, 0f, _shakeResetDuration, Ease.OutCubic);
+        if (_turnKick is not { IsActive: true } || _turnKick.Target != _cameraParent)
+            _turnKick = TransformKick.Turn(_cameraParent, _shakeDuration, Ease.OutCubic, 0f, _shakeResetDuration, Ease.OutCubic);
+        _moveKick.Replay(new Vector3(0, -s, _shakeStrength), Vector3.Zero);
+        _turnKick.Replay(Rotations.Euler(3f * s, 0, 0), Quaternion.Identity);
     }
 
     public virtual void EnableMasking()
@@ -98,13 +97,13 @@ public partial class WeaponData : Behaviour
 
     protected override void OnDestroy()
     {
-        _shootSequence1?.Kill();
-        _shootSequence2?.Kill();
+        _moveKick?.Kill();
+        _turnKick?.Kill();
     }
 
     protected override void OnCloned(Component original)
     {
         base.OnCloned(original);
-        _shootSequence1 = _shootSequence2 = null;
+        _moveKick = _turnKick = null;
     }
 }

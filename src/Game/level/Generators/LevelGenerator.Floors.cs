@@ -25,10 +25,11 @@ public abstract partial class LevelGenerator
     /// </summary>
     protected PatternController BuildFloor(int floorIndex)
     {
-        var root = ChunkFallback.Instantiate(_patternGOs[floorIndex], GroupOf(floorIndex), _platform, "LevelGenerator");
+        // Its bodies wait until it comes into play (next in play or activated), so building it makes none.
+        var root = ChunkFallback.Instantiate(_patternGOs[floorIndex], GroupOf(floorIndex), _platform, "LevelGenerator", holdBodies: true);
         if (root != null && !FitsMode(root))
         {
-            root = ChunkFallback.FittingOrReplace(root, GroupOf(floorIndex), _platform, FitsMode, "LevelGenerator");
+            root = ChunkFallback.FittingOrReplace(root, GroupOf(floorIndex), _platform, FitsMode, "LevelGenerator", holdBodies: true);
             if (!FitsMode(root)) MakeFit(root);
         }
         if (root == null)

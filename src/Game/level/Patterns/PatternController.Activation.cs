@@ -1,6 +1,7 @@
 using System.Collections;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Logging;
+using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.PlayerData;
@@ -19,6 +20,7 @@ public partial class PatternController
     public void ActivatePhysics(bool isFirstChunk)
     {
         isInactivePattern = false;
+        ReleaseBodies();
         // The first chunk is in view from the start: its panes must not wait for the fade-in delay.
         if (isFirstChunk)
             foreach (var glass in _activatedElements.OfType<ActivatedGlass>()) glass.ImmediatelyEnable();
@@ -30,13 +32,17 @@ public partial class PatternController
         TrySpawnEnergySphere();
     }
 
-    /// <summary>The chunk is next in play: its waiting figures get their hidden skins (their bodies asleep).</summary>
+    /// <summary>The chunk is next in play: its bodies are made and its waiting figures get their hidden skins (their bodies asleep).</summary>
     public void PrepareFigures()
     {
+        ReleaseBodies();
         var figures = new List<KillableRagdoll>();
         GameObject.GetComponentsInChildren(figures);
         foreach (var figure in figures) figure.Prepare();
     }
+
+    /// <summary>A chunk built with its bodies held gets them now (a chunk built without a hold has them already).</summary>
+    public void ReleaseBodies() => PhysicsHold.ReleaseAbove(Transform);
 
     public virtual void Finish()
     {

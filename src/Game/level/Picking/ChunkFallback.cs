@@ -31,16 +31,20 @@ public static class ChunkFallback
         return null;
     }
 
-    /// <summary>Builds the chunk under root; one that fails to build is replaced like a missing one. Null when nothing builds.</summary>
-    public static GameObject? Instantiate(TextAsset? asset, IReadOnlyList<TextAssetLink> group, Transform root, string place)
+    /// <summary>
+    /// Builds the chunk under root; one that fails to build is replaced like a missing one. Null when nothing builds.
+    /// With holdBodies the chunk's bodies wait for its hold to be released (see <see cref="ChunkEditor.Build"/>).
+    /// </summary>
+    public static GameObject? Instantiate(TextAsset? asset, IReadOnlyList<TextAssetLink> group, Transform root, string place,
+        bool holdBodies = false)
     {
         GameObject? built = null;
         string error = "no chunk file";
-        if (asset != null && TryBuild(asset, root, out built, out error)) return built;
+        if (asset != null && TryBuild(asset, root, holdBodies, out built, out error)) return built;
         string name = asset?.Name ?? "(none)";
         foreach (var other in Others(name, group))
         {
-            if (other.Load() is not { } replacement || !TryBuild(replacement, root, out built, out _)) continue;
+            if (other.Load() is not { } replacement || !TryBuild(replacement, root, holdBodies, out built, out _)) continue;
             Report(place, ChunkNotLoaded, $"chunk {name} cannot be built ({error}). Falling back to {replacement.Name}.");
             return built;
         }
@@ -53,12 +57,12 @@ public static class ChunkFallback
     /// unfit one is destroyed); when none fits, the built chunk, reported, for the caller to make do with.
     /// </summary>
     public static GameObject FittingOrReplace(GameObject built, IReadOnlyList<TextAssetLink> group, Transform root,
-        Func<GameObject, bool> fits, string place)
+        Func<GameObject, bool> fits, string place, bool holdBodies = false)
     {
         if (fits(built)) return built;
         foreach (var other in Others(built.Name, group))
         {
-            if (other.Load() is not { } replacement || !TryBuild(replacement, root, out var candidate, out _) || candidate == null) continue;
+            if (other.Load() is not { } replacement || !TryBuild(replacement, root, holdBodies, out var candidate, out _) || candidate == null) continue;
             if (!fits(candidate))
             {
                 GameObject.DestroyImmediate(candidate);
@@ -72,11 +76,11 @@ public static class ChunkFallback
         return built;
     }
 
-    private static bool TryBuild(TextAsset asset, Transform root, out GameObject? built, out string error)
+    private static bool TryBuild(TextAsset asset, Transform root, bool holdBodies, out GameObject? built, out string error)
     {
         try
         {
-            built = ChunkEditor.InstantiateChunk(asset, root);
+            built = ChunkEditor.InstantiateChunk(asset, root, holdBodies);
             built.Name = asset.Name;
             error = "";
             return true;

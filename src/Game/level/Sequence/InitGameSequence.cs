@@ -1,3 +1,4 @@
+using Chunkshot.Engine.Core;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
@@ -21,6 +22,7 @@ public sealed partial class InitGameSequence
     private readonly List<ILevelSequenceElement> _elements = new();
     private int _currentElement = -1;
     private bool _break;
+    private int _lastStepFrame = -1;
 
     private InitGameSequence() { }
 
@@ -29,6 +31,12 @@ public sealed partial class InitGameSequence
 
     /// <summary>The name of the list builder that filled the sequence.</summary>
     public string ListName { get; private set; } = "";
+
+    /// <summary>
+    /// How to run an action on the next frame. When set, an <see cref="IOwnFrameStep"/> that would begin on a frame
+    /// in which other steps already ran waits for the next one; without it every step follows at once.
+    /// </summary>
+    public Action<Action>? NextFrame { get; set; }
 
     /// <summary>Set by <see cref="Break"/>.</summary>
     public bool IsBroken => _break;
@@ -117,6 +125,18 @@ public sealed partial class InitGameSequence
             return;
         }
         var element = _elements[_currentElement];
+        if (element is IOwnFrameStep && NextFrame is { } nextFrame && _lastStepFrame == Time.FrameCount)
+        {
+            int at = _currentElement;
+            nextFrame(() => { if (!_break && _currentElement == at) Begin(element); });
+            return;
+        }
+        Begin(element);
+    }
+
+    private void Begin(ILevelSequenceElement element)
+    {
+        _lastStepFrame = Time.FrameCount;
         element.Finished += OnElementFinished;
         element.Start(_context);
     }

@@ -1,14 +1,16 @@
 using System.Collections;
 using System.Diagnostics;
+using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core.Audio;
 
 namespace Chunkshot.Game.Startup.Loading;
 
 /// <summary>
-/// Work the first level frame would otherwise do, done behind the loading bar: every object template is
-/// built once (the level's figures, weapons, effects, screens and chunk pieces are copies of them) and the
-/// sounds of the level's music are made. A few milliseconds of it per frame, so the bar keeps filling; what
+/// Work the first level frame would otherwise do, done behind the loading bar: the physics world is made (with
+/// the physics library's first-use compilation, tens of milliseconds), every object template is built once (the
+/// level's figures, weapons, effects, screens and chunk pieces are copies of them) and the sounds of the level's
+/// music are made. A few milliseconds of it per frame, so the bar keeps filling; what
 /// is not done when the bar is full is left to the level, which builds it on first use as before.
 /// </summary>
 internal sealed class LevelWarmUp
@@ -24,6 +26,9 @@ internal sealed class LevelWarmUp
     public IEnumerator Run()
     {
         _ = AudioManager.instance?.GetSoundEffect(LevelMusic)?.Clips;
+        yield return null;
+        // The world lives as long as the host, so the level scene finds it made.
+        PhysicsWorld.Obtain();
         yield return null;
         var paths = Templates.Paths.Order(StringComparer.Ordinal).ToArray();
         TemplatesTotal = paths.Length;

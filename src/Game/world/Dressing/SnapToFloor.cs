@@ -4,7 +4,10 @@ using Chunkshot.Engine.Scene;
 
 namespace Chunkshot.Game.World.Dressing;
 
-/// <summary>Before its first frame, drops its object onto the floor below it, looking through tables and shelves on the way.</summary>
+/// <summary>
+/// Before its first frame (or, in a chunk built with its bodies held, once they are made), drops its object onto the
+/// floor below it, looking through tables and shelves on the way.
+/// </summary>
 public class SnapToFloor : Behaviour
 {
     public const string FloorTag = "Floor";
@@ -12,8 +15,12 @@ public class SnapToFloor : Behaviour
     public const int MaxCasts = 10;
     public const float Clearance = 0.1f;
 
-    protected override void Start()
+    // In a chunk whose bodies are still held there is no floor to find yet: it snaps once they are made.
+    protected override void Start() => PhysicsHold.WhenReleased(Transform, Snap);
+
+    private void Snap()
     {
+        if (IsDestroyed) return;
         var origin = Transform.Position;
         for (int i = 0; i < MaxCasts; i++)
         {

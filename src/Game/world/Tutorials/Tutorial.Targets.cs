@@ -38,7 +38,7 @@ public partial class Tutorial
             return;
         }
         CommonTutorialStart()?.Init(enemy.Center, GetTutorialMessage(), false, TutorialMessageAlign.Center, true);
-        Listen(ref _listensDuring, true, OnPlayerFiredDuringTutorial);
+        Listen(ref _listensDuring, true, _onFiredDuring ??= OnPlayerFiredDuringTutorial);
     }
 
     // A placement without its target teaches nothing; it must not store the bit as if learnt either.

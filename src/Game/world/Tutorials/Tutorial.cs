@@ -24,6 +24,8 @@ public partial class Tutorial : BaseTutorial
     private PatternController? _pattern;
     private ITutorialMessage? _message;
     private bool _listensBefore;
+    // Made once: a method group handed over anew makes a delegate each frame.
+    private Action<PlayerFiredEvent>? _onFiredBefore, _onFiredDuring;
     private bool _listensDuring;
     private bool _approached;
 
@@ -36,7 +38,7 @@ public partial class Tutorial : BaseTutorial
     {
         base.Start();
         _pattern = GameObject.GetComponentInParent<PatternController>();
-        Listen(ref _listensBefore, true, OnPlayerFiredBeforeTutorial);
+        Listen(ref _listensBefore, true, _onFiredBefore ??= OnPlayerFiredBeforeTutorial);
     }
 
     protected override void Update()
@@ -48,7 +50,7 @@ public partial class Tutorial : BaseTutorial
         if (percent <= startProgress) _approached = true;
         if (percent < startProgress || !_approached) return;
         if (!TargetInSight()) return;
-        Listen(ref _listensBefore, false, OnPlayerFiredBeforeTutorial);
+        Listen(ref _listensBefore, false, _onFiredBefore ??= OnPlayerFiredBeforeTutorial);
         switch (tutorialType)
         {
             case TutorialType.Explosion: ShowExplosion(); break;
@@ -84,7 +86,7 @@ public partial class Tutorial : BaseTutorial
         // Shots between chunks hurt nobody, so one at the next chunk's target seen early teaches nothing.
         if (CombatNeighbours.GameStarted() && CombatNeighbours.InChunkTransition()) return;
         if (!WillShootTarget(gameEvent.Info)) return;
-        Listen(ref _listensBefore, false, OnPlayerFiredBeforeTutorial);
+        Listen(ref _listensBefore, false, _onFiredBefore ??= OnPlayerFiredBeforeTutorial);
         CompleteTutorial(false, WaitForWin);
     }
 
@@ -96,7 +98,7 @@ public partial class Tutorial : BaseTutorial
             return;
         }
         _message?.Hide();
-        Listen(ref _listensDuring, false, OnPlayerFiredDuringTutorial);
+        Listen(ref _listensDuring, false, _onFiredDuring ??= OnPlayerFiredDuringTutorial);
         if (TargetKillable() is { } enemy) TutorialShots.Force(enemy.Center);
     }
 
@@ -113,8 +115,8 @@ public partial class Tutorial : BaseTutorial
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        Listen(ref _listensBefore, false, OnPlayerFiredBeforeTutorial);
-        Listen(ref _listensDuring, false, OnPlayerFiredDuringTutorial);
+        Listen(ref _listensBefore, false, _onFiredBefore ??= OnPlayerFiredBeforeTutorial);
+        Listen(ref _listensDuring, false, _onFiredDuring ??= OnPlayerFiredDuringTutorial);
         if (_message != null) _message.Closed -= OnTutorialMessageClosed;
     }
 

@@ -92,4 +92,48 @@ public sealed class SilentAudioDeviceTests
         Assert.InRange(_device.Log.Count, 1, 10);
         Assert.Equal(25, _device.Log[^1].Voice.Id);
     }
+
+    // Ended (by its length) or stopped, a voice's place is taken by the next play, which must start afresh.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_play_after_an_ended_or_stopped_voice_starts_fresh(bool stopped)
+    {
+        var first = _device.Play(Clip(0.3f), new VoiceSettings(Loop: true));
+        _device.Update(0.5f);
+        _device.Pause(first);
+        if (stopped) _device.Stop(first);
+        else
+        {
+            _device.Resume(first);
+            _device.SetLoop(first, false);
+            _device.Update(0.5f);
+        }
+        Assert.False(_device.IsPlaying(first));
+        var next = _device.Play(Clip(1f), VoiceSettings.Default);
+        var state = _device.Inspect(next)!.Value;
+        Assert.True(_device.IsPlaying(next));
+        Assert.Equal(0f, state.Position);
+        Assert.Equal(0, state.Loops);
+        Assert.False(state.Settings.Loop);
+        Assert.Null(_device.Inspect(first));
+    }
+
+    [Fact]
+    public void Short_sounds_played_over_and_over_allocate_nothing_once_warm()
+    {
+        var clip = Clip(0.1f);
+        void Shots()
+        {
+            for (int i = 0; i < 50; i++)
+            {
+                var v = _device.Play(clip, VoiceSettings.Default);
+                _device.Update(0.05f);
+                if (i % 2 == 0) _device.Stop(v);
+                else _device.Update(0.1f);
+            }
+        }
+        Assert.Equal(0, SteadyAllocation.Bytes(Shots));
+    }
 }
+

@@ -29,6 +29,20 @@ public class AudioManagerTests
         Assert.Empty(scope.Log.Errors);
     }
 
+    /// <summary>The sounds of every fight are made before the first shot, not in its frame.</summary>
+    [Theory]
+    [InlineData(Sounds.ShotPistol)]
+    [InlineData(Sounds.EnemyShot)]
+    [InlineData(Sounds.EnemyDeath)]
+    public void ACombatSoundIsReadyBeforeItsFirstPlay(string id)
+    {
+        using var scope = new AudioScope();
+        int cached = Engine.Audio.Audio.Library.CachedCount;
+        AudioManager.Play(id);
+        Assert.Equal(1, scope.Manager.BusySourceCount);
+        Assert.Equal(cached, Engine.Audio.Audio.Library.CachedCount);
+    }
+
     [Fact]
     public void ThreeVariantsPlayedThreeTimesUseEachOnce()
     {

@@ -4,7 +4,7 @@ using Chunkshot.Game.Level.Generation;
 namespace Chunkshot.Game.Level.LevelSequence;
 
 /// <summary>Builds the classic level's floors, one a frame, and finishes once every floor's controller is ready.</summary>
-public sealed class DefaultGenerationElement : SequenceElement
+public sealed class DefaultGenerationElement : SequenceElement, IOwnFrameStep
 {
     private LevelGenerator? _levelGenerator;
 

@@ -6,7 +6,7 @@ using Chunkshot.Game.Level.Generation;
 namespace Chunkshot.Game.Level.LevelSequence;
 
 /// <summary>The classic level bar: label, one dot per floor, the floors before a resumed chunk lit.</summary>
-public class DefaultLevelBarElement : SequenceElement
+public class DefaultLevelBarElement : SequenceElement, IOwnFrameStep
 {
     public override void Start(Dictionary<string, object?> context)
     {
