@@ -33,10 +33,14 @@ public static class CoverBenchScene
         {
             LevelSceneBuilder.Build(LevelSceneKind.CoverMode);
             var chunk = CoverTestChunk.Build(GameObject.Find("Game")!.Transform, wave, wave);
-            // Waves that come at once, so the street holds its runners together.
+            // Waves that come at once on the first trigger, so the street holds all its runners together.
             var spawners = new List<Spawner>();
             chunk.GameObject.GetComponentsInChildren(spawners);
-            foreach (var spawner in spawners) spawner.SpawnPeriodSeconds = 0.05f;
+            foreach (var spawner in spawners)
+            {
+                spawner.SpawnPeriodSeconds = 0.05f;
+                spawner.Trigger = spawners[0].Trigger;
+            }
         });
         Var.CurrentLevel = FirstCoverLevel();
         KeyValueStore.SetInt("generationSeed", 4242);

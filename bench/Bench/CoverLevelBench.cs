@@ -32,20 +32,25 @@ public sealed class CoverLevelBench : IBenchmark
         // An argument sets the waves' size (0: the level's cost without enemies).
         if (args.Length > 0) _wave = int.Parse(args[0]);
         Play(); // warm-up: JIT, templates, content caches
-        var (simulated, wall, frames, won, peak) = Play();
+        // The median of five plays: one play is under a second of wall time, and the machine is shared.
+        var plays = Enumerable.Range(0, 5).Select(_ => Play()).OrderBy(p => p.Wall / p.Simulated).ToList();
+        var (simulated, wall, frames, won, peak, physicsMs) = plays[2];
         Console.WriteLine($"cover level: {(won ? "won " : "lost")} {frames} frames, peak {peak} live runners, {simulated:F1} s simulated in {wall:F2} s wall = " +
-                          $"{simulated / wall:F0}x real time (target >= 50x), {wall * 1000 / frames:F3} ms/frame");
+                          $"{simulated / wall:F0}x real time (target >= 50x), {wall * 1000 / frames:F3} ms/frame, " +
+                          $"of which physics {physicsMs / frames:F3} ms");
         Crowd();
         Log.FilterLogType = filter;
     }
 
-    private (float Simulated, double Wall, int Frames, bool Won, int Peak) Play()
+    private (float Simulated, double Wall, int Frames, bool Won, int Peak, double PhysicsMs) Play()
     {
         using var t = TestHost.Create();
         CoverBenchScene.Load(t, _wave);
 
         float start = Time.UnscaledTime;
         var wall = Stopwatch.StartNew();
+        var world = Chunkshot.Engine.Physics.PhysicsWorld.Obtain();
+        long physicsTicks = world?.StepTicks ?? 0;
         var player = new CoverTapPlayer(t, 12);
         var game = player.Begin();
         bool won = false, lost = false;
@@ -59,7 +64,8 @@ public sealed class CoverLevelBench : IBenchmark
         }, shoot: true, maxFrames: 60 * 90);
         wall.Stop();
         PoolManager.SetPoolConfig(null);
-        return (Time.UnscaledTime - start, wall.Elapsed.TotalSeconds, player.Frames, won, peak);
+        double physicsMs = ((world?.StepTicks ?? 0) - physicsTicks) * 1000.0 / Stopwatch.Frequency;
+        return (Time.UnscaledTime - start, wall.Elapsed.TotalSeconds, player.Frames, won, peak, physicsMs);
     }
 
     // 30 enemy runners chasing a hostage across the street: each frame's agents, runners and sweep.

@@ -60,6 +60,8 @@ public sealed class DestroyBossFrameBenchmark : IBenchmark
         if (screenshot != null) host.RunFrame(screenshot);
         var graphics = (RaylibGraphics)backend.Graphics;
         var times = new double[frames];
+        var submit = new double[frames];
+        var swap = new double[frames];
         int shots = 0;
         for (int i = 0; i < frames; i++)
         {
@@ -71,11 +73,18 @@ public sealed class DestroyBossFrameBenchmark : IBenchmark
             }
             host.RunFrame();
             times[i] = sw.Elapsed.TotalMilliseconds;
+            submit[i] = graphics.LastSubmitMs;
+            swap[i] = graphics.LastSwapMs;
         }
+        // Where the frame goes: the game's own step, handing the draws to GL, and the rasteriser's swap.
+        var logic = times.Select((t, i) => t - submit[i] - swap[i]).Order().ToArray();
+        Array.Sort(submit);
+        Array.Sort(swap);
         Array.Sort(times);
         double median = times[frames / 2], p95 = times[(int)(frames * 0.95)];
         Console.WriteLine($"frame (destroy-boss level, {options.Width}x{options.Height}, {frames} frames): median {median:F2} ms (target < {MedianTarget}), " +
                           $"p95 {p95:F2} ms, worst {times[^1]:F2} ms: {(median < MedianTarget ? "within" : "over")} the target; shots {shots}, GL draw calls {graphics.LastDrawCalls}");
+        Console.WriteLine($"medians: game {logic[frames / 2]:F2} ms, draw submission {submit[frames / 2]:F2} ms, swap (rasteriser) {swap[frames / 2]:F2} ms");
         prefs.DebugEnableMode = false;
         prefs.DebugLevelIndex = -1;
     }

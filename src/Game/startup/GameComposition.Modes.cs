@@ -22,6 +22,7 @@ public static partial class GameComposition
         context.Provide<Chunks.Authoring.ICoverSourceBuilder>(new CoverSourceBuilder());
         // Blocks 15, 18 and 19 and their sources: the destroy-boss mode's track events, accelerators and rage.
         context.Provide<IDestroyBossBlockFactory>(new DestroyBossBlockFactory());
+        context.Provide<World.Launchers.ILaunchedBodies>(new DestroyBossLaunchedBodies());
         context.Provide<Chunks.Authoring.IDestroyBossSourceBuilder>(new DestroyBossSourceBuilder());
         context.Provide<Level.LevelSequence.ICoverChunkCheck>(new PlayableCoverChunks());
         context.Provide<ILevelModes>(new BossLevelModes(new DestroyBossLevelModes(new CoverLevelModes())));
@@ -30,5 +31,7 @@ public static partial class GameComposition
         context.Provide<World.Tutorials.ITutorialHosts>(new BossTutorialHosts(new CoverTutorialHosts()));
         // A cover chunk that still cannot be played gets a code-built street in its place.
         context.Provide<ICoverChunkFallback>(new CoverTestChunkFallback());
+        // The debug crowd options of cover play (huge crowds, doubled spawns).
+        context.Provide<Gameplay.ModeServices.ICoverCrowdMotion>(new CoverCrowdMotion());
     }
 }

@@ -2,7 +2,12 @@ using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Storage;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Modes;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Core.Utils;
+using Chunkshot.Game.Level.Picking;
+using Chunkshot.Game.Modes.Cover;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Debug.Scripted;
@@ -40,26 +45,39 @@ public class HumanLikeCoverLevelsTests(ITestOutputHelper output)
         return Assets.Load<CoverLevelConfig>(CoverLevelConfig.CoverPath)!.Levels.Length;
     }
 
+    // The live event's cover chunks ("event_cover" of the event patterns), played in the place of the first cover chunk.
+    public static IEnumerable<object[]> EventChunks() =>
+        new[] { "Event_Cover_01", "Event_Cover_02", "Event_Cover_03" }.SelectMany(name => new[] { new object[] { name, DefaultSettings }, [name, TapsOnly] });
+
     [Theory]
     [MemberData(nameof(Chunks))]
-    public void A_person_tapping_at_a_human_pace_wins_the_chunk_and_one_who_never_shoots_loses_it(int index, string settings)
+    public void A_person_tapping_at_a_human_pace_wins_the_chunk_and_one_who_never_shoots_loses_it(int index, string settings) =>
+        PersonWinsIdleLoses(index, null, settings);
+
+    [Theory]
+    [MemberData(nameof(EventChunks))]
+    public void A_person_wins_each_event_cover_chunk_and_one_who_never_shoots_loses_it(string chunk, string settings) =>
+        PersonWinsIdleLoses(0, chunk, settings);
+
+    private void PersonWinsIdleLoses(int index, string? eventChunk, string settings)
     {
         var report = new List<string>();
         for (int seed = 1; seed <= Seeds; seed++)
         {
-            var run = Play(index, seed, settings, shoots: true);
+            var run = Play(index, seed, settings, shoots: true, eventChunk);
             report.Add($"{run.Chunk} seed {seed}: {run.Outcome} in {run.Seconds:0.0}s, {run.Clicks} clicks");
             output.WriteLine(report[^1]);
             Assert.True(run.Won, string.Join("\n", report));
         }
-        var idle = Play(index, 1, settings, shoots: false);
+        var idle = Play(index, 1, settings, shoots: false, eventChunk);
         Assert.False(idle.Won, $"{idle.Chunk} was won without a shot");
     }
 
-    public static Run Play(int index, int seed, string settings, bool shoots)
+    public static Run Play(int index, int seed, string settings, bool shoots, string? eventChunk = null)
     {
         using var scope = new LevelScope();
         scope.StartWithoutLoading();
+        if (eventChunk != null) GameContext.Current.Provide<ICoverChunkReplacement>(new EventChunk(eventChunk));
         GameStartup.RegisterTemplates();
         PoolManager.SetPoolConfig(Assets.Load<PoolConfig>(PoolConfig.AssetPath));
         var remote = RemoteConfigWrapper.Source;
@@ -92,6 +110,20 @@ public class HumanLikeCoverLevelsTests(ITestOutputHelper output)
             Var.ResetCoverCheckpoint();
             PoolManager.SetPoolConfig(null);
             RemoteConfigWrapper.Source = remote;
+        }
+    }
+
+    // Builds the named chunk in the place (and under the name) of the one the level built.
+    private sealed class EventChunk(string name) : ICoverChunkReplacement
+    {
+        public CoverPatternController? Replace(GameObject chunk)
+        {
+            if (chunk.Transform.Parent is not { } parent) return null;
+            var link = new TextAssetLink($"assets/Content/ChunksData/{name}.bytes");
+            chunk.SetActive(false);
+            GameObject.Destroy(chunk);
+            var built = ChunkFallback.Instantiate(link.Load(), [link], parent, "HumanLikeCoverLevelsTests");
+            return built?.GetComponent<CoverPatternController>() ?? built?.GetComponentInChildren<CoverPatternController>();
         }
     }
 

@@ -15,6 +15,9 @@ public sealed class BossSource
     /// <summary>[show, hide] track positions of a visibility switch.</summary>
     public float[]? Visibility;
     public BossFrogSpawnerSource? Frog;
+
+    /// <summary>The track distance a boss shoot tutorial on this object waits for (with a <c>tutorial</c> key).</summary>
+    public float? TutorialAt;
     public BossDroneSpawnerSource? Drones;
 }
 

@@ -20,6 +20,8 @@ public sealed class CoverSource
     public CoverBridgeImpulseSource? BridgeImpulse;
     public CoverAnnihilatorSource? Annihilator;
     public CoverExplosionHandlerSource? ExplosionHandler;
+    public CoverGeneratedBuildingSource? GeneratedBuilding;
+    public CoverOptimizerSource? Optimizer;
 }
 
 /// <summary>The chunk root's pattern controller: camera offset, glass distance and the scene-camera template.</summary>

@@ -5,12 +5,13 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Testing;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Modes.Boss;
+using Chunkshot.Game.World.Tutorials;
 
 namespace Chunkshot.Game.Debug.Scripted;
 
 /// <summary>
 /// Plays a boss level by taps, as a test or a benchmark would: the start button, then one tap every few frames
-/// at the nearest piece of debris or drone flying at the helicopter when one is on screen (and asked to),
+/// at what a showing tutorial points at, else at the nearest piece of debris or drone flying at the helicopter when one is on screen (and asked to),
 /// else at the boss's body; or no taps at all.
 /// </summary>
 public sealed class BossTapPlayer(TestHost host, int tapEvery = 6, bool shootDebris = true)
@@ -44,6 +45,14 @@ public sealed class BossTapPlayer(TestHost host, int tapEvery = 6, bool shootDeb
             if (done()) return;
             if (shoot && Frames % tapEvery == 0 && Game is { CanShoot: true })
             {
+                // A tutorial holding time still lets only a tap on what it points at through.
+                if (PointedOnScreen() is { } pointed)
+                {
+                    host.Tap(pointed);
+                    Taps++;
+                    Step();
+                    continue;
+                }
                 var debris = shootDebris ? IncomingOnScreen() : null;
                 if ((debris ?? BossOnScreen()) is { } point)
                 {
@@ -56,6 +65,10 @@ public sealed class BossTapPlayer(TestHost host, int tapEvery = 6, bool shootDeb
         }
         throw new TimeoutException($"condition not met in {maxFrames} frames ({Taps} taps)");
     }
+
+    /// <summary>The pixel a showing tutorial points at, when on screen.</summary>
+    public static Vector2? PointedOnScreen() =>
+        Camera.Main is { } camera && BaseTutorial.Showing?.TargetPoint is { } point ? Pixel(camera, point) : null;
 
     /// <summary>The pixel of the boss's chest, when on screen.</summary>
     public static Vector2? BossOnScreen()

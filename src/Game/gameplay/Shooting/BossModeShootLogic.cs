@@ -27,6 +27,9 @@ public class BossModeShootLogic : ShootLogic
         return base.AddShootCorrection(hitInfo, shooter);
     }
 
+    // Thrown debris and drones in front of the boss are what the tap meets first, not the boss behind them.
+    protected override int DirectHitMask => LayerMaskCustom.DirectHit | LayerMaskCustom.Debris;
+
     protected override RaycastHit DefaultRaycastHit(Ray ray) => AlongRay(ray, EmptySkyDistance);
 
     protected override int[] GetLayerMasksForApproxCheck() => Masks;

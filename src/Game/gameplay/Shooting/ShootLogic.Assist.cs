@@ -11,11 +11,14 @@ public partial class ShootLogic
     // give or take a rounding of the direction, so it would hide itself. Anything nearer by 1 mm still counts.
     private const float InFrontMargin = 1e-3f;
 
+    /// <summary>What a tap's own ray may hit before aim assist is asked.</summary>
+    protected virtual int DirectHitMask => LayerMaskCustom.DirectHit;
+
     public bool CheckApproxShoot(Vector3 screenPosition, float distance, out RaycastHit hitInfo)
     {
         hitInfo = default;
         if (ScreenRay(screenPosition) is not { } ray) return false;
-        if (Physics.Raycast(ray, out var direct, distance, LayerMaskCustom.DirectHit) && !HardInFront(ray.Origin, ray.Direction, direct.Distance))
+        if (Physics.Raycast(ray, out var direct, distance, DirectHitMask) && !HardInFront(ray.Origin, ray.Direction, direct.Distance))
         {
             hitInfo = direct;
             return true;

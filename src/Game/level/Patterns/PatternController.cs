@@ -89,10 +89,7 @@ public partial class PatternController : Behaviour, ILoggablePattern
     {
         var world = Data.LevelState.World;
         if (world != null && !world.IsSimpleFurniture && GlobalSettings.DecorEnabled) return;
-        var furniture = new List<WorldLogicObject>();
-        GameObject.GetComponentsInChildren(furniture, includeInactive: true);
-        foreach (var item in furniture)
-            if (item.IsSimpleFurniture) GameObject.Destroy(item.GameObject);
+        WorldLogicObject.DestroyFlagged(GameObject, item => item.IsSimpleFurniture);
     }
 
     // From the lowest collider bottom to the highest top, the chunk's own height counting as a top;

@@ -1,12 +1,12 @@
 using Chunkshot.Game.Core.Events;
-using Chunkshot.Game.Modes.Boss.Abilities;
 using Chunkshot.Game.Modes.Cover;
 
 namespace Chunkshot.Game.Modes.Boss;
 
 /// <summary>
-/// The boss mode's slow-motion manager: it runs from the grant of shooting, and a hand attack's slow-motion
-/// step plays the attack's time-scale curve.
+/// The boss mode's slow-motion manager: it runs from the grant of shooting; its resolvers hear the hand
+/// attacks' slow-motion steps like every other slow-motion event, and a slow-motion minion near its target plays
+/// its time-scale curve.
 /// </summary>
 public class BossModeTimeManager : BaseTimeManager
 {
@@ -17,7 +17,7 @@ public class BossModeTimeManager : BaseTimeManager
         base.Init();
         if (_listening) return;
         GlobalEventDispatcher.Instance.AddListener<BossShootingGrantedEvent>(OnShootingGranted);
-        GlobalEventDispatcher.Instance.AddListener<BossModeAbility_AttackEvent>(OnAttackSlowTime);
+        GlobalEventDispatcher.Instance.AddListener<BossMinionSlowmoActivate>(OnMinionSlowTime);
         _listening = true;
     }
 
@@ -26,7 +26,7 @@ public class BossModeTimeManager : BaseTimeManager
         if (!IsRunning) StartRunning();
     }
 
-    private void OnAttackSlowTime(BossModeAbility_AttackEvent e)
+    private void OnMinionSlowTime(BossMinionSlowmoActivate e)
     {
         if (IsRunning && e.Sender.TimescaleCurve.Length > 0) Resolvers?.Add(new BossAbilityResolver(e.Sender.TimescaleCurve));
     }
@@ -37,6 +37,6 @@ public class BossModeTimeManager : BaseTimeManager
         if (!_listening) return;
         _listening = false;
         GlobalEventDispatcher.Instance.RemoveListener<BossShootingGrantedEvent>(OnShootingGranted);
-        GlobalEventDispatcher.Instance.RemoveListener<BossModeAbility_AttackEvent>(OnAttackSlowTime);
+        GlobalEventDispatcher.Instance.RemoveListener<BossMinionSlowmoActivate>(OnMinionSlowTime);
     }
 }

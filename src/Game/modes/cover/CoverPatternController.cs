@@ -6,6 +6,8 @@ using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Publisher;
+using Chunkshot.Game.Config;
+using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.World.ChunkElements;
 using Chunkshot.Game.World.Explosives;
 
@@ -83,9 +85,17 @@ public class CoverPatternController : Behaviour, ILoggablePattern
         }
         GameObject.GetComponentsInChildren(_checkpoints);
         _killedEnemies = Var.KillsOnCheckpoint;
+        PruneFurniture();
         _reachLogic = new EnemyReachController();
         _listening = true;
         GlobalEventDispatcher.Instance.AddListener<EnemyDownEvent>(OnEnemyDown);
+    }
+
+    // A simple-furniture world, or a game without decor, leaves the cover furniture out.
+    private void PruneFurniture()
+    {
+        if (Data.LevelState.World is not { IsSimpleFurniture: true } && GlobalSettings.DecorEnabled) return;
+        WorldLogicObject.DestroyFlagged(GameObject, item => item.IsCoverModeSimpleFurniture);
     }
 
     protected override void OnDestroy()

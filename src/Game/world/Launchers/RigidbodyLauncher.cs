@@ -1,5 +1,7 @@
 using System.Numerics;
+using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.Context;
 
 namespace Chunkshot.Game.World.Launchers;
 
@@ -9,6 +11,7 @@ namespace Chunkshot.Game.World.Launchers;
 /// </summary>
 public class RigidbodyLauncher : Behaviour
 {
+    public List<Rigidbody> _rigidbodies = new();
     internal Vector3 _direction = Vector3.UnitY;
     internal float _impulse;
     internal float _bias;
@@ -16,4 +19,25 @@ public class RigidbodyLauncher : Behaviour
     public Vector3 Direction { get => _direction; set => _direction = value; }
     public float Impulse { get => _impulse; set => _impulse = value; }
     public float Bias { get => _bias; set => _bias = value; }
+
+    public void Launch()
+    {
+        if (_rigidbodies.Count == 0) return;
+        var direction = SafeNormal(Vector3.Transform(_direction, Transform.Rotation));
+        var centre = Vector3.Zero;
+        foreach (var body in _rigidbodies) centre += body.Transform.Position;
+        centre /= _rigidbodies.Count;
+        var watcher = GameContext.Current.Service<ILaunchedBodies>();
+        foreach (var body in _rigidbodies)
+        {
+            body.IsKinematic = false;
+            body.UseGravity = true;
+            var spread = SafeNormal(body.Transform.Position - centre);
+            body.AddForce(_impulse * (direction + spread * _bias), ForceMode.Impulse);
+            watcher?.Launched(body);
+        }
+    }
+
+    // A lone body has no spread: the zero vector stays zero instead of turning into NaN.
+    private static Vector3 SafeNormal(Vector3 v) => v.LengthSquared() > 1e-12f ? Vector3.Normalize(v) : Vector3.Zero;
 }

@@ -16,6 +16,10 @@ public class BossLookAtTargetTests
         scene.Player().Begin();
         var links = Data.SceneLinks;
         var boss = links.BossMode!;
+        // The chunk's vantage point, the time-out cut-scene's camera spot.
+        var targets = new List<BossTeleportTarget>();
+        GameObject.FindActive(targets);
+        var vantage = Assert.Single(targets).Transform;
         var expected = new (T Type, Transform? Target)[]
         {
             (T.Player, links.Player?.Transform), // a boss scene may have no player figure: then none
@@ -23,24 +27,24 @@ public class BossLookAtTargetTests
             (T.Boss, boss.PatternController?.Boss?.CameraTarget),
             (T.Hostage, null),
             (T.Finish, null),
-            (T.TeleportTarget, null),
+            (T.TeleportTarget, vantage),
             (T.None, null),
         };
         Assert.All(expected.Skip(1).Take(2), e => Assert.True(e.Target != null, $"the scene has a {e.Type}"));
         foreach (var (type, target) in expected)
             Assert.True(ReferenceEquals(target, CameraRigLookAt.GetLookAtTargetTransform(type)), $"{type}");
 
-        var marker = new GameObject("Landing");
-        marker.Transform.Position = new System.Numerics.Vector3(3f, 4f, 5f);
-        marker.AddComponent<BossTeleportTarget>();
-        Assert.Same(marker.Transform, CameraRigLookAt.GetLookAtTargetTransform(T.TeleportTarget));
+        // The first target found wins: a second one placed later changes nothing.
+        var marker = vantage;
+        new GameObject("Landing").AddComponent<BossTeleportTarget>().Transform.Position = new System.Numerics.Vector3(3f, 4f, 5f);
+        Assert.Same(marker, CameraRigLookAt.GetLookAtTargetTransform(T.TeleportTarget));
 
         var jumper = new GameObject("Jumper");
         var teleport = jumper.AddComponent<BossTeleportTo>();
         teleport._targetType = T.TeleportTarget;
         jumper.SetActive(false);
         jumper.SetActive(true);
-        Assert.Equal(marker.Transform.Position, jumper.Transform.Position);
+        Assert.Equal(marker.Position, jumper.Transform.Position);
 
         var pointer = new GameObject("Pointer");
         pointer.Transform.Position = boss.PatternController!.LevelCamera!.Transform.Position + new System.Numerics.Vector3(12f, -3f, 7f);

@@ -21,7 +21,10 @@ internal sealed class BossSceneScope : IDisposable
 {
     private readonly IGameConfigSource _remote = RemoteConfigWrapper.Source;
 
-    public BossSceneScope(string chunk = "Boss_Kaiju_01", string extraRemote = "")
+    /// <summary>The boss shoot tutorials, done beforehand unless a test plays them (they hold time still).</summary>
+    public static readonly TutorialType[] BossTutorials = [TutorialType.BossModeKillEnemy, TutorialType.BossModeExplosion, TutorialType.BossModeDebris];
+
+    public BossSceneScope(string chunk = "Boss_Kaiju_01", string extraRemote = "", bool tutorialsDone = true)
     {
         Scope = new LevelScope();
         Scope.StartWithoutLoading();
@@ -35,6 +38,9 @@ internal sealed class BossSceneScope : IDisposable
         Var.CurrentLevel = 1;
         Var.IsRestarted = false;
         Var.IsRevived = false;
+        foreach (var type in BossTutorials)
+            if (tutorialsDone) Var.CompleteTutorial(type);
+            else Var.ResetTutorial(type);
     }
 
     public LevelScope Scope { get; }

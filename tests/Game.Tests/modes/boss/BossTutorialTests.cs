@@ -28,8 +28,12 @@ public class BossTutorialTests
 
         public Scope()
         {
-            Scene = new BossSceneScope();
+            Scene = new BossSceneScope(tutorialsDone: false);
             Scene.Load();
+            // The chunk's own lessons make way for the ones each test places.
+            var shipped = new List<BossModeTutorial>();
+            Pattern.GameObject.GetComponentsInChildren(shipped, includeInactive: true);
+            foreach (var tutorial in shipped) GameObject.Destroy(tutorial.GameObject);
             Player = Scene.Player();
             Player.Begin();
             GlobalSettings.HudEnabled = true;
@@ -139,15 +143,17 @@ public class BossTutorialTests
     }
 
     [Fact]
-    public void The_debris_tutorial_points_at_the_debris_nearest_the_camera_and_ends_quietly_when_that_debris_is_destroyed()
+    public void The_debris_tutorial_points_at_the_launched_debris_nearest_the_camera_and_ends_quietly_when_that_debris_is_destroyed()
     {
         using var s = new Scope();
-        BossDebris Debris(Vector3 offset)
+        BossDebris Debris(Vector3 offset, bool launched = true)
         {
             var go = new GameObject("Debris");
             go.Transform.SetParent(s.Pattern.Transform, false);
             go.Transform.Position = s.Camera + offset;
             var debris = go.AddComponent<BossDebris>();
+            // Launched standing still, so it stays where it is put.
+            if (launched) debris.Init(Vector3.Zero, 5f, 0f, 0f, null);
             // Announced now and again when it starts: it must still count once.
             GlobalEventDispatcher.Instance.Dispatch(new BossModeDebrisCreate(debris));
             return debris;
@@ -156,6 +162,8 @@ public class BossTutorialTests
         Assert.IsType<BossModeDelayTutorial>(host);
         var far = Debris(new Vector3(0f, 2f, 15f));
         var near = Debris(new Vector3(1f, 1f, 5f));
+        // Still in the giant's hand: nearer, but not in the air, so not the target.
+        Debris(new Vector3(0.5f, 0.5f, 3f), launched: false);
         host.Logic!.StartTutorial();
         s.Frames(1);
         var message = Assert.Single(s.Messages);

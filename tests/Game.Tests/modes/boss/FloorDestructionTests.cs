@@ -128,4 +128,28 @@ public class FloorDestructionTests
         services.FloorObjectFall.Step(0.1f);
         Assert.True(crate.Position.Y < 1f);
     }
+
+    [Fact]
+    public void Shipped_shop_pieces_sink_into_the_street_and_vanish_before_they_drop_far_enough_to_show_under_its_near_edge()
+    {
+        // Under a portrait street camera, anything more than a few metres below the street shows beneath its near edge.
+        var config = Chunkshot.Engine.Assets.Assets.Load<DestroyBossModeConfig>(DestroyBossModeConfig.Path)!;
+        var services = new DestroyBossModeServices(() => config);
+        services.Init();
+        var boss = new GameObject("Boss").Transform;
+        services.FloorDestroy.RegisterBoss(boss);
+        services.FloorPartFall.RegisterBoss(boss);
+        var floor = DestroyBossChunkPrefabs.BuildFloorForTests();
+        floor.Prepare();
+        services.FloorDestroy.RegisterFloor(floor);
+        var lowest = floor._parts.ToDictionary(p => p, p => p.Position.Y);
+        for (int frame = 0; frame < 60 * 6; frame++)
+        {
+            services.Update();
+            services.FloorPartFall.Step(1f / 60f);
+            foreach (var piece in floor._parts.Where(p => p.GameObject.ActiveSelf)) lowest[piece] = MathF.Min(lowest[piece], piece.Position.Y);
+        }
+        Assert.All(floor._parts, p => Assert.False(p.GameObject.ActiveSelf, $"{p.Name} still falls"));
+        Assert.All(lowest, l => Assert.InRange(l.Value, -4.5f, -0.5f));
+    }
 }

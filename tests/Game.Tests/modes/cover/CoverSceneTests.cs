@@ -13,6 +13,20 @@ namespace Chunkshot.Game.Tests.Modes.Cover;
 public class CoverSceneTests
 {
     [Fact]
+    public void A_cover_level_starts_with_the_rigs_menu_camera_animator_and_no_scene_error()
+    {
+        using var scene = new CoverSceneScope();
+        using var log = new Chunkshot.Engine.Testing.LogCapture();
+        scene.Load();
+
+        var cameras = Data.SceneLinks.Cover!.SceneCameras!;
+        Assert.NotNull(cameras.MenuCameraAnimator);
+        Assert.Same(cameras.MenuCameraAnimator, Data.SceneLinks.MainCameraAnimator);
+        Assert.Same(cameras.MenuCamera, cameras.MenuCameraAnimator!.GameObject);
+        Assert.DoesNotContain(log.Errors, e => e.Contains("MainCameraAnimator"));
+    }
+
+    [Fact]
     public void Shooting_the_enemies_until_the_hostage_reaches_the_finish_wins_the_level()
     {
         using var scene = new CoverSceneScope();
@@ -61,6 +75,27 @@ public class CoverSceneTests
         Assert.InRange(player.Frames - caughtAt, 115, 125);
         Assert.Equal(scene.Level, Var.CurrentLevel);
         Assert.True(CoverTapPlayer.Level!.GameFinished);
+    }
+
+    [Fact]
+    public void A_caught_hostage_is_watched_through_its_lose_camera()
+    {
+        using var scene = new CoverSceneScope();
+        scene.Load();
+        var player = scene.Player();
+        var game = player.Begin();
+        var hostage = Data.SceneLinks.Cover!.PatternController!.Agent!;
+        var rig = hostage.GetComponent<AgentAnimationsController>()!.FailCamera!;
+        Assert.False(rig.ActiveSelf);
+        Assert.Same(hostage.Transform, rig.Transform.Parent);
+
+        player.PlayUntil(() => game.IsGameOver, shoot: false, maxFrames: 60 * 60);
+        scene.Scope.Host.RunFrames(3);
+
+        var shot = rig.GetComponentInChildren<Chunkshot.Engine.Cameras.VirtualCamera>()!;
+        Assert.True(rig.ActiveSelf);
+        Assert.Same(hostage.Transform, shot.LookAt);
+        Assert.Same(shot, Data.SceneLinks.Cover!.CameraRigBrain!.ActiveVirtualCamera);
     }
 
     [Fact]

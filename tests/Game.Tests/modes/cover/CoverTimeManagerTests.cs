@@ -7,6 +7,7 @@ using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.TimeControl;
 using Chunkshot.Game.Gameplay.Killables;
+using Chunkshot.Game.Modes.Boss.Abilities;
 using Chunkshot.Game.Modes.Cover;
 
 namespace Chunkshot.Game.Tests.Modes.Cover;
@@ -99,6 +100,49 @@ public class CoverTimeManagerTests
         rig.Run(0.5f);
         Assert.Equal(0.6f, Time.TimeScale, 3);
         Assert.Equal(0f, rig.Manager.ScalePercent);
+    }
+
+    private static readonly AnimationCurve Dip = new(new Keyframe(0f, 1f), new Keyframe(0.2f, 0.3f), new Keyframe(0.8f, 1f));
+
+    // Each slow-motion event of the level and the resolver it must make (none when its sender asks for no slow time).
+    [Theory]
+    [InlineData("shield", true, typeof(ShieldResolver))]
+    [InlineData("shield", false, null)]
+    [InlineData("boss attack", true, typeof(BossAbilityResolver))]
+    [InlineData("boss attack without a curve", true, null)]
+    [InlineData("motion cameras", true, typeof(MotionCamerasResolver))]
+    public void Each_slow_motion_event_makes_its_resolver_and_the_request_follows_it(string source, bool slowTime, Type? expected)
+    {
+        using var rig = new Rig();
+        var sender = new GameObject(source);
+        // Sent as their own types: listeners are found by the event's static type.
+        Action send = source switch
+        {
+            "shield" => () => rig.Send(new CoverModeShieldActivateEvent(WithCurve(sender.AddComponent<CoverModeShieldActivator>(), slowTime))),
+            "boss attack" => () => rig.Send(new BossModeAbility_AttackEvent(WithCurve(sender.AddComponent<BossAbility_Attack>()))),
+            "boss attack without a curve" => () => rig.Send(new BossModeAbility_AttackEvent(WithCurve(sender.AddComponent<BossAbility_Attack>(), new AnimationCurve()))),
+            _ => () => rig.Send(new MotionCamerasUIShown()),
+        };
+        send();
+
+        var made = rig.Manager.Resolvers!.Resolvers.Select(r => r.GetType()).ToList();
+        Assert.Equal(expected == null ? [] : [expected], made);
+        var lowest = rig.Run(0.4f).Min();
+        if (expected == null) Assert.Equal(1f, lowest);
+        else Assert.True(lowest < 0.5f, $"{source}: the time scale stayed at {lowest}");
+    }
+
+    private static CoverModeShieldActivator WithCurve(CoverModeShieldActivator shield, bool slowTime)
+    {
+        shield._slowTime = slowTime;
+        shield._timescaleCurve = Dip;
+        return shield;
+    }
+
+    private static BossAbility_Attack WithCurve(BossAbility_Attack attack, AnimationCurve? curve = null)
+    {
+        attack._timescaleCurve = curve ?? Dip;
+        return attack;
     }
 
     [Fact]

@@ -8,7 +8,7 @@ using Chunkshot.Game.Level.BossEvent;
 
 namespace Chunkshot.Game.Level.LevelSequence;
 
-/// <summary>Chooses and builds a boss-mode level's chunk: the boss-event level list's, else the first of the boss catalogue.</summary>
+/// <summary>Chooses and builds a boss-mode level's chunk: the boss-event level list's, outside the event the one an overridden level names, else the first of the boss catalogue.</summary>
 public sealed class BossGenerationElement : SequenceElement
 {
     private const string Place = "BossGenerationElement";
@@ -26,6 +26,11 @@ public sealed class BossGenerationElement : SequenceElement
         int debugIndex = Data.PlayerPrefs.DebugBossLevelIndex;
         if (debugIndex >= 0 && Assets.Load<CoverLevelConfig>(CoverLevelConfig.BossPath)?.At(debugIndex) is { } debug)
             return SingleChunkBuilder.Build(debug.Load(), [debug], root, Place);
+
+        // Outside the boss event, a boss level put in the plan by "overridden_levels" plays the chunk it names.
+        if (!BossEventConfigWrapper.IsEventActive && OverriddenLevelsConfig.Instance.GetPatternsConfig(Var.CurrentLevel) is { LevelType: LevelType.BossMode } record
+            && record.CoverModeLevelName.Load() is { } overridden)
+            return SingleChunkBuilder.Build(overridden, [record.CoverModeLevelName], root, Place);
 
         string name = BossEventConfigWrapper.GetLevelNameByLevel(Var.CurrentLevel);
         // The name comes from remote settings: only a plain chunk name may become a path.

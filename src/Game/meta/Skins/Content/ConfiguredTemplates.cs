@@ -76,6 +76,8 @@ internal static class ConfiguredTemplates
         Animator<DestroyBossSkinAnimator>(rig)._skinContainer = rig.Container;
         var ragdoll = Ragdoll<PlowSkinRagdoll>(rig);
         ragdoll._plowColliders = [rig.BoneCollider(FigureBones.LeftLowerArm)!, rig.BoneCollider(FigureBones.RightLowerArm)!];
+        DamageParts(rig, 2f, FigureBones.Head, FigureBones.Neck);
+        DamageParts(rig, 0.5f, FigureBones.LeftLowerArm, FigureBones.RightLowerArm, FigureBones.LeftLowerLeg, FigureBones.RightLowerLeg);
         Settle(rig, Layers.DestroyBoss);
         rig.Root.Transform.LocalScale = System.Numerics.Vector3.One * 5f;
         return rig.Root;
@@ -97,6 +99,15 @@ internal static class ConfiguredTemplates
         animator._coverController = SkinControllers.HostageCoverController;
         Ragdoll<PlayerSkinRagdoll>(rig);
         Settle(rig, Layers.Hostage);
+    }
+
+    // The giant's head takes double a shot, its forearms and shins half.
+    private static void DamageParts(SkinRig rig, float multiplier, params string[] bones)
+    {
+        var part = rig.Root.AddComponent<Gameplay.Enemies.BossModeColliderDamage>();
+        part._damageMultiplier = multiplier;
+        foreach (var bone in bones)
+            if (rig.BoneCollider(bone) is { } collider) part._collider.Add(collider);
     }
 
     private static SweepSphere Sweep(SkinRig rig, string hand)

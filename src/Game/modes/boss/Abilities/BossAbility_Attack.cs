@@ -130,7 +130,8 @@ public partial class BossAbility_Attack : BossAbility_BaseAnimator
             var rotation = s.Rotation;
             if (index >= persistent)
             {
-                var turn = Quaternion.CreateFromAxisAngle(s.Right, (count > 1 ? index / (float)(count - 1) * 360f : 0f) + angle * MathF.PI / 180f);
+                // Both parts of the ring angle are degrees.
+                var turn = Quaternion.CreateFromAxisAngle(s.Right, ((count > 1 ? index / (float)(count - 1) * 360f : 0f) + angle) * MathF.PI / 180f);
                 position += s.Right * _spawnOffset + Vector3.Transform(s.Up, turn) * _pickDebrisRadius;
                 rotation = Quaternion.CreateFromYawPitchRoll(SharedRandom.Value * 6.28f, SharedRandom.Value * 6.28f, 0f);
             }

@@ -34,6 +34,11 @@ public sealed class BossSourceBuilder : IBossSourceBuilder
             visibility._trackShowPosition = v[0];
             visibility._trackHidePosition = v[1];
         }
+        if (s.TutorialAt is { } at)
+        {
+            var tutorial = go.GetComponent<BossModeTutorial>() ?? throw new ArgumentException("a tutorial position needs a boss tutorial on the object");
+            tutorial._pathPosition = at;
+        }
         if (s.Frog is { } f)
         {
             var spawner = go.GetComponent<MinionSpawnerFrog>() ?? throw new ArgumentException("a frog spawner needs the frog spawner template");

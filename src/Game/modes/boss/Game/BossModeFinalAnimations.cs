@@ -1,10 +1,14 @@
 using System.Numerics;
 using Chunkshot.Engine.Mathx;
+using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Timeline;
+using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.DataHub;
+using Chunkshot.Game.Meta.Skins.Customize;
 using Chunkshot.Game.Core.SceneHelpers;
 using Chunkshot.Game.Gameplay.Level;
+using Chunkshot.Game.Modes.Cover;
 using Chunkshot.Game.Publisher;
 using EngineTime = Chunkshot.Engine.Core.Time;
 
@@ -48,6 +52,7 @@ public class BossModeFinalAnimations : Behaviour
             _listensToTouch = true;
         }
         _winScenarioSkipAvailableSince = EngineTime.UnscaledTime + WinSkipDelay;
+        BoardFlight(true);
         // Without an end cut-scene the win goes on at once.
         if (end == null) FinishWinAnimation();
     }
@@ -65,23 +70,69 @@ public class BossModeFinalAnimations : Behaviour
         };
         if (timeline == null)
         {
+            BoardFlight(false);
             LooseFinished?.Invoke();
             return;
         }
-        PlaceAhead(timeline);
+        // The time-out is watched from ahead of the helicopter; the destroy cut-scene starts where it is.
+        if (timeline == _sceneCameras?.TimeoutTimeline) PlaceAhead(timeline);
         _loseSignals = timeline.GetComponent<SignalHandler>();
         if (_loseSignals != null) _loseSignals.SignalReceived += OnTimelineLoseSignalReceived;
         timeline.GameObject.SetActive(true);
         timeline.Play();
+        BoardFlight(false);
+    }
+
+    /// <summary>
+    /// The fake helicopter gives its place to the real one: the fake's parent takes the helicopter's pose, the
+    /// helicopter goes under it with a zero local pose; after a win its body shows and the flight climbs away.
+    /// </summary>
+    private void BoardFlight(bool won)
+    {
+        var fake = _sceneCameras?.FakeHelicopter;
+        var helicopter = _sceneCameras?.Helicopter?.Transform;
+        if (fake == null || helicopter == null) return;
+        fake.GameObject.SetActive(false);
+        if (fake.Parent is not { } flight) return;
+        var (at, forward) = HelicopterView();
+        // The spring stops trailing the camera first, or it would pull the helicopter back out of the flight.
+        _sceneCameras?.Helicopter?.GetComponent<HelicopterCameraSpring>()?.Finish();
+        flight.Position = at;
+        flight.Rotation = Rotations.LookRotation(forward);
+        helicopter.SetParent(flight, false);
+        helicopter.LocalPosition = Vector3.Zero;
+        helicopter.LocalRotation = Quaternion.Identity;
+        if (!won) return;
+        if (_sceneCameras?.HelicopterBody is { } body)
+        {
+            // The body flies in the player's skin, as the shop shows it.
+            if (GlobalSettings.GetCurrentHelicopterSkinInfo() is { } skin) HelicopterModelTemplate.Paint(body, skin.Id);
+            body.SetActive(true);
+        }
+        if (flight.GameObject.GetComponent<HelicopterDeparture>() is { } departure) departure.Enabled = true;
     }
 
     // Five units ahead of the helicopter, facing back at it.
     private void PlaceAhead(PlayableDirector timeline)
     {
-        var helicopter = _sceneCameras?.Helicopter?.Transform;
-        if (helicopter == null) return;
-        timeline.Transform.Position = helicopter.Position + helicopter.Forward * AheadOfHelicopter;
-        timeline.Transform.Rotation = Rotations.LookRotation(-helicopter.Forward);
+        if (_sceneCameras?.Helicopter == null) return;
+        var (at, forward) = HelicopterView();
+        timeline.Transform.Position = at + forward * AheadOfHelicopter;
+        timeline.Transform.Rotation = Rotations.LookRotation(-forward);
+    }
+
+    /// <summary>
+    /// Where the helicopter flies and its nose: the player's view rides in it (the level camera's computed pose,
+    /// which its rig object does not follow), flying across the view along the track, so the nose is the view's
+    /// right, kept level.
+    /// </summary>
+    private (Vector3 At, Vector3 Forward) HelicopterView()
+    {
+        var view = Camera.Main?.Transform ?? _sceneCameras!.Helicopter!.Transform;
+        var forward = view.Right;
+        forward.Y = 0f;
+        forward = forward.LengthSquared() > 1e-6f ? Vector3.Normalize(forward) : Vector3.UnitZ;
+        return (view.Position, forward);
     }
 
     public void FinishWinAnimation()
@@ -93,6 +144,7 @@ public class BossModeFinalAnimations : Behaviour
     private void OnTimelineEndSignalReceived(SignalHandler handler, SignalHandler.Type type)
     {
         if (type != SignalHandler.Type.BossEndGame) return;
+        _sceneCameras?.EndTimeline?.GameObject.SetActive(false);
         if (_sceneCameras?.EndTimelineHelicopterAnimatorCamera is { } camera)
         {
             camera.Priority = 11;

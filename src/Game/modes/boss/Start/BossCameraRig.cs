@@ -1,5 +1,7 @@
 using System.Numerics;
 using Chunkshot.Engine.Cameras;
+using Chunkshot.Engine.Mathx;
+using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Timeline;
 using Chunkshot.Game.Core.SceneHelpers;
@@ -33,9 +35,27 @@ public static class BossCameraRig
         var shield = helicopter.AddComponent<BossModeHeliShieldActivator>();
         shield._bubble = ShieldBubble.Build(helicopter.Transform);
         cameras.Helicopter = helicopter;
+        // Its body shows only once the player's view has left it, in the win cut-scene.
+        var body = HelicopterModel.Build(helicopter.Transform, "Body");
+        body.SetActive(false);
+        cameras.HelicopterBody = body;
+
+        // The win flight: the helicopter goes under this pivot (in the fake one's place) and climbs away.
+        var flight = new GameObject("WinFlight");
+        flight.Transform.SetParent(root.Transform, false);
+        flight.AddComponent<HelicopterDeparture>().Enabled = false;
         var fake = new GameObject("FakeHelicopter");
-        fake.Transform.SetParent(root.Transform, false);
+        fake.Transform.SetParent(flight.Transform, false);
         cameras.FakeHelicopter = fake.Transform;
+        var chase = new GameObject("WinChaseCamera");
+        chase.Transform.SetParent(flight.Transform, false);
+        chase.Transform.LocalPosition = new Vector3(2.5f, 3.5f, -11f);
+        var chaseCamera = chase.AddComponent<VirtualCamera>();
+        chaseCamera.FieldOfView = 55f;
+        chaseCamera.LookAt = flight.Transform;
+        chase.AddComponent<Composer>();
+        chase.SetActive(false);
+        cameras.EndTimelineHelicopterAnimatorCamera = chaseCamera;
 
         cameras.StartTimeline = CutScene(root.Transform, "StartTimeline", new Vector3(6f, 6f, -10f), StartLength,
             (0.3f, nameof(SignalHandler.Type.BossStartHelicopterArcStart)),
@@ -43,11 +63,39 @@ public static class BossCameraRig
             (1.4f, nameof(SignalHandler.Type.BossStartHelicopterArcEnd)));
         cameras.EndTimeline = CutScene(root.Transform, "EndTimeline", new Vector3(0f, 2.5f, 0f), WinLength,
             (WinLength, nameof(SignalHandler.Type.BossEndGame)));
+        if (Shot(cameras.EndTimeline) is { } winShot) winShot.LookAt = flight.Transform;
+
+        // The boss has won: the camera goes to the chunk's vantage point, if it has one, and watches the boss.
         cameras.TimeoutTimeline = CutScene(root.Transform, "TimeoutTimeline", new Vector3(0f, 2f, 0f), LoseLength,
             (LoseLength, nameof(SignalHandler.Type.BossEndGameTimeout)));
-        cameras.DestroyTimeline = CutScene(root.Transform, "DestroyTimeline", new Vector3(3f, 4f, -6f), LoseLength,
+        if (Shot(cameras.TimeoutTimeline) is { } timeoutShot)
+        {
+            timeoutShot.GameObject.AddComponent<BossTeleportTo>()._targetType = CameraRigLookAt.ELookAtTargetType.TeleportTarget;
+            timeoutShot.GameObject.AddComponent<CameraRigLookAt>()._targetType = CameraRigLookAt.ELookAtTargetType.Boss;
+        }
+
+        cameras.DestroyTimeline = CutScene(root.Transform, "DestroyTimeline", new Vector3(4f, 5f, -8f), LoseLength,
             (LoseLength, nameof(SignalHandler.Type.BossEndGameHelicopterDestroy)));
+        Crash(cameras.DestroyTimeline);
         return cameras;
+    }
+
+    private static VirtualCamera? Shot(PlayableDirector director) => director.GameObject.GetComponentInChildren<VirtualCamera>(includeInactive: true);
+
+    // The destroy cut-scene starts where the helicopter is: its wreck, in the player's skin, tumbles down in view.
+    private static void Crash(PlayableDirector director)
+    {
+        director.GameObject.AddComponent<BossTeleportTo>()._targetType = CameraRigLookAt.ELookAtTargetType.Helicopter;
+        var model = HelicopterModel.Build(director.Transform, "CrashHelicopter");
+        var crash = model.AddComponent<BossHelicopterCrash>();
+        crash._cabin = model.Transform.Find("Cabin")?.GameObject.GetComponent<MeshRenderer>();
+        crash._tail = model.Transform.Find("Tail")?.GameObject.GetComponent<MeshRenderer>();
+        crash._vintBig = model.Transform.Find("Rotor/BladeA")?.GameObject.GetComponent<MeshRenderer>();
+        crash._vintSmall = model.Transform.Find("Rotor/BladeB")?.GameObject.GetComponent<MeshRenderer>();
+        crash.Dress();
+        var fall = new TransformPose(new Vector3(0f, -7f, 5f), Rotations.Euler(new Vector3(45f, 220f, 35f)));
+        director.Timeline!.AddTweenTrack(model).AddClip(0f, LoseLength, new TransformPose(Vector3.Zero, Quaternion.Identity), fall, k => k * k);
+        if (Shot(director) is { } shot) shot.LookAt = model.Transform;
     }
 
     // A camera with its own view and the markers the boss mode listens to; inactive until its moment.

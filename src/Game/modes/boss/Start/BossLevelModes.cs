@@ -43,6 +43,7 @@ public sealed class BossLevelModes(ILevelModes? others = null) : ILevelModes
             : BossCameraRig.Build(parent!);
         cameras.GameObject.SetActive(true);
         cameras.MenuCamera ??= Data.SceneLinks.MainCameraTransform?.Parent?.Find(CoverLevelModes.MenuCameraName)?.GameObject;
+        MenuCameraAnimator.Ensure(cameras);
         var spring = cameras.Helicopter?.GetComponent<HelicopterCameraSpring>();
         links.Init(cameras, pattern.LevelCamera?.Transform, null, pattern, spring);
         // The giant stands in its skin from the menu on.

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Chunkshot.Engine.Cameras;
+using Chunkshot.Game.Modes.Cover;
 using Chunkshot.Game.World.Tutorials;
 
 namespace Chunkshot.Game.Modes.Boss;
@@ -10,6 +12,9 @@ public class BossModeTutorial : BaseTutorial
     private TrackedDolly? _dolly;
 
     public float PathPosition => _pathPosition;
+
+    public override Vector3? TargetPoint =>
+        Logic is BaseCoverModeShootTutorialLogic { Shown: true } shown && shown.CanShowMessage() ? shown.GetTutorialTargetPoint() : null;
 
     protected override void Start()
     {

@@ -7,7 +7,7 @@ using Chunkshot.Game.World.Tutorials;
 namespace Chunkshot.Game.Modes.Boss;
 
 /// <summary>
-/// "Shoot the debris": after its host's real-time delay it points at the flying debris nearest the level camera;
+/// "Shoot the debris": after its host's real-time delay it points at the launched debris nearest the level camera;
 /// the debris destroyed by anything else ends the lesson without a shot.
 /// </summary>
 public sealed class BossModeDebrisTutorialLogic : BaseCoverModeShootTutorialLogic
@@ -46,7 +46,8 @@ public sealed class BossModeDebrisTutorialLogic : BaseCoverModeShootTutorialLogi
     protected override void PickTarget()
     {
         if (_boss?.LevelCamera?.Transform.Position is not { } from) return;
-        _targetDebris = Nearest(_debrises.Where(d => d.IsAlive()), from, d => d.GetPosition());
+        // Only pieces in the air: one still held in the giant's hand sits inside its body and cannot be shot clear.
+        _targetDebris = Nearest(_debrises.Where(d => d.IsAlive() && d.IsInitialized), from, d => d.GetPosition());
     }
 
     public override bool CanShowMessage() => _targetDebris.IsAlive() && _debrises.Contains(_targetDebris!);

@@ -30,6 +30,7 @@ public static class CoverChunkPrefabs
     public const string StrongEnemy = "Prefabs/Characters/Enemies/StrongEnemy";
     public const string SecondaryHostage = "Prefabs/Characters/Hostages/CoverHostage";
     public const string HostageLoseCamera = "Prefabs/Cameras/CoverHostageLoseCamera";
+    public const string DestroyBossHostageLoseCamera = "Prefabs/Cameras/DestroyBossHostageLoseCamera";
     /// <summary>The child of a hostage that carries its shield activator.</summary>
     public const string ShieldChild = "ShieldActivator";
 
@@ -63,14 +64,8 @@ public static class CoverChunkPrefabs
             go.AddComponent<CoverModeCheckpoint>();
             return go;
         });
-        Templates.Register(HostageLoseCamera, () =>
-        {
-            // The close-up on the fallen hostage; the cover mode aims it when the level is lost.
-            var go = new GameObject("CoverHostageLoseCamera");
-            go.AddComponent<VirtualCamera>();
-            go.AddComponent<Composer>();
-            return go;
-        });
+        Templates.Register(HostageLoseCamera, HostageLoseCameraRig.Build);
+        Templates.Register(DestroyBossHostageLoseCamera, HostageLoseCameraRig.BuildWide);
         ShieldTemplates.Register();
         CoverPropPrefabs.Register();
     }

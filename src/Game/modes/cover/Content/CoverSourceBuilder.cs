@@ -6,6 +6,7 @@ using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Chunks.Authoring;
 using Chunkshot.Game.Gameplay.Cameras;
+using Chunkshot.Game.World.Dressing;
 
 namespace Chunkshot.Game.Modes.Cover;
 
@@ -62,6 +63,17 @@ public sealed class CoverSourceBuilder : ICoverSourceBuilder
             spawner._waypointIndex = h.Waypoint;
         }
         if (s.MotionCameras) go.AddComponent<MotionCameras>();
+        if (s.GeneratedBuilding is { } g)
+        {
+            var building = go.GetComponent<GeneratedBuilding>() ?? go.AddComponent<GeneratedBuilding>();
+            building._colliderCenter = Vec(g.Center, Vector3.Zero, "building collider centre");
+            building._colliderSize = Vec(g.Size, Vector3.One, "building collider size");
+        }
+        if (s.Optimizer is { } o)
+        {
+            var optimizer = go.GetComponent<CoverModeChunkOptimizer>() ?? go.AddComponent<CoverModeChunkOptimizer>();
+            optimizer._invisiblePrefabs.AddRange(o.Hide.Select(lookup));
+        }
         CoverPropSourceBuilder.Configure(go, s, lookup);
     }
 

@@ -138,12 +138,7 @@ public class CoverModeShieldActivator : Behaviour, ICoverShieldActivator
     }
 
     /// <summary>Tells the level the shield fired; with slow time on, the cover time manager plays the shield's curve.</summary>
-    protected void AnnounceShield()
-    {
-        GlobalEventDispatcher.Instance.Dispatch(new CoverModeShieldActivateEvent(this));
-        if (_slowTime && LevelServices.IsActive && LevelServices.ModeServices<CoverModeLevelServices>()?.TimeManager?.Resolvers is { } resolvers)
-            resolvers.Add(new ShieldResolver(_timescaleCurve));
-    }
+    protected void AnnounceShield() => GlobalEventDispatcher.Instance.Dispatch(new CoverModeShieldActivateEvent(this));
 
     /// <summary>
     /// The one way a hit reaches the shield (a blast, a sweep, a shot): a shield already up takes it without a

@@ -43,6 +43,7 @@ public sealed class CoverLevelModes : ILevelModes
         cameras.GameObject.SetActive(true);
         var main = Data.SceneLinks.MainCameraTransform;
         cameras.MenuCamera ??= main?.Parent?.Find(MenuCameraName)?.GameObject;
+        MenuCameraAnimator.Ensure(cameras);
         var spring = cameras.Helicopter?.GetComponent<HelicopterCameraSpring>();
         links.Init(cameras, pattern.LevelCamera?.Transform, null, pattern, spring);
         PoseMenuCamera(cameras, pattern);

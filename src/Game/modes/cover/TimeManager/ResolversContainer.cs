@@ -1,14 +1,15 @@
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Gameplay.Bullets;
+using Chunkshot.Game.Modes.Boss.Abilities;
 using Chunkshot.Game.World.Explosives;
 
 namespace Chunkshot.Game.Modes.Cover;
 
 /// <summary>
 /// The time manager's live resolvers, in the order they were made: game events add them, every frame
-/// advances them and drops the completed ones. The boss, shield and debug panels add theirs through
-/// <see cref="Add"/>.
+/// advances them and drops the completed ones. Warning enemies, shot explosives, rising shields, boss attacks
+/// and the motion-cameras panel each make one; <see cref="Add"/> takes any other.
 /// </summary>
 public sealed class ResolversContainer
 {
@@ -50,6 +51,8 @@ public sealed class ResolversContainer
         GlobalEventDispatcher.Instance.AddListener<EnemyReachedWarningDistance>(OnEnemyReachedWarningDistance);
         GlobalEventDispatcher.Instance.AddListener<BulletCollideObjectEvent>(OnBulletCollision);
         GlobalEventDispatcher.Instance.AddListener<MotionCamerasUIShown>(OnMotionCamerasUiShown);
+        GlobalEventDispatcher.Instance.AddListener<CoverModeShieldActivateEvent>(OnShieldActivate);
+        GlobalEventDispatcher.Instance.AddListener<BossModeAbility_AttackEvent>(OnBossAbilityAttack);
     }
 
     private void UnsubscribeFromEvents()
@@ -57,9 +60,24 @@ public sealed class ResolversContainer
         GlobalEventDispatcher.Instance.RemoveListener<EnemyReachedWarningDistance>(OnEnemyReachedWarningDistance);
         GlobalEventDispatcher.Instance.RemoveListener<BulletCollideObjectEvent>(OnBulletCollision);
         GlobalEventDispatcher.Instance.RemoveListener<MotionCamerasUIShown>(OnMotionCamerasUiShown);
+        GlobalEventDispatcher.Instance.RemoveListener<CoverModeShieldActivateEvent>(OnShieldActivate);
+        GlobalEventDispatcher.Instance.RemoveListener<BossModeAbility_AttackEvent>(OnBossAbilityAttack);
     }
 
     private void OnMotionCamerasUiShown(MotionCamerasUIShown e) => Add(new MotionCamerasResolver());
+
+    private void OnShieldActivate(CoverModeShieldActivateEvent e)
+    {
+        if (e.Sender is { SlowTime: true } shield && HasKeys(shield.TimescaleCurve)) Add(new ShieldResolver(shield.TimescaleCurve));
+    }
+
+    private void OnBossAbilityAttack(BossModeAbility_AttackEvent e)
+    {
+        if (e.Sender is { } attack && HasKeys(attack.TimescaleCurve)) Add(new BossAbilityResolver(attack.TimescaleCurve));
+    }
+
+    // A curve resolver without a key would complete at once and propose nothing.
+    private static bool HasKeys(Engine.Curves.AnimationCurve? curve) => curve is { Length: > 0 };
 
     private void OnEnemyReachedWarningDistance(EnemyReachedWarningDistance e)
     {

@@ -64,6 +64,7 @@ public static class DestroyBossChunkPrefabs
         });
         Templates.Register(Floor, BuildFloor);
         Templates.Register(GasTrap, BuildTrap);
+        Templates.Register(CrateTowerPrefab.Path, CrateTowerPrefab.Build);
         Templates.Register(FloorDust, BuildDust);
         Templates.Register(Checkpoint, () =>
         {
@@ -123,6 +124,9 @@ public static class DestroyBossChunkPrefabs
         boss._pathController = path;
         return go;
     }
+
+    /// <summary>The shop template's breakable floor, built outside any scene.</summary>
+    public static FloorDestroy BuildFloorForTests() => BuildFloor().GetComponent<FloorDestroy>()!;
 
     // A corner shop two floors high; broken, it is twelve blocks of its walls that tip away from the giant.
     private static GameObject BuildFloor()

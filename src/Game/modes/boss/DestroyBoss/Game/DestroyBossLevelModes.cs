@@ -1,3 +1,4 @@
+using Chunkshot.Engine.Cameras;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core;
@@ -27,8 +28,11 @@ public sealed class DestroyBossLevelModes(ILevelModes inner) : ILevelModes
         if (Data.SceneLinks.Cover?.PatternController is not { } pattern) return;
         var group = new GameObject("DestroyBossTargetGroup");
         group.Transform.SetParent(pattern.Transform, false);
+        group.AddComponent<TargetGroup>();
         var framing = group.AddComponent<DestroyBossTargetGroup>();
-        framing._hostageWeight = 1.6f;
+        framing._bossRadius = 3f;
+        framing._hostageWeight = 1.2f;
+        framing._hostageRadius = 1.5f;
     }
 
     public IGameController? CreateGameController(GameMode mode)
