@@ -17,7 +17,7 @@ public sealed class CustomizeGridBenchmark : IBenchmark
 {
     public const int Guns = 45;
     public string Name => "customize-grid";
-    public string Description => "guns screen with 45 live 3D previews in a window: open (< 50 ms) and a frame with it open (< 12 ms)";
+    public string Description => "guns screen with 45 live 3D previews in a window: first open, open again (< 50 ms) and a frame with it open (< 12 ms)";
 
     public void Run(string[] args)
     {
@@ -36,9 +36,15 @@ public sealed class CustomizeGridBenchmark : IBenchmark
             Console.WriteLine($"guns owned: {guns.Count}");
             for (int i = 0; i < 5; i++) host.RunFrame();
 
-            CustomizeScreen? screen = null;
-            // Opening: the screen, its grid of cells and their previews, and the first frame that draws them all.
-            Measure.Run("open the guns grid (show + first frame)", 3, 20, () =>
+            // The very first opening sets every studio up and draws every picture fresh.
+            var cold = System.Diagnostics.Stopwatch.StartNew();
+            CustomizeScreen? screen = (CustomizeScreen)manager.Show(UIScreens.GunsScreen)!;
+            host.RunFrame();
+            Console.WriteLine($"first open of the guns grid (show + first frame, no picture kept yet): {cold.Elapsed.TotalMilliseconds:F3} ms");
+            for (int i = 0; i < 20; i++) host.RunFrame();
+            var shows = new List<double>();
+            // Opening again: the screen, its grid of cells, the kept pictures and the selected gun's live preview.
+            Measure.Run("open the guns grid again (show + first frame)", 3, 20, () =>
             {
                 if (screen is not null)
                 {
@@ -47,9 +53,13 @@ public sealed class CustomizeGridBenchmark : IBenchmark
                     screen.Close();
                     host.RunFrame();
                 }
+                var split = System.Diagnostics.Stopwatch.StartNew();
                 screen = (CustomizeScreen)manager.Show(UIScreens.GunsScreen)!;
+                shows.Add(split.Elapsed.TotalMilliseconds);
                 host.RunFrame();
             });
+            shows.Sort();
+            Console.WriteLine($"  of which the show itself (grid, cells, models): median {shows[shows.Count / 2]:F3} ms");
             int frames = 1;
             while (screen!.GridElements.Any(c => c._skinParent is { Drawn: false }) && frames < 100)
             {

@@ -74,6 +74,7 @@ public sealed partial class ScreenManager : Behaviour
     protected override void OnDestroy()
     {
         if (ReferenceEquals(S.Instance, this)) S.Instance = null;
+        Chunkshot.Game.Core.Context.GameContext.Current.State<Screens.PreviewStudioState>().ReleasePictures();
     }
 
     /// <summary>Opens the screen, or returns it when it is open already (also while it plays its close).</summary>

@@ -26,6 +26,8 @@ public sealed partial class WinScreen
         SetupMoneyToAdd(winResultData, bonus);
         _header?.Init(levelNum, levelType, bonus, isEvent);
         _moneyPlate?.GameObject.SetActive(false);
+        // The next menu shows on the world map what this win completed.
+        if (!isEvent) MapAfterWin.NoteWin(Var.CurrentLevel);
         if (ShouldShowBossEventReward(levelType)) After(_delayBetweenElements, InitBossEventChestOffer);
         else if (isEvent && RemoteConfigWrapper.EventGearsLevels.Contains(WinScreenNeighbours.EventTotalLevelIndex() - 1)) After(_delayBetweenElements, InitGearsPlate);
         else if (isEvent) OnProgressFinished();
@@ -118,7 +120,15 @@ public sealed partial class WinScreen
         _moneyPlate.Init(isX3, _moneyToAdd, _headers);
     }
 
-    private void InitWeaponShop() => InitLastElement(_weaponShop, "weapon shop");
+    private void InitWeaponShop()
+    {
+        InitLastElement(_weaponShop, "weapon shop");
+        // Subscribed after the shop's Init: only the unlock raised when the gears tutorial closes reaches us.
+        if (_weaponShop is Elements.WinScreenElements.WeaponShop shop) shop.GearsOfferUnlocked += OnGearsOfferUnlocked;
+    }
+
+    /// <summary>The gears counter is already up: a shop able to offer a gears gun made the screen show it.</summary>
+    private void OnGearsOfferUnlocked() => _steps.Add("gears offer unlocked");
 
     private void InitChestOffer() => InitLastElement(_chestOffer, "chests");
 

@@ -53,4 +53,26 @@ public class KillCounterTests
         Assert.Equal(counter._minScale, counter.GetScaleForKills(0));
         Assert.Equal(0.9f, counter.GetScaleForKills(50), 3);
     }
+    [Fact]
+    public void A_coloured_counter_flashes_at_full_alpha_fades_along_its_curve_and_hides()
+    {
+        using var s = Scope();
+        new UiLevelScreens().ShowKillCounter();
+        var counter = Assert.IsType<CoverModeKillCounter>(s.Manager.TryGetScreen(UIScreens.CoverModeKillCounter));
+        s.Frames(1);
+        Kill(5);
+        // The window (0.3 s) closes, then the pop in (0.2 s): the coloured variant shows at full alpha.
+        s.Host.RunUntil(() => counter.LastVariant?.counterObj?.ActiveSelf == true, 120, "the coloured counter");
+        var variant = counter.LastVariant!;
+        Assert.Equal(4, variant.minKillsCount);
+        Assert.Equal("5", variant.CounterText!.Value);
+        Assert.True(variant.CounterText.Color.A > 0.9f);
+        s.Seconds(0.1f);
+        float mid = variant.CounterText.Color.A;
+        Assert.InRange(mid, 0.05f, 0.95f);
+        Assert.Equal(mid, variant.CounterImage!.Color.A, 3);
+        s.Seconds(0.5f);
+        Assert.False(variant.counterObj!.ActiveSelf);
+        Assert.True(counter.DefaultCounter.counterObj!.ActiveSelf);
+    }
 }

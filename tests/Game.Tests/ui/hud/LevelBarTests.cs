@@ -37,6 +37,21 @@ public class LevelBarTests
     }
 
     [Fact]
+    public void The_energy_header_follows_the_live_event_start_and_finish_while_the_bar_is_open()
+    {
+        using var s = Scope();
+        var bar = (LevelBar)s.Manager.Show(UIScreens.LevelBar)!;
+        var energy = bar.GetUIComponent(UIComponents.Energy)!;
+        var d = Chunkshot.Game.Core.Events.GlobalEventDispatcher.Instance;
+        foreach (var (started, shown) in new[] { (true, true), (false, false), (true, true) })
+        {
+            if (started) d.Dispatch(new Chunkshot.Game.Meta.Events.EventStartedEvent());
+            else d.Dispatch(new Chunkshot.Game.Meta.Events.EventFinishedEvent());
+            Assert.Equal(shown, energy.ActiveSelf);
+        }
+    }
+
+    [Fact]
     public void The_label_reads_the_level_and_the_row_lights_no_more_than_its_points()
     {
         using var s = Scope();

@@ -56,18 +56,18 @@ public class WorldMapTests
     }
 
     [Theory]
-    // current level, world title, district title, passed markers
-    [InlineData(1, "WORLD 1", "DISTRICT 1", 0)]
-    [InlineData(25, "WORLD 1", "DISTRICT 2", 4)]
-    [InlineData(135, "WORLD 2", "DISTRICT 1", 4)]
-    public void The_map_shows_the_current_district_and_its_close_button_closes_it(int level, string world, string district, int passed)
+    // current level, world title, district title, passed markers, the menu's entry open
+    [InlineData(1, "WORLD 1", "DISTRICT 1", 0, false)]
+    [InlineData(25, "WORLD 1", "DISTRICT 2", 4, true)]
+    [InlineData(135, "WORLD 2", "DISTRICT 1", 4, true)]
+    public void The_map_shows_the_current_district_and_its_close_button_closes_it(int level, string world, string district, int passed, bool open)
     {
         using var s = Scope();
         Var.CurrentLevel = level;
         var menu = (MainMenu)s.Manager.Show(UIScreens.MainMenu)!;
-        // The menu's entry shows now that the map has a template, but it stays locked.
+        // The entry opens with stage 2, where the map begins; the map itself can show any stage.
         Assert.True(menu._mapButton!.GameObject.ActiveSelf);
-        Assert.False(menu._mapButton.Button!.Interactable);
+        Assert.Equal(open, menu._mapButton.Button!.Interactable);
         var map = Assert.IsType<MapHomeScreen>(s.Manager.Show(UIScreens.MapHomeScreen));
         Assert.Equal(world, map._worldText!.Value);
         Assert.Equal(district, map._districtText!.Value);

@@ -31,6 +31,13 @@ internal static class OfferShotScenes
         return win;
     }
 
+    private static void MapAfterWin(ScreenManager m, int currentLevel)
+    {
+        Var.CurrentLevel = currentLevel;
+        var map = (MapHomeScreen)m.Show(UIScreens.MapHomeScreen)!;
+        map.PlayAfterWin(MapScenarioChoice.AfterWin(currentLevel, RemoteConfigWrapper.LevelsOnStage));
+    }
+
     private static void Models() => Chunkshot.Game.Startup.GameStartup.RegisterTemplates();
 
     public static IReadOnlyList<ScreenShot> All { get; } =
@@ -107,6 +114,10 @@ internal static class OfferShotScenes
             Var.CurrentLevel = 25;
             m.Show(UIScreens.MapHomeScreen);
         }),
+        // The after-win scenarios, paused on their tap to continue.
+        new("world_map_unlocked", m => MapAfterWin(m, 11), 2f),
+        new("world_map_district_completed", m => MapAfterWin(m, 31), 4.5f),
+        new("world_map_world_completed", m => MapAfterWin(m, 131), 4.5f),
         new("cover_kill_counter", m =>
         {
             Var.KillsOnCheckpoint = 37;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chunkshot.Engine.Core;
+using Chunkshot.Engine.Curves;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Tweening;
 using Chunkshot.Game.Core.Events;
@@ -21,6 +22,8 @@ public sealed partial class CoverModeKillCounter : BaseScreen
     public float _killCountTimeout = 0.3f;
     public float _counterPopTimeIn = 0.2f, _counterPopTimeOut = 0.2f;
     public Transform? _scaleTransform;
+    /// <summary>A coloured counter's alpha over its flash (0..1): it shows at full and fades away.</summary>
+    public AnimationCurve _alphaCurve = AnimationCurve.EaseInOut(0f, 1f, 1f, 0f);
 
     private float _killCountTimer = -1f;
     private int _killsForDeltaTime;
@@ -80,13 +83,28 @@ public sealed partial class CoverModeKillCounter : BaseScreen
         bool coloured = variant != DefaultCounter;
         if (coloured) GameHintCollector.ShowHint(variant.hint, Vector3.Zero);
         var scale = _scaleTransform;
-        Tweens.Sequence()
+        var sequence = Tweens.Sequence()
             .Append(scale.TweenScale(new Vector3(popped), _counterPopTimeIn))
-            .AppendCallback(() => { if (coloured) variant.counterObj?.SetActive(true); })
-            .Append(scale.TweenScale(new Vector3(target), _counterPopTimeOut))
-            .AppendInterval(_counterPopTimeOut)
+            .AppendCallback(() => { if (coloured) FlashVariant(variant); })
+            .Append(scale.TweenScale(new Vector3(target), _counterPopTimeOut));
+        // The coloured counter fades along the curve while the counter shrinks back.
+        if (coloured) sequence.Join(Tweens.Value(0f, 1f, _counterPopTimeOut, t => SetVariantAlpha(variant, _alphaCurve.Evaluate(t))));
+        sequence.AppendInterval(_counterPopTimeOut)
             .AppendCallback(() => { if (coloured) variant.counterObj?.SetActive(false); })
             .SetTarget(this);
+    }
+
+    private void FlashVariant(SingleCounter variant)
+    {
+        variant.counterObj?.SetActive(true);
+        if (variant.CounterText is not null) variant.CounterText.Value = _counter.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        SetVariantAlpha(variant, 1f);
+    }
+
+    private static void SetVariantAlpha(SingleCounter variant, float alpha)
+    {
+        foreach (var g in new Engine.UI.Graphic?[] { variant.CounterText, variant.CounterImage })
+            if (g is not null) g.Color = g.Color with { A = alpha };
     }
 
     private void WriteCounter()

@@ -79,6 +79,8 @@ public sealed partial class LevelBar
         d.AddListener<StartGameAnimationTriggeredEvent>(OnStartGameAnimationTriggered);
         d.AddListener<ShouldUpdateShieldLabelEvent>(OnShieldLabel);
         d.AddListener<BoosterScreenShownEvent>(OnBoosterScreenShown);
+        d.AddListener<Meta.Events.EventStartedEvent>(OnEventStarted);
+        d.AddListener<Meta.Events.EventFinishedEvent>(OnEventFinished);
     }
 
     private void Unlisten()
@@ -89,7 +91,14 @@ public sealed partial class LevelBar
         d.RemoveListener<StartGameAnimationTriggeredEvent>(OnStartGameAnimationTriggered);
         d.RemoveListener<ShouldUpdateShieldLabelEvent>(OnShieldLabel);
         d.RemoveListener<BoosterScreenShownEvent>(OnBoosterScreenShown);
+        d.RemoveListener<Meta.Events.EventStartedEvent>(OnEventStarted);
+        d.RemoveListener<Meta.Events.EventFinishedEvent>(OnEventFinished);
     }
+
+    /// <summary>The energy header follows the live event while the bar is open.</summary>
+    private void OnEventStarted(Meta.Events.EventStartedEvent e) => _energyHeader?.GameObject.SetActive(true);
+
+    private void OnEventFinished(Meta.Events.EventFinishedEvent e) => _energyHeader?.GameObject.SetActive(false);
 
     /// <summary>A shield change adds the shield header once, even when the bar opened without it.</summary>
     private void OnShieldLabel(ShouldUpdateShieldLabelEvent e)

@@ -32,19 +32,51 @@ public sealed class SkinPreview : Behaviour
     private bool _live;
     private int _framesDrawn;
     private bool _queued;
+    private ISkinInfoCustomizeAdapter? _adapter;
+    private string? _key;
+    /// <summary>The texture is a kept still picture: it is shown, never drawn into nor released here.</summary>
+    private bool _shared;
+
+    private static PreviewStudioState Studios => GameContext.Current.State<PreviewStudioState>();
 
     public GameObject? Model { get; private set; }
     public Camera? Camera => _camera;
     public RenderTexture? Texture => _texture;
     public bool Live => _live;
 
-    /// <summary>Puts the adapter's model in the studio and aims the camera so the model fills the picture.</summary>
+    /// <summary>
+    /// Shows the adapter's model: a still picture drawn before is shown at once; otherwise the model is put in
+    /// the studio and the camera aimed so the model fills the picture.
+    /// </summary>
     public void Show(ISkinInfoCustomizeAdapter adapter)
     {
         Clear();
         var template = adapter.Get3DObject();
         if (template == null) return;
-        int spot = GameContext.Current.State<PreviewStudioState>().Next++;
+        _adapter = adapter;
+        _key = $"{adapter.GetSkinInfoType()}|{adapter.GetName()}|{template.Name}";
+        if (!_live && Studios.Pictures.TryGetValue(_key, out var picture))
+        {
+            _texture = picture;
+            _shared = true;
+            _queued = false;
+            if (_image is not null)
+            {
+                _image.Texture = picture;
+                _image.Color = Color.White;
+            }
+            return;
+        }
+        Build(adapter, template);
+    }
+
+    /// <summary>The studio: the model on a turntable, a camera of its own and the texture it draws into.</summary>
+    private void Build(ISkinInfoCustomizeAdapter adapter, GameObject template)
+    {
+        if (_studio is not null) GameObject.Destroy(_studio);
+        if (_shared) _texture = null;
+        _shared = false;
+        int spot = Studios.Next++;
         _studio = new GameObject("PreviewStudio " + adapter.GetName());
         _studio.Transform.Position = StudioOrigin + new Vector3(spot % 64 * StudioSpacing, 0f, spot / 64 * StudioSpacing);
         var turntable = new GameObject("Turntable");
@@ -82,10 +114,18 @@ public sealed class SkinPreview : Behaviour
     }
 
     /// <summary>A live preview turns and draws every frame; a still one keeps its last picture.</summary>
-    public void SetLive(bool live) => _live = live;
+    public void SetLive(bool live)
+    {
+        _live = live;
+        // A kept picture cannot turn: a live preview sets its own studio up.
+        if (live && _shared && _studio is null && _adapter?.Get3DObject() is { } template) Build(_adapter, template);
+    }
 
     /// <summary>The first picture is drawn (or queued for a later frame when this one has drawn its share).</summary>
     public bool Drawn => !_queued;
+
+    /// <summary>The picture shown is one drawn before for the same skin.</summary>
+    public bool Kept => _shared;
 
     protected override void Update()
     {
@@ -99,12 +139,27 @@ public sealed class SkinPreview : Behaviour
         }
         if (_live && !_queued)
         {
-            _camera.Enabled = true;
+            // Turning slowly, the model needs a new picture only every other frame.
+            _camera.Enabled = (Time.FrameCount & 1) == 0;
             _turntable?.Rotate(new Vector3(0f, TurnDegreesPerSecond * Time.UnscaledDeltaTime, 0f));
             return;
         }
-        // The frame after its turn drew the picture; a still preview stops its camera then.
-        if (!_queued && _framesDrawn++ >= 1) _camera.Enabled = false;
+        // The frame after its turn drew the picture; a still preview stops its camera then and keeps the picture.
+        if (!_queued && _framesDrawn++ >= 1)
+        {
+            _camera.Enabled = false;
+            Keep();
+        }
+    }
+
+    /// <summary>A finished still picture goes to the kept ones (the studio stays until the cell goes).</summary>
+    private void Keep()
+    {
+        if (_key is null || _texture is null || _shared) return;
+        var pictures = Studios.Pictures;
+        if (pictures.ContainsKey(_key) || pictures.Count >= PreviewStudioState.MaxPictures) return;
+        pictures[_key] = _texture;
+        _shared = true;
     }
 
     private static bool TakeTurn()
@@ -126,8 +181,9 @@ public sealed class SkinPreview : Behaviour
         _studio = null;
         _camera = null;
         Model = null;
-        _texture?.Release();
+        if (!_shared) _texture?.Release();
         _texture = null;
+        _shared = false;
         if (_image is not null) _image.Texture = null;
     }
 

@@ -23,7 +23,7 @@ public sealed partial class MainMenu
         SetupBottomButton(garageButton, "IconGarage", garage, OpenGarage, UIScreens.HelicopterCustomiseScreen);
         SetupBottomButton(lookButton, "IconLook", looks, OpenLook, UIScreens.CharactersScreen);
         SetupBottomButton(gunsButton, "IconGuns", guns, OpenGuns, UIScreens.GunsScreen);
-        SetupBottomButton(_mapButton, "IconMissions", false, OpenMap, UIScreens.MapHomeScreen);
+        SetupBottomButton(_mapButton, "IconMissions", MapUnlock.IsOpen(Var.CurrentLevel, RemoteConfigWrapper.LevelsOnStage), OpenMap, UIScreens.MapHomeScreen);
         _startButton?.OnClick.AddListener(OnStartClick);
     }
 

@@ -57,6 +57,7 @@ public sealed partial class MainMenu : BaseScreen, Level.IMainMenu
         SetupEventBanners();
         SetupBossEventBanner();
         StorageWarningToast.ShowIfPending(Transform);
+        if (ScreenManager.Instance is { } manager) MapAfterWin.ShowIfDue(manager);
     }
 
     public override void Deactivate()

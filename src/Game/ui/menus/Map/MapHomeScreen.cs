@@ -8,13 +8,17 @@ using Chunkshot.Game.UI.Elements;
 namespace Chunkshot.Game.UI.Screens;
 
 /// <summary>
-/// The world map popup: the world and district of the current stage, the stage's markers along a winding road
-/// (passed green, current yellow, ahead gray, the boss last) and a close button.
+/// The world map popup: the world and district of the current stage drawn in its world's colours, the stage's
+/// markers along a winding road (passed green, current yellow, ahead gray, the boss last) and a close button.
+/// After a win it can instead play the progress just made (<see cref="PlayAfterWin"/>).
 /// </summary>
-public sealed class MapHomeScreen : PopupScreen
+public sealed partial class MapHomeScreen : PopupScreen
 {
-    public Button? _closeButton;
-    public Text? _worldText, _districtText;
+    public Button? _closeButton, _tapToContinueButton;
+    public Text? _worldText, _districtText, _banner;
+    public Image? _city, _river;
+    public readonly List<Image> _blocks = new();
+    public GameObject? _completedState;
     public Transform? _pointParent;
     public MainMenuMapPoint? _pointPrefab;
     public Vector2 _pathSize = new(760f, 900f);
@@ -22,28 +26,56 @@ public sealed class MapHomeScreen : PopupScreen
 
     public IReadOnlyList<MainMenuMapPoint> Points => _points;
 
+    /// <summary>The look of the world drawn now.</summary>
+    public MapWorldLook? World { get; private set; }
+
     public override UIScreens GetScreenType() => UIScreens.MapHomeScreen;
 
     public override void Show()
     {
         base.Show();
         _closeButton?.OnClick.AddListener(Close);
-        int perStage = Math.Max(1, RemoteConfigWrapper.LevelsOnStage);
+        int perStage = PerStage;
         int current = Math.Max(1, Var.CurrentLevel);
         // The map starts at stage 2: before it, the player sees the first district ahead of him.
         int stage = Math.Max(2, MapStageMath.Stage(current, perStage));
-        int offset = MapStageMath.Offset(stage);
-        if (_worldText is not null) _worldText.Value = $"WORLD {offset / MapStageMath.StagesPerWorld + 1}";
-        if (_districtText is not null) _districtText.Value = $"DISTRICT {MapStageMath.District(offset, MapStageMath.StagesPerWorld) + 1}";
+        DrawStage(stage);
         BuildPoints(MapStageMath.FirstLevel(stage, perStage), perStage, current);
     }
 
     public override void Close()
     {
         _closeButton?.OnClick.RemoveListener(Close);
+        _tapToContinueButton?.OnClick.RemoveListener(OnTapToContinue);
+        Engine.Tweening.Tweens.Kill(this);
         base.Close();
     }
 
+    private static int PerStage => Math.Max(1, RemoteConfigWrapper.LevelsOnStage);
+
+    /// <summary>Titles and ground of a stage: its world's template and its district.</summary>
+    private void DrawStage(int stage)
+    {
+        int offset = MapStageMath.Offset(stage);
+        if (_worldText is not null) _worldText.Value = UiNeighbours.Text("map_world_number", offset / MapStageMath.StagesPerWorld + 1);
+        if (_districtText is not null) _districtText.Value = $"DISTRICT {MapStageMath.District(offset, MapStageMath.StagesPerWorld) + 1}";
+        PaintWorld(MapWorldLooks.ForOffset(offset));
+    }
+
+    private void PaintWorld(MapWorldLook look)
+    {
+        World = look;
+        if (_city is not null) _city.Color = look.Ground;
+        if (_river is not null)
+        {
+            _river.GameObject.SetActive(look.RiverAcross);
+            _river.Color = Engine.Rendering.Color.Lerp(look.Ground, Engine.Rendering.Color.White, 0.3f);
+        }
+        for (int i = 0; i < _blocks.Count; i++)
+            _blocks[i].Color = i % 3 == look.ParkColumn ? look.Park : look.Blocks;
+    }
+
+    /// <summary>Markers of one stage: those before <paramref name="current"/> green, it yellow-pulsing, the rest gray.</summary>
     private void BuildPoints(int first, int count, int current)
     {
         foreach (var p in _points) GameObject.Destroy(p.GameObject);

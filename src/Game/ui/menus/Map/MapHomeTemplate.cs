@@ -7,7 +7,10 @@ using Chunkshot.Game.UI.Screens;
 
 namespace Chunkshot.Game.UI.Builders;
 
-/// <summary>The world map popup: a city-block panel with the world and district titles, the road's markers and a close button.</summary>
+/// <summary>
+/// The world map popup: a city panel (the world's ground, blocks, park and river) with the world and district
+/// titles, the road's markers, the after-win banner and stamp, a tap-to-continue button and a close button.
+/// </summary>
 public static class MapHomeTemplate
 {
     public const string Path = "UI/Screens/MapHomeScreen";
@@ -24,25 +27,59 @@ public static class MapHomeTemplate
         screen._districtText = UiKit.Place(UiKit.Label(panel, "District", "DISTRICT 1", new Vector2(800f, 80f), 56f), UiKit.Top, new Vector2(0f, -150f));
         var city = UiBuilder.CreateImage(panel, "City", new Vector2(860f, 1100f), UiPalette.Blue, UiSprite.RoundedRect(40f));
         UiKit.Place(city, UiKit.Bottom, new Vector2(0f, 50f));
-        AddBlocks(city.Transform);
+        screen._city = city;
+        AddGround(screen, city.Transform);
         screen._pointParent = UiKit.Fill(city.Transform, "Points").Transform;
         screen._pathSize = new Vector2(760f, 960f);
         screen._pointPrefab = Templates.Get(MapPointTemplate.Path)?.GetComponent<MainMenuMapPoint>();
+        screen._completedState = CompletedStamp(city.Transform);
+        screen._banner = Banner(root.Transform);
+        var tap = UiKit.Button(root.Transform, "TapToContinue", "TAP TO CONTINUE", new Vector2(640f, 150f), UiPalette.Green);
+        UiKit.Place(tap.Button, UiKit.Bottom, new Vector2(0f, 120f));
+        tap.Button.GameObject.SetActive(false);
+        screen._tapToContinueButton = tap.Button;
         var close = UiKit.RoundButton(panel, "CloseButton", Engine.UI.Icons.Cross, 120f, UiPalette.Red);
         UiKit.Place(close.Button, UiKit.TopRight, new Vector2(30f, 30f));
         screen._closeButton = close.Button;
         return root;
     }
 
-    /// <summary>City blocks behind the road, so the district reads as a map rather than a blank card.</summary>
-    private static void AddBlocks(Transform city)
+    /// <summary>City blocks, a park column and a river: the screen paints them in its world's colours.</summary>
+    private static void AddGround(MapHomeScreen screen, Transform city)
     {
+        var river = UiBuilder.CreateImage(city, "River", new Vector2(860f, 70f), UiPalette.Blue, UiSprite.RoundedRect(20f));
+        river.RaycastTarget = false;
+        UiKit.Place(river, UiKit.Centre, new Vector2(0f, 130f));
+        screen._river = river;
         for (int row = 0; row < 4; row++)
             for (int col = 0; col < 3; col++)
             {
                 var block = UiBuilder.CreateImage(city, $"Block{row}{col}", new Vector2(220f, 200f), UiPalette.Panel, UiSprite.RoundedRect(30f));
                 block.RaycastTarget = false;
                 UiKit.Place(block, UiKit.Centre, new Vector2((col - 1) * 270f, (row - 1.5f) * 260f));
+                screen._blocks.Add(block);
             }
+    }
+
+    private static GameObject CompletedStamp(Transform city)
+    {
+        var stamp = UiBuilder.CreateImage(city, "Completed", new Vector2(620f, 170f), UiPalette.Purple, UiSprite.RoundedRect(40f));
+        stamp.RaycastTarget = false;
+        UiKit.Place(stamp, UiKit.Centre, new Vector2(0f, -260f));
+        var label = UiKit.Place(UiKit.Label(stamp.Transform, "Label", "COMPLETED", new Vector2(600f, 150f), 80f), UiKit.Centre, Vector2.Zero);
+        label.RaycastTarget = false;
+        stamp.GameObject.SetActive(false);
+        return stamp.GameObject;
+    }
+
+    private static Text Banner(Transform root)
+    {
+        var plate = UiBuilder.CreateImage(root, "Banner", new Vector2(900f, 190f), UiPalette.Orange, UiSprite.RoundedRect(50f));
+        plate.RaycastTarget = false;
+        // Over the middle of the city, where the markers have gone while it shows.
+        UiKit.Place(plate, UiKit.Centre, new Vector2(0f, 120f));
+        var text = UiKit.Place(UiKit.Label(plate.Transform, "Text", "", new Vector2(860f, 160f), 84f), UiKit.Centre, Vector2.Zero);
+        plate.GameObject.SetActive(false);
+        return text;
     }
 }

@@ -15,7 +15,8 @@ internal static class MoneyPlateTemplate
 {
     public static MoneyPlate Build(Transform parent)
     {
-        var holder = UiKit.Place(UiKit.Rect(parent, "MoneyPlate", new Vector2(900f, 640f)), UiKit.Centre, new Vector2(0f, -190f));
+        // Low enough to clear the chests' open buttons when the chest offer shows above it.
+        var holder = UiKit.Place(UiKit.Rect(parent, "MoneyPlate", new Vector2(900f, 640f)), UiKit.Centre, new Vector2(0f, -250f));
         holder.GameObject.AddComponent<UiAnimator>().Controller = PlateAnimations.Controller;
         var plate = holder.GameObject.AddComponent<MoneyPlate>();
         plate._flyMoneyPrefab = Templates.Get(FlyItemTemplates.Coin);

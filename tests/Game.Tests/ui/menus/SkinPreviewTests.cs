@@ -1,0 +1,51 @@
+using Chunkshot.Engine.Assets;
+using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.UI;
+using Chunkshot.Game.UI.Screens;
+
+namespace Chunkshot.Game.Tests.UI.Menus;
+
+/// <summary>The grid's 3D previews: still pictures are kept, so a grid opened again shows them without new studios.</summary>
+public class SkinPreviewTests
+{
+    [Fact]
+    public void A_grid_opened_again_shows_the_kept_pictures_and_only_the_selected_gun_turns_in_a_studio()
+    {
+        using var s = new UiScope(Assets.Load<UIPrefabMapping>(UIPrefabMapping.Path));
+        Chunkshot.Game.Startup.GameStartup.RegisterTemplates();
+        var guns = Chunkshot.Game.Config.GlobalSettings.GetWeaponInfos().Where(w => w.AvailableInShop).Take(9).ToList();
+        foreach (var gun in guns) Var.SetOwnedWeapon(gun.Id);
+        Var.WeaponSkinInfoId = guns[0].Id;
+
+        var first = (CustomizeScreen)s.Manager.Show(UIScreens.GunsScreen)!;
+        // Six first pictures a frame: nine are drawn (and kept) after a few frames.
+        // Closed cells show no model; the owned ones draw six first pictures a frame, then keep them.
+        var shown = first.GridElements.Where(c => c._skinParent!.GameObject.ActiveSelf).ToList();
+        Assert.InRange(shown.Count, guns.Count, first.GridElements.Count - 1);
+        s.Host.RunUntil(() => shown.All(c => c._skinParent!.Drawn), 60, "every first picture");
+        s.Frames(3);
+        var pictures = shown.ToDictionary(c => c.SkinInfo!.GetName(), c => c._skinParent!.Texture);
+        Assert.All(shown, c => Assert.Equal(c._skinParent!.Live, !c._skinParent.Kept));
+        first.GameObject.SetActive(false);
+        first.Close();
+        s.Frames(2);
+
+        var again = (CustomizeScreen)s.Manager.Show(UIScreens.GunsScreen)!;
+        foreach (var cell in again.GridElements.Where(c => pictures.ContainsKey(c.SkinInfo!.GetName())))
+        {
+            var preview = cell._skinParent!;
+            if (preview.Live)
+            {
+                // The selected gun turns: a studio and a texture of its own, not the kept picture.
+                Assert.NotNull(preview.Model);
+                Assert.NotSame(pictures[cell.SkinInfo!.GetName()], preview.Texture);
+                continue;
+            }
+            Assert.True(preview.Kept);
+            Assert.True(preview.Drawn);
+            Assert.Null(preview.Model);
+            Assert.Same(pictures[cell.SkinInfo!.GetName()], preview.Texture);
+        }
+        Assert.Single(again.GridElements, c => c._skinParent!.Live);
+    }
+}
