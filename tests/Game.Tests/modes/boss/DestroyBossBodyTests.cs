@@ -10,6 +10,7 @@ using Chunkshot.Game.Gameplay.Health;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Meta.Skins;
 using Chunkshot.Game.Modes.Boss.DestroyBoss;
+using Chunkshot.Game.Publisher;
 
 namespace Chunkshot.Game.Tests.Modes.Boss;
 
@@ -50,6 +51,24 @@ public class DestroyBossBodyTests
             Assert.True(before - body.CurrentHealth == row.Loss, $"{row.What}: lost {before - body.CurrentHealth}, not {row.Loss}");
             Assert.Contains(ShownNumbers(), n => n.Value == row.Loss);
         }
+    }
+
+    [Fact]
+    public void The_level_record_counts_the_giant_s_damage_by_what_dealt_it()
+    {
+        using var scene = new DestroyBossSceneScope();
+        scene.Load();
+        var player = new DestroyBossTapPlayer(scene.Scope.Host);
+        player.Begin();
+        player.PlayUntil(() => player.Frames > 30, shoot: false);
+        var body = DestroyBossSceneScope.Boss!.Body!;
+        var chest = body.SkinContainer!.Body!.FullCollider;
+        foreach (var (damage, cause) in new[] { (40, DamageCause.Shot), (30, DamageCause.Shot), (25, DamageCause.Trap), (15, DamageCause.Shield), (9, DamageCause.Fall) })
+            Hit(body, chest, damage, cause);
+
+        var record = new Dictionary<string, object?>();
+        LogAnalytics.Boss!.FillData(record, isWin: false);
+        Assert.Equal((70, 25, 15), ((int)record["weapon_damage"]!, (int)record["trap_damage"]!, (int)record["shield_damage"]!));
     }
 
     private static List<HitValueObject> ShownNumbers()
