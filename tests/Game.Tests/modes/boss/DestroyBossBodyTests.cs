@@ -20,15 +20,21 @@ public class DestroyBossBodyTests
     private static void Hit(DestroyBossEnemyOverride body, Collider part, int damage, DamageCause cause) =>
         body.Shoot(0f, part.Transform.Position, Vector3.UnitZ, 0f, 0f, part, damage, true, PlayerBulletEffect.GetDefault(), false, cause);
 
-    [Fact]
-    public void Shots_at_the_head_count_double_at_fists_and_feet_half_and_traps_count_whole_each_shown_as_a_number()
+    // Half a second into play, the giant's body.
+    private static DestroyBossEnemyOverride StartedBody(DestroyBossSceneScope scene)
     {
-        using var scene = new DestroyBossSceneScope();
         scene.Load();
         var player = new DestroyBossTapPlayer(scene.Scope.Host);
         player.Begin();
         player.PlayUntil(() => player.Frames > 30, shoot: false);
-        var body = DestroyBossSceneScope.Boss!.Body!;
+        return DestroyBossSceneScope.Boss!.Body!;
+    }
+
+    [Fact]
+    public void Shots_at_the_head_count_double_at_fists_and_feet_half_and_traps_count_whole_each_shown_as_a_number()
+    {
+        using var scene = new DestroyBossSceneScope();
+        var body = StartedBody(scene);
         var skin = body.SkinContainer!.Body!;
         var parts = new List<BossModeColliderDamage>();
         body.GameObject.GetComponentsInChildren(parts, includeInactive: true);
@@ -57,11 +63,7 @@ public class DestroyBossBodyTests
     public void The_level_record_counts_the_giant_s_damage_by_what_dealt_it()
     {
         using var scene = new DestroyBossSceneScope();
-        scene.Load();
-        var player = new DestroyBossTapPlayer(scene.Scope.Host);
-        player.Begin();
-        player.PlayUntil(() => player.Frames > 30, shoot: false);
-        var body = DestroyBossSceneScope.Boss!.Body!;
+        var body = StartedBody(scene);
         var chest = body.SkinContainer!.Body!.FullCollider;
         foreach (var (damage, cause) in new[] { (40, DamageCause.Shot), (30, DamageCause.Shot), (25, DamageCause.Trap), (15, DamageCause.Shield), (9, DamageCause.Fall) })
             Hit(body, chest, damage, cause);
