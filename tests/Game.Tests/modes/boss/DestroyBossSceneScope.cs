@@ -21,7 +21,7 @@ internal sealed class DestroyBossSceneScope : IDisposable
 {
     private readonly IGameConfigSource _remote = RemoteConfigWrapper.Source;
 
-    public DestroyBossSceneScope(int chunkIndex = 0)
+    public DestroyBossSceneScope(int chunkIndex = 0, string remoteJson = "{\"aim_autoshoot\": 0}")
     {
         Scope = new LevelScope();
         Scope.StartWithoutLoading();
@@ -35,7 +35,7 @@ internal sealed class DestroyBossSceneScope : IDisposable
         Var.CurrentLevel = Level;
         Var.IsRestarted = false;
         var config = new VexaKitGameConfig();
-        GameConfigOverlay.Apply(config, "{\"aim_autoshoot\": 0}", "test");
+        GameConfigOverlay.Apply(config, remoteJson, "test");
         RemoteConfigWrapper.Source = new Served(config);
     }
 
