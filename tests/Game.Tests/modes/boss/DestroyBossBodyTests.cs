@@ -73,6 +73,20 @@ public class DestroyBossBodyTests
         Assert.Equal((70, 25, 15), ((int)record["weapon_damage"]!, (int)record["trap_damage"]!, (int)record["shield_damage"]!));
     }
 
+    [Theory]
+    [InlineData("DestroyBoss")]
+    [InlineData("DestroyBossMorvak")]
+    public void The_giant_wears_the_look_of_the_skin_the_schedule_picks(string skin)
+    {
+        // The level is a destroy-boss one of the plan (an override), so the schedule names its skin.
+        using var scene = new DestroyBossSceneScope(remoteJson: "{\"aim_autoshoot\": 0, \"destroy_boss_skins\": \"" + skin + "\", " +
+            DestroyBossSceneScope.OverrideEntry("destroy_boss", "DestroyBoss_City_01") + "}");
+        var body = StartedBody(scene);
+
+        var source = body.SkinContainer!.GameObject.GetComponent<ConfigurableSkinSourceNamedBoss>();
+        Assert.Equal(skin, source?.GetData()?.Id);
+    }
+
     private static List<HitValueObject> ShownNumbers()
     {
         var found = new List<HitValueObject>();

@@ -9,9 +9,8 @@ public class DestroyBossChunkChoiceTests
     private const string First = "DestroyBoss_City_01", Second = "DestroyBoss_City_02";
 
     // A cover record for the level: not a destroy-boss one, so the random rule must run anyway.
-    private static string CoverOverride(int level) =>
-        "{\"aim_autoshoot\": 0, \"overridden_levels\":\"{\\\"config\\\":[{\\\"level\\\":" + level +
-        ",\\\"type\\\":\\\"cover_mode\\\",\\\"chunks\\\":[\\\"Cover_Default_01\\\"],\\\"bonuslevel\\\":\\\"\\\",\\\"world\\\":\\\"\\\"}]}\"}";
+    private static readonly string CoverOverride =
+        "{\"aim_autoshoot\": 0, " + DestroyBossSceneScope.OverrideEntry("cover_mode", "Cover_Default_01") + "}";
 
     public static TheoryData<string, int, int, bool, bool, string, int> Starts => new()
     {
@@ -29,7 +28,7 @@ public class DestroyBossChunkChoiceTests
     public void The_level_builds_the_street_its_rule_picks(string what, int debugIndex, int last, bool restarted, bool coverOverride, string street, int lastAfter)
     {
         using var scene = coverOverride
-            ? new DestroyBossSceneScope(debugIndex, CoverOverride(DestroyBossSceneScope.DestroyBossLevel))
+            ? new DestroyBossSceneScope(debugIndex, CoverOverride)
             : new DestroyBossSceneScope(debugIndex);
         var prefs = Data.PlayerPrefs.DestroyBoss;
         prefs.LastRandomLevelIndex = last;

@@ -64,6 +64,11 @@ internal sealed class DestroyBossSceneScope : IDisposable
         Scope.Host.RunFrames(2);
     }
 
+    /// <summary>The remote "overridden_levels" entry that makes the scope's level one of a type on one chunk.</summary>
+    public static string OverrideEntry(string type, string chunk) =>
+        "\"overridden_levels\":\"{\\\"config\\\":[{\\\"level\\\":" + DestroyBossLevel + ",\\\"type\\\":\\\"" + type +
+        "\\\",\\\"chunks\\\":[\\\"" + chunk + "\\\"],\\\"bonuslevel\\\":\\\"\\\",\\\"world\\\":\\\"\\\"}]}\"";
+
     /// <summary>A level before the welcome live event starts (level 11), so no event flow comes in between.</summary>
     public const int DestroyBossLevel = 5;
 
