@@ -83,7 +83,10 @@ public sealed class OnScreenTargets
             if (!enemy.IsAlive || !enemy.gameObject.ActiveInHierarchy || enemy.Skin?.Body?.HeadTransform is not { } head) continue;
             if (OnScreen(camera, head.Position) is not { } pixel) continue;
             if (!_ids.TryGetValue(enemy, out var id)) _ids[enemy] = id = _ids.Count + 1;
-            bool seen = ClassicTapPlayer.InClearView(camera, enemy, head.Position) is not null;
+            // The giant's parts are triggers on their own layer, which the enemies' view ray passes through.
+            bool seen = enemy is Modes.Boss.DestroyBoss.DestroyBossEnemyOverride
+                ? DestroyBossTapPlayer.WeakPoint(camera) is not null
+                : ClassicTapPlayer.InClearView(camera, enemy, head.Position) is not null;
             found.Add(new TargetEnemy(id, pixel.X, pixel.Y, seen));
         }
         return found.ToArray();
