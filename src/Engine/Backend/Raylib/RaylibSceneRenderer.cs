@@ -40,7 +40,8 @@ internal sealed unsafe class RaylibSceneRenderer(ShaderLibrary shaders, RaylibMe
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(proj));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
         Rlgl.EnableDepthTest();
-        foreach (var p in shaders.All) p.SetFrame(env, cam.Position);
+        var programs = shaders.All;
+        for (int i = 0; i < programs.Count; i++) programs[i].SetFrame(env, cam.Position);
         _submit.Begin(view, proj);
 
         Sort(cam);
