@@ -42,7 +42,7 @@ public sealed class GameHintView : Behaviour, IGameHintView
     public IEnumerable<(GameHint.HintType Type, GameObject Hint)> Floating =>
         _floating.Concat(_smiles.Select(s => (GameHint.HintType.SingleKill, s.Smile)));
 
-    /// <summary>The collector and its view for a level scene, with the smile template when the game has it.</summary>
+    /// <summary>The collector, its view and the killing objects' hints for a level scene, with the smile template when the game has it.</summary>
     public static GameHintCollector CreateForLevel()
     {
         var go = new GameObject("GameHints");
@@ -50,6 +50,7 @@ public sealed class GameHintView : Behaviour, IGameHintView
         var collector = go.AddComponent<GameHintCollector>();
         if (Templates.Has(HintTemplates.SmileHintPath)) collector._smileHintPrefab = Templates.Get(HintTemplates.SmileHintPath);
         collector._smilePictures = SmilePictures.Materials.ToArray();
+        go.AddComponent<KillingObjectsHintLogic>();
         var textures = go.AddComponent<GameHintTextures>();
         var view = go.AddComponent<GameHintView>();
         view.Textures = textures;
