@@ -1,5 +1,4 @@
 using System.Numerics;
-using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.DataHub;

@@ -1,10 +1,6 @@
 using System.Numerics;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
-using Chunkshot.Game.Config;
-using Chunkshot.Game.Core.DataHub;
-using Chunkshot.Game.Core;
-using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.World.Hints;
 
 namespace Chunkshot.Game.Tests.World;
