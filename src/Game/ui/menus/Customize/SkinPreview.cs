@@ -104,7 +104,9 @@ public sealed class SkinPreview : Behaviour
         Model = model;
 
         var bounds = Bounds(model);
-        var centre = bounds?.Center ?? _studio.Transform.Position;
+        // The model turns about its own middle, so a live preview never swings out of its picture.
+        if (bounds is { } b) model.Transform.Position += _turntable.Position - b.Center;
+        var centre = _turntable.Position;
         float radius = MathF.Max(0.05f, bounds?.Extents.Length() ?? 0.5f);
         float distance = radius / MathF.Tan(FieldOfView * 0.5f * MathF.PI / 180f) * 1.05f;
         var eye = new GameObject("PreviewCamera");
