@@ -1,7 +1,6 @@
 using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Tweening;
 using Chunkshot.Engine.UI.Animation;
-using Chunkshot.Game.UI;
 
 namespace Chunkshot.Game.World.Hints;
 
@@ -18,8 +17,6 @@ public static class GameHintAnimations
     public const float Length = 1.4f;
     private const float FadeFrom = 1.05f;
 
-    public static AnimatorController Controller => UiAnimatorCache.Shared("GameHintAnimations.controller", () => Build());
-
     public static string TriggerFor(GameHint.HintType type) => type switch
     {
         GameHint.HintType.Rampage or GameHint.HintType.Checkpoint => Show2,
@@ -28,7 +25,8 @@ public static class GameHintAnimations
         _ => Show,
     };
 
-    private static AnimatorController Build()
+    /// <summary>A new controller; the hint template holds one and its copies share it.</summary>
+    public static AnimatorController Build()
     {
         var c = new AnimatorController("GameHint").Trigger(Show).Trigger(Show2).Trigger(ShowHostage).Trigger(ShowCover);
         var l = c.BaseLayer;

@@ -38,7 +38,7 @@ public static class HintTemplates
         var quad = go.AddComponent<RawImage>();
         quad.RaycastTarget = false;
         var animator = go.AddComponent<UiAnimator>();
-        animator.Controller = GameHintAnimations.Controller;
+        animator.Controller = GameHintAnimations.Build();
         var hint = go.AddComponent<GameHint>();
         hint._renderer = quad;
         hint._animator = animator;
