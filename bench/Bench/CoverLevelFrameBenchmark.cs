@@ -71,8 +71,8 @@ public sealed class CoverLevelFrameBenchmark : IBenchmark
             host.RunFrame();
             enemiesSeen = Math.Max(enemiesSeen, game.Enemies?.Enemies.Count ?? 0);
         }
-        // A second in: the first wave is out.
-        for (int i = 0; i < 60; i++) Step();
+        // Past the start cut-scene's swoop: the helicopter on its rail and the first wave out.
+        for (int i = 0; i < 180; i++) Step();
         if (screenshot != null) host.RunFrame(screenshot);
         var times = new double[frames];
         var submit = new double[frames];
