@@ -39,8 +39,9 @@ public sealed class CustomizeGridBenchmark : IBenchmark
             // The very first opening sets every studio up and draws every picture fresh.
             var cold = System.Diagnostics.Stopwatch.StartNew();
             CustomizeScreen? screen = (CustomizeScreen)manager.Show(UIScreens.GunsScreen)!;
+            double coldShow = cold.Elapsed.TotalMilliseconds;
             host.RunFrame();
-            Console.WriteLine($"first open of the guns grid (show + first frame, no picture kept yet): {cold.Elapsed.TotalMilliseconds:F3} ms");
+            Console.WriteLine($"first open of the guns grid (show + first frame, no picture kept yet): {cold.Elapsed.TotalMilliseconds:F3} ms, of which the show {coldShow:F3} ms");
             for (int i = 0; i < 20; i++) host.RunFrame();
             var shows = new List<double>();
             // Opening again: the screen, its grid of cells, the kept pictures and the selected gun's live preview.

@@ -56,6 +56,7 @@ public static class UiTemplates
         (CustomizeTemplates.CharactersPath, CustomizeTemplates.BuildCharacters),
         (CustomizeTemplates.HelicoptersPath, CustomizeTemplates.BuildHelicopters),
         (BossHealthScreenTemplate.Path, BossHealthScreenTemplate.Build),
+        (BossMessageTemplate.Path, BossMessageTemplate.Build),
     ];
 
     public static IEnumerable<string> Paths => All.Select(a => a.Path);

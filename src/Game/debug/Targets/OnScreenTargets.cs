@@ -118,9 +118,16 @@ public sealed class OnScreenTargets
         return Modes.Boss.DestroyBoss.DestroyBossAim.Boss()?.Body is { } boss ? runners.Append(boss) : runners;
     }
 
-    /// <summary>The gas tanks the giant is near enough for their blast to reach it.</summary>
-    public static TargetPixel[] Traps() => Camera.Main is not { } camera ? []
-        : Modes.Boss.DestroyBoss.DestroyBossAim.ReadyTraps().Select(t => OnScreen(camera, t)).OfType<TargetPixel>().ToArray();
+    /// <summary>The gas tanks the giant is near enough for their blast to reach it, and the button of an obstacle holding the hostage.</summary>
+    public static TargetPixel[] Traps()
+    {
+        if (Camera.Main is not { } camera) return [];
+        var traps = Modes.Boss.DestroyBoss.DestroyBossAim.ReadyTraps().Select(t => OnScreen(camera, t)).OfType<TargetPixel>();
+        // The button pixel counts from the bottom; the report's from the top.
+        if (CoverButtonAim.HostageHeld() && CoverButtonAim.ButtonOnScreen(camera) is { } button)
+            traps = traps.Append(new TargetPixel(Round(button.X), Round(Screen.Height - button.Y)));
+        return traps.ToArray();
+    }
 
     private static TargetPixel? Pointed() =>
         Camera.Main is { } camera && BaseTutorial.Showing?.TargetPoint is { } point ? OnScreen(camera, point) : null;

@@ -139,13 +139,5 @@ public class RagdollCollector : Behaviour
         return copy;
     }
 
-    private GameObject? Remap(Transform from, GameObject? target)
-    {
-        if (target == null || !target.Transform.IsChildOf(from)) return target;
-        if (target.Transform == from) return GameObject;
-        var path = new List<string>();
-        for (var t = target.Transform; t != from && t != null; t = t.Parent) path.Add(t.GameObject.Name);
-        path.Reverse();
-        return Transform.Find(string.Join("/", path))?.GameObject;
-    }
+    private GameObject? Remap(Transform from, GameObject? target) => Core.Utils.HierarchyUtils.Counterpart(from, Transform, target);
 }

@@ -1,13 +1,15 @@
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Customization;
+using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Meta.Skins;
 using Chunkshot.Game.Publisher;
 
 namespace Chunkshot.Game.Meta.Chests;
 
 /// <summary>
-/// How a chest hands out a skin: it becomes owned and selected, and the analytics hear of it with the
-/// win screen as the place. The character order is the remote one where it names ids, else the catalogue's.
+/// How a chest hands out a skin: it becomes owned and selected (an outfit part is put on the player at once),
+/// and the analytics hear of it with the win screen as the place. The character order is the remote one where it names ids, else the catalogue's.
 /// </summary>
 public static class ChestSkinRewards
 {
@@ -24,8 +26,8 @@ public static class ChestSkinRewards
     public static void GiveCharacter(CharacterCustomizationConfig.SkinInfo skin, SourceType source)
     {
         skin.Select();
-        Var.SetOwnedCharacter(skin.Id);
-        LogAnalytics.ItemObtained(skin.Name, "character", source, 1, Screen);
+        RewardResolver.SetCharacterOwned(skin, source, Screen);
+        Data.SceneLinks.Player?.SetSkin(skin);
     }
 
     public static void GiveWeapon(WeaponCustomizationConfig.SkinInfo skin, SourceType source)

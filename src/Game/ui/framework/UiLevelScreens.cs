@@ -44,7 +44,10 @@ public sealed class UiLevelScreens : ILevelScreens
         return screen;
     }
 
-    public void ShowBossMessage(LevelType levelType) => Open(UIScreens.BossMessage);
+    public void ShowBossMessage(LevelType levelType)
+    {
+        if (Open(UIScreens.BossMessage) is Screens.BossMessage message) message.Init(levelType);
+    }
 
     public void ShowGameScreen() => Open(UIScreens.GameScreen);
 

@@ -7,34 +7,42 @@ using Chunkshot.Engine.UI;
 namespace Chunkshot.Game.World.Hints;
 
 /// <summary>
-/// The level's hint display: centre-screen texts pop in and fade on a canvas of their own (on real time, so
-/// slow motion does not drag them), floating texts hang over the world and rise until their lifetime ends.
+/// The level's hint display: the centre hint and the checkpoint hint are <see cref="GameHint"/> quads kept on a
+/// canvas of their own; floating hints are made from the hint template and follow their world point until their
+/// lifetime ends; smiles float in the world.
 /// </summary>
 public sealed class GameHintView : Behaviour, IGameHintView
 {
-    public const float GlobalDuration = 1.4f;
+    public const float GlobalDuration = GameHintAnimations.Length;
     public const float FloatingLifetime = 10f;
-    private const float PopTime = 0.2f;
-    private const float FadeTime = 0.35f;
+    private static readonly Vector3 FloatingLift = new(0f, 1.2f, 0f);
+    // Over the enemy, smaller than the centre hint so it does not cover the next target.
+    private static readonly Vector2 FloatingSize = new(480f, 120f);
 
-    // Texts rise by the view's hand; smiles move themselves.
-    private readonly List<(GameHint.HintType Type, GameObject Hint, float Age, bool Rises)> _floating = new();
-    private Text? _global;
-    private Text? _checkpoint;
+    private readonly List<(GameHint.HintType Type, GameObject Hint)> _floating = new();
+    private readonly List<(GameObject Smile, float Age)> _smiles = new();
+    private GameHint? _global;
+    private GameHint? _checkpoint;
+    private string? _globalText;
+    private string? _checkpointText;
     private GameObject? _canvas;
-    private float _globalAge = -1f;
-    private float _checkpointAge = -1f;
 
     public event Action? GlobalHintAnimationFinished;
 
-    public int FloatingCount => _floating.Count;
-    public string? GlobalText => _globalAge >= 0f ? _global?.Value : null;
-    public string? CheckpointText => _checkpointAge >= 0f ? _checkpoint?.Value : null;
+    /// <summary>The texts drawn into textures for this level.</summary>
+    public GameHintTextures? Textures { get; set; }
 
-    /// <summary>The floating hints now shown, oldest first.</summary>
-    public IEnumerable<(GameHint.HintType Type, GameObject Hint)> Floating => _floating.Select(f => (f.Type, f.Hint));
+    public int FloatingCount => _floating.Count + _smiles.Count;
+    public string? GlobalText => _global is { IsPlaying: true } ? _globalText : null;
+    public string? CheckpointText => _checkpoint is { IsPlaying: true } ? _checkpointText : null;
+    public GameHint? GlobalHint => _global;
+    public GameHint? CheckpointHint => _checkpoint;
 
-    /// <summary>The collector and its view for a level scene, with the smile template when the game has it.</summary>
+    /// <summary>The floating hints and smiles now shown, oldest first within each.</summary>
+    public IEnumerable<(GameHint.HintType Type, GameObject Hint)> Floating =>
+        _floating.Concat(_smiles.Select(s => (GameHint.HintType.SingleKill, s.Smile)));
+
+    /// <summary>The collector, its view and the killing objects' hints for a level scene, with the smile template when the game has it.</summary>
     public static GameHintCollector CreateForLevel()
     {
         var go = new GameObject("GameHints");
@@ -42,27 +50,25 @@ public sealed class GameHintView : Behaviour, IGameHintView
         var collector = go.AddComponent<GameHintCollector>();
         if (Templates.Has(HintTemplates.SmileHintPath)) collector._smileHintPrefab = Templates.Get(HintTemplates.SmileHintPath);
         collector._smilePictures = SmilePictures.Materials.ToArray();
+        go.AddComponent<KillingObjectsHintLogic>();
+        var textures = go.AddComponent<GameHintTextures>();
+        var view = go.AddComponent<GameHintView>();
+        view.Textures = textures;
         go.SetActive(true);
-        collector.View = go.AddComponent<GameHintView>();
+        collector.View = view;
         return collector;
     }
 
     public void ShowGlobal(GameHint.HintType type, string text)
     {
-        var label = Global();
-        label.Value = text;
-        label.Color = GlobalColour(type);
-        label.GameObject.SetActive(true);
-        _globalAge = 0f;
+        _globalText = text;
+        Global().Show(type, Textures?.TextureOf(type));
     }
 
     public void ShowCheckpoint(string text)
     {
-        var label = Checkpoint();
-        label.Value = text;
-        label.Color = GlobalColour(GameHint.HintType.Checkpoint);
-        label.GameObject.SetActive(true);
-        _checkpointAge = 0f;
+        _checkpointText = text;
+        Checkpoint().Show(GameHint.HintType.Checkpoint, Textures?.TextureOf(GameHint.HintType.Checkpoint));
     }
 
     public void ShowSmile(GameObject template, Material picture, Vector3 worldPosition)
@@ -70,23 +76,18 @@ public sealed class GameHintView : Behaviour, IGameHintView
         var go = GameObject.Instantiate(template, Transform);
         go.Name = "Hint " + GameHint.HintType.SingleKill;
         go.GetComponent<SmileHint>()?.Show(picture, worldPosition + new Vector3(0f, 1.5f, 0f));
-        _floating.Add((GameHint.HintType.SingleKill, go, 0f, false));
+        _smiles.Add((go, 0f));
     }
 
     public void ShowFloating(GameHint.HintType type, string text, Vector3 worldPosition)
     {
-        var go = new GameObject("Hint " + type);
-        go.Transform.SetParent(Transform, false);
-        go.Transform.Position = worldPosition + new Vector3(0f, 1.2f, 0f);
-        var billboard = go.AddComponent<TextBillboard>();
-        billboard.Height = 0.6f;
-        billboard.Value = text;
-        billboard.Label.FontSize = 56f;
-        billboard.Label.Bold = true;
-        billboard.Label.Color = Color.FromHex("#FFD23F");
-        billboard.Label.OutlineWidth = 4f;
-        billboard.Label.OutlineColor = Color.FromHex("#2B1B3F");
-        _floating.Add((type, go, 0f, true));
+        var hint = NewHint("Hint " + type, Vector2.Zero);
+        UiRect.Of(hint.GameObject).SizeDelta = FloatingSize;
+        var at = worldPosition + FloatingLift;
+        hint.UpdatePosition(at);
+        hint.Show(type, Textures?.TextureOf(type), FloatingLifetime, true, at);
+        hint.OnHintDestroyed += OnFloatingDestroyed;
+        _floating.Add((type, hint.GameObject));
     }
 
     public void DestroyFloating(GameHint.HintType type)
@@ -94,29 +95,34 @@ public sealed class GameHintView : Behaviour, IGameHintView
         for (int i = _floating.Count - 1; i >= 0; i--)
         {
             if (_floating[i].Type != type) continue;
-            GameObject.Destroy(_floating[i].Hint);
+            var hint = _floating[i].Hint;
             _floating.RemoveAt(i);
+            if (hint.IsAlive()) hint.GetComponent<GameHint>()?.DestroyHint();
+        }
+        for (int i = _smiles.Count - 1; i >= 0; i--)
+        {
+            if (type != GameHint.HintType.SingleKill) break;
+            if (_smiles[i].Smile.IsAlive()) GameObject.Destroy(_smiles[i].Smile);
+            _smiles.RemoveAt(i);
         }
     }
 
     protected override void Update()
     {
-        StepGlobal(Time.UnscaledDeltaTime);
-        StepCheckpoint(Time.UnscaledDeltaTime);
         float dt = Time.DeltaTime;
-        for (int i = _floating.Count - 1; i >= 0; i--)
+        for (int i = _smiles.Count - 1; i >= 0; i--)
         {
-            var (type, hint, age, rises) = _floating[i];
+            var (smile, age) = _smiles[i];
             age += dt;
-            if (age >= FloatingLifetime || !hint.IsAlive())
+            if (age >= FloatingLifetime || !smile.IsAlive())
             {
-                if (hint.IsAlive()) GameObject.Destroy(hint);
-                _floating.RemoveAt(i);
+                if (smile.IsAlive()) GameObject.Destroy(smile);
+                _smiles.RemoveAt(i);
                 continue;
             }
-            if (rises) hint.Transform.Position += new Vector3(0f, 0.15f * dt, 0f);
-            _floating[i] = (type, hint, age, rises);
+            _smiles[i] = (smile, age);
         }
+        _floating.RemoveAll(f => !f.Hint.IsAlive());
     }
 
     // Its canvas is a root of its own, so it goes with the view by hand.
@@ -125,55 +131,33 @@ public sealed class GameHintView : Behaviour, IGameHintView
         if (_canvas.IsAlive()) GameObject.Destroy(_canvas!);
     }
 
-    private void StepGlobal(float dt)
+    private void OnFloatingDestroyed(GameHint hint) => _floating.RemoveAll(f => f.Hint == hint.GameObject);
+
+    private void OnGlobalFinished(GameHint hint) => GlobalHintAnimationFinished?.Invoke();
+
+    private GameHint Global()
     {
-        if (_globalAge < 0f || _global == null) return;
-        _globalAge += dt;
-        Animate(_global, _globalAge);
-        if (_globalAge < GlobalDuration) return;
-        _globalAge = -1f;
-        _global.GameObject.SetActive(false);
-        GlobalHintAnimationFinished?.Invoke();
+        if (_global.IsAlive()) return _global!;
+        _global = NewHint("GlobalHint", new Vector2(0f, 260f));
+        _global.HintAnimationFinished += OnGlobalFinished;
+        return _global;
     }
 
-    // The checkpoint's own widget pops like the centre one and fades on real time, higher up the screen.
-    private void StepCheckpoint(float dt)
+    private GameHint Checkpoint()
     {
-        if (_checkpointAge < 0f || _checkpoint == null) return;
-        _checkpointAge += dt;
-        Animate(_checkpoint, _checkpointAge);
-        if (_checkpointAge < GlobalDuration) return;
-        _checkpointAge = -1f;
-        _checkpoint.GameObject.SetActive(false);
+        if (_checkpoint.IsAlive()) return _checkpoint!;
+        return _checkpoint = NewHint("CheckpointHint", new Vector2(0f, 560f));
     }
 
-    private static void Animate(Text label, float age)
-    {
-        float pop = MathF.Min(1f, age / PopTime);
-        float scale = pop < 1f ? 0.6f + 0.55f * pop : 1.15f - 0.15f * MathF.Min(1f, (age - PopTime) / PopTime);
-        label.Transform.LocalScale = new Vector3(scale);
-        float fade = (GlobalDuration - age) / FadeTime;
-        label.Color = label.Color with { A = Math.Clamp(fade, 0f, 1f) };
-    }
-
-    private Text Global() => _global ??= Label("GlobalHint", 260f);
-
-    private Text Checkpoint() => _checkpoint ??= Label("CheckpointHint", 560f);
-
-    private Text Label(string name, float y)
+    private GameHint NewHint(string name, Vector2 at)
     {
         if (!_canvas.IsAlive()) _canvas = UiBuilder.CreateCanvas("HintCanvas", sortOrder: 5).GameObject;
-        var label = UiBuilder.CreateText(_canvas!.Transform, name, "", new Vector2(900f, 180f), 84f);
-        UiRect.Of(label.GameObject).AnchoredPosition = new Vector2(0f, y);
-        return label;
+        var go = Templates.Has(HintTemplates.GameHintPath)
+            ? GameObject.Instantiate(Templates.Get(HintTemplates.GameHintPath)!, _canvas!.Transform)
+            : HintTemplates.BuildHint();
+        go.Transform.SetParent(_canvas!.Transform, false);
+        go.Name = name;
+        UiRect.Of(go).AnchoredPosition = at;
+        return go.GetComponent<GameHint>()!;
     }
-
-    // Streaks in warm colours, checkpoints and the hostage warning in their own.
-    private static Color GlobalColour(GameHint.HintType type) => type switch
-    {
-        GameHint.HintType.Checkpoint => Color.FromHex("#5CE1E6"),
-        GameHint.HintType.HostageTutorial => Color.FromHex("#FF5A5F"),
-        GameHint.HintType.Rampage => Color.FromHex("#FF8C42"),
-        _ => Color.FromHex("#FFD23F"),
-    };
 }

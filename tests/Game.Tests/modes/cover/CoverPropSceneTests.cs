@@ -20,64 +20,13 @@ namespace Chunkshot.Game.Tests.Modes.Cover;
 /// <summary>Shipped cover chunks with obstacles, second hostages and shields, played in the real scene headlessly.</summary>
 public class CoverPropSceneTests
 {
-    private sealed class ChunkLevel : IDisposable
-    {
-        public readonly LevelScope Scope = new();
-        private readonly IGameConfigSource _remote;
-
-        public ChunkLevel(string chunk, int shields = 0, string settings = "{\"aim_autoshoot\": 0}")
-        {
-            Scope.StartWithoutLoading();
-            GameStartup.RegisterTemplates();
-            PoolManager.SetPoolConfig(Assets.Load<PoolConfig>(PoolConfig.AssetPath));
-            _remote = RemoteConfigWrapper.Source;
-            KeyValueStore.SetInt("generationSeed", 77);
-            var levels = Assets.Load<CoverLevelConfig>(CoverLevelConfig.CoverPath)!.Levels;
-            Data.PlayerPrefs.DebugCoverLevelIndex = Array.FindIndex(levels, l => l.GetPath().Contains(chunk + ".bytes"));
-            Assert.True(Data.PlayerPrefs.DebugCoverLevelIndex >= 0, $"{chunk} is not among the shipped cover chunks");
-            Var.ShieldBoosterCount = shields;
-            Var.CurrentLevel = CoverSceneScope.FirstCoverLevel();
-            var config = new VexaKitGameConfig();
-            GameConfigOverlay.Apply(config, settings, "test");
-            RemoteConfigWrapper.Source = new Served(config);
-            LevelSceneLoader.LoadLevel(Var.CurrentLevel, 0f, null);
-            Scope.RunUntilScene(LevelSceneLoader.CoverModeScene);
-            Scope.Host.RunFrames(2);
-            Player = new CoverTapPlayer(Scope.Host);
-            Game = Player.Begin();
-            Game.GameWin += () => Won = true;
-            Game.GameLose += () => Lost = true;
-        }
-
-        public CoverTapPlayer Player { get; }
-        public CoverModeGameController Game { get; }
-        public bool Won { get; private set; }
-        public bool Lost { get; private set; }
-        public CoverPatternController Pattern => Data.SceneLinks.Cover!.PatternController!;
-
-        public void Dispose()
-        {
-            Data.PlayerPrefs.DebugCoverLevelIndex = -1;
-            Var.ResetCoverCheckpoint();
-            Var.ShieldBoosterCount = 0;
-            Scope.Dispose();
-            PoolManager.SetPoolConfig(null);
-            RemoteConfigWrapper.Source = _remote;
-        }
-
-        private sealed class Served(VexaKitGameConfig config) : IGameConfigSource
-        {
-            public VexaKitGameConfig GameConfig => config;
-        }
-    }
-
     // Blasts spare hostages by default; these tests want the blast that would kill one.
     private const string MortalHostage = "{\"aim_autoshoot\": 0, \"immortal_hostage\": 0}";
 
     [Fact]
     public void A_level_with_a_second_hostage_and_a_drawbridge_is_won_by_taps_on_the_enemies_and_the_button()
     {
-        using var level = new ChunkLevel("Cover_MultiHostage_04");
+        using var level = new CoverChunkLevel("Cover_MultiHostage_04");
         var pattern = level.Pattern;
         var bridge = pattern.GameObject.GetComponentInChildren<ObstacleLogicBridge>()!;
         var held = false;
@@ -101,7 +50,7 @@ public class CoverPropSceneTests
     [Fact]
     public void A_drawbridge_whose_button_only_a_blast_presses_holds_the_hostage_until_the_barrel_beside_it_is_shot()
     {
-        using var level = new ChunkLevel("Cover_Street_07");
+        using var level = new CoverChunkLevel("Cover_Street_07");
         var pattern = level.Pattern;
         var bridge = pattern.GameObject.GetComponentInChildren<ObstacleLogicBridge>()!;
         Assert.IsNotType<ButtonAnyActivated>(bridge.Button);
@@ -126,7 +75,7 @@ public class CoverPropSceneTests
     [Fact]
     public void A_shielded_hostage_survives_a_blast_beside_it_and_one_more_after_its_last_booster()
     {
-        using var level = new ChunkLevel("Cover_Default_04", shields: 1, MortalHostage);
+        using var level = new CoverChunkLevel("Cover_Default_04", shields: 1, MortalHostage);
         var pattern = level.Pattern;
         var hostage = pattern.Agent!.Hostage!;
         var shield = pattern.Agent.GetComponentInChildren<CoverModeShieldBulletproofActivator>();
@@ -147,7 +96,7 @@ public class CoverPropSceneTests
     [Fact]
     public void Without_a_shield_the_same_blast_kills_the_hostage()
     {
-        using var level = new ChunkLevel("Cover_Default_04", shields: 0, MortalHostage);
+        using var level = new CoverChunkLevel("Cover_Default_04", shields: 0, MortalHostage);
         var hostage = level.Pattern.Agent!.Hostage!;
         level.Player.PlayUntil(() => level.Pattern.Agent!.WasMoving && level.Game.CanShoot, shoot: false, maxFrames: 600);
         Blast(level, hostage);
@@ -155,7 +104,7 @@ public class CoverPropSceneTests
     }
 
     // A barrel going off a metre from the hostage, asked for as the level's props ask.
-    private static void Blast(ChunkLevel level, Hostage hostage)
+    private static void Blast(CoverChunkLevel level, Hostage hostage)
     {
         var barrel = GameObject.Instantiate(Templates.Get("Chunks/Explosives/Barrel")!);
         barrel.Transform.Position = hostage.Transform.Position + new Vector3(1f, 0, -0.6f);

@@ -123,5 +123,18 @@ internal static class OfferShotScenes
             Var.KillsOnCheckpoint = 37;
             new UiLevelScreens().ShowKillCounter();
         }),
+        new("boss_health_time_out", m =>
+        {
+            m.Show(UIScreens.BossModeHP, true);
+            Chunkshot.Game.Core.Events.GlobalEventDispatcher.Instance.Dispatch(new Chunkshot.Game.Modes.Boss.BossLevelTimeOutCounterEvent(9f));
+        }),
+        new("boss_message", m => new UiLevelScreens().ShowBossMessage(Chunkshot.Game.Core.LevelType.Boss), 2f),
+        new("destroy_boss_health", m =>
+        {
+            var giant = new Chunkshot.Engine.Scene.GameObject("Shot giant").AddComponent<Chunkshot.Game.Gameplay.Killables.Killable>();
+            giant.SetExternalHealth(400);
+            giant.SetDamage(140, Chunkshot.Game.Gameplay.Killables.DamageCause.Shot);
+            new DestroyBossHealthBarView().Show(giant, "DestroyBossMorvak");
+        }),
     ];
 }

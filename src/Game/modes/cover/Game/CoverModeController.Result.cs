@@ -26,6 +26,7 @@ public partial class CoverModeController
         if (_gameFinished) return;
         _gameFinished = true;
         var pattern = Data.SceneLinks.Cover?.PatternController;
+        HideEnemyBars(_gameController?.Enemies);
         DeInitGameController();
         GlobalEventDispatcher.Instance.Dispatch(new LevelWinEvent());
         LevelPlay.Screens.OpenLevelBar?.SetProgress(Var.CurrentCoverCheckpoint + 1);
@@ -35,6 +36,14 @@ public partial class CoverModeController
         win.StartWinAnimation();
         CoverAnalytics.ChunkFinished(true, true, DamageCause.Other);
         LogAnalytics.LevelComplete();
+    }
+
+    // The enemies left run on past the finish and are no longer targets; their bars would crowd the cut-scene.
+    private static void HideEnemyBars(CoverEnemiesContainer? enemies)
+    {
+        if (enemies == null) return;
+        foreach (var runner in enemies.Enemies)
+            if (runner.Enemy is Killable body) body.SetIsHealthBar(false);
     }
 
     /// <summary>The win cut-scene on this object (added on first use by a scene built without one).</summary>

@@ -17,6 +17,15 @@ public sealed partial class CoverModeKillCounter
         public Text? CounterText { get; private set; }
         public Image? CounterImage { get; private set; }
 
+        /// <summary>This look for a copy of its screen: the copy's own pill, not the template's.</summary>
+        public SingleCounter For(Transform original, Transform copy) => new()
+        {
+            minKillsCount = minKillsCount,
+            counterAdditionalScale = counterAdditionalScale,
+            counterObj = Core.Utils.HierarchyUtils.Counterpart(original, copy, counterObj),
+            hint = hint,
+        };
+
         public void Find()
         {
             CounterText = counterObj?.Transform.Find("Text")?.GameObject.GetComponent<Text>();

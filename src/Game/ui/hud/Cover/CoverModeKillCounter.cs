@@ -114,6 +114,13 @@ public sealed partial class CoverModeKillCounter : BaseScreen
             if (c.CounterText is not null) c.CounterText.Value = text;
     }
 
+    // The looks are plain records the copier shares with the template; each copy needs its own pills.
+    protected override void OnCloned(Component original)
+    {
+        base.OnCloned(original);
+        _counters = _counters.Select(c => c.For(original.Transform, Transform)).ToArray();
+    }
+
     protected override void OnDestroy()
     {
         if (_listening) GlobalEventDispatcher.Instance.RemoveListener<EnemyDownEvent>(OnEnemyDown);

@@ -12,7 +12,8 @@ namespace Chunkshot.Game.UI.Screens;
 /// <summary>
 /// A real 3D preview of a skin in the interface: the model stands in a small studio far below the scene, a
 /// camera of its own draws it into a render texture and the cell shows that texture. A still preview is
-/// drawn once; a live one (the selected item) keeps turning and drawing.
+/// drawn once; a live one (the selected item) keeps turning and drawing. A still preview sets its studio up
+/// only when its turn to draw comes, so a large grid opens without building every model at once.
 /// </summary>
 public sealed class SkinPreview : Behaviour
 {
@@ -33,6 +34,8 @@ public sealed class SkinPreview : Behaviour
     private int _framesDrawn;
     private bool _queued;
     private ISkinInfoCustomizeAdapter? _adapter;
+    /// <summary>The model whose studio waits for this preview's turn to draw.</summary>
+    private GameObject? _pending;
     private string? _key;
     /// <summary>The texture is a kept still picture: it is shown, never drawn into nor released here.</summary>
     private bool _shared;
@@ -45,8 +48,8 @@ public sealed class SkinPreview : Behaviour
     public bool Live => _live;
 
     /// <summary>
-    /// Shows the adapter's model: a still picture drawn before is shown at once; otherwise the model is put in
-    /// the studio and the camera aimed so the model fills the picture.
+    /// Shows the adapter's model: a still picture drawn before is shown at once; otherwise the cell gets its
+    /// texture now and the model goes in the studio, the camera aimed so it fills the picture, on its turn.
     /// </summary>
     public void Show(ISkinInfoCustomizeAdapter adapter)
     {
@@ -67,15 +70,28 @@ public sealed class SkinPreview : Behaviour
             }
             return;
         }
-        Build(adapter, template);
+        EnsureTexture(adapter);
+        _pending = template;
+        _queued = true;
+    }
+
+    private void EnsureTexture(ISkinInfoCustomizeAdapter adapter)
+    {
+        if (_shared || _texture is null) _texture = new RenderTexture(TextureSize, TextureSize, "Preview " + adapter.GetName());
+        _shared = false;
+        if (_image is not null)
+        {
+            _image.Texture = _texture;
+            _image.Color = Color.White;
+        }
     }
 
     /// <summary>The studio: the model on a turntable, a camera of its own and the texture it draws into.</summary>
     private void Build(ISkinInfoCustomizeAdapter adapter, GameObject template)
     {
         if (_studio is not null) GameObject.Destroy(_studio);
-        if (_shared) _texture = null;
-        _shared = false;
+        _pending = null;
+        EnsureTexture(adapter);
         int spot = Studios.Next++;
         _studio = new GameObject("PreviewStudio " + adapter.GetName());
         _studio.Transform.Position = StudioOrigin + new Vector3(spot % 64 * StudioSpacing, 0f, spot / 64 * StudioSpacing);
@@ -88,7 +104,9 @@ public sealed class SkinPreview : Behaviour
         Model = model;
 
         var bounds = Bounds(model);
-        var centre = bounds?.Center ?? _studio.Transform.Position;
+        // The model turns about its own middle, so a live preview never swings out of its picture.
+        if (bounds is { } b) model.Transform.Position += _turntable.Position - b.Center;
+        var centre = _turntable.Position;
         float radius = MathF.Max(0.05f, bounds?.Extents.Length() ?? 0.5f);
         float distance = radius / MathF.Tan(FieldOfView * 0.5f * MathF.PI / 180f) * 1.05f;
         var eye = new GameObject("PreviewCamera");
@@ -101,13 +119,7 @@ public sealed class SkinPreview : Behaviour
         _camera.FarClip = distance + radius * 2f;
         _camera.ClearFlags = CameraClear.SolidColor;
         _camera.ClearColor = new Color(0f, 0f, 0f, 0f);
-        _texture = new RenderTexture(TextureSize, TextureSize, "Preview " + adapter.GetName());
         _camera.TargetTexture = _texture;
-        if (_image is not null)
-        {
-            _image.Texture = _texture;
-            _image.Color = Color.White;
-        }
         _camera.Enabled = false;
         _framesDrawn = 0;
         _queued = true;
@@ -118,7 +130,9 @@ public sealed class SkinPreview : Behaviour
     {
         _live = live;
         // A kept picture cannot turn: a live preview sets its own studio up.
-        if (live && _shared && _studio is null && _adapter?.Get3DObject() is { } template) Build(_adapter, template);
+        if (!live || _studio is not null || _adapter is null) return;
+        if (_pending is not null) Build(_adapter, _pending);
+        else if (_shared && _adapter.Get3DObject() is { } template) Build(_adapter, template);
     }
 
     /// <summary>The first picture is drawn (or queued for a later frame when this one has drawn its share).</summary>
@@ -129,15 +143,17 @@ public sealed class SkinPreview : Behaviour
 
     protected override void Update()
     {
-        if (_camera is null) return;
+        if (_camera is null && _pending is null) return;
         if (_queued && TakeTurn())
         {
+            if (_pending is not null && _adapter is not null) Build(_adapter, _pending);
+            if (_camera is null) return;
             _queued = false;
             _camera.Enabled = true;
             _framesDrawn = 0;
             return;
         }
-        if (_live && !_queued)
+        if (_live && !_queued && _camera is not null)
         {
             // Turning slowly, the model needs a new picture only every other frame.
             _camera.Enabled = (Time.FrameCount & 1) == 0;
@@ -145,7 +161,7 @@ public sealed class SkinPreview : Behaviour
             return;
         }
         // The frame after its turn drew the picture; a still preview stops its camera then and keeps the picture.
-        if (!_queued && _framesDrawn++ >= 1)
+        if (_camera is not null && !_queued && _framesDrawn++ >= 1)
         {
             _camera.Enabled = false;
             Keep();
@@ -179,6 +195,7 @@ public sealed class SkinPreview : Behaviour
     {
         if (_studio is not null) GameObject.Destroy(_studio);
         _studio = null;
+        _pending = null;
         _camera = null;
         Model = null;
         if (!_shared) _texture?.Release();

@@ -1,0 +1,153 @@
+using System.Numerics;
+using Chunkshot.Engine.Animation;
+using Chunkshot.Engine.Rendering;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Engine.UI;
+using Chunkshot.Game.World.Hints;
+using EngineTime = Chunkshot.Engine.Core.Time;
+
+namespace Chunkshot.Game.Tests.World;
+
+/// <summary>The hint quad itself: its trigger, its clock, its end event, its lifetime and the text textures.</summary>
+public class GameHintTests
+{
+    private sealed class QuadScope : IDisposable
+    {
+        private readonly float _timeScale = EngineTime.TimeScale;
+
+        public QuadScope()
+        {
+            World = new WorldScope();
+            Canvas = UiBuilder.CreateCanvas("Hint test canvas").GameObject;
+        }
+
+        public WorldScope World { get; }
+        public GameObject Canvas { get; }
+
+        public GameHint NewHint()
+        {
+            var go = HintTemplates.BuildHint();
+            go.Transform.SetParent(Canvas.Transform, false);
+            return go.GetComponent<GameHint>()!;
+        }
+
+        public void Dispose()
+        {
+            EngineTime.TimeScale = _timeScale;
+            GameObject.Destroy(Canvas);
+            World.Host.RunFrames(1);
+            World.Dispose();
+        }
+    }
+
+    [Theory]
+    [InlineData(GameHint.HintType.HeadShot, "Show", false)]
+    [InlineData(GameHint.HintType.DoubleKill, "Show", false)]
+    [InlineData(GameHint.HintType.Rampage, "Show2", false)]
+    [InlineData(GameHint.HintType.Checkpoint, "Show2", false)]
+    [InlineData(GameHint.HintType.HostageTutorial, "ShowHostage", false)]
+    [InlineData(GameHint.HintType.CoverSuperkill, "ShowCover", true)]
+    [InlineData(GameHint.HintType.CoverDeathAngel, "ShowCover", true)]
+    [InlineData(GameHint.HintType.CoverBuildingKill, "Show", true)]
+    [InlineData(GameHint.HintType.CoverBridgeKill, "Show", true)]
+    public void A_hint_plays_its_kinds_state_and_only_cover_kinds_slow_down_with_the_game(GameHint.HintType type, string state, bool slows)
+    {
+        using var scope = new QuadScope();
+        var hint = scope.NewHint();
+        var animator = hint.GetComponent<Animator>()!;
+        int finished = 0;
+        hint.HintAnimationFinished += _ => finished++;
+        EngineTime.TimeScale = 0.1f;
+        hint.Show(type, null);
+        scope.World.Host.RunSeconds(0.2f);
+        Assert.True(animator.GetCurrentStateInfo(0).IsName(state), "playing " + animator.GetCurrentStateInfo(0).Name);
+        Assert.Equal(type, hint.CurrentType);
+
+        scope.World.Host.RunSeconds(GameHintView.GlobalDuration + 0.1f);
+        Assert.Equal(slows ? 0 : 1, finished);
+        Assert.Equal(slows, hint.IsPlaying);
+        Assert.True(GetAlpha(hint) < 0.01f || slows, "a finished hint is hidden");
+    }
+
+    // Lifetimes run on game time: at half speed ten seconds last twenty; a short one ends a slowed animation early.
+    [Theory]
+    [InlineData(GameHint.HintType.HeadShot, 10f, 0.5f, 19f, false)]
+    [InlineData(GameHint.HintType.CoverTrapKill, 1f, 0.5f, 1.8f, true)]
+    public void A_floating_hint_goes_when_its_game_time_lifetime_ends_and_tells_before_it_goes(
+        GameHint.HintType type, float lifetime, float timeScale, float aliveUntil, bool stillAnimating)
+    {
+        using var scope = new QuadScope();
+        var hint = scope.NewHint();
+        GameHint? destroyed = null;
+        hint.OnHintDestroyed += h => destroyed = h;
+        EngineTime.TimeScale = timeScale;
+        hint.Show(type, null, lifetime, false, Vector3.Zero);
+        scope.World.Host.RunSeconds(aliveUntil);
+        Assert.True(hint.GameObject.IsAlive());
+        Assert.Null(destroyed);
+        Assert.Equal(stillAnimating, hint.IsPlaying);
+        scope.World.Host.RunSeconds(lifetime / timeScale - aliveUntil + 0.2f);
+        Assert.Same(hint, destroyed);
+        Assert.False(hint.GameObject.IsAlive());
+    }
+
+    [Fact]
+    public void A_hint_that_follows_a_world_point_sits_over_that_point_on_the_canvas()
+    {
+        using var scope = new QuadScope();
+        var cameraObject = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+        var camera = cameraObject.AddComponent<Camera>();
+        try
+        {
+            var hint = scope.NewHint();
+            hint.Show(GameHint.HintType.HeadShot, null, 10f, true, new Vector3(2f, 1f, 10f));
+            scope.World.Host.RunFrames(2);
+            var screen = camera.WorldToScreenPoint(new Vector3(2f, 1f, 10f));
+            var canvas = scope.Canvas.GetComponent<Canvas>()!;
+            var expected = new Vector2(screen.X - Engine.Core.Screen.Width * 0.5f, screen.Y - Engine.Core.Screen.Height * 0.5f) / canvas.ScaleFactor;
+            var at = UiRect.Of(hint.GameObject).AnchoredPosition;
+            Assert.InRange(Vector2.Distance(expected, at), 0f, 0.5f);
+            Assert.True(at.X > 0f && at.Y > 0f, "a point right of and above the view's centre lands right of and above the canvas centre");
+        }
+        finally
+        {
+            GameObject.Destroy(cameraObject);
+        }
+    }
+
+    [Fact]
+    public void Every_kind_with_a_text_gets_a_texture_drawn_once_at_level_start()
+    {
+        using var world = new WorldScope();
+        var collector = GameHintView.CreateForLevel();
+        try
+        {
+            var textures = collector.GetComponent<GameHintTextures>()!;
+            foreach (var type in Enum.GetValues<GameHint.HintType>())
+            {
+                bool hasText = GameHintTexts.TextOf(type).Length > 0;
+                Assert.Equal(hasText, textures.TextureOf(type) != null);
+                Assert.Equal(GameHintTexts.TextOf(type), textures.TextOf(type));
+            }
+            Assert.Null(textures.TextureOf(GameHint.HintType.SingleKill));
+            Assert.True(textures.Drawing);
+            world.Host.RunFrames(3);
+            Assert.False(textures.Drawing);
+            var canvases = new List<Canvas>();
+            collector.GetComponentsInChildren(canvases, includeInactive: true);
+            Assert.NotEmpty(canvases);
+            Assert.All(canvases, c => Assert.False(c.GameObject.ActiveInHierarchy));
+
+            var view = (GameHintView)collector.View!;
+            view.ShowGlobal(GameHint.HintType.Rampage, GameHintTexts.TextOf(GameHint.HintType.Rampage));
+            Assert.Same(textures.TextureOf(GameHint.HintType.Rampage), view.GlobalHint!.Texture);
+        }
+        finally
+        {
+            GameObject.Destroy(collector.GameObject);
+            world.Host.RunFrames(1);
+        }
+    }
+
+    private static float GetAlpha(GameHint hint) => hint.GetComponent<CanvasGroup>()?.Alpha ?? 1f;
+}
