@@ -20,7 +20,7 @@ namespace Chunkshot.Game.Tests.Modes.Cover;
 /// <summary>Shipped cover chunks with obstacles, second hostages and shields, played in the real scene headlessly.</summary>
 public class CoverPropSceneTests
 {
-    private sealed class ChunkLevel : IDisposable
+    internal sealed class ChunkLevel : IDisposable
     {
         public readonly LevelScope Scope = new();
         private readonly IGameConfigSource _remote;
