@@ -28,6 +28,12 @@ public sealed partial class BossEventConfigWrapper
     public static string GetLevelNameByLevel(int level) => Config.GetLevelName(level - 1);
     public static string GetWorldIdByLevel(int level) => Config.GetWorldId(level - 1);
 
+    /// <summary>
+    /// The chunk a boss level plays: in the event's fight the entry of its window, the same entry that gave the
+    /// fight its mode (the level's own entry can be of the other mode); outside it the level's entry.
+    /// </summary>
+    public static string GetBossLevelName() => IsEventActive ? GetLevelName() : GetLevelNameByLevel(Var.CurrentLevel);
+
     internal static LevelType TypeOf(string type) => type == "destroy" ? LevelType.DestroyBossMode : LevelType.BossMode;
 
     private static BossEventConfig Config => Data.Configs.BossEventConfig;

@@ -39,7 +39,7 @@ public sealed class GenerationElement : SequenceElement
 
         if (BossEventConfigWrapper.IsEventActive)
         {
-            string name = BossEventConfigWrapper.GetLevelNameByLevel(Var.CurrentLevel);
+            string name = BossEventConfigWrapper.GetBossLevelName();
             var named = SerializableLevelAssets.IsChunkName(name) ? Assets.Load<TextAsset>("ChunksData/" + name) : null;
             if (named != null) return SingleChunkBuilder.Build(named, [], root, Place);
             var built = BuildAny(levels, root);

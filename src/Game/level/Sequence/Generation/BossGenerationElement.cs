@@ -32,7 +32,7 @@ public sealed class BossGenerationElement : SequenceElement
             && record.CoverModeLevelName.Load() is { } overridden)
             return SingleChunkBuilder.Build(overridden, [record.CoverModeLevelName], root, Place);
 
-        string name = BossEventConfigWrapper.GetLevelNameByLevel(Var.CurrentLevel);
+        string name = BossEventConfigWrapper.GetBossLevelName();
         // The name comes from remote settings: only a plain chunk name may become a path.
         var named = SerializableLevelAssets.IsChunkName(name) ? Assets.Load<TextAsset>("ChunksData/" + name) : null;
         if (named != null) return SingleChunkBuilder.Build(named, [], root, Place);
