@@ -21,10 +21,10 @@ namespace Chunkshot.Game.Debug.Targets;
 public sealed class OnScreenTargets
 {
     private readonly List<Button> _buttons = new();
-    // Ids stay with an enemy for the level it belongs to.
     /// <summary>The id a frog leaping at the helicopter is listed under in cover levels.</summary>
     public const int LeapingFrogId = 0;
 
+    // Ids stay with an enemy for the level it belongs to.
     private readonly Dictionary<IEnemy, int> _ids = new();
     private readonly Dictionary<object, int> _bossIds = new();
     private object? _idsOf;

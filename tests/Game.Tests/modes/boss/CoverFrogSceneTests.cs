@@ -1,5 +1,8 @@
 using System.Numerics;
 using Chunkshot.Engine.Cameras;
+using Chunkshot.Engine.Core;
+using Chunkshot.Engine.Rendering;
+using Chunkshot.Game.Debug.Targets;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Debug.Scripted;
@@ -38,6 +41,12 @@ public class CoverFrogSceneTests
         // Launched along the line to that point, not at the camera of the moment.
         var aim = Vector3.Normalize(target + frog._targetOffset - frog.Transform.Position);
         Assert.True(Vector3.Dot(Vector3.Normalize(frog.Velocity), aim) > 0.98f, $"the frog flies {frog.Velocity}, toward {aim}");
+        // Window drivers find it among the targets once it is on screen.
+        level.Player.PlayUntil(() => CoverTapPlayer.LeapingFrog(Camera.Main!) != null, shoot: false, maxFrames: 60 * 5);
+        var listed = Assert.Single(new OnScreenTargets().Look().Enemies, e => e.Id == OnScreenTargets.LeapingFrogId);
+        var pixel = CoverTapPlayer.LeapingFrog(Camera.Main!)!.Value;
+        Assert.Equal((int)MathF.Round(pixel.X), listed.X);
+        Assert.Equal((int)MathF.Round(Screen.Height - pixel.Y), listed.Y);
     }
 
     [Fact]
