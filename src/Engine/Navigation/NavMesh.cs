@@ -33,6 +33,13 @@ public static class NavMesh
     public static bool CalculatePath(Vector3 from, Vector3 to, int areaMask, NavMeshPath path) =>
         NavQuery.CalculatePath(NavWorld.Current, from, to, areaMask, path);
 
+    /// <summary>
+    /// As <see cref="CalculatePath(Vector3, Vector3, int, NavMeshPath)"/>, over <paramref name="data"/> alone, whatever
+    /// other data overlaps it; false when the data is not added or <paramref name="from"/> is not on it.
+    /// </summary>
+    public static bool CalculatePath(NavMeshData data, Vector3 from, Vector3 to, int areaMask, NavMeshPath path) =>
+        NavQuery.CalculatePath(NavWorld.Current, data, from, to, areaMask, path);
+
     /// <summary>The walkable point nearest to <paramref name="position"/> within <paramref name="maxDistance"/>.</summary>
     public static bool SamplePosition(Vector3 position, out NavMeshHit hit, float maxDistance, int areaMask) =>
         NavQuery.SamplePosition(NavWorld.Current, position, out hit, maxDistance, areaMask);

@@ -28,7 +28,24 @@ internal static class NavQuery
         ArgumentNullException.ThrowIfNull(path);
         path.ClearCorners();
         if (!Locate(world, from, areaMask, out var data, out var startSpan, out var start)) return false;
-        var graph = data!.Graph;
+        return PathOn(world, data!, startSpan, start, to, areaMask, path);
+    }
+
+    /// <summary>As <see cref="CalculatePath(NavWorld, Vector3, Vector3, int, NavMeshPath)"/>, on one data only (it must be added to the world).</summary>
+    public static bool CalculatePath(NavWorld world, NavMeshData data, Vector3 from, Vector3 to, int areaMask, NavMeshPath path)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        ArgumentNullException.ThrowIfNull(path);
+        path.ClearCorners();
+        var s = data.Settings;
+        if (!world.Data.Contains(data) || !data.FindNearest(from, s.QueryExtent, s.AgentHeight, areaMask, true, out var startSpan, out var start))
+            return false;
+        return PathOn(world, data, startSpan, start, to, areaMask, path);
+    }
+
+    private static bool PathOn(NavWorld world, NavMeshData data, int startSpan, Vector3 start, Vector3 to, int areaMask, NavMeshPath path)
+    {
+        var graph = data.Graph;
         var goalRect = -1;
         var goal = to;
         var s = data.Settings;

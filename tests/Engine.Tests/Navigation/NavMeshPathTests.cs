@@ -111,6 +111,24 @@ public class NavMeshPathTests : NavFixture
     }
 
     [Fact]
+    public void A_path_asked_of_one_data_ignores_the_data_added_before_it_on_the_same_ground()
+    {
+        // A closed wall first, an open floor over the same ground after it: the plain query walks the first.
+        AddWallWithGaps();
+        var open = NavMeshBuilder.Build(new NavGeometry().AddFloor(0, 0, 20, 10));
+        Vector3 from = new(2, 0, 5), to = new(18, 0, 5);
+        Assert.False(NavMesh.CalculatePath(open, from, to, NavMesh.AllAreas, new NavMeshPath()));
+
+        NavMesh.Add(open);
+        Assert.Equal(NavMeshPathStatus.Partial, Path(from, to).Status);
+        var path = new NavMeshPath();
+        Assert.True(NavMesh.CalculatePath(open, from, to, NavMesh.AllAreas, path));
+        Assert.Equal(NavMeshPathStatus.Complete, path.Status);
+        Assert.Same(open, path.Data);
+        Assert.False(NavMesh.CalculatePath(open, new Vector3(-5, 0, 5), to, NavMesh.AllAreas, path));
+    }
+
+    [Fact]
     public void Areas_left_out_of_the_mask_are_walked_around()
     {
         const int mud = 3;

@@ -53,14 +53,8 @@ public static class CoverTestChunk
         return pattern;
     }
 
-    /// <summary>The chunk's walkable street, added to the navigation world.</summary>
-    public static NavMeshData Navigation()
-    {
-        var geometry = new NavGeometry().AddFloor(-18f, -8f, 18f, 8f);
-        var data = NavMeshBuilder.Build(geometry);
-        NavMesh.Add(data);
-        return data;
-    }
+    /// <summary>The chunk's walkable street.</summary>
+    public static NavMeshData Navigation() => NavMeshBuilder.Build(new NavGeometry().AddFloor(-18f, -8f, 18f, 8f));
 
     private static void Ground(Transform root, Material material, WorldPalette palette)
     {
@@ -76,7 +70,8 @@ public static class CoverTestChunk
         street.Transform.SetParent(ground.Transform, false);
         street.Transform.LocalPosition = new Vector3(0f, 0.51f, 0f);
         Render(street, MeshFactory.Plane(36f, 10f, 1, new Color(0.42f, 0.42f, 0.46f)), material);
-        Navigation();
+        // Owned by the ground, so the street's walkable space goes with the chunk instead of outliving its level.
+        ground.AddComponent<NavMeshSurface>().Data = Navigation();
     }
 
     private static void Building(Transform root, Material material, WorldPalette palette, Vector3 at, int i)

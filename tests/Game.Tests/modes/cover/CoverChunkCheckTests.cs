@@ -19,6 +19,14 @@ public class CoverChunkCheckTests
         return ChunkEditor.Build(ChunkFile.Parse(file.Name, file.Write()), scope.Config, scope.Root.Transform);
     }
 
+    // The props object is a solid box: stretched across the whole floor it cuts the run in two.
+    private static void WallAcrossTheStreet(ChunkFile file)
+    {
+        file.Transforms[CoverChunk.Prop].Position = new Vector3(0, 1, 3);
+        file.Transforms[CoverChunk.Prop].Scale = new Vector3(12, 2, 0.5f);
+        CoverChunk.Extension(file).Data.GeneratedBuildingDatas.Clear();
+    }
+
     public static IEnumerable<object[]> Cases() =>
     [
         ["the small chunk as made", null!],
@@ -37,19 +45,24 @@ public class CoverChunkCheckTests
             var d = CoverChunk.Extension(file).Data;
             if (what.StartsWith("a run point")) d.AgentWaypoints[1] = new Vector3(40, 0, 15);
             if (what.StartsWith("the finish")) file.Transforms[CoverChunk.Finish].Position = new Vector3(0, 0, 60);
-            if (what.StartsWith("a wall"))
-            {
-                // The props object is a solid box: stretched across the whole floor it cuts the run in two.
-                file.Transforms[CoverChunk.Prop].Position = new Vector3(0, 1, 3);
-                file.Transforms[CoverChunk.Prop].Scale = new Vector3(12, 2, 0.5f);
-                d.GeneratedBuildingDatas.Clear();
-            }
+            if (what.StartsWith("a wall")) WallAcrossTheStreet(file);
         });
         var chunk = o[CoverChunk.Root].GameObject;
         var problems = CoverChunkCheck.Problems(chunk);
         if (problems.Count > 0) Assert.False(new PlayableCoverChunks().IsPlayable(chunk));
         if (problem is null) Assert.Empty(problems);
         else Assert.Contains(problems, p => p.StartsWith(problem));
+    }
+
+    [Fact]
+    public void A_chunk_is_judged_on_its_own_walkable_space_while_an_unplayable_one_still_stands_in_its_place()
+    {
+        using var scope = new ChunkScope(CoverChunk.Config());
+        var walled = Build(scope, WallAcrossTheStreet);
+        Assert.NotEmpty(CoverChunkCheck.Problems(walled[CoverChunk.Root].GameObject));
+
+        var plain = Build(scope, null);
+        Assert.Empty(CoverChunkCheck.Problems(plain[CoverChunk.Root].GameObject));
     }
 
     [Fact]

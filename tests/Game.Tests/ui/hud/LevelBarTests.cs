@@ -51,6 +51,19 @@ public class LevelBarTests
         }
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 10)]
+    public void An_event_levels_label_stays_on_one_line_inside_its_box(int wave, int level)
+    {
+        using var s = Scope();
+        var bar = (LevelBar)s.Manager.Show(UIScreens.LevelBar)!;
+        bar.SetEventLevel(wave, level);
+        var layout = bar.levelLabel!.Layout;
+        Assert.Single(layout.Lines);
+        Assert.True(layout.Size.X <= bar.levelLabel.Rect.Size.X, $"{layout.Size.X} wide in a {bar.levelLabel.Rect.Size.X} box");
+    }
+
     [Fact]
     public void The_label_reads_the_level_and_the_row_lights_no_more_than_its_points()
     {

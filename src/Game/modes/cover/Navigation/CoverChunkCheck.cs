@@ -6,7 +6,7 @@ namespace Chunkshot.Game.Modes.Cover;
 
 /// <summary>
 /// Whether a built cover chunk can be played: a pattern controller with its hostage and finish, and a run the
-/// hostage can walk on the chunk's navigation data, leg by leg, from where it stands to the finish (an elevator
+/// hostage can walk on the chunk's own navigation data, leg by leg, from where it stands to the finish (an elevator
 /// carries it over the leg to its exit).
 /// </summary>
 public static class CoverChunkCheck
@@ -26,6 +26,10 @@ public static class CoverChunkCheck
         }
         if (controller._agent is null) problems.Add("no hostage");
         if (controller._finish is null) problems.Add("no finish");
+        var surfaces = new List<NavMeshSurface>();
+        chunk.GetComponentsInChildren(surfaces, includeInactive: true);
+        var data = surfaces.Select(s => s.Data).FirstOrDefault(d => d is not null);
+        if (data is null) problems.Add("no navigation data");
         if (problems.Count > 0) return problems;
 
         var stops = new List<Vector3> { controller._agent!.Transform.Position };
@@ -39,7 +43,8 @@ public static class CoverChunkCheck
         {
             // The leg up to an elevator's exit is ridden, not walked.
             if (rides.Any(e => e.EndHostageTransform is { } end && Vector3.Distance(end.Position, stops[i + 1]) <= WaypointTolerance)) continue;
-            if (!NavMesh.CalculatePath(stops[i], stops[i + 1], NavMesh.AllAreas, path) || path.Status != NavMeshPathStatus.Complete
+            // On the chunk's own data: a chunk still standing beside it (one being replaced) must not decide.
+            if (!NavMesh.CalculatePath(data!, stops[i], stops[i + 1], NavMesh.AllAreas, path) || path.Status != NavMeshPathStatus.Complete
                 || Vector3.Distance(path.End, stops[i + 1]) > WaypointTolerance)
             {
                 problems.Add($"no path from run point {i} {stops[i]} to {stops[i + 1]}");

@@ -29,7 +29,11 @@ public static class LevelBarTemplate
         bar._iconSettings = pause.Icon.GameObject;
         bar._iconPause = pauseIcon.GameObject;
 
-        bar.levelLabel = UiKit.Place(UiKit.Label(strip.Transform, "LevelLabel", "LEVEL 1", new Vector2(480f, 84f), 60f), UiKit.Top, new Vector2(0f, -58f));
+        bar.levelLabel = UiKit.Place(UiKit.Label(strip.Transform, "LevelLabel", "LEVEL 1", new Vector2(400f, 84f), 60f), UiKit.Top, new Vector2(0f, -58f));
+        // An event level's "WAVE n · LEVEL m" shrinks onto one line between the pause button and the wallet.
+        bar.levelLabel.BestFit = true;
+        bar.levelLabel.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        bar.levelLabel.MinSize = 30f;
         var row = UiKit.Place(UiKit.Rect(strip.Transform, "Progress", new Vector2(620f, 64f)), UiKit.Top, new Vector2(0f, -166f));
         var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
         layout.ChildAlignment = TextAnchor.MiddleCenter;
