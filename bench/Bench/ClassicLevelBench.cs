@@ -71,8 +71,16 @@ public sealed class ClassicLevelBench : IBenchmark
         // The same levels left to play themselves out untouched, enemies holding fire: what the world costs without the shooting.
         foreach (int level in levels)
         {
-            var p = Play(level, tapEvery: int.MaxValue, holdFire: true);
-            Console.WriteLine($"level {level,2} untouched: {p.Frames,5} frames, {p.Simulated / p.Wall,5:F0}x real time, {p.Wall * 1000 / p.Frames:F3} ms/frame");
+            try
+            {
+                var p = Play(level, tapEvery: int.MaxValue, holdFire: true);
+                Console.WriteLine($"level {level,2} untouched: {p.Frames,5} frames, {p.Simulated / p.Wall,5:F0}x real time, {p.Wall * 1000 / p.Frames:F3} ms/frame");
+            }
+            catch (TimeoutException e)
+            {
+                // Informational only: a level whose enemies hold fire may wait for the player for ever.
+                Console.WriteLine($"level {level,2} untouched: {e.Message}");
+            }
         }
         Types?.Print();
         Console.WriteLine(allMet ? "classic: every level met the target" : "classic: target NOT MET");

@@ -59,15 +59,38 @@ public sealed class EventLobbyBenchmark : IBenchmark
         for (int i = 0; i < 60; i++) host.RunFrame();
         if (screenshot != null) host.RunFrame(screenshot);
         var times = new double[frames];
+        var graphics = host.Backend.Graphics as RaylibGraphics;
+        var submit = new double[frames];
+        var swap = new double[frames];
         for (int i = 0; i < frames; i++)
         {
             var sw = Stopwatch.StartNew();
             host.RunFrame();
             times[i] = sw.Elapsed.TotalMilliseconds;
+            submit[i] = graphics?.LastSubmitMs ?? 0;
+            swap[i] = graphics?.LastSwapMs ?? 0;
         }
         Array.Sort(times);
+        if (graphics != null && host.LastFrame is { } last)
+        {
+            Array.Sort(submit);
+            Array.Sort(swap);
+            Console.WriteLine($"medians: draw submission {submit[frames / 2]:F2} ms, swap (rasteriser) {swap[frames / 2]:F2} ms; mesh draws {last.CountMeshDraws()}, " +
+                              $"GL draw calls {graphics.LastDrawCalls}, vertices {last.Cameras.Sum(c => c.Meshes.Sum(m => m.Mesh.VertexCount)):N0}; load average {LoadAverage()}");
+        }
+        if (Environment.GetEnvironmentVariable("LOBBYDUMP") == "1" && host.LastFrame != null)
+            foreach (var c in host.LastFrame!.Cameras)
+            {
+                Console.WriteLine($"camera: {c.Meshes.Count} meshes, {c.Instanced.Count} instanced");
+                foreach (var g in c.Meshes.GroupBy(m => m.Mesh.Name).OrderByDescending(g => g.Sum(m => m.Mesh.VertexCount)).Take(25))
+                    Console.WriteLine($"  {g.Key}: {g.Count()} draws, {g.Sum(m => m.Mesh.VertexCount)} vertices, materials {g.Select(m => m.Material.Name).Distinct().Count()}");
+                foreach (var b in c.Instanced) Console.WriteLine($"  instanced {b.Mesh.Name}: {b.Matrices.Length} x {b.Mesh.VertexCount}");
+            }
         return times;
     }
+
+    private static string LoadAverage() =>
+        File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
 
     private static void Report(string what, double[] sorted, double target)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Chunkshot.Engine.Scene;
@@ -9,17 +10,10 @@ namespace Chunkshot.Engine.Scene;
 /// </summary>
 internal static class CollectionCopies
 {
-    private static readonly Dictionary<Type, Func<object, Dictionary<object, object>, object>?> Copiers = new();
+    private static readonly ConcurrentDictionary<Type, Func<object, Dictionary<object, object>, object>?> Copiers = new();
 
     /// <summary>The copier for a collection of exactly this type, or null when the type is no collection copied here.</summary>
-    public static Func<object, Dictionary<object, object>, object>? For(Type type)
-    {
-        lock (Copiers)
-        {
-            if (!Copiers.TryGetValue(type, out var copier)) Copiers[type] = copier = Make(type);
-            return copier;
-        }
-    }
+    public static Func<object, Dictionary<object, object>, object>? For(Type type) => Copiers.GetOrAdd(type, Make);
 
     private static Func<object, Dictionary<object, object>, object>? Make(Type type)
     {

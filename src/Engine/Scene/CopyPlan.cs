@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Chunkshot.Engine.Scene;
@@ -23,16 +24,10 @@ internal sealed class CopyPlan
         _steps = steps.ToArray();
     }
 
-    private static readonly Dictionary<Type, CopyPlan> Plans = new();
+    // Read on every copy of every component: a lock-free read, since a locked one cost about a tenth of a chunk build.
+    private static readonly ConcurrentDictionary<Type, CopyPlan> Plans = new();
 
-    public static CopyPlan For(Type type)
-    {
-        lock (Plans)
-        {
-            if (!Plans.TryGetValue(type, out var plan)) Plans[type] = plan = new CopyPlan(type);
-            return plan;
-        }
-    }
+    public static CopyPlan For(Type type) => Plans.GetOrAdd(type, static t => new CopyPlan(t));
 
     public int StepCount => _steps.Length;
 

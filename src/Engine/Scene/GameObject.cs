@@ -8,7 +8,7 @@ namespace Chunkshot.Engine.Scene;
 /// </summary>
 public sealed partial class GameObject
 {
-    internal readonly List<Component> Components = new(4);
+    internal readonly List<Component> Components;
     internal Scenes.Scene? SceneRef;
     private bool _activeSelf = true;
     internal bool ActiveInHierarchyCache;
@@ -32,6 +32,7 @@ public sealed partial class GameObject
     public GameObject(string name = "GameObject")
     {
         Name = name;
+        Components = new List<Component>(4);
         Transform = new Transform();
         Transform.Owner = this;
         Components.Add(Transform);
@@ -44,10 +45,11 @@ public sealed partial class GameObject
         }
     }
 
-    /// <summary>A copy shell used by cloning: same name, detached, no components but its transform.</summary>
-    internal GameObject(string name, bool detached)
+    /// <summary>A copy shell used by cloning: same name, detached, no components but its transform, room for as many as its original's.</summary>
+    internal GameObject(string name, int componentCapacity)
     {
         Name = name;
+        Components = new List<Component>(Math.Max(componentCapacity, 1));
         Transform = new Transform();
         Transform.Owner = this;
         Components.Add(Transform);

@@ -54,7 +54,7 @@ internal static class ObjectCloner
 
     private static GameObject CopyTree(GameObject src, Dictionary<object, object> map)
     {
-        var dst = new GameObject(src.Name, detached: true) { Tag = src.Tag, Layer = src.Layer };
+        var dst = new GameObject(src.Name, src.Components.Count) { Tag = src.Tag, Layer = src.Layer };
         if (!src.ActiveSelf) dst.SetActive(false);
         map[src] = dst;
         map[src.Transform] = dst.Transform;
@@ -70,6 +70,7 @@ internal static class ObjectCloner
             dst.Components.Add(cc);
             map[c] = cc;
         }
+        if (st.ChildList.Count > 0) dst.Transform.ChildList.Capacity = st.ChildList.Count;
         foreach (var child in st.ChildList)
         {
             var cd = CopyTree(child.GameObject, map);

@@ -41,19 +41,7 @@ public static class UntexturedProgramProbe
             return 1;
         }
         using var window = WindowHost.Open(Width, Height, "Chunkshot untextured");
-        RenderSettings.Sky = false;
-        RenderSettings.Fog = true;
-        RenderSettings.FogColor = new Color(0.7f, 0.75f, 0.8f);
-        RenderSettings.FogStartDistance = 8;
-        RenderSettings.FogEndDistance = 20;
-        var cam = new GameObject("cam") { Tag = Camera.MainCameraTag };
-        cam.Transform.Position = new Vector3(0, 0, -10);
-        var camera = cam.AddComponent<Camera>();
-        camera.ClearFlags = CameraClear.SolidColor;
-        camera.ClearColor = Background;
-        var sun = new GameObject("sun");
-        sun.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.5f, 0.7f, 0);
-        sun.AddComponent<Light>();
+        FoggyStage.Build(Background, -10, 8, 20, Quaternion.CreateFromYawPitchRoll(0.5f, 0.7f, 0));
         var white = new Texture(1, 1, "white");
         white.Fill(Color.White);
         white.Apply();
@@ -75,7 +63,7 @@ public static class UntexturedProgramProbe
             material.MainTexture = null;
             var plain = Shot(window, name + " untextured");
             int drawn = WindowShots.Count(textured, (r, g, b) => Math.Abs(r - Back.R) + Math.Abs(g - Back.G) + Math.Abs(b - Back.B) > 30);
-            Console.WriteLine($"probe: case {name.Replace(' ', '_')} drawn {drawn} differ {Differing(textured, plain)}");
+            Console.WriteLine($"probe: case {name.Replace(' ', '_')} drawn {drawn} differ {WindowShots.Differing(textured, plain)}");
             GameObject.DestroyImmediate(single);
             foreach (var go in instanced) GameObject.DestroyImmediate(go);
         }
@@ -115,18 +103,5 @@ public static class UntexturedProgramProbe
         window.RunFrames(1);
         window.Host.RunFrame(path);
         return PngImage.Read(File.ReadAllBytes(path));
-    }
-
-    private static int Differing(PngImage a, PngImage b)
-    {
-        int n = 0;
-        for (int y = 0; y < a.Height; y++)
-            for (int x = 0; x < a.Width; x++)
-            {
-                var (r, g, bl) = WindowShots.Rgb(a.Pixel(x, y));
-                var (r2, g2, b2) = WindowShots.Rgb(b.Pixel(x, y));
-                if (Math.Max(Math.Abs(r - r2), Math.Max(Math.Abs(g - g2), Math.Abs(bl - b2))) > 3) n++;
-            }
-        return n;
     }
 }

@@ -29,6 +29,20 @@ public static class WindowShots
         return (double)changed / (a.Width * a.Height);
     }
 
+    /// <summary>Pixels whose colour differs by more than <paramref name="tolerance"/> in some channel between two pictures of one size.</summary>
+    public static int Differing(PngImage a, PngImage b, int tolerance = 3)
+    {
+        int n = 0;
+        for (int y = 0; y < a.Height; y++)
+            for (int x = 0; x < a.Width; x++)
+            {
+                var (r, g, bl) = Rgb(a.Pixel(x, y));
+                var (r2, g2, b2) = Rgb(b.Pixel(x, y));
+                if (Math.Max(Math.Abs(r - r2), Math.Max(Math.Abs(g - g2), Math.Abs(bl - b2))) > tolerance) n++;
+            }
+        return n;
+    }
+
     /// <summary>Pixels of a region (PNG rows, origin top-left; clipped to the picture) whose colour matches.</summary>
     public static int Count(PngImage image, (int X, int Y, int W, int H) region, Func<int, int, int, bool> match)
     {

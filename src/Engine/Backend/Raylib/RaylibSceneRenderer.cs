@@ -17,12 +17,12 @@ internal sealed unsafe class RaylibSceneRenderer(ShaderLibrary shaders, RaylibMe
     private readonly RaylibEffectsRenderer _effects = new(textures);
     private readonly OpaqueBatches _opaque = new();
     private readonly SeeThroughRuns _transparent = new();
+    private readonly GlMeshSubmitter _submit = new();
     private readonly Matrix4x4[] _instanceScratch = new Matrix4x4[InstanceChunk];
-    public int DrawCalls { get; private set; }
+    public int DrawCalls => _submit.DrawCalls;
 
     public void Draw(RenderCamera cam, RenderEnvironment env, int surfaceWidth, int surfaceHeight)
     {
-        DrawCalls = 0;
         var vp = cam.Viewport;
         int x = (int)MathF.Round(vp.X * surfaceWidth), y = (int)MathF.Round(vp.Y * surfaceHeight);
         int w = Math.Max(1, (int)MathF.Round(vp.Width * surfaceWidth)), h = Math.Max(1, (int)MathF.Round(vp.Height * surfaceHeight));
@@ -40,7 +40,9 @@ internal sealed unsafe class RaylibSceneRenderer(ShaderLibrary shaders, RaylibMe
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(proj));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
         Rlgl.EnableDepthTest();
-        foreach (var p in shaders.All) p.SetFrame(env, cam.Position);
+        var programs = shaders.All;
+        for (int i = 0; i < programs.Count; i++) programs[i].SetFrame(env, cam.Position);
+        _submit.Begin(view, proj);
 
         Sort(cam);
         for (int b = 0; b < _opaque.Count; b++)
@@ -50,6 +52,7 @@ internal sealed unsafe class RaylibSceneRenderer(ShaderLibrary shaders, RaylibMe
             else DrawBatch(cam, members, transparent: false);
         }
         foreach (var batch in cam.Instanced) if (cam.SeesLayer(batch.Layer)) DrawInstanced(batch);
+        _submit.End();
         if (sky) DrawSky(env, proj, view);
         for (int r = 0; r < _transparent.Count; r++)
         {
@@ -59,6 +62,7 @@ internal sealed unsafe class RaylibSceneRenderer(ShaderLibrary shaders, RaylibMe
             if (members.Length > 1 && meshes.Get(first.Mesh, first.SubMesh).Length == 1) DrawBatch(cam, members, transparent: true);
             else foreach (int i in members) DrawMesh(cam.Meshes[i], transparent: true);
         }
+        _submit.End();
         _effects.Draw(cam);
 
         Rlgl.DrawRenderBatchActive();
@@ -144,13 +148,8 @@ internal sealed unsafe class RaylibSceneRenderer(ShaderLibrary shaders, RaylibMe
         for (int start = 0; start < members.Length; start += InstanceChunk)
         {
             int n = Math.Min(InstanceChunk, members.Length - start);
-            for (int i = 0; i < n; i++) _instanceScratch[i] = Matrix4x4.Transpose(cam.Meshes[members[start + i]].World);
-            fixed (Matrix4x4* p = _instanceScratch)
-                foreach (var part in parts)
-                {
-                    RL.DrawMeshInstanced(part, program.Material, p, n);
-                    DrawCalls++;
-                }
+            for (int i = 0; i < n; i++) _instanceScratch[i] = cam.Meshes[members[start + i]].World;
+            _submit.DrawInstanced(parts, program, _instanceScratch.AsSpan(0, n));
         }
         if (transparent) Rlgl.EnableDepthMask();
         if (first.Material.DoubleSided) Rlgl.EnableBackfaceCulling();
@@ -164,12 +163,7 @@ internal sealed unsafe class RaylibSceneRenderer(ShaderLibrary shaders, RaylibMe
         if (d.Material.DoubleSided) Rlgl.DisableBackfaceCulling();
         else Rlgl.SetCullFace(d.World.GetDeterminant() < 0 ? 0 : 1);
         if (transparent) Rlgl.DisableDepthMask();
-        var model = Matrix4x4.Transpose(d.World);
-        foreach (var part in parts)
-        {
-            RL.DrawMesh(part, program.Material, model);
-            DrawCalls++;
-        }
+        _submit.Draw(parts, program, d.World);
         if (transparent) Rlgl.EnableDepthMask();
         if (d.Material.DoubleSided) Rlgl.EnableBackfaceCulling();
     }
@@ -183,16 +177,7 @@ internal sealed unsafe class RaylibSceneRenderer(ShaderLibrary shaders, RaylibMe
         Rlgl.SetCullFace(1);
         if (d.Material.DoubleSided) Rlgl.DisableBackfaceCulling();
         for (int start = 0; start < all.Length; start += InstanceChunk)
-        {
-            int n = Math.Min(InstanceChunk, all.Length - start);
-            for (int i = 0; i < n; i++) _instanceScratch[i] = Matrix4x4.Transpose(all[start + i]);
-            fixed (Matrix4x4* p = _instanceScratch)
-                foreach (var part in parts)
-                {
-                    RL.DrawMeshInstanced(part, program.Material, p, n);
-                    DrawCalls++;
-                }
-        }
+            _submit.DrawInstanced(parts, program, all.Slice(start, Math.Min(InstanceChunk, all.Length - start)));
         if (d.Material.DoubleSided) Rlgl.EnableBackfaceCulling();
     }
 

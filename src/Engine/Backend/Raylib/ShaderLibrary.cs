@@ -20,8 +20,11 @@ internal sealed class ShaderLibrary : IDisposable
     public readonly ShaderProgram PlainInstancedLit = new("untextured instanced lit", Untextured + "#define INSTANCED\n", instanced: true);
     public readonly ShaderProgram PlainInstancedUnlit = new("untextured instanced unlit", Untextured + "#define INSTANCED\n#define UNLIT\n", instanced: true);
 
-    public IEnumerable<ShaderProgram> All =>
-        [Lit, Unlit, Dissolve, InstancedLit, InstancedUnlit, PlainLit, PlainUnlit, PlainInstancedLit, PlainInstancedUnlit];
+    private ShaderProgram[]? _all;
+
+    /// <summary>Every program, one array for the library's life (walked every camera pass).</summary>
+    public IReadOnlyList<ShaderProgram> All =>
+        _all ??= [Lit, Unlit, Dissolve, InstancedLit, InstancedUnlit, PlainLit, PlainUnlit, PlainInstancedLit, PlainInstancedUnlit];
 
     public IEnumerable<ShaderProgram> Single => [Lit, Unlit, Dissolve, PlainLit, PlainUnlit];
 

@@ -37,6 +37,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private readonly Property[] _properties;
     private readonly int _lightDir, _lightColor, _ambient, _cameraPos, _fogColor, _fogRange, _fogShape, _texFlipV, _doubleSided;
     private float _lastFlip = float.NaN, _lastDoubleSided = float.NaN;
+    private readonly Vector4[] _frameValues = Enumerable.Repeat(new Vector4(float.NaN), 7).ToArray();
 
     public readonly string Name;
     public readonly Shader Shader;
@@ -68,14 +69,14 @@ internal sealed unsafe class ShaderProgram : IDisposable
     {
         var dir = env.LightDirection.LengthSquared() > 0 ? Vector3.Normalize(env.LightDirection) : -Vector3.UnitY;
         var light = env.HasLight ? RaylibConvert.Rgb(env.LightColor) * env.LightIntensity : Vector3.Zero;
-        Set(_lightDir, dir);
-        Set(_lightColor, light);
-        Set(_ambient, RaylibConvert.Rgb(env.Ambient));
-        Set(_cameraPos, cameraPos);
+        Set(0, _lightDir, new Vector4(dir, 0), ShaderUniformDataType.Vec3);
+        Set(1, _lightColor, new Vector4(light, 0), ShaderUniformDataType.Vec3);
+        Set(2, _ambient, new Vector4(RaylibConvert.Rgb(env.Ambient), 0), ShaderUniformDataType.Vec3);
+        Set(3, _cameraPos, new Vector4(cameraPos, 0), ShaderUniformDataType.Vec3);
         var fog = env.FogColor;
-        Set(_fogColor, new Vector4(fog.R, fog.G, fog.B, env.FogEnabled ? 1f : 0f));
-        Set(_fogRange, new Vector2(env.FogStart, env.FogEnd));
-        Set(_fogShape, new Vector2((float)env.FogMode, env.FogDensity));
+        Set(4, _fogColor, new Vector4(fog.R, fog.G, fog.B, env.FogEnabled ? 1f : 0f), ShaderUniformDataType.Vec4);
+        Set(5, _fogRange, new Vector4(env.FogStart, env.FogEnd, 0, 0), ShaderUniformDataType.Vec2);
+        Set(6, _fogShape, new Vector4((float)env.FogMode, env.FogDensity, 0, 0), ShaderUniformDataType.Vec2);
     }
 
     /// <summary>Per-draw values; the texture goes into the raylib material's albedo slot.</summary>
@@ -103,9 +104,13 @@ internal sealed unsafe class ShaderProgram : IDisposable
         RL.SetShaderValue(Shader, loc, value, ShaderUniformDataType.Float);
     }
 
-    private void Set(int loc, Vector2 v) { if (loc >= 0) RL.SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec2); }
-    private void Set(int loc, Vector3 v) { if (loc >= 0) RL.SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec3); }
-    private void Set(int loc, Vector4 v) { if (loc >= 0) RL.SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec4); }
+    /// <summary>A frame value, sent only when it changed since the last pass (the first part of the vector for shorter types).</summary>
+    private void Set(int slot, int loc, Vector4 v, ShaderUniformDataType type)
+    {
+        if (loc < 0 || v == _frameValues[slot]) return;
+        _frameValues[slot] = v;
+        RL.SetShaderValue(Shader, loc, v, type);
+    }
 
     public void Dispose()
     {

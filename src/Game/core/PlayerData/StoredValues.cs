@@ -42,6 +42,30 @@ public static class StoredValues
 
     public static List<int> GetIntList(string key) => ParseInts(KeyValueStore.GetString(key, ""));
 
+    /// <summary>
+    /// The item at the index of a stored int list, the items counted as <see cref="ParseInts"/> keeps them, read
+    /// without making the list: the level type is read this way for every bullet.
+    /// </summary>
+    public static bool TryGetIntAt(string key, int index, out int value)
+    {
+        value = 0;
+        var text = KeyValueStore.GetString(key, "");
+        if (index < 0 || string.IsNullOrEmpty(text)) return false;
+        var rest = text.AsSpan();
+        while (true)
+        {
+            int comma = rest.IndexOf(',');
+            var item = comma < 0 ? rest : rest[..comma];
+            if (int.TryParse(item, NumberStyles.Integer, CultureInfo.InvariantCulture, out int parsed) && index-- == 0)
+            {
+                value = parsed;
+                return true;
+            }
+            if (comma < 0) return false;
+            rest = rest[(comma + 1)..];
+        }
+    }
+
     public static void SetIntList(string key, IEnumerable<int> items) => KeyValueStore.SetString(key, JoinInts(items));
 
     /// <summary>The stored text with one more item, a "," before it unless the text was empty.</summary>

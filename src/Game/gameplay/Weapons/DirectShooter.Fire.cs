@@ -8,8 +8,9 @@ namespace Chunkshot.Game.Gameplay.Weapons;
 // The bullets of a shot: one volley of every pass and weapon, or timed burst steps that climb.
 public sealed partial class DirectShooter
 {
-    private void Volley(Vector3[] directions, Vector3 touchPoint, WeaponBurst burst)
+    internal void Volley(ShotPlan plan)
     {
+        var (directions, touchPoint, burst) = (plan.Directions, plan.TouchPoint, plan.Burst);
         var main = _mainWeapon!;
         for (var p = 0; p < main._burstCount; p++)
         {
@@ -31,8 +32,9 @@ public sealed partial class DirectShooter
         DoHaptic(main._burstCount > 1);
     }
 
-    private void BurstStep(int k, Vector3[] directions, Vector3 touchPoint, WeaponBurst burst)
+    internal void BurstStep(int k, ShotPlan plan)
     {
+        var (directions, touchPoint, burst) = (plan.Directions, plan.TouchPoint, plan.Burst);
         var climb = _mainWeapon!.BurstRecoilAdditionalAngle * k;
         for (var j = 0; j < _weaponData.Count && j < directions.Length; j++)
         {
@@ -47,7 +49,7 @@ public sealed partial class DirectShooter
         PlayWeaponSound();
     }
 
-    private void FinishBurst(WeaponBurst burst)
+    internal void FinishBurst(WeaponBurst burst)
     {
         burst.Complete();
         _bursts.Add(burst);

@@ -28,6 +28,7 @@ public sealed partial class DirectShooter
     private Vector3 _forceNextPoint;
     private TransformKick? _weaponTurn;
     private readonly List<WeaponBurst> _bursts = new();
+    private readonly List<ShotPlan> _plans = new();
     private readonly float _trailTimeMultiplier;
     private readonly bool _isFullRotationWithoutReset;
 
@@ -51,7 +52,11 @@ public sealed partial class DirectShooter
     public IReadOnlyList<WeaponData> Weapons => _weaponData;
     public bool IsContinuousShooting => _mainWeapon?.IsContinuousShooting ?? false;
     public int ShotsMade => _shotsMade;
+    /// <summary>The bursts whose bullets are still in flight.</summary>
     public IReadOnlyList<WeaponBurst> Bursts => _bursts;
+
+    /// <summary>How many shot plans exist: as many as shots have ever been under way at once.</summary>
+    internal int ShotPlanCount => _plans.Count;
     public int LaserCount => _lasers.Count;
 
     public float GetBulletSpeed() => _mainWeapon?.BulletSpeed ?? 0f;
@@ -89,31 +94,36 @@ public sealed partial class DirectShooter
         _shotsMade++;
         CombatNeighbours.WeaponHolder()?.Shoot();
         RotateWeapon(dir);
-        var sequence = Tweens.Sequence().AppendInterval(_config.ShootDelay);
-        var directions = new Vector3[_weaponData.Count];
-        var burst = new WeaponBurst();
-        sequence.AppendCallback(() =>
-        {
-            ShotStarted?.Invoke();
-            for (var j = 0; j < _weaponData.Count; j++) directions[j] = Direction(_weaponData[j].ShootPoint!.Position, target);
-        });
-        if (_mainWeapon.BurstRate > 0f)
-        {
-            var rate = _mainWeapon.BurstRate;
-            for (var k = 0; k < _mainWeapon._burstCount; k++)
-            {
-                var step = k;
-                sequence.AppendCallback(() => BurstStep(step, directions, touchPoint, burst)).AppendInterval(rate);
-            }
-            sequence.AppendCallback(() => FinishBurst(burst));
-        }
-        else sequence.AppendCallback(() => Volley(directions, touchPoint, burst));
+        var main = _mainWeapon;
+        FreePlan().Fire(_weaponData.Count, target, touchPoint, _config.ShootDelay, main.BurstRate > 0f, main._burstCount, main.BurstRate);
+    }
+
+    private ShotPlan FreePlan()
+    {
+        foreach (var plan in _plans)
+            if (plan.IsFree) return plan;
+        var made = new ShotPlan(this);
+        _plans.Add(made);
+        return made;
+    }
+
+    // The shot's delay is over: every weapon aims at the target from where its muzzle is now.
+    internal void Aim(ShotPlan plan)
+    {
+        ShotStarted?.Invoke();
+        var directions = plan.Directions;
+        for (var j = 0; j < _weaponData.Count && j < directions.Length; j++) directions[j] = Direction(_weaponData[j].ShootPoint!.Position, plan.Target);
     }
 
     /// <summary>Every frame: the bursts' miss bookkeeping.</summary>
     public void Update()
     {
-        foreach (var burst in _bursts) burst.Update();
+        // A burst whose bullets have all finished has reported and is let go; its plan may fire again.
+        for (var i = _bursts.Count - 1; i >= 0; i--)
+        {
+            _bursts[i].Update();
+            if (!_bursts[i].IsAlive) _bursts.RemoveAt(i);
+        }
     }
 
     /// <summary>Ends every held beam.</summary>
@@ -135,6 +145,7 @@ public sealed partial class DirectShooter
         GlobalEventDispatcher.Instance.RemoveListener<SuppressNextShot>(OnSuppressNextShot);
         GlobalEventDispatcher.Instance.RemoveListener<ForceNextShot>(OnForceNextShot);
         _weaponTurn?.Kill();
+        foreach (var plan in _plans) plan.Kill();
     }
 
     private static Vector3 Direction(Vector3 from, Vector3 to)

@@ -29,6 +29,15 @@ public sealed class WeaponBurst
 
     public void Complete() => _isComplete = true;
 
+    /// <summary>Empty and alive again, for the next shot of the plan that owns it.</summary>
+    internal void Reset()
+    {
+        _bullets.Clear();
+        _isAlive = true;
+        _isComplete = false;
+        _finished = _missed = 0;
+    }
+
     /// <summary>Called by a bullet of this burst when its flight ends, with whether it missed.</summary>
     internal void OnBulletFinished(bool missed)
     {

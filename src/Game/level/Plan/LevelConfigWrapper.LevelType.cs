@@ -31,8 +31,8 @@ public sealed partial class LevelConfigWrapper
     private static LevelType StageSlotType(int level)
     {
         int slot = StageStructureManager.GetStagePosition(level);
+        if (StageStructureManager.TryGetStageSlot(slot, out var type)) return type;
         var structure = StageStructureManager.GetCurrentStageStructure();
-        if (slot < structure.Count) return structure[slot];
 
         // The stage length changed remotely since the last rebuild: rebuild rather than guess.
         Log.Warning($"LevelConfigWrapper: stage structure of {structure.Count} levels has no slot {slot}; rebuilding it");

@@ -26,6 +26,14 @@ public static partial class StageStructureManager
 
     public static List<LevelType> GetCurrentStageStructure() => Var.StageStructure;
 
+    /// <summary>The current stage's level type at the position, read without making the stage's list.</summary>
+    public static bool TryGetStageSlot(int slot, out LevelType type)
+    {
+        var found = StoredValues.TryGetIntAt(Var.StageStructureKey, slot, out int stored);
+        type = (LevelType)stored;
+        return found;
+    }
+
     public static void RegenerateStageStructure(int currentLevel)
     {
         var variants = State.RowStructureVariants ??= GeneratePossibleStructureVariants();

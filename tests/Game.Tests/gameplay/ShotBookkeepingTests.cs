@@ -1,0 +1,50 @@
+using System.Numerics;
+
+namespace Chunkshot.Game.Tests.Gameplay;
+
+/// <summary>What a shooter keeps of its shots once their bullets have landed: nothing that grows with the shots fired.</summary>
+public class ShotBookkeepingTests
+{
+    // Catalogue ids: Pistol 1 (one bullet), Carbine 3 (a timed burst), PumpShotgun 19 (a volley of passes).
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(19)]
+    public void LandedShotsAreLetGoAndTheirTimelinesReused(int weaponId)
+    {
+        using var scope = new CombatScope();
+        var shooter = scope.Armed(weaponId);
+        var sky = new Engine.Physics.RaycastHit(new Vector3(0, 30, 30), default, 40f, null);
+        for (var shot = 0; shot < 12; shot++)
+        {
+            shooter.Shoot(sky, CombatScope.Ahead(30f));
+            for (var i = 0; i < 90; i++)
+            {
+                shooter.Update();
+                scope.Frames(1);
+            }
+        }
+        Assert.Equal(12, shooter.ShotsMade);
+        Assert.Empty(shooter.Bursts);
+        Assert.Equal(1, shooter.ShotPlanCount);
+    }
+
+    [Fact]
+    public void ShotsFasterThanTheirFlightsEachKeepTheirOwnBurst()
+    {
+        using var scope = new CombatScope();
+        var shooter = scope.Armed(3);
+        var sky = new Engine.Physics.RaycastHit(new Vector3(0, 30, 30), default, 40f, null);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            shooter.Shoot(sky, CombatScope.Ahead(30f));
+            shooter.Update();
+            scope.Frames(1);
+        }
+        Assert.True(shooter.ShotPlanCount > 1, "overlapping shots shared one plan");
+        scope.Seconds(3f);
+        shooter.Update();
+        Assert.Empty(shooter.Bursts);
+        Assert.Equal(shooter.ShotsMade * 3 * shooter.Weapons.Count, scope.Fired.Count);
+    }
+}
