@@ -21,6 +21,9 @@ namespace Chunkshot.Game.Debug.Targets;
 public sealed class OnScreenTargets
 {
     private readonly List<Button> _buttons = new();
+    /// <summary>The id a frog leaping at the helicopter is listed under in cover levels.</summary>
+    public const int LeapingFrogId = 0;
+
     // Ids stay with an enemy for the level it belongs to.
     private readonly Dictionary<IEnemy, int> _ids = new();
     private readonly Dictionary<object, int> _bossIds = new();
@@ -89,6 +92,9 @@ public sealed class OnScreenTargets
                 : ClassicTapPlayer.InClearView(camera, enemy, head.Position) is not null;
             found.Add(new TargetEnemy(id, pixel.X, pixel.Y, seen));
         }
+        // A frog leaping at a cover level's helicopter, under an id of its own.
+        if (CoverTapPlayer.Game != null && CoverTapPlayer.LeapingFrog(camera) is { } frog)
+            found.Add(new TargetEnemy(LeapingFrogId, Round(frog.X), Round(Screen.Height - frog.Y), true));
         return found.ToArray();
     }
 
