@@ -65,11 +65,7 @@ internal sealed class RaylibUiRenderer(RaylibTextureCache textures, RaylibFonts 
         else RL.DrawCircleSector(center, c.Radius, a0, a1, 0, color);
     }
 
-    /// <summary>
-    /// Four quarter discs around the corner centres and five quads between them. The same outline as one fan
-    /// from the middle, but a fan's long thin slivers cross many of the rasteriser's tiles; these pieces mostly
-    /// cover whole tiles. They do not overlap, so see-through panels blend each pixel once either way.
-    /// </summary>
+    /// <summary>A convex outline of four arcs, filled as a fan from the centre.</summary>
     private static void RoundedRect(Rect r, CornerRadii radii, Raylib_cs.Color color, float h)
     {
         if (radii.BottomLeft <= 0 && radii.BottomRight <= 0 && radii.TopRight <= 0 && radii.TopLeft <= 0)
@@ -77,45 +73,25 @@ internal sealed class RaylibUiRenderer(RaylibTextureCache textures, RaylibFonts 
             RL.DrawRectangleRec(RaylibConvert.FlipRect(r, h), color);
             return;
         }
-        Vector2 tr = new(r.XMax - radii.TopRight, r.YMax - radii.TopRight), tl = new(r.X + radii.TopLeft, r.YMax - radii.TopLeft);
-        Vector2 bl = new(r.X + radii.BottomLeft, r.Y + radii.BottomLeft), br = new(r.XMax - radii.BottomRight, r.Y + radii.BottomRight);
-        Rlgl.CheckRenderBatchLimit(4 * 12 * 3 + 5 * 6);
+        Span<Vector2> pts = stackalloc Vector2[4 * 14];
+        int n = 0;
+        n = Arc(pts, n, new(r.XMax - radii.TopRight, r.YMax - radii.TopRight), radii.TopRight, 0f);
+        n = Arc(pts, n, new(r.X + radii.TopLeft, r.YMax - radii.TopLeft), radii.TopLeft, 90f);
+        n = Arc(pts, n, new(r.X + radii.BottomLeft, r.Y + radii.BottomLeft), radii.BottomLeft, 180f);
+        n = Arc(pts, n, new(r.XMax - radii.BottomRight, r.Y + radii.BottomRight), radii.BottomRight, 270f);
+        var center = RaylibConvert.FlipPoint(r.Center, h);
+        Rlgl.CheckRenderBatchLimit(n * 3);
         Rlgl.Begin(DrawMode.Triangles);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        Corner(tr, radii.TopRight, 0f, h);
-        Corner(tl, radii.TopLeft, 90f, h);
-        Corner(bl, radii.BottomLeft, 180f, h);
-        Corner(br, radii.BottomRight, 270f, h);
-        Quad(tr, tl, bl, br, h);
-        Quad(tl, new(tl.X, r.YMax), new(tr.X, r.YMax), tr, h);
-        Quad(bl, new(bl.X, r.Y), new(br.X, r.Y), br, h);
-        Quad(tl, new(r.X, tl.Y), new(r.X, bl.Y), bl, h);
-        Quad(tr, new(r.XMax, tr.Y), new(r.XMax, br.Y), br, h);
-        Rlgl.End();
-    }
-
-    private static void Corner(Vector2 center, float radius, float startDeg, float h)
-    {
-        if (radius <= 0) return;
-        Span<Vector2> pts = stackalloc Vector2[13];
-        int n = Arc(pts, 0, center, radius, startDeg);
-        var c = RaylibConvert.FlipPoint(center, h);
-        for (int i = 0; i + 1 < n; i++)
+        for (int i = 0; i < n; i++)
         {
             var a = RaylibConvert.FlipPoint(pts[i], h);
-            var b = RaylibConvert.FlipPoint(pts[i + 1], h);
-            Rlgl.Vertex2f(c.X, c.Y);
+            var b = RaylibConvert.FlipPoint(pts[(i + 1) % n], h);
+            Rlgl.Vertex2f(center.X, center.Y);
             Rlgl.Vertex2f(b.X, b.Y);
             Rlgl.Vertex2f(a.X, a.Y);
         }
-    }
-
-    private static void Quad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, float h)
-    {
-        a = RaylibConvert.FlipPoint(a, h); b = RaylibConvert.FlipPoint(b, h);
-        c = RaylibConvert.FlipPoint(c, h); d = RaylibConvert.FlipPoint(d, h);
-        Rlgl.Vertex2f(a.X, a.Y); Rlgl.Vertex2f(b.X, b.Y); Rlgl.Vertex2f(c.X, c.Y);
-        Rlgl.Vertex2f(a.X, a.Y); Rlgl.Vertex2f(c.X, c.Y); Rlgl.Vertex2f(d.X, d.Y);
+        Rlgl.End();
     }
 
     private static int Arc(Span<Vector2> pts, int n, Vector2 center, float radius, float startDeg)
