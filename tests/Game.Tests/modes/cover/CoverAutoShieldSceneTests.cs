@@ -1,6 +1,5 @@
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Debug.Scripted;
-using Chunkshot.Game.Modes.Boss;
 using Chunkshot.Game.Modes.Cover;
 
 namespace Chunkshot.Game.Tests.Modes.Cover;
@@ -15,8 +14,6 @@ public class CoverAutoShieldSceneTests
         var activator = level.Pattern.Agent!.GetComponentInChildren<CoverModeShieldActivator>();
         Assert.NotNull(activator);
         Assert.IsNotType<CoverModeShieldBulletproofActivator>(activator);
-        // The chunk's frog would down the helicopter of a player who never shoots, before any enemy closes in.
-        level.Pattern.GameObject.GetComponentInChildren<MinionSpawnerFrogCover>()?.GameObject.SetActive(false);
 
         level.Player.PlayUntil(() => activator!.Activations > 0 || level.Game.IsGameOver, shoot: false, maxFrames: 60 * 40);
 
