@@ -128,13 +128,10 @@ public sealed class ClassicLevelFrameBenchmark : IBenchmark
                           $"p95 {p95:F2} ms (target {P95Target}), worst {worst:F2} ms, min {times[0]:F2} ms: " +
                           $"{(median <= MedianTarget && p95 <= P95Target ? "within" : "over")} the targets");
         Console.WriteLine($"medians: game {logic[frames / 2]:F2} ms, draw submission {submit[frames / 2]:F2} ms (of it the UI {ui[frames / 2]:F2} ms), swap (rasteriser) {swap[frames / 2]:F2} ms; " +
-                          $"processor time of all threads {cpuPerFrame:F2} ms a frame, load average {LoadAverage()}");
+                          $"processor time of all threads {cpuPerFrame:F2} ms a frame, load average {MachineLoad.Average()}");
         Console.WriteLine($"shots {shots}, kills while timed {kills} (live enemies {aliveBefore} before), game over {game.IsGameOver}; " +
                           $"renderers drawn: {collector.PreparedCount}, mesh draws: {last.CountMeshDraws()}, GL draw calls: {graphics.LastDrawCalls}, vertices: {vertices:N0}");
     }
-
-    private static string LoadAverage() =>
-        File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
 
     private static int LiveEnemies(GameController game) =>
         game.Enemies.Values.Sum(list => list.Count(e => e.IsAlive));

@@ -62,7 +62,10 @@ public sealed class DestroyBossFrameBenchmark : IBenchmark
         var times = new double[frames];
         var submit = new double[frames];
         var swap = new double[frames];
+        var ui = new double[frames];
         int shots = 0;
+        var process = Process.GetCurrentProcess();
+        var cpuBefore = process.TotalProcessorTime;
         for (int i = 0; i < frames; i++)
         {
             var sw = Stopwatch.StartNew();
@@ -75,16 +78,22 @@ public sealed class DestroyBossFrameBenchmark : IBenchmark
             times[i] = sw.Elapsed.TotalMilliseconds;
             submit[i] = graphics.LastSubmitMs;
             swap[i] = graphics.LastSwapMs;
+            ui[i] = graphics.LastUiMs;
         }
+        process.Refresh();
+        // Processor time of every thread (the software rasteriser's too), which a loaded machine stretches less.
+        double cpuPerFrame = (process.TotalProcessorTime - cpuBefore).TotalMilliseconds / frames;
         // Where the frame goes: the game's own step, handing the draws to GL, and the rasteriser's swap.
         var logic = times.Select((t, i) => t - submit[i] - swap[i]).Order().ToArray();
         Array.Sort(submit);
         Array.Sort(swap);
+        Array.Sort(ui);
         Array.Sort(times);
         double median = times[frames / 2], p95 = times[(int)(frames * 0.95)];
         Console.WriteLine($"frame (destroy-boss level, {options.Width}x{options.Height}, {frames} frames): median {median:F2} ms (target < {MedianTarget}), " +
-                          $"p95 {p95:F2} ms, worst {times[^1]:F2} ms: {(median < MedianTarget ? "within" : "over")} the target; shots {shots}, GL draw calls {graphics.LastDrawCalls}");
-        Console.WriteLine($"medians: game {logic[frames / 2]:F2} ms, draw submission {submit[frames / 2]:F2} ms, swap (rasteriser) {swap[frames / 2]:F2} ms");
+                          $"p95 {p95:F2} ms, worst {times[^1]:F2} ms, min {times[0]:F2} ms: {(median < MedianTarget ? "within" : "over")} the target; shots {shots}, GL draw calls {graphics.LastDrawCalls}");
+        Console.WriteLine($"medians: game {logic[frames / 2]:F2} ms, draw submission {submit[frames / 2]:F2} ms (interface {ui[frames / 2]:F2} ms), swap (rasteriser) {swap[frames / 2]:F2} ms; " +
+                          $"processor time of all threads {cpuPerFrame:F2} ms a frame, load average {MachineLoad.Average()}");
         prefs.DebugEnableMode = false;
         prefs.DebugLevelIndex = -1;
     }

@@ -14,7 +14,7 @@ namespace Chunkshot.Game.Tests.Players;
 /// fixed time after that, clicks at the head with a few pixels of error through the scripted mouse and clicks
 /// no faster than one every <see cref="ClickSeconds"/>. Of the enemies it has seen long enough it picks the one
 /// nearest the hostage, as a person guarding it would, and it shoots an obstacle's button it sees (first when the
-/// obstacle holds the hostage). It never calls game code to aim or fire.
+/// obstacle holds the hostage) and a frog leaping at the helicopter before anything else. It never calls game code to aim or fire.
 /// </summary>
 public sealed class HumanLikeCoverPlayer(TestHost host, int seed)
 {
@@ -28,6 +28,8 @@ public sealed class HumanLikeCoverPlayer(TestHost host, int seed)
     private int _lastClickFrame = int.MinValue / 2;
     // When an obstacle's button was first seen; a person reacts to it as to an enemy.
     private int? _buttonSeenSince;
+    // When a frog leaping at the helicopter was first seen.
+    private int? _frogSeenSince;
 
     public int Frames { get; private set; }
     public int Clicks { get; private set; }
@@ -61,6 +63,10 @@ public sealed class HumanLikeCoverPlayer(TestHost host, int seed)
         if (button is null) _buttonSeenSince = null;
         else _buttonSeenSince ??= Frames;
 
+        var frog = CoverTapPlayer.LeapingFrog(camera);
+        if (frog is null) _frogSeenSince = null;
+        else _frogSeenSince ??= Frames;
+
         if (!game.CanShoot || Frames - _lastClickFrame < FramesFor(ClickSeconds)) return;
         // A tutorial holding time still: the person taps what its bubble points at.
         if (BaseTutorial.Showing?.TargetPoint is { } pointed)
@@ -70,6 +76,12 @@ public sealed class HumanLikeCoverPlayer(TestHost host, int seed)
             var p = camera.WorldToScreenPoint(pointed);
             if (marked.Enemy != null) Click(marked.Pixel);
             else if (p.Z > 0f) Click(new Vector2(p.X, p.Y));
+            return;
+        }
+        // A frog coming at the helicopter is the threat a person answers first.
+        if (frog is not null && Frames - _frogSeenSince >= FramesFor(ReactionSeconds))
+        {
+            Click(frog.Value);
             return;
         }
         var due = visible.Where(v => Frames - _seenSince[v.Enemy] >= FramesFor(ReactionSeconds)).OrderBy(v => v.Distance).ToList();

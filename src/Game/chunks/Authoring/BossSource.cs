@@ -48,6 +48,9 @@ public sealed class BossFrogSpawnerSource
     public float Speed = 14f;
     public float CurveUp = 2f;
     public float CurveSide;
+
+    /// <summary>The camera-path distance a cover frog leaps at (cover frog spawner template only).</summary>
+    public float? Target;
 }
 
 /// <summary>A drone spawner: where it fires, how many drones, the swarm's distance, radius and offset, and the screen sides.</summary>

@@ -99,7 +99,8 @@ public sealed class BossTapPlayer(TestHost host, int tapEvery = 6, bool shootDeb
             yield return (piece, piece.GetPosition());
     }
 
-    private static Vector2? Pixel(Camera camera, Vector3 point)
+    /// <summary>The pixel of a world point, when it lies on screen in front of the camera.</summary>
+    public static Vector2? Pixel(Camera camera, Vector3 point)
     {
         var p = camera.WorldToScreenPoint(point);
         if (p.Z <= 0f || p.X < 0 || p.X >= Screen.Width || p.Y < 0 || p.Y >= Screen.Height) return null;

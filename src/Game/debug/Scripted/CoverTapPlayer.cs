@@ -3,12 +3,14 @@ using System.Numerics;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Testing;
+using Chunkshot.Game.Modes.Boss;
 using Chunkshot.Game.Modes.Cover;
 
 namespace Chunkshot.Game.Debug.Scripted;
 
 /// <summary>
-/// Plays a cover level by taps, as a test or a benchmark would: the start button, then the live enemy nearest
+/// Plays a cover level by taps, as a test or a benchmark would: the start button, a frog leaping at the
+/// helicopter, then the live enemy nearest
 /// to the hostage that the camera sees in the clear (or the button of an obstacle holding the hostage), one tap every
 /// few frames; or no taps at all.
 /// </summary>
@@ -64,8 +66,20 @@ public sealed class CoverTapPlayer(TestHost host, int tapEvery = 6)
             var p = camera.WorldToScreenPoint(pointed);
             return p.Z > 0f ? new Vector2(p.X, p.Y) : null;
         }
+        if (LeapingFrog(camera) is { } frog) return frog;
         if (CoverButtonAim.HostageHeld() && CoverButtonAim.ButtonOnScreen(camera) is { } held) return held;
         return EnemyInSight(game, camera)?.Pixel;
+    }
+
+    /// <summary>The pixel of the nearest frog leaping at the helicopter, when one is on screen.</summary>
+    public static Vector2? LeapingFrog(Camera camera)
+    {
+        var helicopter = Core.DataHub.Data.SceneLinks.Cover?.SceneCameras?.Helicopter?.GetComponent<BossHelicopter>();
+        if (helicopter == null) return null;
+        var at = camera.Transform.Position;
+        foreach (var piece in helicopter.Pieces.Where(p => p is BossDebris { IsAlive: true, IsInitialized: true }).OrderBy(p => Vector3.DistanceSquared(p.GetPosition(), at)))
+            if (BossTapPlayer.Pixel(camera, piece.GetPosition()) is { } pixel) return pixel;
+        return null;
     }
 
     /// <summary>The live enemy nearest to the hostage that the camera sees in the clear: the world point aimed at and its pixel.</summary>

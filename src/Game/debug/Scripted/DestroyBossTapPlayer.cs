@@ -81,19 +81,24 @@ public sealed class DestroyBossTapPlayer(TestHost host, int tapEvery = 6)
         return shootBoss ? WeakPoint(camera) : null;
     }
 
-    private static Vector2? WeakPoint(Camera camera) => DestroyBossAim.WeakPoint() is { } weak
-        ? Seen(camera, weak, c => c.GetComponentInParent<DestroyBossEnemyOverride>() != null)
+    /// <summary>The pixel of the giant's weak point when nothing stands between it and the camera.</summary>
+    public static Vector2? WeakPoint(Camera camera) => DestroyBossAim.WeakPoint() is { } weak
+        ? Seen(camera, weak, c => c.GetComponentInParent<DestroyBossEnemyOverride>() != null, LayerMaskCustom.DestroyBoss)
         : null;
 
-    // The pixel of a point on screen when the first thing along its ray is what the test accepts.
-    private static Vector2? Seen(Camera camera, Vector3 aim, Func<Collider, bool> accepts)
+    // The pixel of a point on screen when the first thing along its ray is what the test accepts; on the layers of
+    // triggersOf the trigger parts count too (the giant's body and head are triggers that bullets still hit).
+    private static Vector2? Seen(Camera camera, Vector3 aim, Func<Collider, bool> accepts, int triggersOf = 0)
     {
         var p = camera.WorldToScreenPoint(aim);
         if (p.Z <= 0f || p.X < 0 || p.X >= Screen.Width || p.Y < 0 || p.Y >= Screen.Height) return null;
         var pixel = new Vector2(p.X, p.Y);
         var ray = camera.ScreenPointToRay(pixel);
-        if (!Physics.Raycast(ray.Origin, ray.Direction, out var hit, 200f, ViewMask, QueryTriggerInteraction.Ignore)) return null;
-        return hit.Collider is { } c && accepts(c) ? pixel : null;
+        bool solid = Physics.Raycast(ray.Origin, ray.Direction, out var hit, 200f, ViewMask, QueryTriggerInteraction.Ignore);
+        if (triggersOf != 0 && Physics.Raycast(ray.Origin, ray.Direction, out var part, 200f, triggersOf, QueryTriggerInteraction.Collide)
+            && (!solid || part.Distance < hit.Distance))
+            (hit, solid) = (part, true);
+        return solid && hit.Collider is { } c && accepts(c) ? pixel : null;
     }
 
     private void Step()

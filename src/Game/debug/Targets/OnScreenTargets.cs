@@ -21,6 +21,9 @@ namespace Chunkshot.Game.Debug.Targets;
 public sealed class OnScreenTargets
 {
     private readonly List<Button> _buttons = new();
+    /// <summary>The id a frog leaping at the helicopter is listed under in cover levels.</summary>
+    public const int LeapingFrogId = 0;
+
     // Ids stay with an enemy for the level it belongs to.
     private readonly Dictionary<IEnemy, int> _ids = new();
     private readonly Dictionary<object, int> _bossIds = new();
@@ -83,9 +86,15 @@ public sealed class OnScreenTargets
             if (!enemy.IsAlive || !enemy.gameObject.ActiveInHierarchy || enemy.Skin?.Body?.HeadTransform is not { } head) continue;
             if (OnScreen(camera, head.Position) is not { } pixel) continue;
             if (!_ids.TryGetValue(enemy, out var id)) _ids[enemy] = id = _ids.Count + 1;
-            bool seen = ClassicTapPlayer.InClearView(camera, enemy, head.Position) is not null;
+            // The giant's parts are triggers on their own layer, which the enemies' view ray passes through.
+            bool seen = enemy is Modes.Boss.DestroyBoss.DestroyBossEnemyOverride
+                ? DestroyBossTapPlayer.WeakPoint(camera) is not null
+                : ClassicTapPlayer.InClearView(camera, enemy, head.Position) is not null;
             found.Add(new TargetEnemy(id, pixel.X, pixel.Y, seen));
         }
+        // A frog leaping at a cover level's helicopter, under an id of its own.
+        if (CoverTapPlayer.Game != null && CoverTapPlayer.LeapingFrog(camera) is { } frog)
+            found.Add(new TargetEnemy(LeapingFrogId, Round(frog.X), Round(Screen.Height - frog.Y), true));
         return found.ToArray();
     }
 

@@ -40,6 +40,20 @@ public class BossEnemy : KillableRagdoll, IEnemy
     {
         base.OnCreate();
         _rotationDustEffect?.Stop();
+        GlobalEventDispatcher.Instance.AddListener<StartGameAnimationTriggeredEvent>(OnStartGameAnimation);
+    }
+
+    // A giant its level did not stand up for the menu wakes when the start animation begins.
+    private void OnStartGameAnimation(StartGameAnimationTriggeredEvent e)
+    {
+        GlobalEventDispatcher.Instance.RemoveListener<StartGameAnimationTriggeredEvent>(OnStartGameAnimation);
+        if (IsWaiting) Activate();
+    }
+
+    protected override void OnDestroy()
+    {
+        GlobalEventDispatcher.Instance.RemoveListener<StartGameAnimationTriggeredEvent>(OnStartGameAnimation);
+        base.OnDestroy();
     }
 
     public override void Activate()
@@ -52,7 +66,11 @@ public class BossEnemy : KillableRagdoll, IEnemy
     public override void Shoot(float bulletImpulse, Vector3 position, Vector3 direction, float upImpulse, float forwardImpulse,
         Collider? target, int damage, bool isFakeDamage, PlayerBulletEffect effects, bool secondaryBullet, DamageCause damageCause)
     {
-        if (damageCause == DamageCause.Explosion) CombatNeighbours.PlaySound("BossRoar");
+        if (damageCause == DamageCause.Explosion)
+        {
+            SkinContainer?.TryGetSkinAnimator<BossSkinAnimator>()?.Hit();
+            CombatNeighbours.PlaySound("BossRoar");
+        }
         else
         {
             foreach (var modifier in _colliderDamageModifiers)

@@ -28,6 +28,9 @@ public class CoverModeShootLogic : ShootLogic
         return base.AddShootCorrection(hitInfo, shooter);
     }
 
+    // A frog leaping at the helicopter is what the tap meets first, not the street behind it.
+    protected override int DirectHitMask => LayerMaskCustom.DirectHit | LayerMaskCustom.Debris;
+
     protected override RaycastHit DefaultRaycastHit(Ray ray) => AlongRay(ray, EmptySkyDistance);
 
     protected override int[] GetLayerMasksForApproxCheck() => Masks;

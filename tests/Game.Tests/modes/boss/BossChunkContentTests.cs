@@ -1,3 +1,4 @@
+using Chunkshot.Game.Meta.Skins;
 using System.Numerics;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Rendering;
@@ -129,6 +130,10 @@ public class BossChunkContentTests
         Assert.True(drum.IsDestroyed);
         Assert.Equal(damage, before - boss.CurrentHealth);
         Assert.Equal(damage > 0 ? 1 : 0, exploder.BossHits);
+        // A blast that hurts the giant makes it flinch on its hit layer.
+        var animator = boss.SkinContainer!.TryGetSkinAnimator<BossSkinAnimator>()!.Animator;
+        var flinch = animator.GetCurrentStateInfo(BossSkinAnimator.HitLayer).IsName("Hit") || animator.GetNextStateInfo(BossSkinAnimator.HitLayer).IsName("Hit");
+        Assert.Equal(damage > 0, flinch);
     }
 
     [Fact]

@@ -10,6 +10,7 @@ using Chunkshot.Game.Gameplay.Health;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Meta.Skins;
 using Chunkshot.Game.Modes.Boss.DestroyBoss;
+using Chunkshot.Game.Publisher;
 
 namespace Chunkshot.Game.Tests.Modes.Boss;
 
@@ -19,15 +20,21 @@ public class DestroyBossBodyTests
     private static void Hit(DestroyBossEnemyOverride body, Collider part, int damage, DamageCause cause) =>
         body.Shoot(0f, part.Transform.Position, Vector3.UnitZ, 0f, 0f, part, damage, true, PlayerBulletEffect.GetDefault(), false, cause);
 
-    [Fact]
-    public void Shots_at_the_head_count_double_at_fists_and_feet_half_and_traps_count_whole_each_shown_as_a_number()
+    // Half a second into play, the giant's body.
+    private static DestroyBossEnemyOverride StartedBody(DestroyBossSceneScope scene)
     {
-        using var scene = new DestroyBossSceneScope();
         scene.Load();
         var player = new DestroyBossTapPlayer(scene.Scope.Host);
         player.Begin();
         player.PlayUntil(() => player.Frames > 30, shoot: false);
-        var body = DestroyBossSceneScope.Boss!.Body!;
+        return DestroyBossSceneScope.Boss!.Body!;
+    }
+
+    [Fact]
+    public void Shots_at_the_head_count_double_at_fists_and_feet_half_and_traps_count_whole_each_shown_as_a_number()
+    {
+        using var scene = new DestroyBossSceneScope();
+        var body = StartedBody(scene);
         var skin = body.SkinContainer!.Body!;
         var parts = new List<BossModeColliderDamage>();
         body.GameObject.GetComponentsInChildren(parts, includeInactive: true);
@@ -50,6 +57,34 @@ public class DestroyBossBodyTests
             Assert.True(before - body.CurrentHealth == row.Loss, $"{row.What}: lost {before - body.CurrentHealth}, not {row.Loss}");
             Assert.Contains(ShownNumbers(), n => n.Value == row.Loss);
         }
+    }
+
+    [Fact]
+    public void The_level_record_counts_the_giant_s_damage_by_what_dealt_it()
+    {
+        using var scene = new DestroyBossSceneScope();
+        var body = StartedBody(scene);
+        var chest = body.SkinContainer!.Body!.FullCollider;
+        foreach (var (damage, cause) in new[] { (40, DamageCause.Shot), (30, DamageCause.Shot), (25, DamageCause.Trap), (15, DamageCause.Shield), (9, DamageCause.Fall) })
+            Hit(body, chest, damage, cause);
+
+        var record = new Dictionary<string, object?>();
+        LogAnalytics.Boss!.FillData(record, isWin: false);
+        Assert.Equal((70, 25, 15), ((int)record["weapon_damage"]!, (int)record["trap_damage"]!, (int)record["shield_damage"]!));
+    }
+
+    [Theory]
+    [InlineData("DestroyBoss")]
+    [InlineData("DestroyBossMorvak")]
+    public void The_giant_wears_the_look_of_the_skin_the_schedule_picks(string skin)
+    {
+        // The level is a destroy-boss one of the plan (an override), so the schedule names its skin.
+        using var scene = new DestroyBossSceneScope(remoteJson: "{\"aim_autoshoot\": 0, \"destroy_boss_skins\": \"" + skin + "\", " +
+            DestroyBossSceneScope.OverrideEntry("destroy_boss", "DestroyBoss_City_01") + "}");
+        var body = StartedBody(scene);
+
+        var source = body.SkinContainer!.GameObject.GetComponent<ConfigurableSkinSourceNamedBoss>();
+        Assert.Equal(skin, source?.GetData()?.Id);
     }
 
     private static List<HitValueObject> ShownNumbers()

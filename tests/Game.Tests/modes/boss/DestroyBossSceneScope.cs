@@ -21,7 +21,7 @@ internal sealed class DestroyBossSceneScope : IDisposable
 {
     private readonly IGameConfigSource _remote = RemoteConfigWrapper.Source;
 
-    public DestroyBossSceneScope(int chunkIndex = 0)
+    public DestroyBossSceneScope(int chunkIndex = 0, string remoteJson = "{\"aim_autoshoot\": 0}")
     {
         Scope = new LevelScope();
         Scope.StartWithoutLoading();
@@ -35,7 +35,7 @@ internal sealed class DestroyBossSceneScope : IDisposable
         Var.CurrentLevel = Level;
         Var.IsRestarted = false;
         var config = new VexaKitGameConfig();
-        GameConfigOverlay.Apply(config, "{\"aim_autoshoot\": 0}", "test");
+        GameConfigOverlay.Apply(config, remoteJson, "test");
         RemoteConfigWrapper.Source = new Served(config);
     }
 
@@ -63,6 +63,11 @@ internal sealed class DestroyBossSceneScope : IDisposable
         Scope.RunUntilScene(LevelSceneLoader.DestroyBossModeScene);
         Scope.Host.RunFrames(2);
     }
+
+    /// <summary>The remote "overridden_levels" entry that makes the scope's level one of a type on one chunk.</summary>
+    public static string OverrideEntry(string type, string chunk) =>
+        "\"overridden_levels\":\"{\\\"config\\\":[{\\\"level\\\":" + DestroyBossLevel + ",\\\"type\\\":\\\"" + type +
+        "\\\",\\\"chunks\\\":[\\\"" + chunk + "\\\"],\\\"bonuslevel\\\":\\\"\\\",\\\"world\\\":\\\"\\\"}]}\"";
 
     /// <summary>A level before the welcome live event starts (level 11), so no event flow comes in between.</summary>
     public const int DestroyBossLevel = 5;

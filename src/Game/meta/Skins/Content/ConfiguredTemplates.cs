@@ -67,7 +67,8 @@ internal static class ConfiguredTemplates
     public static GameObject DestroyBoss(string name)
     {
         var rig = SkinRig.Create(name, BossLooks.Skeleton, SkinControllers.DestroyBossController, SkinRig.Bodies.All);
-        var source = Source<ConfigurableSkinSourceBossMode>(rig);
+        var source = Source<ConfigurableSkinSourceNamedBoss>(rig);
+        source._skinId = name;
         var body = rig.Body<DestroyBossSkinBody>();
         body._sweepSpheres = [Sweep(rig, FigureBones.LeftHand), Sweep(rig, FigureBones.RightHand)];
         var renderer = Renderer<DestroyBossSkinMeshRenderer>(rig, 0.9f, "#FF5050");

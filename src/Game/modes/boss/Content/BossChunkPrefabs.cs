@@ -28,6 +28,8 @@ public static class BossChunkPrefabs
     public const string DebrisExplosive = "Prefabs/Boss/DebrisExplosive";
     public const string Frog = "Prefabs/Boss/Frog";
     public const string FrogSpawner = "Chunks/Boss/FrogSpawner";
+    public const string FrogCover = "Prefabs/Boss/FrogCover";
+    public const string FrogSpawnerCover = "Chunks/Boss/FrogSpawnerCover";
     public const string Drone = "Prefabs/Boss/Drone";
     public const string DroneContainer = "Prefabs/Boss/DroneContainer";
     public const string DroneSpawner = "Chunks/Boss/DroneSpawner";
@@ -52,13 +54,10 @@ public static class BossChunkPrefabs
         Templates.Register(Plaza, BuildPlaza);
         Templates.Register(Debris, () => BuildDebris("Debris"));
         Templates.Register(DebrisExplosive, BuildExplosiveDebris);
-        Templates.Register(Frog, BuildFrog);
-        Templates.Register(FrogSpawner, () =>
-        {
-            var go = new GameObject("FrogSpawner");
-            go.AddComponent<MinionSpawnerFrog>()._minionPrefab = Templates.Get(Frog);
-            return go;
-        });
+        Templates.Register(Frog, BuildFrog<BossMinionFrog>);
+        Templates.Register(FrogCover, BuildFrog<BossMinionFrogCover>);
+        Templates.Register(FrogSpawner, () => BuildFrogSpawner<MinionSpawnerFrog>("FrogSpawner", Frog));
+        Templates.Register(FrogSpawnerCover, () => BuildFrogSpawner<MinionSpawnerFrogCover>("FrogSpawnerCover", FrogCover));
         Templates.Register(Drone, BuildDrone);
         Templates.Register(WarningSign, BuildWarningSign);
         Templates.Register(Wreckage, BuildWreckage);
@@ -270,7 +269,14 @@ public static class BossChunkPrefabs
     public const float FrogSlowmoRadius = 12f;
 
     // A big green frog that crouches on a roof; its mark shows before it leaps.
-    private static GameObject BuildFrog()
+    private static GameObject BuildFrogSpawner<T>(string name, string frog) where T : MinionSpawnerFrog, new()
+    {
+        var go = new GameObject(name);
+        go.AddComponent<T>()._minionPrefab = Templates.Get(frog);
+        return go;
+    }
+
+    private static GameObject BuildFrog<T>() where T : BossMinionFrog, new()
     {
         var go = new GameObject("Frog") { Layer = Layers.Debris };
         var green = Color.FromHex("#54D16A");
@@ -280,7 +286,7 @@ public static class BossChunkPrefabs
             .Mesh(PrefabRole.Light, MeshFactory.Sphere(0.25f, 8, 5), new Vector3(0.4f, 1.3f, 0.7f), tint: Color.White)
             .Attach(go, "Frog");
         go.AddComponent<SphereCollider>().Radius = 1f;
-        var frog = go.AddComponent<BossMinionFrog>();
+        var frog = go.AddComponent<T>();
         frog._mark = Mark(go.Transform, 2.2f);
         // Time dips as the leaping frog closes on the helicopter, so the player can still shoot it.
         var slowmo = go.AddComponent<BossMinionSlowmo>();

@@ -48,6 +48,8 @@ public sealed class BossSourceBuilder : IBossSourceBuilder
             spawner._speed = f.Speed;
             spawner._flyCurveUp = f.CurveUp;
             spawner._flyCurveSide = f.CurveSide;
+            if (f.Target is { } target)
+                (spawner as MinionSpawnerFrogCover ?? throw new ArgumentException("a frog target needs the cover frog spawner template"))._trackAttackPosition = target;
         }
         if (s.Drones is { } d)
         {

@@ -24,6 +24,15 @@ public class BossMinionFrog : BossDebris
     private float _speed;
     private Routine? _coroutine;
 
+    protected override void Start()
+    {
+        base.Start();
+        GlobalEventDispatcher.Instance.AddListener<BossHelicopterBeforeDownEvent>(OnHelicopterBeforeDown);
+    }
+
+    // The helicopter is hit: the warning is no longer news.
+    private void OnHelicopterBeforeDown(BossHelicopterBeforeDownEvent e) => _mark?.SetActive(false);
+
     public void SetBehaviour(MinionSpawnerBehaviourBase? behaviour)
     {
         _spawnerBehaviour = behaviour;
@@ -33,19 +42,36 @@ public class BossMinionFrog : BossDebris
         behaviour.LevelLooseEvent += Die;
     }
 
-    public void PrepareToAttak(float speed, float flyCurveUp, float flyCurveSide)
+    protected Vector3 _targetPosition;
+
+    public Vector3 TargetPosition => _targetPosition;
+
+    public void PrepareToAttak(float speed, float flyCurveUp, float flyCurveSide) =>
+        BeginAttack(speed, flyCurveUp, flyCurveSide, Camera.Main?.Transform.Position ?? Transform.Position);
+
+    protected void BeginAttack(float speed, float flyCurveUp, float flyCurveSide, Vector3 targetPosition)
     {
         _speed = speed;
         _flyCurveUp = flyCurveUp;
         _flyCurveSide = flyCurveSide;
-        if (Camera.Main is { } camera)
-        {
-            var to = camera.Transform.Position - Transform.Position;
-            to.Y = 0f;
-            if (to.LengthSquared() > 1e-6f) Transform.Rotation = Rotations.LookRotation(to);
-        }
+        _targetPosition = targetPosition;
+        Rotate();
         _coroutine = StartRoutine(Attack());
     }
+
+    /// <summary>Turns to face the camera on the ground plane.</summary>
+    protected virtual void Rotate() => Face(Camera.Main?.Transform.Position ?? _targetPosition);
+
+    protected void Face(Vector3 point)
+    {
+        var to = point - Transform.Position;
+        to.Y = 0f;
+        if (to.LengthSquared() > 1e-6f) Transform.Rotation = Rotations.LookRotation(to);
+    }
+
+    /// <summary>From the frog to where it leaps, taken at launch: the camera of that moment plus the offset.</summary>
+    public virtual Vector3 GetDistanceToTarget() =>
+        (Camera.Main?.Transform.Position ?? Transform.Position) + _targetOffset - Transform.Position;
 
     private IEnumerator Attack()
     {
@@ -53,8 +79,7 @@ public class BossMinionFrog : BossDebris
         _mark?.SetActive(true);
         GlobalEventDispatcher.Instance.Dispatch(new PathTrackAddAccelerationEvent(this, 0f));
         yield return new WaitForSeconds(_attackDelay);
-        var target = (Camera.Main?.Transform.Position ?? Transform.Position) + _targetOffset;
-        var v = target - Transform.Position;
+        var v = GetDistanceToTarget();
         var length = v.Length();
         if (length < 1e-4f) yield break;
         Init(v / length * _speed, length / MathF.Max(0.01f, _speed), _flyCurveUp, _flyCurveSide, _spawnerBehaviour?.TargetGroup);
@@ -75,6 +100,7 @@ public class BossMinionFrog : BossDebris
     {
         base.OnDestroy();
         StopRoutine(_coroutine);
+        GlobalEventDispatcher.Instance.RemoveListener<BossHelicopterBeforeDownEvent>(OnHelicopterBeforeDown);
         if (_spawnerBehaviour == null) return;
         _spawnerBehaviour.HelicopterDownEvent -= Die;
         _spawnerBehaviour.LevelFinishedEvent -= Die;

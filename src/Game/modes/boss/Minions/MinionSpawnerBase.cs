@@ -28,11 +28,16 @@ public class MinionSpawnerBase : Behaviour
 
     protected override void Start() => SetUp(Data.LevelState.Mode);
 
-    /// <summary>The mode's behaviour; none outside boss levels (cover levels give theirs through the cover mode).</summary>
+    /// <summary>The mode's behaviour; none outside cover and boss levels.</summary>
     public virtual void SetUp(GameMode mode, MinionSpawnerBehaviourBase? behaviour = null)
     {
         _spawnerBehaviour?.DeInit();
-        _spawnerBehaviour = behaviour ?? (mode == GameMode.BossMode ? new MinionSpawnerBehaviourBoss(this) : null);
+        _spawnerBehaviour = behaviour ?? mode switch
+        {
+            GameMode.Cover => new MinionSpawnerBehaviourCover(this),
+            GameMode.BossMode => new MinionSpawnerBehaviourBoss(this),
+            _ => null,
+        };
         if (_spawnerBehaviour == null) return;
         _spawnerBehaviour.Init();
         _dolly = _spawnerBehaviour.Dolly;
@@ -40,6 +45,7 @@ public class MinionSpawnerBase : Behaviour
 
     protected override void LateUpdate()
     {
+        _dolly ??= _spawnerBehaviour?.Dolly;
         if (_dolly != null) Step(TrackClock.DistanceOf(_dolly), TrackClock.LengthOf(_dolly));
     }
 

@@ -1,5 +1,6 @@
 using Chunkshot.Engine.Cameras;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Modes.Cover;
 
 namespace Chunkshot.Game.Modes.Boss;
 
@@ -13,10 +14,13 @@ public abstract class MinionSpawnerBehaviourBase(MinionSpawnerBase spawner)
     protected TrackedDolly? _dolly;
     protected Transform? _helicopterParent;
     protected TargetGroup? _targetGroup;
+    protected CameraRigPathAnimator? _pathAnimator;
 
-    public TrackedDolly? Dolly => _dolly;
+    public virtual TrackedDolly? Dolly => _dolly;
     public Transform? HelicopterParent => _helicopterParent;
     public TargetGroup? TargetGroup => _targetGroup;
+    /// <summary>The cover camera's path animator; none in boss levels.</summary>
+    public CameraRigPathAnimator? PathAnimator => _pathAnimator;
 
     public event Action? LevelLooseEvent;
     public event Action? LevelFinishedEvent;

@@ -3,12 +3,13 @@ using Chunkshot.Engine.Cameras;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Timeline;
 using Chunkshot.Game.Core.SceneHelpers;
+using Chunkshot.Game.Modes.Boss;
 
 namespace Chunkshot.Game.Modes.Cover;
 
 /// <summary>
 /// The camera rig a cover chunk gets when it names no template of its own: the player's helicopter with its
-/// spring and cabin camera, and a short start cut-scene that circles the hostage and sends the start signals.
+/// spring, hit sphere and cabin camera, and a short start cut-scene that circles the hostage and sends the start signals.
 /// </summary>
 public static class CoverCameraRig
 {
@@ -25,6 +26,8 @@ public static class CoverCameraRig
         var helicopter = new GameObject("Helicopter");
         helicopter.Transform.SetParent(root.Transform, false);
         helicopter.AddComponent<HelicopterCameraSpring>();
+        // Frogs some cover chunks hide leap at it.
+        helicopter.AddComponent<BossHelicopter>();
         cameras.Helicopter = helicopter;
         var cabin = new GameObject("CabinCamera");
         cabin.Transform.SetParent(helicopter.Transform, false);

@@ -176,7 +176,7 @@ public sealed class DestroyBossEnemy : Behaviour, IDestroyBossActor, IRagingBoss
         if (_enemy is { IsAlive: true }) _stateMachine?.SwitchState(new DestroyBossRageState());
     }
 
-    private static void OnEnemyDamaged(DamageCause cause, int damage) => LogAnalytics.Boss?.AddTrapDamage(cause == DamageCause.Trap ? damage : 0);
+    private static void OnEnemyDamaged(DamageCause cause, int damage) => LogAnalytics.Boss?.AddDamage(cause, damage);
 
     private void OnKilled()
     {
