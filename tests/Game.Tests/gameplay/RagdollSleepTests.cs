@@ -15,14 +15,14 @@ public class RagdollSleepTests
         k.Shoot(impulse, target.Bounds.Center, Vector3.UnitZ, 2f, 2f, target, damage, false, PlayerBulletEffect.GetDefault(), false, DamageCause.Shot);
     }
 
-    private static List<Rigidbody> Bodies(Killable k)
+    internal static List<Rigidbody> Bodies(Killable k)
     {
         var bodies = new List<Rigidbody>();
         k.SkinContainer!.GetComponentsInChildren(bodies, includeInactive: true);
         return bodies;
     }
 
-    private static int Awake(Killable k) => Bodies(k).Count(b => !b.IsSleeping);
+    internal static int Awake(Killable k) => Bodies(k).Count(b => !b.IsSleeping);
 
     private static int Dynamic(Killable k) => Bodies(k).Count(b => !b.IsKinematic);
 

@@ -4,13 +4,13 @@ using Chunkshot.Game.Modes.Cover;
 
 namespace Chunkshot.Game.Tests.Modes.Cover;
 
-/// <summary>The hostage's automatic shield in a shipped chunk, played in the real scene without a shot.</summary>
+/// <summary>The hostage's automatic shield in a shipped chunk (one without a frog, which would down the helicopter first), played in the real scene without a shot.</summary>
 public class CoverAutoShieldSceneTests
 {
     [Fact]
     public void An_enemy_closing_on_a_hostage_with_a_shield_booster_raises_the_shield_and_spends_the_booster()
     {
-        using var level = new CoverChunkLevel("Cover_Street_01", shields: 1);
+        using var level = new CoverChunkLevel("Cover_Street_03", shields: 1);
         var activator = level.Pattern.Agent!.GetComponentInChildren<CoverModeShieldActivator>();
         Assert.NotNull(activator);
         Assert.IsNotType<CoverModeShieldBulletproofActivator>(activator);
