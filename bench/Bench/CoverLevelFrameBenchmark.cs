@@ -59,6 +59,8 @@ public sealed class CoverLevelFrameBenchmark : IBenchmark
             if (guard++ > 20000) throw new InvalidOperationException("cover-frame: no cover game in the cover scene");
         }
         var game = CoverTapPlayer.Game!;
+        // The level sets the frame rate of its performance tier; timed frames must not wait for it.
+        Time.TargetFrameRate = 0;
         var graphics = (RaylibGraphics)backend.Graphics;
         int shots = 0, frame = 0, enemiesSeen = 0;
         void Step()
