@@ -55,11 +55,28 @@ public class WorldRotationTests
         scope.PlayLevel(30);
         scope.StubPlan();
         var worlds = new WorldsSettings();
-        Assert.Equal("destroy_boss_world_default", worlds.GetCurrentWorldId(GameMode.BossMode));
         Assert.Equal("destroy_boss_world_default", worlds.GetCurrentWorldId(GameMode.DestroyBossMode));
         Assert.Equal("cuba", worlds.GetCurrentWorldId(GameMode.AroundTower));
         Var.CurrentLevel = 5;
         Assert.Equal("boss_mode_default", worlds.GetCurrentWorldId(GameMode.BossMode));
+    }
+
+    // The shipped boss list alternates kaiju and destroy entries; a level of either kind on a slot of the other keeps
+    // a world of its own kind (a destroy-boss world made a boss-mode level play as destroy-boss in the boss scene).
+    [Theory]
+    [InlineData(2, GameMode.BossMode, "boss_mode_default")]
+    [InlineData(4, GameMode.BossMode, "boss_mode_default")]
+    [InlineData(1, GameMode.DestroyBossMode, "destroy_boss_world_default")]
+    [InlineData(3, GameMode.DestroyBossMode, "destroy_boss_world_default")]
+    public void A_boss_level_on_a_slot_of_the_other_boss_kind_keeps_a_world_of_its_own_kind(int level, GameMode mode, string world)
+    {
+        using var scope = new RemoteConfigScope();
+        Var.CurrentLevel = level;
+        scope.PlayLevel(level);
+        scope.StubPlan();
+        var worlds = new WorldsSettings();
+        Assert.Equal(world, worlds.GetCurrentWorldId(mode));
+        Assert.Equal(mode, worlds.GetWorldById(worlds.GetCurrentWorldId(mode))!.GameMode);
     }
 
     [Fact]

@@ -65,8 +65,12 @@ public sealed partial class WorldsSettings
 
     public string GetWorldFromRotation(GameMode mode)
     {
-        if (mode is GameMode.BossMode) return HigherLayers.BossLevels.BossWorldOf(Var.CurrentLevel);
-        // The boss list may name a boss-mode world for this slot: a destroy-boss level keeps a world of its own kind.
+        // The boss list's slot for this level may name a world of the other boss kind: each level keeps a world of its own.
+        if (mode is GameMode.BossMode)
+        {
+            string listed = HigherLayers.BossLevels.BossWorldOf(Var.CurrentLevel);
+            return GetWorldById(listed)?.GameMode == GameMode.BossMode ? listed : BossModeDefaultWorld;
+        }
         if (mode is GameMode.DestroyBossMode)
         {
             string listed = HigherLayers.BossLevels.BossWorldOf(Var.CurrentLevel);
