@@ -14,13 +14,17 @@ namespace Chunkshot.Game.Tests.Level;
 public class OfferStepTests
 {
     [Theory]
-    [InlineData(OfferedBooster.None, 0, false)]
-    [InlineData(OfferedBooster.Shield, 0, false)]
-    [InlineData(OfferedBooster.Shield, 1, true)]
-    [InlineData(OfferedBooster.Weapon, 0, true)]
-    public void TheBoosterStepWaitsOnlyForAnOfferItShows(OfferedBooster offer, int eventShields, bool waits)
+    [InlineData(OfferedBooster.None, 0, false, false)]
+    [InlineData(OfferedBooster.Shield, 0, false, false)]
+    [InlineData(OfferedBooster.Shield, 1, false, true)]
+    [InlineData(OfferedBooster.Weapon, 0, false, true)]
+    // The bot answers no popup: in its boss list (the player's revive list) the offer would hold the level forever.
+    [InlineData(OfferedBooster.Weapon, 0, true, false)]
+    [InlineData(OfferedBooster.Shield, 1, true, false)]
+    public void TheBoosterStepWaitsOnlyForAnOfferItShows(OfferedBooster offer, int eventShields, bool bot, bool waits)
     {
         using var scope = new LevelScope($$"""{ "event_shields_active": {{eventShields}} }""");
+        if (bot) LevelFakes.Bot(true);
         var screens = new FakeScreens();
         LevelFakes.Screens(screens);
         LevelFakes.BoosterOffer(offer);
