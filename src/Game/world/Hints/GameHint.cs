@@ -41,6 +41,8 @@ public sealed class GameHint : Behaviour
     private bool _preserveWorldPosition;
     private Vector3 _worldPosition;
     private Routine? _watch;
+    private Transform? _canvasOf;
+    private Canvas? _canvas;
 
     public event Action<GameHint>? OnHintDestroyed;
     public event Action<GameHint>? HintAnimationFinished;
@@ -81,8 +83,13 @@ public sealed class GameHint : Behaviour
     {
         if (Camera.Main is not { } camera || Transform.Parent is null) return;
         var screen = camera.WorldToScreenPoint(worldPosition);
-        var canvas = GetComponentInParent<Canvas>();
-        float scale = canvas?.ScaleFactor ?? 1f;
+        // A floating hint moves every frame: its canvas is looked up again only when it changes parent.
+        if (_canvasOf != Transform.Parent)
+        {
+            _canvasOf = Transform.Parent;
+            _canvas = GetComponentInParent<Canvas>();
+        }
+        float scale = _canvas?.ScaleFactor ?? 1f;
         var rect = UiRect.Of(GameObject);
         rect.AnchoredPosition = new Vector2((screen.X - Screen.Width * 0.5f) / scale, (screen.Y - Screen.Height * 0.5f) / scale);
         var local = Transform.LocalPosition;

@@ -1,18 +1,10 @@
 using System.Numerics;
-using Chunkshot.Engine.Assets;
 using Chunkshot.Engine.Scene;
-using Chunkshot.Engine.Storage;
-using Chunkshot.Game.Config;
-using Chunkshot.Game.Config.Modes;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.PlayerData;
-using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Debug.Scripted;
 using Chunkshot.Game.Gameplay.Enemies;
-using Chunkshot.Game.Level;
 using Chunkshot.Game.Modes.Cover;
-using Chunkshot.Game.Startup;
-using Chunkshot.Game.Tests.Gameplay;
 using Chunkshot.Game.World.Explosives;
 
 namespace Chunkshot.Game.Tests.Modes.Cover;
