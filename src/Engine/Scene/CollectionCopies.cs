@@ -4,8 +4,9 @@ using System.Reflection;
 namespace Chunkshot.Engine.Scene;
 
 /// <summary>
-/// Fresh copies of the mutable collections a component may hold (lists, dictionaries, sets, queues, stacks), their
-/// objects and components pointed at the copies. A copy sharing its template's collection would fill the template
+/// Fresh copies of the mutable collections a component may hold (arrays, lists, dictionaries, sets, queues, stacks),
+/// their objects and components pointed at the copies, and so is plain data in them that points at objects
+/// (<see cref="RecordCopies"/>). A copy sharing its template's collection would fill the template
 /// with every copy's entries and keep each copy's objects reachable long after they are destroyed.
 /// </summary>
 internal static class CollectionCopies
@@ -17,6 +18,7 @@ internal static class CollectionCopies
 
     private static Func<object, Dictionary<object, object>, object>? Make(Type type)
     {
+        if (type.IsSZArray) return Copier(nameof(CopyArray), type.GetElementType()!);
         if (!type.IsGenericType) return null;
         var definition = type.GetGenericTypeDefinition();
         var name = definition == typeof(List<>) ? nameof(CopyList)
@@ -25,19 +27,37 @@ internal static class CollectionCopies
             : definition == typeof(Queue<>) ? nameof(CopyQueue)
             : definition == typeof(Stack<>) ? nameof(CopyStack)
             : null;
-        if (name is null) return null;
-        return typeof(CollectionCopies).GetMethod(name, BindingFlags.NonPublic | BindingFlags.Static)!
-            .MakeGenericMethod(type.GetGenericArguments())
-            .CreateDelegate<Func<object, Dictionary<object, object>, object>>();
+        return name is null ? null : Copier(name, type.GetGenericArguments());
     }
 
+    private static Func<object, Dictionary<object, object>, object> Copier(string name, params Type[] arguments) =>
+        typeof(CollectionCopies).GetMethod(name, BindingFlags.NonPublic | BindingFlags.Static)!
+            .MakeGenericMethod(arguments)
+            .CreateDelegate<Func<object, Dictionary<object, object>, object>>();
+
     private static T Map<T>(T value, Dictionary<object, object> map) =>
-        value is (GameObject or Component) and var e && map.TryGetValue(e, out var m) ? (T)m : value;
+        value is null || !Holding<T>.MayHoldObjects ? value : (T)RecordCopies.Remap(value, map);
+
+    /// <summary>Whether an element of this type may be or hold an object of the hierarchy; worked out once per type.</summary>
+    private static class Holding<T>
+    {
+        public static readonly bool MayHoldObjects =
+            !(typeof(T).IsValueType || typeof(T).IsSealed) || typeof(GameObject).IsAssignableFrom(typeof(T))
+            || typeof(Component).IsAssignableFrom(typeof(T)) || RecordCopies.For(typeof(T)) is not null;
+    }
+
+    private static object CopyArray<T>(object v, Dictionary<object, object> map)
+    {
+        var copy = (T[])((T[])v).Clone();
+        if (!Holding<T>.MayHoldObjects) return copy;
+        for (var i = 0; i < copy.Length; i++) copy[i] = Map(copy[i], map);
+        return copy;
+    }
 
     private static object CopyList<T>(object v, Dictionary<object, object> map)
     {
         var copy = new List<T>((List<T>)v);
-        if (typeof(T).IsValueType || typeof(T) == typeof(string)) return copy;
+        if (!Holding<T>.MayHoldObjects) return copy;
         for (var i = 0; i < copy.Count; i++) copy[i] = Map(copy[i], map);
         return copy;
     }

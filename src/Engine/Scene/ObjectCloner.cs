@@ -94,20 +94,33 @@ internal static class ObjectCloner
                 return map.TryGetValue(v, out var m) ? m : v;
             case string:
                 return v;
-            case Array a:
+            // Arrays of one dimension go with the collections below; others are rare enough to go element by element.
+            case Array a when !a.GetType().IsSZArray:
             {
                 var copy = (Array)a.Clone();
-                // Elements of value types can hold nothing to map; reading them would box each one.
-                if (a.GetType().GetElementType()!.IsValueType) return copy;
-                for (var i = 0; i < copy.Length; i++)
+                var element = a.GetType().GetElementType()!;
+                if (element.IsValueType && RecordCopies.For(element) is null) return copy;
+                var index = new int[copy.Rank];
+                for (var d = 0; d < index.Length; d++) index[d] = copy.GetLowerBound(d);
+                foreach (var e in a)
                 {
-                    var e = copy.GetValue(i);
-                    if (e is GameObject or Component) copy.SetValue(map.TryGetValue(e, out var me) ? me : e, i);
+                    if (e is not null) copy.SetValue(RecordCopies.Remap(e, map), index);
+                    Next(copy, index);
                 }
                 return copy;
             }
             default:
                 return CollectionCopies.For(v.GetType()) is { } copier ? copier(v, map) : v;
+        }
+    }
+
+    // Steps the index in the order an array's enumerator visits it: the last dimension fastest.
+    private static void Next(Array array, int[] index)
+    {
+        for (var d = index.Length - 1; d >= 0; d--)
+        {
+            if (++index[d] <= array.GetUpperBound(d)) return;
+            index[d] = array.GetLowerBound(d);
         }
     }
 }
