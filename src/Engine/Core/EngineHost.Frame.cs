@@ -51,8 +51,16 @@ public sealed partial class EngineHost
                 try { _systems[k].OnRender(frame); }
                 catch (Exception e) { EngineDiagnostics.Exception(e, $"{_systems[k].GetType().Name} render"); }
             }
+            ScreenCapture.MoveInto(frame.Captures);
             Backend.Graphics.Present(frame, screenshotPath);
+            ScreenCapture.FinishAll(frame.Captures);
             LastFrame = frame;
+        }
+        else
+        {
+            // Nothing is drawn: a capture asked for ends without a picture rather than waiting for one.
+            ScreenCapture.MoveInto(_frame.Captures);
+            ScreenCapture.FinishAll(_frame.Captures);
         }
         Runtime.ProcessDestroyQueue();
         ForSystems(static s => s.OnEndFrame(), "end frame");

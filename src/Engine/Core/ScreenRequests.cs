@@ -4,4 +4,5 @@ namespace Chunkshot.Engine.Core;
 internal sealed class ScreenRequests
 {
     public bool NeverSleep;
+    public bool CamerasHidden;
 }

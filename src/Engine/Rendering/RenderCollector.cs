@@ -31,9 +31,10 @@ public sealed class RenderCollector : IEngineSystem
         }
 
         world.Queue.Roll();
+        bool screenHidden = Screen.CamerasHidden;
         foreach (var camera in world.Cameras)
         {
-            if (!camera.IsActiveAndEnabled) continue;
+            if (!camera.IsActiveAndEnabled || (screenHidden && camera.TargetTexture is null)) continue;
             var cam = frame.AddCamera();
             Describe(camera, cam);
             var frustum = new Frustum(cam.ViewProjection);

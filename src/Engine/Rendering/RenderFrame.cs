@@ -18,6 +18,8 @@ public sealed class RenderFrame
     public int ScreenHeight = 960;
     public readonly RenderEnvironment Environment = new();
     public readonly DrawList2D Ui = new();
+    /// <summary>Pictures of this frame's screen asked for; the device fills each once the frame is drawn.</summary>
+    public readonly List<ScreenCapture> Captures = new();
 
     public IReadOnlyList<RenderCamera> Cameras => _cameras;
     /// <summary>UI drawn into render textures this frame, in the order to draw them.</summary>

@@ -72,12 +72,35 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         _ui.Draw(frame.Ui, sh);
         LastUiMs = System.Diagnostics.Stopwatch.GetElapsedTime(uiStart).TotalMilliseconds;
         LastDrawCalls = calls;
+        if (frame.Captures.Count > 0) Capture(frame.Captures);
         if (screenshotPath != null) Screenshot(screenshotPath);
         long submitted = System.Diagnostics.Stopwatch.GetTimestamp();
         RL.EndDrawing();
         _window.NotePresented();
         LastSubmitMs = System.Diagnostics.Stopwatch.GetElapsedTime(started, submitted).TotalMilliseconds;
         LastSwapMs = System.Diagnostics.Stopwatch.GetElapsedTime(submitted).TotalMilliseconds;
+    }
+
+    private static unsafe void Capture(List<ScreenCapture> captures)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = RL.LoadImageFromScreen();
+        try
+        {
+            if (image.Format != PixelFormat.UncompressedR8G8B8A8 || image.Width <= 0 || image.Height <= 0) return;
+            var pixels = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4);
+            foreach (var c in captures)
+            {
+                var texture = new Texture(image.Width, image.Height, "screen capture");
+                pixels.CopyTo(texture.Pixels);
+                texture.Apply();
+                c.Texture = texture;
+            }
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
     }
 
     /// <summary>TakeScreenshot would drop the folder part of the path, so we read the back buffer ourselves.</summary>

@@ -34,6 +34,8 @@ public sealed partial class SceneLoader : Behaviour
     private float _startLoadingTime;
     private Action? _onLoadedCallback;
     private bool _countedActive;
+    private ScreenCurtain? _curtain;
+    private bool _loadedUnderCurtain;
 
     /// <summary>True from <see cref="Load"/> until the fade-out of every started load has ended.</summary>
     public static bool IsActive => S.ActiveLoads > 0;
@@ -41,20 +43,42 @@ public sealed partial class SceneLoader : Behaviour
     /// <summary>The current fade alpha (0 clear, 1 covered).</summary>
     public float Alpha => _currentColor.A;
 
-    public static void Load(string sceneName, float fadeTime, Action? onLoadedCallback)
+    public static void Load(string sceneName, float fadeTime, Action? onLoadedCallback) =>
+        Begin(sceneName, fadeTime, onLoadedCallback);
+
+    /// <summary>
+    /// As <see cref="Load"/>, but the scene is replaced at once under <paramref name="curtain"/>, a still picture of
+    /// the old screen: the fade darkens the picture while the new scene builds and runs its first frames, and the
+    /// curtain goes when the fade has covered it. The fade's timing, colour and callback are those of a load.
+    /// </summary>
+    public static void LoadUnderCurtain(string sceneName, float fadeTime, Action? onLoadedCallback, ScreenCurtain curtain)
+    {
+        var loader = Begin(sceneName, fadeTime, onLoadedCallback);
+        if (loader == null)
+        {
+            curtain.Remove();
+            return;
+        }
+        loader._curtain = curtain;
+        EngineSceneManager.SceneLoaded += loader.OnSceneLoaded;
+        EngineSceneManager.LoadScene(sceneName, LoadSceneMode.Single);
+    }
+
+    private static SceneLoader? Begin(string sceneName, float fadeTime, Action? onLoadedCallback)
     {
         // An unknown scene would leave the screen covered for good.
         if (!EngineSceneManager.IsRegistered(sceneName))
         {
             Log.Error($"SceneLoader: scene '{sceneName}' does not exist");
-            return;
+            return null;
         }
         RegisterTemplate();
         var loader = Templates.Instantiate(TemplatePath)?.GetComponent<SceneLoader>();
-        if (loader == null) return;
+        if (loader == null) return null;
         loader.StartFade(sceneName, fadeTime, onLoadedCallback);
         loader._countedActive = true;
         S.ActiveLoads++;
+        return loader;
     }
 
     private void StartFade(string sceneName, float fadeTime, Action? onLoadedCallback)
@@ -84,7 +108,15 @@ public sealed partial class SceneLoader : Behaviour
         _currentColor = _currentColor with { A = _isExitFromScene ? t : 1f - t };
         ApplyColor();
         if (_transitionTime < _fadeTime) return;
-        if (_isExitFromScene)
+        if (_isExitFromScene && _curtain != null)
+        {
+            _curtain.Remove();
+            _curtain = null;
+            // The scene normally loaded long before the cover was complete; otherwise the fade waits for it, covered.
+            if (_loadedUnderCurtain) BeginUncovering();
+            else _isLoadingScene = true;
+        }
+        else if (_isExitFromScene)
         {
             _isLoadingScene = true;
             EngineSceneManager.SceneLoaded += OnSceneLoaded;
@@ -100,13 +132,25 @@ public sealed partial class SceneLoader : Behaviour
 
     protected override void OnDestroy()
     {
-        if (_isLoadingScene) EngineSceneManager.SceneLoaded -= OnSceneLoaded;
+        if (_isLoadingScene || (_curtain != null && !_loadedUnderCurtain)) EngineSceneManager.SceneLoaded -= OnSceneLoaded;
+        _curtain?.Remove();
         EndActive();
     }
 
     private void OnSceneLoaded(Scene scene, LoadSceneMode mode)
     {
         EngineSceneManager.SceneLoaded -= OnSceneLoaded;
+        if (_curtain != null)
+        {
+            // Loaded under the curtain: the cover goes on darkening the old picture.
+            _loadedUnderCurtain = true;
+            return;
+        }
+        BeginUncovering();
+    }
+
+    private void BeginUncovering()
+    {
         _isLoadingScene = false;
         _isExitFromScene = false;
         _skipFrame = true;

@@ -19,11 +19,17 @@ public static class LevelSceneLoader
 
     public static readonly string[] LevelScenes = [GameplayScene, CoverModeScene, BossModeScene, DestroyBossModeScene, CityScene];
 
-    public static void LoadLevel(int level, float fadeTime, Action? onLoadedCallback)
+    public static void LoadLevel(int level, float fadeTime, Action? onLoadedCallback) =>
+        SceneLoader.Load(SceneOf(level), fadeTime, onLoadedCallback);
+
+    /// <summary>As <see cref="LoadLevel"/>, with the level built at once under a still picture of the screen (<see cref="SceneLoader.LoadUnderCurtain"/>).</summary>
+    public static void LoadLevelUnderCurtain(int level, float fadeTime, Action? onLoadedCallback, ScreenCurtain curtain) =>
+        SceneLoader.LoadUnderCurtain(SceneOf(level), fadeTime, onLoadedCallback, curtain);
+
+    private static string SceneOf(int level)
     {
         StageStructureGenerator.CheckRegenerateStageStructure(level);
-        var type = LevelConfigWrapper.Instance.GetLevelType(level, false);
-        SceneLoader.Load(GetSceneName(type), fadeTime, onLoadedCallback);
+        return GetSceneName(LevelConfigWrapper.Instance.GetLevelType(level, false));
     }
 
     public static string GetSceneName(LevelType type) => type switch

@@ -56,7 +56,9 @@ public sealed partial class LoadingController
         {
             if (Var.DebugLanguage != NoLanguageOverride) VexaKit.changeLanguage((VexaKitLanguage)Var.DebugLanguage);
         });
-        LevelSceneLoader.LoadLevel(Var.CurrentLevel, LevelSceneLoader.FadeTime, LogAnalytics.ApplicationLoaded);
+        // The level is built at once under a picture of the full bar, so its first frames run while the fade
+        // darkens the picture and the level shows as soon as the fade has covered it.
+        LevelSceneLoader.LoadLevelUnderCurtain(Var.CurrentLevel, LevelSceneLoader.FadeTime, LogAnalytics.ApplicationLoaded, ScreenCurtain.OfThisFrame());
     }
 
     internal static void Guarded(string step, Action action)

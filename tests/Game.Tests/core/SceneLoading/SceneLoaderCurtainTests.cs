@@ -1,0 +1,113 @@
+using System.Collections;
+using Chunkshot.Engine.Core;
+using Chunkshot.Engine.Scene;
+using Chunkshot.Engine.Scenes;
+using Chunkshot.Engine.Testing;
+using Chunkshot.Game.Core.SceneLoading;
+
+namespace Chunkshot.Game.Tests.Core.SceneLoading;
+
+/// <summary>
+/// A change made under a still picture of the old screen: the new scene is built at once and runs while the fade
+/// darkens the picture; the picture goes when the fade has covered it, and the fade then goes on as any load.
+/// </summary>
+public sealed class SceneLoaderCurtainTests : IDisposable
+{
+    private const string From = "SceneLoaderCurtainTests.From";
+    private const string To = "SceneLoaderCurtainTests.To";
+    private const string Slow = "SceneLoaderCurtainTests.Slow";
+    private const int SlowBuildFrames = 40;
+    private readonly TestHost _host;
+
+    public SceneLoaderCurtainTests()
+    {
+        _host = TestHost.Create();
+        SceneManager.Register(From, _ => new GameObject("old"));
+        SceneManager.Register(To, _ => new GameObject("new"));
+        SceneManager.Register(Slow, BuildSlowly);
+        SceneManager.LoadScene(From);
+        _host.RunFrames(1);
+    }
+
+    private static IEnumerator BuildSlowly(Scene scene)
+    {
+        for (int i = 0; i < SlowBuildFrames; i++) yield return null;
+        new GameObject("new");
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    private static SceneLoader? Loader => GameObject.Find("SceneLoader(Clone)")?.GetComponent<SceneLoader>();
+    private static ScreenCurtain? Curtain => GameObject.Find("ScreenCurtain")?.GetComponent<ScreenCurtain>();
+
+    /// <summary>One line a frame: scene, fade alpha, whether the curtain shows, and the callbacks so far.</summary>
+    private List<(string Scene, float Alpha, bool Curtain, int Calls)> Run(string scene, float fade, Func<bool> until)
+    {
+        int calls = 0;
+        SceneLoader.LoadUnderCurtain(scene, fade, () => calls++, ScreenCurtain.OfThisFrame());
+        var frames = new List<(string, float, bool, int)>();
+        for (int i = 0; i < 300 && !until(); i++)
+        {
+            _host.RunFrames(1);
+            frames.Add((SceneManager.ActiveScene.Name, Loader?.Alpha ?? -1f, Curtain?.IsShowing ?? false, calls));
+        }
+        return frames;
+    }
+
+    [Fact]
+    public void The_new_scene_runs_under_the_picture_while_it_darkens_and_shows_once_covered()
+    {
+        var frames = Run(To, 0.1f, () => !SceneLoader.IsActive);
+        Assert.Equal(To, frames[0].Scene); // built on the first frame, the old one gone
+        Assert.Null(GameObject.Find("old"));
+
+        int covered = frames.FindIndex(f => f.Alpha >= 1f);
+        Assert.True(covered > 2, "the fade covers over several frames");
+        // The picture is of the frame that asked for it, so it shows from the frame after.
+        Assert.All(frames[1..covered], f => Assert.True(f.Curtain && f.Calls == 0 && f.Alpha < 1f, "under the picture, before the callback"));
+        Assert.True(frames[..covered].Zip(frames[1..covered]).All(p => p.Second.Alpha >= p.First.Alpha), "covering only darkens");
+        // The frame the cover completes: the picture goes and the callback runs; the next frame is skipped, covered.
+        Assert.Equal((To, 1f, false, 1), frames[covered]);
+        Assert.Equal((To, 1f, false, 1), frames[covered + 1]);
+        Assert.True(frames[covered + 2].Alpha < 1f, "uncovering starts");
+        Assert.Null(Curtain);
+        Assert.Null(Loader);
+        Assert.Equal(1, frames[^1].Calls);
+        Assert.False(Screen.CamerasHidden, "the cameras draw again once the picture is gone");
+    }
+
+    [Fact]
+    public void A_scene_still_building_when_the_fade_has_covered_is_waited_for_under_the_full_cover()
+    {
+        var frames = Run(Slow, 0.1f, () => !SceneLoader.IsActive);
+        int built = frames.FindIndex(f => f.Calls == 1);
+        int covered = frames.FindIndex(f => f.Alpha >= 1f);
+        Assert.True(built > covered + 5, $"the build ends on frame {built}, after the cover on {covered}");
+        Assert.All(frames[covered..(built + 2)], f => Assert.Equal(1f, f.Alpha));
+        Assert.All(frames[(covered + 1)..], f => Assert.False(f.Curtain));
+        Assert.NotNull(GameObject.Find("new"));
+        Assert.False(SceneLoader.IsActive);
+    }
+
+    [Fact]
+    public void Headless_the_curtain_is_the_fade_colour_at_full_cover_and_hides_the_cameras()
+    {
+        SceneLoader.LoadUnderCurtain(To, 0.4f, null, ScreenCurtain.OfThisFrame());
+        _host.RunFrames(2);
+        Assert.True(Curtain!.IsShowing);
+        Assert.True(Loader!.Alpha < 1f);
+        Assert.False(Curtain.HasPicture);
+        Assert.True(Screen.CamerasHidden);
+    }
+
+    [Fact]
+    public void A_curtain_for_an_unknown_scene_goes_at_once()
+    {
+        SceneLoader.LoadUnderCurtain("No such scene", 0.1f, null, ScreenCurtain.OfThisFrame());
+        _host.RunFrames(3);
+        Assert.Null(Curtain);
+        Assert.False(SceneLoader.IsActive);
+        Assert.False(Screen.CamerasHidden);
+        Assert.Equal(From, SceneManager.ActiveScene.Name);
+    }
+}
