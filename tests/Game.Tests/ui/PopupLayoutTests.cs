@@ -4,16 +4,18 @@ using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Meta.Economy;
 using Chunkshot.Game.UI;
 
-namespace Chunkshot.Game.Tests.UI.Events;
+namespace Chunkshot.Game.Tests.UI;
 
-/// <summary>The event popups laid out in the game's window: no text runs into a button it is not part of.</summary>
-public class EventPopupLayoutTests
+/// <summary>The event and gears popups laid out in the game's window: no text runs into a button it is not part of.</summary>
+public class PopupLayoutTests
 {
     [Theory]
     [InlineData(UIScreens.EventNoEnergy)]
     [InlineData(UIScreens.EventPopup)]
     [InlineData(UIScreens.EventAnnouncePopup)]
     [InlineData(UIScreens.EventReward)]
+    [InlineData(UIScreens.GearsTutorialScreen)]
+    [InlineData(UIScreens.NotEnoughGears)]
     public void No_text_of_the_popup_overlaps_a_button_it_is_not_part_of(UIScreens type)
     {
         using var ui = new UiScope();
