@@ -13,7 +13,7 @@ namespace Chunkshot.Bench;
 
 /// <summary>
 /// The hand-over from the loading bar to the level in a real window, each run in a fresh process: from the
-/// frame the bar is full to the first presented frame of the level scene (built and drawn under a picture of the
+/// frame the bar is full to the first frame of the level scene (built and running under a picture of the
 /// bar while the fade darkens it), and to the frame the level is on screen, split into the fade that covers the
 /// loading screen and what comes after it, with the longest frame of the level.
 /// </summary>
@@ -112,7 +112,7 @@ public sealed class WindowStartupBenchmark : IBenchmark
         fadeFrames.Sort();
         double normal = fadeFrames.Count > 0 ? fadeFrames[fadeFrames.Count / 2] : double.NaN;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"startup-window: bar to first level frame {live:F1} ms (built and drawn under the picture of the bar), bar to the level on screen {total:F1} ms, fade covering the bar {covered:F1} ms, after the cover {total - covered:F1} ms, longest frame {longest:F1} ms (a loading frame {normal:F1} ms), {frames} frames ({string.Join(' ', all.Select(f => f.ToString("F0", CultureInfo.InvariantCulture)))} ms), {warmed}"));
+            $"startup-window: bar to first level frame {live:F1} ms (built and running under the picture of the bar), bar to the level on screen {total:F1} ms, fade covering the bar {covered:F1} ms, after the cover {total - covered:F1} ms, longest frame {longest:F1} ms (a loading frame {normal:F1} ms), {frames} frames ({string.Join(' ', all.Select(f => f.ToString("F0", CultureInfo.InvariantCulture)))} ms), {warmed}"));
     }
 
     private static float CoverAlpha()
