@@ -40,6 +40,17 @@ public class RaylibSmokeTests
         // UI origin is bottom-left: the green square sits in the last rows of the PNG (row 0 is the top).
         Assert.True(IsGreen(image.Pixel(10, image.Height - 10)), "UI square should be at the bottom-left");
         Assert.False(IsGreen(image.Pixel(10, 10)));
+
+        // A capture of the screen holds the same picture, the same way up.
+        var capture = ScreenCapture.OfThisFrame();
+        window.Host.RunFrame();
+        var picture = Assert.IsType<Texture>(capture.Texture);
+        Assert.Equal((image.Width, image.Height), (picture.Width, picture.Height));
+        Assert.True(picture.GetPixel(10, picture.Height - 10) is { G: > 0.8f, R: < 0.15f, B: < 0.15f }, "the UI square should be at the capture's bottom-left");
+        Assert.True(picture.GetPixel(10, 10).G < 0.8f || picture.GetPixel(10, 10).R > 0.15f);
+        var centre = picture.GetPixel(picture.Width / 2, picture.Height / 3).ToBytes();
+        uint shotCentre = image.Pixel(image.Width / 2, image.Height / 3);
+        Assert.InRange(Math.Abs(centre.r - (int)(shotCentre >> 24)), 0, 12);
     }
 
     private static void BuildScene()

@@ -77,6 +77,22 @@ public class CatalogueTests
         Assert.NotNull(Assets.Load<CoverPatternsConfig>(CoverPatternsConfig.AssetPath)!.GetPoolLevels("street"));
     }
 
+    [Fact]
+    public void CataloguesReadBeforeTheSyncAreTheOnesItFillsWithTheRemoteRecords()
+    {
+        using var scope = new LevelScope("""
+            { "level_cover_patterns_config": "{\"id\":0,\"LevelsPool\":[{\"Id\":\"street\",\"Levels\":[{\"Id\":0,\"Level\":\"Cover_Street_01\"}]}]}" }
+            """);
+        PatternsConfigSync.Preload();
+        var preloaded = Assets.Load<CoverPatternsConfig>(CoverPatternsConfig.AssetPath)!;
+        Assert.False(PatternsConfigSync.IsSynced);
+
+        PatternsConfigSync.SyncWithRemoteConfig();
+        Assert.Same(preloaded, Assets.Load<CoverPatternsConfig>(CoverPatternsConfig.AssetPath));
+        Assert.Equal(["Cover_Street_01"], preloaded.GetPoolLevels("street")!.Select(l => l.GetName()));
+        Assert.Same(preloaded, LevelConfigWrapper.Instance.LevelsConfig!.CoverLevels);
+    }
+
     [Theory]
     [InlineData("level_random_patterns_config", "RandomPatternsConfig;JSON_Parsing")]
     [InlineData("level_event_patterns_config", "EventPatternsConfig;JSON_Parsing")]

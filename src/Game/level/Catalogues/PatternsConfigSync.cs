@@ -27,6 +27,16 @@ public static class PatternsConfigSync
         Sync<DestroyBossLevelConfig>(DestroyBossLevelConfig.AssetPath);
     }
 
+    /// <summary>Loads the five catalogues into the asset cache without syncing them, so the sync itself reads no file.</summary>
+    public static void Preload()
+    {
+        Assets.Load<CoverPatternsConfig>(CoverPatternsConfig.AssetPath);
+        Assets.Load<RandomPatternsConfig>(RandomPatternsConfig.AssetPath);
+        Assets.Load<BossPatternsConfig>(BossPatternsConfig.AssetPath);
+        Assets.Load<EventPatternsConfig>(EventPatternsConfig.AssetPath);
+        Assets.Load<DestroyBossLevelConfig>(DestroyBossLevelConfig.AssetPath);
+    }
+
     private static void Sync<T>(string path) where T : PatternsConfig
     {
         var config = Assets.Load<T>(path);

@@ -3,6 +3,7 @@ using System.Diagnostics;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core.Audio;
+using Chunkshot.Game.Level;
 
 namespace Chunkshot.Game.Startup.Loading;
 
@@ -26,6 +27,9 @@ internal sealed class LevelWarmUp
     public IEnumerator Run()
     {
         _ = AudioManager.instance?.GetSoundEffect(LevelMusic)?.Clips;
+        yield return null;
+        // The hand-over syncs the level catalogues with the remote settings; reading their files is done here.
+        PatternsConfigSync.Preload();
         yield return null;
         // The world lives as long as the host, so the level scene finds it made.
         PhysicsWorld.Obtain();
