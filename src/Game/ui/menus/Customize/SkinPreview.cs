@@ -26,6 +26,8 @@ public sealed class SkinPreview : Behaviour
     private const float StudioSpacing = 60f;
 
     public RawImage? _image;
+    /// <summary>The preview sits in a masked place (a scrolling grid): the model takes its masked look.</summary>
+    public bool _masked;
     private GameObject? _studio;
     private Transform? _turntable;
     private Camera? _camera;
@@ -99,11 +101,11 @@ public sealed class SkinPreview : Behaviour
         turntable.Transform.SetParent(_studio.Transform, false);
         _turntable = turntable.Transform;
         var model = GameObject.Instantiate(template, _turntable);
-        adapter.Get3dUiParams().SetParams(model);
+        adapter.Get3dUiParams().SetParams(model, _masked);
         adapter.ProcessInstantiatedObject(model);
         Model = model;
 
-        var bounds = Bounds(model);
+        var bounds = adapter.PreviewBounds(model) ?? Bounds(model);
         // The model turns about its own middle, so a live preview never swings out of its picture.
         if (bounds is { } b) model.Transform.Position += _turntable.Position - b.Center;
         var centre = _turntable.Position;
