@@ -84,4 +84,33 @@ public class SkinPreviewTests
         Assert.All(bodies, c => Assert.StartsWith(headName,
             c._skinParent!.Model!.GetComponent<Chunkshot.Game.Meta.Skins.CharacterSkinDummy>()!.Worn(Chunkshot.Game.Config.Customization.CharacterCustomizationConfig.SkinType.Head)!.Name));
     }
+
+    [Fact]
+    public void A_still_picture_s_studio_rests_and_a_preview_that_stops_turning_faces_the_viewer_again()
+    {
+        using var s = new UiScope(Assets.Load<UIPrefabMapping>(UIPrefabMapping.Path));
+        Chunkshot.Game.Startup.GameStartup.RegisterTemplates();
+        var guns = Chunkshot.Game.Config.GlobalSettings.GetWeaponInfos().Where(w => w.AvailableInShop).Take(4).ToList();
+        foreach (var gun in guns) Var.SetOwnedWeapon(gun.Id);
+        Var.WeaponSkinInfoId = guns[0].Id;
+        var screen = (CustomizeScreen)s.Manager.Show(UIScreens.GunsScreen)!;
+        var shown = screen.GridElements.Where(c => c._skinParent!.GameObject.ActiveSelf).ToList();
+        s.Host.RunUntil(() => shown.All(c => c._skinParent!.Drawn), 60, "every first picture");
+        s.Frames(30);
+        var turning = shown.Single(c => c._skinParent!.Live)._skinParent!;
+        Assert.True(turning.Model!.ActiveInHierarchy);
+        Assert.NotEqual(System.Numerics.Quaternion.Identity, turning.Model.Transform.Parent!.LocalRotation);
+        Assert.All(shown.Where(c => !c._skinParent!.Live), c => Assert.False(c._skinParent!.Model!.ActiveInHierarchy));
+
+        var other = shown.First(c => c.State == CustomizeGridElementState.Open);
+        other._selectButton!.Click();
+        s.Frames(3);
+
+        Assert.True(other._skinParent!.Live);
+        Assert.True(other._skinParent.Model!.ActiveInHierarchy);
+        Assert.False(turning.Live);
+        Assert.Equal(System.Numerics.Quaternion.Identity, turning.Model.Transform.Parent!.LocalRotation);
+        Assert.False(turning.Model.ActiveInHierarchy);
+        Assert.False(turning.Camera!.Enabled);
+    }
 }
