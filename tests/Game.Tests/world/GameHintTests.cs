@@ -116,6 +116,37 @@ public class GameHintTests
     }
 
     [Fact]
+    public void The_hint_textures_draw_a_few_at_a_time_each_for_the_same_frames()
+    {
+        using var world = new WorldScope();
+        var collector = GameHintView.CreateForLevel();
+        try
+        {
+            var textures = collector.GetComponent<GameHintTextures>()!;
+            var canvases = new List<Canvas>();
+            collector.GetComponentsInChildren(canvases, includeInactive: true);
+            Assert.True(canvases.Count > GameHintTextures.DrawnTogether, "enough hint texts to draw in groups");
+            var framesDrawn = canvases.ToDictionary(c => c, _ => 0);
+            for (int frame = 0; frame < 100 && textures.Drawing; frame++)
+            {
+                var active = canvases.Where(c => c.GameObject.ActiveInHierarchy).ToList();
+                Assert.InRange(active.Count, 1, GameHintTextures.DrawnTogether);
+                foreach (var c in active) framesDrawn[c]++;
+                world.Host.RunFrames(1);
+            }
+            Assert.False(textures.Drawing);
+            Assert.All(framesDrawn.Values, n => Assert.Equal(framesDrawn.Values.First(), n));
+            Assert.True(framesDrawn.Values.First() > 0);
+            Assert.All(canvases, c => Assert.False(c.GameObject.ActiveInHierarchy));
+        }
+        finally
+        {
+            GameObject.Destroy(collector.GameObject);
+            world.Host.RunFrames(1);
+        }
+    }
+
+    [Fact]
     public void Every_kind_with_a_text_gets_a_texture_drawn_once_at_level_start()
     {
         using var world = new WorldScope();
@@ -131,7 +162,9 @@ public class GameHintTests
             }
             Assert.Null(textures.TextureOf(GameHint.HintType.SingleKill));
             Assert.True(textures.Drawing);
-            world.Host.RunFrames(3);
+            // Two frames for each group of textures drawn together, and one to switch the last group off.
+            int drawn = Enum.GetValues<GameHint.HintType>().Count(t => GameHintTexts.TextOf(t).Length > 0);
+            world.Host.RunFrames((drawn + GameHintTextures.DrawnTogether - 1) / GameHintTextures.DrawnTogether * 2 + 1);
             Assert.False(textures.Drawing);
             var canvases = new List<Canvas>();
             collector.GetComponentsInChildren(canvases, includeInactive: true);

@@ -7,17 +7,23 @@ namespace Chunkshot.Game.World.Hints;
 
 /// <summary>
 /// The localised hint texts, each drawn once into a texture of its own when the level starts; the hints show
-/// these textures on their quads. The drawing canvases switch off after their first frames.
+/// these textures on their quads. A few canvases draw at a time, each for its first frames and then switched off:
+/// all of them in one frame made the level's first frame about a hundred milliseconds longer on a software
+/// rasteriser, and the first hint shows long after the last has been drawn.
 /// </summary>
 public sealed class GameHintTextures : Behaviour
 {
     public const int Width = 1024, Height = 256;
     private const int FramesToDraw = 2;
+    /// <summary>How many hint textures draw in the same frames.</summary>
+    public const int DrawnTogether = 2;
 
     private readonly Dictionary<GameHint.HintType, RenderTexture> _textures = new();
     private readonly Dictionary<GameHint.HintType, string> _texts = new();
     private readonly List<GameObject> _canvases = new();
     private int _framesLeft;
+    // The group drawing now: canvases from _groupStart up to _next.
+    private int _groupStart, _next;
 
     public RenderTexture? TextureOf(GameHint.HintType type) => _textures.GetValueOrDefault(type);
 
@@ -35,14 +41,26 @@ public sealed class GameHintTextures : Behaviour
             _texts[type] = text;
             _textures[type] = Draw(type, text);
         }
-        _framesLeft = FramesToDraw;
+        foreach (var canvas in _canvases) canvas.SetActive(false);
+        StartNextGroup();
     }
 
     protected override void LateUpdate()
     {
         if (_framesLeft <= 0 || --_framesLeft > 0) return;
-        foreach (var canvas in _canvases)
-            if (canvas.IsAlive()) canvas.SetActive(false);
+        for (int i = _groupStart; i < _next; i++)
+            if (_canvases[i].IsAlive()) _canvases[i].SetActive(false);
+        StartNextGroup();
+    }
+
+    private void StartNextGroup()
+    {
+        if (_next >= _canvases.Count) return;
+        _groupStart = _next;
+        int end = Math.Min(_next + DrawnTogether, _canvases.Count);
+        for (; _next < end; _next++)
+            if (_canvases[_next].IsAlive()) _canvases[_next].SetActive(true);
+        _framesLeft = FramesToDraw;
     }
 
     protected override void OnDestroy()
