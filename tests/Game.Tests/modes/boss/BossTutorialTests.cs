@@ -97,7 +97,10 @@ public class BossTutorialTests
         Assert.Equal(0f, Time.TimeScale);
         var head = logic.GetTutorialTarget()!;
         Assert.Same(s.Pattern.Boss!.Skin!.Body!.HeadTransform, head);
-        Assert.True(Vector3.Distance(head.Position, s.Messages[0].Position) < 1e-3f);
+        // The bubble sits in the middle of the head's own collider, off the bone's pivot on the neck seam.
+        var middle = head.GameObject.GetComponent<Collider>()!.Bounds.Center;
+        Assert.True(Vector3.Distance(middle, s.Messages[0].Position) < 1e-3f);
+        Assert.True(Vector3.Distance(head.Position, middle) > 0.1f);
 
         TutorialScope.Fire(s.Barrel(s.Camera + new Vector3(0f, 0f, 3f)).GetComponent<BoxCollider>()!);
         Assert.Equal(1, s.Suppressed);
