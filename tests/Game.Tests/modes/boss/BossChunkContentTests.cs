@@ -218,6 +218,32 @@ public class BossChunkContentTests
     }
 
     [Fact]
+    public void The_win_flight_is_watched_from_ahead_of_the_helicopter_from_its_first_frame()
+    {
+        using var scene = new BossSceneScope();
+        scene.Load();
+        var player = scene.Player();
+        var game = player.Begin();
+        player.PlayUntil(() => game.CanShoot, shoot: false, maxFrames: 60 * 5);
+        // Won in the fight, past the start's arc into the track.
+        scene.Scope.Host.RunFrames(60 * 3);
+        var cameras = Data.SceneLinks.BossMode!.SceneCameras!;
+        var helicopter = cameras.Helicopter!.Transform;
+
+        game.CompleteLevel();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            scene.Scope.Host.RunFrames(1);
+            var view = Chunkshot.Engine.Rendering.Camera.Main!.Transform;
+            var toHelicopter = helicopter.Position - view.Position;
+            Assert.True(toHelicopter.Length() > BossModeFinalAnimations.AheadOfHelicopter * 0.8f,
+                $"frame {frame}: the view stands off the helicopter, {toHelicopter.Length():0.00} away");
+            Assert.True(Vector3.Dot(Vector3.Normalize(toHelicopter), view.Forward) > 0.7f, $"frame {frame}: the view faces the helicopter");
+            Assert.True(toHelicopter.Y < 1f, $"frame {frame}: the helicopter is not seen from below ({toHelicopter.Y:0.00} above the view)");
+        }
+    }
+
+    [Fact]
     public void A_downed_helicopter_starts_its_destroy_cut_scene_where_it_flew_and_its_wreck_falls()
     {
         using var scene = new BossSceneScope();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chunkshot.Engine.Cameras;
 using Chunkshot.Engine.Mathx;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
@@ -41,6 +42,7 @@ public class BossModeFinalAnimations : Behaviour
         if (end != null)
         {
             PlaceAhead(end);
+            CutTo(end);
             _winSignals = end.GetComponent<SignalHandler>();
             if (_winSignals != null) _winSignals.SignalReceived += OnTimelineEndSignalReceived;
             end.GameObject.SetActive(true);
@@ -110,6 +112,15 @@ public class BossModeFinalAnimations : Behaviour
             body.SetActive(true);
         }
         if (flight.GameObject.GetComponent<HelicopterDeparture>() is { } departure) departure.Enabled = true;
+    }
+
+    // The view rides in the helicopter whose body now shows: a blend out of it would start inside the body.
+    private static void CutTo(PlayableDirector timeline)
+    {
+        if (Camera.Main?.GetComponent<CameraBrain>() is not { } brain) return;
+        if (timeline.GameObject.GetComponentInChildren<VirtualCamera>(includeInactive: true) is not { } shot) return;
+        var cut = new CameraBlendRule(CameraBlendRule.AnyCamera, shot.GameObject.Name, CameraBlendDefinition.Cut);
+        if (!brain.CustomBlends.Contains(cut)) brain.CustomBlends.Add(cut);
     }
 
     // Five units ahead of the helicopter, facing back at it.
