@@ -32,8 +32,7 @@ public static class BossCameraRig
         helicopter.Transform.SetParent(root.Transform, false);
         helicopter.AddComponent<HelicopterCameraSpring>();
         helicopter.AddComponent<BossHelicopter>();
-        var shield = helicopter.AddComponent<BossModeHeliShieldActivator>();
-        shield._bubble = ShieldBubble.Build(helicopter.Transform);
+        BossModeHeliShieldActivator.Fit(helicopter);
         cameras.Helicopter = helicopter;
         // Its body shows only once the player's view has left it, in the win cut-scene.
         var body = HelicopterModel.Build(helicopter.Transform, "Body");
