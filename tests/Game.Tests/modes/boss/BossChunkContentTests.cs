@@ -214,6 +214,9 @@ public class BossChunkContentTests
         scene.Scope.Host.RunUntil(() => cameras.EndTimelineHelicopterAnimatorCamera!.GameObject.ActiveInHierarchy, 60 * 6, "the chase camera");
         Assert.Equal(11, cameras.EndTimelineHelicopterAnimatorCamera!.Priority);
         Assert.Same(flight, helicopter.Parent);
+        // It hovered for the cut-scene and leaves under the chase camera.
+        Assert.True(Vector3.Distance(flight.Position, flightStart) < 0.1f, $"the flight waited: {flightStart} to {flight.Position}");
+        scene.Scope.Host.RunFrames(60);
         Assert.True(flight.Position.Y > flightStart.Y + 1f, $"the flight climbs: {flightStart} to {flight.Position}");
     }
 
@@ -231,8 +234,10 @@ public class BossChunkContentTests
         var helicopter = cameras.Helicopter!.Transform;
 
         game.CompleteLevel();
-        for (var frame = 0; frame < 60; frame++)
+        var chase = cameras.EndTimelineHelicopterAnimatorCamera!.GameObject;
+        for (var frame = 0; !chase.ActiveInHierarchy; frame++)
         {
+            Assert.True(frame < 60 * 6, "the win cut-scene ends");
             scene.Scope.Host.RunFrames(1);
             var view = Chunkshot.Engine.Rendering.Camera.Main!.Transform;
             var toHelicopter = helicopter.Position - view.Position;
