@@ -113,6 +113,27 @@ public class BossTutorialTests
         Assert.True(Var.IsTutorialComplete(TutorialType.BossModeKillEnemy));
     }
 
+    // From a close, low view the torso hides the head: a click on the mark that meets the body still counts.
+    [Fact]
+    public void A_shot_that_meets_the_boss_body_instead_of_its_head_passes_the_boss_tutorial()
+    {
+        using var s = new Scope();
+        var host = s.Place(TutorialType.BossModeKillEnemy, 0f);
+        s.Frames(1);
+        Assert.Single(s.Messages);
+        var boss = s.Pattern.Boss!;
+        var head = boss.Skin!.Body!.HeadTransform;
+        var body = boss.Skin.Body.BodyRigidbody!.GameObject.GetComponent<Collider>()!;
+        Assert.False(TutorialShots.BelongsTo(new RaycastHit(body.Bounds.Center, -Vector3.UnitZ, 1f, body), head.GameObject));
+
+        TutorialScope.Fire(s.Barrel(s.Camera + new Vector3(0f, 0f, 3f)).GetComponent<BoxCollider>()!);
+        Assert.Equal(1, s.Suppressed);
+        Assert.False(host.TutorialCompleteInLevel);
+        TutorialScope.Fire(body);
+        Assert.Single(s.Forced);
+        Assert.True(host.TutorialCompleteInLevel);
+    }
+
     [Fact]
     public void A_boss_hurt_before_the_tutorial_starts_completes_it_without_showing()
     {

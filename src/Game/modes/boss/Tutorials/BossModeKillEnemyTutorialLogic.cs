@@ -29,6 +29,11 @@ public sealed class BossModeKillEnemyTutorialLogic : BaseCoverModeShootTutorialL
 
     public override Transform? GetTutorialTarget() => _boss?.Skin?.Body?.HeadTransform;
 
+    // The giant's torso stands in front of its head from a low, close view: a click on the marked head that
+    // meets the body still shoots the boss the lesson is about.
+    public override bool WillShootTarget(RaycastHit hit) =>
+        base.WillShootTarget(hit) || (_boss.IsAlive() && TutorialShots.BelongsTo(hit, _boss!.GameObject));
+
     // The head bone's pivot sits on the seam with the body, where a ray as often meets the body's collider: the
     // bubble and the forced shot take the middle of the head's own collider.
     public override Vector3 GetTutorialTargetPoint()
