@@ -10,6 +10,8 @@ namespace Chunkshot.Engine.Animation;
 /// </summary>
 internal sealed class PhysicsRagdoll : IRagdollPhysics
 {
+    private static int _lastGroup;
+
     public IRagdollBody CreateBody(Transform bone, RagdollBone spec, float totalMass)
     {
         var go = bone.GameObject;
@@ -34,6 +36,12 @@ internal sealed class PhysicsRagdoll : IRagdollPhysics
         joint.LowTwistLimit = -spec.TwistLimit;
         joint.HighTwistLimit = spec.TwistLimit;
         joint.ConnectedBody = ((PhysicsRagdollBody)parent).Rigidbody;
+    }
+
+    public void KeepApart(IReadOnlyList<IRagdollBody> bodies)
+    {
+        var group = Interlocked.Increment(ref _lastGroup);
+        foreach (var body in bodies) ((PhysicsRagdollBody)body).Rigidbody.CollisionGroup = group;
     }
 
     private static Collider AddCollider(GameObject go, RagdollBone spec)

@@ -84,6 +84,7 @@ public sealed partial class Ragdoll : Behaviour
             var parent = layout[i].Parent is { } p ? layout.FindIndex(b => b.Bone == p) : -1;
             if (parent >= 0) physics.Connect(_bodies[i], _bodies[parent], layout[i]);
         }
+        physics.KeepApart(_bodies);
         return true;
     }
 

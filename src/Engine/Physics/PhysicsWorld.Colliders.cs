@@ -33,10 +33,11 @@ public sealed partial class PhysicsWorld
         AddShapes(c, body);
     }
 
-    /// <summary>Whether two registered colliders may touch: different bodies, layers that meet, no joint between them.</summary>
+    /// <summary>Whether two registered colliders may touch: different bodies not of one group, layers that meet, no joint between them.</summary>
     internal bool ShouldMeet(Collider a, Collider b)
     {
         if (a.State?.Body is not { } ba || b.State?.Body is not { } bb || ba == bb) return false;
+        if (ba.Owner is { CollisionGroup: var group and not 0 } && bb.Owner?.CollisionGroup == group) return false;
         if (!LayerCollisions.Collides(a.Owner!.Layer, b.Owner!.Layer)) return false;
         return !JointKeepsApart(ba, bb);
     }
