@@ -10,8 +10,6 @@ namespace Chunkshot.Engine.Animation;
 /// </summary>
 internal sealed class PhysicsRagdoll : IRagdollPhysics
 {
-    private static int _lastGroup;
-
     public IRagdollBody CreateBody(Transform bone, RagdollBone spec, float totalMass)
     {
         var go = bone.GameObject;
@@ -38,9 +36,13 @@ internal sealed class PhysicsRagdoll : IRagdollPhysics
         joint.ConnectedBody = ((PhysicsRagdollBody)parent).Rigidbody;
     }
 
+    // Bodies already kept apart from their figure (the parts a standing figure carries) bring the others into that group.
     public void KeepApart(IReadOnlyList<IRagdollBody> bodies)
     {
-        var group = Interlocked.Increment(ref _lastGroup);
+        var group = 0;
+        foreach (var body in bodies)
+            if (((PhysicsRagdollBody)body).Rigidbody.CollisionGroup is var g and not 0) group = g;
+        if (group == 0) group = Rigidbody.NewCollisionGroup();
         foreach (var body in bodies) ((PhysicsRagdollBody)body).Rigidbody.CollisionGroup = group;
     }
 
