@@ -89,4 +89,27 @@ public sealed class RagdollPhysicsTests : IDisposable
         Assert.Contains("Ground", met);
         Assert.Empty(met.Intersect(rig.BoneNames));
     }
+
+    [Fact]
+    public void BodiesAddedToAFigureWhosePartsShareAGroupJoinThatGroup()
+    {
+        var (rig, ragdoll, _) = Figure(ClipLibrary.IdleClip);
+        var hips = rig.Bone(B.Hips).GameObject.AddComponent<Rigidbody>();
+        hips.IsKinematic = true;
+        var group = Rigidbody.NewCollisionGroup();
+        hips.CollisionGroup = group;
+        var (other, otherRagdoll, _) = Figure(ClipLibrary.IdleClip);
+        _t.RunFrames(2);
+        ragdoll.Enable(true);
+        otherRagdoll.Enable(true);
+        var bodies = new List<Rigidbody>();
+        rig.GetComponentsInChildren(bodies);
+        Assert.Equal(11, bodies.Count);
+        Assert.All(bodies, b => Assert.Equal(group, b.CollisionGroup));
+        var others = new List<Rigidbody>();
+        other.GetComponentsInChildren(others);
+        Assert.Single(others.Select(b => b.CollisionGroup).Distinct());
+        Assert.NotEqual(group, others[0].CollisionGroup);
+        Assert.NotEqual(0, others[0].CollisionGroup);
+    }
 }
