@@ -90,7 +90,8 @@ public sealed partial class PhysicsWorld
             _warnedMeshOnDynamic = true;
         }
         else c.BuildShapes(state.Frame, state.Shapes);
-        if (state.Shapes.Count > 0) body.Body.AddShapes(state.Shapes, MassInertiaUpdateMode.Preserve);
+        // One by one: the library's list overloads take an enumerable and box the list's enumerator.
+        foreach (var shape in state.Shapes) body.Body.AddShape(shape, MassInertiaUpdateMode.Preserve);
         RefreshMass(body);
         body.MarkMoved();
     }
@@ -98,7 +99,8 @@ public sealed partial class PhysicsWorld
     private void RemoveShapes(Collider c, PhysicsBody body)
     {
         var state = c.State!;
-        if (state.Shapes.Count > 0 && !body.Removed) body.Body.RemoveShapes(state.Shapes, MassInertiaUpdateMode.Preserve);
+        if (!body.Removed)
+            foreach (var shape in state.Shapes) body.Body.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
         state.Shapes.Clear();
         RefreshMass(body);
     }
