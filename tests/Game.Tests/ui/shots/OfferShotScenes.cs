@@ -131,10 +131,18 @@ internal static class OfferShotScenes
         new("boss_message", m => new UiLevelScreens().ShowBossMessage(Chunkshot.Game.Core.LevelType.Boss), 2f),
         new("destroy_boss_health", m =>
         {
+            // Hit as the bar opens: the pale trail still holds where the health was.
             var giant = new Chunkshot.Engine.Scene.GameObject("Shot giant").AddComponent<Chunkshot.Game.Gameplay.Killables.Killable>();
-            giant.SetExternalHealth(400);
-            giant.SetDamage(140, Chunkshot.Game.Gameplay.Killables.DamageCause.Shot);
+            giant.Activate();
             new DestroyBossHealthBarView().Show(giant, "DestroyBossMorvak");
-        }),
+            giant.SetDamage(giant.MaxHealth * 35 / 100, Chunkshot.Game.Gameplay.Killables.DamageCause.Shot);
+        }, 0.6f),
+        new("destroy_boss_health_trail_caught_up", m =>
+        {
+            var giant = new Chunkshot.Engine.Scene.GameObject("Shot giant").AddComponent<Chunkshot.Game.Gameplay.Killables.Killable>();
+            giant.Activate();
+            new DestroyBossHealthBarView().Show(giant, "DestroyBossMorvak");
+            giant.SetDamage(giant.MaxHealth * 35 / 100, Chunkshot.Game.Gameplay.Killables.DamageCause.Shot);
+        }, 2.6f),
     ];
 }

@@ -3,6 +3,7 @@ using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.UI;
 using Chunkshot.Game.UI.Kit;
+using Chunkshot.Game.UI.Kit.Icons;
 
 namespace Chunkshot.Game.UI.Builders;
 
@@ -12,6 +13,8 @@ public static class BossHealthScreenTemplate
     public const string Path = "UI/Screens/BossModeHP";
     public static readonly Vector2 BarSize = new(760f, 64f);
     public static readonly Color Health = Color.FromHex("#FF3B3B");
+    public static readonly Color Trail = Color.FromHex("#FFD9A0");
+    public const float IconSize = 120f;
 
     public static GameObject Build()
     {
@@ -19,12 +22,10 @@ public static class BossHealthScreenTemplate
         var screen = root.AddComponent<BossHealthScreen>();
         var holder = UiKit.Place(UiKit.Rect(root.Transform, "Bar", BarSize + new Vector2(24f, 24f)), UiKit.Top, new Vector2(0f, -250f));
         UiKit.Panel(holder.Transform, "Back", BarSize + new Vector2(24f, 24f), UiPalette.Panel, 40f);
-        var fill = UiBuilder.CreateImage(holder.Transform, "Fill", BarSize, Health, UiSprite.RoundedRect(30f));
-        fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.RaycastTarget = false;
-        UiKit.Place(fill, UiKit.Centre, new Vector2(0f, 6f));
-        screen._fill = fill;
+        // The trail sits behind the health, so only the part just lost shows in its paler colour.
+        screen._damageFill = Filled(holder.Transform, "DamageFill", Trail);
+        screen._fill = Filled(holder.Transform, "Fill", Health);
+        screen._icon = UiKit.Place(UiKit.Icon(holder.Transform, "Icon", GameIcons.Skull, IconSize), new Vector2(0f, 0.5f), new Vector2(-IconSize * 0.45f, 6f));
         var title = UiKit.Label(holder.Transform, "Title", "BOSS", new Vector2(300f, 70f), 48f, UiPalette.Gold);
         UiKit.Place(title, UiKit.Top, new Vector2(0f, 62f));
         var percent = UiKit.Label(holder.Transform, "Percent", "100%", new Vector2(300f, 60f), 44f, Color.White);
@@ -40,5 +41,15 @@ public static class BossHealthScreenTemplate
         countdown.GameObject.SetActive(false);
         UiKit.NoTaps(root);
         return root;
+    }
+
+    public static Image Filled(Transform parent, string name, Color color)
+    {
+        var fill = UiBuilder.CreateImage(parent, name, BarSize, color, UiSprite.RoundedRect(30f));
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.RaycastTarget = false;
+        UiKit.Place(fill, UiKit.Centre, new Vector2(0f, 6f));
+        return fill;
     }
 }
