@@ -25,6 +25,7 @@ public static class UiTemplates
         (DestroyBossHealthBarTemplate.Path, DestroyBossHealthBarTemplate.Build),
         (FakeGameScreenTemplate.Path, FakeGameScreenTemplate.Build),
         (MainMenuTemplate.Path, MainMenuTemplate.Build),
+        (Screens.MapPointWinBurst.Path, Screens.MapPointWinBurst.Build),
         (MapPointTemplate.Path, MapPointTemplate.Build),
         (LevelProgressTemplate.Path, LevelProgressTemplate.Build),
         (LoseScreenTemplate.Path, LoseScreenTemplate.Build),

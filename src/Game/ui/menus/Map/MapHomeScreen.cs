@@ -18,11 +18,13 @@ public sealed partial class MapHomeScreen : PopupScreen
     public Text? _worldText, _districtText, _banner;
     public Image? _city, _river;
     public readonly List<Image> _blocks = new();
-    public GameObject? _completedState;
+    public GameObject? _completedState, _loading, _confettiParticles;
+    public CanvasGroup? _cityGroup;
     public Transform? _pointParent;
     public MainMenuMapPoint? _pointPrefab;
     public Vector2 _pathSize = new(760f, 900f);
     private readonly List<MainMenuMapPoint> _points = new();
+    private Vector2 _cityHome;
 
     public IReadOnlyList<MainMenuMapPoint> Points => _points;
 
@@ -35,6 +37,7 @@ public sealed partial class MapHomeScreen : PopupScreen
     {
         base.Show();
         _closeButton?.OnClick.AddListener(Close);
+        if (_city is not null) _cityHome = _city.Rect.AnchoredPosition;
         int perStage = PerStage;
         int current = Math.Max(1, Var.CurrentLevel);
         // The map starts at stage 2: before it, the player sees the first district ahead of him.

@@ -28,12 +28,15 @@ public static class MapHomeTemplate
         var city = UiBuilder.CreateImage(panel, "City", new Vector2(860f, 1100f), UiPalette.Blue, UiSprite.RoundedRect(40f));
         UiKit.Place(city, UiKit.Bottom, new Vector2(0f, 50f));
         screen._city = city;
+        screen._cityGroup = city.GameObject.AddComponent<CanvasGroup>();
         AddGround(screen, city.Transform);
         screen._pointParent = UiKit.Fill(city.Transform, "Points").Transform;
         screen._pathSize = new Vector2(760f, 960f);
         screen._pointPrefab = Templates.Get(MapPointTemplate.Path)?.GetComponent<MainMenuMapPoint>();
         screen._completedState = CompletedStamp(city.Transform);
         screen._banner = Banner(root.Transform);
+        screen._loading = Loading(panel);
+        screen._confettiParticles = Confetti(root.Transform);
         var tap = UiKit.Button(root.Transform, "TapToContinue", "TAP TO CONTINUE", new Vector2(640f, 150f), UiPalette.Green);
         UiKit.Place(tap.Button, UiKit.Bottom, new Vector2(0f, 120f));
         tap.Button.GameObject.SetActive(false);
@@ -81,5 +84,25 @@ public static class MapHomeTemplate
         var text = UiKit.Place(UiKit.Label(plate.Transform, "Text", "", new Vector2(860f, 160f), 84f), UiKit.Centre, Vector2.Zero);
         plate.GameObject.SetActive(false);
         return text;
+    }
+
+    /// <summary>The plate over the city while one world's map gives way to the next.</summary>
+    private static GameObject Loading(Transform panel)
+    {
+        var plate = UiBuilder.CreateImage(panel, "Loading", new Vector2(560f, 150f), UiPalette.Panel, UiSprite.RoundedRect(40f));
+        plate.RaycastTarget = false;
+        UiKit.Place(plate, UiKit.Centre, new Vector2(0f, -60f));
+        UiKit.Place(UiKit.Label(plate.Transform, "Label", "LOADING...", new Vector2(520f, 120f), 64f, UiPalette.Gold), UiKit.Centre, Vector2.Zero).RaycastTarget = false;
+        plate.GameObject.AddComponent<CanvasGroup>().Alpha = 0f;
+        plate.GameObject.SetActive(false);
+        return plate.GameObject;
+    }
+
+    private static GameObject Confetti(Transform root)
+    {
+        var area = UiKit.Fill(root, "Confetti");
+        area.GameObject.AddComponent<MapConfetti>();
+        area.GameObject.SetActive(false);
+        return area.GameObject;
     }
 }
