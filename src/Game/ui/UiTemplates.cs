@@ -52,6 +52,7 @@ public static class UiTemplates
         (GearsScreenTemplates.TutorialPath, GearsScreenTemplates.BuildTutorial),
         (GearsScreenTemplates.NotEnoughPath, GearsScreenTemplates.BuildNotEnough),
         (MapHomeTemplate.Path, MapHomeTemplate.Build),
+        (MapMainMenuTemplate.Path, MapMainMenuTemplate.Build),
         (CustomizeTemplates.CellPath, CustomizeTemplates.BuildCell),
         (CustomizeTemplates.GunsPath, CustomizeTemplates.BuildGuns),
         (CustomizeTemplates.CharactersPath, CustomizeTemplates.BuildCharacters),
