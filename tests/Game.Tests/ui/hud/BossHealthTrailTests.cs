@@ -73,10 +73,27 @@ public class BossHealthTrailTests
         Assert.Equal(0.9f, trail.Trail);
     }
 
-    [Fact]
-    public void The_destroy_boss_bar_drops_its_health_fill_at_once_and_its_trail_after_the_hold()
+    [Theory]
+    // game time scale: 0 while a tutorial holds the game still
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void The_destroy_boss_bar_drops_its_health_fill_at_once_and_its_trail_after_the_hold(float timeScale)
     {
         using var s = new UiScope(Assets.Load<UIPrefabMapping>(UIPrefabMapping.Path));
+        float before = Chunkshot.Engine.Core.Time.TimeScale;
+        try
+        {
+            Chunkshot.Engine.Core.Time.TimeScale = timeScale;
+            DrainsAfterTheHold(s);
+        }
+        finally
+        {
+            Chunkshot.Engine.Core.Time.TimeScale = before;
+        }
+    }
+
+    private static void DrainsAfterTheHold(UiScope s)
+    {
         var giant = new GameObject("Giant").AddComponent<Killable>();
         giant.Activate();
         Assert.True(giant.MaxHealth > 4, $"the giant's health {giant.MaxHealth}");

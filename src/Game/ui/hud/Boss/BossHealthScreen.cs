@@ -69,7 +69,7 @@ public sealed class BossHealthScreen : BaseScreen
     {
         _boss ??= Data.SceneLinks.BossMode?.PatternController?.Boss;
         if (_secondsLeft > 0f) _secondsLeft = MathF.Max(0f, _secondsLeft - EngineTime.DeltaTime);
-        Bar.Follow(Fraction, EngineTime.DeltaTime);
+        Bar.Follow(Fraction, EngineTime.UnscaledDeltaTime); // real time: a tutorial holding the game still must not freeze the trail
         Refresh();
     }
 

@@ -15,12 +15,14 @@ public static class BossHealthScreenTemplate
     public static readonly Color Health = Color.FromHex("#FF3B3B");
     public static readonly Color Trail = Color.FromHex("#FFD9A0");
     public const float IconSize = 120f;
+    /// <summary>Below the level bar's shop button, so the icon at the bar's left end does not cover it.</summary>
+    public const float BarTop = -370f;
 
     public static GameObject Build()
     {
         var root = UiKit.Root("BossModeHP");
         var screen = root.AddComponent<BossHealthScreen>();
-        var holder = UiKit.Place(UiKit.Rect(root.Transform, "Bar", BarSize + new Vector2(24f, 24f)), UiKit.Top, new Vector2(0f, -250f));
+        var holder = UiKit.Place(UiKit.Rect(root.Transform, "Bar", BarSize + new Vector2(24f, 24f)), UiKit.Top, new Vector2(0f, BarTop));
         UiKit.Panel(holder.Transform, "Back", BarSize + new Vector2(24f, 24f), UiPalette.Panel, 40f);
         // The trail sits behind the health, so only the part just lost shows in its paler colour.
         screen._damageFill = Filled(holder.Transform, "DamageFill", Trail);
@@ -32,7 +34,7 @@ public static class BossHealthScreenTemplate
         UiKit.Place(percent, UiKit.Centre, new Vector2(0f, 6f));
         screen._percent = percent;
 
-        var countdown = UiKit.Place(UiKit.Rect(root.Transform, "Countdown", new Vector2(260f, 110f)), UiKit.Top, new Vector2(0f, -400f));
+        var countdown = UiKit.Place(UiKit.Rect(root.Transform, "Countdown", new Vector2(260f, 110f)), UiKit.Top, new Vector2(0f, BarTop - 150f));
         UiKit.Panel(countdown.Transform, "Pill", new Vector2(260f, 110f), UiPalette.Red, 55f);
         var value = UiKit.Label(countdown.Transform, "Value", "30", new Vector2(240f, 90f), 64f, Color.White);
         UiKit.Place(value, UiKit.Centre, new Vector2(0f, 6f));

@@ -33,7 +33,7 @@ public sealed class DestroyBossHealthBar : BaseScreen
 
     protected override void Update()
     {
-        if (_boss != null) Bar.Follow(Fraction, EngineTime.DeltaTime);
+        if (_boss != null) Bar.Follow(Fraction, EngineTime.UnscaledDeltaTime); // real time: a tutorial holding the game still must not freeze the trail
     }
 
     private float Fraction => _boss is { MaxHealth: > 0 } b ? Math.Clamp((float)b.CurrentHealth / b.MaxHealth, 0f, 1f) : 0f;

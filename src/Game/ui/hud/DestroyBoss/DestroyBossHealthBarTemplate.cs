@@ -18,7 +18,7 @@ public static class DestroyBossHealthBarTemplate
     {
         var root = UiKit.Root("DestroyBossHP");
         var bar = root.AddComponent<DestroyBossHealthBar>();
-        var holder = UiKit.Place(UiKit.Rect(root.Transform, "Bar", Size), UiKit.Top, new Vector2(0f, -330f));
+        var holder = UiKit.Place(UiKit.Rect(root.Transform, "Bar", Size), UiKit.Top, new Vector2(0f, BossHealthScreenTemplate.BarTop));
         var back = UiBuilder.CreateImage(holder.Transform, "Back", Vector2.Zero, UiPalette.Pill, UiSprite.RoundedRect(Size.Y / 2f));
         back.Rect.Stretch();
         var track = UiBuilder.CreateImage(holder.Transform, "Track", Vector2.Zero, UiPalette.Edge(UiPalette.Red), UiSprite.RoundedRect(Size.Y / 2f - 12f));
