@@ -126,8 +126,8 @@ internal static class OfferShotScenes
         new("world_map_unlocked", m => MapAfterWin(m, 11), 2f),
         new("world_map_district_completed", m => MapAfterWin(m, 31), 4.5f),
         new("world_map_world_completed", m => MapAfterWin(m, 131), 4.5f),
-        new("world_map_travelling_to_next_district", m => MapAfterWinTapped(m, 31, 4.5f), 5.5f),
-        new("world_map_changing_world", m => MapAfterWinTapped(m, 131, 4.5f), 5.4f),
+        new("world_map_travelling_to_next_district", m => MapAfterWinTapped(m, 31, 5.4f), 6.3f),
+        new("world_map_changing_world", m => MapAfterWinTapped(m, 131, 5.4f), 6.4f),
         new("world_map_short_view", m =>
         {
             Var.CurrentLevel = 25;

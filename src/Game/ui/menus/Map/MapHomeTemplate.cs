@@ -55,7 +55,10 @@ public static class MapHomeTemplate
     {
         var world = UiKit.Place(UiKit.Label(panel, "World", "WORLD 1", new Vector2(800f, 110f), 90f, UiPalette.Gold), UiKit.Top, new Vector2(0f, -40f));
         var district = UiKit.Place(UiKit.Label(panel, "District", "DISTRICT 1", new Vector2(800f, 80f), 56f), UiKit.Top, new Vector2(0f, -150f));
-        var city = UiBuilder.CreateImage(panel, "City", new Vector2(860f, 1100f), UiPalette.Blue, UiSprite.RoundedRect(40f));
+        // The city travels sideways between districts: the panel's window keeps it from drawing over the world behind.
+        var window = UiKit.Fill(panel, "CityWindow");
+        window.GameObject.AddComponent<RectMask>();
+        var city = UiBuilder.CreateImage(window.Transform, "City", new Vector2(860f, 1100f), UiPalette.Blue, UiSprite.RoundedRect(40f));
         UiKit.Place(city, UiKit.Bottom, new Vector2(0f, 50f));
         var river = AddGround(city.Transform, blocks);
         return new MapCard(world, district, city, river, UiKit.Fill(city.Transform, "Points").Transform);
