@@ -63,7 +63,7 @@ public static class LevelSceneBuilder
         // The figure is placed against the classic camera; the other rigs move their camera by their brain.
         var figure = kind == LevelSceneKind.Gameplay ? PlayerFigure.Dress(player.Transform) : null;
         if (kind is LevelSceneKind.Gameplay or LevelSceneKind.CoverMode or LevelSceneKind.BossMode or LevelSceneKind.DestroyBossMode) Gun(camera.Transform);
-        if (kind == LevelSceneKind.Gameplay) MenuViews(cameraParent.Transform, camera);
+        if (kind == LevelSceneKind.Gameplay) MenuViews(cameraParent.Transform, camera, player.Transform);
 
         // The sun turns with the camera, so the facade in play is always lit from the front left.
         var sun = new GameObject(WorldLook.SunName);
@@ -117,13 +117,12 @@ public static class LevelSceneBuilder
         return (camera, brain);
     }
 
-    // The holder's animator binds the player it now carries (the outfits view showcases the figure), and
-    // the menu helicopter hovers where the helicopters view looks.
-    private static void MenuViews(Transform cameraParent, Camera camera)
+    // The outfits view showcases the player the holder carries, and the menu helicopter hovers where the
+    // helicopters view looks.
+    private static void MenuViews(Transform cameraParent, Camera camera, Transform player)
     {
         if (camera.Transform.Parent?.Parent?.GameObject.GetComponent<Animator>() is not { } animator) return;
-        animator.Rebind();
-        animator.Step(0f);
+        FigureShowcase.Attach(animator, player);
         MenuHelicopter.Create(cameraParent, animator);
     }
 

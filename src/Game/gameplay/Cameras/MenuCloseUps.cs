@@ -7,16 +7,13 @@ namespace Chunkshot.Game.Gameplay.Cameras;
 /// <summary>
 /// The main camera's moves for the customization popups: from the menu view to the popup's view while it
 /// opens, held while it is open, and back on close. The outfits view also brings the player's figure out of
-/// the door to stand facing the camera, so the outfit being chosen is seen whole.
+/// the door to stand facing the camera (<see cref="FigureShowcase"/>), so the outfit being chosen is seen whole.
 /// </summary>
 public static class MenuCloseUps
 {
     public const string ShopIn = "ShopIn", ShopOut = "ShopOut";
     public const string CharacterIn = "CharacterIn", CharacterIn43 = "CharacterIn43", CharacterOut = "CharacterOut";
     public const string HelicopterIn = "HelicopterIn", HelicopterIn43 = "HelicopterIn43", HelicopterOut = "HelicopterOut";
-
-    /// <summary>The player object under the holder: the outfits view moves it.</summary>
-    public const string FigureTrack = "Player";
 
     /// <summary>How long the camera takes to move in or out.</summary>
     public const float MoveLength = 0.7f;
@@ -36,14 +33,14 @@ public static class MenuCloseUps
     public static readonly Quaternion FigureTurn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
     public static Vector3 FigurePosition => MainCameraViews.CharacterShowcase - Vector3.Transform(PlayerFigure.OffsetFromCamera, FigureTurn);
 
+    /// <summary>Whether the camera is on a close-up that showcases the figure (moving in, held or going back).</summary>
+    public static bool ShowsFigure(AnimatorStateInfo state) => All.Any(c => c.ShowsFigure && IsOn(c, state));
+
     /// <summary>Whether a state name is the menu view or one of its close-ups (the menu helicopter shows only then).</summary>
-    public static bool IsMenuState(AnimatorStateInfo state)
-    {
-        if (state.IsName(MainCameraController.MenuState)) return true;
-        foreach (var c in All)
-            if (state.IsName(c.InState) || state.IsName(c.HoldState) || state.IsName(c.OutState)) return true;
-        return false;
-    }
+    public static bool IsMenuState(AnimatorStateInfo state) => state.IsName(MainCameraController.MenuState) || All.Any(c => IsOn(c, state));
+
+    private static bool IsOn(MenuCloseUp c, AnimatorStateInfo state) =>
+        state.IsName(c.InState) || state.IsName(c.HoldState) || state.IsName(c.OutState);
 
     /// <summary>Adds the triggers and the states of every close-up, leaving from and returning to <paramref name="menu"/>.</summary>
     public static void Add(AnimatorController controller, AnimatorState menu)
@@ -84,15 +81,6 @@ public static class MenuCloseUps
         var clip = new ClipBuilder(name, length, loop: inward is null);
         MainCameraClips.Keys(clip, 0f, inward == true ? menu : view);
         MainCameraClips.Keys(clip, length, inward == false ? menu : view);
-        if (c.ShowsFigure)
-        {
-            // The figure steps out as the camera leaves the menu and is back in the door as it returns.
-            var at = FigurePosition;
-            var turn = 180f;
-            clip.Move(FigureTrack, 0f, at.X, at.Y, at.Z, KeyInterpolation.Step).Rotate(FigureTrack, 0f, 0f, turn, 0f, KeyInterpolation.Step);
-            if (inward == false) clip.Move(FigureTrack, length, 0f, 0f, 0f, KeyInterpolation.Step).Rotate(FigureTrack, length, 0f, 0f, 0f, KeyInterpolation.Step);
-            else clip.Move(FigureTrack, length, at.X, at.Y, at.Z, KeyInterpolation.Step).Rotate(FigureTrack, length, 0f, turn, 0f, KeyInterpolation.Step);
-        }
         return clip.Build();
     }
 }

@@ -15,6 +15,7 @@ public sealed class MenuCloseUpTests : IDisposable
     private readonly Transform _holder;
     private readonly Transform _player;
     private readonly Animator _animator;
+    private readonly FigureShowcase _showcase;
 
     public MenuCloseUpTests()
     {
@@ -22,9 +23,9 @@ public sealed class MenuCloseUpTests : IDisposable
         _holder = new GameObject("MainCameraHolder").Transform;
         _holder.SetParent(parent, false);
         _animator = MainCameraController.Attach(_holder);
-        _player = new GameObject(MenuCloseUps.FigureTrack).Transform;
+        _player = new GameObject("Player").Transform;
         _player.SetParent(_holder, false);
-        _animator.Rebind();
+        _showcase = FigureShowcase.Attach(_animator, _player);
     }
 
     public void Dispose() => _host.Dispose();
@@ -102,6 +103,25 @@ public sealed class MenuCloseUpTests : IDisposable
         Assert.True(Vector3.Transform(Vector3.UnitZ, _player.LocalRotation).Z < -0.99f);
     }
 
+    [Fact]
+    public void Away_from_the_outfits_view_the_showcase_leaves_the_figure_where_play_puts_it()
+    {
+        _animator.SetTrigger(MenuCloseUps.CharacterIn);
+        Run(MenuCloseUps.MoveLength + 0.1f);
+        _animator.SetTrigger(MenuCloseUps.CharacterOut);
+        Run(MenuCloseUps.MoveLength + 0.1f);
+        AssertFigure(false);
+        // The start, play and a death: whatever moves the figure then keeps it there.
+        var moved = new Vector3(0.4f, -0.3f, 0.2f);
+        _player.LocalPosition = moved;
+        _animator.SetTrigger(MainCameraController.StartTrigger);
+        Run(3f);
+        _animator.SetTrigger(MainCameraController.KillTrigger);
+        Run(1f);
+        Assert.Equal(moved, _player.LocalPosition);
+        Assert.False(_showcase.Shown);
+    }
+
     private void AssertFigure(bool showcased)
     {
         var expected = showcased ? MenuCloseUps.FigurePosition : Vector3.Zero;
@@ -110,7 +130,11 @@ public sealed class MenuCloseUpTests : IDisposable
 
     private void Run(float seconds)
     {
-        for (float t = 0f; t < seconds; t += Step) _animator.Step(Step);
+        for (float t = 0f; t < seconds; t += Step)
+        {
+            _animator.Step(Step);
+            _showcase.Refresh();
+        }
     }
 
     private void AssertAt(MainCameraView view)
