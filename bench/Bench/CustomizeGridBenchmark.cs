@@ -16,6 +16,7 @@ namespace Chunkshot.Bench;
 public sealed class CustomizeGridBenchmark : IBenchmark
 {
     public const int Guns = 45;
+    private const double TargetFrameMs = 12;
     public string Name => "customize-grid";
     public string Description => "guns screen with 45 live 3D previews in a window: first open, open again (< 50 ms) and a frame with it open (< 12 ms)";
 
@@ -69,11 +70,13 @@ public sealed class CustomizeGridBenchmark : IBenchmark
             }
             Console.WriteLine($"cells: {screen.GridElements.Count}, previews: {screen.GridElements.Count(c => c._skinParent?.Texture != null)}, every preview drawn after {frames} frames");
             for (int i = 0; i < 30; i++) host.RunFrame();
-            Measure.Run("frame with the grid open (540x960)", 30, 300, () =>
+            void Frame()
             {
                 host.RunFrame();
                 Tweens.Step(Time.DeltaTime, Time.UnscaledDeltaTime);
-            });
+            }
+            Measure.Run("frame with the grid open (540x960)", 30, 300, Frame);
+            if (host.Backend.Graphics is RaylibGraphics graphics) LabelPicturePairs.Run("frame with the grid open", graphics, Frame, TargetFrameMs);
             if (args.Length > 0) host.RunFrame(args[0]);
         }
         finally
