@@ -11,11 +11,11 @@ public static class NotEnoughEnergyScreenTemplate
 
     public static GameObject Build()
     {
-        var (root, panel) = EventUiParts.Popup("NotEnoughEnergyScreen", new Vector2(920f, 1000f));
+        var (root, panel) = EventUiParts.Popup("NotEnoughEnergyScreen", new Vector2(920f, 1100f));
         var screen = root.AddComponent<NotEnoughEnergyScreen>();
-        screen._headerText = EventUiParts.Title(panel, "", -70f, 76f);
-        UiKit.Place(UiKit.Icon(panel, "EnergyIcon", Engine.UI.Icons.Energy, 220f), UiKit.Top, new Vector2(0f, -300f));
-        screen._descriptionText = EventUiParts.Body(panel, "Description", "", -440f, 170f, 44f);
+        screen._headerText = EventUiParts.Title(panel, "", -100f, 76f);
+        UiKit.Place(UiKit.Icon(panel, "EnergyIcon", Engine.UI.Icons.Energy, 200f), UiKit.Top, new Vector2(0f, -240f));
+        screen._descriptionText = EventUiParts.Body(panel, "Description", "", -460f, 170f, 44f);
         var (video, handler) = UiKit.VideoButton(panel, "FreeEnergyButton", "+10", new Vector2(560f, 170f), UiPalette.Blue, 72f);
         UiKit.Place(video.Button, UiKit.Bottom, new Vector2(0f, 250f));
         screen._freeEnergyButton = handler;

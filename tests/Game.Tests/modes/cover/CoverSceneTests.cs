@@ -27,6 +27,27 @@ public class CoverSceneTests
     }
 
     [Fact]
+    public void Leaving_the_level_during_its_start_cut_scene_starts_nothing_on_the_unloading_hostage()
+    {
+        using var scene = new CoverSceneScope();
+        using var log = new Chunkshot.Engine.Testing.LogCapture();
+        scene.Load();
+        var director = Data.SceneLinks.Cover!.SceneCameras!.StartTimeline!;
+        for (var i = 0; i < 900 && !director.IsPlaying; i++)
+        {
+            if (i % 30 == 29) scene.Scope.Host.Tap(ClassicTapPlayer.StartPoint());
+            scene.Scope.Host.RunFrames(1);
+        }
+        Assert.True(director.IsPlaying, "the start cut-scene did not begin");
+
+        // A restart: the director stops as the scene goes down; the play it would start has no level to run in.
+        LevelSceneLoader.LoadLevel(scene.Level, 0f, null);
+        scene.Scope.RunUntilScene(LevelSceneLoader.CoverModeScene);
+
+        Assert.DoesNotContain(log.Errors, e => e.Contains("is inactive"));
+    }
+
+    [Fact]
     public void Shooting_the_enemies_until_the_hostage_reaches_the_finish_wins_the_level()
     {
         using var scene = new CoverSceneScope();

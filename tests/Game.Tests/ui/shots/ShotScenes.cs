@@ -150,6 +150,13 @@ internal static class ShotScenes
             EnergyAgent.ResetVisualEnergyCount();
             Lose(m, GameOverReason.PlayerKilled, 1, 4, LoseScreen.GameOverLevelType.Event);
         }),
+        new("event_not_enough_energy", m =>
+        {
+            Var.EnergyCount = 0;
+            EnergyAgent.ResetVisualEnergyCount();
+            RecordedAds.Install().AllReady = true;
+            m.Show(UIScreens.EventNoEnergy);
+        }),
         new("level_bar_in_play", m =>
         {
             Data.LevelState.LevelStartAnimation = true;

@@ -78,7 +78,12 @@ public sealed class CoverStartAnimation
             _director.Transform.Position = hostage.Transform.Position;
             if (_director.GameObject.GetComponentInChildren<VirtualCamera>(includeInactive: true) is { } shot) shot.LookAt = hostage.Transform;
         }
-        _director.Stopped += _ => Guarded("StartInitialCameraAnimation1", () => OnCutSceneStopped(pattern));
+        _director.Stopped += director =>
+        {
+            // Stopped as its object goes down (a restart or a quit during the cut-scene): there is no play to start.
+            if (!director.GameObject.ActiveInHierarchy) StopListening();
+            else Guarded("StartInitialCameraAnimation1", () => OnCutSceneStopped(pattern));
+        };
         _director.GameObject.SetActive(true);
         _director.Play();
     }
@@ -90,6 +95,11 @@ public sealed class CoverStartAnimation
         if (!LevelServices.IsActive) return;
         LevelServices.ModeServices<CoverModeLevelServices>()?.TimeManager?.StartRunning();
         GlobalEventDispatcher.Instance.Dispatch(new CoverStartAnimationElement.CoverStartAnimationFinishedEvent());
+        StopListening();
+    }
+
+    private void StopListening()
+    {
         if (_signals != null) _signals.SignalReceived -= OnStartTimelineSignalReceived;
     }
 

@@ -22,8 +22,8 @@ public static class GearsScreenTemplates
         var panel = BuyBoosterScreenTemplate.OfferPanel(root.Transform, PanelSize);
         var screen = root.AddComponent<GearsTutorialScreen>();
         UiKit.Place(UiKit.Localised(panel, "Title", "gears_name", new Vector2(800f, 110f), 90f, UiPalette.Gold), UiKit.Top, new Vector2(0f, -50f));
-        UiKit.Place(UiKit.Icon(panel, "Gear", Engine.UI.Icons.Gear, 280f), UiKit.Top, new Vector2(0f, -180f));
-        screen._descriptionText = UiKit.Place(UiKit.Label(panel, "Description", "", new Vector2(800f, 180f), 56f), UiKit.Top, new Vector2(0f, -490f));
+        UiKit.Place(UiKit.Icon(panel, "Gear", Engine.UI.Icons.Gear, 260f), UiKit.Top, new Vector2(0f, -175f));
+        screen._descriptionText = UiKit.Place(UiKit.Label(panel, "Description", "", new Vector2(800f, 160f), 56f), UiKit.Top, new Vector2(0f, -465f));
         var ok = UiKit.Button(panel, "ContinueButton", UiNeighbours.Text("continue"), new Vector2(520f, 170f), UiPalette.Green, fontSize: 70f);
         UiKit.Place(ok.Button, UiKit.Bottom, new Vector2(0f, 60f));
         UiKit.Localise(ok.Label, "continue");
@@ -38,8 +38,8 @@ public static class GearsScreenTemplates
         UiKit.Dim(root.Transform);
         var panel = BuyBoosterScreenTemplate.OfferPanel(root.Transform, PanelSize);
         var screen = root.AddComponent<NotEnoughGearsScreen>();
-        UiKit.Place(UiKit.Localised(panel, "Title", "gears_not_enough", new Vector2(800f, 110f), 76f, UiPalette.Gold), UiKit.Top, new Vector2(0f, -50f));
-        UiKit.Place(UiKit.Icon(panel, "Gear", Engine.UI.Icons.Gear, 240f), UiKit.Top, new Vector2(0f, -180f));
+        UiKit.Place(UiKit.Localised(panel, "Title", "gears_not_enough", new Vector2(760f, 110f), 70f, UiPalette.Gold), UiKit.Top, new Vector2(0f, -70f));
+        UiKit.Place(UiKit.Icon(panel, "Gear", Engine.UI.Icons.Gear, 230f), UiKit.Top, new Vector2(0f, -195f));
         UiKit.Place(UiKit.Localised(panel, "Text", "gears_in_events", new Vector2(800f, 120f), 48f), UiKit.Top, new Vector2(0f, -440f));
 
         var play = UiKit.Button(panel, "PlayEventButton", UiNeighbours.Text("gears_play_event"), new Vector2(560f, 170f), UiPalette.Green, GameIcons.Play, 64f);
