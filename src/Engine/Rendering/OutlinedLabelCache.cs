@@ -2,21 +2,27 @@ namespace Chunkshot.Engine.Rendering;
 
 /// <summary>
 /// Outlined labels drawn once into a picture and then shown as one quad: the outline costs a copy of the text
-/// per direction, which is most of what the interface asks of a software rasteriser. A picture is made when
-/// the same label is drawn a second frame in a row (a label that changes every frame, such as one scaling in
-/// with its popup or scrolling, is drawn directly meanwhile), shared by labels that look the same at the same
-/// sub-pixel phase, and freed at the end of the first frame that no longer draws it (its text changed, or it is gone).
+/// per direction, which is most of what the interface asks of a software rasteriser. A picture is made once the
+/// same label has been drawn <see cref="StillFrames"/> frames in a row (a label that changes every frame or two,
+/// such as one scaling in with its popup, scrolling or counting up, is drawn directly meanwhile: a picture made
+/// for it would cost more than it saves), shared by labels that look the same at the same sub-pixel phase, and
+/// freed at the end of the first frame that no longer draws it (its text changed, or it is gone).
 /// </summary>
 public sealed class OutlinedLabelCache<TPicture>(IOutlinedLabelRasterizer<TPicture> rasterizer) where TPicture : class
 {
+    /// <summary>Frames in a row a label is drawn unchanged before it gets its picture (on the last of them).</summary>
+    public const int StillFrames = 3;
+
     private sealed class Entry
     {
         public TPicture? Picture;
+        /// <summary>The picture was asked for (it may have been refused).</summary>
+        public bool Made;
         public bool Used;
+        public int Streak;
     }
 
     private readonly Dictionary<OutlinedLabelKey, Entry> _entries = new();
-    private HashSet<OutlinedLabelKey> _seenBefore = new(), _seenNow = new();
     private readonly List<OutlinedLabelKey> _stale = new();
 
     /// <summary>Pictures kept now (labels the backend could not keep are not counted).</summary>
@@ -32,8 +38,8 @@ public sealed class OutlinedLabelCache<TPicture>(IOutlinedLabelRasterizer<TPictu
     }
 
     /// <summary>
-    /// Marks the labels of a list as drawn this frame and makes the pictures of those that were drawn the frame
-    /// before. Call before the list is replayed and before any other target is bound (making a picture draws into it).
+    /// Marks the labels of a list as drawn this frame and makes the pictures of those that have stood still long
+    /// enough. Call before the list is replayed and before any other target is bound (making a picture draws into it).
     /// </summary>
     public void Prepare(DrawList2D list)
     {
@@ -43,13 +49,12 @@ public sealed class OutlinedLabelCache<TPicture>(IOutlinedLabelRasterizer<TPictu
             var c = commands[i];
             if (!OutlinedLabelKey.Applies(c)) continue;
             var key = OutlinedLabelKey.Of(c);
-            if (_entries.TryGetValue(key, out var entry))
-            {
-                entry.Used = true;
-                continue;
-            }
-            if (_seenBefore.Contains(key)) _entries[key] = new Entry { Picture = rasterizer.Create(c), Used = true };
-            else _seenNow.Add(key);
+            if (!_entries.TryGetValue(key, out var entry)) _entries[key] = entry = new Entry();
+            if (entry.Used) continue;
+            entry.Used = true;
+            if (entry.Made || ++entry.Streak < StillFrames) continue;
+            entry.Picture = rasterizer.Create(c);
+            entry.Made = true;
         }
     }
 
@@ -63,7 +68,7 @@ public sealed class OutlinedLabelCache<TPicture>(IOutlinedLabelRasterizer<TPictu
         return true;
     }
 
-    /// <summary>Frees the pictures no list drew this frame.</summary>
+    /// <summary>Frees the pictures no list drew this frame and forgets the labels that did not stay.</summary>
     public void EndFrame()
     {
         _stale.Clear();
@@ -74,8 +79,6 @@ public sealed class OutlinedLabelCache<TPicture>(IOutlinedLabelRasterizer<TPictu
         }
         foreach (var key in _stale)
             if (_entries.Remove(key, out var entry) && entry.Picture is { } p) rasterizer.Free(p);
-        (_seenBefore, _seenNow) = (_seenNow, _seenBefore);
-        _seenNow.Clear();
     }
 
     public void Clear()
@@ -83,7 +86,5 @@ public sealed class OutlinedLabelCache<TPicture>(IOutlinedLabelRasterizer<TPictu
         foreach (var entry in _entries.Values)
             if (entry.Picture is { } p) rasterizer.Free(p);
         _entries.Clear();
-        _seenBefore.Clear();
-        _seenNow.Clear();
     }
 }

@@ -67,6 +67,15 @@ public class OutlinedLabelCacheTests
             return shown;
         }
 
+        /// <summary>Frames until the label gets its picture: drawn directly until it has stood still long enough.</summary>
+        public Picture Kept(string text)
+        {
+            for (var i = 1; i < OutlinedLabelCache<Picture>.StillFrames; i++) Assert.Null(Frame()[text]);
+            var picture = Frame()[text];
+            Assert.NotNull(picture);
+            return picture;
+        }
+
         public void Dispose() => Ui.Dispose();
     }
 
@@ -75,9 +84,7 @@ public class OutlinedLabelCacheTests
     {
         using var f = new Fixture();
         f.Label("1,250");
-        Assert.Null(f.Frame()["1,250"]);
-        var picture = f.Frame()["1,250"];
-        Assert.NotNull(picture);
+        var picture = f.Kept("1,250");
         for (var i = 0; i < 5; i++) Assert.Same(picture, f.Frame()["1,250"]);
         Assert.Single(f.Rasterizer.Made);
         Assert.Equal(1, f.Cache.Count);
@@ -88,13 +95,11 @@ public class OutlinedLabelCacheTests
     {
         using var f = new Fixture();
         var label = f.Label("0");
-        f.Frame();
-        var old = f.Frame()["0"]!;
+        var old = f.Kept("0");
         label.Value = "25";
-        Assert.Null(f.Frame()["25"]);
+        var fresh = f.Kept("25");
         Assert.True(old.Freed);
-        var fresh = f.Frame()["25"];
-        Assert.Equal("25", fresh!.Text);
+        Assert.Equal("25", fresh.Text);
         Assert.False(fresh.Freed);
         Assert.Equal(1, f.Cache.Count);
     }
@@ -110,8 +115,7 @@ public class OutlinedLabelCacheTests
     {
         using var f = new Fixture();
         var label = f.Label("PLAY");
-        f.Frame();
-        var picture = f.Frame()["PLAY"]!;
+        var picture = f.Kept("PLAY");
         switch (way)
         {
             case "destroyed": GameObject.Destroy(label.GameObject); break;
@@ -141,12 +145,27 @@ public class OutlinedLabelCacheTests
             Assert.Null(f.Frame()["x2 BONUS"]);
         }
         Assert.Empty(f.Rasterizer.Made);
-        f.Frame();
-        Assert.NotNull(f.Frame()["x2 BONUS"]);
-        // Whole pixels away it looks the same: the picture moves with it.
+        // It has rested since the last of those frames.
+        for (var i = 2; i < OutlinedLabelCache<Picture>.StillFrames; i++) Assert.Null(f.Frame()["x2 BONUS"]);
         var kept = f.Frame()["x2 BONUS"];
+        Assert.NotNull(kept);
+        // Whole pixels away it looks the same: the picture moves with it.
         label.Rect.AnchoredPosition += new Vector2(4f, -6f);
         Assert.Same(kept, f.Frame()["x2 BONUS"]);
+    }
+
+    [Fact]
+    public void A_counter_that_changes_every_other_frame_is_drawn_directly_without_pictures_made_and_thrown_away()
+    {
+        using var f = new Fixture();
+        var label = f.Label("0");
+        for (var i = 1; i <= 20; i++)
+        {
+            f.Frame();
+            if (i % 2 == 0) label.Value = (i * 5).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+        Assert.Empty(f.Rasterizer.Made);
+        f.Kept(label.Value);
     }
 
     [Fact]
@@ -158,10 +177,8 @@ public class OutlinedLabelCacheTests
         b.Rect.AnchoredPosition = new Vector2(0f, 200f);
         var plain = f.Label("plain");
         plain.OutlineWidth = 0f;
-        f.Frame();
-        var shown = f.Frame();
-        Assert.NotNull(shown["500"]);
-        Assert.Null(shown["plain"]);
+        f.Kept("500");
+        Assert.Null(f.Frame()["plain"]);
         Assert.Single(f.Rasterizer.Made);
         GameObject.Destroy(a.GameObject);
         f.Frame();
@@ -185,12 +202,11 @@ public class OutlinedLabelCacheTests
         using var f = new Fixture();
         f.Label("A");
         f.Label("B");
-        f.Frame();
-        f.Frame();
+        f.Kept("A");
+        Assert.Equal(2, f.Cache.Count);
         f.Cache.Clear();
         Assert.All(f.Rasterizer.Made, p => Assert.True(p.Freed));
         Assert.Equal(0, f.Cache.Count);
-        Assert.Null(f.Frame()["A"]);
-        Assert.NotNull(f.Frame()["A"]);
+        f.Kept("A");
     }
 }
