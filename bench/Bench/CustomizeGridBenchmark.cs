@@ -42,7 +42,7 @@ public sealed class CustomizeGridBenchmark : IBenchmark
             CustomizeScreen? screen = (CustomizeScreen)manager.Show(UIScreens.GunsScreen)!;
             double coldShow = cold.Elapsed.TotalMilliseconds;
             host.RunFrame();
-            Console.WriteLine($"first open of the guns grid (show + first frame, no picture kept yet): {cold.Elapsed.TotalMilliseconds:F3} ms, of which the show {coldShow:F3} ms");
+            Console.WriteLine($"first open of the guns grid with nothing prepared (no lobby before it; the game's first tap: bench guns-first-tap) (show + first frame): {cold.Elapsed.TotalMilliseconds:F3} ms, of which the show {coldShow:F3} ms");
             for (int i = 0; i < 20; i++) host.RunFrame();
             var shows = new List<double>();
             // Opening again: the screen, its grid of cells, the kept pictures and the selected gun's live preview.
