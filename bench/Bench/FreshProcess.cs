@@ -8,8 +8,15 @@ public static class FreshProcess
 {
     public const string ChildArgument = "--child";
 
-    /// <summary>The child's line that starts with "<paramref name="benchmark"/>:"; fails with its whole output when there is none.</summary>
-    public static string Run(string benchmark)
+    /// <summary>
+    /// The child's line that starts with "<paramref name="benchmark"/>:". A child that printed none runs once more (the
+    /// software GL driver now and then crashes while a window opens on a loaded machine); a second failure throws
+    /// with its whole output.
+    /// </summary>
+    public static string Run(string benchmark) => TryRun(benchmark, out _) ?? TryRun(benchmark, out var printed)
+        ?? throw new InvalidOperationException($"{benchmark}: the child process printed no figures, twice:\n{printed}");
+
+    private static string? TryRun(string benchmark, out string printed)
     {
         string program = Environment.ProcessPath!;
         var info = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
@@ -19,12 +26,12 @@ public static class FreshProcess
         using var child = Process.Start(info)!;
         child.ErrorDataReceived += (_, _) => { };
         child.BeginErrorReadLine();
-        string printed = child.StandardOutput.ReadToEnd();
+        printed = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
         var marker = benchmark + ":";
         foreach (var line in printed.Split('\n'))
             if (line.StartsWith(marker, StringComparison.Ordinal)) return line.Trim();
-        throw new InvalidOperationException($"{benchmark}: the child process printed no figures:\n{printed}");
+        return null;
     }
 
     /// <summary>The milliseconds printed after <paramref name="label"/> in a child's line.</summary>

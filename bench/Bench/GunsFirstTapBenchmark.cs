@@ -81,6 +81,7 @@ public sealed class GunsFirstTapBenchmark : IBenchmark
         var button = menu.gunsButton?.Button ?? throw new InvalidOperationException("guns-first-tap: the main menu has no guns button");
         var tap = Stopwatch.StartNew();
         button.OnClick.Invoke();
+        int keptAtTap = ScreenManager.Instance?.TryGetScreen(UIScreens.GunsScreen) is CustomizeScreen opened ? opened.GridElements.Count(c => c._skinParent is { Kept: true }) : 0;
         host.RunFrame();
         double shown = tap.Elapsed.TotalMilliseconds;
         if (ScreenManager.Instance?.TryGetScreen(UIScreens.GunsScreen) is not CustomizeScreen screen)
@@ -93,8 +94,7 @@ public sealed class GunsFirstTapBenchmark : IBenchmark
             after[i] = f.Elapsed.TotalMilliseconds;
         }
         Array.Sort(after);
-        int kept = screen.GridElements.Count(c => c._skinParent is { Kept: true });
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"guns-first-tap: tap to grid shown {shown:F1} ms, next 10 frames median {after[5]:F1} ms max {after[^1]:F1} ms; idle lobby frames median {frames[IdleFrames / 2]:F1} ms, longest idle frame {frames[^1]:F1} ms; {screen.GridElements.Count} cells, {kept} showing kept pictures at once"));
+            $"guns-first-tap: tap to grid shown {shown:F1} ms, next 10 frames median {after[5]:F1} ms max {after[^1]:F1} ms; idle lobby frames median {frames[IdleFrames / 2]:F1} ms, longest idle frame {frames[^1]:F1} ms; {screen.GridElements.Count} cells, {keptAtTap} showing kept pictures at the tap"));
     }
 }
