@@ -18,12 +18,14 @@ namespace Chunkshot.Bench;
 /// <summary>
 /// The first tap on the guns button of a game started for real in a window, each run in a fresh process: the
 /// loading bar, the lobby's main menu left idle for a few seconds' worth of frames, then the tap with 45 guns
-/// owned, timed from the tap to the end of the first frame that shows the grid (target under 50 ms).
+/// owned, timed from the tap to the end of the first frame that shows the grid (target under 50 ms). Then idle lobby
+/// frames with the outlined labels kept as pictures against drawn copy by copy.
 /// </summary>
 public sealed class GunsFirstTapBenchmark : IBenchmark
 {
     private const double TargetMs = 50;
     private const int IdleFrames = 180;
+    private const double LobbyTargetMs = 12;
 
     public string Name => "guns-first-tap";
     public string Description => $"first tap on the guns button after {IdleFrames} idle lobby frames, 45 guns, in a window (fresh processes; target {TargetMs} ms); args: [runs]";
@@ -50,12 +52,18 @@ public sealed class GunsFirstTapBenchmark : IBenchmark
         idle.Sort();
         Console.WriteLine($"first tap to the grid shown over {runs} processes: min {taps[0]:F1} ms, median {taps[runs / 2]:F1} ms, max {taps[^1]:F1} ms (target {TargetMs} ms); " +
                           $"longest idle lobby frame before it: min {idle[0]:F1} ms, median {idle[runs / 2]:F1} ms, max {idle[^1]:F1} ms; load average {MachineLoad.Average()}");
+        TempBenchFolder.Run(dir =>
+        {
+            using var host = StartToLobby(dir, out _);
+            LabelPicturePairs.Run("idle lobby frame (540x960)", (RaylibGraphics)host.Backend.Graphics, () => host.RunFrame(), LobbyTargetMs);
+        });
     }
 
-    private static void MeasureOnce(string dataDir)
+    /// <summary>A game started in a window and run to its lobby, 45 guns owned and the guns button open.</summary>
+    private static EngineHost StartToLobby(string dataDir, out MainMenu menu)
     {
         var options = new EngineOptions { DataDir = dataDir };
-        using var host = new EngineHost(new RaylibBackend(options), options);
+        var host = new EngineHost(new RaylibBackend(options), options);
         // The guns button stays locked unless the remote settings open it.
         var remote = Path.Combine(dataDir, "remote-bench.json");
         File.WriteAllText(remote, """{ "unlock_level_guns": 1 }""");
@@ -67,9 +75,15 @@ public sealed class GunsFirstTapBenchmark : IBenchmark
         Time.TargetFrameRate = 0;
         int guard = 0;
         while ((SceneManager.ActiveScene.Name != LevelSceneLoader.GameplayScene || SceneLoader.IsActive) && guard++ < 5000) host.RunFrame();
-        var menu = ScreenManager.Instance?.TryGetScreen(UIScreens.MainMenu) as MainMenu
+        menu = ScreenManager.Instance?.TryGetScreen(UIScreens.MainMenu) as MainMenu
             ?? throw new InvalidOperationException("guns-first-tap: the lobby shows no main menu");
         Time.TargetFrameRate = 0;
+        return host;
+    }
+
+    private static void MeasureOnce(string dataDir)
+    {
+        using var host = StartToLobby(dataDir, out var menu);
         var frames = new double[IdleFrames];
         for (int i = 0; i < IdleFrames; i++)
         {

@@ -17,6 +17,7 @@ public static class LabelPicturePairs
         var frames = (Kept: new List<double>(), Direct: new List<double>());
         var swaps = (Kept: new List<double>(), Direct: new List<double>());
         int kept = 0;
+        long made = 0;
         for (int b = 0; b < Blocks * 2; b++)
         {
             bool keep = b % 2 == 0;
@@ -24,6 +25,7 @@ public static class LabelPicturePairs
             // The first frames after a switch make the pictures again.
             for (int i = 0; i < 3; i++) frame();
             if (keep) kept = graphics.KeptLabels;
+            long before = graphics.LabelPicturesMade;
             for (int i = 0; i < FramesPerBlock; i++)
             {
                 var sw = Stopwatch.StartNew();
@@ -31,9 +33,10 @@ public static class LabelPicturePairs
                 (keep ? frames.Kept : frames.Direct).Add(sw.Elapsed.TotalMilliseconds);
                 (keep ? swaps.Kept : swaps.Direct).Add(graphics.LastSwapMs);
             }
+            made += graphics.LabelPicturesMade - before;
         }
         graphics.KeepsOutlinedLabels = true;
-        Console.WriteLine($"{label}, outlined labels from kept pictures ({kept} kept): median {Median(frames.Kept):F3} ms, swap {Median(swaps.Kept):F3} ms; " +
+        Console.WriteLine($"{label}, outlined labels from kept pictures ({kept} kept, {made} made in the timed frames): median {Median(frames.Kept):F3} ms, swap {Median(swaps.Kept):F3} ms; " +
                           $"drawn copy by copy: median {Median(frames.Direct):F3} ms, swap {Median(swaps.Direct):F3} ms (target under {targetMs} ms; load average {MachineLoad.Average()})");
     }
 

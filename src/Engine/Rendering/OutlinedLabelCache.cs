@@ -25,6 +25,9 @@ public sealed class OutlinedLabelCache<TPicture>(IOutlinedLabelRasterizer<TPictu
     private readonly Dictionary<OutlinedLabelKey, Entry> _entries = new();
     private readonly List<OutlinedLabelKey> _stale = new();
 
+    /// <summary>Pictures asked of the rasterizer since the cache was made (a figure for benchmarks: it should stop growing on a still screen).</summary>
+    public long PicturesMade { get; private set; }
+
     /// <summary>Pictures kept now (labels the backend could not keep are not counted).</summary>
     public int Count
     {
@@ -55,6 +58,7 @@ public sealed class OutlinedLabelCache<TPicture>(IOutlinedLabelRasterizer<TPictu
             if (entry.Made || ++entry.Streak < StillFrames) continue;
             entry.Picture = rasterizer.Create(c);
             entry.Made = true;
+            PicturesMade++;
         }
     }
 

@@ -51,6 +51,9 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     /// <summary>Outlined labels kept as pictures now.</summary>
     public int KeptLabels => _labels.Count;
 
+    /// <summary>Outlined label pictures made since the window opened.</summary>
+    public long LabelPicturesMade => _labels.PicturesMade;
+
     public void Present(RenderFrame frame, string? screenshotPath)
     {
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
