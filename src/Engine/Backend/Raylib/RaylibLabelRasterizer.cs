@@ -7,58 +7,26 @@ namespace Chunkshot.Engine.Backend.Raylib;
 
 /// <summary>
 /// Draws an outlined label into a picture of its own: the outline copies and the fill go into a scratch target
-/// with the alpha kept apart (so the scratch holds the label premultiplied, exactly what the window would have
-/// blended), then a small program divides the alpha out into the label's own target, which is then drawn with
-/// ordinary alpha blending as one quad and gives the same pixels as drawing every copy into the window.
+/// with the alpha kept apart (so it holds the label premultiplied, exactly what the window would have blended),
+/// which is read back, has the alpha divided out and becomes a plain texture. Drawn with ordinary alpha blending
+/// as one quad, it gives the pixels that drawing every copy into the window gives. A plain texture rather than a
+/// render target: the software rasteriser waits for pending drawing when a frame samples a render target.
 /// </summary>
-internal sealed class RaylibLabelRasterizer : IOutlinedLabelRasterizer<RaylibLabelPicture>, IDisposable
+internal sealed unsafe class RaylibLabelRasterizer(RaylibFonts fonts) : IOutlinedLabelRasterizer<RaylibLabelPicture>, IDisposable
 {
     /// <summary>Larger labels are drawn directly (a picture that size would cost more than it saves).</summary>
     public const int MaxSide = 2048;
-    private const int GlZero = 0, GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
+    private const int GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlOne = 1, GlFuncAdd = 0x8006;
 
-    private const string VertexSource = """
-        #version 330
-        in vec3 vertexPosition;
-        in vec2 vertexTexCoord;
-        in vec4 vertexColor;
-        out vec2 fragTexCoord;
-        uniform mat4 mvp;
-        void main() { fragTexCoord = vertexTexCoord; gl_Position = mvp * vec4(vertexPosition, 1.0); }
-        """;
-
-    private const string UnpremultiplySource = """
-        #version 330
-        in vec2 fragTexCoord;
-        out vec4 finalColor;
-        uniform sampler2D texture0;
-        void main()
-        {
-            vec4 t = texture(texture0, fragTexCoord);
-            finalColor = t.a > 0.0 ? vec4(t.rgb / t.a, t.a) : vec4(0.0);
-        }
-        """;
-
-    private readonly RaylibFonts _fonts;
-    private readonly Shader _unpremultiply;
     private RenderTexture2D _scratch;
-
-    public RaylibLabelRasterizer(RaylibFonts fonts)
-    {
-        _fonts = fonts;
-        _unpremultiply = RL.LoadShaderFromMemory(VertexSource, UnpremultiplySource);
-    }
-
-    public bool Works => _unpremultiply.Id != 0 && RL.IsShaderValid(_unpremultiply);
 
     /// <summary>The window position of the text's line box for a command (raylib space, Y down).</summary>
     public static Vector2 TextPosition(in DrawCommand2D c, float screenHeight) => new(c.A.X, screenHeight - c.A.Y - c.FontSize);
 
     public RaylibLabelPicture? Create(in DrawCommand2D c)
     {
-        if (!Works) return null;
-        var font = _fonts.Face(c.Bold);
-        float spacing = _fonts.Spacing(c.Bold, c.FontSize);
+        var font = fonts.Face(c.Bold);
+        float spacing = fonts.Spacing(c.Bold, c.FontSize);
         var size = RL.MeasureTextEx(font, c.Text!, c.FontSize, spacing);
         // Room for the outline and for glyph parts above or below the line box.
         int padX = (int)MathF.Ceiling(c.Width) + 2;
@@ -81,21 +49,36 @@ internal sealed class RaylibLabelRasterizer : IOutlinedLabelRasterizer<RaylibLab
         RL.EndBlendMode();
         RL.EndTextureMode();
 
-        var target = RL.LoadRenderTexture(w, h);
-        RL.BeginTextureMode(target);
-        RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-        Rlgl.SetBlendFactors(GlOne, GlZero, GlFuncAdd);
-        RL.BeginBlendMode(BlendMode.Custom);
-        RL.BeginShaderMode(_unpremultiply);
-        RL.DrawTextureRec(_scratch.Texture, new Rectangle(0, _scratch.Texture.Height - h, w, -h), Vector2.Zero, Raylib_cs.Color.White);
-        RL.EndShaderMode();
-        RL.EndBlendMode();
-        RL.EndTextureMode();
-        RL.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-        return new RaylibLabelPicture(target, origin);
+        // The drawn rows are the top of the target, the last rows of its memory.
+        var image = RL.LoadImageFromTexture(_scratch.Texture);
+        RL.ImageCrop(ref image, new Rectangle(0, _scratch.Texture.Height - h, w, h));
+        RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        Unpremultiply((byte*)image.Data, w * h);
+        var texture = RL.LoadTextureFromImage(image);
+        RL.UnloadImage(image);
+        if (texture.Id == 0) return null;
+        RL.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return new RaylibLabelPicture(texture, origin);
     }
 
-    public void Free(RaylibLabelPicture picture) => RL.UnloadRenderTexture(picture.Target);
+    public void Free(RaylibLabelPicture picture) => RL.UnloadTexture(picture.Texture);
+
+    private static void Unpremultiply(byte* p, int pixels)
+    {
+        for (int i = 0; i < pixels; i++, p += 4)
+        {
+            int a = p[3];
+            if (a == 0)
+            {
+                p[0] = p[1] = p[2] = 0;
+                continue;
+            }
+            if (a == 255) continue;
+            p[0] = (byte)Math.Min(255, (p[0] * 255 + a / 2) / a);
+            p[1] = (byte)Math.Min(255, (p[1] * 255 + a / 2) / a);
+            p[2] = (byte)Math.Min(255, (p[2] * 255 + a / 2) / a);
+        }
+    }
 
     private void EnsureScratch(int w, int h)
     {
@@ -112,6 +95,5 @@ internal sealed class RaylibLabelRasterizer : IOutlinedLabelRasterizer<RaylibLab
     {
         if (_scratch.Id != 0) RL.UnloadRenderTexture(_scratch);
         _scratch = default;
-        if (_unpremultiply.Id != 0) RL.UnloadShader(_unpremultiply);
     }
 }

@@ -112,8 +112,7 @@ internal sealed class RaylibUiRenderer(RaylibTextureCache textures, RaylibFonts 
         var pos = RaylibLabelRasterizer.TextPosition(c, h);
         if (_labels.TryGet(c, out var picture))
         {
-            var texture = picture.Target.Texture;
-            RL.DrawTextureRec(texture, new Rectangle(0, 0, picture.Width, -picture.Height), pos - picture.TextOrigin, Raylib_cs.Color.White);
+            RL.DrawTextureRec(picture.Texture, new Rectangle(0, 0, picture.Width, -picture.Height), pos - picture.TextOrigin, Raylib_cs.Color.White);
             return;
         }
         RaylibOutlinedText.Draw(fonts.Face(c.Bold), c, pos, fonts.Spacing(c.Bold, c.FontSize));
