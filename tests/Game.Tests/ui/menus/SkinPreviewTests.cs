@@ -48,4 +48,69 @@ public class SkinPreviewTests
         }
         Assert.Single(again.GridElements, c => c._skinParent!.Live);
     }
+
+    [Fact]
+    public void Each_outfit_tab_shows_its_parts_on_the_dressed_figure_and_a_new_selection_redraws_the_other_tabs()
+    {
+        using var s = new UiScope(Assets.Load<UIPrefabMapping>(UIPrefabMapping.Path));
+        Chunkshot.Game.Startup.GameStartup.RegisterTemplates();
+        foreach (var part in Chunkshot.Game.Config.GlobalSettings.GetCharacterInfos()) Var.SetOwnedCharacter(part.Id);
+        var screen = (CharactersScreen)s.Manager.Show(UIScreens.CharactersScreen)!;
+        for (int tab = 0; tab < 3; tab++)
+        {
+            screen.OnTabClick(tab);
+            var cells = screen.GridElements.Where(c => c._skinParent!.GameObject.ActiveSelf).ToList();
+            Assert.NotEmpty(cells);
+            s.Host.RunUntil(() => cells.All(c => c._skinParent!.Drawn), 60, "every first picture of tab " + tab);
+            foreach (var cell in cells)
+            {
+                var adapter = (Chunkshot.Game.Meta.Skins.Customize.CharacterSkinInfoCustomizeAdapter)cell.SkinInfo!;
+                Assert.Equal(screen.CurrentSkinType, adapter.Record.Type);
+                var socket = cell._skinParent!.Model!.GetComponent<Chunkshot.Game.Meta.Skins.CharacterSkinObjectAdapter>()!;
+                Assert.StartsWith(adapter.Record.Prefab!.Name, socket.SkinLink!.GameObject.Name);
+            }
+            s.Frames(3);
+        }
+
+        // A new head: the body and legs pictures showed the old one, so they are drawn again.
+        screen.OnTabClick(0);
+        var head = screen.GridElements.First(c => c.State == CustomizeGridElementState.Open);
+        head._selectButton!.Click();
+        screen.OnTabClick(1);
+        var bodies = screen.GridElements.Where(c => c._skinParent!.GameObject.ActiveSelf).ToList();
+        Assert.All(bodies, c => Assert.False(c._skinParent!.Kept));
+        s.Host.RunUntil(() => bodies.All(c => c._skinParent!.Drawn), 60, "the bodies drawn again");
+        var headName = ((Chunkshot.Game.Meta.Skins.Customize.CharacterSkinInfoCustomizeAdapter)head.SkinInfo!).Record.Prefab!.Name;
+        Assert.All(bodies, c => Assert.StartsWith(headName,
+            c._skinParent!.Model!.GetComponent<Chunkshot.Game.Meta.Skins.CharacterSkinDummy>()!.Worn(Chunkshot.Game.Config.Customization.CharacterCustomizationConfig.SkinType.Head)!.Name));
+    }
+
+    [Fact]
+    public void A_still_picture_s_studio_rests_and_a_preview_that_stops_turning_faces_the_viewer_again()
+    {
+        using var s = new UiScope(Assets.Load<UIPrefabMapping>(UIPrefabMapping.Path));
+        Chunkshot.Game.Startup.GameStartup.RegisterTemplates();
+        var guns = Chunkshot.Game.Config.GlobalSettings.GetWeaponInfos().Where(w => w.AvailableInShop).Take(4).ToList();
+        foreach (var gun in guns) Var.SetOwnedWeapon(gun.Id);
+        Var.WeaponSkinInfoId = guns[0].Id;
+        var screen = (CustomizeScreen)s.Manager.Show(UIScreens.GunsScreen)!;
+        var shown = screen.GridElements.Where(c => c._skinParent!.GameObject.ActiveSelf).ToList();
+        s.Host.RunUntil(() => shown.All(c => c._skinParent!.Drawn), 60, "every first picture");
+        s.Frames(30);
+        var turning = shown.Single(c => c._skinParent!.Live)._skinParent!;
+        Assert.True(turning.Model!.ActiveInHierarchy);
+        Assert.NotEqual(System.Numerics.Quaternion.Identity, turning.Model.Transform.Parent!.LocalRotation);
+        Assert.All(shown.Where(c => !c._skinParent!.Live), c => Assert.False(c._skinParent!.Model!.ActiveInHierarchy));
+
+        var other = shown.First(c => c.State == CustomizeGridElementState.Open);
+        other._selectButton!.Click();
+        s.Frames(3);
+
+        Assert.True(other._skinParent!.Live);
+        Assert.True(other._skinParent.Model!.ActiveInHierarchy);
+        Assert.False(turning.Live);
+        Assert.Equal(System.Numerics.Quaternion.Identity, turning.Model.Transform.Parent!.LocalRotation);
+        Assert.False(turning.Model.ActiveInHierarchy);
+        Assert.False(turning.Camera!.Enabled);
+    }
 }

@@ -75,6 +75,14 @@ internal static class OfferShotScenes
             var win = Win(m, 5);
             Chunkshot.Engine.Tweening.Tweens.DelayedCall(1.2f, () => (win._chestOffer as ChestOffer)?.OpenChest(1), unscaled: true);
         }, 2.6f),
+        new("win_chest_outfit_reward", m =>
+        {
+            Models();
+            Serve("""{"clothes_customize_start_level": 10000, "winscreen_chests_rewards": "{\"config\":[{\"p\":1,\"chests\":[100,200,300],\"default_reward_type\":\"money\",\"best_reward\":{\"type\":\"character\",\"value\":-1,\"chests_p\":[1,0,0]}}]}"}""");
+            RecordedAds.Install().AllReady = true;
+            var win = Win(m, 5);
+            Chunkshot.Engine.Tweening.Tweens.DelayedCall(1.2f, () => (win._chestOffer as ChestOffer)?.OpenChest(1), unscaled: true);
+        }, 2.6f),
         new("win_skin_progress", m =>
         {
             foreach (var id in new[] { 1, 2, 3 }) Var.SetOwnedCharacter(id);

@@ -47,6 +47,33 @@ public class ChestOfferTests
         if (best.Contains("gun")) Assert.Contains(Assert.Single(shown, c => c.StartsWith("gun ")) [4..], Var.GetOwnedWeapons()!.Select(id => id.ToString()));
     }
 
+    [Theory]
+    [InlineData("character")]
+    [InlineData("gun")]
+    [InlineData("helicopter")]
+    public void A_chest_s_skin_reward_shows_that_skin_in_its_picture_and_an_outfit_part_on_the_figure(string kind)
+    {
+        using var s = new WinScope(Rewards($$"""{"type":"{{kind}}","value":-1,"chests_p":[1,0,0]}"""));
+        Chunkshot.Game.Startup.GameStartup.RegisterTemplates();
+        var offer = Open(s);
+        offer._chests[0]._openFreeButton!.Click();
+        s.Ui.Seconds(1f);
+
+        var shown = offer._chests[0].Shown!;
+        Assert.StartsWith(kind + " ", shown);
+        int id = int.Parse(shown[(kind.Length + 1)..]);
+        var picture = offer._chests[0]._iconGunContainer!.GetComponentInChildren<SkinKindPicture>(includeInactive: true)!;
+        var preview = picture._preview!;
+        Assert.True(preview.GameObject.ActiveInHierarchy);
+        Assert.False(picture._image!.GameObject.ActiveSelf);
+        Assert.True(preview.Live);
+        var expected = Chunkshot.Game.Meta.Skins.Customize.SkinInfoCustomizeAdaptersHelper.ForReward(kind, id)!;
+        Assert.StartsWith(expected.Get3DObject()!.Name, preview.Model!.Name);
+        if (expected is Chunkshot.Game.Meta.Skins.Customize.CharacterSkinInfoCustomizeAdapter part)
+            Assert.StartsWith(part.Record.Prefab!.Name,
+                preview.Model.GetComponent<Chunkshot.Game.Meta.Skins.CharacterSkinObjectAdapter>()!.SkinLink!.GameObject.Name);
+    }
+
     [Fact]
     public void Only_the_first_chest_is_free_a_chest_tapped_during_an_opening_waits_and_the_back_key_leaves_after_the_first()
     {

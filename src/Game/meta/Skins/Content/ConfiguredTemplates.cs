@@ -20,11 +20,26 @@ internal static class ConfiguredTemplates
         {
             var skeleton = look.Name.StartsWith("Hostage", StringComparison.Ordinal) ? HostageLooks.Skeleton : TerroristLooks.Skeleton;
             var p = FigureProportions.For(skeleton);
-            Templates.Register(RecordFolder + id, () => PartBuilder.Build(id, Cubes(id, look.Pieces(p))));
+            bool hostage = skeleton == HostageLooks.Skeleton;
+            Templates.Register(RecordFolder + id, () =>
+            {
+                var part = PartBuilder.Build(id, Cubes(id, look.Pieces(p)));
+                return hostage ? HostagePart(part) : part;
+            });
         }
         var boss = FigureProportions.For(BossLooks.Skeleton);
         foreach (var (id, look) in ConfiguredLooks.Bosses())
             Templates.Register(RecordFolder + id, () => BossFace.Add(PartBuilder.Build(id, look.Pieces(boss), stunRim: 0.9f, stunColor: Engine.Rendering.Color.FromHex("#FF5050")), id));
+    }
+
+    /// <summary>A hostage's part dresses through its hostage link, keeping the look's own material.</summary>
+    private static GameObject HostagePart(GameObject part)
+    {
+        var link = part.AddComponent<HostageSkinLink>();
+        link._skinLink = part.GetComponent<CharacterSkinLink>();
+        link._renderer = part.GetComponent<SkinMeshGroup>();
+        link._material = link._renderer?.SharedMaterial;
+        return part;
     }
 
     private static IEnumerable<FigurePart> Cubes(string id, IEnumerable<FigurePart> pieces) =>

@@ -15,6 +15,7 @@ public static class SkinContent
         state.Registered = true;
         PartTemplates.Register();
         OutfitTemplates.Register();
+        CharacterPreviewTemplates.Register();
         ConfiguredTemplates.RegisterRecordParts();
         HeroicTemplates.RegisterParts();
         WeaponTemplates.Register();

@@ -35,6 +35,6 @@ public sealed class HelicopterSkinInfoCustomizeAdapter(SkinInfo record) : ISkinI
     public bool IsAvailableForAds() => Var.GetSkipHelicopters().Contains(record.Id);
     public bool IsAvailableForSoft() => false;
     public string GetAdsZone() => "ad_rewarded_customize_get_helicopter";
-    public int GetPrice() => 0;
+    public int GetPrice() => int.MaxValue;
     public int GetGearsPrice() => 0;
 }

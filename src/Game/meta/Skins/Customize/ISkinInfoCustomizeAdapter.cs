@@ -1,3 +1,4 @@
+using Chunkshot.Engine.Mathx;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Publisher;
 
@@ -18,6 +19,9 @@ public interface ISkinInfoCustomizeAdapter
     SkinInfo3dUiParams Get3dUiParams();
 
     void ProcessInstantiatedObject(GameObject model);
+
+    /// <summary>What of a placed preview model the picture frames, in world space; none frames all of it.</summary>
+    Bounds? PreviewBounds(GameObject model) => null;
 
     void Select();
 

@@ -34,6 +34,17 @@ public sealed class CharacterSkinLink : Behaviour
         if (material != null) _group.SharedMaterial = material;
     }
 
+    /// <summary>Shows or hides the pieces on the bones at once, without waiting for this object's handlers.</summary>
+    public void ShowPieces(bool shown) => Follow(shown);
+
+    /// <summary>Removes the pieces this part hung on the bones (they are not below it any more).</summary>
+    public void DestroyPieces()
+    {
+        if (!_bound) return;
+        foreach (var piece in _group._pieces)
+            if (piece.IsAlive() && !piece.Transform.IsChildOf(Transform)) GameObject.DestroyImmediate(piece.GameObject);
+    }
+
     protected override void OnEnable() => Follow(true);
 
     protected override void OnDisable() => Follow(false);

@@ -135,7 +135,12 @@ public class DissolvableSkinMeshRenderer : BaseSkinMeshRenderer
         group = null;
         if (template == null) return null;
         var part = GameObject.Instantiate(template, _skinParent);
-        part.GetComponent<CharacterSkinLink>()?.SetBones(_bonesDictionary);
+        if (part.GetComponent<HostageSkinLink>() is { } hostage)
+        {
+            hostage._skinRoot = _skinRoot;
+            hostage.EnableSkin();
+        }
+        else part.GetComponent<CharacterSkinLink>()?.SetBones(_bonesDictionary);
         group = part.GetComponent<SkinMeshGroup>();
         if (group != null) group._space = _skinRoot;
         InitAdditionalSkinInfo(part);

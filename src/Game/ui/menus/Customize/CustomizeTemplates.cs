@@ -134,6 +134,7 @@ public static class CustomizeTemplates
         raw.Color = Color.Clear;
         cell._skinParent = picture.GameObject.AddComponent<SkinPreview>();
         cell._skinParent._image = raw;
+        cell._skinParent._masked = true;
         var select = root.GameObject.AddComponent<Button>();
         select.TargetGraphic = root;
         cell._selectButton = select;

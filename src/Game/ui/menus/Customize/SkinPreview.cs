@@ -26,6 +26,8 @@ public sealed class SkinPreview : Behaviour
     private const float StudioSpacing = 60f;
 
     public RawImage? _image;
+    /// <summary>The preview sits in a masked place (a scrolling grid): the model takes its masked look.</summary>
+    public bool _masked;
     private GameObject? _studio;
     private Transform? _turntable;
     private Camera? _camera;
@@ -99,11 +101,11 @@ public sealed class SkinPreview : Behaviour
         turntable.Transform.SetParent(_studio.Transform, false);
         _turntable = turntable.Transform;
         var model = GameObject.Instantiate(template, _turntable);
-        adapter.Get3dUiParams().SetParams(model);
+        adapter.Get3dUiParams().SetParams(model, _masked);
         adapter.ProcessInstantiatedObject(model);
         Model = model;
 
-        var bounds = Bounds(model);
+        var bounds = adapter.PreviewBounds(model) ?? Bounds(model);
         // The model turns about its own middle, so a live preview never swings out of its picture.
         if (bounds is { } b) model.Transform.Position += _turntable.Position - b.Center;
         var centre = _turntable.Position;
@@ -128,7 +130,16 @@ public sealed class SkinPreview : Behaviour
     /// <summary>A live preview turns and draws every frame; a still one keeps its last picture.</summary>
     public void SetLive(bool live)
     {
+        bool wasLive = _live;
         _live = live;
+        if (live) _studio?.SetActive(true);
+        // Stopping, the model turns back to face the viewer for the picture it keeps.
+        if (wasLive && !live && _camera is not null && _turntable is not null)
+        {
+            _turntable.LocalRotation = Quaternion.Identity;
+            _camera.Enabled = true;
+            _framesDrawn = 0;
+        }
         // A kept picture cannot turn: a live preview sets its own studio up.
         if (!live || _studio is not null || _adapter is null) return;
         if (_pending is not null) Build(_adapter, _pending);
@@ -161,10 +172,12 @@ public sealed class SkinPreview : Behaviour
             return;
         }
         // The frame after its turn drew the picture; a still preview stops its camera then and keeps the picture.
-        if (_camera is not null && !_queued && _framesDrawn++ >= 1)
+        if (_camera is { Enabled: true } && !_queued && _framesDrawn++ >= 1)
         {
             _camera.Enabled = false;
             Keep();
+            // A still picture's studio rests: none of its objects is updated, culled or drawn any more.
+            _studio?.SetActive(false);
         }
     }
 

@@ -79,6 +79,8 @@ public static class ChestOfferTemplate
         var gun = UiKit.Place(UiKit.Rect(body.Transform, "IconGunContainer", new Vector2(220f)), UiKit.Top, new Vector2(0f, -60f));
         var picture = gun.GameObject.AddComponent<SkinKindPicture>();
         picture._image = UiKit.Icon(gun.Transform, "Picture", GameIcons.Pistol, 220f);
+        picture._preview = WeaponShopTemplate.Preview(gun.Transform, Vector2.Zero, 220f);
+        picture._preview.GameObject.SetActive(false);
         slot._iconGunContainer = gun.GameObject;
 
         var mark = UiKit.Icon(body.Transform, "CompleteMark", Engine.UI.Icons.Star, 70f);

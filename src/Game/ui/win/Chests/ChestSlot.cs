@@ -45,11 +45,11 @@ public sealed class ChestSlot : Behaviour
         Shown = kind + " " + amount;
     }
 
-    /// <summary>A skin reward: the container shows the kind's picture.</summary>
+    /// <summary>A skin reward: the container shows the skin given (none for -1: the kind's icon).</summary>
     public void ShowSkin(string kind, int id)
     {
         _iconGunContainer?.SetActive(true);
-        if (_iconGunContainer?.GetComponentInChildren<SkinKindPicture>(includeInactive: true) is { } picture) picture.Show(kind);
+        if (_iconGunContainer?.GetComponentInChildren<SkinKindPicture>(includeInactive: true) is { } picture) picture.Show(kind, id);
         Shown = id < 0 ? kind + " none" : kind + " " + id;
     }
 }
