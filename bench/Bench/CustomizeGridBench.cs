@@ -9,10 +9,13 @@ namespace Chunkshot.Bench;
 
 /// <summary>
 /// A customization grid, each cell a 3D preview drawn into its own render texture, in a real 540x960 window:
-/// the first opening, opening again (target: under 50 ms) and a frame with it open (under 12 ms).
+/// the first opening, opening again (target: under 50 ms) and a frame with it open (under 12 ms), also with its
+/// outlined labels kept as pictures against drawn copy by copy.
 /// </summary>
 public abstract class CustomizeGridBench : IBenchmark
 {
+    private const double TargetFrameMs = 12;
+
     public abstract string Name { get; }
     public abstract string Description { get; }
 
@@ -45,7 +48,7 @@ public abstract class CustomizeGridBench : IBenchmark
             CustomizeGridScreen? screen = (CustomizeGridScreen)manager.Show(Screen)!;
             double coldShow = cold.Elapsed.TotalMilliseconds;
             host.RunFrame();
-            Console.WriteLine($"first open of the {Grid} grid (show + first frame, no picture kept yet): {cold.Elapsed.TotalMilliseconds:F3} ms, of which the show {coldShow:F3} ms");
+            Console.WriteLine($"first open of the {Grid} grid with nothing prepared (no lobby before it; the game's first tap on guns: bench guns-first-tap) (show + first frame): {cold.Elapsed.TotalMilliseconds:F3} ms, of which the show {coldShow:F3} ms");
             for (int i = 0; i < 20; i++) host.RunFrame();
             AfterFirstOpen(screen, host);
             var shows = new List<double>();
@@ -69,11 +72,13 @@ public abstract class CustomizeGridBench : IBenchmark
             int frames = DrawAll(screen!, host);
             Console.WriteLine($"cells: {screen!.GridElements.Count}, previews: {screen.GridElements.Count(c => c._skinParent?.Texture != null)}, every preview drawn after {frames} frames");
             for (int i = 0; i < 30; i++) host.RunFrame();
-            Measure.Run("frame with the grid open (540x960)", 30, 300, () =>
+            void Frame()
             {
                 host.RunFrame();
                 Tweens.Step(Time.DeltaTime, Time.UnscaledDeltaTime);
-            });
+            }
+            Measure.Run("frame with the grid open (540x960)", 30, 300, Frame);
+            if (host.Backend.Graphics is RaylibGraphics graphics) LabelPicturePairs.Run("frame with the grid open", graphics, Frame, TargetFrameMs);
             if (args.Length > 0) host.RunFrame(args[0]);
         }
         finally

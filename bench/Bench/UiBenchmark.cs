@@ -1,19 +1,49 @@
 using System.Numerics;
+using Chunkshot.Engine.Backend.Raylib;
+using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Testing;
 using Chunkshot.Engine.UI;
 
 namespace Chunkshot.Bench;
 
-/// <summary>A busy menu screen: layout and draw-list collection, hit tests, and whole headless frames.</summary>
+/// <summary>
+/// A busy menu screen: layout and draw-list collection, hit tests and whole headless frames; then, when a display
+/// answers, rendered frames with its outlined labels kept as pictures against drawn copy by copy.
+/// </summary>
 public sealed class UiBenchmark : IBenchmark
 {
     public string Name => "ui";
-    public string Description => "UI canvas: 40 buttons, 40 icons with counters, 20 panels; layout + draw list, raycasts, frames";
+    public string Description => $"UI canvas: 40 buttons, 40 icons with counters, 20 panels; layout + draw list, raycasts, frames; rendered 540x960 with labels kept and drawn copy by copy (target under {RenderedTargetMs} ms)";
+
+    private const double RenderedTargetMs = 12;
 
     public void Run(string[] args)
     {
-        using var t = TestHost.Create(o => o.CollectRenderWhenHeadless = true);
+        using (var t = TestHost.Create(o => o.CollectRenderWhenHeadless = true))
+        {
+            BuildScreen();
+            Headless(t);
+        }
+        if (!DisplayCheck.HasDisplay())
+        {
+            Console.WriteLine("ui: no display for the rendered frames; run under xvfb-run -a -s \"-screen 0 1280x1024x24\"");
+            return;
+        }
+        TempBenchFolder.Run(dir =>
+        {
+            var options = new EngineOptions { DataDir = dir };
+            using var host = new EngineHost(new RaylibBackend(options), options);
+            Time.TargetFrameRate = 0;
+            BuildScreen();
+            for (var i = 0; i < 5; i++) host.RunFrame();
+            LabelPicturePairs.Run("rendered frame of the screen (540x960)", (RaylibGraphics)host.Backend.Graphics, () => host.RunFrame(), RenderedTargetMs);
+        });
+    }
+
+    /// <summary>20 panels of two buttons, two icons and two outlined counters each.</summary>
+    private static void BuildScreen()
+    {
         var canvas = UiBuilder.CreateCanvas();
         var root = canvas.Transform;
         for (var i = 0; i < 20; i++)
@@ -30,6 +60,10 @@ public sealed class UiBenchmark : IBenchmark
                 count.Rect.AnchoredPosition = new Vector2(k == 0 ? -80 : 160, 50);
             }
         }
+    }
+
+    private static void Headless(TestHost t)
+    {
         t.RunFrames(2);
         var ui = t.Host.GetSystem<UiRenderSystem>()!;
         var events = t.Host.GetSystem<UiEventSystem>()!;

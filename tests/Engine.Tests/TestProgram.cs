@@ -12,6 +12,7 @@ public static class TestProgram
     {
         RaylibAudioProbe.Mode => RaylibAudioProbe.Run(),
         UI.UiScreenProbe.Mode => UI.UiScreenProbe.Run(),
+        UI.OutlinedLabelProbe.Mode => UI.OutlinedLabelProbe.Run(),
         Rendering.UntexturedProgramProbe.Mode => Rendering.UntexturedProgramProbe.Run(),
         _ => 0,
     };

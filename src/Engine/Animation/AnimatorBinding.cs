@@ -88,16 +88,26 @@ internal sealed class AnimatorBinding
     {
         if (bone.Length == 0) return root;
         if (bone.Contains('/')) return root.Find(bone);
-        var queue = new Queue<Transform>();
+        // One queue per thread, kept: a ragdoll resolves its bones when its figure falls, in the middle of play.
+        var queue = _resolveQueue ??= new Queue<Transform>();
         queue.Enqueue(root);
-        while (queue.Count > 0)
+        try
         {
-            var t = queue.Dequeue();
-            if (t.GameObject.Name == bone) return t;
-            foreach (var c in t.Children) queue.Enqueue(c);
+            while (queue.Count > 0)
+            {
+                var t = queue.Dequeue();
+                if (t.GameObject.Name == bone) return t;
+                foreach (var c in t.Children) queue.Enqueue(c);
+            }
+            return null;
         }
-        return null;
+        finally
+        {
+            queue.Clear();
+        }
     }
+
+    [ThreadStatic] private static Queue<Transform>? _resolveQueue;
 
     // A clip played that the controller does not hold (a state's motion replaced at run time): bind nothing.
     private int[] Unbound(AnimationClip clip)

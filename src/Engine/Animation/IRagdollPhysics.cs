@@ -10,4 +10,7 @@ internal interface IRagdollPhysics
 
     /// <summary>A joint at the child's bone, limited as its spec says; the two bodies do not collide.</summary>
     void Connect(IRagdollBody child, IRagdollBody parent, RagdollBone spec);
+
+    /// <summary>The bodies of one ragdoll stop colliding with each other: the joints' limits hold the limbs.</summary>
+    void KeepApart(IReadOnlyList<IRagdollBody> bodies);
 }

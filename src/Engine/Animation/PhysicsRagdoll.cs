@@ -36,6 +36,16 @@ internal sealed class PhysicsRagdoll : IRagdollPhysics
         joint.ConnectedBody = ((PhysicsRagdollBody)parent).Rigidbody;
     }
 
+    // Bodies already kept apart from their figure (the parts a standing figure carries) bring the others into that group.
+    public void KeepApart(IReadOnlyList<IRagdollBody> bodies)
+    {
+        var group = 0;
+        foreach (var body in bodies)
+            if (((PhysicsRagdollBody)body).Rigidbody.CollisionGroup is var g and not 0) group = g;
+        if (group == 0) group = Rigidbody.NewCollisionGroup();
+        foreach (var body in bodies) ((PhysicsRagdollBody)body).Rigidbody.CollisionGroup = group;
+    }
+
     private static Collider AddCollider(GameObject go, RagdollBone spec)
     {
         switch (spec.Shape)

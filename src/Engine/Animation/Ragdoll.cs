@@ -81,10 +81,19 @@ public sealed partial class Ragdoll : Behaviour
         for (var i = 0; i < layout.Count; i++) _bodies.Add(physics.CreateBody(bones[i], layout[i], TotalMass));
         for (var i = 0; i < layout.Count; i++)
         {
-            var parent = layout[i].Parent is { } p ? layout.FindIndex(b => b.Bone == p) : -1;
+            var parent = layout[i].Parent is { } p ? IndexOf(layout, p) : -1;
             if (parent >= 0) physics.Connect(_bodies[i], _bodies[parent], layout[i]);
         }
+        physics.KeepApart(_bodies);
         return true;
+    }
+
+    // A loop rather than a lambda: a figure builds its bodies as it falls, in the middle of play.
+    private static int IndexOf(List<RagdollBone> layout, string bone)
+    {
+        for (var i = 0; i < layout.Count; i++)
+            if (layout[i].Bone == bone) return i;
+        return -1;
     }
 
     private bool HasLayout => _layout is not null || GetComponent<FigureRig>() is not null;

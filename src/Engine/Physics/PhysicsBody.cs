@@ -49,8 +49,16 @@ internal sealed class PhysicsBody
     /// <summary>Moves the body to its transform's pose without velocity.</summary>
     public void TeleportToTransform()
     {
-        Body.Position = Transform.Position.ToJ();
-        Body.Orientation = Transform.Rotation.ToJ();
+        var position = Transform.Position.ToJ();
+        var rotation = Transform.Rotation.ToJ();
+        // Each pose setter refreshes the bounds and drops the cached contacts: with both changed, the
+        // position goes in unannounced and the turn's refresh covers the two.
+        if (rotation != Body.Orientation)
+        {
+            Body.Data.Position = position;
+            Body.Orientation = rotation;
+        }
+        else if (position != Body.Position) Body.Position = position;
         SyncedVersion = Transform.Version;
         MarkMoved();
     }

@@ -33,10 +33,11 @@ public sealed partial class PhysicsWorld
         AddShapes(c, body);
     }
 
-    /// <summary>Whether two registered colliders may touch: different bodies, layers that meet, no joint between them.</summary>
+    /// <summary>Whether two registered colliders may touch: different bodies not of one group, layers that meet, no joint between them.</summary>
     internal bool ShouldMeet(Collider a, Collider b)
     {
         if (a.State?.Body is not { } ba || b.State?.Body is not { } bb || ba == bb) return false;
+        if (ba.Owner is { CollisionGroup: var group and not 0 } && bb.Owner?.CollisionGroup == group) return false;
         if (!LayerCollisions.Collides(a.Owner!.Layer, b.Owner!.Layer)) return false;
         return !JointKeepsApart(ba, bb);
     }
@@ -89,7 +90,8 @@ public sealed partial class PhysicsWorld
             _warnedMeshOnDynamic = true;
         }
         else c.BuildShapes(state.Frame, state.Shapes);
-        if (state.Shapes.Count > 0) body.Body.AddShapes(state.Shapes, MassInertiaUpdateMode.Preserve);
+        // One by one: the library's list overloads take an enumerable and box the list's enumerator.
+        foreach (var shape in state.Shapes) body.Body.AddShape(shape, MassInertiaUpdateMode.Preserve);
         RefreshMass(body);
         body.MarkMoved();
     }
@@ -97,7 +99,8 @@ public sealed partial class PhysicsWorld
     private void RemoveShapes(Collider c, PhysicsBody body)
     {
         var state = c.State!;
-        if (state.Shapes.Count > 0 && !body.Removed) body.Body.RemoveShapes(state.Shapes, MassInertiaUpdateMode.Preserve);
+        if (!body.Removed)
+            foreach (var shape in state.Shapes) body.Body.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
         state.Shapes.Clear();
         RefreshMass(body);
     }

@@ -16,12 +16,16 @@ public sealed partial class PhysicsWorld : IEngineSystem
     /// <summary>Two substeps keep jointed ragdolls stable at the game's 50 Hz step.</summary>
     public const int DefaultSubstepCount = 2;
 
+    /// <summary>The step the substep count is set for; shorter steps (slow motion) take fewer substeps of about the same length.</summary>
+    public const float ReferenceStep = 0.02f;
+
     [ThreadStatic] private static EngineHost? _cachedHost;
     [ThreadStatic] private static PhysicsWorld? _cachedWorld;
 
     private readonly EngineHost _host;
     private readonly List<PhysicsBody> _bodies = new();
     private int _nextBodyId, _nextColliderId;
+    private int _substepCount = DefaultSubstepCount;
     private bool _disposed;
 
     internal World World { get; }
@@ -72,10 +76,17 @@ public sealed partial class PhysicsWorld : IEngineSystem
     /// <summary>Whether queries asking for the global default report triggers.</summary>
     public bool QueriesHitTriggers { get; set; } = true;
 
+    /// <summary>Substeps of a step of <see cref="ReferenceStep"/>; a shorter step takes as many as keep each substep that long or shorter.</summary>
     public int SubstepCount
     {
-        get => World.SubstepCount;
-        set => World.SubstepCount = Math.Max(1, value);
+        get => _substepCount;
+        set => _substepCount = Math.Max(1, value);
+    }
+
+    internal static int SubstepsFor(float dt, int substepCount)
+    {
+        var needed = (int)MathF.Ceiling(dt * substepCount / ReferenceStep - 1e-3f);
+        return Math.Clamp(needed, 1, substepCount);
     }
 
     public Vector3 Gravity
@@ -119,6 +130,7 @@ public sealed partial class PhysicsWorld : IEngineSystem
         PushTransforms();
         FlushJoints();
         BeginStep(dt);
+        World.SubstepCount = SubstepsFor(dt, _substepCount);
         World.Step(dt, multiThread: false);
         FinishKinematicMoves();
         WriteBackDynamic();

@@ -28,6 +28,17 @@ public sealed partial class Rigidbody : Behaviour
     /// <summary>Linear drag: velocity shrinks by 1 / (1 + Drag x dt) each fixed step.</summary>
     public float Drag { get; set; }
 
+    private static int _lastCollisionGroup;
+
+    /// <summary>
+    /// Bodies sharing a group other than 0 never meet each other, as solids or triggers (the parts of one
+    /// figure); 0 meets everything.
+    /// </summary>
+    public int CollisionGroup { get; set; }
+
+    /// <summary>A group no body has yet.</summary>
+    public static int NewCollisionGroup() => Interlocked.Increment(ref _lastCollisionGroup);
+
     /// <summary>Angular drag, as <see cref="Drag"/> for turning.</summary>
     public float AngularDrag { get; set; } = 0.05f;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Cameras;
 using Chunkshot.Engine.Mathx;
 using Chunkshot.Engine.Rendering;
@@ -13,6 +14,7 @@ using Chunkshot.Game.Gameplay.Level;
 using Chunkshot.Game.Gameplay.Scenes;
 using Chunkshot.Game.Gameplay.Weapons;
 using Chunkshot.Game.Meta.Events;
+using Chunkshot.Game.Meta.Skins.Customize;
 using Chunkshot.Game.Modes.Boss;
 using Chunkshot.Game.Modes.Boss.DestroyBoss;
 using Chunkshot.Game.Modes.Cover;
@@ -61,6 +63,7 @@ public static class LevelSceneBuilder
         // The figure is placed against the classic camera; the other rigs move their camera by their brain.
         var figure = kind == LevelSceneKind.Gameplay ? PlayerFigure.Dress(player.Transform) : null;
         if (kind is LevelSceneKind.Gameplay or LevelSceneKind.CoverMode or LevelSceneKind.BossMode or LevelSceneKind.DestroyBossMode) Gun(camera.Transform);
+        if (kind == LevelSceneKind.Gameplay) MenuViews(cameraParent.Transform, camera, player.Transform);
 
         // The sun turns with the camera, so the facade in play is always lit from the front left.
         var sun = new GameObject(WorldLook.SunName);
@@ -112,6 +115,15 @@ public static class LevelSceneBuilder
         // The brain drives the camera's angle from its views, so the window's shape must reach the view too.
         if (camera.GetComponent<CameraScaler>() is { } scaler) scaler.FieldOfViewChanged += fov => menuView.FieldOfView = fov;
         return (camera, brain);
+    }
+
+    // The outfits view showcases the player the holder carries, and the menu helicopter hovers where the
+    // helicopters view looks.
+    private static void MenuViews(Transform cameraParent, Camera camera, Transform player)
+    {
+        if (camera.Transform.Parent?.Parent?.GameObject.GetComponent<Animator>() is not { } animator) return;
+        FigureShowcase.Attach(animator, player);
+        MenuHelicopter.Create(cameraParent, animator);
     }
 
     // The player's weapon models hang just below and in front of the classic camera, where the shots leave from.

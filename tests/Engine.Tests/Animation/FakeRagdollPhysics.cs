@@ -54,6 +54,9 @@ internal sealed class FakeRagdollPhysics : IRagdollPhysics, IEngineSystem
 
     public void Connect(IRagdollBody child, IRagdollBody parent, RagdollBone spec) => Joints.Add(((Body)child, (Body)parent));
 
+    // Point bodies never touch anything.
+    public void KeepApart(IReadOnlyList<IRagdollBody> bodies) { }
+
     public void OnFixedStep(float dt)
     {
         foreach (var b in Bodies)

@@ -72,4 +72,44 @@ public sealed class RagdollPhysicsTests : IDisposable
             "standing again where the body fell");
         Assert.True(MathF.Abs(rig.Transform.Position.Z - start.Z) > 0.3f);
     }
+
+    [Theory]
+    [InlineData(ClipLibrary.KneelClip)]
+    [InlineData(ClipLibrary.IdleClip)]
+    public void AFallingBodysLimbsMeetTheGroundButNotEachOther(string clip)
+    {
+        var (rig, ragdoll, _) = Figure(clip);
+        _t.RunSeconds(0.5f);
+        ragdoll.Enable(true);
+        var probes = rig.BoneNames.Where(n => rig.Bone(n).GetComponent<Rigidbody>() is not null)
+            .Select(n => rig.Bone(n).GameObject.AddComponent<Physics.ContactProbe>()).ToList();
+        ragdoll.AddImpulse(new Vector3(0, 0, -40f), rig.Bone(B.Chest).Position);
+        _t.RunSeconds(2f);
+        var met = probes.SelectMany(p => p.Journal).Where(j => j.StartsWith("hit ")).Select(j => j[4..]).ToHashSet();
+        Assert.Contains("Ground", met);
+        Assert.Empty(met.Intersect(rig.BoneNames));
+    }
+
+    [Fact]
+    public void BodiesAddedToAFigureWhosePartsShareAGroupJoinThatGroup()
+    {
+        var (rig, ragdoll, _) = Figure(ClipLibrary.IdleClip);
+        var hips = rig.Bone(B.Hips).GameObject.AddComponent<Rigidbody>();
+        hips.IsKinematic = true;
+        var group = Rigidbody.NewCollisionGroup();
+        hips.CollisionGroup = group;
+        var (other, otherRagdoll, _) = Figure(ClipLibrary.IdleClip);
+        _t.RunFrames(2);
+        ragdoll.Enable(true);
+        otherRagdoll.Enable(true);
+        var bodies = new List<Rigidbody>();
+        rig.GetComponentsInChildren(bodies);
+        Assert.Equal(11, bodies.Count);
+        Assert.All(bodies, b => Assert.Equal(group, b.CollisionGroup));
+        var others = new List<Rigidbody>();
+        other.GetComponentsInChildren(others);
+        Assert.Single(others.Select(b => b.CollisionGroup).Distinct());
+        Assert.NotEqual(group, others[0].CollisionGroup);
+        Assert.NotEqual(0, others[0].CollisionGroup);
+    }
 }

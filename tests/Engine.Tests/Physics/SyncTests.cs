@@ -46,4 +46,23 @@ public class SyncTests
         wall.GameObject.Layer = Layers.IgnoreRaycast; // layers are read live
         Assert.False(PhysicsApi.Raycast(Vector3.Zero, Vector3.UnitZ, out _));
     }
+
+    // A plank 4 m long, 0.1 m thick, first lying along the ray's line but beside it; each case ends with it
+    // across the ray's path only where it now lies, so a stale bound would hide it.
+    [Theory]
+    [InlineData(10f, 0f, false, 3f)]
+    [InlineData(10f, 1.9f, true, 4.95f)]
+    [InlineData(1.9f, 1.9f, true, 4.95f)]
+    public void AMovedOrTurnedBodyIsFoundWhereItNowLies(float fromX, float toX, bool turnAcross, float expected)
+    {
+        using var t = Host();
+        var plank = Body(Box("plank", new Vector3(fromX, 0, 5), new Vector3(0.1f, 0.5f, 4f)), kinematic: true);
+        t.RunFrames(2);
+        plank.Transform.Position = new Vector3(toX, 0, 5);
+        if (turnAcross) plank.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
+        PhysicsApi.SyncTransforms();
+        Assert.Equal(expected, DistanceAhead(), 2);
+        t.RunFrames(1);
+        Assert.Equal(expected, DistanceAhead(), 2);
+    }
 }

@@ -27,10 +27,17 @@ internal sealed class UiScope : IDisposable
     public List<(string Place, Action<bool> Closed)> Videos => Ads.Videos;
     public ScreenManager Manager { get; private set; } = null!;
 
-    /// <summary>A given data folder plays a relaunch of the game that used it before.</summary>
-    public UiScope(UIPrefabMapping? mapping = null, string? dataDir = null)
+    /// <summary>
+    /// A given data folder plays a relaunch of the game that used it before; <paramref name="drawsFrames"/> collects
+    /// each frame's drawing as a window would draw it.
+    /// </summary>
+    public UiScope(UIPrefabMapping? mapping = null, string? dataDir = null, bool drawsFrames = false)
     {
-        Host = TestHost.Create(o => { if (dataDir != null) o.DataDir = dataDir; });
+        Host = TestHost.Create(o =>
+        {
+            if (dataDir != null) o.DataDir = dataDir;
+            o.CollectRenderWhenHeadless = drawsFrames;
+        });
         GlobalEventDispatcher.Instance.Clear();
         Host.Host.AddSystem(new TweenStepper());
         Ads = RecordedAds.Install(Calls);

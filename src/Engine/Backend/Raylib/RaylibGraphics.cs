@@ -19,6 +19,8 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     private readonly RaylibFonts _fonts;
     private readonly RaylibSceneRenderer _scene;
     private readonly RaylibUiRenderer _ui;
+    private readonly RaylibLabelRasterizer _labelRasterizer;
+    private readonly OutlinedLabelCache<RaylibLabelPicture> _labels;
     private int _frames;
 
     public RaylibGraphics(RaylibWindow window)
@@ -28,7 +30,9 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         _fonts = new RaylibFonts();
         Text = new RaylibTextMeasurer(_fonts);
         _scene = new RaylibSceneRenderer(_shaders, _meshes, _textures);
-        _ui = new RaylibUiRenderer(_textures, _fonts);
+        _labelRasterizer = new RaylibLabelRasterizer(_fonts);
+        _labels = new OutlinedLabelCache<RaylibLabelPicture>(_labelRasterizer);
+        _ui = new RaylibUiRenderer(_textures, _fonts, _labels);
     }
 
     public ITextMeasurer Text { get; }
@@ -41,6 +45,15 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
     public double LastSwapMs { get; private set; }
     public double LastUiMs { get; private set; }
 
+    /// <summary>Outlined labels are kept as pictures and drawn as one quad each (off: every outline copy is drawn every frame).</summary>
+    public bool KeepsOutlinedLabels { get; set; } = true;
+
+    /// <summary>Outlined labels kept as pictures now.</summary>
+    public int KeptLabels => _labels.Count;
+
+    /// <summary>Outlined label pictures made since the window opened.</summary>
+    public long LabelPicturesMade => _labels.PicturesMade;
+
     public void Present(RenderFrame frame, string? screenshotPath)
     {
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
@@ -50,6 +63,13 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
         int calls = 0;
         int sw = RL.GetScreenWidth(), sh = RL.GetScreenHeight();
+        // Labels new this frame are drawn into their pictures before any target is bound.
+        if (KeepsOutlinedLabels)
+        {
+            for (int i = 0; i < frame.UiTargets.Count; i++) _labels.Prepare(frame.UiTargets[i].List);
+            _labels.Prepare(frame.Ui);
+        }
+        else _labels.Clear();
         foreach (var ui in frame.UiTargets)
         {
             RL.BeginTextureMode(_textures.GetTarget(ui.Target));
@@ -70,6 +90,7 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
         }
         long uiStart = System.Diagnostics.Stopwatch.GetTimestamp();
         _ui.Draw(frame.Ui, sh);
+        _labels.EndFrame();
         LastUiMs = System.Diagnostics.Stopwatch.GetElapsedTime(uiStart).TotalMilliseconds;
         LastDrawCalls = calls;
         if (frame.Captures.Count > 0) Capture(frame.Captures);
@@ -130,6 +151,8 @@ public sealed class RaylibGraphics : IGraphicsDevice, IDisposable
 
     public void Dispose()
     {
+        _labels.Clear();
+        _labelRasterizer.Dispose();
         _meshes.Dispose();
         _textures.Dispose();
         _fonts.Dispose();

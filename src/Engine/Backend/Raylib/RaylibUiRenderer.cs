@@ -10,9 +10,10 @@ namespace Chunkshot.Engine.Backend.Raylib;
 /// Replays a <see cref="DrawList2D"/> over the finished 3D image. Our UI space has Y up from the bottom-left;
 /// raylib's 2D space has Y down from the top-left, so every position is flipped here and angles negated.
 /// </summary>
-internal sealed class RaylibUiRenderer(RaylibTextureCache textures, RaylibFonts fonts)
+internal sealed class RaylibUiRenderer(RaylibTextureCache textures, RaylibFonts fonts, OutlinedLabelCache<RaylibLabelPicture> labels)
 {
     private readonly RaylibImageDrawer _images = new(textures);
+    private readonly OutlinedLabelCache<RaylibLabelPicture> _labels = labels;
 
     public void Draw(DrawList2D list, int screenHeight)
     {
@@ -36,7 +37,7 @@ internal sealed class RaylibUiRenderer(RaylibTextureCache textures, RaylibFonts 
                     RL.DrawTriangle(RaylibConvert.FlipPoint(c.A, h), RaylibConvert.FlipPoint(c.B, h), RaylibConvert.FlipPoint(c.C, h), color);
                     break;
                 case DrawKind2D.Image: if (c.Texture != null) _images.Draw(c, color, h); break;
-                case DrawKind2D.Text: Text(c, color, h); break;
+                case DrawKind2D.Text: Text(c, h); break;
                 case DrawKind2D.PushClip: Clip(c.Rect); break;
                 case DrawKind2D.PopClip:
                     if (c.HasClip) Clip(c.Rect);
@@ -105,22 +106,15 @@ internal sealed class RaylibUiRenderer(RaylibTextureCache textures, RaylibFonts 
         return n;
     }
 
-    private void Text(in DrawCommand2D c, Raylib_cs.Color color, float h)
+    private void Text(in DrawCommand2D c, float h)
     {
         if (string.IsNullOrEmpty(c.Text) || c.FontSize <= 0) return;
-        var font = fonts.Face(c.Bold);
-        float spacing = fonts.Spacing(c.Bold, c.FontSize);
-        var pos = new Vector2(c.A.X, h - c.A.Y - c.FontSize);
-        if (c.Width > 0 && c.OutlineColor.A > 0)
+        var pos = RaylibLabelRasterizer.TextPosition(c, h);
+        if (_labels.TryGet(c, out var picture))
         {
-            var outline = RaylibConvert.ToRl(c.OutlineColor);
-            int steps = c.Width > 3 ? 16 : 8;
-            for (int i = 0; i < steps; i++)
-            {
-                var (s, co) = MathF.SinCos(MathF.Tau * i / steps);
-                RL.DrawTextEx(font, c.Text, pos + new Vector2(co, s) * c.Width, c.FontSize, spacing, outline);
-            }
+            RL.DrawTextureRec(picture.Texture, new Rectangle(0, 0, picture.Width, -picture.Height), pos - picture.TextOrigin, Raylib_cs.Color.White);
+            return;
         }
-        RL.DrawTextEx(font, c.Text, pos, c.FontSize, spacing, color);
+        RaylibOutlinedText.Draw(fonts.Face(c.Bold), c, pos, fonts.Spacing(c.Bold, c.FontSize));
     }
 }

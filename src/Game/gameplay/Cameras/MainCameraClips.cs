@@ -41,7 +41,8 @@ public static class MainCameraClips
     private static Motion ByAspect(string name, Func<bool, AnimationClip> cut) =>
         new BlendTree1D(name, AspectParameter).Add(cut(false), 0f).Add(cut(true), 1f);
 
-    private static ClipBuilder Keys(ClipBuilder clip, float time, MainCameraView view)
+    /// <summary>The holder's keys for one view at one time.</summary>
+    public static ClipBuilder Keys(ClipBuilder clip, float time, MainCameraView view)
     {
         var p = view.Position;
         clip.Move("", time, p.X, p.Y, p.Z);

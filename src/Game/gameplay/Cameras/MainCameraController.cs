@@ -75,6 +75,7 @@ public static class MainCameraController
             MainCameraViews.CottagesPlay, MainCameraViews.CottagesTransit, CottagesTransitLength));
         var cottagesKill = layer.AddState(CottagesKillState, MainCameraClips.Hold(CottagesKillState, MainCameraViews.CottagesKill));
         layer.DefaultState = menu;
+        MenuCloseUps.Add(controller, menu);
 
         // The flag is set in the same frame as the trigger, before the animator steps; test it first.
         menu.AddTransition(cottagesStart).If(StartTrigger).If(CottagesFlag).Blend(0f);

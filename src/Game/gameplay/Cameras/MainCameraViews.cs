@@ -32,4 +32,22 @@ public static class MainCameraViews
     public static readonly MainCameraView CottagesTransit = new(new Vector3(0f, 0.5f, -20f), 12f);
 
     public static readonly MainCameraView CottagesKill = new(new Vector3(-1f, -0.5f, -21f), 30f, 12f);
+
+    /// <summary>The guns popup: a little nearer and lower, the city's roofs behind the gun's name.</summary>
+    public static readonly MainCameraView Shop = new(new Vector3(0f, 4.5f, -40f), 6f);
+
+    /// <summary>The outfits popup: level and a little lower, so the showcased figure stands in the strip above the grid.</summary>
+    public static readonly MainCameraView Character = new(new Vector3(0f, 4f, -42f), 0f);
+
+    /// <summary>Where the player's figure stands facing the camera while the outfits popup is open (from the holder).</summary>
+    public static readonly Vector3 CharacterShowcase = new(0f, 2.8f, 10f);
+
+    /// <summary>The menu helicopter hovers high over the parent, above the menu view's top edge.</summary>
+    public static readonly Vector3 HelicopterSpot = new(0f, 15f, -30f);
+
+    /// <summary>Level, below and behind the helicopter: it shows in the strip between the title and the grid.</summary>
+    public static readonly MainCameraView Helicopter = new(HelicopterSpot + new Vector3(0f, -4.2f, -13f), 0f);
+
+    /// <summary>Squarer screens see less height: nearer and less far below, so the helicopter stays in that strip.</summary>
+    public static readonly MainCameraView HelicopterSquare = new(HelicopterSpot + new Vector3(0f, -3.2f, -11f), 0f);
 }

@@ -8,6 +8,7 @@ using Chunkshot.Game.Core.Events;
 using Chunkshot.Game.Core.Pool;
 using Chunkshot.Game.Gameplay.Health;
 using Chunkshot.Game.Gameplay.Killables;
+using Chunkshot.Game.Level.LevelSequence;
 using Chunkshot.Game.Meta.Skins;
 
 namespace Chunkshot.Game.Gameplay.Enemies;
@@ -25,6 +26,7 @@ public class BossEnemy : KillableRagdoll, IEnemy
     public HitScaleColor _headShotHitParams = new(1.9f, Color.FromHex("#FFD21F"));
     public HitScaleColor _explosionHitParams = new(1.7f, Color.FromHex("#FF7A1A"));
     public bool _isDefeated;
+    public Vector3 _defaultCameraTargetPosition;
     private readonly List<BossModeColliderDamage> _colliderDamageModifiers = new();
 
     public event Action? Killed;
@@ -40,7 +42,23 @@ public class BossEnemy : KillableRagdoll, IEnemy
     {
         base.OnCreate();
         _rotationDustEffect?.Stop();
+        if (_cameraTarget != null) _defaultCameraTargetPosition = _cameraTarget.LocalPosition;
         GlobalEventDispatcher.Instance.AddListener<StartGameAnimationTriggeredEvent>(OnStartGameAnimation);
+        GlobalEventDispatcher.Instance.AddListener<BossStartAnimationElement.StartAnimationFinishedEvent>(OnStartAnimationFinished);
+    }
+
+    // The start cut-scene watched the moving body; the fight's camera follows the giant's own place again.
+    private void OnStartAnimationFinished(BossStartAnimationElement.StartAnimationFinishedEvent e)
+    {
+        GlobalEventDispatcher.Instance.RemoveListener<BossStartAnimationElement.StartAnimationFinishedEvent>(OnStartAnimationFinished);
+        RestoreCameraTarget();
+    }
+
+    private void RestoreCameraTarget()
+    {
+        if (_cameraTarget == null || _cameraTarget.Parent == Transform) return;
+        _cameraTarget.SetParent(Transform, false);
+        _cameraTarget.LocalPosition = _defaultCameraTargetPosition;
     }
 
     // A giant its level did not stand up for the menu wakes when the start animation begins.
@@ -53,13 +71,17 @@ public class BossEnemy : KillableRagdoll, IEnemy
     protected override void OnDestroy()
     {
         GlobalEventDispatcher.Instance.RemoveListener<StartGameAnimationTriggeredEvent>(OnStartGameAnimation);
+        GlobalEventDispatcher.Instance.RemoveListener<BossStartAnimationElement.StartAnimationFinishedEvent>(OnStartAnimationFinished);
         base.OnDestroy();
     }
 
     public override void Activate()
     {
         SetIsHealthBar(false);
+        // Activation makes a fresh skin: the target must not go down with the old one.
+        RestoreCameraTarget();
         base.Activate();
+        if (_cameraTarget != null && SkinContainer?.Body?.BodyRigidbody is { } body) _cameraTarget.SetParent(body.Transform, true);
         GameObject.GetComponentsInChildren(_colliderDamageModifiers, includeInactive: true);
     }
 

@@ -3,6 +3,9 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Gameplay.Cameras;
+using Chunkshot.Game.Core.PlayerData;
+using Chunkshot.Game.Meta.Skins.Customize;
+using Chunkshot.Game.UI;
 using Chunkshot.Game.Tests.Gameplay.Classic;
 
 namespace Chunkshot.Game.Tests.Gameplay.Cameras;
@@ -53,6 +56,40 @@ public class MainCameraSceneTests
         scene.Scope.Host.RunUntil(() => animator.GetCurrentStateInfo().IsName(MainCameraController.KillState) && !animator.IsInTransition(), 600, "the kill view");
         scene.Scope.Host.RunFrames(2);
         AssertHolderAt(MainCameraViews.Kill.Position, Data.SceneLinks.MainCameraHolder!);
+    }
+
+    [Fact]
+    public void TheHelicoptersPopupLooksAtTheMenuHelicopterAboveItsGridAndTheStartLeavesItBehind()
+    {
+        using var scene = new ClassicSceneScope(3);
+        scene.LoadLevel();
+        var animator = Data.SceneLinks.MainCameraAnimator!;
+        var helicopter = Chunkshot.Engine.Scene.GameObject.Find("MenuHelicopter")!.GetComponent<MenuHelicopter>()!;
+        var camera = Data.SceneLinks.MainCamera!;
+        int height = Chunkshot.Engine.Core.Screen.Height, width = Chunkshot.Engine.Core.Screen.Width;
+        // Off the menu view's frame, above it.
+        Assert.True(camera.WorldToScreenPoint(helicopter.Transform.Position).Y > height, "the helicopter should hover above the menu view");
+
+        var screen = ScreenManager.Instance!.Show(UIScreens.HelicopterCustomiseScreen)!;
+        scene.Scope.Host.RunUntil(() => animator.GetCurrentStateInfo().IsName(MenuCloseUps.Helicopter.HoldState), 600, "the helicopter view");
+        scene.Scope.Host.RunFrames(2);
+        AssertHolderAt(MainCameraViews.Helicopter.Position, Data.SceneLinks.MainCameraHolder!);
+        Assert.True(helicopter.Shown);
+        Assert.Equal(Var.HelicopterSkinInfoId, helicopter._skin!.ShownSkinId);
+        // In the strip between the title and the grid's top (a third of the way down), across the middle.
+        var at = camera.WorldToScreenPoint(helicopter.Transform.Position);
+        Assert.InRange(at.X, width * 0.3f, width * 0.7f);
+        Assert.InRange(at.Y, height * 0.66f, height * 0.9f);
+
+        screen.Close();
+        scene.Scope.Host.RunUntil(() => animator.GetCurrentStateInfo().IsName(MainCameraController.MenuState), 600, "the menu view");
+        scene.Scope.Host.RunFrames(2);
+        AssertHolderAt(MainCameraViews.Menu.Position, Data.SceneLinks.MainCameraHolder!);
+
+        scene.Player().Begin();
+        scene.Scope.Host.RunUntil(() => animator.GetCurrentStateInfo().IsName(MainCameraController.PlayState), 600, "the play view");
+        scene.Scope.Host.RunFrames(2);
+        Assert.False(helicopter.Shown);
     }
 
     private static void AssertHolderAt(Vector3 expected, Transform holder) =>

@@ -214,7 +214,38 @@ public class BossChunkContentTests
         scene.Scope.Host.RunUntil(() => cameras.EndTimelineHelicopterAnimatorCamera!.GameObject.ActiveInHierarchy, 60 * 6, "the chase camera");
         Assert.Equal(11, cameras.EndTimelineHelicopterAnimatorCamera!.Priority);
         Assert.Same(flight, helicopter.Parent);
+        // It hovered for the cut-scene and leaves under the chase camera.
+        Assert.True(Vector3.Distance(flight.Position, flightStart) < 0.1f, $"the flight waited: {flightStart} to {flight.Position}");
+        scene.Scope.Host.RunFrames(60);
         Assert.True(flight.Position.Y > flightStart.Y + 1f, $"the flight climbs: {flightStart} to {flight.Position}");
+    }
+
+    [Fact]
+    public void The_win_flight_is_watched_from_ahead_of_the_helicopter_from_its_first_frame()
+    {
+        using var scene = new BossSceneScope();
+        scene.Load();
+        var player = scene.Player();
+        var game = player.Begin();
+        player.PlayUntil(() => game.CanShoot, shoot: false, maxFrames: 60 * 5);
+        // Won in the fight, past the start's arc into the track.
+        scene.Scope.Host.RunFrames(60 * 3);
+        var cameras = Data.SceneLinks.BossMode!.SceneCameras!;
+        var helicopter = cameras.Helicopter!.Transform;
+
+        game.CompleteLevel();
+        var chase = cameras.EndTimelineHelicopterAnimatorCamera!.GameObject;
+        for (var frame = 0; !chase.ActiveInHierarchy; frame++)
+        {
+            Assert.True(frame < 60 * 6, "the win cut-scene ends");
+            scene.Scope.Host.RunFrames(1);
+            var view = Chunkshot.Engine.Rendering.Camera.Main!.Transform;
+            var toHelicopter = helicopter.Position - view.Position;
+            Assert.True(toHelicopter.Length() > BossModeFinalAnimations.AheadOfHelicopter * 0.8f,
+                $"frame {frame}: the view stands off the helicopter, {toHelicopter.Length():0.00} away");
+            Assert.True(Vector3.Dot(Vector3.Normalize(toHelicopter), view.Forward) > 0.7f, $"frame {frame}: the view faces the helicopter");
+            Assert.True(toHelicopter.Y < 1f, $"frame {frame}: the helicopter is not seen from below ({toHelicopter.Y:0.00} above the view)");
+        }
     }
 
     [Fact]

@@ -24,7 +24,7 @@ internal sealed class BossSceneScope : IDisposable
     /// <summary>The boss shoot tutorials, done beforehand unless a test plays them (they hold time still).</summary>
     public static readonly TutorialType[] BossTutorials = [TutorialType.BossModeKillEnemy, TutorialType.BossModeExplosion, TutorialType.BossModeDebris];
 
-    public BossSceneScope(string chunk = "Boss_Kaiju_01", string extraRemote = "", bool tutorialsDone = true)
+    public BossSceneScope(string chunk = "Boss_Kaiju_01", string extraRemote = "", bool tutorialsDone = true, bool aimCursor = false)
     {
         Scope = new LevelScope();
         Scope.StartWithoutLoading();
@@ -33,7 +33,7 @@ internal sealed class BossSceneScope : IDisposable
         KeyValueStore.SetInt("generationSeed", 4242);
         var config = new VexaKitGameConfig();
         var levels = "{\\\"config\\\":[{\\\"level\\\":1,\\\"type\\\":\\\"boss_mode\\\",\\\"chunks\\\":[\\\"" + chunk + "\\\"],\\\"world\\\":\\\"boss_mode_default\\\"}]}";
-        GameConfigOverlay.Apply(config, "{\"aim_autoshoot\": 0, \"overridden_levels\": \"" + levels + "\"" + extraRemote + "}", "test");
+        GameConfigOverlay.Apply(config, "{\"aim_autoshoot\": " + (aimCursor ? 1 : 0) + ", \"overridden_levels\": \"" + levels + "\"" + extraRemote + "}", "test");
         RemoteConfigWrapper.Source = new Served(config);
         Var.CurrentLevel = 1;
         Var.IsRestarted = false;

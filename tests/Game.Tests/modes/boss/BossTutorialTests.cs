@@ -97,7 +97,10 @@ public class BossTutorialTests
         Assert.Equal(0f, Time.TimeScale);
         var head = logic.GetTutorialTarget()!;
         Assert.Same(s.Pattern.Boss!.Skin!.Body!.HeadTransform, head);
-        Assert.True(Vector3.Distance(head.Position, s.Messages[0].Position) < 1e-3f);
+        // The bubble sits in the middle of the head's own collider, off the bone's pivot on the neck seam.
+        var middle = head.GameObject.GetComponent<Collider>()!.Bounds.Center;
+        Assert.True(Vector3.Distance(middle, s.Messages[0].Position) < 1e-3f);
+        Assert.True(Vector3.Distance(head.Position, middle) > 0.1f);
 
         TutorialScope.Fire(s.Barrel(s.Camera + new Vector3(0f, 0f, 3f)).GetComponent<BoxCollider>()!);
         Assert.Equal(1, s.Suppressed);
@@ -108,6 +111,27 @@ public class BossTutorialTests
         Assert.NotEqual(0f, Time.TimeScale);
         GlobalEventDispatcher.Instance.Dispatch(new LevelWinEvent());
         Assert.True(Var.IsTutorialComplete(TutorialType.BossModeKillEnemy));
+    }
+
+    // From a close, low view the torso hides the head: a click on the mark that meets the body still counts.
+    [Fact]
+    public void A_shot_that_meets_the_boss_body_instead_of_its_head_passes_the_boss_tutorial()
+    {
+        using var s = new Scope();
+        var host = s.Place(TutorialType.BossModeKillEnemy, 0f);
+        s.Frames(1);
+        Assert.Single(s.Messages);
+        var boss = s.Pattern.Boss!;
+        var head = boss.Skin!.Body!.HeadTransform;
+        var body = boss.Skin.Body.BodyRigidbody!.GameObject.GetComponent<Collider>()!;
+        Assert.False(TutorialShots.BelongsTo(new RaycastHit(body.Bounds.Center, -Vector3.UnitZ, 1f, body), head.GameObject));
+
+        TutorialScope.Fire(s.Barrel(s.Camera + new Vector3(0f, 0f, 3f)).GetComponent<BoxCollider>()!);
+        Assert.Equal(1, s.Suppressed);
+        Assert.False(host.TutorialCompleteInLevel);
+        TutorialScope.Fire(body);
+        Assert.Single(s.Forced);
+        Assert.True(host.TutorialCompleteInLevel);
     }
 
     [Fact]

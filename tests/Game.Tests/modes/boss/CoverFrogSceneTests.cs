@@ -5,6 +5,7 @@ using Chunkshot.Engine.Rendering;
 using Chunkshot.Game.Debug.Targets;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
+using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Debug.Scripted;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Modes.Boss;
@@ -62,6 +63,32 @@ public class CoverFrogSceneTests
         Assert.Equal(1, downs);
         Assert.Equal([CoverModeCompleteReason.HelicopterDestroy], reasons);
         Assert.True(Spawner(level).Minion == null || Spawner(level).Minion!.IsDestroyed || !Spawner(level).Minion!.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_stocked_shield_rises_before_the_unshot_cover_frog_and_strikes_it_sparing_the_helicopter(int shields)
+    {
+        using var level = new CoverChunkLevel(Chunk, shields);
+        var shield = Data.SceneLinks.Cover!.SceneCameras!.Helicopter!.GetComponent<BossModeHeliShieldActivator>();
+        Assert.NotNull(shield);
+        var downs = 0;
+        GlobalEventDispatcher.Instance.AddListener<BossHelicopterDownEvent>(_ => downs++);
+        var spawner = Spawner(level);
+        var raised = false;
+        BossMinionFrogCover? frog = null;
+        level.Player.PlayUntil(() =>
+        {
+            raised |= shield!.IsActive;
+            if (spawner.Minion is BossMinionFrogCover { IsInitialized: true } leaping) frog = leaping;
+            return downs > 0 || level.Lost || frog is { IsAlive: false } || frog is { IsDestroyed: true };
+        }, shoot: false, maxFrames: 60 * 30);
+
+        Assert.True(raised, "the shield rose");
+        Assert.Equal(0, downs);
+        Assert.Equal(shields - 1, Var.ShieldBoosterCount);
+        Assert.False(level.Lost, $"the level was lost ({CoverTapPlayer.Level?.LoseReason})");
     }
 
     [Fact]

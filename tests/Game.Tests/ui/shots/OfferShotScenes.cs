@@ -31,11 +31,19 @@ internal static class OfferShotScenes
         return win;
     }
 
-    private static void MapAfterWin(ScreenManager m, int currentLevel)
+    private static MapHomeScreen MapAfterWin(ScreenManager m, int currentLevel)
     {
         Var.CurrentLevel = currentLevel;
         var map = (MapHomeScreen)m.Show(UIScreens.MapHomeScreen)!;
         map.PlayAfterWin(MapScenarioChoice.AfterWin(currentLevel, RemoteConfigWrapper.LevelsOnStage));
+        return map;
+    }
+
+    // The scenario's tap comes once its first half has played; the picture is taken part way through the second.
+    private static void MapAfterWinTapped(ScreenManager m, int currentLevel, float tapAt)
+    {
+        var map = MapAfterWin(m, currentLevel);
+        Chunkshot.Engine.Tweening.Tweens.DelayedCall(tapAt, () => map._tapToContinueButton?.Click(), unscaled: true);
     }
 
     private static void Models() => Chunkshot.Game.Startup.GameStartup.RegisterTemplates();
@@ -126,6 +134,13 @@ internal static class OfferShotScenes
         new("world_map_unlocked", m => MapAfterWin(m, 11), 2f),
         new("world_map_district_completed", m => MapAfterWin(m, 31), 4.5f),
         new("world_map_world_completed", m => MapAfterWin(m, 131), 4.5f),
+        new("world_map_travelling_to_next_district", m => MapAfterWinTapped(m, 31, 5.4f), 6.3f),
+        new("world_map_changing_world", m => MapAfterWinTapped(m, 131, 5.4f), 6.4f),
+        new("world_map_short_view", m =>
+        {
+            Var.CurrentLevel = 25;
+            m.Show(UIScreens.MapGpsScreen);
+        }, 1f),
         new("cover_kill_counter", m =>
         {
             Var.KillsOnCheckpoint = 37;
@@ -139,10 +154,18 @@ internal static class OfferShotScenes
         new("boss_message", m => new UiLevelScreens().ShowBossMessage(Chunkshot.Game.Core.LevelType.Boss), 2f),
         new("destroy_boss_health", m =>
         {
+            // Hit as the bar opens: the pale trail still holds where the health was.
             var giant = new Chunkshot.Engine.Scene.GameObject("Shot giant").AddComponent<Chunkshot.Game.Gameplay.Killables.Killable>();
-            giant.SetExternalHealth(400);
-            giant.SetDamage(140, Chunkshot.Game.Gameplay.Killables.DamageCause.Shot);
+            giant.Activate();
             new DestroyBossHealthBarView().Show(giant, "DestroyBossMorvak");
-        }),
+            giant.SetDamage(giant.MaxHealth * 35 / 100, Chunkshot.Game.Gameplay.Killables.DamageCause.Shot);
+        }, 0.6f),
+        new("destroy_boss_health_trail_caught_up", m =>
+        {
+            var giant = new Chunkshot.Engine.Scene.GameObject("Shot giant").AddComponent<Chunkshot.Game.Gameplay.Killables.Killable>();
+            giant.Activate();
+            new DestroyBossHealthBarView().Show(giant, "DestroyBossMorvak");
+            giant.SetDamage(giant.MaxHealth * 35 / 100, Chunkshot.Game.Gameplay.Killables.DamageCause.Shot);
+        }, 2.6f),
     ];
 }

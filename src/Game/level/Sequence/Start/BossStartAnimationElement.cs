@@ -1,4 +1,5 @@
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Core.Events;
 
 namespace Chunkshot.Game.Level.LevelSequence;
 
@@ -6,4 +7,7 @@ namespace Chunkshot.Game.Level.LevelSequence;
 public sealed class BossStartAnimationElement : CoverStartAnimationElement
 {
     protected override GameMode Mode => GameMode.BossMode;
+
+    /// <summary>The boss start cut-scene is over and the level camera has the view.</summary>
+    public sealed class StartAnimationFinishedEvent : GameEvent;
 }

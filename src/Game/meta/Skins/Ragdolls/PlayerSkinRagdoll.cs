@@ -31,17 +31,21 @@ public class PlayerSkinRagdoll : BaseSkinRagdoll
     protected void BuildRig()
     {
         if (_rig == null || _rig.IsBuilt || !_rig.Build()) return;
-        var bodies = new List<Rigidbody>();
+        // The first fall happens in the middle of play: lists sized once and no set for the union.
+        var bodies = new List<Rigidbody>(16);
         _rig.GetComponentsInChildren(bodies, includeInactive: true);
-        var colliders = new List<Collider>();
-        var found = new List<Collider>();
+        var colliders = new List<Collider>(_colliders.Length + bodies.Count);
+        foreach (var c in _colliders)
+            if (!colliders.Contains(c)) colliders.Add(c);
+        var found = new List<Collider>(2);
         foreach (var rb in bodies)
         {
             rb.GameObject.GetComponents(found);
-            colliders.AddRange(found);
+            foreach (var c in found)
+                if (!colliders.Contains(c)) colliders.Add(c);
         }
         _rigidBodies = bodies.ToArray();
-        _colliders = [.. _colliders.Union(colliders)];
+        _colliders = colliders.ToArray();
     }
 
     protected void SetBodies(bool isEnable)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chunkshot.Engine.Cameras;
 using Chunkshot.Engine.Mathx;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
@@ -41,6 +42,7 @@ public class BossModeFinalAnimations : Behaviour
         if (end != null)
         {
             PlaceAhead(end);
+            CutTo(end);
             _winSignals = end.GetComponent<SignalHandler>();
             if (_winSignals != null) _winSignals.SignalReceived += OnTimelineEndSignalReceived;
             end.GameObject.SetActive(true);
@@ -85,7 +87,8 @@ public class BossModeFinalAnimations : Behaviour
 
     /// <summary>
     /// The fake helicopter gives its place to the real one: the fake's parent takes the helicopter's pose, the
-    /// helicopter goes under it with a zero local pose; after a win its body shows and the flight climbs away.
+    /// helicopter goes under it with a zero local pose; after a win its body shows, and the flight climbs away
+    /// when the win cut-scene ends.
     /// </summary>
     private void BoardFlight(bool won)
     {
@@ -109,7 +112,21 @@ public class BossModeFinalAnimations : Behaviour
             if (GlobalSettings.GetCurrentHelicopterSkinInfo() is { } skin) HelicopterModelTemplate.Paint(body, skin.Id);
             body.SetActive(true);
         }
-        if (flight.GameObject.GetComponent<HelicopterDeparture>() is { } departure) departure.Enabled = true;
+    }
+
+    // The win cut-scene watches the helicopter hover from ahead of its nose; it leaves once that view is over.
+    private void Depart()
+    {
+        if (_sceneCameras?.FakeHelicopter?.Parent?.GameObject.GetComponent<HelicopterDeparture>() is { } departure) departure.Enabled = true;
+    }
+
+    // The view rides in the helicopter whose body now shows: a blend out of it would start inside the body.
+    private static void CutTo(PlayableDirector timeline)
+    {
+        if (Camera.Main?.GetComponent<CameraBrain>() is not { } brain) return;
+        if (timeline.GameObject.GetComponentInChildren<VirtualCamera>(includeInactive: true) is not { } shot) return;
+        var cut = new CameraBlendRule(CameraBlendRule.AnyCamera, shot.GameObject.Name, CameraBlendDefinition.Cut);
+        if (!brain.CustomBlends.Contains(cut)) brain.CustomBlends.Add(cut);
     }
 
     // Five units ahead of the helicopter, facing back at it.
@@ -150,6 +167,7 @@ public class BossModeFinalAnimations : Behaviour
             camera.Priority = 11;
             camera.GameObject.SetActive(true);
         }
+        Depart();
         FinishWinAnimation();
     }
 

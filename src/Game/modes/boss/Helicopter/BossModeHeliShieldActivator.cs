@@ -25,6 +25,14 @@ public class BossModeHeliShieldActivator : Behaviour
     private readonly List<IDebris> _createdDebris = new();
     private bool _listening;
 
+    /// <summary>Gives a helicopter its shield, the bubble hidden ahead of it.</summary>
+    public static BossModeHeliShieldActivator Fit(GameObject helicopter)
+    {
+        var shield = helicopter.AddComponent<BossModeHeliShieldActivator>();
+        shield._bubble = ShieldBubble.Build(helicopter.Transform);
+        return shield;
+    }
+
     public bool IsActive => _isActive;
     public IReadOnlyList<IDebris> CreatedDebris => _createdDebris;
 

@@ -32,8 +32,7 @@ public static class BossCameraRig
         helicopter.Transform.SetParent(root.Transform, false);
         helicopter.AddComponent<HelicopterCameraSpring>();
         helicopter.AddComponent<BossHelicopter>();
-        var shield = helicopter.AddComponent<BossModeHeliShieldActivator>();
-        shield._bubble = ShieldBubble.Build(helicopter.Transform);
+        BossModeHeliShieldActivator.Fit(helicopter);
         cameras.Helicopter = helicopter;
         // Its body shows only once the player's view has left it, in the win cut-scene.
         var body = HelicopterModel.Build(helicopter.Transform, "Body");
@@ -61,7 +60,9 @@ public static class BossCameraRig
             (0.3f, nameof(SignalHandler.Type.BossStartHelicopterArcStart)),
             (StartGameAt, nameof(SignalHandler.Type.BossStartGame)),
             (1.4f, nameof(SignalHandler.Type.BossStartHelicopterArcEnd)));
-        cameras.EndTimeline = CutScene(root.Transform, "EndTimeline", new Vector3(0f, 2.5f, 0f), WinLength,
+        // The cut-scene stands ahead of the helicopter facing it; its camera stands back from there, so the
+        // hovering helicopter is seen whole.
+        cameras.EndTimeline = CutScene(root.Transform, "EndTimeline", new Vector3(1.5f, 3f, -5f), WinLength,
             (WinLength, nameof(SignalHandler.Type.BossEndGame)));
         if (Shot(cameras.EndTimeline) is { } winShot) winShot.LookAt = flight.Transform;
 

@@ -7,6 +7,7 @@ using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Core.SceneHelpers;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Level;
+using Chunkshot.Game.Level.LevelSequence;
 using Chunkshot.Game.Publisher;
 
 namespace Chunkshot.Game.Modes.Boss;
@@ -21,6 +22,7 @@ public sealed class BossStartAnimation
     private IGameController? _gameController;
     private SignalHandler? _signals;
     private PlayableDirector? _director;
+    private bool _finished;
 
     public bool ShootingGranted { get; private set; }
 
@@ -46,6 +48,7 @@ public sealed class BossStartAnimation
         if (_director == null)
         {
             Grant();
+            Finish();
             return;
         }
         if (pattern?.Boss?.CameraTarget is { } target && _director.GameObject.GetComponentInChildren<VirtualCamera>(includeInactive: true) is { } shot)
@@ -71,6 +74,14 @@ public sealed class BossStartAnimation
         if (_signals != null) _signals.SignalReceived -= OnSignal;
         // A cut-scene cut short still lets the player play.
         Grant();
+        Finish();
+    }
+
+    private void Finish()
+    {
+        if (_finished) return;
+        _finished = true;
+        GlobalEventDispatcher.Instance.Dispatch(new BossStartAnimationElement.StartAnimationFinishedEvent());
     }
 
     private void Grant()

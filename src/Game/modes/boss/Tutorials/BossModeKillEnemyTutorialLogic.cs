@@ -1,4 +1,5 @@
 using System.Numerics;
+using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Gameplay.Enemies;
 using Chunkshot.Game.Modes.Cover;
@@ -28,5 +29,17 @@ public sealed class BossModeKillEnemyTutorialLogic : BaseCoverModeShootTutorialL
 
     public override Transform? GetTutorialTarget() => _boss?.Skin?.Body?.HeadTransform;
 
-    public override Vector3 GetTutorialTargetPoint() => GetTutorialTarget()?.Position ?? Vector3.Zero;
+    // The giant's torso stands in front of its head from a low, close view: a click on the marked head that
+    // meets the body still shoots the boss the lesson is about.
+    public override bool WillShootTarget(RaycastHit hit) =>
+        base.WillShootTarget(hit) || (_boss.IsAlive() && TutorialShots.BelongsTo(hit, _boss!.GameObject));
+
+    // The head bone's pivot sits on the seam with the body, where a ray as often meets the body's collider: the
+    // bubble and the forced shot take the middle of the head's own collider.
+    public override Vector3 GetTutorialTargetPoint()
+    {
+        if (GetTutorialTarget() is not { } head) return Vector3.Zero;
+        var collider = head.GameObject.GetComponent<Collider>() ?? head.GameObject.GetComponentInChildren<Collider>();
+        return collider != null ? collider.Bounds.Center : head.Position;
+    }
 }

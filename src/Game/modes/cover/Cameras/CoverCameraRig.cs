@@ -9,7 +9,7 @@ namespace Chunkshot.Game.Modes.Cover;
 
 /// <summary>
 /// The camera rig a cover chunk gets when it names no template of its own: the player's helicopter with its
-/// spring, hit sphere and cabin camera, and a short start cut-scene that circles the hostage and sends the start signals.
+/// spring, hit sphere, shield and cabin camera, and a short start cut-scene that circles the hostage and sends the start signals.
 /// </summary>
 public static class CoverCameraRig
 {
@@ -26,8 +26,9 @@ public static class CoverCameraRig
         var helicopter = new GameObject("Helicopter");
         helicopter.Transform.SetParent(root.Transform, false);
         helicopter.AddComponent<HelicopterCameraSpring>();
-        // Frogs some cover chunks hide leap at it.
+        // Frogs some cover chunks hide leap at it; a stocked shield rises against them.
         helicopter.AddComponent<BossHelicopter>();
+        BossModeHeliShieldActivator.Fit(helicopter);
         cameras.Helicopter = helicopter;
         var cabin = new GameObject("CabinCamera");
         cabin.Transform.SetParent(helicopter.Transform, false);

@@ -62,7 +62,7 @@ public sealed class CustomizeScreen : CustomizeGridScreen
         GetUIComponent(UIComponents.Gears)?.GetComponent<ConsumeHeader_Gears>()?.Init();
     }
 
-    private static CustomizeGridElementState FirstState(ISkinInfoCustomizeAdapter a) =>
+    internal static CustomizeGridElementState FirstState(ISkinInfoCustomizeAdapter a) =>
         a.IsSelected() ? CustomizeGridElementState.Selected
         : a.IsOpen() ? CustomizeGridElementState.Open
         : a.IsAvailableForSoft() ? CustomizeGridElementState.AvailableForSoft

@@ -22,6 +22,7 @@ public static class MainMenuTemplate
         ScreenAnimations.Attach(root, ScreenAnimations.Panel);
         var pop = UiKit.Fill(root.Transform, ScreenAnimations.Bone);
         var menu = root.AddComponent<MainMenu>();
+        root.AddComponent<GunPicturesWarmUp>();
 
         menu._logo = Logo(pop.Transform);
         var play = UiKit.Button(pop.Transform, "StartButton", UiNeighbours.Text("play"), new Vector2(660f, 230f), UiPalette.Green, GameIcons.Play, 104f);

@@ -18,11 +18,14 @@ public sealed partial class MapHomeScreen : PopupScreen
     public Text? _worldText, _districtText, _banner;
     public Image? _city, _river;
     public readonly List<Image> _blocks = new();
-    public GameObject? _completedState;
+    public GameObject? _completedState, _loading, _confettiParticles;
+    public CanvasGroup? _cityGroup;
     public Transform? _pointParent;
     public MainMenuMapPoint? _pointPrefab;
     public Vector2 _pathSize = new(760f, 900f);
     private readonly List<MainMenuMapPoint> _points = new();
+    private Vector2 _cityHome;
+    private MapStageDrawing? _drawing;
 
     public IReadOnlyList<MainMenuMapPoint> Points => _points;
 
@@ -35,6 +38,7 @@ public sealed partial class MapHomeScreen : PopupScreen
     {
         base.Show();
         _closeButton?.OnClick.AddListener(Close);
+        if (_city is not null) _cityHome = _city.Rect.AnchoredPosition;
         int perStage = PerStage;
         int current = Math.Max(1, Var.CurrentLevel);
         // The map starts at stage 2: before it, the player sees the first district ahead of him.
@@ -53,43 +57,12 @@ public sealed partial class MapHomeScreen : PopupScreen
 
     private static int PerStage => Math.Max(1, RemoteConfigWrapper.LevelsOnStage);
 
-    /// <summary>Titles and ground of a stage: its world's template and its district.</summary>
-    private void DrawStage(int stage)
-    {
-        int offset = MapStageMath.Offset(stage);
-        if (_worldText is not null) _worldText.Value = UiNeighbours.Text("map_world_number", offset / MapStageMath.StagesPerWorld + 1);
-        if (_districtText is not null) _districtText.Value = $"DISTRICT {MapStageMath.District(offset, MapStageMath.StagesPerWorld) + 1}";
-        PaintWorld(MapWorldLooks.ForOffset(offset));
-    }
+    // Made on first use, once the template has set the fields it draws into.
+    private MapStageDrawing Drawing => _drawing ??= MapStageDrawing.Of(_worldText, _districtText, _city, _river, _blocks, _pointParent, _pointPrefab, _pathSize);
 
-    private void PaintWorld(MapWorldLook look)
-    {
-        World = look;
-        if (_city is not null) _city.Color = look.Ground;
-        if (_river is not null)
-        {
-            _river.GameObject.SetActive(look.RiverAcross);
-            _river.Color = Engine.Rendering.Color.Lerp(look.Ground, Engine.Rendering.Color.White, 0.3f);
-        }
-        for (int i = 0; i < _blocks.Count; i++)
-            _blocks[i].Color = i % 3 == look.ParkColumn ? look.Park : look.Blocks;
-    }
+    /// <summary>Titles and ground of a stage: its world's template and its district.</summary>
+    private void DrawStage(int stage) => World = Drawing.DrawStage(stage);
 
     /// <summary>Markers of one stage: those before <paramref name="current"/> green, it yellow-pulsing, the rest gray.</summary>
-    private void BuildPoints(int first, int count, int current)
-    {
-        foreach (var p in _points) GameObject.Destroy(p.GameObject);
-        _points.Clear();
-        if (_pointPrefab is null || _pointParent is null) return;
-        for (int i = 0; i < count; i++)
-        {
-            int level = first + i;
-            var point = GameObject.Instantiate(_pointPrefab.GameObject, _pointParent).GetComponent<MainMenuMapPoint>()!;
-            var rect = UiRect.Of(point.GameObject);
-            rect.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
-            rect.AnchoredPosition = MapRoadLayout.PointAt(i, count, _pathSize);
-            point.Init(UiNeighbours.LevelTypeOf(level, false), level < current, level == current, true);
-            _points.Add(point);
-        }
-    }
+    private void BuildPoints(int first, int count, int current) => Drawing.BuildPoints(_points, first, count, current);
 }

@@ -31,6 +31,7 @@ public static class MapPointTemplate
         point._selectedAnimator = point._selectedImage.GameObject.AddComponent<UiAnimator>();
         point._selectedAnimator.Controller = MapPointAnimations.Overlay;
         point._effectParent = UiKit.Rect(root.Transform, "Effect", new Vector2(86f)).Transform;
+        point._effectPrefab = Templates.Get(Screens.MapPointWinBurst.Path);
         point._greenState = Set(UiPalette.Green);
         point._grayState = Set(UiPalette.Grey);
         point._yellowState = Set(UiPalette.Gold);

@@ -1,0 +1,14 @@
+namespace Chunkshot.Game.Gameplay.Cameras;
+
+/// <summary>
+/// One customization popup's camera move: its view on tall and on square screens, the triggers that move in
+/// (the popup picks one by the screen's shape) and the one that moves back to the menu view.
+/// </summary>
+public sealed record MenuCloseUp(string Name, MainCameraView Tall, MainCameraView Square, string[] InTriggers, string OutTrigger, bool ShowsFigure = false)
+{
+    public string InState => Name + "In";
+    public string HoldState => Name;
+    public string OutState => Name + "Out";
+
+    public MainCameraView Cut(bool square) => square ? Square : Tall;
+}
