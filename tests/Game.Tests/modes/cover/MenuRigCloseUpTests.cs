@@ -17,6 +17,7 @@ public sealed class MenuRigCloseUpTests : IDisposable
     private readonly SceneCameras _cameras;
     private readonly Transform _menu;
     private readonly Transform _pose;
+    private readonly Transform _main;
     private readonly Animator _animator;
     private readonly MenuHelicopter _helicopter;
 
@@ -28,7 +29,9 @@ public sealed class MenuRigCloseUpTests : IDisposable
         _menu.LocalPosition = new Vector3(1f, 2f, 3f);
         _cameras = new GameObject("Cameras").AddComponent<SceneCameras>();
         _cameras.MenuCamera = _menu.GameObject;
-        Assert.True(MenuCameraAnimator.Ensure(_cameras));
+        _main = new GameObject("Main Camera").Transform;
+        _main.SetParent(parent, false);
+        Assert.True(MenuCameraAnimator.Ensure(_cameras, _main));
         _animator = _cameras.MenuCameraAnimator!;
         _pose = MenuCameraAnimator.Pose(_cameras)!;
         _helicopter = _pose.GetComponentInChildren<MenuHelicopter>()!;
@@ -69,11 +72,18 @@ public sealed class MenuRigCloseUpTests : IDisposable
         Assert.True(_animator.GetCurrentStateInfo().IsName(closeUp.HoldState));
         AssertAt(closeUp.Cut(square));
         Assert.True(_helicopter.Shown);
+        Assert.True(Vector3.Distance(_menu.Position, _main.Position) < 1e-3f, $"the main camera at {_main.Position} should follow the menu camera");
 
         _animator.SetTrigger(closeUp.OutTrigger);
         Run(MenuCloseUps.MoveLength + 0.1f);
         Assert.True(_animator.GetCurrentStateInfo().IsName(MenuCameraAnimator.MenuState));
         AssertAtPose();
+        Assert.True(Vector3.Distance(_pose.Position, _main.Position) < 0.05f, $"the main camera at {_main.Position} should be back at the pose");
+        // On the menu view the level owns the main camera (its start moves it from there).
+        var elsewhere = new Vector3(-5f, 1f, 2f);
+        _main.Position = elsewhere;
+        Run(0.2f);
+        Assert.Equal(elsewhere, _main.Position);
     }
 
     [Fact]
@@ -100,7 +110,7 @@ public sealed class MenuRigCloseUpTests : IDisposable
         var again = new GameObject("Cameras").AddComponent<SceneCameras>();
         again.MenuCamera = MenuCameraAnimator.Find(_pose.Parent, CoverLevelModes.MenuCameraName);
         Assert.Same(_menu.GameObject, again.MenuCamera);
-        Assert.True(MenuCameraAnimator.Ensure(again));
+        Assert.True(MenuCameraAnimator.Ensure(again, _main));
         Assert.Same(_animator, again.MenuCameraAnimator);
         Assert.Same(_pose, MenuCameraAnimator.Pose(again));
         var helicopters = new List<MenuHelicopter>();

@@ -43,7 +43,7 @@ public sealed class BossLevelModes(ILevelModes? others = null) : ILevelModes
             : BossCameraRig.Build(parent!);
         cameras.GameObject.SetActive(true);
         cameras.MenuCamera ??= MenuCameraAnimator.Find(Data.SceneLinks.MainCameraTransform?.Parent, CoverLevelModes.MenuCameraName);
-        MenuCameraAnimator.Ensure(cameras);
+        MenuCameraAnimator.Ensure(cameras, Data.SceneLinks.MainCameraTransform);
         var spring = cameras.Helicopter?.GetComponent<HelicopterCameraSpring>();
         links.Init(cameras, pattern.LevelCamera?.Transform, null, pattern, spring);
         // The giant stands in its skin from the menu on.

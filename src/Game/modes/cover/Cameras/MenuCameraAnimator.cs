@@ -19,8 +19,11 @@ public static class MenuCameraAnimator
     public const string AspectParameter = MainCameraClips.AspectParameter;
     public const string PoseName = "MenuCameraPose";
 
-    /// <summary>Gives the rig an animator on its menu camera when it names none; true when it has one after.</summary>
-    public static bool Ensure(SceneCameras cameras)
+    /// <summary>
+    /// Gives the rig an animator on its menu camera when it names none, with <paramref name="mainCamera"/>
+    /// following its moves; true when it has one after.
+    /// </summary>
+    public static bool Ensure(SceneCameras cameras, Transform? mainCamera)
     {
         if (cameras.MenuCameraAnimator != null) return true;
         if (cameras.MenuCamera is not { } menu) return false;
@@ -32,6 +35,7 @@ public static class MenuCameraAnimator
             animator.Controller = Create();
             animator.Step(0f);
             MenuHelicopter.Create(pose, animator, MenuRigViews.HelicopterSpot);
+            if (mainCamera != null) MenuCameraFollow.Attach(animator, mainCamera);
         }
         animator.Controller ??= Create();
         cameras.MenuCameraAnimator = animator;

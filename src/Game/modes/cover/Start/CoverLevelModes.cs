@@ -43,7 +43,7 @@ public sealed class CoverLevelModes : ILevelModes
         cameras.GameObject.SetActive(true);
         var main = Data.SceneLinks.MainCameraTransform;
         cameras.MenuCamera ??= MenuCameraAnimator.Find(main?.Parent, MenuCameraName);
-        MenuCameraAnimator.Ensure(cameras);
+        MenuCameraAnimator.Ensure(cameras, main);
         var spring = cameras.Helicopter?.GetComponent<HelicopterCameraSpring>();
         links.Init(cameras, pattern.LevelCamera?.Transform, null, pattern, spring);
         PoseMenuCamera(cameras, pattern);
