@@ -36,6 +36,13 @@ public sealed partial class Rigidbody : Behaviour
     /// </summary>
     public int CollisionGroup { get; set; }
 
+    /// <summary>
+    /// Kinematic or static bodies sharing a trigger group other than 0 report no trigger overlaps with each other
+    /// but still meet as solids: a standing figure's bone triggers lie inside its own hit collider, and nothing
+    /// listens to a figure overlapping itself. Draw one from <see cref="NewCollisionGroup"/>.
+    /// </summary>
+    public int TriggerGroup { get; set; }
+
     /// <summary>A group no body has yet.</summary>
     public static int NewCollisionGroup() => Interlocked.Increment(ref _lastCollisionGroup);
 

@@ -41,6 +41,7 @@ internal sealed class TriggerScan
                 if (!collider.IsTrigger && !other.IsTrigger) continue;
                 if (other.State?.Body is not { } otherBody || otherBody == body || otherBody.IsDynamic) continue;
                 if (body.Owner is null && otherBody.Owner is null) continue;
+                if (body.Owner is { TriggerGroup: var group and not 0 } && otherBody.Owner?.TriggerGroup == group) continue;
                 if (!_world.ShouldMeet(collider, other) || !Overlap(shape, otherShape)) continue;
                 _world.Contacts.Record(collider.IsTrigger ? new ContactRecord(collider, other, true) : new ContactRecord(other, collider, true));
             }

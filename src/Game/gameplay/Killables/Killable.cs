@@ -101,7 +101,22 @@ public partial class Killable : Behaviour, IKillable
         if (SkinContainer == null) return;
         SkinContainer.GameObject.Tag = KillableRagdollTag;
         SkinContainer.Init(this);
+        IgnoreOwnOverlaps(skin);
     }
+
+    // The skin's bone triggers sit inside the character's own colliders every step; nothing reacts to those overlaps.
+    private void IgnoreOwnOverlaps(GameObject skin)
+    {
+        var group = Rigidbody.NewCollisionGroup();
+        var bodies = _skinBodies ??= new List<Rigidbody>();
+        skin.GetComponentsInChildren(bodies, includeInactive: true);
+        foreach (var body in bodies) body.TriggerGroup = group;
+        bodies.Clear();
+        if (GetComponent<Rigidbody>() is { } own) own.TriggerGroup = group;
+    }
+
+    // Kept per thread: a skin is made at every spawn, and test hosts run side by side.
+    [ThreadStatic] private static List<Rigidbody>? _skinBodies;
 
     // Out of physics at once; the object itself goes at the end of the frame.
     private static void Discard(SkinContainer skin)
