@@ -93,6 +93,7 @@ public sealed class SkinPreview : Behaviour
     {
         if (_studio is not null) GameObject.Destroy(_studio);
         _pending = null;
+        if (_live && TakeKept()) return;
         EnsureTexture(adapter);
         int spot = Studios.Next++;
         _studio = new GameObject("PreviewStudio " + adapter.GetName());
@@ -125,6 +126,30 @@ public sealed class SkinPreview : Behaviour
         _camera.Enabled = false;
         _framesDrawn = 0;
         _queued = true;
+    }
+
+    private string? LiveKey => _key is null ? null : _key + (_masked ? "|masked" : "");
+
+    /// <summary>Takes back the studio this item turned in when its cell went: the model is there already.</summary>
+    private bool TakeKept()
+    {
+        if (LiveKey is not { } key || Studios.TakeLive(key) is not { } kept) return false;
+        if (!_shared) _texture?.Release();
+        _shared = false;
+        _texture = kept.Texture;
+        if (_image is not null)
+        {
+            _image.Texture = _texture;
+            _image.Color = Color.White;
+        }
+        _studio = kept.Studio;
+        _turntable = kept.Turntable;
+        _camera = kept.Camera;
+        Model = kept.Model;
+        _studio.SetActive(true);
+        _framesDrawn = 0;
+        _queued = true;
+        return true;
     }
 
     /// <summary>A live preview turns and draws every frame; a still one keeps its last picture.</summary>
@@ -206,7 +231,13 @@ public sealed class SkinPreview : Behaviour
 
     public void Clear()
     {
-        if (_studio is not null) GameObject.Destroy(_studio);
+        // A turning studio is put aside: opened again, the same item turns at once.
+        if (_live && !_shared && _studio.IsAlive() && Model.IsAlive() && _turntable is not null && _camera is not null && _texture is not null && LiveKey is { } key)
+        {
+            Studios.KeepLive(new KeptLiveStudio(key, _studio, _turntable, _camera, _texture, Model));
+            _texture = null;
+        }
+        else if (_studio is not null) GameObject.Destroy(_studio);
         _studio = null;
         _pending = null;
         _camera = null;
