@@ -35,7 +35,7 @@ public sealed class SkinPreview : Behaviour
     private bool _live;
     private int _framesDrawn;
     private bool _queued;
-    private ISkinInfoCustomizeAdapter? _adapter;
+    private IPreviewSubject? _adapter;
     /// <summary>The model whose studio waits for this preview's turn to draw.</summary>
     private GameObject? _pending;
     private string? _key;
@@ -50,10 +50,10 @@ public sealed class SkinPreview : Behaviour
     public bool Live => _live;
 
     /// <summary>
-    /// Shows the adapter's model: a still picture drawn before is shown at once; otherwise the cell gets its
+    /// Shows the subject's model: a still picture drawn before is shown at once; otherwise the cell gets its
     /// texture now and the model goes in the studio, the camera aimed so it fills the picture, on its turn.
     /// </summary>
-    public void Show(ISkinInfoCustomizeAdapter adapter)
+    public void Show(IPreviewSubject adapter)
     {
         Clear();
         var template = adapter.Get3DObject();
@@ -77,7 +77,7 @@ public sealed class SkinPreview : Behaviour
         _queued = true;
     }
 
-    private void EnsureTexture(ISkinInfoCustomizeAdapter adapter)
+    private void EnsureTexture(IPreviewSubject adapter)
     {
         if (_shared || _texture is null) _texture = new RenderTexture(TextureSize, TextureSize, "Preview " + adapter.GetName());
         _shared = false;
@@ -89,7 +89,7 @@ public sealed class SkinPreview : Behaviour
     }
 
     /// <summary>The studio: the model on a turntable, a camera of its own and the texture it draws into.</summary>
-    private void Build(ISkinInfoCustomizeAdapter adapter, GameObject template)
+    private void Build(IPreviewSubject adapter, GameObject template)
     {
         if (_studio is not null) GameObject.Destroy(_studio);
         _pending = null;
