@@ -6,9 +6,10 @@ namespace Chunkshot.Game.Gameplay.Cameras;
 /// </summary>
 public sealed record MenuCloseUp(string Name, MainCameraView Tall, MainCameraView Square, string[] InTriggers, string OutTrigger, bool ShowsFigure = false)
 {
-    public string InState => Name + "In";
+    // Read every frame by the menu's camera watchers: made once, not joined at each read.
+    public string InState { get; } = Name + "In";
     public string HoldState => Name;
-    public string OutState => Name + "Out";
+    public string OutState { get; } = Name + "Out";
 
     public MainCameraView Cut(bool square) => square ? Square : Tall;
 }

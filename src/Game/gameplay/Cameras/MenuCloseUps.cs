@@ -27,17 +27,31 @@ public static class MenuCloseUps
     public static readonly MenuCloseUp Helicopter = new("Helicopter", MainCameraViews.Helicopter, MainCameraViews.HelicopterSquare,
         [HelicopterIn, HelicopterIn43], HelicopterOut);
 
-    public static IReadOnlyList<MenuCloseUp> All { get; } = [Shop, Character, Helicopter];
+    private static readonly MenuCloseUp[] Table = [Shop, Character, Helicopter];
+
+    public static IReadOnlyList<MenuCloseUp> All => Table;
 
     /// <summary>The figure's place on the holder while showcased: facing the camera, its feet at the showcase point.</summary>
     public static readonly Quaternion FigureTurn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
     public static Vector3 FigurePosition => MainCameraViews.CharacterShowcase - Vector3.Transform(PlayerFigure.OffsetFromCamera, FigureTurn);
 
     /// <summary>Whether the camera is on a close-up that showcases the figure (moving in, held or going back).</summary>
-    public static bool ShowsFigure(AnimatorStateInfo state) => All.Any(c => c.ShowsFigure && IsOn(c, state));
+    public static bool ShowsFigure(AnimatorStateInfo state)
+    {
+        // Asked every frame: a loop, so the question makes no garbage.
+        foreach (var c in Table)
+            if (c.ShowsFigure && IsOn(c, state)) return true;
+        return false;
+    }
 
     /// <summary>Whether a state name is the menu view or one of its close-ups (the menu helicopter shows only then).</summary>
-    public static bool IsMenuState(AnimatorStateInfo state) => state.IsName(MainCameraController.MenuState) || All.Any(c => IsOn(c, state));
+    public static bool IsMenuState(AnimatorStateInfo state)
+    {
+        if (state.IsName(MainCameraController.MenuState)) return true;
+        foreach (var c in Table)
+            if (IsOn(c, state)) return true;
+        return false;
+    }
 
     private static bool IsOn(MenuCloseUp c, AnimatorStateInfo state) =>
         state.IsName(c.InState) || state.IsName(c.HoldState) || state.IsName(c.OutState);

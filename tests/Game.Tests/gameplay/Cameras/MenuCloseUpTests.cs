@@ -128,6 +128,23 @@ public sealed class MenuCloseUpTests : IDisposable
         Assert.True(Vector3.Distance(expected, _player.LocalPosition) < 1e-3f, $"player at {_player.LocalPosition}, expected {expected}");
     }
 
+    [Fact]
+    public void Asking_each_frame_where_the_camera_is_makes_no_garbage()
+    {
+        // The showcase and the menu helicopter ask every frame of play too.
+        var state = _animator.GetCurrentStateInfo();
+        MenuCloseUps.ShowsFigure(state);
+        MenuCloseUps.IsMenuState(state);
+        var away = state with { Name = "Play" };
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            MenuCloseUps.ShowsFigure(away);
+            MenuCloseUps.IsMenuState(away);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private void Run(float seconds)
     {
         for (float t = 0f; t < seconds; t += Step)
