@@ -2,6 +2,7 @@ using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Debug.Overlays;
 using Chunkshot.Game.Debug.Scripted;
 using Chunkshot.Game.Gameplay;
+using Chunkshot.Game.World.Tutorials;
 
 namespace Chunkshot.Game.Tests.Debug;
 
@@ -43,5 +44,32 @@ public class DebugLevelEndTests
         Assert.True(menu.IsClosed);
         s.Host.RunUntil(() => result != null, 600, "the level's end");
         Assert.Equal(won, result);
+    }
+
+    // The first level's aim tutorial stops time while it shows; the win beat after Win Level must still come.
+    [Theory]
+    [InlineData("Win Level", true)]
+    [InlineData("Lose Level", false)]
+    public void The_row_ends_a_level_whose_tutorial_holds_time(string row, bool won)
+    {
+        using var s = new DebugMenuScope(beforeStart: _ => Chunkshot.Game.Config.GlobalSettings.HudEnabled = true);
+        var level = GameContext.Current.State<DebugLevelState>();
+        for (int i = 0; i < 40 && level.Game == null; i++)
+        {
+            s.Host.Tap(ClassicTapPlayer.StartPoint());
+            s.Host.RunFrames(5);
+        }
+        var game = level.Game;
+        Assert.NotNull(game);
+        s.Host.RunUntil(() => BaseTutorial.Showing != null && Chunkshot.Engine.Core.Time.TimeScale == 0f, 1800, "the tutorial holding time");
+        bool? result = null;
+        game!.GameWin += () => result ??= true;
+        game.GameLose += () => result ??= false;
+        s.Open();
+        s.Go("Buttons");
+        s.Press(row);
+        s.Host.RunUntil(() => result != null, 600, "the level's end");
+        Assert.Equal(won, result);
+        Assert.Null(BaseTutorial.Showing);
     }
 }

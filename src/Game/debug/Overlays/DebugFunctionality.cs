@@ -7,6 +7,7 @@ using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Gameplay;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Publisher;
+using Chunkshot.Game.World.Tutorials;
 
 namespace Chunkshot.Game.Debug.Overlays;
 
@@ -81,6 +82,8 @@ public sealed class DebugFunctionality : Behaviour
     public static void FinishLevel(bool win)
     {
         if (GameContext.Current.State<DebugLevelState>().Game is not ILevelEndHook level) return;
+        // A tutorial stops time while it shows, and the level's own ending beat runs on game time.
+        BaseTutorial.Showing?.CompleteTutorial(restoreTime: true, waitForWin: true);
         if (win) level.CompleteLevel();
         else level.LoseLevel();
     }

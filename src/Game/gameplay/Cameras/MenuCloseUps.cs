@@ -57,19 +57,25 @@ public static class MenuCloseUps
         state.IsName(c.InState) || state.IsName(c.HoldState) || state.IsName(c.OutState);
 
     /// <summary>Adds the triggers and the states of every close-up, leaving from and returning to <paramref name="menu"/>.</summary>
-    public static void Add(AnimatorController controller, AnimatorState menu)
+    public static void Add(AnimatorController controller, AnimatorState menu) => Add(controller, menu, MainCameraViews.Menu, All);
+
+    /// <summary>
+    /// The same moves for another camera: <paramref name="closeUps"/> keep the popups' names and triggers with
+    /// views of their own, and <paramref name="menuView"/> is where that camera rests in the menu.
+    /// </summary>
+    public static void Add(AnimatorController controller, AnimatorState menu, MainCameraView menuView, IEnumerable<MenuCloseUp> closeUps)
     {
-        foreach (var c in All) Add(controller, menu, c);
+        foreach (var c in closeUps) Add(controller, menu, menuView, c);
     }
 
-    private static void Add(AnimatorController controller, AnimatorState menu, MenuCloseUp c)
+    private static void Add(AnimatorController controller, AnimatorState menu, MainCameraView menuView, MenuCloseUp c)
     {
         foreach (var t in c.InTriggers) controller.Trigger(t);
         controller.Trigger(c.OutTrigger);
         var layer = controller.BaseLayer;
-        var moveIn = layer.AddState(c.InState, Clip(c, c.InState, MoveLength, inward: true));
-        var hold = layer.AddState(c.HoldState, Clip(c, c.HoldState, 1f, inward: null));
-        var moveOut = layer.AddState(c.OutState, Clip(c, c.OutState, MoveLength, inward: false));
+        var moveIn = layer.AddState(c.InState, Clip(c, menuView, c.InState, MoveLength, inward: true));
+        var hold = layer.AddState(c.HoldState, Clip(c, menuView, c.HoldState, 1f, inward: null));
+        var moveOut = layer.AddState(c.OutState, Clip(c, menuView, c.OutState, MoveLength, inward: false));
         foreach (var t in c.InTriggers)
         {
             menu.AddTransition(moveIn).If(t).Blend(0f);
@@ -83,14 +89,14 @@ public static class MenuCloseUps
     }
 
     // inward: true moves from the menu view in, false back out, null holds the close-up.
-    private static Motion Clip(MenuCloseUp c, string name, float length, bool? inward) =>
+    private static Motion Clip(MenuCloseUp c, MainCameraView menuView, string name, float length, bool? inward) =>
         new BlendTree1D(name, MainCameraClips.AspectParameter)
-            .Add(Cut(c, name, length, inward, square: false), 0f)
-            .Add(Cut(c, name, length, inward, square: true), 1f);
+            .Add(Cut(c, menuView, name, length, inward, square: false), 0f)
+            .Add(Cut(c, menuView, name, length, inward, square: true), 1f);
 
-    private static AnimationClip Cut(MenuCloseUp c, string name, float length, bool? inward, bool square)
+    private static AnimationClip Cut(MenuCloseUp c, MainCameraView menuView, string name, float length, bool? inward, bool square)
     {
-        var menu = MainCameraClips.Cut(MainCameraViews.Menu, square);
+        var menu = MainCameraClips.Cut(menuView, square);
         var view = c.Cut(square);
         var clip = new ClipBuilder(name, length, loop: inward is null);
         MainCameraClips.Keys(clip, 0f, inward == true ? menu : view);

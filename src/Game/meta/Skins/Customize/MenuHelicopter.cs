@@ -19,11 +19,15 @@ public sealed class MenuHelicopter : Behaviour
     private float _time;
 
     /// <summary>Builds it under the camera parent, at its spot and turned to show its side to the camera.</summary>
-    public static MenuHelicopter Create(Transform cameraParent, Animator cameraAnimator)
+    public static MenuHelicopter Create(Transform cameraParent, Animator cameraAnimator) =>
+        Create(cameraParent, cameraAnimator, MainCameraViews.HelicopterSpot);
+
+    /// <summary>The same at another spot (a level rig's menu camera hangs from a pose of its own).</summary>
+    public static MenuHelicopter Create(Transform cameraParent, Animator cameraAnimator, Vector3 spot)
     {
         var root = new GameObject("MenuHelicopter");
         root.Transform.SetParent(cameraParent, false);
-        root.Transform.LocalPosition = MainCameraViews.HelicopterSpot;
+        root.Transform.LocalPosition = spot;
         root.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI * 0.35f);
         var model = new GameObject("Model");
         model.Transform.SetParent(root.Transform, false);
@@ -38,7 +42,9 @@ public sealed class MenuHelicopter : Behaviour
     protected override void Update()
     {
         if (_skin is null) return;
-        bool menu = _cameraAnimator is null || MenuCloseUps.IsMenuState(_cameraAnimator.GetCurrentStateInfo());
+        // A level rig turns its menu camera off for play, its animator still on the menu state.
+        bool menu = _cameraAnimator is null
+            || _cameraAnimator.GameObject.ActiveInHierarchy && MenuCloseUps.IsMenuState(_cameraAnimator.GetCurrentStateInfo());
         if (_skin.GameObject.ActiveSelf != menu) _skin.GameObject.SetActive(menu);
         if (!menu) return;
         _time += EngineTime.DeltaTime;

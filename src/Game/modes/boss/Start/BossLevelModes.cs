@@ -42,8 +42,8 @@ public sealed class BossLevelModes(ILevelModes? others = null) : ILevelModes
             ? made
             : BossCameraRig.Build(parent!);
         cameras.GameObject.SetActive(true);
-        cameras.MenuCamera ??= Data.SceneLinks.MainCameraTransform?.Parent?.Find(CoverLevelModes.MenuCameraName)?.GameObject;
-        MenuCameraAnimator.Ensure(cameras);
+        cameras.MenuCamera ??= MenuCameraAnimator.Find(Data.SceneLinks.MainCameraTransform?.Parent, CoverLevelModes.MenuCameraName);
+        MenuCameraAnimator.Ensure(cameras, Data.SceneLinks.MainCameraTransform);
         var spring = cameras.Helicopter?.GetComponent<HelicopterCameraSpring>();
         links.Init(cameras, pattern.LevelCamera?.Transform, null, pattern, spring);
         // The giant stands in its skin from the menu on.
@@ -60,7 +60,7 @@ public sealed class BossLevelModes(ILevelModes? others = null) : ILevelModes
         if (track == null || boss == null) return;
         var at = track.WorldPositionAt(track.PathPosition);
         var look = Rotations.LookRotation(boss.Position - at);
-        foreach (var t in new[] { cameras.MenuCamera?.Transform, Data.SceneLinks.MainCameraTransform })
+        foreach (var t in new[] { MenuCameraAnimator.Pose(cameras), Data.SceneLinks.MainCameraTransform })
         {
             if (t == null) continue;
             t.Position = at;

@@ -42,8 +42,8 @@ public sealed class CoverLevelModes : ILevelModes
             : CoverCameraRig.Build(parent!);
         cameras.GameObject.SetActive(true);
         var main = Data.SceneLinks.MainCameraTransform;
-        cameras.MenuCamera ??= main?.Parent?.Find(MenuCameraName)?.GameObject;
-        MenuCameraAnimator.Ensure(cameras);
+        cameras.MenuCamera ??= MenuCameraAnimator.Find(main?.Parent, MenuCameraName);
+        MenuCameraAnimator.Ensure(cameras, main);
         var spring = cameras.Helicopter?.GetComponent<HelicopterCameraSpring>();
         links.Init(cameras, pattern.LevelCamera?.Transform, null, pattern, spring);
         PoseMenuCamera(cameras, pattern);
@@ -71,7 +71,7 @@ public sealed class CoverLevelModes : ILevelModes
         if (pattern.Agent is not { } hostage) return;
         var at = hostage.Transform.Position + (pattern.CameraOffset == System.Numerics.Vector3.Zero ? CoverLevelCamera.DefaultOffset : pattern.CameraOffset);
         var look = Rotations.LookRotation(hostage.Transform.Position + System.Numerics.Vector3.UnitY - at);
-        foreach (var t in new[] { cameras.MenuCamera?.Transform, Data.SceneLinks.MainCameraTransform })
+        foreach (var t in new[] { MenuCameraAnimator.Pose(cameras), Data.SceneLinks.MainCameraTransform })
         {
             if (t == null) continue;
             t.Position = at;
