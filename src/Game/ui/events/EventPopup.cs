@@ -2,9 +2,13 @@ using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.UI;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Config.Customization;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Meta.Events;
+using Chunkshot.Game.Meta.Skins;
+using Chunkshot.Game.Meta.Skins.Customize;
+using Chunkshot.Game.UI.Screens;
 
 namespace Chunkshot.Game.UI.Events;
 
@@ -17,6 +21,12 @@ public sealed class EventPopup : PopupScreen, IEventPopup
     public Button? _buttonClose, _continueButton;
     public Text? _continueButtonText, _descriptionText, _headerText, _timerText, _rewardTypeText;
     public GameObject? _timerIcon, _lastChanceObject, _eventOverRibbon, _gearsRewardGo, _moneyRewardGo;
+    /// <summary>Where the reward figure turns, wearing the event's outfit parts.</summary>
+    public SkinPreview? _dummyParent;
+    /// <summary>The reward dummy (<see cref="CharacterSkinDummy"/>) the figure is made from.</summary>
+    public GameObject? _dummyPrefab;
+    /// <summary>Money shown instead of the figure, and the money of the big-cash rewards without and with it.</summary>
+    public GameObject?[] _moneyObjects = new GameObject?[3];
 
     private EventPopupState _state;
     private float _closeDelay;
@@ -54,18 +64,41 @@ public sealed class EventPopup : PopupScreen, IEventPopup
 
     private void SetRewards()
     {
+        bool withFigure = ShowFigure();
         bool money = RemoteConfigWrapper.EventMoneyInsteadOfGearsRewards;
         _gearsRewardGo?.SetActive(!money);
         _moneyRewardGo?.SetActive(money);
+        MoneyObject(1)?.SetActive(money && !withFigure);
+        MoneyObject(2)?.SetActive(money && withFigure);
         if (_rewardTypeText != null)
             _rewardTypeText.Value = money ? UiNeighbours.Text("event_big_cash")
                 : RemoteConfigWrapper.EventWaveGearsRewards.Sum() + " " + UiNeighbours.Text("gears_name");
-        if (_descriptionText != null)
-        {
-            var skins = Var.InitialEventSkinRewards.Where(s => s >= 0).ToArray();
-            _descriptionText.Value = skins.Length == 0 ? UiNeighbours.Text("event_continue_play") : UiNeighbours.Text("event_continue_play") + "\n+" + skins.Length + " OUTFITS";
-        }
+        if (_descriptionText != null) _descriptionText.Value = UiNeighbours.Text("event_continue_play");
     }
+
+    /// <summary>The reward figure in every outfit part the event gives, or money when a slot gives none.</summary>
+    private bool ShowFigure()
+    {
+        var current = Var.CurrentEventSkinRewards;
+        var initial = Var.InitialEventSkinRewards;
+        var skins = initial.Select(id => GlobalSettings.GetCharacterSkinInfo(id)).OfType<CharacterCustomizationConfig.SkinInfo>().ToList();
+        bool withFigure = current.Any(id => id != -1) && initial.All(id => id != -1) && skins.Count > 0;
+        MoneyObject(0)?.SetActive(!withFigure);
+        _dummyParent?.Clear();
+        _dummyParent?.GameObject.SetActive(withFigure);
+        Figure = withFigure ? new EventRewardFigure(_dummyPrefab ?? GlobalSettings.GetCharactersConfig()?.UIPrefab, skins) : null;
+        if (Figure != null && _dummyParent != null)
+        {
+            _dummyParent.Show(Figure);
+            _dummyParent.SetLive(true);
+        }
+        return withFigure;
+    }
+
+    /// <summary>What the reward figure wears, or none while money stands in for it.</summary>
+    public EventRewardFigure? Figure { get; private set; }
+
+    private GameObject? MoneyObject(int index) => index < _moneyObjects.Length ? _moneyObjects[index] : null;
 
     private void ToLobby(string startType)
     {

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.UI;
+using Chunkshot.Game.Meta.Skins.Content;
 using Chunkshot.Game.UI.Kit;
+using Chunkshot.Game.UI.Builders;
 
 namespace Chunkshot.Game.UI.Events;
 
@@ -24,14 +26,23 @@ public static class EventPopupTemplate
 
         var rewards = UiKit.Panel(panel, "Rewards", new Vector2(760f, 360f), UiPalette.PanelEdge, 40f);
         UiKit.Place(rewards.Transform.Parent!.GetComponent<UiRect>()!, UiKit.Centre, new Vector2(0f, 40f));
+        // The outfit figure (or money instead of it) on the left, the waves' gears or cash on the right.
+        popup._dummyParent = WeaponShopTemplate.Preview(rewards.Transform, new Vector2(-190f, -10f), 340f);
+        popup._dummyPrefab = Templates.Has(CharacterPreviewTemplates.Preview) ? Templates.Get(CharacterPreviewTemplates.Preview) : null;
+        popup._moneyObjects =
+        [
+            Money(rewards.Transform, "MoneyInsteadOfOutfits", new Vector2(-190f, 0f), 200f),
+            Money(rewards.Transform, "BigCash", new Vector2(170f, 40f), 110f),
+            Money(rewards.Transform, "BigCashWithOutfits", new Vector2(-60f, -110f), 90f),
+        ];
         var gears = UiKit.Icon(rewards.Transform, "GearsReward", Engine.UI.Icons.Gear, 170f);
-        UiKit.Place(gears, UiKit.Centre, new Vector2(0f, 60f));
+        UiKit.Place(gears, UiKit.Centre, new Vector2(170f, 50f));
         popup._gearsRewardGo = gears.GameObject;
         var money = UiKit.Icon(rewards.Transform, "MoneyReward", Engine.UI.Icons.Coin, 170f);
-        UiKit.Place(money, UiKit.Centre, new Vector2(0f, 60f));
+        UiKit.Place(money, UiKit.Centre, new Vector2(170f, 50f));
         popup._moneyRewardGo = money.GameObject;
-        var type = UiKit.Label(rewards.Transform, "RewardType", "", new Vector2(700f, 80f), 60f, UiPalette.Gold);
-        UiKit.Place(type, UiKit.Bottom, new Vector2(0f, 60f));
+        var type = UiKit.Label(rewards.Transform, "RewardType", "", new Vector2(400f, 80f), 52f, UiPalette.Gold);
+        UiKit.Place(type, UiKit.Bottom, new Vector2(170f, 50f));
         popup._rewardTypeText = type;
         popup._descriptionText = EventUiParts.Body(panel, "Description", "", -700f, 150f, 42f);
 
@@ -46,5 +57,13 @@ public static class EventPopupTemplate
         popup._continueButtonText = go.Label;
         popup._buttonClose = EventUiParts.Close(panel);
         return root;
+    }
+
+    private static GameObject Money(Transform parent, string name, Vector2 at, float size)
+    {
+        var icon = UiKit.Icon(parent, name, Engine.UI.Icons.Coin, size);
+        UiKit.Place(icon, UiKit.Centre, at);
+        icon.GameObject.SetActive(false);
+        return icon.GameObject;
     }
 }

@@ -1,4 +1,5 @@
 using Chunkshot.Engine.Assets;
+using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.UI;
 using Chunkshot.Game.UI.Screens;
@@ -38,7 +39,8 @@ public class SkinPreviewTests
             {
                 // The selected gun turns: a studio and a texture of its own, not the kept picture.
                 Assert.NotNull(preview.Model);
-                Assert.NotSame(pictures[cell.SkinInfo!.GetName()], preview.Texture);
+                Assert.False(preview.Kept);
+                Assert.DoesNotContain(preview.Texture!, Chunkshot.Game.Core.Context.GameContext.Current.State<PreviewStudioState>().Pictures.Values);
                 continue;
             }
             Assert.True(preview.Kept);
@@ -112,5 +114,63 @@ public class SkinPreviewTests
         Assert.Equal(System.Numerics.Quaternion.Identity, turning.Model.Transform.Parent!.LocalRotation);
         Assert.False(turning.Model.ActiveInHierarchy);
         Assert.False(turning.Camera!.Enabled);
+    }
+
+    [Fact]
+    public void The_selected_outfit_part_turns_in_the_same_studio_when_the_grid_opens_again_and_in_a_new_one_after_a_change()
+    {
+        using var s = new UiScope(Assets.Load<UIPrefabMapping>(UIPrefabMapping.Path));
+        Chunkshot.Game.Startup.GameStartup.RegisterTemplates();
+        foreach (var part in Chunkshot.Game.Config.GlobalSettings.GetCharacterInfos()) Var.SetOwnedCharacter(part.Id);
+        SkinPreview Open()
+        {
+            var screen = (CharactersScreen)s.Manager.Show(UIScreens.CharactersScreen)!;
+            var shown = screen.GridElements.Where(c => c._skinParent!.GameObject.ActiveSelf).ToList();
+            s.Host.RunUntil(() => shown.All(c => c._skinParent!.Drawn), 60, "every first picture");
+            s.Frames(3);
+            return screen.GridElements.Single(c => c._skinParent!.Live)._skinParent!;
+        }
+        void Close()
+        {
+            var screen = (CharactersScreen)s.Manager.Show(UIScreens.CharactersScreen)!;
+            screen.GameObject.SetActive(false);
+            screen.Close();
+            s.Frames(2);
+        }
+
+        var screen = (CharactersScreen)s.Manager.Show(UIScreens.CharactersScreen)!;
+        screen.GridElements.First(c => c.State == CustomizeGridElementState.Open)._selectButton!.Click();
+        s.Frames(3);
+        Close();
+        var first = Open();
+        var model = first.Model!;
+        var texture = first.Texture;
+        string headPart = model.GetComponent<Chunkshot.Game.Meta.Skins.CharacterSkinObjectAdapter>()!.SkinLink!.GameObject.Name;
+        Close();
+        var again = Open();
+        Assert.Same(model, again.Model);
+        Assert.Same(texture, again.Texture);
+        Assert.True(model.ActiveInHierarchy);
+        var turn = model.Transform.Parent!.LocalRotation;
+        s.Frames(4);
+        Assert.NotEqual(turn, model.Transform.Parent!.LocalRotation);
+
+        // A new body: the kept figure wears the old one, so the selected head turns on a figure built anew.
+        screen = (CharactersScreen)s.Manager.Show(UIScreens.CharactersScreen)!;
+        screen.OnTabClick(1);
+        s.Frames(2);
+        var body = screen.GridElements.First(c => c.State == CustomizeGridElementState.Open);
+        body._selectButton!.Click();
+        s.Frames(3);
+        screen.OnTabClick(0);
+        s.Frames(3);
+        Close();
+        var changed = Open();
+        Assert.NotSame(model, changed.Model);
+        Assert.False(model.IsAlive());
+        var bodyName = ((Chunkshot.Game.Meta.Skins.Customize.CharacterSkinInfoCustomizeAdapter)body.SkinInfo!).Record.Prefab!.Name;
+        Assert.StartsWith(bodyName, changed.Model!.GetComponent<Chunkshot.Game.Meta.Skins.CharacterSkinDummy>()!
+            .Worn(Chunkshot.Game.Config.Customization.CharacterCustomizationConfig.SkinType.Body)!.Name);
+        Assert.Equal(headPart, changed.Model.GetComponent<Chunkshot.Game.Meta.Skins.CharacterSkinObjectAdapter>()!.SkinLink!.GameObject.Name);
     }
 }

@@ -116,6 +116,16 @@ internal static class OfferShotScenes
             foreach (var c in GlobalSettings.GetCharacterInfos().Take(6)) Var.SetOwnedCharacter(c.Id);
             m.Show(UIScreens.CharactersScreen);
         }, 1.2f),
+        new("event_popup_outfits", m =>
+        {
+            Models();
+            var parts = GlobalSettings.GetCharacterInfos().Where(p => p.Prefab != null).ToArray();
+            int[] rewards = Enum.GetValues<Chunkshot.Game.Config.Customization.CharacterCustomizationConfig.SkinType>()
+                .Select(type => parts.Last(p => p.Type == type).Id).ToArray();
+            Var.InitialEventSkinRewards = rewards;
+            Var.CurrentEventSkinRewards = rewards;
+            ((Chunkshot.Game.UI.Events.EventPopup)m.Show(UIScreens.EventPopup)!).Init(Chunkshot.Game.Level.EventPopupState.InfoShow);
+        }, 1.5f),
         new("customize_helicopters", m =>
         {
             Models();

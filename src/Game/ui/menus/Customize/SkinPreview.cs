@@ -35,7 +35,7 @@ public sealed class SkinPreview : Behaviour
     private bool _live;
     private int _framesDrawn;
     private bool _queued;
-    private ISkinInfoCustomizeAdapter? _adapter;
+    private IPreviewSubject? _adapter;
     /// <summary>The model whose studio waits for this preview's turn to draw.</summary>
     private GameObject? _pending;
     private string? _key;
@@ -50,10 +50,10 @@ public sealed class SkinPreview : Behaviour
     public bool Live => _live;
 
     /// <summary>
-    /// Shows the adapter's model: a still picture drawn before is shown at once; otherwise the cell gets its
+    /// Shows the subject's model: a still picture drawn before is shown at once; otherwise the cell gets its
     /// texture now and the model goes in the studio, the camera aimed so it fills the picture, on its turn.
     /// </summary>
-    public void Show(ISkinInfoCustomizeAdapter adapter)
+    public void Show(IPreviewSubject adapter)
     {
         Clear();
         var template = adapter.Get3DObject();
@@ -77,7 +77,7 @@ public sealed class SkinPreview : Behaviour
         _queued = true;
     }
 
-    private void EnsureTexture(ISkinInfoCustomizeAdapter adapter)
+    private void EnsureTexture(IPreviewSubject adapter)
     {
         if (_shared || _texture is null) _texture = new RenderTexture(TextureSize, TextureSize, "Preview " + adapter.GetName());
         _shared = false;
@@ -89,10 +89,11 @@ public sealed class SkinPreview : Behaviour
     }
 
     /// <summary>The studio: the model on a turntable, a camera of its own and the texture it draws into.</summary>
-    private void Build(ISkinInfoCustomizeAdapter adapter, GameObject template)
+    private void Build(IPreviewSubject adapter, GameObject template)
     {
         if (_studio is not null) GameObject.Destroy(_studio);
         _pending = null;
+        if (_live && TakeKept()) return;
         EnsureTexture(adapter);
         int spot = Studios.Next++;
         _studio = new GameObject("PreviewStudio " + adapter.GetName());
@@ -125,6 +126,30 @@ public sealed class SkinPreview : Behaviour
         _camera.Enabled = false;
         _framesDrawn = 0;
         _queued = true;
+    }
+
+    private string? LiveKey => _key is null ? null : _key + (_masked ? "|masked" : "");
+
+    /// <summary>Takes back the studio this item turned in when its cell went: the model is there already.</summary>
+    private bool TakeKept()
+    {
+        if (LiveKey is not { } key || Studios.TakeLive(key) is not { } kept) return false;
+        if (!_shared) _texture?.Release();
+        _shared = false;
+        _texture = kept.Texture;
+        if (_image is not null)
+        {
+            _image.Texture = _texture;
+            _image.Color = Color.White;
+        }
+        _studio = kept.Studio;
+        _turntable = kept.Turntable;
+        _camera = kept.Camera;
+        Model = kept.Model;
+        _studio.SetActive(true);
+        _framesDrawn = 0;
+        _queued = true;
+        return true;
     }
 
     /// <summary>A live preview turns and draws every frame; a still one keeps its last picture.</summary>
@@ -206,7 +231,13 @@ public sealed class SkinPreview : Behaviour
 
     public void Clear()
     {
-        if (_studio is not null) GameObject.Destroy(_studio);
+        // A turning studio is put aside: opened again, the same item turns at once.
+        if (_live && !_shared && _studio.IsAlive() && Model.IsAlive() && _turntable is not null && _camera is not null && _texture is not null && LiveKey is { } key)
+        {
+            Studios.KeepLive(new KeptLiveStudio(key, _studio, _turntable, _camera, _texture, Model));
+            _texture = null;
+        }
+        else if (_studio is not null) GameObject.Destroy(_studio);
         _studio = null;
         _pending = null;
         _camera = null;
