@@ -19,7 +19,6 @@ namespace Chunkshot.Bench;
 /// </summary>
 public sealed class WindowStartupBenchmark : IBenchmark
 {
-    private const string Child = "--child";
     private const double TargetMs = 300;
 
     public string Name => "startup-window";
@@ -28,7 +27,7 @@ public sealed class WindowStartupBenchmark : IBenchmark
     public void Run(string[] args)
     {
         if (BenchDisplay.Missing(Name)) return;
-        if (args.Contains(Child))
+        if (args.Contains(FreshProcess.ChildArgument))
         {
             TempBenchFolder.Run(MeasureOnce);
             return;
@@ -40,12 +39,12 @@ public sealed class WindowStartupBenchmark : IBenchmark
         var longest = new List<double>();
         for (int i = 0; i < runs; i++)
         {
-            string line = RunChild();
+            string line = FreshProcess.Run(Name);
             Console.WriteLine(line);
-            live.Add(Field(line, "bar to first level frame "));
-            seen.Add(Field(line, "bar to the level on screen "));
-            afterCover.Add(Field(line, "after the cover "));
-            longest.Add(Field(line, "longest frame "));
+            live.Add(FreshProcess.Milliseconds(line, "bar to first level frame "));
+            seen.Add(FreshProcess.Milliseconds(line, "bar to the level on screen "));
+            afterCover.Add(FreshProcess.Milliseconds(line, "after the cover "));
+            longest.Add(FreshProcess.Milliseconds(line, "longest frame "));
         }
         Console.WriteLine($"over {runs} processes (load {MachineLoad.Average()}): bar to first level frame {Spread(live)} (target {TargetMs} ms: {(Median(live) <= TargetMs ? "met" : "NOT MET")}); " +
                           $"bar to the level on screen {Spread(seen)} (the written 0.4 s fade covers the bar first), of it after the cover {Spread(afterCover)}; longest frame {Spread(longest)}");
@@ -57,25 +56,6 @@ public sealed class WindowStartupBenchmark : IBenchmark
     {
         var sorted = values.Order().ToList();
         return $"min {sorted[0]:F0} / median {sorted[sorted.Count / 2]:F0} / max {sorted[^1]:F0} ms";
-    }
-
-    private static double Field(string line, string name) =>
-        double.Parse(line.Split(name)[1].Split(" ms")[0], CultureInfo.InvariantCulture);
-
-    private static string RunChild()
-    {
-        string program = Environment.ProcessPath!;
-        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        if (Path.GetFileNameWithoutExtension(program) == "dotnet") start.ArgumentList.Add(typeof(WindowStartupBenchmark).Assembly.Location);
-        start.ArgumentList.Add("startup-window");
-        start.ArgumentList.Add(Child);
-        using var process = Process.Start(start)!;
-        process.ErrorDataReceived += (_, _) => { };
-        process.BeginErrorReadLine();
-        string output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return output.Split('\n').FirstOrDefault(l => l.StartsWith("startup-window:", StringComparison.Ordinal))?.Trim()
-            ?? throw new InvalidOperationException("startup-window: the child printed no figures:\n" + output);
     }
 
     private static void MeasureOnce(string dataDir)

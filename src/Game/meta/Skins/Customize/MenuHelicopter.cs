@@ -17,6 +17,8 @@ public sealed class MenuHelicopter : Behaviour
     public Animator? _cameraAnimator;
     public HelicopterSkinChanger? _skin;
     private float _time;
+    private GameObject? _rotorOf;
+    private Transform? _rotor;
 
     /// <summary>Builds it under the camera parent, at its spot and turned to show its side to the camera.</summary>
     public static MenuHelicopter Create(Transform cameraParent, Animator cameraAnimator) =>
@@ -49,7 +51,19 @@ public sealed class MenuHelicopter : Behaviour
         if (!menu) return;
         _time += EngineTime.DeltaTime;
         _skin.Transform.LocalPosition = new Vector3(0f, BobHeight * MathF.Sin(_time * MathF.Tau / BobSeconds), 0f);
-        if (_skin.Model?.Transform.Find("Rotor") is { } rotor)
+        if (Rotor() is { } rotor)
             rotor.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, _time * RotorTurnsPerSecond * MathF.Tau);
+    }
+
+    // Looked up again only when a new skin brings a new model.
+    private Transform? Rotor()
+    {
+        var model = _skin?.Model;
+        if (!ReferenceEquals(model, _rotorOf))
+        {
+            _rotorOf = model;
+            _rotor = model?.Transform.Find("Rotor");
+        }
+        return _rotor;
     }
 }

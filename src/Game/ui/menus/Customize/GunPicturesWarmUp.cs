@@ -45,6 +45,8 @@ public sealed class GunPicturesWarmUp : Behaviour
             case Step.Screen:
                 Rehearse(Templates.Get(CustomizeTemplates.GunsPath));
                 _step = Step.Done;
+                // Nothing more to do in this lobby: off the frame's update list.
+                Enabled = false;
                 break;
         }
     }
