@@ -1,3 +1,4 @@
+using Chunkshot.Engine.Scene;
 using Jitter2.Collision.Shapes;
 
 namespace Chunkshot.Engine.Physics;
@@ -21,4 +22,8 @@ internal sealed class ColliderState
     public int SeenVersion;
     /// <summary>Live contact pairs naming this collider; zero lets removal skip the pair scan.</summary>
     public int PairCount;
+    /// <summary>What <see cref="ContactListeners.Heard"/> last found, and the objects and versions it looked at.</summary>
+    public bool Heard;
+    public GameObject? HeardBodyObject;
+    public int HeardOwnVersion = -1, HeardBodyVersion = -1;
 }

@@ -1,5 +1,6 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Chunkshot.Engine.Physics;
@@ -20,6 +21,20 @@ internal sealed class ContactFilter : INarrowPhaseFilter, IBroadPhaseFilter
         _next = next;
     }
 
+    /// <summary>
+    /// The tree's pair filter: besides shapes of one body, pairs without a dynamic body (they push nothing, and
+    /// the trigger scan finds their overlaps itself) and pairs of one collision group never become potential pairs.
+    /// </summary>
+    public static bool TreeFilter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        if (proxyA is not RigidBodyShape sa || proxyB is not RigidBodyShape sb) return true;
+        var ra = sa.RigidBody;
+        var rb = sb.RigidBody;
+        if (ra == rb) return false;
+        if (ra.MotionType != MotionType.Dynamic && rb.MotionType != MotionType.Dynamic) return false;
+        return ra.Tag is not PhysicsBody { Owner.CollisionGroup: var group and not 0 } || rb.Tag is not PhysicsBody { Owner.CollisionGroup: var other } || group != other;
+    }
+
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
         proxyA is not IColliderShape a || proxyB is not IColliderShape b || _world.ShouldMeet(a.Collider, b.Collider);
 
@@ -32,10 +47,11 @@ internal sealed class ContactFilter : INarrowPhaseFilter, IBroadPhaseFilter
         if (!_world.ShouldMeet(a, b)) return false;
         if (a.IsTrigger || b.IsTrigger)
         {
-            if (penetration >= 0f) _world.Contacts.Record(new ContactRecord(a, b, true));
+            if (penetration >= 0f && ContactListeners.EitherHeard(a, b)) _world.Contacts.Record(new ContactRecord(a, b, true));
             return false;
         }
         if (_next is not null && !_next.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration)) return false;
+        if (!ContactListeners.EitherHeard(a, b)) return true;
         var point = (pointA + pointB) * 0.5f;
         _world.Contacts.Record(new ContactRecord(a, b, false, point.ToNumerics(), normal.ToNumerics(),
             shapeA.RigidBody.Velocity.ToNumerics(), shapeB.RigidBody.Velocity.ToNumerics()));

@@ -99,7 +99,20 @@ public sealed partial class PhysicsWorld
         foreach (var c in body.Colliders.ToArray())
             if (!c.SupportsDynamic) RebuildCollider(c);
         RefreshMass(body);
-        if (body.IsDynamic) body.Body.SetActivationState(true);
+        if (!body.IsDynamic) return;
+        body.Body.SetActivationState(true);
+        RefreshPairs(body);
+    }
+
+    /// <summary>The tree keeps only the pairs its filter took when they formed: a body that may now meet others looks for its pairs anew.</summary>
+    internal void RefreshPairs(Rigidbody rb)
+    {
+        if (!_disposed && rb.Body is { } body) RefreshPairs(body);
+    }
+
+    private void RefreshPairs(PhysicsBody body)
+    {
+        foreach (var shape in body.Body.Shapes) World.DynamicTree.Update(shape);
     }
 
     private static void ApplyMotion(PhysicsBody body, bool switched)

@@ -41,6 +41,7 @@ public sealed partial class PhysicsWorld : IEngineSystem
         var filter = new ContactFilter(this, World.NarrowPhaseFilter);
         World.NarrowPhaseFilter = filter;
         World.BroadPhaseFilter = filter;
+        World.DynamicTree.Filter = ContactFilter.TreeFilter;
         Contacts = new ContactTracker();
         Queries = new PhysicsQueries(this);
         _triggerScan = new TriggerScan(this);

@@ -34,7 +34,18 @@ public sealed partial class Rigidbody : Behaviour
     /// Bodies sharing a group other than 0 never meet each other, as solids or triggers (the parts of one
     /// figure); 0 meets everything.
     /// </summary>
-    public int CollisionGroup { get; set; }
+    public int CollisionGroup
+    {
+        get => _collisionGroup;
+        set
+        {
+            if (_collisionGroup == value) return;
+            _collisionGroup = value;
+            World?.RefreshPairs(this);
+        }
+    }
+
+    private int _collisionGroup;
 
     /// <summary>
     /// Kinematic or static bodies sharing a trigger group other than 0 report no trigger overlaps with each other

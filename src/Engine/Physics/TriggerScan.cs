@@ -7,9 +7,10 @@ namespace Chunkshot.Engine.Physics;
 /// <summary>
 /// The library tests only pairs with a dynamic body. Triggers on static or kinematic bodies are
 /// therefore tested here, after each step, against other static or kinematic colliders; a pair
-/// needs a rigid body on at least one side (two static colliders never report each other). Only
-/// bodies that moved or are awake are tested, from either side of the pair: two still bodies keep
-/// the pair they had (the contact tracker holds it while neither moves).
+/// needs a rigid body on at least one side (two static colliders never report each other). The
+/// search starts from the colliders that some handler hears (a pair heard by neither side has no
+/// effect), and takes only pairs with a body that moved or is awake: two still bodies keep the
+/// pair they had (the contact tracker holds it while neither moves).
 /// </summary>
 internal sealed class TriggerScan
 {
@@ -23,8 +24,9 @@ internal sealed class TriggerScan
         for (var i = 0; i < bodies.Count; i++)
         {
             var body = bodies[i];
-            if (body.IsDynamic || !body.IsLive) continue;
-            foreach (var c in body.Colliders) Scan(body, c);
+            if (body.IsDynamic) continue;
+            foreach (var c in body.Colliders)
+                if (ContactListeners.Heard(c)) Scan(body, c);
         }
     }
 
@@ -40,6 +42,7 @@ internal sealed class TriggerScan
                 if (proxy is not RigidBodyShape otherShape || proxy is not IColliderShape { Collider: var other }) continue;
                 if (!collider.IsTrigger && !other.IsTrigger) continue;
                 if (other.State?.Body is not { } otherBody || otherBody == body || otherBody.IsDynamic) continue;
+                if (!body.IsLive && !otherBody.IsLive) continue;
                 if (body.Owner is null && otherBody.Owner is null) continue;
                 if (body.Owner is { TriggerGroup: var group and not 0 } && otherBody.Owner?.TriggerGroup == group) continue;
                 if (!_world.ShouldMeet(collider, other) || !Overlap(shape, otherShape)) continue;

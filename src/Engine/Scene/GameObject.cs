@@ -9,6 +9,8 @@ namespace Chunkshot.Engine.Scene;
 public sealed partial class GameObject
 {
     internal readonly List<Component> Components;
+    /// <summary>Counts additions and removals of components, for caches of what an object carries.</summary>
+    internal int ComponentsVersion;
     internal Scenes.Scene? SceneRef;
     private bool _activeSelf = true;
     internal bool ActiveInHierarchyCache;
@@ -84,6 +86,7 @@ public sealed partial class GameObject
         if (IsDestroyed) throw new InvalidOperationException($"'{Name}' is destroyed");
         c.Owner = this;
         Components.Add(c);
+        ComponentsVersion++;
         if (c is Behaviour b && ActiveInHierarchyCache) Runtime!.AwakeAndEnable(b);
         return c;
     }

@@ -68,6 +68,7 @@ internal static class ObjectCloner
             cc.ResetRuntimeState();
             cc.Owner = dst;
             dst.Components.Add(cc);
+            dst.ComponentsVersion++;
             map[c] = cc;
         }
         if (st.ChildList.Count > 0) dst.Transform.ChildList.Capacity = st.ChildList.Count;

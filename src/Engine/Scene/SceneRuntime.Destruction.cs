@@ -100,5 +100,6 @@ internal sealed partial class SceneRuntime
         }
         c.Removed = true;
         go.Components.Remove(c);
+        go.ComponentsVersion++;
     }
 }

@@ -1,0 +1,87 @@
+using System.Numerics;
+using Chunkshot.Engine.Physics;
+using Chunkshot.Engine.Scene;
+using static Chunkshot.Engine.Tests.Physics.PhysicsFixture;
+
+namespace Chunkshot.Engine.Tests.Physics;
+
+/// <summary>
+/// The library keeps pairs only with a dynamic body and outside one collision group, and trigger pairs are tracked
+/// only when a handler hears a side: each of those choices must be made again when what it rested on changes.
+/// </summary>
+public class PairBookkeepingTests
+{
+    [Fact]
+    public void AnAwakeKinematicCrateTurnedDynamicOnTheFloorRestsOnIt()
+    {
+        using var t = Host();
+        Box("floor", new Vector3(0, -0.5f, 0), new Vector3(10, 1, 10));
+        var crate = Body(Box("crate", new Vector3(0, 0.5f, 0), Vector3.One), kinematic: true);
+        for (var i = 0; i < 10; i++)
+        {
+            crate.MovePosition(new Vector3(0, 0.5f, 0)); // driven in place: awake, yet never leaving its box in the tree
+            t.RunFrames(1);
+        }
+        crate.IsKinematic = false;
+        var lowest = float.MaxValue;
+        for (var i = 0; i < 60; i++)
+        {
+            t.RunFrames(1);
+            lowest = MathF.Min(lowest, crate.Position.Y);
+        }
+        Assert.InRange(lowest, 0.45f, 0.55f);
+    }
+
+    [Fact]
+    public void TwoCratesThatLeaveTheirSharedGroupPushApart()
+    {
+        using var t = Host();
+        var left = Body(Box("left", new Vector3(-0.25f, 5, 0), Vector3.One));
+        var right = Body(Box("right", new Vector3(0.25f, 5, 0), Vector3.One));
+        left.UseGravity = right.UseGravity = false;
+        left.CollisionGroup = right.CollisionGroup = Rigidbody.NewCollisionGroup();
+        // Put into the world again while grouped: the tree takes no pair of the two.
+        left.GameObject.SetActive(false);
+        left.GameObject.SetActive(true);
+        t.RunFrames(10); // half inside each other, still awake
+        Assert.Equal(0.5f, right.Position.X - left.Position.X, 2);
+        right.CollisionGroup = 0;
+        t.RunFrames(60);
+        Assert.True(right.Position.X - left.Position.X > 0.9f, $"still {right.Position.X - left.Position.X:F2} apart");
+    }
+
+    [Fact]
+    public void AHandlerAddedToATriggerThatAlreadyOverlapsHearsItsPair()
+    {
+        using var t = Host();
+        var zone = Box("zone", Vector3.Zero, new Vector3(4, 2, 4), trigger: true);
+        var mover = Body(Box("mover", new Vector3(-1, 0, 0), new Vector3(0.5f, 0.5f, 0.5f)), kinematic: true);
+        for (var i = 0; i < 5; i++)
+        {
+            mover.MovePosition(mover.Position + new Vector3(0.05f, 0, 0));
+            t.RunFrames(1);
+        }
+        var probe = zone.GameObject.AddComponent<ContactProbe>();
+        for (var i = 0; i < 5; i++)
+        {
+            mover.MovePosition(mover.Position + new Vector3(0.05f, 0, 0));
+            t.RunFrames(1);
+        }
+        Assert.Equal("enter mover", probe.Journal.FirstOrDefault());
+        Assert.Contains("stay mover", probe.Journal);
+
+        // Taken off again, it hears nothing more; put on the mover's own object, the mover's side hears the zone.
+        GameObject.Destroy(probe);
+        t.RunFrames(1);
+        var heard = probe.Journal.Count;
+        var moverProbe = mover.GameObject.AddComponent<ContactProbe>();
+        for (var i = 0; i < 60; i++)
+        {
+            mover.MovePosition(mover.Position + new Vector3(0.1f, 0, 0));
+            t.RunFrames(1);
+        }
+        Assert.Equal(heard, probe.Journal.Count);
+        Assert.Equal("exit zone", moverProbe.Journal.Last());
+        Assert.Contains("stay zone", moverProbe.Journal);
+    }
+}
