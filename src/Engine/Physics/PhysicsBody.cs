@@ -63,6 +63,25 @@ internal sealed class PhysicsBody
         MarkMoved();
     }
 
+    /// <summary>
+    /// As <see cref="TeleportToTransform"/> just before a step, for an awake kinematic body: the pose and the bounds
+    /// change at once, and the step's own tree update places the body in the tree (the pose setters would do that
+    /// here, at about twice the cost; nothing asks the tree in between).
+    /// </summary>
+    public void TeleportBeforeStep()
+    {
+        if (!IsKinematic || !Body.IsActive)
+        {
+            TeleportToTransform();
+            return;
+        }
+        Body.Data.Position = Transform.Position.ToJ();
+        Body.Data.Orientation = Transform.Rotation.ToJ();
+        foreach (var shape in Body.Shapes) shape.UpdateWorldBoundingBox();
+        SyncedVersion = Transform.Version;
+        Moved = true;
+    }
+
     /// <summary>A kinematic body that moves is awake (the library updates only awake bodies' bounds).</summary>
     public void MarkMoved()
     {

@@ -12,12 +12,16 @@ public sealed partial class PhysicsWorld
     private bool _anyInterpolated;
 
     /// <summary>Bodies whose transform changed since they last matched it jump to the new pose.</summary>
-    private void PushTransforms()
+    private void PushTransforms(bool beforeStep = false)
     {
         for (var i = 0; i < _bodies.Count; i++)
         {
             var body = _bodies[i];
-            if (body.Transform.Version != body.SyncedVersion) body.TeleportToTransform();
+            if (body.Transform.Version != body.SyncedVersion)
+            {
+                if (beforeStep) body.TeleportBeforeStep();
+                else body.TeleportToTransform();
+            }
             CheckColliders(body, _rehome);
         }
         if (_rehome.Count == 0) return;

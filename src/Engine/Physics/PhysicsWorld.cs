@@ -128,7 +128,7 @@ public sealed partial class PhysicsWorld : IEngineSystem
     {
         if (_disposed || dt <= 0f) return;
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
-        PushTransforms();
+        PushTransforms(beforeStep: true);
         FlushJoints();
         BeginStep(dt);
         World.SubstepCount = SubstepsFor(dt, _substepCount);

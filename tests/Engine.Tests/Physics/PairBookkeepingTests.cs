@@ -84,4 +84,21 @@ public class PairBookkeepingTests
         Assert.Equal("exit zone", moverProbe.Journal.Last());
         Assert.Contains("stay zone", moverProbe.Journal);
     }
+
+    [Fact]
+    public void AKinematicBodyMovedByItsTransformEveryStepIsWhereRaysAndTriggersFindIt()
+    {
+        using var t = Host();
+        var zone = Box("zone", new Vector3(4, 0, 0), new Vector3(1, 1, 1), trigger: true);
+        var probe = zone.GameObject.AddComponent<ContactProbe>();
+        var mover = Body(Box("mover", Vector3.Zero, new Vector3(0.5f, 0.5f, 0.5f)), kinematic: true);
+        for (var i = 1; i <= 80; i++)
+        {
+            mover.Transform.Position = new Vector3(0.1f * i, 0, 0); // 10 cm a step: out of its box in the tree every step or two
+            t.RunFrames(1);
+            Assert.True(Chunkshot.Engine.Physics.Physics.Raycast(new Vector3(0.1f * i, 5, 0), -Vector3.UnitY, out var hit, 10f, queryTriggerInteraction: QueryTriggerInteraction.Ignore), $"step {i}");
+            Assert.Equal("mover", hit.Collider!.Name);
+        }
+        Assert.Equal(new[] { "enter mover", "exit mover" }, probe.Journal.Where(j => !j.StartsWith("stay")));
+    }
 }
