@@ -34,15 +34,15 @@ public sealed class CoverLevelBench : IBenchmark
         Play(); // warm-up: JIT, templates, content caches
         // The median of five plays: one play is under a second of wall time, and the machine is shared.
         var plays = Enumerable.Range(0, 5).Select(_ => Play()).OrderBy(p => p.Wall / p.Simulated).ToList();
-        var (simulated, wall, frames, won, peak, physicsMs) = plays[2];
-        Console.WriteLine($"cover level: {(won ? "won " : "lost")} {frames} frames, peak {peak} live runners, {simulated:F1} s simulated in {wall:F2} s wall = " +
+        var (simulated, wall, frames, won, peak, physicsMs, live) = plays[2];
+        Console.WriteLine($"cover level: {(won ? "won " : "lost")} {frames} frames, peak {peak} live runners ({live:F1} on average), {simulated:F1} s simulated in {wall:F2} s wall = " +
                           $"{simulated / wall:F0}x real time (target >= 50x), {wall * 1000 / frames:F3} ms/frame, " +
                           $"of which physics {physicsMs / frames:F3} ms");
         Crowd();
         Log.FilterLogType = filter;
     }
 
-    private (float Simulated, double Wall, int Frames, bool Won, int Peak, double PhysicsMs) Play()
+    private (float Simulated, double Wall, int Frames, bool Won, int Peak, double PhysicsMs, double Live) Play()
     {
         using var t = TestHost.Create();
         CoverBenchScene.Load(t, _wave);
@@ -57,15 +57,18 @@ public sealed class CoverLevelBench : IBenchmark
         game.GameWin += () => won = true;
         game.GameLose += () => lost = true;
         var peak = 0;
+        long liveFrames = 0;
         player.PlayUntil(() =>
         {
-            peak = Math.Max(peak, game.Enemies?.Enemies.Count ?? 0);
+            var live = game.Enemies?.Enemies.Count ?? 0;
+            peak = Math.Max(peak, live);
+            liveFrames += live;
             return won || lost || CoverTapPlayer.Level?.GameFinished == true;
         }, shoot: true, maxFrames: 60 * 90);
         wall.Stop();
         PoolManager.SetPoolConfig(null);
         double physicsMs = ((world?.StepTicks ?? 0) - physicsTicks) * 1000.0 / Stopwatch.Frequency;
-        return (Time.UnscaledTime - start, wall.Elapsed.TotalSeconds, player.Frames, won, peak, physicsMs);
+        return (Time.UnscaledTime - start, wall.Elapsed.TotalSeconds, player.Frames, won, peak, physicsMs, liveFrames / (double)Math.Max(1, player.Frames));
     }
 
     // 30 enemy runners chasing a hostage across the street: each frame's agents, runners and sweep.
