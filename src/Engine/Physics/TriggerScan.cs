@@ -7,10 +7,10 @@ namespace Chunkshot.Engine.Physics;
 /// <summary>
 /// The library tests only pairs with a dynamic body. Triggers on static or kinematic bodies are
 /// therefore tested here, after each step, against other static or kinematic colliders; a pair
-/// needs a rigid body on at least one side (two static colliders never report each other). The
-/// search starts from the colliders that some handler hears (a pair heard by neither side has no
-/// effect), and takes only pairs with a body that moved or is awake: two still bodies keep the
-/// pair they had (the contact tracker holds it while neither moves).
+/// needs a rigid body on at least one side (two static colliders never report each other), a body
+/// that moved or is awake (two still bodies keep the pair they had: the contact tracker holds it
+/// while neither moves) and a side that some handler hears (a pair heard by neither has no effect).
+/// The search starts from whichever side is fewer: the heard colliders or the moving ones.
 /// </summary>
 internal sealed class TriggerScan
 {
@@ -21,16 +21,29 @@ internal sealed class TriggerScan
 
     public void Run(IReadOnlyList<PhysicsBody> bodies)
     {
+        int heard = 0, moving = 0;
         for (var i = 0; i < bodies.Count; i++)
         {
             var body = bodies[i];
             if (body.IsDynamic) continue;
+            var live = body.IsLive;
             foreach (var c in body.Colliders)
-                if (ContactListeners.Heard(c)) Scan(body, c);
+            {
+                if (ContactListeners.Heard(c)) heard++;
+                if (live) moving++;
+            }
+        }
+        var fromHeard = heard <= moving;
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            var body = bodies[i];
+            if (body.IsDynamic || (!fromHeard && !body.IsLive)) continue;
+            foreach (var c in body.Colliders)
+                if (!fromHeard || ContactListeners.Heard(c)) Scan(body, c, fromHeard);
         }
     }
 
-    private void Scan(PhysicsBody body, Collider collider)
+    private void Scan(PhysicsBody body, Collider collider, bool scannerHeard)
     {
         foreach (var shape in collider.State!.Shapes)
         {
@@ -43,6 +56,7 @@ internal sealed class TriggerScan
                 if (!collider.IsTrigger && !other.IsTrigger) continue;
                 if (other.State?.Body is not { } otherBody || otherBody == body || otherBody.IsDynamic) continue;
                 if (!body.IsLive && !otherBody.IsLive) continue;
+                if (!scannerHeard && !ContactListeners.EitherHeard(collider, other)) continue;
                 if (body.Owner is null && otherBody.Owner is null) continue;
                 if (body.Owner is { TriggerGroup: var group and not 0 } && otherBody.Owner?.TriggerGroup == group) continue;
                 if (!_world.ShouldMeet(collider, other) || !Overlap(shape, otherShape)) continue;

@@ -101,4 +101,26 @@ public class PairBookkeepingTests
         }
         Assert.Equal(new[] { "enter mover", "exit mover" }, probe.Journal.Where(j => !j.StartsWith("stay")));
     }
+
+    [Theory]
+    [InlineData(1, 4, "more movers than heard zones: searched from the zone")]
+    [InlineData(4, 1, "more heard zones than movers: searched from the mover")]
+    public void EveryMoverThroughAHeardZoneIsReportedOnceWhicheverSideTheSearchStartsFrom(int zones, int movers, string what)
+    {
+        using var t = Host();
+        var probes = Enumerable.Range(0, zones)
+            .Select(i => Box($"zone{i}", new Vector3(0, 0, i * 3f), new Vector3(1, 1, 1), trigger: true).GameObject.AddComponent<ContactProbe>())
+            .ToList();
+        var bodies = Enumerable.Range(0, movers)
+            .Select(i => Body(Box($"mover{i}", new Vector3(-3, 0, i * 0.1f), new Vector3(0.3f, 0.3f, 0.3f)), kinematic: true))
+            .ToList();
+        for (var step = 0; step < 60; step++)
+        {
+            foreach (var b in bodies) b.MovePosition(b.Position + new Vector3(0.1f, 0, 0));
+            t.RunFrames(1);
+        }
+        var expected = Enumerable.Range(0, movers).SelectMany(i => new[] { $"enter mover{i}", $"exit mover{i}" }).Order();
+        Assert.Equal(expected, probes[0].Journal.Where(j => !j.StartsWith("stay")).Order());
+        Assert.True(probes.Skip(1).All(p => p.Journal.Count == 0), what);
+    }
 }
