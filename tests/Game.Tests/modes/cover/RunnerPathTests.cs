@@ -5,6 +5,7 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Testing;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Modes.Cover;
+using EngineTime = Chunkshot.Engine.Core.Time;
 
 namespace Chunkshot.Game.Tests.Modes.Cover;
 
@@ -127,5 +128,39 @@ public class RunnerPathTests
         Assert.True(hostage.Fallen);
         Assert.False(hostage.IsOnNavMesh);
         Assert.False(hostage.NavMeshAgent!.Enabled);
+    }
+
+    // The probe may trust its last hit for a short while; a standing runner still drops soon after its floor goes,
+    // and one carried off the edge drops at once, slow motion or not.
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(0.1f, false)]
+    [InlineData(1f, true)]
+    [InlineData(0.1f, true)]
+    public void A_runner_whose_floor_goes_falls_soon_after(float timeScale, bool carriedOff)
+    {
+        using var host = TestHost.Create();
+        var floor = CoverArena.Floor(0f, 0f, 10f, 6f);
+        var hostage = CoverArena.Hostage(Start);
+        host.RunFrames(5);
+        Assert.False(hostage.Fallen);
+        var fixedStep = EngineTime.FixedDeltaTime;
+        EngineTime.TimeScale = timeScale;
+        EngineTime.FixedDeltaTime = fixedStep * timeScale; // as the slow motion does
+        try
+        {
+            var gameTime = EngineTime.TimeSinceStart;
+            if (carriedOff) hostage.Transform.Position = new Vector3(-2f, 0f, 1f);
+            else GameObject.Destroy(floor);
+            host.RunUntil(() => hostage.Fallen, 600, "the runner falls");
+            var after = EngineTime.TimeSinceStart - gameTime;
+            Assert.InRange(after, 0f, carriedOff ? 2f * EngineTime.FixedDeltaTime : 0.1f);
+            Assert.False(hostage.IsOnNavMesh);
+        }
+        finally
+        {
+            EngineTime.TimeScale = 1f;
+            EngineTime.FixedDeltaTime = fixedStep;
+        }
     }
 }

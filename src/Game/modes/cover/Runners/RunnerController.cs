@@ -4,6 +4,7 @@ using Chunkshot.Engine.Navigation;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Level;
+using EngineTime = Chunkshot.Engine.Core.Time;
 
 namespace Chunkshot.Game.Modes.Cover;
 
@@ -33,6 +34,7 @@ public partial class RunnerController : Behaviour
     protected bool _fallen;
     protected bool _canFall = true;
     protected Vector3 _floorNormal;
+    private FloorProbe _lastFloorProbe;
     protected RunnerWaypoints? _waypoints;
     private ILevelFrameTimer? _timer;
     private Action? _onUpdate;
@@ -227,8 +229,12 @@ public partial class RunnerController : Behaviour
         if (!_canFall || _fallen) return;
         var radius = (_navMeshAgent?.Radius ?? 0.3f) * _fallSphereRadiusMultiplier;
         var origin = Transform.Position + Vector3.UnitY + _fallSphereOffset;
+        if (_lastFloorProbe.StillHolds(origin, radius, _fallSearchDistance, EngineTime.FixedDeltaTime)) return;
         if (Physics.SphereCast(origin, radius, -Vector3.UnitY, out var hit, _fallSearchDistance, FloorMask, QueryTriggerInteraction.Ignore))
+        {
             _floorNormal = hit.Normal;
+            _lastFloorProbe = new FloorProbe(origin, radius, _fallSearchDistance);
+        }
         else Fall();
     }
 
