@@ -12,7 +12,7 @@ internal sealed class AnimatorRuntime
     private readonly PoseBuffer _final;
     private readonly List<Scene.Component> _receivers = new();
 
-    public AnimatorRuntime(Animator owner, AnimatorController controller, Dictionary<string, LocalPose> bindMemory)
+    public AnimatorRuntime(Animator owner, AnimatorController controller, BindMemory bindMemory)
     {
         Owner = owner;
         Controller = controller;

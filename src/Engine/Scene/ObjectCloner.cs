@@ -19,7 +19,7 @@ internal static class ObjectCloner
         try
         {
             copy = CopyTree(original, map, copied);
-            foreach (var (_, c) in copied) CopyPlan.For(c.GetType()).Remap(c, map);
+            foreach (var (_, c) in copied) c.Plan!.Remap(c, map);
             foreach (var (from, c) in copied)
             {
                 try { c.OnCloned(from); }
@@ -61,11 +61,12 @@ internal static class ObjectCloner
         map[src] = dst;
         map[src.Transform] = dst.Transform;
         var st = src.Transform;
-        dst.Transform.SetLocalPositionAndRotation(st.LocalPosition, st.LocalRotation);
-        dst.Transform.LocalScale = st.LocalScale;
+        dst.Transform.CopyLocalPose(st);
         foreach (var c in src.Components)
         {
             if (c is Transform || c.Removed) continue;
+            // Looked up once for the original; its copies inherit it with the rest of its fields.
+            c.Plan ??= CopyPlan.For(c.GetType());
             var cc = c.ShallowCopy();
             cc.ResetRuntimeState();
             cc.Owner = dst;

@@ -94,7 +94,7 @@ internal sealed partial class SceneRuntime
     {
         if (b.EnabledRegistered) return;
         b.EnabledRegistered = true;
-        var info = BehaviourTypeInfo.Of(b.GetType());
+        var info = b.TypeInfo ??= BehaviourTypeInfo.Of(b.GetType());
         if (info.HasUpdate) _update.Add(b);
         if (info.HasLateUpdate) _late.Add(b);
         if (info.HasFixedUpdate) _fixed.Add(b);
