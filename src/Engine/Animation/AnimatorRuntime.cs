@@ -60,9 +60,11 @@ internal sealed class AnimatorRuntime
         target?.Apply();
     }
 
-    public StatePlayback CreatePlayback(AnimatorState state, float normalizedTime, int layer)
+    /// <summary>A playback of the state, in the spare one when given (one the layer left).</summary>
+    public StatePlayback CreatePlayback(AnimatorState state, float normalizedTime, int layer, StatePlayback? spare = null)
     {
-        var playback = new StatePlayback(state, CopiesOf(state), normalizedTime, Sampler);
+        var playback = spare ?? new StatePlayback(state, CopiesOf(state), normalizedTime, Sampler);
+        if (spare is not null) spare.Begin(state, CopiesOf(state), normalizedTime, Sampler);
         foreach (var b in playback.Behaviours) Notices.Add(new AnimatorNotice(AnimatorNoticeKind.Enter, b, playback.Info(), layer, null));
         return playback;
     }
