@@ -94,6 +94,8 @@ internal sealed class AnimatorRuntime
     // Each animator gets its own behaviour copies, made once per state.
     private StateMachineBehaviour[] CopiesOf(AnimatorState state)
     {
+        // Most states have none: nothing to copy or remember when a figure first enters them.
+        if (state.Behaviours.Count == 0) return [];
         if (_behaviours.TryGetValue(state, out var copies)) return copies;
         copies = new StateMachineBehaviour[state.Behaviours.Count];
         for (var i = 0; i < copies.Length; i++) copies[i] = state.Behaviours[i].CreateInstance();
