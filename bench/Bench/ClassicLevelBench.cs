@@ -8,6 +8,7 @@ using Chunkshot.Engine.Storage;
 using Chunkshot.Engine.Testing;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Level;
+using Chunkshot.Game.Level.Stages;
 using Chunkshot.Game.Startup.Loading;
 using Chunkshot.Game.Startup;
 using Chunkshot.Game.Core.PlayerData;
@@ -58,6 +59,7 @@ public sealed class ClassicLevelBench : IBenchmark
             bool met = speeds[speeds.Length / 2] >= TargetRealTime && fired > 0 && plays.All(p => p.Won);
             allMet &= met;
             var last = plays[^1];
+            if (last.Level != level) Console.WriteLine($"level {level,2} is a mode level in the plan: level {last.Level} played for it");
             Console.WriteLine($"level {level,2}: {speeds[0],3:F0} / {speeds[speeds.Length / 2],3:F0} / {speeds[^1],3:F0}x real time (min / median / max of {runs}; target median >= {TargetRealTime:F0}x), " +
                 $"won {plays.Count(p => p.Won)}/{runs}, {last.Frames} frames, enemies that fired >= {fired} (must be > 0), " +
                 $"physics {last.PhysicsMsPerStep:F3} ms/step, {last.AwakeDynamic:F1} awake dynamic bodies per step: {(met ? "met" : "NOT MET")}");
@@ -126,7 +128,7 @@ public sealed class ClassicLevelBench : IBenchmark
     }
 
     private sealed record PlayResult(float Simulated, double Wall, int Frames, bool Won, int EnemiesFired,
-        double PhysicsMsPerStep, double AwakeDynamic, long BytesPerFrame, FrameAllocations Allocations);
+        double PhysicsMsPerStep, double AwakeDynamic, long BytesPerFrame, FrameAllocations Allocations, int Level);
 
     /// <summary>One level from its start tap to its win; the scene's set-up is not timed.</summary>
     private static PlayResult Play(int level, int tapEvery, bool holdFire = false)
@@ -141,10 +143,12 @@ public sealed class ClassicLevelBench : IBenchmark
         GameStartup.RegisterTemplates();
         GameStartup.RegisterScenes();
         PoolManager.SetPoolConfig(Assets.Load<PoolConfig>(PoolConfig.AssetPath));
-        Var.CurrentLevel = level;
         // The same level layout every run: the game keeps a stored seed for one restart.
         KeyValueStore.SetInt("generationSeed", Seed);
         KeyValueStore.SetInt("debugRestarted", 1);
+        // The plan may make a level number a mode level; the classic scene would skip it on its own.
+        level = ClassicLevelFrom(level);
+        Var.CurrentLevel = level;
         SceneManager.LoadScene(LevelSceneLoader.GameplayScene);
         t.RunFrames(2);
         // Taps shoot where they land (no dragged aim cursor).
@@ -175,9 +179,20 @@ public sealed class ClassicLevelBench : IBenchmark
         int fired = game.Enemies.Values.SelectMany(e => e).Count(e => e is Enemy { IsShotMade: true });
         var result = new PlayResult(Time.UnscaledTime - start, wall.Elapsed.TotalSeconds, played, won, fired,
             ((world?.StepTicks ?? 0) - physicsTicks) * 1000.0 / Stopwatch.Frequency / stepped,
-            ((world?.AwakeDynamicSteps ?? 0) - awake) / (double)stepped, bytes / played, shooter.Allocations);
+            ((world?.AwakeDynamicSteps ?? 0) - awake) / (double)stepped, bytes / played, shooter.Allocations, level);
         PoolManager.SetPoolConfig(null);
         return result;
+    }
+
+    /// <summary>The first classic level at or after <paramref name="level"/> in the plan.</summary>
+    private static int ClassicLevelFrom(int level)
+    {
+        for (; ; level++)
+        {
+            StageStructureGenerator.CheckRegenerateStageStructure(level);
+            if (LevelSceneLoader.GetSceneName(LevelConfigWrapper.Instance.GetLevelType(level, false)) == LevelSceneLoader.GameplayScene)
+                return level;
+        }
     }
 
     private sealed class Served(VexaKitGameConfig config) : IGameConfigSource
