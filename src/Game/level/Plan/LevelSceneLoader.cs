@@ -1,3 +1,4 @@
+using Chunkshot.Engine.Logging;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Level.Stages;
@@ -22,9 +23,26 @@ public static class LevelSceneLoader
     public static void LoadLevel(int level, float fadeTime, Action? onLoadedCallback) =>
         SceneLoader.Load(SceneOf(level), fadeTime, onLoadedCallback);
 
-    /// <summary>As <see cref="LoadLevel"/>, with the level built at once under a still picture of the screen (<see cref="SceneLoader.LoadUnderCurtain"/>).</summary>
+    /// <summary>
+    /// As <see cref="LoadLevel"/>, with the level built under a still picture of the screen
+    /// (<see cref="SceneLoader.LoadUnderCurtain(Func{string}, float, Action?, ScreenCurtain)"/>): the level plan is
+    /// brought up to date and the scene chosen on the frame after, as the fade has begun.
+    /// </summary>
     public static void LoadLevelUnderCurtain(int level, float fadeTime, Action? onLoadedCallback, ScreenCurtain curtain) =>
-        SceneLoader.LoadUnderCurtain(SceneOf(level), fadeTime, onLoadedCallback, curtain);
+        SceneLoader.LoadUnderCurtain(() => SceneOfOrGameplay(level), fadeTime, onLoadedCallback, curtain);
+
+    // Under the curtain a failed step must still end in a level: a plan that cannot be read gives the classic scene.
+    private static string SceneOfOrGameplay(int level)
+    {
+        try { StageStructureGenerator.CheckRegenerateStageStructure(level); }
+        catch (Exception e) { Log.Exception(e, "LevelSceneLoader: the stage structure check failed"); }
+        try { return GetSceneName(LevelConfigWrapper.Instance.GetLevelType(level, false)); }
+        catch (Exception e)
+        {
+            Log.Exception(e, "LevelSceneLoader: reading the level type failed; loading the classic scene");
+            return GameplayScene;
+        }
+    }
 
     private static string SceneOf(int level)
     {
