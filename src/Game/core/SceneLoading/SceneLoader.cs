@@ -36,7 +36,7 @@ public sealed partial class SceneLoader : Behaviour
     private bool _countedActive;
     private ScreenCurtain? _curtain;
     private bool _loadedUnderCurtain;
-    private Func<string>? _chooseScene;
+    private Func<string?>? _chooseScene;
 
     /// <summary>True from <see cref="Load"/> until the fade-out of every started load has ended.</summary>
     public static bool IsActive => S.ActiveLoads > 0;
@@ -65,10 +65,11 @@ public sealed partial class SceneLoader : Behaviour
     }
 
     /// <summary>
-    /// As <see cref="LoadUnderCurtain(string, float, Action?, ScreenCurtain)"/>, with the scene chosen on the next
-    /// frame, under the fade: the work of choosing it is a frame of its own instead of part of the frame that asked.
+    /// As <see cref="LoadUnderCurtain(string, float, Action?, ScreenCurtain)"/>, with the scene chosen from the next
+    /// frame on, under the fade: <paramref name="chooseScene"/> is asked once a frame until it gives a name (null: ask
+    /// again), so the work of choosing is spread over frames of its own instead of the frame that asked.
     /// </summary>
-    public static void LoadUnderCurtain(Func<string> chooseScene, float fadeTime, Action? onLoadedCallback, ScreenCurtain curtain)
+    public static void LoadUnderCurtain(Func<string?> chooseScene, float fadeTime, Action? onLoadedCallback, ScreenCurtain curtain)
     {
         var loader = Begin(null, fadeTime, onLoadedCallback);
         if (loader == null)
@@ -87,15 +88,18 @@ public sealed partial class SceneLoader : Behaviour
         EngineSceneManager.LoadSceneInSlices(_sceneName, LoadSceneMode.Single);
     }
 
-    private void ChooseScene(Func<string> chooseScene)
+    private void ChooseScene(Func<string?> chooseScene)
     {
-        _chooseScene = null;
-        try { _sceneName = chooseScene(); }
+        string? sceneName;
+        try { sceneName = chooseScene(); }
         catch (Exception e)
         {
             Log.Exception(e, "SceneLoader: choosing the scene failed");
-            _sceneName = "";
+            sceneName = "";
         }
+        if (sceneName == null) return;
+        _chooseScene = null;
+        _sceneName = sceneName;
         if (IsKnown(_sceneName))
         {
             LoadInSlices();

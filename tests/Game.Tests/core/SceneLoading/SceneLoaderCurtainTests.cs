@@ -112,14 +112,16 @@ public sealed class SceneLoaderCurtainTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_chosen_on_the_next_frame_is_built_a_slice_a_frame_and_the_fade_keeps_its_order()
+    public void A_scene_chosen_over_the_next_frames_is_built_a_slice_a_frame_and_the_fade_keeps_its_order()
     {
-        int askedOn = Time.FrameCount, chosenOn = -1;
+        int askedOn = Time.FrameCount;
+        var askedFor = new List<int>();
         var buildingOn = new List<int>();
+        // The first answer is "not yet": choosing takes two frames.
         var frames = Run(callback => SceneLoader.LoadUnderCurtain(() =>
         {
-            chosenOn = Time.FrameCount;
-            return Sliced;
+            askedFor.Add(Time.FrameCount);
+            return askedFor.Count == 1 ? null : Sliced;
         }, 0.2f, callback, ScreenCurtain.OfThisFrame()), () =>
         {
             if (SceneManager.ActiveScene.IsBuilding) buildingOn.Add(Time.FrameCount);
@@ -127,11 +129,12 @@ public sealed class SceneLoaderCurtainTests : IDisposable
         });
         // frames[i] is the state after frame askedOn + 1 + i.
         int FrameOf(int index) => askedOn + 1 + index;
-        // Chosen under the fade on the frame after the ask; the old scene stays that frame.
-        Assert.Equal(FrameOf(0), chosenOn);
-        Assert.Equal(From, frames[0].Scene);
+        // Chosen under the fade, asked once a frame from the frame after the ask; the old scene stays meanwhile.
+        Assert.Equal([FrameOf(0), FrameOf(1)], askedFor);
+        Assert.Equal(From, frames[1].Scene);
+        Assert.True(frames[0].Alpha > 0f, "the fade has begun while the scene is chosen");
         // One slice a frame from the next frame on.
-        Assert.Equal(Enumerable.Range(FrameOf(1), Slices), buildingOn);
+        Assert.Equal(Enumerable.Range(FrameOf(2), Slices), buildingOn);
         int complete = buildingOn[^1] + 1;
         // Nothing of the scene starts before its last slice; all of it starts on the frame it is complete.
         var starts = Enumerable.Range(0, Slices).Select(i => GameObject.Find($"slice{i}")!.GetComponent<StartWatch>()!.StartedOn).Distinct();
