@@ -1,5 +1,4 @@
 using Chunkshot.Engine.Scene;
-using EngineTime = Chunkshot.Engine.Core.Time;
 using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
@@ -51,10 +50,7 @@ public partial class LevelController : Behaviour, ILevelController
 
     private static System.Collections.IEnumerator OnNextFrame(Action action)
     {
-        // Started from the scene's first fixed step, one bare yield would resume in this frame's routine pass.
-        int frame = EngineTime.FrameCount;
-        do yield return null;
-        while (EngineTime.FrameCount == frame);
+        yield return null;
         action();
     }
 
