@@ -48,9 +48,10 @@ public sealed partial class SceneLoader : Behaviour
         Begin(sceneName, fadeTime, onLoadedCallback);
 
     /// <summary>
-    /// As <see cref="Load"/>, but the scene is replaced at once under <paramref name="curtain"/>, a still picture of
-    /// the old screen: the fade darkens the picture while the new scene builds and runs its first frames, and the
-    /// curtain goes when the fade has covered it. The fade's timing, colour and callback are those of a load.
+    /// As <see cref="Load"/>, but the scene is replaced from the next frame on under <paramref name="curtain"/>, a still
+    /// picture of the old screen: the fade darkens the picture while the new scene is built (one slice a frame, for a
+    /// scene registered in slices) and runs its first frames, and the curtain goes when the fade has covered it. The
+    /// fade's timing, colour and callback are those of a load.
     /// </summary>
     public static void LoadUnderCurtain(string sceneName, float fadeTime, Action? onLoadedCallback, ScreenCurtain curtain)
     {
