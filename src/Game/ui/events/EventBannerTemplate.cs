@@ -30,7 +30,8 @@ public static class EventBannerTemplate
         banner._timerText = Line(current.Transform, "Timer", "00:00:00", 44f, UiPalette.PanelLight, 0f);
         Line(current.Transform, "Go", "PLAY NOW!", 42f, EventUiParts.NeonBlue, -70f);
         var hand = UiKit.Icon(current.Transform, "TutorialHand", GameIcons.Crosshair, 90f);
-        UiKit.Place(hand, new Vector2(0f, 0f), new Vector2(10f, 10f));
+        // Out on the corner, pointing in, so it covers none of the lines.
+        UiKit.Place(hand, new Vector2(0f, 0f), new Vector2(-30f, -30f));
         banner._tutorialHand = hand.GameObject;
 
         var next = UiKit.Rect(face.Transform, "Next", Size);

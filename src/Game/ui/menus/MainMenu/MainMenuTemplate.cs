@@ -15,6 +15,7 @@ namespace Chunkshot.Game.UI.Builders;
 public static class MainMenuTemplate
 {
     public const string Path = "UI/Screens/MainMenu";
+    private const float EventBannerTop = -410f;
 
     public static GameObject Build()
     {
@@ -40,9 +41,10 @@ public static class MainMenuTemplate
         UiKit.Place(menu._mapButton, new Vector2(0f, 0.5f), new Vector2(40f, -60f));
 
         menu._vexaPromo = MenuButtons.Promo(pop.Transform);
-        menu._eventBanner = Events.EventBannerTemplate.Build(pop.Transform, -300f);
+        // The event banners hang below the level bar's wallet, whose third pill is the event's energy.
+        menu._eventBanner = Events.EventBannerTemplate.Build(pop.Transform, EventBannerTop);
         root.AddComponent<Events.EventMenuStarter>()._banner = menu._eventBanner;
-        menu._announceBanner = Banner(pop.Transform, "AnnounceBanner", -300f);
+        menu._announceBanner = Banner(pop.Transform, "AnnounceBanner", EventBannerTop);
         menu._bossEventBanner = Events.BossEventBannerTemplate.Build(pop.Transform, -580f);
         return root;
     }
