@@ -8,6 +8,7 @@ using Chunkshot.Engine.Storage;
 using Chunkshot.Engine.Testing;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Level;
+using Chunkshot.Game.Level.Stages;
 using Chunkshot.Game.Startup.Loading;
 using Chunkshot.Game.Startup;
 using Chunkshot.Game.Core.PlayerData;
@@ -58,6 +59,7 @@ public sealed class ClassicLevelBench : IBenchmark
             bool met = speeds[speeds.Length / 2] >= TargetRealTime && fired > 0 && plays.All(p => p.Won);
             allMet &= met;
             var last = plays[^1];
+            if (last.Level != level) Console.WriteLine($"level {level,2} is a mode level in the plan: level {last.Level} played for it");
             Console.WriteLine($"level {level,2}: {speeds[0],3:F0} / {speeds[speeds.Length / 2],3:F0} / {speeds[^1],3:F0}x real time (min / median / max of {runs}; target median >= {TargetRealTime:F0}x), " +
                 $"won {plays.Count(p => p.Won)}/{runs}, {last.Frames} frames, enemies that fired >= {fired} (must be > 0), " +
                 $"physics {last.PhysicsMsPerStep:F3} ms/step, {last.AwakeDynamic:F1} awake dynamic bodies per step: {(met ? "met" : "NOT MET")}");
@@ -126,7 +128,7 @@ public sealed class ClassicLevelBench : IBenchmark
     }
 
     private sealed record PlayResult(float Simulated, double Wall, int Frames, bool Won, int EnemiesFired,
-        double PhysicsMsPerStep, double AwakeDynamic, long BytesPerFrame, long[] FrameBytes, int AtChunkChanges);
+        double PhysicsMsPerStep, double AwakeDynamic, long BytesPerFrame, long[] FrameBytes, int AtChunkChanges, int Level);
 
     /// <summary>Frames this close after a chunk change count as the change's (the next chunk is built then).</summary>
     private const int ChunkChangeFrames = 10;
@@ -152,10 +154,12 @@ public sealed class ClassicLevelBench : IBenchmark
         GameStartup.RegisterTemplates();
         GameStartup.RegisterScenes();
         PoolManager.SetPoolConfig(Assets.Load<PoolConfig>(PoolConfig.AssetPath));
-        Var.CurrentLevel = level;
         // The same level layout every run: the game keeps a stored seed for one restart.
         KeyValueStore.SetInt("generationSeed", Seed);
         KeyValueStore.SetInt("debugRestarted", 1);
+        // The plan may make a level number a mode level; the classic scene would skip it on its own.
+        level = ClassicLevelFrom(level);
+        Var.CurrentLevel = level;
         SceneManager.LoadScene(LevelSceneLoader.GameplayScene);
         t.RunFrames(2);
         // Taps shoot where they land (no dragged aim cursor).
@@ -187,9 +191,20 @@ public sealed class ClassicLevelBench : IBenchmark
         var result = new PlayResult(Time.UnscaledTime - start, wall.Elapsed.TotalSeconds, played, won, fired,
             ((world?.StepTicks ?? 0) - physicsTicks) * 1000.0 / Stopwatch.Frequency / stepped,
             ((world?.AwakeDynamicSteps ?? 0) - awake) / (double)stepped, bytes / played, [.. shooter.FrameBytes.Order()],
-            AllocatingNearChunkChanges(shooter));
+            AllocatingNearChunkChanges(shooter), level);
         PoolManager.SetPoolConfig(null);
         return result;
+    }
+
+    /// <summary>The first classic level at or after <paramref name="level"/> in the plan.</summary>
+    private static int ClassicLevelFrom(int level)
+    {
+        for (; ; level++)
+        {
+            StageStructureGenerator.CheckRegenerateStageStructure(level);
+            if (LevelSceneLoader.GetSceneName(LevelConfigWrapper.Instance.GetLevelType(level, false)) == LevelSceneLoader.GameplayScene)
+                return level;
+        }
     }
 
     private sealed class Served(VexaKitGameConfig config) : IGameConfigSource
