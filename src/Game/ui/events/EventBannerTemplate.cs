@@ -15,7 +15,7 @@ public static class EventBannerTemplate
     {
         var rim = UiKit.Panel(parent, "EventBanner", Size + new Vector2(12f), EventUiParts.Neon, 42f);
         var holder = rim.Transform.Parent!.GetComponent<UiRect>()!;
-        UiKit.Place(holder, new Vector2(1f, 1f), new Vector2(-40f, y));
+        UiKit.Place(holder, UiKit.TopLeft, new Vector2(40f, y));
         var button = holder.GameObject.AddComponent<Button>();
         button.TargetGraphic = rim;
         var face = UiKit.Panel(rim.Transform, "Face", Size, UiPalette.Purple, 36f);

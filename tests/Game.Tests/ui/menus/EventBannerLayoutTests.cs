@@ -9,17 +9,20 @@ using Chunkshot.Game.UI.Screens;
 
 namespace Chunkshot.Game.Tests.UI.Menus;
 
-/// <summary>The main menu's live-event banner beside the level bar's wallet, in the game's window, while an event runs.</summary>
+/// <summary>The main menu's live-event banner beside the level bar's buttons and full wallet, in the game's window, while an event runs.</summary>
 public class EventBannerLayoutTests
 {
     [Fact]
     public void The_banner_leaves_the_energy_counter_and_its_own_lines_in_view()
     {
         using var events = new EventScope(EventScope.Start + 10);
-        using var ui = new UiScope(Assets.Load<UIPrefabMapping>(UIPrefabMapping.Path));
+        using var ui = new UiScope(Assets.Load<UIPrefabMapping>(UIPrefabMapping.Path), drawsFrames: true);
         // The UI's host brings a context of its own: the event's clock goes there too.
         Chunkshot.Game.Core.Context.GameContext.Current.Provide<Chunkshot.Game.Core.Clock.IWallClock>(events.Clock);
         Var.CurrentLevel = 30;
+        // The wallet at its fullest: money, gears, energy and shields.
+        Var.CanShowGearsHeader = true;
+        Var.ShieldBoosterOfferShown = true;
         var manager = events.Launch();
         manager.UpdateEventsState();
         manager.StartWaitingEvent();
@@ -28,10 +31,16 @@ public class EventBannerLayoutTests
         ui.Seconds(1f);
 
         Assert.True(menu._eventBanner!.ActiveInHierarchy);
-        var energy = bar.EnergyTransform!;
-        Assert.True(energy.GameObject.ActiveInHierarchy);
+        Assert.True(bar.EnergyTransform!.GameObject.ActiveInHierarchy);
+        Assert.True(bar.ShieldHeader!.GameObject.ActiveInHierarchy);
         var banner = Box(menu._eventBanner.Transform);
-        Assert.False(banner.Overlaps(Box(energy)), $"the banner {banner} covers the energy counter {Box(energy)}");
+        var neighbours = new List<(string Name, Transform Part)> { ("shop button", bar._shopButton!.Transform), ("settings button", bar._buttonPause!.Transform) };
+        foreach (var header in new[] { bar._moneyParent!, bar._gearsParent!, bar._shieldParent! })
+            for (int i = 0; i < header.ChildCount; i++)
+                if (header.GetChild(i).GameObject.ActiveInHierarchy) neighbours.Add((header.GetChild(i).GameObject.Name, header.GetChild(i)));
+        Assert.Equal(4, neighbours.Count - 2);
+        foreach (var (name, part) in neighbours)
+            Assert.False(banner.Overlaps(Box(part)), $"the banner {banner} covers the {name} {Box(part)}");
 
         var hand = Find(menu._eventBanner.Transform, "TutorialHand");
         var lines = new List<Text>();
