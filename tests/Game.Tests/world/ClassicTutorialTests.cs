@@ -179,6 +179,29 @@ public class ClassicTutorialTests
         Assert.Equal(0f, Time.TimeScale);
     }
 
+    [Fact]
+    public void The_kill_tutorial_waits_while_a_wall_edge_leaves_only_a_sliver_of_its_enemy_in_view()
+    {
+        using var scope = new TutorialScope();
+        var target = Target(scope, TutorialType.KillEnemy);
+        Place(scope, TutorialType.KillEnemy, target);
+        // The edge stops just short of the line to the enemy's centre: that line is clear, its right side is not.
+        var wall = new GameObject("Pillar") { Layer = Layers.Hard };
+        wall.Transform.Position = new Vector3(1.02f, 1f, 6f);
+        wall.AddComponent<BoxCollider>().Size = new Vector3(1.96f, 4f, 0.3f);
+        scope.Percent = 0.1f;
+        scope.Frames(1);
+        scope.Percent = 0.4f;
+        scope.Frames(3);
+        Assert.Empty(scope.Messages);
+        Assert.Equal(1f, Time.TimeScale);
+
+        GameObject.Destroy(wall);
+        scope.Frames(2);
+        Assert.Single(scope.Messages);
+        Assert.Equal(0f, Time.TimeScale);
+    }
+
     [Theory]
     [InlineData(TutorialType.KillEnemy)]
     [InlineData(TutorialType.Explosion)]
