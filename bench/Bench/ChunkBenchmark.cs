@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Chunkshot.Engine.Assets;
+using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Testing;
@@ -39,6 +40,12 @@ public sealed class ChunkBenchmark : IBenchmark
         Chunkshot.Game.Startup.GameStartup.RegisterTemplates();
         var config = ChunkPrefabConfig.Load() ?? throw new InvalidOperationException("no template table in " + Assets.Root);
         var level = new GameObject("Level");
+        // The first builds of the process run the precompiled code, as a level's first floors do at its start; then
+        // a second of builds lets the runtime recompile the hot methods, as they are when later floors are built.
+        var figures = ThreeHundredObjects(config, p => p);
+        var first = Repeat(() => BuildHeld(figures, config, level), level, warmUps: 0, timed: 20);
+        Console.WriteLine($"first 20 builds of the process, {Figures}: min {first[0]:F3} ms, median {Median(first):F3} ms, max {first[^1]:F3} ms");
+        for (var warm = Stopwatch.StartNew(); warm.Elapsed.TotalSeconds < 1;) Repeat(() => BuildHeld(figures, config, level), level, warmUps: 0, timed: 10);
         // The same 300 records three ways: the mix as placed in levels, with the 20 animated figures swapped for
         // crates, and with every object a collider-less chair, to show what the reader, physics and figures each cost.
         foreach (var (label, swap) in new (string, Func<string, string>)[]
@@ -59,12 +66,7 @@ public sealed class ChunkBenchmark : IBenchmark
             var copy = Repeat(() => ChunkEditor.Build(ChunkFile.Parse("big", chunk), config, level.Transform), level);
             level.SetActive(true);
             var gcBefore = GC.CollectionCount(0);
-            var times = Repeat(() =>
-            {
-                var file = ChunkFile.Parse("big", chunk);
-                file.Extensions.CheckTemplates(new ChunkTemplateCheck(file, config));
-                ChunkEditor.Build(file, config, level.Transform, holdBodies: true);
-            }, level);
+            var times = Repeat(() => BuildHeld(chunk, config, level), level);
             var gcs = GC.CollectionCount(0) - gcBefore;
             // The same build making its bodies at once, as chunks were built before the hold.
             var unheld = Repeat(() =>
@@ -90,20 +92,30 @@ public sealed class ChunkBenchmark : IBenchmark
 
     private static double Median(List<double> sorted) => sorted[sorted.Count / 2];
 
-    // 20 warm-up runs, then 100 timed; the chunk built is torn down after each run, and the set-up made before it,
-    // outside the time.
-    private static List<double> Repeat(Action run, GameObject? level = null, Action? setUp = null)
+    // The build a level makes of each floor: read, checked, and built with its bodies held until it comes into play.
+    private static void BuildHeld(byte[] chunk, ChunkPrefabConfig config, GameObject level)
+    {
+        var file = ChunkFile.Parse("big", chunk);
+        file.Extensions.CheckTemplates(new ChunkTemplateCheck(file, config));
+        ChunkEditor.Build(file, config, level.Transform, holdBodies: true);
+    }
+
+    // 20 warm-up runs, then 100 timed, unless told otherwise; the chunk built is torn down after each run, and the set-up made before it,
+    // outside the time. A frame runs after each teardown, as in a level: without frames every behaviour built waits
+    // for its Start and stays reachable, so the heap grew by the whole chunk per run and each collection copied it all.
+    private static List<double> Repeat(Action run, GameObject? level = null, Action? setUp = null, int warmUps = 20, int timed = 100)
     {
         var times = new List<double>();
-        for (int i = 0; i < 120; i++)
+        for (int i = 0; i < warmUps + timed; i++)
         {
             setUp?.Invoke();
             var sw = Stopwatch.StartNew();
             run();
             sw.Stop();
-            if (i >= 20) times.Add(sw.Elapsed.TotalMilliseconds);
+            if (i >= warmUps) times.Add(sw.Elapsed.TotalMilliseconds);
             if (level is null) continue;
             for (int c = level.Transform.ChildCount - 1; c >= 0; c--) GameObject.DestroyImmediate(level.Transform.GetChild(c).GameObject);
+            EngineHost.Current!.RunFrame();
         }
         times.Sort();
         return times;

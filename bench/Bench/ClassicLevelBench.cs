@@ -63,12 +63,12 @@ public sealed class ClassicLevelBench : IBenchmark
             Console.WriteLine($"level {level,2}: {speeds[0],3:F0} / {speeds[speeds.Length / 2],3:F0} / {speeds[^1],3:F0}x real time (min / median / max of {runs}; target median >= {TargetRealTime:F0}x), " +
                 $"won {plays.Count(p => p.Won)}/{runs}, {last.Frames} frames, enemies that fired >= {fired} (must be > 0), " +
                 $"physics {last.PhysicsMsPerStep:F3} ms/step, {last.AwakeDynamic:F1} awake dynamic bodies per step: {(met ? "met" : "NOT MET")}");
-            // Any allocating frame fails the line: steady play must make no garbage.
-            var frameBytes = last.FrameBytes;
-            int allocating = frameBytes.Count(b => b > 0);
+            // Any allocating frame of steady combat fails the line; chunk changes and the level's end are told apart.
+            var frameBytes = last.Allocations.Sorted();
             Console.WriteLine($"level {level,2} allocation per frame: median {frameBytes[frameBytes.Length / 2]} B, 95th percentile {frameBytes[frameBytes.Length * 95 / 100]} B, " +
-                $"max {frameBytes[^1]} B, mean {last.BytesPerFrame} B, {allocating} of {frameBytes.Length} frames allocate ({last.AtChunkChanges} within {ChunkChangeFrames} frames of a chunk change, " +
-                $"{allocating - last.AtChunkChanges} in combat) (target 0 B in every frame): {(allocating == 0 ? "met" : "NOT MET")}");
+                $"max {frameBytes[^1]} B, mean {last.BytesPerFrame} B over {frameBytes.Length} frames; by cause: {last.Allocations.Breakdown()} " +
+                $"(target 0 B in every combat and kill frame): {(last.Allocations.CombatMet ? "met" : "NOT MET")}");
+            allMet &= last.Allocations.CombatMet;
         }
         // The same levels left to play themselves out untouched, enemies holding fire: what the world costs without the shooting.
         foreach (int level in levels)
@@ -128,18 +128,7 @@ public sealed class ClassicLevelBench : IBenchmark
     }
 
     private sealed record PlayResult(float Simulated, double Wall, int Frames, bool Won, int EnemiesFired,
-        double PhysicsMsPerStep, double AwakeDynamic, long BytesPerFrame, long[] FrameBytes, int AtChunkChanges, int Level);
-
-    /// <summary>Frames this close after a chunk change count as the change's (the next chunk is built then).</summary>
-    private const int ChunkChangeFrames = 10;
-
-    private static int AllocatingNearChunkChanges(FireFirstPlayer shooter)
-    {
-        int n = 0;
-        for (int f = 0; f < shooter.FrameBytes.Count; f++)
-            if (shooter.FrameBytes[f] > 0 && shooter.ChunkChanges.Exists(c => f >= c && f < c + ChunkChangeFrames)) n++;
-        return n;
-    }
+        double PhysicsMsPerStep, double AwakeDynamic, long BytesPerFrame, FrameAllocations Allocations, int Level);
 
     /// <summary>One level from its start tap to its win; the scene's set-up is not timed.</summary>
     private static PlayResult Play(int level, int tapEvery, bool holdFire = false)
@@ -190,8 +179,7 @@ public sealed class ClassicLevelBench : IBenchmark
         int fired = game.Enemies.Values.SelectMany(e => e).Count(e => e is Enemy { IsShotMade: true });
         var result = new PlayResult(Time.UnscaledTime - start, wall.Elapsed.TotalSeconds, played, won, fired,
             ((world?.StepTicks ?? 0) - physicsTicks) * 1000.0 / Stopwatch.Frequency / stepped,
-            ((world?.AwakeDynamicSteps ?? 0) - awake) / (double)stepped, bytes / played, [.. shooter.FrameBytes.Order()],
-            AllocatingNearChunkChanges(shooter), level);
+            ((world?.AwakeDynamicSteps ?? 0) - awake) / (double)stepped, bytes / played, shooter.Allocations, level);
         PoolManager.SetPoolConfig(null);
         return result;
     }

@@ -13,8 +13,8 @@ namespace Chunkshot.Bench;
 
 /// <summary>
 /// The hand-over from the loading bar to the level in a real window, each run in a fresh process: from the
-/// frame the bar is full to the first frame of the level scene (built and running under a picture of the
-/// bar while the fade darkens it), and to the frame the level is on screen, split into the fade that covers the
+/// frame the bar is full to the first frame of the complete level scene (built over frames and running under a
+/// picture of the bar while the fade darkens it), and to the frame the level is on screen, split into the fade that covers the
 /// loading screen and what comes after it, with the longest frame of the level.
 /// </summary>
 public sealed class WindowStartupBenchmark : IBenchmark
@@ -83,7 +83,8 @@ public sealed class WindowStartupBenchmark : IBenchmark
             double now = barFull.Elapsed.TotalMilliseconds;
             all.Add(now - before);
             bool levelNow = SceneManager.ActiveScene.Name == LevelSceneLoader.GameplayScene;
-            if (double.IsNaN(live) && levelNow) live = now;
+            // The level scene is built over several frames; it runs from the frame it is complete.
+            if (double.IsNaN(live) && levelNow && !SceneManager.ActiveScene.IsBuilding) live = now;
             if (double.IsNaN(covered) && CoverAlpha() >= 1f) covered = now;
             if (levelNow) longest = Math.Max(longest, now - before);
             else fadeFrames.Add(now - before);

@@ -14,7 +14,7 @@ public partial class Animator : Behaviour
 {
     private AnimatorController? _controller;
     private AnimatorRuntime? _runtime;
-    private Dictionary<string, LocalPose> _bindMemory = new();
+    private BindMemory _bindMemory = new();
     // Parameter values a copy takes over from its original, applied when it binds.
     private float[]? _carried;
     internal int SystemSlot = -1;
@@ -111,7 +111,7 @@ public partial class Animator : Behaviour
         var source = (Animator)original;
         _runtime = null;
         _carried = source._runtime?.Parameters.Snapshot() ?? source._carried;
-        _bindMemory = new Dictionary<string, LocalPose>(source._bindMemory);
+        _bindMemory = source._bindMemory.ForCopy();
         SystemSlot = -1;
         EventFired = null;
     }

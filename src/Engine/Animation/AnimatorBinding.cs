@@ -33,7 +33,7 @@ internal sealed class AnimatorBinding
     /// when it knows the bone (so a copy of an animated figure keeps its original rest pose), else from the
     /// bone as it stands now, which is then remembered.
     /// </summary>
-    public static AnimatorBinding Build(Transform root, AnimatorController controller, Dictionary<string, LocalPose> bindMemory)
+    public static AnimatorBinding Build(Transform root, AnimatorController controller, BindMemory bindMemory)
     {
         var slotOf = new Dictionary<Transform, int>();
         var slots = new List<Transform>();
@@ -60,7 +60,7 @@ internal sealed class AnimatorBinding
                         slot = slots.Count;
                         slotOf[t] = slot;
                         slots.Add(t);
-                        if (!bindMemory.TryGetValue(track.Bone, out var rest)) bindMemory[track.Bone] = rest = LocalPose.Of(t);
+                        if (!bindMemory.TryGet(track.Bone, out var rest)) bindMemory.Learn(track.Bone, rest = LocalPose.Of(t));
                         bind.Add(rest);
                         scale.Add(false);
                     }

@@ -48,8 +48,10 @@ internal sealed class AnimatorParameterValues
     /// <summary>Clears the triggers a taken transition tested, so each trigger is used once.</summary>
     public void Consume(IReadOnlyList<AnimatorCondition> conditions)
     {
-        foreach (var c in conditions)
+        // An index loop: a foreach over the interface would box its enumerator at every transition taken.
+        for (var k = 0; k < conditions.Count; k++)
         {
+            var c = conditions[k];
             var i = _controller.IndexOfParameter(c.ParameterHash);
             if (i >= 0 && _controller.Parameters[i].Type == AnimatorParameterType.Trigger) _values[i] = 0f;
         }

@@ -12,7 +12,7 @@ internal sealed class AnimatorRuntime
     private readonly PoseBuffer _final;
     private readonly List<Scene.Component> _receivers = new();
 
-    public AnimatorRuntime(Animator owner, AnimatorController controller, Dictionary<string, LocalPose> bindMemory)
+    public AnimatorRuntime(Animator owner, AnimatorController controller, BindMemory bindMemory)
     {
         Owner = owner;
         Controller = controller;
@@ -60,9 +60,11 @@ internal sealed class AnimatorRuntime
         target?.Apply();
     }
 
-    public StatePlayback CreatePlayback(AnimatorState state, float normalizedTime, int layer)
+    /// <summary>A playback of the state, in the spare one when given (one the layer left).</summary>
+    public StatePlayback CreatePlayback(AnimatorState state, float normalizedTime, int layer, StatePlayback? spare = null)
     {
-        var playback = new StatePlayback(state, CopiesOf(state), normalizedTime, Sampler);
+        var playback = spare ?? new StatePlayback(state, CopiesOf(state), normalizedTime, Sampler);
+        if (spare is not null) spare.Begin(state, CopiesOf(state), normalizedTime, Sampler);
         foreach (var b in playback.Behaviours) Notices.Add(new AnimatorNotice(AnimatorNoticeKind.Enter, b, playback.Info(), layer, null));
         return playback;
     }
@@ -92,6 +94,8 @@ internal sealed class AnimatorRuntime
     // Each animator gets its own behaviour copies, made once per state.
     private StateMachineBehaviour[] CopiesOf(AnimatorState state)
     {
+        // Most states have none: nothing to copy or remember when a figure first enters them.
+        if (state.Behaviours.Count == 0) return [];
         if (_behaviours.TryGetValue(state, out var copies)) return copies;
         copies = new StateMachineBehaviour[state.Behaviours.Count];
         for (var i = 0; i < copies.Length; i++) copies[i] = state.Behaviours[i].CreateInstance();

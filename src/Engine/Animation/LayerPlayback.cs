@@ -8,6 +8,8 @@ namespace Chunkshot.Engine.Animation;
 internal sealed partial class LayerPlayback
 {
     private readonly AnimatorRuntime _owner;
+    // Playbacks of states left, for the next states entered: a figure changing state makes no garbage.
+    private readonly Stack<StatePlayback> _spare = new(2);
 
     public LayerPlayback(AnimatorRuntime owner, AnimatorControllerLayer layer, int index, int slots)
     {
@@ -74,7 +76,7 @@ internal sealed partial class LayerPlayback
     public void Play(AnimatorState state, float normalizedTime)
     {
         ExitAll();
-        Current = _owner.CreatePlayback(state, normalizedTime, Index);
+        Current = Enter(state, normalizedTime);
     }
 
     /// <summary>
@@ -108,17 +110,17 @@ internal sealed partial class LayerPlayback
         else FromFrozen = false;
         if (Next is not null)
         {
-            _owner.NotifyExit(Current, Index);
+            Leave(Current);
             Current = Next;
         }
-        Next = _owner.CreatePlayback(destination, offset, Index);
+        Next = Enter(destination, offset);
         TransitionElapsed = 0f;
         TransitionDuration = Math.Max(seconds, 1e-4f);
     }
 
     private void FinishTransition()
     {
-        _owner.NotifyExit(Current!, Index);
+        Leave(Current!);
         Current = Next;
         Next = null;
         FromFrozen = false;
@@ -126,9 +128,18 @@ internal sealed partial class LayerPlayback
 
     private void ExitAll()
     {
-        if (Current is not null) _owner.NotifyExit(Current, Index);
-        if (Next is not null) _owner.NotifyExit(Next, Index);
+        if (Current is not null) Leave(Current);
+        if (Next is not null) Leave(Next);
         Current = Next = null;
         FromFrozen = false;
+    }
+
+    private StatePlayback Enter(AnimatorState state, float normalizedTime) =>
+        _owner.CreatePlayback(state, normalizedTime, Index, _spare.TryPop(out var spare) ? spare : null);
+
+    private void Leave(StatePlayback playback)
+    {
+        _owner.NotifyExit(playback, Index);
+        _spare.Push(playback);
     }
 }

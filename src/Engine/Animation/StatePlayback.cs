@@ -10,17 +10,24 @@ internal sealed class StatePlayback
 
     private bool _advanced;
 
-    public StatePlayback(AnimatorState state, StateMachineBehaviour[] behaviours, float normalizedTime, PoseSampler sampler)
+    public StatePlayback(AnimatorState state, StateMachineBehaviour[] behaviours, float normalizedTime, PoseSampler sampler) =>
+        Begin(state, behaviours, normalizedTime, sampler);
+
+    /// <summary>Starts the state afresh: a layer reuses the playbacks of the states it left.</summary>
+    public void Begin(AnimatorState state, StateMachineBehaviour[] behaviours, float normalizedTime, PoseSampler sampler)
     {
         State = state;
         Behaviours = behaviours;
         // Known from the start, so a state entered this step already reports its length.
         Length = state.Motion?.GetLength(sampler) ?? 1f;
         NormalizedTime = PreviousTime = normalizedTime;
+        Speed = 0f;
+        FirstStep = true;
+        _advanced = false;
     }
 
-    public AnimatorState State { get; }
-    public StateMachineBehaviour[] Behaviours { get; }
+    public AnimatorState State { get; private set; } = null!;
+    public StateMachineBehaviour[] Behaviours { get; private set; } = [];
     public float NormalizedTime { get; private set; }
     /// <summary>Where this step's advance started.</summary>
     public float PreviousTime { get; private set; }

@@ -18,6 +18,8 @@ public sealed partial class EngineHost
 
         // 2. fixed steps
         var steps = TimeState.TakeFixedSteps();
+        // A scene still being built would meet the physics half made: its first step waits for the whole scene.
+        if (Runtime.HeldScenes > 0) steps = 0;
         for (var i = 0; i < steps; i++)
         {
             TimeState.InFixedStep = true;

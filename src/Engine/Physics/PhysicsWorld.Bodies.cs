@@ -95,9 +95,11 @@ public sealed partial class PhysicsWorld
         ApplyMotion(body, switched: wasDynamic != body.IsDynamic);
         _writeOrderDirty = true;
         if (wasDynamic == body.IsDynamic) return;
-        // Mesh colliders take part only while not dynamic.
-        foreach (var c in body.Colliders.ToArray())
-            if (!c.SupportsDynamic) RebuildCollider(c);
+        // Mesh colliders take part only while not dynamic; the copy is made only when one must be rebuilt
+        // (a ragdoll switches a dozen bodies at a kill and again when it freezes).
+        if (AnyOnlyStatic(body.Colliders))
+            foreach (var c in body.Colliders.ToArray())
+                if (!c.SupportsDynamic) RebuildCollider(c);
         RefreshMass(body);
         if (!body.IsDynamic) return;
         body.Body.SetActivationState(true);
@@ -113,6 +115,13 @@ public sealed partial class PhysicsWorld
     private void RefreshPairs(PhysicsBody body)
     {
         foreach (var shape in body.Body.Shapes) World.DynamicTree.Update(shape);
+    }
+
+    private static bool AnyOnlyStatic(List<Collider> colliders)
+    {
+        foreach (var c in colliders)
+            if (!c.SupportsDynamic) return true;
+        return false;
     }
 
     private static void ApplyMotion(PhysicsBody body, bool switched)

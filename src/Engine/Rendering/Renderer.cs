@@ -9,7 +9,9 @@ namespace Chunkshot.Engine.Rendering;
 public abstract class Renderer : Behaviour
 {
     private RenderWorld? _world;
-    private Material?[] _materials = [];
+    // Shared by a copy and its original until either sets a material in it.
+    [SharedWithCopies] private Material?[] _materials = [];
+    private bool _materialsShared;
     private MaterialPropertyBlock? _block;
     private bool _ownsMaterials;
 
@@ -20,7 +22,12 @@ public abstract class Renderer : Behaviour
         set
         {
             if (_materials.Length == 0) _materials = [value];
-            else _materials[0] = value;
+            else
+            {
+                if (_materialsShared) _materials = (Material?[])_materials.Clone();
+                _materials[0] = value;
+            }
+            _materialsShared = false;
             _ownsMaterials = false;
         }
     }
@@ -29,7 +36,12 @@ public abstract class Renderer : Behaviour
     public Material?[] SharedMaterials
     {
         get => (Material?[])_materials.Clone();
-        set { _materials = (Material?[])value.Clone(); _ownsMaterials = false; }
+        set
+        {
+            _materials = (Material?[])value.Clone();
+            _materialsShared = false;
+            _ownsMaterials = false;
+        }
     }
 
     /// <summary>This renderer's own copy of its first material, made on first use, so edits stay local.</summary>
@@ -71,6 +83,7 @@ public abstract class Renderer : Behaviour
     {
         if (_ownsMaterials) return;
         _materials = _materials.Select(m => m == null ? null : new Material(m) { Name = m.Name + " (Instance)" }).ToArray();
+        _materialsShared = false;
         _ownsMaterials = true;
     }
 
@@ -98,8 +111,9 @@ public abstract class Renderer : Behaviour
     protected internal override void OnCloned(Component original)
     {
         base.OnCloned(original);
-        // A copy must not share the original's arrays or its override block.
-        _materials = (Material?[])_materials.Clone();
+        // A copy must not share the original's override block; the material array is copied by whichever side
+        // first sets a material in it.
+        if (_materials.Length > 0) _materialsShared = ((Renderer)original)._materialsShared = true;
         if (_block != null) { var b = new MaterialPropertyBlock(); b.CopyFrom(_block); _block = b; }
         _world = null;
         _ownsMaterials = false;

@@ -15,6 +15,8 @@ public abstract class Behaviour : Component
     internal bool EnabledRegistered;
     internal int UpdateSlot = -1, LateSlot = -1, FixedSlot = -1;
     internal bool PendingStart;
+    // The type's update methods, found on first enable and handed on to copies with the other fields.
+    internal BehaviourTypeInfo? TypeInfo;
 
     public bool Enabled
     {

@@ -5,6 +5,8 @@ public abstract class Component
 {
     internal GameObject? Owner;
     internal bool Removed;
+    // The type's copy plan, kept by an original that has been copied and handed on to its copies.
+    internal CopyPlan? Plan;
 
     public GameObject GameObject => Owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object");
     public Transform Transform => GameObject.Transform;

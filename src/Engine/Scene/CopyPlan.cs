@@ -6,7 +6,8 @@ namespace Chunkshot.Engine.Scene;
 /// <summary>
 /// How a copied component of one type has its reference fields pointed at the copies: worked out once per type,
 /// so copying a figure of a hundred parts costs no reflection per object. Mutable collections are copied; fields
-/// whose type can hold nothing that needs remapping (strings, meshes, clips, settings) are left out and stay shared.
+/// whose type can hold nothing that needs remapping (strings, meshes, clips, settings) are left out and stay shared,
+/// as are fields marked <see cref="SharedWithCopiesAttribute"/>, which their component copies on write.
 /// </summary>
 internal sealed class CopyPlan
 {
@@ -19,7 +20,7 @@ internal sealed class CopyPlan
         var steps = new List<(FieldAccess, Kind, Func<object, Dictionary<object, object>, object>?)>();
         for (var x = type; x is not null && x != typeof(Component) && x != typeof(Behaviour); x = x.BaseType)
             foreach (var f in x.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                if (KindOf(f.FieldType) is { } kind)
+                if (KindOf(f.FieldType) is { } kind && !f.IsDefined(typeof(SharedWithCopiesAttribute), false))
                     steps.Add((new FieldAccess(f), kind, kind == Kind.Collection ? CollectionCopies.For(f.FieldType) : null));
         _steps = steps.ToArray();
     }

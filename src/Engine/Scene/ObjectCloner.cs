@@ -14,22 +14,22 @@ internal static class ObjectCloner
     {
         var maps = HostLocal<CloneMaps>.Current;
         var map = maps.Rent();
+        var copied = maps.RentComponents();
         GameObject copy;
         try
         {
-            copy = CopyTree(original, map);
-            foreach (var (_, to) in map)
-                if (to is Component c && c is not Transform) Remap(c, map);
-            foreach (var (from, to) in map)
-                if (to is Component c && c is not Transform)
-                {
-                    try { c.OnCloned((Component)from); }
-                    catch (Exception e) { EngineDiagnostics.Exception(e, $"{c.GetType().Name}.OnCloned"); }
-                }
+            copy = CopyTree(original, map, copied);
+            foreach (var (_, c) in copied) c.Plan!.Remap(c, map);
+            foreach (var (from, c) in copied)
+            {
+                try { c.OnCloned(from); }
+                catch (Exception e) { EngineDiagnostics.Exception(e, $"{c.GetType().Name}.OnCloned"); }
+            }
         }
         finally
         {
             maps.Return(map);
+            maps.Return(copied);
         }
         copy.Name = original.Name + "(Clone)";
 
@@ -52,37 +52,38 @@ internal static class ObjectCloner
         return copy;
     }
 
-    private static GameObject CopyTree(GameObject src, Dictionary<object, object> map)
+    // Fills the map with every original and its copy, and lists the copied components other than transforms in
+    // hierarchy order: the order their references are remapped and their OnCloned hooks run.
+    private static GameObject CopyTree(GameObject src, Dictionary<object, object> map, List<(Component From, Component To)> copied)
     {
         var dst = new GameObject(src.Name, src.Components.Count) { Tag = src.Tag, Layer = src.Layer };
         if (!src.ActiveSelf) dst.SetActive(false);
         map[src] = dst;
         map[src.Transform] = dst.Transform;
         var st = src.Transform;
-        dst.Transform.SetLocalPositionAndRotation(st.LocalPosition, st.LocalRotation);
-        dst.Transform.LocalScale = st.LocalScale;
+        dst.Transform.CopyLocalPose(st);
         foreach (var c in src.Components)
         {
             if (c is Transform || c.Removed) continue;
+            // Looked up once for the original; its copies inherit it with the rest of its fields.
+            c.Plan ??= CopyPlan.For(c.GetType());
             var cc = c.ShallowCopy();
             cc.ResetRuntimeState();
             cc.Owner = dst;
             dst.Components.Add(cc);
             dst.ComponentsVersion++;
             map[c] = cc;
+            copied.Add((c, cc));
         }
         if (st.ChildList.Count > 0) dst.Transform.ChildList.Capacity = st.ChildList.Count;
         foreach (var child in st.ChildList)
         {
-            var cd = CopyTree(child.GameObject, map);
+            var cd = CopyTree(child.GameObject, map, copied);
             cd.Transform.ParentRef = dst.Transform;
             dst.Transform.ChildList.Add(cd.Transform);
         }
         return dst;
     }
-
-    // Runs once the whole tree is copied, so references anywhere inside it can be pointed at copies.
-    private static void Remap(Component c, Dictionary<object, object> map) => CopyPlan.For(c.GetType()).Remap(c, map);
 
     /// <summary>Any value a field may hold: delegates dropped, collections and arrays copied, objects and components mapped.</summary>
     internal static object? RemapValue(object v, Dictionary<object, object> map)

@@ -46,6 +46,7 @@ internal sealed class RoutineRunner(TimeState time)
             var r = _routines[i];
             if (r.IsDone) continue;
             if (r.OwnerObject is { } go && (go.IsDestroyed || !go.ActiveInHierarchy)) { r.IsDone = true; continue; }
+            if (r.OwnerObject is { } owner && SceneRuntime.IsHeld(owner)) continue;
             if (IsReady(r)) Advance(r);
         }
         _routines.RemoveAll(static r => r.IsDone);

@@ -20,7 +20,8 @@ internal sealed partial class SceneRuntime
             MarkActive(root, changed);
             foreach (var go in changed)
             {
-                if (go.IsDestroyed || !go.ActiveInHierarchyCache) continue;
+                // Bones and empty holders carry only their transform: nothing to wake.
+                if (go.IsDestroyed || !go.ActiveInHierarchyCache || go.Components.Count == 1) continue;
                 Snapshot(go, snapshot);
                 foreach (var c in snapshot)
                     if (c is Behaviour b && !b.Removed) AwakeAndEnable(b);

@@ -26,6 +26,7 @@ internal sealed partial class SceneRuntime
     public void Unload(Scenes.Scene scene)
     {
         foreach (var root in scene.Roots.ToArray()) DestroyNow(root);
+        Release(scene);
         scene.IsLoaded = false;
         _loaded.Remove(scene);
         if (ActiveScene == scene && _loaded.Count > 0) ActiveScene = _loaded[^1];

@@ -56,10 +56,15 @@ internal sealed partial class SceneRuntime
     public void RunUpdates()
     {
         RunPendingStarts();
-        _update.ForEach(static b => b.Update());
+        if (HeldScenes == 0) _update.ForEach(static b => b.Update());
+        else _update.ForEach(static b => { if (!IsHeld(b)) b.Update(); });
     }
 
-    public void RunLateUpdates() => _late.ForEach(static b => b.LateUpdate());
+    public void RunLateUpdates()
+    {
+        if (HeldScenes == 0) _late.ForEach(static b => b.LateUpdate());
+        else _late.ForEach(static b => { if (!IsHeld(b)) b.LateUpdate(); });
+    }
 
     /// <summary>Start runs once for each enabled behaviour before its first update.</summary>
     public void RunPendingStarts()
@@ -70,6 +75,11 @@ internal sealed partial class SceneRuntime
         _pendingStart.Clear();
         foreach (var b in _startBuffer)
         {
+            if (HeldScenes > 0 && IsHeld(b))
+            {
+                _pendingStart.Add(b);
+                continue;
+            }
             b.PendingStart = false;
             if (b.Started || !b.IsActiveAndEnabled) continue;
             b.Started = true;
@@ -94,7 +104,7 @@ internal sealed partial class SceneRuntime
     {
         if (b.EnabledRegistered) return;
         b.EnabledRegistered = true;
-        var info = BehaviourTypeInfo.Of(b.GetType());
+        var info = b.TypeInfo ??= BehaviourTypeInfo.Of(b.GetType());
         if (info.HasUpdate) _update.Add(b);
         if (info.HasLateUpdate) _late.Add(b);
         if (info.HasFixedUpdate) _fixed.Add(b);

@@ -11,9 +11,8 @@ public sealed partial class Transform
         if (parent is not null && (parent == this || parent.IsChildOf(this)))
             throw new InvalidOperationException($"'{Name}' cannot be parented under its own descendant '{parent.Name}'");
         var go = GameObject;
-        var worldPos = Position;
-        var worldRot = Rotation;
-        var worldScale = LossyScale;
+        // Only a move that keeps the world pose needs it; a chunk moves hundreds of objects without.
+        var (worldPos, worldRot, worldScale) = worldPositionStays ? (Position, Rotation, LossyScale) : default;
 
         if (ParentRef is not null) ParentRef.ChildList.Remove(this);
         else go.SceneRef?.RemoveRoot(go);

@@ -120,6 +120,15 @@ public sealed partial class Transform : Component
         MarkDirty();
     }
 
+    /// <summary>A copy's pose: its original's local values exactly as they are (already normalised).</summary>
+    internal void CopyLocalPose(Transform from)
+    {
+        _localPosition = from._localPosition;
+        _localRotation = from._localRotation;
+        _localScale = from._localScale;
+        MarkDirty();
+    }
+
     private void MarkDirty()
     {
         if (_worldDirty && Version != 0) { Version = Interlocked.Increment(ref _versionCounter); return; }

@@ -11,6 +11,11 @@ public sealed class Scene
     public string Name { get; }
     public int Handle { get; }
     public bool IsLoaded { get; internal set; } = true;
+    /// <summary>
+    /// Still being built over frames: its objects are awake, but none of them starts, updates or runs a routine,
+    /// and no fixed step runs, until the build is complete.
+    /// </summary>
+    public bool IsBuilding { get; internal set; }
     public int RootCount => _roots.Count;
 
     internal Scene(string name, int handle, SceneRuntime runtime)

@@ -21,6 +21,13 @@ public static class SceneManager
     public static void Register(string name, Func<Scene, IEnumerator> buildOverFrames) =>
         Definitions[name] = new SceneDefinition(name, null, buildOverFrames);
 
+    /// <summary>
+    /// A builder in slices: each yield ends one. <see cref="LoadScene"/> builds the whole scene in one frame;
+    /// <see cref="LoadSceneInSlices"/> builds one slice a frame and holds the scene until the last.
+    /// </summary>
+    public static void RegisterInSlices(string name, Func<Scene, IEnumerator> slices) =>
+        Definitions[name] = new SceneDefinition(name, null, null, slices);
+
     public static bool IsRegistered(string name) => Definitions.ContainsKey(name);
 
     public static Scene ActiveScene => Host.Runtime.ActiveScene;
@@ -43,6 +50,19 @@ public static class SceneManager
     public static void LoadScene(string name, LoadSceneMode mode = LoadSceneMode.Single)
     {
         if (Find(name) is { } def) Host.Scenes.Queue(def, mode);
+    }
+
+    /// <summary>
+    /// As <see cref="LoadScene"/>, but a scene registered in slices is built one slice a frame from the next frame
+    /// on. Until its last slice its objects are awake but nothing of it starts, updates or runs a routine, and no
+    /// fixed step runs; <see cref="SceneLoaded"/> comes after the last slice. Other scenes load as usual.
+    /// </summary>
+    public static AsyncOperation LoadSceneInSlices(string name, LoadSceneMode mode = LoadSceneMode.Single)
+    {
+        if (Find(name) is { } def) return Host.Scenes.QueueInSlices(def, mode);
+        var failed = new AsyncOperation();
+        failed.Finish();
+        return failed;
     }
 
     public static AsyncOperation LoadSceneAsync(string name, LoadSceneMode mode = LoadSceneMode.Single)

@@ -8,12 +8,15 @@ public static class AtomicFile
 {
     public static string TempPathFor(string path) => path + ".tmp";
 
-    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes) => WriteAllBytes(path, bytes, TempPathFor(path));
+
+    /// <summary>The same through a temporary path the caller keeps (a store written again and again).</summary>
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes, string temp)
     {
-        string temp = TempPathFor(path);
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            // Unbuffered: the bytes go in one write, and a buffer would be garbage at every save.
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);

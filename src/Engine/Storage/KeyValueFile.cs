@@ -16,6 +16,9 @@ public sealed class KeyValueFile
     private long _version;
     private long _savedVersion;
     private long _failedVersion = -1;
+    // Kept between saves: the writer's buffer and the paths derived from the file's.
+    private KeyValueWriter? _writer;
+    private string? _writtenPath, _folder, _tempPath;
 
     public KeyValueFile(string? path)
     {
@@ -108,8 +111,10 @@ public sealed class KeyValueFile
         }
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            AtomicFile.WriteAllBytes(_path, KeyValueFormat.Serialize(_values));
+            if (!ReferenceEquals(_writtenPath, _path))
+                (_writtenPath, _folder, _tempPath) = (_path, Path.GetDirectoryName(_path)!, AtomicFile.TempPathFor(_path));
+            Directory.CreateDirectory(_folder!);
+            AtomicFile.WriteAllBytes(_path, (_writer ??= new KeyValueWriter()).Write(_values), _tempPath!);
             _savedVersion = _version;
             _failedVersion = -1;
             return true;

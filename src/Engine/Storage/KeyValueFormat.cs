@@ -22,21 +22,15 @@ internal static class KeyValueFormat
 {
     private const int Version = 1;
 
-    public static byte[] Serialize(IReadOnlyDictionary<string, object> values)
+    /// <summary>The whole object, sections in order, each key of the sorted list in the section of its value's type.</summary>
+    internal static void Write(Utf8JsonWriter json, List<string> sortedKeys, Dictionary<string, object> values)
     {
-        var keys = values.Keys.ToArray();
-        Array.Sort(keys, StringComparer.Ordinal);
-        using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
-        {
-            json.WriteStartObject();
-            json.WriteNumber("format", Version);
-            WriteSection<int>(json, "ints", keys, values, (w, v) => w.WriteNumberValue(v));
-            WriteSection<float>(json, "floats", keys, values, WriteFloat);
-            WriteSection<string>(json, "strings", keys, values, (w, v) => w.WriteStringValue(v));
-            json.WriteEndObject();
-        }
-        return buffer.ToArray();
+        json.WriteStartObject();
+        json.WriteNumber("format", Version);
+        WriteSection<int>(json, "ints", sortedKeys, values, static (w, v) => w.WriteNumberValue(v));
+        WriteSection<float>(json, "floats", sortedKeys, values, WriteFloatValue);
+        WriteSection<string>(json, "strings", sortedKeys, values, static (w, v) => w.WriteStringValue(v));
+        json.WriteEndObject();
     }
 
     /// <summary>
@@ -82,8 +76,8 @@ internal static class KeyValueFormat
 
     private static string Shorten(string raw) => raw.Length <= 40 ? raw : raw[..37] + "...";
 
-    private static void WriteSection<T>(Utf8JsonWriter json, string name, string[] keys,
-        IReadOnlyDictionary<string, object> values, Action<Utf8JsonWriter, T> write)
+    private static void WriteSection<T>(Utf8JsonWriter json, string name, List<string> keys,
+        Dictionary<string, object> values, Action<Utf8JsonWriter, T> write)
     {
         json.WriteStartObject(name);
         foreach (string key in keys)
@@ -94,6 +88,9 @@ internal static class KeyValueFormat
         }
         json.WriteEndObject();
     }
+
+    // A method group would make a new delegate at every write.
+    private static readonly Action<Utf8JsonWriter, float> WriteFloatValue = WriteFloat;
 
     private static void WriteFloat(Utf8JsonWriter json, float value)
     {

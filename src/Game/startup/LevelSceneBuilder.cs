@@ -39,6 +39,15 @@ public static class LevelSceneBuilder
 
     public static void Build(LevelSceneKind kind)
     {
+        for (var slices = BuildInSlices(kind); slices.MoveNext();) { }
+    }
+
+    /// <summary>
+    /// The same scene, one part a slice: under the scene fade each slice is a frame of its own, so no frame of the
+    /// build is much longer than a step of the fade.
+    /// </summary>
+    public static System.Collections.IEnumerator BuildInSlices(LevelSceneKind kind)
+    {
         if (kind == LevelSceneKind.City) new GameObject("EventSceneController").AddComponent<EventSceneController>();
         else if (kind == LevelSceneKind.CoverMode) new GameObject("CoverModeController").AddComponent<CoverModeController>();
         else if (kind == LevelSceneKind.BossMode) BossModeScene.AddController();
@@ -56,14 +65,19 @@ public static class LevelSceneBuilder
         var (camera, brain) = kind is LevelSceneKind.Gameplay or LevelSceneKind.City
             ? ClassicRig(cameraParent.Transform)
             : ModeRig(cameraParent.Transform);
+        yield return null;
+
         var player = new GameObject("Player");
         // In the classic scene the player rides in the door with the camera's views.
         player.Transform.SetParent(kind == LevelSceneKind.Gameplay ? camera.Transform.Parent!.Parent : cameraParent.Transform, false);
         player.SetActive(false);
         // The figure is placed against the classic camera; the other rigs move their camera by their brain.
         var figure = kind == LevelSceneKind.Gameplay ? PlayerFigure.Dress(player.Transform) : null;
+        yield return null;
+
         if (kind is LevelSceneKind.Gameplay or LevelSceneKind.CoverMode or LevelSceneKind.BossMode or LevelSceneKind.DestroyBossMode) Gun(camera.Transform);
         if (kind == LevelSceneKind.Gameplay) MenuViews(cameraParent.Transform, camera, player.Transform);
+        yield return null;
 
         // The sun turns with the camera, so the facade in play is always lit from the front left.
         var sun = new GameObject(WorldLook.SunName);
@@ -74,8 +88,10 @@ public static class LevelSceneBuilder
 
         var canvas = UiBuilder.CreateCanvas("UI");
         canvas.GameObject.AddComponent<ScreenManager>();
+        yield return null;
 
         GameHintView.CreateForLevel();
+        yield return null;
 
         var links = new GameObject("SceneLinks").AddComponent<SceneLinksAdapter>();
         links.MainCamera = camera;
@@ -87,6 +103,8 @@ public static class LevelSceneBuilder
         player.SetActive(true);
         links.CameraRigBrain = brain;
         links.IsGameplayScene = kind != LevelSceneKind.City;
+        // The scene's starts come on a frame of their own.
+        yield return null;
     }
 
     // CameraParent (turned or slid by the camera manager) > MainCameraHolder (its animator moves it between views)

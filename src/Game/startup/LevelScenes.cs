@@ -5,7 +5,7 @@ using Chunkshot.Game.Gameplay.Scenes;
 
 namespace Chunkshot.Game.Startup;
 
-/// <summary>The five level scenes, registered by name and built in code.</summary>
+/// <summary>The five level scenes, registered by name and built in code, in slices for a load that spreads them.</summary>
 public static class LevelScenes
 {
     public static void Register()
@@ -18,5 +18,5 @@ public static class LevelScenes
     }
 
     private static void Register(string name, LevelSceneKind kind) =>
-        SceneManager.Register(name, scene => LevelSceneBuilder.Build(kind));
+        SceneManager.RegisterInSlices(name, _ => LevelSceneBuilder.BuildInSlices(kind));
 }

@@ -140,6 +140,37 @@ public class BlendAndLayerTests
         Assert.Equal(1f, copyArm.LocalPosition.Y, 4);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_rest_pose_learnt_after_copying_stays_with_the_side_that_learnt_it(bool copyLearnsFirst)
+    {
+        using var t = TestHost.Create();
+        var root = TestRig.Build(out _, out var leg);
+        var armOnly = new AnimatorController();
+        armOnly.BaseLayer.AddState("Arm", TestRig.Hold("arm", 30));
+        var legToo = new AnimatorController();
+        legToo.BaseLayer.AddState("Leg", new ClipBuilder("leg", 1f, true).Move("Leg", 0, 0, 1, 0).Build());
+        root.AddComponent<Animator>().Controller = armOnly;
+        t.RunFrames(1);
+        var copy = GameObject.Instantiate(root);
+        var second = GameObject.Instantiate(root);
+        var copyLeg = copy.Transform.Find("Leg")!;
+        copyLeg.LocalPosition = new Vector3(0, 5, 0);
+        // Each side binds the leg for the first time with its own leg where it stands, in either order.
+        var order = copyLearnsFirst ? new[] { copy, root } : [root, copy];
+        foreach (var side in order)
+        {
+            side.GetComponent<Animator>()!.Controller = legToo;
+            t.RunFrames(1);
+        }
+        second.GetComponent<Animator>()!.Controller = legToo;
+        t.RunFrames(1);
+        Assert.Equal(1f, leg.LocalPosition.Y, 4);
+        Assert.Equal(6f, copyLeg.LocalPosition.Y, 4);
+        Assert.Equal(1f, second.Transform.Find("Leg")!.LocalPosition.Y, 4);
+    }
+
     [Fact]
     public void ADisabledAnimatorLeavesTheBonesAloneAndUnscaledModeIgnoresSlowMotion()
     {

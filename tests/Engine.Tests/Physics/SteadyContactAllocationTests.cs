@@ -69,4 +69,30 @@ public class SteadyContactAllocationTests
         Assert.True(counter.Calls > 0, "the zone heard nothing of the mover");
         Assert.Equal(0, bytes);
     }
+
+    // A ragdoll switches its dozen bodies between kinematic and dynamic at a fall and again when it freezes.
+    [Fact]
+    public void SwitchingABodyBetweenKinematicAndDynamicMakesNoGarbage()
+    {
+        using var t = Host();
+        Box("floor", new Vector3(0, -0.5f, 0), new Vector3(10, 1, 10));
+        var limb = Body(Box("limb", new Vector3(0, 2f, 0), new Vector3(0.2f, 0.6f, 0.2f)), kinematic: true);
+        t.RunFrames(2);
+        var bytes = SteadyAllocation.Bytes(() =>
+        {
+            limb.IsKinematic = false;
+            limb.UseGravity = true;
+            t.RunFrames(1);
+            limb.IsKinematic = true;
+            limb.UseGravity = false;
+            t.RunFrames(1);
+        });
+        Assert.Equal(0, bytes);
+        // The switch still takes: dynamic again, the body falls.
+        limb.IsKinematic = false;
+        limb.UseGravity = true;
+        var height = limb.Position.Y;
+        t.RunFrames(5);
+        Assert.True(limb.Position.Y < height, "the body did not fall once dynamic");
+    }
 }

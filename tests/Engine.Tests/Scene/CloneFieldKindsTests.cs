@@ -23,6 +23,7 @@ public class CloneFieldKindsTests
         public Component[] Parts = [];
         public Vector3Like[] Points = [new(1), new(2)];
         public List<string> Names = new();
+        [SharedWithCopies] public List<string> SharedNames = ["b"];
         public SharedData Shared = new();
         public Action? Callback;
         public Func<int>? Counter;
@@ -81,6 +82,7 @@ public class CloneFieldKindsTests
         Assert.Equal(["a"], h.Names);
         Assert.NotSame(original.Names, h.Names);
         Assert.Same(original.Shared, h.Shared); // plain data outside the hierarchy stays shared
+        Assert.Same(original.SharedNames, h.SharedNames); // a collection its component copies on write
         Assert.Null(h.Callback);
         Assert.Null(h.Counter);
         Assert.NotNull(original.Callback);

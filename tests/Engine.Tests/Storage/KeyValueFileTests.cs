@@ -102,6 +102,31 @@ public sealed class KeyValueFileTests : IsolatedTest
         Assert.False(afterAll.HasKey("c"));
     }
 
+    // A store keeps its writer's buffer between saves: a later, shorter store must not carry the earlier one's bytes.
+    [Fact]
+    public void Each_save_writes_exactly_the_store_of_then()
+    {
+        var store = new KeyValueFile(StorePath);
+        for (var i = 0; i < 40; i++) store.SetString("long" + i, new string('x', 50));
+        store.SetInt("b", 1);
+        Assert.True(store.Save());
+        store.DeleteAll();
+        store.SetInt("b", 2);
+        store.SetFloat("a", 0.5f);
+        store.SetString("c", "short");
+        Assert.True(store.FlushIfDirty());
+
+        var fresh = new KeyValueFile(Temp.File("fresh.json"));
+        fresh.SetString("c", "short");
+        fresh.SetFloat("a", 0.5f);
+        fresh.SetInt("b", 2);
+        Assert.True(fresh.Save());
+        Assert.Equal(File.ReadAllBytes(Temp.File("fresh.json")), File.ReadAllBytes(StorePath));
+        var reopened = new KeyValueFile(StorePath);
+        Assert.Equal(2, reopened.GetInt("b"));
+        Assert.False(reopened.HasKey("long0"));
+    }
+
     [Fact]
     public void Flush_writes_only_when_dirty_and_leaves_just_the_store_file()
     {

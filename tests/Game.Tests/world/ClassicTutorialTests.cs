@@ -163,9 +163,30 @@ public class ClassicTutorialTests
         scope.Frames(3);
         Assert.Empty(scope.Messages);
 
+        WaitsUntilGone(scope, Wall(new Vector3(0f, 1f, 6f), new Vector3(4f, 4f, 0.3f)));
+    }
+
+    [Fact]
+    public void The_kill_tutorial_waits_while_a_wall_edge_leaves_only_a_sliver_of_its_enemy_in_view()
+    {
+        using var scope = new TutorialScope();
+        var target = Target(scope, TutorialType.KillEnemy);
+        Place(scope, TutorialType.KillEnemy, target);
+        // The edge stops just short of the line to the enemy's centre: that line is clear, its right side is not.
+        WaitsUntilGone(scope, Wall(new Vector3(1.02f, 1f, 6f), new Vector3(1.96f, 4f, 0.3f)));
+    }
+
+    private static GameObject Wall(Vector3 at, Vector3 size)
+    {
         var wall = new GameObject("Wall") { Layer = Layers.Hard };
-        wall.Transform.Position = new Vector3(0f, 1f, 6f);
-        wall.AddComponent<BoxCollider>().Size = new Vector3(4f, 4f, 0.3f);
+        wall.Transform.Position = at;
+        wall.AddComponent<BoxCollider>().Size = size;
+        return wall;
+    }
+
+    // The camera comes up to the start with the blocker in place: nothing shows until it goes.
+    private static void WaitsUntilGone(TutorialScope scope, GameObject blocker)
+    {
         scope.Percent = 0.1f;
         scope.Frames(1);
         scope.Percent = 0.4f;
@@ -173,7 +194,7 @@ public class ClassicTutorialTests
         Assert.Empty(scope.Messages);
         Assert.Equal(1f, Time.TimeScale);
 
-        GameObject.Destroy(wall);
+        GameObject.Destroy(blocker);
         scope.Frames(2);
         Assert.Single(scope.Messages);
         Assert.Equal(0f, Time.TimeScale);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Chunkshot.Engine.Animation;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Engine.UI;
 using Chunkshot.Game.World.Hints;
 using EngineTime = Chunkshot.Engine.Core.Time;
@@ -138,6 +139,37 @@ public class GameHintTests
             Assert.All(framesDrawn.Values, n => Assert.Equal(framesDrawn.Values.First(), n));
             Assert.True(framesDrawn.Values.First() > 0);
             Assert.All(canvases, c => Assert.False(c.GameObject.ActiveInHierarchy));
+        }
+        finally
+        {
+            GameObject.Destroy(collector.GameObject);
+            world.Host.RunFrames(1);
+        }
+    }
+
+    [Fact]
+    public void Under_a_scene_change_the_hint_textures_wait_until_it_is_over()
+    {
+        using var world = new WorldScope();
+        // A change that never chooses its scene keeps the fade up until its loader goes.
+        SceneLoader.LoadUnderCurtain(() => null, 0.1f, null, ScreenCurtain.OfThisFrame());
+        var collector = GameHintView.CreateForLevel();
+        try
+        {
+            var textures = collector.GetComponent<GameHintTextures>()!;
+            var canvases = new List<Canvas>();
+            collector.GetComponentsInChildren(canvases, includeInactive: true);
+            for (int frame = 0; frame < 20; frame++)
+            {
+                Assert.False(textures.Drawing);
+                Assert.All(canvases, c => Assert.False(c.GameObject.ActiveInHierarchy));
+                world.Host.RunFrames(1);
+            }
+            GameObject.Destroy(GameObject.Find("SceneLoader(Clone)")!);
+            world.Host.RunFrames(2);
+            Assert.False(SceneLoader.IsActive);
+            Assert.True(textures.Drawing);
+            Assert.Contains(canvases, c => c.GameObject.ActiveInHierarchy);
         }
         finally
         {

@@ -36,6 +36,7 @@ public sealed partial class SceneLoader : Behaviour
     private bool _countedActive;
     private ScreenCurtain? _curtain;
     private bool _loadedUnderCurtain;
+    private Func<string?>? _chooseScene;
 
     /// <summary>True from <see cref="Load"/> until the fade-out of every started load has ended.</summary>
     public static bool IsActive => S.ActiveLoads > 0;
@@ -47,9 +48,10 @@ public sealed partial class SceneLoader : Behaviour
         Begin(sceneName, fadeTime, onLoadedCallback);
 
     /// <summary>
-    /// As <see cref="Load"/>, but the scene is replaced at once under <paramref name="curtain"/>, a still picture of
-    /// the old screen: the fade darkens the picture while the new scene builds and runs its first frames, and the
-    /// curtain goes when the fade has covered it. The fade's timing, colour and callback are those of a load.
+    /// As <see cref="Load"/>, but the scene is replaced from the next frame on under <paramref name="curtain"/>, a still
+    /// picture of the old screen: the fade darkens the picture while the new scene is built (one slice a frame, for a
+    /// scene registered in slices) and runs its first frames, and the curtain goes when the fade has covered it. The
+    /// fade's timing, colour and callback are those of a load.
     /// </summary>
     public static void LoadUnderCurtain(string sceneName, float fadeTime, Action? onLoadedCallback, ScreenCurtain curtain)
     {
@@ -60,18 +62,68 @@ public sealed partial class SceneLoader : Behaviour
             return;
         }
         loader._curtain = curtain;
-        EngineSceneManager.SceneLoaded += loader.OnSceneLoaded;
-        EngineSceneManager.LoadScene(sceneName, LoadSceneMode.Single);
+        loader.LoadInSlices();
     }
 
-    private static SceneLoader? Begin(string sceneName, float fadeTime, Action? onLoadedCallback)
+    /// <summary>
+    /// As <see cref="LoadUnderCurtain(string, float, Action?, ScreenCurtain)"/>, with the scene chosen from the next
+    /// frame on, under the fade: <paramref name="chooseScene"/> is asked once a frame until it gives a name (null: ask
+    /// again), so the work of choosing is spread over frames of its own instead of the frame that asked.
+    /// </summary>
+    public static void LoadUnderCurtain(Func<string?> chooseScene, float fadeTime, Action? onLoadedCallback, ScreenCurtain curtain)
+    {
+        var loader = Begin(null, fadeTime, onLoadedCallback);
+        if (loader == null)
+        {
+            curtain.Remove();
+            return;
+        }
+        loader._curtain = curtain;
+        loader._chooseScene = chooseScene;
+    }
+
+    // The scene is built one slice a frame, so its build frames stay about as long as a step of the fade.
+    private void LoadInSlices()
+    {
+        EngineSceneManager.SceneLoaded += OnSceneLoaded;
+        EngineSceneManager.LoadSceneInSlices(_sceneName, LoadSceneMode.Single);
+    }
+
+    private void ChooseScene(Func<string?> chooseScene)
+    {
+        string? sceneName;
+        try { sceneName = chooseScene(); }
+        catch (Exception e)
+        {
+            Log.Exception(e, "SceneLoader: choosing the scene failed");
+            sceneName = "";
+        }
+        if (sceneName == null) return;
+        _chooseScene = null;
+        _sceneName = sceneName;
+        if (IsKnown(_sceneName))
+        {
+            LoadInSlices();
+            return;
+        }
+        // Nothing would uncover the screen: the change is given up and the old scene stays.
+        _curtain?.Remove();
+        _curtain = null;
+        GameObject.Destroy(GameObject);
+        EndActive();
+    }
+
+    private static bool IsKnown(string sceneName)
+    {
+        if (EngineSceneManager.IsRegistered(sceneName)) return true;
+        Log.Error($"SceneLoader: scene '{sceneName}' does not exist");
+        return false;
+    }
+
+    private static SceneLoader? Begin(string? sceneName, float fadeTime, Action? onLoadedCallback)
     {
         // An unknown scene would leave the screen covered for good.
-        if (!EngineSceneManager.IsRegistered(sceneName))
-        {
-            Log.Error($"SceneLoader: scene '{sceneName}' does not exist");
-            return null;
-        }
+        if (sceneName != null && !IsKnown(sceneName)) return null;
         RegisterTemplate();
         var loader = Templates.Instantiate(TemplatePath)?.GetComponent<SceneLoader>();
         if (loader == null) return null;
@@ -81,12 +133,12 @@ public sealed partial class SceneLoader : Behaviour
         return loader;
     }
 
-    private void StartFade(string sceneName, float fadeTime, Action? onLoadedCallback)
+    private void StartFade(string? sceneName, float fadeTime, Action? onLoadedCallback)
     {
         _isStarted = true;
         _isExitFromScene = true;
         _startLoadingTime = EngineTime.RealtimeSinceStartup;
-        _sceneName = sceneName;
+        _sceneName = sceneName ?? "";
         _fadeTime = fadeTime;
         _transitionTime = 0f;
         _currentColor = FadeColor;
@@ -98,6 +150,11 @@ public sealed partial class SceneLoader : Behaviour
     protected override void Update()
     {
         if (!_isStarted || _isLoadingScene) return;
+        if (_chooseScene is { } chooseScene)
+        {
+            ChooseScene(chooseScene);
+            if (_curtain == null) return;
+        }
         if (_skipFrame)
         {
             _skipFrame = false;

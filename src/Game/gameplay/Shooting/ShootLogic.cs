@@ -24,6 +24,8 @@ public partial class ShootLogic
 
     protected readonly Vector4 _shootScreenRect;
     protected readonly Vector2[] _offsets = new Vector2[16];
+    // One event filled again for every shot: listeners read it during the dispatch only.
+    private readonly PlayerFiredEvent _fired = new(default, default);
 
     /// <summary>The rect is four fractions around the screen centre: x left, y right, z down, w up.</summary>
     public ShootLogic(Vector4 shootScreenRect, float shootScreenRadius)
@@ -130,7 +132,7 @@ public partial class ShootLogic
     private void Fire(RaycastHit target, DirectShooter shooter, Vector3? tapDirection = null)
     {
         var corrected = AddShootCorrection(target, shooter);
-        GlobalEventDispatcher.Instance.Dispatch(new PlayerFiredEvent(corrected, target) { TapDirection = tapDirection });
+        GlobalEventDispatcher.Instance.Dispatch(_fired.Refill(corrected, target, tapDirection));
         shooter.Shoot(corrected, target);
     }
 

@@ -10,6 +10,9 @@ namespace Chunkshot.Game.Gameplay.Weapons;
 // The player's turn toward each shot, and the weapon's voice and kick in the hand.
 public sealed partial class DirectShooter
 {
+    private int _soundWeaponId = int.MinValue;
+    private string? _shotSound;
+
     private void RotateWeapon(Vector3 dir)
     {
         if (CombatNeighbours.PlayerTransform() is not { } player) return;
@@ -27,11 +30,18 @@ public sealed partial class DirectShooter
         _weaponTurn.Replay(q, Quaternion.Identity);
     }
 
-    private static void PlayWeaponSound()
+    private void PlayWeaponSound()
     {
         var id = GlobalSettings.BoosterWeaponId != -1 ? GlobalSettings.BoosterWeaponId : Var.WeaponSkinInfoId;
-        if (GlobalSettings.GetWeaponSkinInfo(id) is not { } skin) return;
-        CombatNeighbours.PlaySound(string.IsNullOrEmpty(skin.ShotSound) ? SoundOf(skin.GunType) : skin.ShotSound);
+        // The gun's sound is looked up when the gun changes, not every shot: an unknown id would otherwise read
+        // the owned list on every shot on its way to the default gun.
+        if (id != _soundWeaponId || _shotSound == null)
+        {
+            if (GlobalSettings.GetWeaponSkinInfo(id) is not { } skin) return;
+            _shotSound = string.IsNullOrEmpty(skin.ShotSound) ? SoundOf(skin.GunType) : skin.ShotSound;
+            _soundWeaponId = id;
+        }
+        CombatNeighbours.PlaySound(_shotSound);
     }
 
     public static string SoundOf(WeaponCustomizationConfig.GunType gunType) => gunType switch

@@ -1,3 +1,4 @@
+using Chunkshot.Engine.Logging;
 using Chunkshot.Game.Core;
 using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Level.Stages;
@@ -22,9 +23,39 @@ public static class LevelSceneLoader
     public static void LoadLevel(int level, float fadeTime, Action? onLoadedCallback) =>
         SceneLoader.Load(SceneOf(level), fadeTime, onLoadedCallback);
 
-    /// <summary>As <see cref="LoadLevel"/>, with the level built at once under a still picture of the screen (<see cref="SceneLoader.LoadUnderCurtain"/>).</summary>
-    public static void LoadLevelUnderCurtain(int level, float fadeTime, Action? onLoadedCallback, ScreenCurtain curtain) =>
-        SceneLoader.LoadUnderCurtain(SceneOf(level), fadeTime, onLoadedCallback, curtain);
+    /// <summary>
+    /// As <see cref="LoadLevel"/>, with the level built under a still picture of the screen
+    /// (<see cref="SceneLoader.LoadUnderCurtain(Func{string?}, float, Action?, ScreenCurtain)"/>): as the fade has
+    /// begun, the level plan is brought up to date on the next frame and the level's type read on the one after.
+    /// </summary>
+    public static void LoadLevelUnderCurtain(int level, float fadeTime, Action? onLoadedCallback, ScreenCurtain curtain)
+    {
+        bool planChecked = false;
+        SceneLoader.LoadUnderCurtain(() =>
+        {
+            if (planChecked) return SceneOfCheckedPlan(level);
+            planChecked = true;
+            CheckPlan(level);
+            return null;
+        }, fadeTime, onLoadedCallback, curtain);
+    }
+
+    // Under the curtain a failed step must still end in a level: a plan that cannot be read gives the classic scene.
+    private static void CheckPlan(int level)
+    {
+        try { StageStructureGenerator.CheckRegenerateStageStructure(level); }
+        catch (Exception e) { Log.Exception(e, "LevelSceneLoader: the stage structure check failed"); }
+    }
+
+    private static string SceneOfCheckedPlan(int level)
+    {
+        try { return GetSceneName(LevelConfigWrapper.Instance.GetLevelType(level, false)); }
+        catch (Exception e)
+        {
+            Log.Exception(e, "LevelSceneLoader: reading the level type failed; loading the classic scene");
+            return GameplayScene;
+        }
+    }
 
     private static string SceneOf(int level)
     {

@@ -20,7 +20,10 @@ public sealed partial class BoosterManager
     public const string DescriptionsFolder = "Configs/Boosters";
     private const int NoBoosterWeapon = -1;
 
-    public BoosterManager()
+    public BoosterManager() => LoadDescriptions();
+
+    /// <summary>Reads the descriptions once; the loading scene does it behind the bar, before the first level.</summary>
+    public static void LoadDescriptions()
     {
         var state = GameContext.Current.State<BoosterDescriptionsState>();
         state.Descriptions ??= Assets.ListFolder(DescriptionsFolder)

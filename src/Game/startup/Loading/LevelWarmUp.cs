@@ -4,6 +4,7 @@ using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core.Audio;
 using Chunkshot.Game.Level;
+using Chunkshot.Game.Meta.Boosters;
 
 namespace Chunkshot.Game.Startup.Loading;
 
@@ -30,6 +31,9 @@ internal sealed class LevelWarmUp
         yield return null;
         // The hand-over syncs the level catalogues with the remote settings; reading their files is done here.
         PatternsConfigSync.Preload();
+        yield return null;
+        // The level's booster manager reads the booster descriptions when it is made.
+        BoosterManager.LoadDescriptions();
         yield return null;
         // The world lives as long as the host, so the level scene finds it made.
         PhysicsWorld.Obtain();

@@ -56,8 +56,8 @@ public sealed partial class LoadingController
         {
             if (Var.DebugLanguage != NoLanguageOverride) VexaKit.changeLanguage((VexaKitLanguage)Var.DebugLanguage);
         });
-        // The level is built at once under a picture of the full bar, so its first frames run while the fade
-        // darkens the picture and the level shows as soon as the fade has covered it.
+        // The level is chosen and built over the next frames under a picture of the full bar, so its build and first
+        // frames run while the fade darkens the picture and the level shows as soon as the fade has covered it.
         LevelSceneLoader.LoadLevelUnderCurtain(Var.CurrentLevel, LevelSceneLoader.FadeTime, LogAnalytics.ApplicationLoaded, ScreenCurtain.OfThisFrame());
     }
 

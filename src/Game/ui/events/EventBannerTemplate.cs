@@ -15,7 +15,7 @@ public static class EventBannerTemplate
     {
         var rim = UiKit.Panel(parent, "EventBanner", Size + new Vector2(12f), EventUiParts.Neon, 42f);
         var holder = rim.Transform.Parent!.GetComponent<UiRect>()!;
-        UiKit.Place(holder, new Vector2(1f, 1f), new Vector2(-40f, y));
+        UiKit.Place(holder, UiKit.TopLeft, new Vector2(40f, y));
         var button = holder.GameObject.AddComponent<Button>();
         button.TargetGraphic = rim;
         var face = UiKit.Panel(rim.Transform, "Face", Size, UiPalette.Purple, 36f);
@@ -30,7 +30,8 @@ public static class EventBannerTemplate
         banner._timerText = Line(current.Transform, "Timer", "00:00:00", 44f, UiPalette.PanelLight, 0f);
         Line(current.Transform, "Go", "PLAY NOW!", 42f, EventUiParts.NeonBlue, -70f);
         var hand = UiKit.Icon(current.Transform, "TutorialHand", GameIcons.Crosshair, 90f);
-        UiKit.Place(hand, new Vector2(0f, 0f), new Vector2(10f, 10f));
+        // Out on the corner, pointing in, so it covers none of the lines.
+        UiKit.Place(hand, new Vector2(0f, 0f), new Vector2(-30f, -30f));
         banner._tutorialHand = hand.GameObject;
 
         var next = UiKit.Rect(face.Transform, "Next", Size);

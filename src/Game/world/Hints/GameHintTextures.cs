@@ -2,6 +2,7 @@ using System.Numerics;
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.UI;
+using Chunkshot.Game.Core.SceneLoading;
 
 namespace Chunkshot.Game.World.Hints;
 
@@ -9,7 +10,8 @@ namespace Chunkshot.Game.World.Hints;
 /// The localised hint texts, each drawn once into a texture of its own when the level starts; the hints show
 /// these textures on their quads. A few canvases draw at a time, each for its first frames and then switched off:
 /// all of them in one frame made the level's first frame about a hundred milliseconds longer on a software
-/// rasteriser, and the first hint shows long after the last has been drawn.
+/// rasteriser, and the first hint shows long after the last has been drawn. Under a scene change's fade they wait
+/// until the change is over.
 /// </summary>
 public sealed class GameHintTextures : Behaviour
 {
@@ -42,12 +44,19 @@ public sealed class GameHintTextures : Behaviour
             _textures[type] = Draw(type, text);
         }
         foreach (var canvas in _canvases) canvas.SetActive(false);
-        StartNextGroup();
+        if (!SceneLoader.IsActive) StartNextGroup();
     }
 
     protected override void LateUpdate()
     {
-        if (_framesLeft <= 0 || --_framesLeft > 0) return;
+        if (_framesLeft <= 0)
+        {
+            // Under a scene change's fade the frames are the change's (the software rasteriser took 10-40 ms a
+            // frame for these): the drawing begins once the change is over.
+            if (_next == 0 && !SceneLoader.IsActive) StartNextGroup();
+            return;
+        }
+        if (--_framesLeft > 0) return;
         for (int i = _groupStart; i < _next; i++)
             if (_canvases[i].IsAlive()) _canvases[i].SetActive(false);
         StartNextGroup();

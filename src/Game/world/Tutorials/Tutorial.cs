@@ -58,12 +58,12 @@ public partial class Tutorial : BaseTutorial
         }
     }
 
-    // A target the camera cannot see, or sees only at the picture's edge while still turning into the chunk, would
-    // hold time still pointing at a wall: wait for a clear view. A target already gone is left to the show step.
+    // A target the camera cannot see, sees only in part past a wall's edge, or sees only at the picture's edge while
+    // still turning into the chunk, would hold time still pointing at a wall: wait for a clear view. A target already gone is left to the show step.
     private bool TargetInSight()
     {
         if (tutorialType == TutorialType.KillEnemy && TargetKillable() is { IsKilled: false } enemy)
-            return TutorialShots.InClearView(enemy.Center, targetObject) && TutorialShots.WellInFrame(enemy.Center);
+            return TutorialShots.WellInView(enemy.Center, targetObject) && TutorialShots.WellInFrame(enemy.Center);
         if (tutorialType == TutorialType.Explosion && targetObject?.GetComponent<Explosives.Explosive>() is { IsDestroyed: false } barrel)
             return TutorialShots.NothingHardInFront(barrel.GetCenter()) && TutorialShots.WellInFrame(barrel.GetCenter());
         return true;

@@ -33,6 +33,28 @@ public static class TutorialShots
         return BelongsTo(hit, target);
     }
 
+    /// <summary>
+    /// The point and the points a little to either side of it, as the camera sees them, are in clear view: a target
+    /// only just past the edge of a wall or window frame shows a sliver that a player can hardly aim at.
+    /// </summary>
+    public static bool WellInView(Vector3 point, GameObject? target)
+    {
+        if (!InClearView(point, target)) return false;
+        if (CombatNeighbours.MainCamera() is not { } camera) return true;
+        var side = camera.Transform.Right * SideMargin;
+        return NothingInFront(point + side, target) && NothingInFront(point - side, target);
+    }
+
+    // About a shoulder's half width; the side rays stop at their point, so the room behind the target never counts.
+    private const float SideMargin = 0.15f;
+
+    private static bool NothingInFront(Vector3 point, GameObject? target)
+    {
+        if (!RayFromCamera(point, out var origin, out var direction, out float length) || length < 1e-4f) return true;
+        const int mask = LayerMaskCustom.Enemy | LayerMaskCustom.HardAll;
+        return !Physics.Raycast(origin, direction, out var hit, length, mask, QueryTriggerInteraction.Ignore) || BelongsTo(hit, target);
+    }
+
     /// <summary>True when no wall stands between the camera and a point just short of it (a prop's centre).</summary>
     public static bool NothingHardInFront(Vector3 point)
     {

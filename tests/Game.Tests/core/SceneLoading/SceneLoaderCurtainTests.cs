@@ -16,7 +16,9 @@ public sealed class SceneLoaderCurtainTests : IDisposable
     private const string From = "SceneLoaderCurtainTests.From";
     private const string To = "SceneLoaderCurtainTests.To";
     private const string Slow = "SceneLoaderCurtainTests.Slow";
+    private const string Sliced = "SceneLoaderCurtainTests.Sliced";
     private const int SlowBuildFrames = 40;
+    private const int Slices = 5;
     private readonly TestHost _host;
 
     public SceneLoaderCurtainTests()
@@ -25,8 +27,25 @@ public sealed class SceneLoaderCurtainTests : IDisposable
         SceneManager.Register(From, _ => new GameObject("old"));
         SceneManager.Register(To, _ => new GameObject("new"));
         SceneManager.Register(Slow, BuildSlowly);
+        SceneManager.RegisterInSlices(Sliced, BuildInSlices);
         SceneManager.LoadScene(From);
         _host.RunFrames(1);
+    }
+
+    private static IEnumerator BuildInSlices(Scene scene)
+    {
+        for (int i = 0; i < Slices; i++)
+        {
+            new GameObject($"slice{i}").AddComponent<StartWatch>();
+            yield return null;
+        }
+    }
+
+    /// <summary>Notes the frame its start came on.</summary>
+    private sealed class StartWatch : Behaviour
+    {
+        public int StartedOn = -1;
+        protected override void Start() => StartedOn = Time.FrameCount;
     }
 
     private static IEnumerator BuildSlowly(Scene scene)
@@ -41,10 +60,13 @@ public sealed class SceneLoaderCurtainTests : IDisposable
     private static ScreenCurtain? Curtain => GameObject.Find("ScreenCurtain")?.GetComponent<ScreenCurtain>();
 
     /// <summary>One line a frame: scene, fade alpha, whether the curtain shows, and the callbacks so far.</summary>
-    private List<(string Scene, float Alpha, bool Curtain, int Calls)> Run(string scene, float fade, Func<bool> until)
+    private List<(string Scene, float Alpha, bool Curtain, int Calls)> Run(string scene, float fade, Func<bool> until) =>
+        Run(callback => SceneLoader.LoadUnderCurtain(scene, fade, callback, ScreenCurtain.OfThisFrame()), until);
+
+    private List<(string Scene, float Alpha, bool Curtain, int Calls)> Run(Action<Action> load, Func<bool> until)
     {
         int calls = 0;
-        SceneLoader.LoadUnderCurtain(scene, fade, () => calls++, ScreenCurtain.OfThisFrame());
+        load(() => calls++);
         var frames = new List<(string, float, bool, int)>();
         for (int i = 0; i < 300 && !until(); i++)
         {
@@ -87,6 +109,61 @@ public sealed class SceneLoaderCurtainTests : IDisposable
         Assert.All(frames[(covered + 1)..], f => Assert.False(f.Curtain));
         Assert.NotNull(GameObject.Find("new"));
         Assert.False(SceneLoader.IsActive);
+    }
+
+    [Fact]
+    public void A_scene_chosen_over_the_next_frames_is_built_a_slice_a_frame_and_the_fade_keeps_its_order()
+    {
+        int askedOn = Time.FrameCount;
+        var askedFor = new List<int>();
+        var buildingOn = new List<int>();
+        // The first answer is "not yet": choosing takes two frames.
+        var frames = Run(callback => SceneLoader.LoadUnderCurtain(() =>
+        {
+            askedFor.Add(Time.FrameCount);
+            return askedFor.Count == 1 ? null : Sliced;
+        }, 0.2f, callback, ScreenCurtain.OfThisFrame()), () =>
+        {
+            if (SceneManager.ActiveScene.IsBuilding) buildingOn.Add(Time.FrameCount);
+            return !SceneLoader.IsActive;
+        });
+        // frames[i] is the state after frame askedOn + 1 + i.
+        int FrameOf(int index) => askedOn + 1 + index;
+        // Chosen under the fade, asked once a frame from the frame after the ask; the old scene stays meanwhile.
+        Assert.Equal([FrameOf(0), FrameOf(1)], askedFor);
+        Assert.Equal(From, frames[1].Scene);
+        Assert.True(frames[0].Alpha > 0f, "the fade has begun while the scene is chosen");
+        // One slice a frame from the next frame on.
+        Assert.Equal(Enumerable.Range(FrameOf(2), Slices), buildingOn);
+        int complete = buildingOn[^1] + 1;
+        // Nothing of the scene starts before its last slice; all of it starts on the frame it is complete.
+        var starts = Enumerable.Range(0, Slices).Select(i => GameObject.Find($"slice{i}")!.GetComponent<StartWatch>()!.StartedOn).Distinct();
+        Assert.Equal([complete], starts);
+
+        // The cover only darkens; the callback comes once, on the frame it is complete, then one skipped frame.
+        int covered = frames.FindIndex(f => f.Alpha >= 1f);
+        Assert.True(FrameOf(covered) > complete, "the slices end under the cover");
+        Assert.True(frames[..covered].Zip(frames[1..covered]).All(p => p.Second.Alpha >= p.First.Alpha));
+        Assert.All(frames[..covered], f => Assert.Equal(0, f.Calls));
+        Assert.Equal((Sliced, 1f, false, 1), frames[covered]);
+        Assert.Equal((Sliced, 1f, false, 1), frames[covered + 1]);
+        Assert.True(frames[covered + 2].Alpha < 1f, "uncovering starts");
+        Assert.Null(Loader);
+    }
+
+    [Theory]
+    [InlineData("unknown")]
+    [InlineData("throws")]
+    public void A_chosen_scene_that_is_unknown_or_cannot_be_chosen_leaves_the_old_scene_uncovered(string chooser)
+    {
+        Func<string> choose = chooser == "unknown" ? () => "No such scene" : () => throw new InvalidOperationException("no plan");
+        SceneLoader.LoadUnderCurtain(choose, 0.1f, null, ScreenCurtain.OfThisFrame());
+        _host.RunFrames(3);
+        Assert.Null(Curtain);
+        Assert.Null(Loader);
+        Assert.False(SceneLoader.IsActive);
+        Assert.False(Screen.CamerasHidden);
+        Assert.Equal(From, SceneManager.ActiveScene.Name);
     }
 
     [Fact]

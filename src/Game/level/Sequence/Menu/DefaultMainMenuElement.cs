@@ -4,7 +4,7 @@ using Chunkshot.Game.Config;
 namespace Chunkshot.Game.Level.LevelSequence;
 
 /// <summary>Opens the main menu and goes on at once: the level is built behind it.</summary>
-public class DefaultMainMenuElement : SequenceElement
+public class DefaultMainMenuElement : SequenceElement, IOwnFrameStep
 {
     public override void Start(Dictionary<string, object?> context)
     {

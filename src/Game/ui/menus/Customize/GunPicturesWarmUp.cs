@@ -1,5 +1,6 @@
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Meta.Skins.Customize;
 using Chunkshot.Game.UI.Builders;
 
@@ -121,9 +122,11 @@ public sealed class GunPicturesWarmUp : Behaviour
     private static bool FramesAreDrawn() =>
         EngineHost.Current is { } host && (!host.Backend.IsHeadless || host.Options.CollectRenderWhenHeadless);
 
-    /// <summary>The main menu is up with no popup over it.</summary>
+    /// <summary>The main menu is up and in sight, with no popup over it.</summary>
     private static bool MenuIsIdle()
     {
+        // Under a scene change's fade the frames are the change's: the level's first ones must stay short.
+        if (SceneLoader.IsActive) return false;
         if (ScreenManager.Instance is not { } manager || !manager.IsScreenShown(UIScreens.MainMenu)) return false;
         foreach (var screen in manager.ShownScreens.Values)
             if (screen is PopupScreen) return false;

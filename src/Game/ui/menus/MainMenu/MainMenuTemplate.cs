@@ -15,6 +15,7 @@ namespace Chunkshot.Game.UI.Builders;
 public static class MainMenuTemplate
 {
     public const string Path = "UI/Screens/MainMenu";
+    private const float EventBannerTop = -340f;
 
     public static GameObject Build()
     {
@@ -40,9 +41,11 @@ public static class MainMenuTemplate
         UiKit.Place(menu._mapButton, new Vector2(0f, 0.5f), new Vector2(40f, -60f));
 
         menu._vexaPromo = MenuButtons.Promo(pop.Transform);
-        menu._eventBanner = Events.EventBannerTemplate.Build(pop.Transform, -300f);
+        // The event banners take the logo's place, which they hide, under the shop button: the wallet's column
+        // grows to four pills in an event, and the boss event's banner hangs below it.
+        menu._eventBanner = Events.EventBannerTemplate.Build(pop.Transform, EventBannerTop);
         root.AddComponent<Events.EventMenuStarter>()._banner = menu._eventBanner;
-        menu._announceBanner = Banner(pop.Transform, "AnnounceBanner", -300f);
+        menu._announceBanner = Banner(pop.Transform, "AnnounceBanner", EventBannerTop);
         menu._bossEventBanner = Events.BossEventBannerTemplate.Build(pop.Transform, -580f);
         return root;
     }
@@ -77,7 +80,7 @@ public static class MainMenuTemplate
     private static GameObject Banner(Transform parent, string name, float y)
     {
         var banner = UiKit.Panel(parent, name, new Vector2(360f, 200f), UiPalette.Purple, 36f);
-        UiKit.Place(banner.Transform.Parent!.GameObject.GetComponent<UiRect>()!, new Vector2(1f, 1f), new Vector2(-40f, y));
+        UiKit.Place(banner.Transform.Parent!.GameObject.GetComponent<UiRect>()!, UiKit.TopLeft, new Vector2(40f, y));
         banner.Transform.Parent!.GameObject.SetActive(false);
         return banner.Transform.Parent!.GameObject;
     }

@@ -23,7 +23,8 @@ public static class ProgressTemplate
 
         var face = UiKit.Panel(root.Transform, "RewardPanel", new Vector2(860f, 760f), UiPalette.Panel, 60f);
         var panel = face.Transform.Parent!.GameObject;
-        UiKit.Place(panel.GetComponent<UiRect>()!, UiKit.Centre, new Vector2(0f, -120f));
+        // Low enough to leave the header's level number above it in view.
+        UiKit.Place(panel.GetComponent<UiRect>()!, UiKit.Centre, new Vector2(0f, -185f));
         progress._rewardTitleText = UiKit.Place(UiKit.Label(face.Transform, "Title", "", new Vector2(780f, 110f), 80f, UiPalette.Gold), UiKit.Top, new Vector2(0f, -40f));
         var glow = UiBuilder.CreateImage(face.Transform, "Glow", new Vector2(340f), UiPalette.Gold.WithAlpha(0.25f), UiSprite.RoundedRect(170f));
         glow.RaycastTarget = false;

@@ -50,8 +50,9 @@ public static class WeaponShopTemplate
         var state = UiKit.Fill(panel, "DefaultState");
         var glow = UiBuilder.CreateImage(state.Transform, "Glow", new Vector2(300f), UiPalette.Orange.WithAlpha(0.3f), UiSprite.RoundedRect(150f));
         glow.RaycastTarget = false;
-        UiKit.Place(glow, UiKit.Top, new Vector2(0f, -110f));
-        slot._gunSlot = Preview(panel, new Vector2(0f, -80f), 320f);
+        UiKit.Place(glow, UiKit.Top, new Vector2(0f, -20f));
+        // The gun, then its name, both above the buy button or the equipped label that share the slot's bottom.
+        slot._gunSlot = Preview(panel, new Vector2(0f, -40f), 260f);
         slot._defaultState = state.GameObject;
 
         var bought = UiKit.Fill(panel, "BoughtState");
@@ -59,7 +60,7 @@ public static class WeaponShopTemplate
         bought.GameObject.SetActive(false);
         slot._boughtState = bought.GameObject;
 
-        slot._gunName = UiKit.Place(UiKit.Label(panel, "GunName", "", new Vector2(400f, 70f), 46f, UiPalette.Gold), UiKit.Top, new Vector2(0f, -400f));
+        slot._gunName = UiKit.Place(UiKit.Label(panel, "GunName", "", new Vector2(400f, 70f), 46f, UiPalette.Gold), UiKit.Top, new Vector2(0f, -310f));
 
         var buy = UiKit.Button(panel, "BuyButton", "0", new Vector2(360f, 130f), UiPalette.Green, Engine.UI.Icons.Coin, 56f);
         UiKit.Place(buy.Button, UiKit.Bottom, new Vector2(0f, 24f));
