@@ -23,8 +23,13 @@ public sealed class KeyValueFile
     public KeyValueFile(string? path)
     {
         RequestedPath = path;
-        if (path != null) _path = KeyValueFileLoader.Load(Path.GetFullPath(path), out _values);
+        string? damaged = null;
+        if (path != null) _path = KeyValueFileLoader.Load(Path.GetFullPath(path), out _values, out damaged);
+        DamagedCopyPath = damaged;
     }
+
+    /// <summary>Where the file found damaged at opening was kept, or null when it opened whole (or was absent).</summary>
+    public string? DamagedCopyPath { get; }
 
     /// <summary>The path this store was created for, as given.</summary>
     public string? RequestedPath { get; }

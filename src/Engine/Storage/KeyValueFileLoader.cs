@@ -9,10 +9,14 @@ namespace Chunkshot.Engine.Storage;
 /// </summary>
 internal static class KeyValueFileLoader
 {
-    /// <summary>Returns the path to write to later, or null when the store must stay in memory.</summary>
-    public static string? Load(string path, out Dictionary<string, object> values)
+    /// <summary>
+    /// Returns the path to write to later, or null when the store must stay in memory; <paramref name="damagedCopy"/>
+    /// is where a damaged file's bytes are kept (its own path when it could not be moved).
+    /// </summary>
+    public static string? Load(string path, out Dictionary<string, object> values, out string? damagedCopy)
     {
         values = new Dictionary<string, object>(StringComparer.Ordinal);
+        damagedCopy = null;
         byte[] bytes;
         try
         {
@@ -37,6 +41,7 @@ internal static class KeyValueFileLoader
         catch (FormatException e)
         {
             string? aside = MoveAside(path);
+            damagedCopy = aside ?? path;
             Log.Warning($"Key-value store: {path} is damaged ({e.Message}); "
                 + (aside != null ? $"moved it to {aside}" : "could not move it aside") + " and starting empty");
         }

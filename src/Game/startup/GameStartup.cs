@@ -1,5 +1,6 @@
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Scenes;
+using Chunkshot.Engine.Storage;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Startup.Loading;
@@ -29,6 +30,7 @@ public static class GameStartup
         RemoteConfigWrapper.OverrideFilePath = options.RemoteConfigPath;
         if (options.SmileHints) GlobalSettings.UseSmileHints = true;
         if (options.StorageWarning != null) StorageWarning.Post(options.StorageWarning);
+        if (KeyValueStore.Current.DamagedCopyPath is { } damagedCopy) StorageWarning.PostDamaged(damagedCopy);
         // The SDK reads its settings from the options the engine keeps.
         host.Options.Extra.Clear();
         host.Options.Extra.AddRange(options.SdkArguments(host.Options.Headless));

@@ -8,14 +8,12 @@ using Chunkshot.Game.UI.Kit;
 namespace Chunkshot.Game.UI.Screens;
 
 /// <summary>
-/// A small banner over the menu, once per run, when progress cannot be saved (see <see cref="StorageWarning"/>):
+/// A small banner over the menu, once per run, when progress cannot be saved or was found damaged (see <see cref="StorageWarning"/>):
 /// readable for a few seconds, then it fades; it never takes a tap.
 /// </summary>
 public sealed class StorageWarningToast : Behaviour
 {
     public const string ObjectName = "StorageWarningToast";
-    public const string Headline = "PROGRESS WILL NOT BE SAVED";
-    public const string Detail = "The data folder cannot be written";
     public const float ShownSeconds = 6f;
     public const float FadeSeconds = 0.5f;
 
@@ -29,10 +27,10 @@ public sealed class StorageWarningToast : Behaviour
         var face = UiKit.Panel(parent, ObjectName, new Vector2(940f, 200f), UiPalette.Red, 40f);
         var holder = face.Transform.Parent!;
         UiKit.Place(UiRect.Of(holder.GameObject), UiKit.Centre, new Vector2(0f, 160f));
-        var headline = UiKit.Label(face.Transform, "Headline", Headline, new Vector2(880f, 80f), 50f);
+        var headline = UiKit.Label(face.Transform, "Headline", StorageWarning.Headline, new Vector2(880f, 80f), 50f);
         headline.Bold = true;
         UiKit.Place(headline, UiKit.Top, new Vector2(0f, -22f));
-        var detail = UiKit.Label(face.Transform, "Detail", Detail, new Vector2(880f, 60f), 36f);
+        var detail = UiKit.Label(face.Transform, "Detail", StorageWarning.Detail, new Vector2(880f, 60f), 36f);
         UiKit.Place(detail, UiKit.Bottom, new Vector2(0f, 26f));
         UiKit.NoTaps(holder.GameObject);
         var toast = holder.GameObject.AddComponent<StorageWarningToast>();
