@@ -18,11 +18,13 @@ internal sealed class WinScope : IDisposable
 {
     private readonly IGameConfigSource _source = RemoteConfigWrapper.Source;
 
-    public UiScope Ui { get; } = new(Assets.Load<UIPrefabMapping>(UIPrefabMapping.Path));
+    public UiScope Ui { get; }
     public LevelType Plan { get; set; } = LevelType.Simple;
 
-    public WinScope(string remoteJson = "{}")
+    /// <param name="drawsFrames">Frames are drawn, so layout groups place their children as a window shows them.</param>
+    public WinScope(string remoteJson = "{}", bool drawsFrames = false)
     {
+        Ui = new UiScope(Assets.Load<UIPrefabMapping>(UIPrefabMapping.Path), drawsFrames: drawsFrames);
         ScreenStandIns.Plan((_, _) => Plan);
         var config = new VexaKitGameConfig();
         GameConfigOverlay.Apply(config, """{"clothes_customize_start_level": 10000}""", "test");

@@ -48,5 +48,25 @@ public class WinScreenLayoutTests
         Assert.False(name.Overlaps(Box(slot._equippedTextField)), "the gun name runs into the equipped label");
     }
 
+    [Fact]
+    public void The_chests_best_prize_row_stays_clear_of_the_wallet()
+    {
+        const string gunBest = """{"winscreen_chests_rewards": "{\"config\":[{\"p\":1,\"chests\":[100,200,300],\"default_reward_type\":\"money\",\"best_reward\":{\"type\":\"gun\",\"value\":-1,\"chests_p\":[1,1,1]}}]}"}""";
+        using var s = new WinScope(gunBest, drawsFrames: true);
+        Var.ShieldBoosterOfferShown = true;
+        var win = s.Win(5);
+        s.Ui.Seconds(1.5f);
+        var offer = Assert.IsType<ChestOffer>(win._chestOffer);
+        var counters = new Engine.Scene.Component?[] { win.Headers.MoneyHeaderMoney, win.Headers.ConsumeHeaderGears, win.Headers.ConsumeHeaderShield }
+            .Where(c => c != null && c.GameObject.ActiveInHierarchy).ToList();
+        Assert.Equal(2, counters.Count);
+        foreach (var part in new Engine.Scene.Component[] { offer._bestOfferTitle!, offer._bestOfferGun!.GetComponent<UiRect>()! })
+        {
+            Assert.True(part.GameObject.ActiveInHierarchy);
+            foreach (var counter in counters)
+                Assert.False(Box(part).Overlaps(Box(counter!)), $"{part.GameObject.Name} {Box(part)} runs into {counter!.GameObject.Name} {Box(counter)}");
+        }
+    }
+
     private static Rect Box(Engine.Scene.Component c) => c.GetComponent<UiRect>()!.ScreenRect;
 }

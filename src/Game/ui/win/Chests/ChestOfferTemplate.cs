@@ -24,7 +24,8 @@ public static class ChestOfferTemplate
         var root = UiKit.Fill(parent, name).GameObject;
         var offer = root.AddComponent<T>();
 
-        var best = UiKit.Place(UiKit.Rect(root.Transform, "BestOffer", new Vector2(800f, 110f)), UiKit.Centre, new Vector2(0f, 720f));
+        // Left of centre: the wallet's column of counters holds the top right at this height.
+        var best = UiKit.Place(UiKit.Rect(root.Transform, "BestOffer", new Vector2(640f, 110f)), UiKit.Centre, new Vector2(-150f, 720f));
         var row = best.GameObject.AddComponent<HorizontalLayoutGroup>();
         row.ChildAlignment = TextAnchor.MiddleCenter;
         row.ControlChildWidth = true;
