@@ -34,6 +34,23 @@ public static class FreshProcess
         return null;
     }
 
+    /// <summary>
+    /// The benchmark's measurement in <paramref name="runs"/> fresh processes, each child's line printed as it comes;
+    /// for each label, the milliseconds printed after it, sorted.
+    /// </summary>
+    public static List<double>[] Collect(string benchmark, int runs, params string[] labels)
+    {
+        var figures = labels.Select(_ => new List<double>()).ToArray();
+        for (int i = 0; i < runs; i++)
+        {
+            string line = Run(benchmark);
+            Console.WriteLine(line);
+            for (int l = 0; l < labels.Length; l++) figures[l].Add(Milliseconds(line, labels[l]));
+        }
+        foreach (var list in figures) list.Sort();
+        return figures;
+    }
+
     /// <summary>The milliseconds printed after <paramref name="label"/> in a child's line.</summary>
     public static double Milliseconds(string line, string label) =>
         double.Parse(line.Split(label)[1].Split(" ms")[0], CultureInfo.InvariantCulture);

@@ -39,17 +39,8 @@ public sealed class GunsFirstTapBenchmark : IBenchmark
             return;
         }
         int runs = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 5;
-        var taps = new List<double>();
-        var idle = new List<double>();
-        for (int i = 0; i < runs; i++)
-        {
-            string line = FreshProcess.Run(Name);
-            Console.WriteLine(line);
-            taps.Add(FreshProcess.Milliseconds(line, "tap to grid shown "));
-            idle.Add(FreshProcess.Milliseconds(line, "longest idle frame "));
-        }
-        taps.Sort();
-        idle.Sort();
+        var figures = FreshProcess.Collect(Name, runs, "tap to grid shown ", "longest idle frame ");
+        var (taps, idle) = (figures[0], figures[1]);
         Console.WriteLine($"first tap to the grid shown over {runs} processes: min {taps[0]:F1} ms, median {taps[runs / 2]:F1} ms, max {taps[^1]:F1} ms (target {TargetMs} ms); " +
                           $"longest idle lobby frame before it: min {idle[0]:F1} ms, median {idle[runs / 2]:F1} ms, max {idle[^1]:F1} ms; load average {MachineLoad.Average()}");
         TempBenchFolder.Run(dir =>

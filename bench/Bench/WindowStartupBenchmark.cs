@@ -33,30 +33,15 @@ public sealed class WindowStartupBenchmark : IBenchmark
             return;
         }
         int runs = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 5;
-        var live = new List<double>();
-        var seen = new List<double>();
-        var afterCover = new List<double>();
-        var longest = new List<double>();
-        for (int i = 0; i < runs; i++)
-        {
-            string line = FreshProcess.Run(Name);
-            Console.WriteLine(line);
-            live.Add(FreshProcess.Milliseconds(line, "bar to first level frame "));
-            seen.Add(FreshProcess.Milliseconds(line, "bar to the level on screen "));
-            afterCover.Add(FreshProcess.Milliseconds(line, "after the cover "));
-            longest.Add(FreshProcess.Milliseconds(line, "longest frame "));
-        }
+        var figures = FreshProcess.Collect(Name, runs, "bar to first level frame ", "bar to the level on screen ", "after the cover ", "longest frame ");
+        var (live, seen, afterCover, longest) = (figures[0], figures[1], figures[2], figures[3]);
         Console.WriteLine($"over {runs} processes (load {MachineLoad.Average()}): bar to first level frame {Spread(live)} (target {TargetMs} ms: {(Median(live) <= TargetMs ? "met" : "NOT MET")}); " +
                           $"bar to the level on screen {Spread(seen)} (the written 0.4 s fade covers the bar first), of it after the cover {Spread(afterCover)}; longest frame {Spread(longest)}");
     }
 
-    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+    private static double Median(List<double> sorted) => sorted[sorted.Count / 2];
 
-    private static string Spread(List<double> values)
-    {
-        var sorted = values.Order().ToList();
-        return $"min {sorted[0]:F0} / median {sorted[sorted.Count / 2]:F0} / max {sorted[^1]:F0} ms";
-    }
+    private static string Spread(List<double> sorted) => $"min {sorted[0]:F0} / median {Median(sorted):F0} / max {sorted[^1]:F0} ms";
 
     private static void MeasureOnce(string dataDir)
     {

@@ -25,12 +25,14 @@ public static class TutorialShots
     /// Nothing hard stands between the main camera and the point but the target itself (no camera: nothing to
     /// block the view).
     /// </summary>
-    public static bool InClearView(Vector3 point, GameObject? target)
+    public static bool InClearView(Vector3 point, GameObject? target) => ClearTo(point, target, 0.5f);
+
+    // Nothing but the target on the camera's line to the point and <paramref name="beyond"/> metres past it.
+    private static bool ClearTo(Vector3 point, GameObject? target, float beyond)
     {
         if (!RayFromCamera(point, out var origin, out var direction, out float length) || length < 1e-4f) return true;
         const int mask = LayerMaskCustom.Enemy | LayerMaskCustom.HardAll;
-        if (!Physics.Raycast(origin, direction, out var hit, length + 0.5f, mask, QueryTriggerInteraction.Ignore)) return true;
-        return BelongsTo(hit, target);
+        return !Physics.Raycast(origin, direction, out var hit, length + beyond, mask, QueryTriggerInteraction.Ignore) || BelongsTo(hit, target);
     }
 
     /// <summary>
@@ -42,18 +44,11 @@ public static class TutorialShots
         if (!InClearView(point, target)) return false;
         if (CombatNeighbours.MainCamera() is not { } camera) return true;
         var side = camera.Transform.Right * SideMargin;
-        return NothingInFront(point + side, target) && NothingInFront(point - side, target);
+        return ClearTo(point + side, target, 0f) && ClearTo(point - side, target, 0f);
     }
 
     // About a shoulder's half width; the side rays stop at their point, so the room behind the target never counts.
     private const float SideMargin = 0.15f;
-
-    private static bool NothingInFront(Vector3 point, GameObject? target)
-    {
-        if (!RayFromCamera(point, out var origin, out var direction, out float length) || length < 1e-4f) return true;
-        const int mask = LayerMaskCustom.Enemy | LayerMaskCustom.HardAll;
-        return !Physics.Raycast(origin, direction, out var hit, length, mask, QueryTriggerInteraction.Ignore) || BelongsTo(hit, target);
-    }
 
     /// <summary>True when no wall stands between the camera and a point just short of it (a prop's centre).</summary>
     public static bool NothingHardInFront(Vector3 point)
