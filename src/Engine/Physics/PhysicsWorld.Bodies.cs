@@ -34,6 +34,7 @@ public sealed partial class PhysicsWorld
             if (ReferenceEquals(ResolveRigidbody(c), rb)) Rehome(c);
         }
         RefreshMass(body);
+        if (rb.IsDormant) Park(body);
         return body;
     }
 
@@ -74,7 +75,8 @@ public sealed partial class PhysicsWorld
 
     private static void RefreshMass(PhysicsBody body)
     {
-        if (body.Owner is null || body.Removed) return;
+        // A parked body has no shapes in the library to weigh; it is weighed as it wakes.
+        if (body.Owner is null || body.Removed || body.Dormant) return;
         try
         {
             body.Body.SetMassInertia(body.Owner.Mass);
@@ -90,7 +92,8 @@ public sealed partial class PhysicsWorld
 
     internal void RefreshMotion(Rigidbody rb)
     {
-        if (_disposed || rb.Body is not { } body) return;
+        // A parked body takes its motion when it wakes.
+        if (_disposed || rb.Body is not { } body || body.Dormant) return;
         var wasDynamic = body.Body.MotionType == MotionType.Dynamic;
         ApplyMotion(body, switched: wasDynamic != body.IsDynamic);
         _writeOrderDirty = true;

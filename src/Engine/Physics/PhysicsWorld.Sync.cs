@@ -17,6 +17,8 @@ public sealed partial class PhysicsWorld
         for (var i = 0; i < _bodies.Count; i++)
         {
             var body = _bodies[i];
+            // A parked body follows nothing; it is placed when it wakes.
+            if (body.Dormant) continue;
             if (body.Transform.Version != body.SyncedVersion)
             {
                 if (beforeStep) body.TeleportBeforeStep();
@@ -112,7 +114,7 @@ public sealed partial class PhysicsWorld
         _anyInterpolated = false;
         foreach (var body in _bodies)
         {
-            if (!body.IsDynamic) continue;
+            if (!body.IsDynamic || body.Dormant) continue;
             body.Depth = PhysicsBody.DepthOf(body.Transform);
             _writeOrder.Add(body);
             _anyInterpolated |= body.Owner!.Interpolation == RigidbodyInterpolation.Interpolate;

@@ -1,0 +1,82 @@
+using Jitter2.Dynamics;
+
+namespace Chunkshot.Engine.Physics;
+
+public sealed partial class PhysicsWorld
+{
+    // Joints whose bodies woke: their constraints are fitted to the poses of the next step and switched on then.
+    private readonly List<Joint> _wakingJoints = new();
+
+    internal void RefreshDormancy(Rigidbody rb)
+    {
+        if (_disposed || rb.Body is not { } body || body.Dormant == rb.IsDormant) return;
+        if (rb.IsDormant) Park(body);
+        else Wake(body);
+    }
+
+    /// <summary>Takes a body out of play without unmaking it: its shapes leave the tree, it turns static and sleeps.</summary>
+    private void Park(PhysicsBody body)
+    {
+        foreach (var c in body.Colliders)
+        {
+            var state = c.State!;
+            foreach (var shape in state.Shapes) body.Body.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+            Contacts.ColliderRemoved(c, state);
+        }
+        body.Dormant = true;
+        body.Moved = false;
+        body.Body.MotionType = MotionType.Static;
+        foreach (var joint in body.Joints) SwitchConstraints(joint, on: false);
+        _writeOrderDirty = true;
+    }
+
+    /// <summary>Brings a parked body back where its transform is, with the shapes it kept and its joints refitted at the next step.</summary>
+    private void Wake(PhysicsBody body)
+    {
+        body.Dormant = false;
+        var rb = body.Owner!;
+        ApplyMotion(body, switched: true);
+        body.TeleportToTransform();
+        foreach (var c in body.Colliders)
+        {
+            var state = c.State!;
+            var frame = ShapeFrame.Of(c.Transform, body.Transform);
+            state.SeenVersion = c.Transform.Version;
+            if (!frame.NearlyEquals(state.Frame) || state.Shapes.Count == 0)
+            {
+                state.Shapes.Clear();
+                AddShapes(c, body);
+                continue;
+            }
+            foreach (var shape in state.Shapes) body.Body.AddShape(shape, MassInertiaUpdateMode.Preserve);
+        }
+        RefreshMass(body);
+        _writeOrderDirty = true;
+        body.MarkMoved();
+        if (!rb.IsKinematic) body.Body.SetActivationState(true);
+        foreach (var joint in body.Joints)
+            if (!_wakingJoints.Contains(joint)) _wakingJoints.Add(joint);
+    }
+
+    internal static bool IsParked(JointState state) => state.Own.Dormant || state.Connected is { Dormant: true };
+
+    internal static void SwitchConstraints(Joint joint, bool on)
+    {
+        if (joint.State is not { } state) return;
+        foreach (var c in state.Constraints)
+            if (c.IsValid) c.IsEnabled = on;
+    }
+
+    /// <summary>Joints of woken bodies fit their limits to the pose of now and hold again, once neither body is parked.</summary>
+    private void WakeJoints()
+    {
+        for (var i = 0; i < _wakingJoints.Count; i++)
+        {
+            var joint = _wakingJoints[i];
+            if (joint.State is not { } state || IsParked(state)) continue;
+            joint.Refit(state.Constraints);
+            SwitchConstraints(joint, on: true);
+        }
+        _wakingJoints.Clear();
+    }
+}
