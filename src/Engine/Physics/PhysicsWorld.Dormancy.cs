@@ -1,3 +1,4 @@
+using System.Reflection;
 using Jitter2.Dynamics;
 
 namespace Chunkshot.Engine.Physics;
@@ -5,7 +6,9 @@ namespace Chunkshot.Engine.Physics;
 public sealed partial class PhysicsWorld
 {
     // Joints whose bodies woke: their constraints are fitted to the poses of the next step and switched on then.
-    private readonly List<Joint> _wakingJoints = new();
+    private readonly List<Joint> _wakingJoints = new(64);
+    // Parked bodies whose joints were just built: their wake is rehearsed once, so the library's lists have room for it.
+    private readonly List<PhysicsBody> _rehearse = new();
 
     internal void RefreshDormancy(Rigidbody rb)
     {
@@ -56,6 +59,41 @@ public sealed partial class PhysicsWorld
         if (!rb.IsKinematic) body.Body.SetActivationState(true);
         foreach (var joint in body.Joints)
             if (!_wakingJoints.Contains(joint)) _wakingJoints.Add(joint);
+    }
+
+    /// <summary>
+    /// Joins the parked bodies of the joints just built into play and parks them again at once: the library sizes the
+    /// bodies' connection lists and the islands' sets for the real wake then, so the wake itself allocates nothing.
+    /// </summary>
+    private void RehearseWake()
+    {
+        // In the order of making, as a ragdoll wakes them, and parked again from the last. Twice: the library keeps
+        // spare islands on a stack, so the second pass hands the body woken first an island the first pass grew.
+        _rehearse.Sort(static (a, b) => a.Id.CompareTo(b.Id));
+        for (var pass = 0; pass < 2; pass++)
+        {
+            foreach (var body in _rehearse) body.Body.MotionType = MotionType.Kinematic;
+            for (var i = _rehearse.Count - 1; i >= 0; i--) _rehearse[i].Body.MotionType = MotionType.Static;
+        }
+        _rehearse.Clear();
+    }
+
+    private void ToRehearse(PhysicsBody? body)
+    {
+        if (body is null) return;
+        // The bodies in play it hangs from have not touched anything yet either.
+        RoomForContacts(body.Body);
+        if (body.Dormant && !_rehearse.Contains(body)) _rehearse.Add(body);
+    }
+
+    // The library's set of a body's contacts starts empty and grows at the first touch: a parked limb gets room for the
+    // few a fall makes. The set is not public; without it (another library version) the first touch just grows it.
+    private static readonly FieldInfo? ContactsField = typeof(RigidBody).GetField("InternalContacts", BindingFlags.NonPublic | BindingFlags.Instance);
+    private const int ContactsPerLimb = 7;
+
+    private static void RoomForContacts(RigidBody body)
+    {
+        if (ContactsField?.GetValue(body) is HashSet<Arbiter> contacts) contacts.EnsureCapacity(ContactsPerLimb);
     }
 
     internal static bool IsParked(JointState state) => state.Own.Dormant || state.Connected is { Dormant: true };

@@ -44,6 +44,7 @@ public sealed partial class PhysicsWorld
             if (TryBuild(_pendingJoints[i])) _pendingJoints.RemoveAt(i);
             else i++;
         }
+        if (_rehearse.Count > 0) RehearseWake();
         if (_wakingJoints.Count > 0) WakeJoints();
     }
 
@@ -75,7 +76,12 @@ public sealed partial class PhysicsWorld
         }
         joint.State = state;
         // A joint made with a parked body waits, switched off, until both its bodies are in play.
-        if (IsParked(state)) SwitchConstraints(joint, on: false);
+        if (IsParked(state))
+        {
+            SwitchConstraints(joint, on: false);
+            ToRehearse(own);
+            ToRehearse(connected);
+        }
         own.Joints.Add(joint);
         connected?.Joints.Add(joint);
         if (connected is not null && !joint.EnableCollision)
