@@ -96,7 +96,7 @@ internal sealed class PhysicsBody
     }
 
     /// <summary>Static and kinematic bodies that stood still take no part in the next steps' trigger tests and pair searches.</summary>
-    public bool IsLive => !Dormant && (IsDynamic ? Body.IsActive : Moved || (Owner is not null && Body.IsActive));
+    public bool IsLive => IsDynamic ? Body.IsActive : Moved || (Owner is not null && Body.IsActive);
 
     /// <summary>Writes the body's pose (or a given one) to the transform.</summary>
     public void WriteTransform(Vector3 position, Quaternion rotation)

@@ -23,7 +23,7 @@ public sealed partial class PhysicsWorld
         rb.World = this;
         body.TeleportToTransform();
         ApplyMotion(body, switched: true);
-        _bodies.Add(body);
+        AddToBodies(body);
         _writeOrderDirty = true;
 
         rb.GetComponentsInChildren(_colliderScratch);
@@ -64,7 +64,8 @@ public sealed partial class PhysicsWorld
         if (body.Removed) return;
         body.Removed = true;
         World.Remove(body.Body);
-        _bodies.Remove(body);
+        if (body.Dormant) _parked--;
+        else _bodies.Remove(body);
         if (body.Owner is not null) _writeOrderDirty = true;
     }
 

@@ -137,7 +137,7 @@ public sealed partial class PhysicsWorld
         rigid.MotionType = MotionType.Static;
         var body = new PhysicsBody(++_nextBodyId, rigid, c.Transform, null);
         body.TeleportToTransform();
-        _bodies.Add(body);
+        AddToBodies(body);
         return body;
     }
 }

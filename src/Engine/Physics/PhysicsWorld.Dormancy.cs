@@ -7,6 +7,15 @@ public sealed partial class PhysicsWorld
 {
     // Joints whose bodies woke: their constraints are fitted to the poses of the next step and switched on then.
     private readonly List<Joint> _wakingJoints = new(64);
+    // Parked bodies are out of the body list, so the steps pass over none of them; the list keeps room for their return.
+    private int _parked;
+
+    private void AddToBodies(PhysicsBody body)
+    {
+        _bodies.EnsureCapacity(_bodies.Count + _parked + 1);
+        _bodies.Add(body);
+    }
+
     // Parked bodies whose joints were just built: their wake is rehearsed once, so the library's lists have room for it.
     private readonly List<PhysicsBody> _rehearse = new();
 
@@ -17,7 +26,7 @@ public sealed partial class PhysicsWorld
         else Wake(body);
     }
 
-    /// <summary>Takes a body out of play without unmaking it: its shapes leave the tree, it turns static and sleeps.</summary>
+    /// <summary>Takes a body out of play without unmaking it: its shapes leave the tree and the steps' list, it turns static and sleeps.</summary>
     private void Park(PhysicsBody body)
     {
         foreach (var c in body.Colliders)
@@ -28,6 +37,8 @@ public sealed partial class PhysicsWorld
         }
         body.Dormant = true;
         body.Moved = false;
+        _bodies.Remove(body);
+        _parked++;
         body.Body.MotionType = MotionType.Static;
         foreach (var joint in body.Joints) SwitchConstraints(joint, on: false);
         _writeOrderDirty = true;
@@ -37,6 +48,8 @@ public sealed partial class PhysicsWorld
     private void Wake(PhysicsBody body)
     {
         body.Dormant = false;
+        _parked--;
+        _bodies.Add(body);
         var rb = body.Owner!;
         ApplyMotion(body, switched: true);
         body.TeleportToTransform();

@@ -17,8 +17,6 @@ public sealed partial class PhysicsWorld
         for (var i = 0; i < _bodies.Count; i++)
         {
             var body = _bodies[i];
-            // A parked body follows nothing; it is placed when it wakes.
-            if (body.Dormant) continue;
             if (body.Transform.Version != body.SyncedVersion)
             {
                 if (beforeStep) body.TeleportBeforeStep();
@@ -112,11 +110,11 @@ public sealed partial class PhysicsWorld
         _writeOrderDirty = false;
         _writeOrder.Clear();
         // Room for every body, parked ones too: a fall that brings them into play then grows nothing.
-        _writeOrder.EnsureCapacity(_bodies.Count);
+        _writeOrder.EnsureCapacity(_bodies.Count + _parked);
         _anyInterpolated = false;
         foreach (var body in _bodies)
         {
-            if (!body.IsDynamic || body.Dormant) continue;
+            if (!body.IsDynamic) continue;
             body.Depth = PhysicsBody.DepthOf(body.Transform);
             _writeOrder.Add(body);
             _anyInterpolated |= body.Owner!.Interpolation == RigidbodyInterpolation.Interpolate;

@@ -25,7 +25,7 @@ internal sealed class TriggerScan
         for (var i = 0; i < bodies.Count; i++)
         {
             var body = bodies[i];
-            if (body.IsDynamic || body.Dormant) continue;
+            if (body.IsDynamic) continue;
             var live = body.IsLive;
             foreach (var c in body.Colliders)
             {
@@ -37,7 +37,7 @@ internal sealed class TriggerScan
         for (var i = 0; i < bodies.Count; i++)
         {
             var body = bodies[i];
-            if (body.IsDynamic || body.Dormant || (!fromHeard && !body.IsLive)) continue;
+            if (body.IsDynamic || (!fromHeard && !body.IsLive)) continue;
             foreach (var c in body.Colliders)
                 if (!fromHeard || ContactListeners.Heard(c)) Scan(body, c, fromHeard);
         }

@@ -72,6 +72,8 @@ public sealed class DormantRagdollTests : IDisposable
         _t.RunFrames(5);
         Assert.True(ragdoll.IsBuilt);
         Assert.False(ragdoll.IsPhysical);
+        // The steps pass over the ground, the hips and the head only.
+        Assert.Equal(3, World.BodyCount);
 
         // Rays straight through every limb find nothing; through the head and hips they find those.
         foreach (var limb in Limbs)
