@@ -82,6 +82,7 @@ public sealed class DormantRagdollTests : IDisposable
             var hits = new RaycastHit[16];
             var n = Queries.RaycastNonAlloc(new Ray(at + new Vector3(0, 0, 3f), -Vector3.UnitZ), hits, 6f);
             Assert.DoesNotContain(hits.Take(n), h => h.Collider!.AttachedRigidbody == Body(rig, limb));
+            Assert.False(Body(rig, limb).GetComponent<Collider>()!.Raycast(new Ray(at + new Vector3(0, 0, 3f), -Vector3.UnitZ), out _, 6f));
             Assert.True(Body(rig, limb).IsSleeping, $"{limb} is asleep");
             Assert.True(Body(rig, limb).IsDormant);
         }
