@@ -109,9 +109,9 @@ public sealed partial class PhysicsWorld
         if (ContactsField?.GetValue(body) is HashSet<Arbiter> contacts) contacts.EnsureCapacity(ContactsPerLimb);
     }
 
-    internal static bool IsParked(JointState state) => state.Own.Dormant || state.Connected is { Dormant: true };
+    private static bool IsParked(JointState state) => state.Own.Dormant || state.Connected is { Dormant: true };
 
-    internal static void SwitchConstraints(Joint joint, bool on)
+    private static void SwitchConstraints(Joint joint, bool on)
     {
         if (joint.State is not { } state) return;
         foreach (var c in state.Constraints)
