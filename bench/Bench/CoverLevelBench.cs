@@ -29,15 +29,21 @@ public sealed class CoverLevelBench : IBenchmark
         // The game logs every shot and spawn; writing that out would be most of what is measured.
         Log.FilterLogType = LogType.Error;
         using var quiet = new LogCapture();
-        // An argument sets the waves' size (0: the level's cost without enemies).
+        // An argument sets the waves' size (0: the level's cost without enemies); a second one the number of timed plays.
         if (args.Length > 0) _wave = int.Parse(args[0]);
+        var count = args.Length > 1 ? int.Parse(args[1]) : 15;
         Play(); // warm-up: JIT, templates, content caches
-        // The median of five plays: one play is under a second of wall time, and the machine is shared.
-        var plays = Enumerable.Range(0, 5).Select(_ => Play()).OrderBy(p => p.Wall / p.Simulated).ToList();
-        var (simulated, wall, frames, won, peak, physicsMs, live) = plays[2];
+        Play();
+        // One play is under half a second of wall time and the machine is shared: many plays, the spread printed.
+        var plays = Enumerable.Range(0, count).Select(_ => Play()).ToList();
+        plays = plays.OrderBy(p => p.Wall / p.Simulated).ToList();
+        var (simulated, wall, frames, won, peak, physicsMs, live) = plays[count / 2];
         Console.WriteLine($"cover level: {(won ? "won " : "lost")} {frames} frames, peak {peak} live runners ({live:F1} on average), {simulated:F1} s simulated in {wall:F2} s wall = " +
                           $"{simulated / wall:F0}x real time (target >= 50x), {wall * 1000 / frames:F3} ms/frame, " +
                           $"of which physics {physicsMs / frames:F3} ms");
+        string Speed(int i) => $"{plays[i].Simulated / plays[i].Wall:F1}x ({plays[i].Wall * 1000 / plays[i].Frames:F3} ms/frame, physics {plays[i].PhysicsMs / plays[i].Frames:F3})";
+        Console.WriteLine($"cover level over {count} plays: best {Speed(0)}, median {Speed(count / 2)}, worst {Speed(count - 1)}; " +
+                          $"outcomes {string.Join(", ", plays.GroupBy(p => (p.Won, p.Frames)).Select(g => $"{g.Count()}x {(g.Key.Won ? "won" : "lost")} at {g.Key.Frames}"))}; load average {MachineLoad.Average()}");
         Crowd();
         Log.FilterLogType = filter;
     }
