@@ -31,12 +31,11 @@ public sealed class CoverLevelBench : IBenchmark
         using var quiet = new LogCapture();
         // An argument sets the waves' size (0: the level's cost without enemies); a second one the number of timed plays.
         if (args.Length > 0) _wave = int.Parse(args[0]);
-        var count = args.Length > 1 ? int.Parse(args[1]) : 15;
+        var count = args.Length > 1 ? Math.Max(1, int.Parse(args[1])) : 15;
         Play(); // warm-up: JIT, templates, content caches
         Play();
         // One play is under half a second of wall time and the machine is shared: many plays, the spread printed.
-        var plays = Enumerable.Range(0, count).Select(_ => Play()).ToList();
-        plays = plays.OrderBy(p => p.Wall / p.Simulated).ToList();
+        var plays = Enumerable.Range(0, count).Select(_ => Play()).OrderBy(p => p.Wall / p.Simulated).ToList();
         var (simulated, wall, frames, won, peak, physicsMs, live) = plays[count / 2];
         Console.WriteLine($"cover level: {(won ? "won " : "lost")} {frames} frames, peak {peak} live runners ({live:F1} on average), {simulated:F1} s simulated in {wall:F2} s wall = " +
                           $"{simulated / wall:F0}x real time (target >= 50x), {wall * 1000 / frames:F3} ms/frame, " +
