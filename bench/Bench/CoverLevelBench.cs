@@ -43,6 +43,7 @@ public sealed class CoverLevelBench : IBenchmark
         string Speed(int i) => $"{plays[i].Simulated / plays[i].Wall:F1}x ({plays[i].Wall * 1000 / plays[i].Frames:F3} ms/frame, physics {plays[i].PhysicsMs / plays[i].Frames:F3})";
         Console.WriteLine($"cover level over {count} plays: best {Speed(0)}, median {Speed(count / 2)}, worst {Speed(count - 1)}; " +
                           $"outcomes {string.Join(", ", plays.GroupBy(p => (p.Won, p.Frames)).Select(g => $"{g.Count()}x {(g.Key.Won ? "won" : "lost")} at {g.Key.Frames}"))}; load average {MachineLoad.Average()}");
+        FallProbes();
         Crowd();
         Log.FilterLogType = filter;
     }
@@ -74,6 +75,27 @@ public sealed class CoverLevelBench : IBenchmark
         PoolManager.SetPoolConfig(null);
         double physicsMs = ((world?.StepTicks ?? 0) - physicsTicks) * 1000.0 / Stopwatch.Frequency;
         return (Time.UnscaledTime - start, wall.Elapsed.TotalSeconds, player.Frames, won, peak, physicsMs, liveFrames / (double)Math.Max(1, player.Frames));
+    }
+
+    // The level held where its street is fullest: the fall probe's cast for every live runner, alone, so a change to
+    // the probe can be judged apart from the whole frame's noise.
+    private void FallProbes()
+    {
+        using var t = TestHost.Create();
+        CoverBenchScene.Load(t, _wave);
+        var player = new CoverTapPlayer(t, 12);
+        var game = player.Begin();
+        player.PlayUntil(() => game.Enemies?.Enemies.Count >= Runners || CoverTapPlayer.Level?.GameFinished == true, shoot: false, maxFrames: 60 * 30);
+        var runners = game.Enemies?.Enemies.Where(e => e.CanFall && !e.Fallen).ToList() ?? [];
+        var floor = 0;
+        var casts = Measure.Run($"cover fall probe: one cast for each of {runners.Count} live runners", 50, 500, () =>
+        {
+            floor = 0;
+            foreach (var runner in runners)
+                if (runner.CastForFloor(out _)) floor++;
+        }, "us");
+        Console.WriteLine($"cover fall probe: {floor} of {runners.Count} runners on floor, median {casts.median / Math.Max(1, runners.Count):F2} us a cast");
+        PoolManager.SetPoolConfig(null);
     }
 
     // 30 enemy runners chasing a hostage across the street: each frame's agents, runners and sweep.
