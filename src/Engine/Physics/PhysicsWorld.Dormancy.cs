@@ -9,6 +9,7 @@ public sealed partial class PhysicsWorld
     private readonly List<Joint> _wakingJoints = new(64);
     // Parked bodies are out of the body list, so the steps pass over none of them; the list keeps room for their return.
     private int _parked;
+    private int _collidersWoken;
 
     private void AddToBodies(PhysicsBody body)
     {
@@ -66,6 +67,7 @@ public sealed partial class PhysicsWorld
             }
             foreach (var shape in state.Shapes) body.Body.AddShape(shape, MassInertiaUpdateMode.Preserve);
         }
+        _collidersWoken += body.Colliders.Count;
         RefreshMass(body);
         _writeOrderDirty = true;
         body.MarkMoved();

@@ -168,9 +168,12 @@ public sealed class DormantRagdollTests : IDisposable
         var (rig, ragdoll) = Figure(0f, ahead: true);
         var animator = rig.GetComponent<Animator>()!;
         _t.RunSeconds(0.3f);
+        var joined = World.CollidersJoined;
         ragdoll.Enable(true);
         ragdoll.AddImpulse(new Vector3(0, 0, -40f), rig.Bone(B.Chest).Position);
         Assert.All(Limbs, l => Assert.False(Body(rig, l).IsDormant));
+        // Woken limbs are new solids in the world to whoever keeps what stood around.
+        Assert.Equal(joined + Limbs.Length, World.CollidersJoined);
         _t.RunSeconds(2f);
         Assert.True(rig.Bone(B.Head).Position.Y < 0.6f, "the head is down");
         AssertLimbsHeld(rig);
