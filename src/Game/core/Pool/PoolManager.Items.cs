@@ -1,3 +1,4 @@
+using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 
 namespace Chunkshot.Game.Core.Pool;
@@ -62,7 +63,16 @@ public sealed partial class PoolManager
             return null;
         }
         item.PoolItemType = itemType;
+        ReserveParticles(copy);
         return item;
+    }
+
+    // A pooled effect's first play would make its particles' room in the middle of combat: it is made with the copy.
+    private void ReserveParticles(GameObject copy)
+    {
+        copy.GetComponentsInChildren(_particleSystems, includeInactive: true);
+        foreach (var system in _particleSystems) system.Reserve();
+        _particleSystems.Clear();
     }
 
     // New copies go straight back to wait inactive, so the first hits of a level create nothing.
