@@ -64,7 +64,7 @@ public class MarksTests
     }
 
     [Fact]
-    public void A_mark_shown_again_pops_in_again_and_makes_no_garbage()
+    public void A_mark_is_made_with_its_enemy_and_pops_in_at_every_showing_without_garbage()
     {
         using var scope = new CombatScope();
         var (enemy, marks) = Marked(scope);
@@ -74,6 +74,11 @@ public class MarksTests
             scope.Frames(3);
             marks.HideExclamationMark();
         }
+        long first = GC.GetAllocatedBytesForCurrentThread();
+        marks.ShowExclamationMark();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - first);
+        scope.Frames(3);
+        marks.HideExclamationMark();
         Assert.Equal(0, Chunkshot.Engine.Tests.SteadyAllocation.Bytes(ShowAndHide));
         Assert.False(marks.IsActive);
         marks.ShowExclamationMark();

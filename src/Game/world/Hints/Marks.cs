@@ -47,6 +47,7 @@ public class Marks : Behaviour
         if (_exclamationMarkPrefab == null || _exclamationMarkGo.IsAlive()) return;
         _exclamationMarkGo = GameObject.Instantiate(_exclamationMarkPrefab, Transform);
         _exclamationMarkGo.SetActive(false);
+        Pop(_exclamationMarkGo.Transform, MarkSize()).Pause();
     }
 
     public virtual void ShowExclamationMark()
@@ -58,18 +59,27 @@ public class Marks : Behaviour
         mark.SetActive(true);
         var t = mark.Transform;
         t.LocalPosition = t.LocalPosition with { Y = _exclamationPosY };
-        var world = Transform.LossyScale;
-        float mean = (MathF.Abs(world.X) + MathF.Abs(world.Y) + MathF.Abs(world.Z)) / 3f;
-        float size = mean > 0f ? _exclamationMarkScale / mean : _exclamationMarkScale;
+        float size = MarkSize();
         // It pops in: readable at once, but a change the eye catches.
         t.LocalScale = new Vector3(size * 0.01f);
-        if (_pop is { IsActive: true } && _popSize == size) _pop.Restart();
-        else
-        {
-            _pop?.Kill();
-            _pop = t.TweenScale(size, PopTime).SetEase(Ease.OutBack).SetTarget(t).SetAutoKill(false);
-            _popSize = size;
-        }
+        Pop(t, size).Restart();
+    }
+
+    // The mark's own scale that shows it at its set size whatever the character's scale.
+    private float MarkSize()
+    {
+        var world = Transform.LossyScale;
+        float mean = (MathF.Abs(world.X) + MathF.Abs(world.Y) + MathF.Abs(world.Z)) / 3f;
+        return mean > 0f ? _exclamationMarkScale / mean : _exclamationMarkScale;
+    }
+
+    // One pop kept for the mark and replayed at each showing; made again only when the size it grows to changes.
+    private Tweener<Vector3> Pop(Transform t, float size)
+    {
+        if (_pop is { IsActive: true } && _popSize == size) return _pop;
+        _pop?.Kill();
+        _popSize = size;
+        return _pop = t.TweenScale(size, PopTime).SetEase(Ease.OutBack).SetTarget(t).SetAutoKill(false);
     }
 
     public void HideExclamationMark()
