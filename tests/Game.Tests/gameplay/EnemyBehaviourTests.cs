@@ -131,6 +131,21 @@ public class EnemyBehaviourTests
     }
 
     [Fact]
+    public void AnEnemyGunsFirstMuzzleFlashAndShellMakeNoGarbage()
+    {
+        using var arena = new Arena();
+        var enemy = arena.Enemy(e => e._attentionPercent = 0.9f);
+        var gun = Assert.Single(((Chunkshot.Game.Meta.Skins.TerroristSkinWeapon)enemy.SkinContainer!.Weapon!).WeaponData);
+        var muzzle = gun.ShootPoint!;
+        int before = muzzle.Children.Count;
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        gun.ShootEffects();
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        Assert.Equal(before + 1, muzzle.Children.Count);
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
     public void BeforeTheGameStartsNoProgressCheckRuns()
     {
         using var arena = new Arena();

@@ -18,6 +18,8 @@ public partial class WeaponData : Behaviour
     protected int _shootPointIndex;
     public PoolItemType _shootEffect = PoolItemType.None;
     public Transform? _bulletShellPoint;
+    // Children an anchor takes before its list grows as it would at its first child.
+    private const int AnchorChildren = 4;
     public PoolItemType _bulletShellPrefab = PoolItemType.None;
     public PoolItemType _bulletPrefab = PoolItemType.PlayerPistolBullet;
     public Renderer? _renderer;
@@ -57,7 +59,14 @@ public partial class WeaponData : Behaviour
     public PoolItemType BulletShellPrefab => _bulletShellPrefab;
     public Transform? BulletShellPoint => _bulletShellPoint;
 
-    protected override void Awake() => _cameraParent = CombatNeighbours.MainCamera()?.Transform.Parent;
+    protected override void Awake()
+    {
+        _cameraParent = CombatNeighbours.MainCamera()?.Transform.Parent;
+        // Flashes and shells hang on these anchors while they play: their first shot makes no garbage.
+        foreach (var point in _shootPoints) point?.ReserveChildren(AnchorChildren);
+        if (_shootPoints.Length == 0) Transform.ReserveChildren(AnchorChildren);
+        _bulletShellPoint?.ReserveChildren(AnchorChildren);
+    }
 
     /// <summary>Moves on to the next muzzle, wrapping after the last.</summary>
     public void Shoot()
