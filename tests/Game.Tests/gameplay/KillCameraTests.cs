@@ -130,8 +130,15 @@ public class KillCameraTests
         Assert.True(KillCameraAnimator.IsAnimation);
         Assert.False(KillEnemyCameraAnimator.IsAnimation);
         Assert.Equal(1, arena.Finished);
+        SlowsTimeAndEndsWithTheBullet(scope, enemyBullet);
+    }
+
+    // Slow motion while the bullet flies; its end gives the camera and the time back.
+    private static void SlowsTimeAndEndsWithTheBullet(CombatScope scope, Transform enemyBullet)
+    {
         scope.Frames(3);
         Assert.True(Engine.Core.Time.TimeScale < 0.9f);
+        Assert.NotEqual(Vector3.Zero, scope.Camera.Transform.LocalPosition);
         enemyBullet.GameObject.SetActive(false);
         scope.Frames(2);
         Assert.False(KillCameraAnimator.IsAnimation);
@@ -165,15 +172,7 @@ public class KillCameraTests
             KillCameraAnimator.TryStart(enemyBullet, -Vector3.UnitZ, 10f, 1f, false);
             if (measure) Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
             Assert.True(KillCameraAnimator.IsAnimation);
-            scope.Frames(3);
-            Assert.True(Engine.Core.Time.TimeScale < 0.9f, $"play {play} slows time");
-            Assert.NotEqual(Vector3.Zero, scope.Camera.Transform.LocalPosition);
-            enemyBullet.GameObject.SetActive(false);
-            scope.Frames(2);
-            Assert.False(KillCameraAnimator.IsAnimation);
-            Assert.Equal(Vector3.Zero, scope.Camera.Transform.LocalPosition);
-            scope.Frames(30);
-            Assert.Equal(1f, Engine.Core.Time.TimeScale, 3);
+            SlowsTimeAndEndsWithTheBullet(scope, enemyBullet);
         }
     }
 
