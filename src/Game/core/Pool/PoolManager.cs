@@ -20,6 +20,7 @@ public sealed partial class PoolManager
     private readonly Dictionary<PoolItemType, GameObjectLink> _itemPrototypes = new();
     private readonly HashSet<PoolItemType> _reportedMissing = new();
     private readonly List<ParticleSystem> _particleSystems = new();
+    private readonly List<TrailRenderer> _trails = new();
 
     /// <summary>The pool of the running level; null between levels.</summary>
     public static PoolManager? instance { get => S.Instance; private set => S.Instance = value; }
