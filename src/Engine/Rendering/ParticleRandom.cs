@@ -3,15 +3,13 @@ namespace Chunkshot.Engine.Rendering;
 /// <summary>
 /// The draws of <c>new Random(seed)</c>, in a generator that can be seeded again: a particle system makes it with
 /// itself and seeds it at its first play, so the draws stay those of a seeded <see cref="Random"/> while the first
-/// play in combat makes no garbage.
+/// play in combat makes no garbage. Not a <see cref="Random"/>: that base would make a generator of its own.
 /// </summary>
-internal sealed class ParticleRandom : Random
+internal sealed class ParticleRandom
 {
     private const int Seeding = 161803398;
     private readonly int[] _seeds = new int[56];
     private int _next, _nextp;
-
-    public ParticleRandom() : base(0) { }
 
     public bool IsSeeded { get; private set; }
 
@@ -61,15 +59,15 @@ internal sealed class ParticleRandom : Random
         return value;
     }
 
-    protected override double Sample() => InternalSample() * (1.0 / int.MaxValue);
+    private double Sample() => InternalSample() * (1.0 / int.MaxValue);
 
-    public override double NextDouble() => Sample();
+    public double NextDouble() => Sample();
 
-    public override float NextSingle() => (float)Sample();
+    public float NextSingle() => (float)Sample();
 
-    public override int Next() => InternalSample();
+    public int Next() => InternalSample();
 
-    public override int Next(int maxValue)
+    public int Next(int maxValue)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(maxValue);
         return (int)(Sample() * maxValue);

@@ -97,7 +97,7 @@ public sealed partial class ParticleSystem
         _particles[_count++] = p;
     }
 
-    private (Vector3 pos, Vector3 dir) ShapeSample(Random r)
+    private (Vector3 pos, Vector3 dir) ShapeSample(ParticleRandom r)
     {
         switch (Shape)
         {
@@ -118,7 +118,7 @@ public sealed partial class ParticleSystem
         }
     }
 
-    private static Vector3 RandomDirection(Random r)
+    private static Vector3 RandomDirection(ParticleRandom r)
     {
         float z = r.NextSingle() * 2f - 1f, a = r.NextSingle() * MathF.Tau, s = MathF.Sqrt(1f - z * z);
         return new Vector3(s * MathF.Cos(a), s * MathF.Sin(a), z);
