@@ -29,15 +29,21 @@ public sealed class CoverLevelBench : IBenchmark
         // The game logs every shot and spawn; writing that out would be most of what is measured.
         Log.FilterLogType = LogType.Error;
         using var quiet = new LogCapture();
-        // An argument sets the waves' size (0: the level's cost without enemies).
+        // An argument sets the waves' size (0: the level's cost without enemies); a second one the number of timed plays.
         if (args.Length > 0) _wave = int.Parse(args[0]);
+        var count = args.Length > 1 ? Math.Max(1, int.Parse(args[1])) : 15;
         Play(); // warm-up: JIT, templates, content caches
-        // The median of five plays: one play is under a second of wall time, and the machine is shared.
-        var plays = Enumerable.Range(0, 5).Select(_ => Play()).OrderBy(p => p.Wall / p.Simulated).ToList();
-        var (simulated, wall, frames, won, peak, physicsMs, live) = plays[2];
+        Play();
+        // One play is under half a second of wall time and the machine is shared: many plays, the spread printed.
+        var plays = Enumerable.Range(0, count).Select(_ => Play()).OrderBy(p => p.Wall / p.Simulated).ToList();
+        var (simulated, wall, frames, won, peak, physicsMs, live) = plays[count / 2];
         Console.WriteLine($"cover level: {(won ? "won " : "lost")} {frames} frames, peak {peak} live runners ({live:F1} on average), {simulated:F1} s simulated in {wall:F2} s wall = " +
                           $"{simulated / wall:F0}x real time (target >= 50x), {wall * 1000 / frames:F3} ms/frame, " +
                           $"of which physics {physicsMs / frames:F3} ms");
+        string Speed(int i) => $"{plays[i].Simulated / plays[i].Wall:F1}x ({plays[i].Wall * 1000 / plays[i].Frames:F3} ms/frame, physics {plays[i].PhysicsMs / plays[i].Frames:F3})";
+        Console.WriteLine($"cover level over {count} plays: best {Speed(0)}, median {Speed(count / 2)}, worst {Speed(count - 1)}; " +
+                          $"outcomes {string.Join(", ", plays.GroupBy(p => (p.Won, p.Frames)).Select(g => $"{g.Count()}x {(g.Key.Won ? "won" : "lost")} at {g.Key.Frames}"))}; load average {MachineLoad.Average()}");
+        FallProbes();
         Crowd();
         Log.FilterLogType = filter;
     }
@@ -69,6 +75,27 @@ public sealed class CoverLevelBench : IBenchmark
         PoolManager.SetPoolConfig(null);
         double physicsMs = ((world?.StepTicks ?? 0) - physicsTicks) * 1000.0 / Stopwatch.Frequency;
         return (Time.UnscaledTime - start, wall.Elapsed.TotalSeconds, player.Frames, won, peak, physicsMs, liveFrames / (double)Math.Max(1, player.Frames));
+    }
+
+    // The level held where its street is fullest: the fall probe's cast for every live runner, alone, so a change to
+    // the probe can be judged apart from the whole frame's noise.
+    private void FallProbes()
+    {
+        using var t = TestHost.Create();
+        CoverBenchScene.Load(t, _wave);
+        var player = new CoverTapPlayer(t, 12);
+        var game = player.Begin();
+        player.PlayUntil(() => game.Enemies?.Enemies.Count >= Runners || CoverTapPlayer.Level?.GameFinished == true, shoot: false, maxFrames: 60 * 30);
+        var runners = game.Enemies?.Enemies.Where(e => e.CanFall && !e.Fallen).ToList() ?? [];
+        var floor = 0;
+        var casts = Measure.Run($"cover fall probe: one cast for each of {runners.Count} live runners", 50, 500, () =>
+        {
+            floor = 0;
+            foreach (var runner in runners)
+                if (runner.CastForFloor(out _)) floor++;
+        }, "us");
+        Console.WriteLine($"cover fall probe: {floor} of {runners.Count} runners on floor, median {casts.median / Math.Max(1, runners.Count):F2} us a cast");
+        PoolManager.SetPoolConfig(null);
     }
 
     // 30 enemy runners chasing a hostage across the street: each frame's agents, runners and sweep.

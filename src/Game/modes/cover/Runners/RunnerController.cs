@@ -35,6 +35,7 @@ public partial class RunnerController : Behaviour
     protected bool _canFall = true;
     protected Vector3 _floorNormal;
     private FloorProbe _lastFloorProbe;
+    private FloorCandidates? _floorCandidates;
     protected RunnerWaypoints? _waypoints;
     private ILevelFrameTimer? _timer;
     private Action? _onUpdate;
@@ -227,15 +228,28 @@ public partial class RunnerController : Behaviour
     public void CheckFall()
     {
         if (!_canFall || _fallen) return;
-        var radius = (_navMeshAgent?.Radius ?? 0.3f) * _fallSphereRadiusMultiplier;
-        var origin = Transform.Position + Vector3.UnitY + _fallSphereOffset;
+        var radius = FallProbeRadius;
+        var origin = FallProbeOrigin;
         if (_lastFloorProbe.StillHolds(origin, radius, _fallSearchDistance, EngineTime.FixedDeltaTime)) return;
-        if (Physics.SphereCast(origin, radius, -Vector3.UnitY, out var hit, _fallSearchDistance, FloorMask, QueryTriggerInteraction.Ignore))
+        if (CastForFloor(origin, radius, out var hit))
         {
             _floorNormal = hit.Normal;
             _lastFloorProbe = new FloorProbe(origin, radius, _fallSearchDistance);
         }
         else Fall();
+    }
+
+    private float FallProbeRadius => (_navMeshAgent?.Radius ?? 0.3f) * _fallSphereRadiusMultiplier;
+    private Vector3 FallProbeOrigin => Transform.Position + Vector3.UnitY + _fallSphereOffset;
+
+    /// <summary>The fall probe's cast alone, from where the runner stands now (the benchmarks time it).</summary>
+    internal bool CastForFloor(out RaycastHit hit) => CastForFloor(FallProbeOrigin, FallProbeRadius, out hit);
+
+    private bool CastForFloor(Vector3 origin, float radius, out RaycastHit hit)
+    {
+        _floorCandidates ??= new FloorCandidates();
+        if (_floorCandidates.TryCast(origin, radius, _fallSearchDistance, FloorMask, EngineTime.FixedDeltaTime, out hit)) return true;
+        return Physics.SphereCast(origin, radius, -Vector3.UnitY, out hit, _fallSearchDistance, FloorMask, QueryTriggerInteraction.Ignore);
     }
 
     protected virtual void Fall()
