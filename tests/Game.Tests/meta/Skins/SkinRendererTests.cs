@@ -91,6 +91,39 @@ public class SkinRendererTests
     }
 
     [Fact]
+    public void An_ordinary_deaths_fade_is_made_with_the_skin_starts_without_garbage_and_plays_in_full_again()
+    {
+        using var scope = new SkinScope();
+        var config = MotionConfigWrapper.Instance.Config;
+        var saved = (config._terroristColorTimeIn, config._terroristColorTimeStay, config._terroristColorTimeOut, config._useTerroristColorOut);
+        (config._terroristColorTimeIn, config._terroristColorTimeStay, config._terroristColorTimeOut, config._useTerroristColorOut) = (0.5f, 0.5f, 0.5f, true);
+        try
+        {
+            var skin = scope.Spawn(Terrorist);
+            scope.Frames(1);
+            var renderer = (EnemyPartsSkinMeshRenderer)skin.MeshRenderer;
+            var legs = renderer.LegsObject!.GetComponent<SkinMeshGroup>()!;
+            var shot = PlayerBulletEffect.GetDefault();
+            for (int death = 0; death < 2; death++)
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                renderer.DeathEffect(shot, Vector3.One);
+                Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+                scope.Frames(15);
+                Assert.InRange(Read(legs, P.PlaneColorPower), 0.4f, 0.6f);
+                scope.Frames(30);
+                Assert.Equal(1f, Read(legs, P.PlaneColorPower));
+                scope.Frames(60);
+                Assert.Equal(0f, Read(legs, P.PlaneColorPower));
+            }
+        }
+        finally
+        {
+            (config._terroristColorTimeIn, config._terroristColorTimeStay, config._terroristColorTimeOut, config._useTerroristColorOut) = saved;
+        }
+    }
+
+    [Fact]
     public void Parts_without_the_death_colour_show_nothing_at_an_ordinary_death()
     {
         using var scope = new SkinScope();

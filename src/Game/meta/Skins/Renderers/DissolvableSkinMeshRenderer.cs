@@ -26,6 +26,8 @@ public class DissolvableSkinMeshRenderer : BaseSkinMeshRenderer
     protected float _normalRimSize;
     protected Color _normalRimColor;
     private Action? _deathUpdate;
+    private Sequence? _fade;
+    private (float In, bool Out, float Stay, float OutTime) _fadeTimes;
 
     public float StunRimSize => _stunRimSize;
     public Color StunRimColor => _stunRimColor;
@@ -42,6 +44,7 @@ public class DissolvableSkinMeshRenderer : BaseSkinMeshRenderer
         PropertyBlock.Reserve(4, 4, 2);
         // The placeholder may be hidden before it ever starts, and still takes every write.
         _renderer.ReserveBlocks();
+        ColorFade();
     }
 
     public override void Hide() => _renderer.RenderersEnabled = false;
@@ -93,16 +96,25 @@ public class DissolvableSkinMeshRenderer : BaseSkinMeshRenderer
     }
 
     /// <summary>The fade's rise, hold and fall, each step through <see cref="ColorUpdate"/>.</summary>
-    protected void StartColorFade()
+    protected void StartColorFade() => ColorFade().Restart();
+
+    // Made with the skin and replayed at each death (a kill in combat makes no garbage); made again when its times change.
+    private Sequence ColorFade()
     {
         var config = MotionConfigWrapper.Instance.Config;
-        var sequence = Tweens.Sequence().SetTarget(this);
-        sequence.Append(Tweens.Value(0f, 1f, config.TerroristColorTimeIn, ColorUpdate).SetEase(Ease.Linear));
-        if (config.UseTerroristColorOut)
+        (float In, bool Out, float Stay, float OutTime) times = (config.TerroristColorTimeIn, config.UseTerroristColorOut, config.TerroristColorTimeStay, config.TerroristColorTimeOut);
+        if (_fade is { IsActive: true } && _fadeTimes == times) return _fade;
+        _fade?.Kill();
+        _fadeTimes = times;
+        var sequence = Tweens.Sequence().SetTarget(this).SetAutoKill(false);
+        sequence.Append(Tweens.Value(0f, 1f, times.In, ColorUpdate).SetEase(Ease.Linear));
+        if (times.Out)
         {
-            sequence.AppendInterval(config.TerroristColorTimeStay);
-            sequence.Append(Tweens.Value(1f, 0f, config.TerroristColorTimeOut, ColorUpdate).SetEase(Ease.Linear));
+            sequence.AppendInterval(times.Stay);
+            sequence.Append(Tweens.Value(1f, 0f, times.OutTime, ColorUpdate).SetEase(Ease.Linear));
         }
+        sequence.Pause();
+        return _fade = sequence;
     }
 
     /// <summary>One fade step on the visible renderers.</summary>
@@ -172,6 +184,7 @@ public class DissolvableSkinMeshRenderer : BaseSkinMeshRenderer
     {
         base.OnCloned(original);
         _deathUpdate = null;
+        _fade = null;
         PropertyBlock = null!;
     }
 }
