@@ -64,7 +64,7 @@ public class SkinRendererTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void An_ordinary_death_fades_the_plane_colour_in_and_out_when_asked(bool fadeOut)
+    public void An_ordinary_death_fades_the_plane_colour_in_and_out_when_asked_without_garbage_at_every_death(bool fadeOut)
     {
         using var scope = new SkinScope();
         var config = MotionConfigWrapper.Instance.Config;
@@ -73,37 +73,11 @@ public class SkinRendererTests
         try
         {
             var skin = scope.Spawn(Terrorist);
-            var renderer = (EnemyPartsSkinMeshRenderer)skin.MeshRenderer;
-            renderer.DeathEffect(PlayerBulletEffect.GetDefault(), Vector3.One);
-            var legs = renderer.LegsObject!.GetComponent<SkinMeshGroup>()!;
-            scope.Frames(15);
-            Assert.InRange(Read(legs, P.PlaneColorPower), 0.4f, 0.6f);
-            scope.Frames(30);
-            Assert.Equal(1f, Read(legs, P.PlaneColorPower));
-            scope.Frames(60);
-            Assert.Equal(fadeOut ? 0f : 1f, Read(legs, P.PlaneColorPower));
-            Assert.Equal(-1f, Read(legs, P.Fill));
-        }
-        finally
-        {
-            (config._terroristColorTimeIn, config._terroristColorTimeStay, config._terroristColorTimeOut, config._useTerroristColorOut) = saved;
-        }
-    }
-
-    [Fact]
-    public void An_ordinary_deaths_fade_is_made_with_the_skin_starts_without_garbage_and_plays_in_full_again()
-    {
-        using var scope = new SkinScope();
-        var config = MotionConfigWrapper.Instance.Config;
-        var saved = (config._terroristColorTimeIn, config._terroristColorTimeStay, config._terroristColorTimeOut, config._useTerroristColorOut);
-        (config._terroristColorTimeIn, config._terroristColorTimeStay, config._terroristColorTimeOut, config._useTerroristColorOut) = (0.5f, 0.5f, 0.5f, true);
-        try
-        {
-            var skin = scope.Spawn(Terrorist);
             scope.Frames(1);
             var renderer = (EnemyPartsSkinMeshRenderer)skin.MeshRenderer;
             var legs = renderer.LegsObject!.GetComponent<SkinMeshGroup>()!;
             var shot = PlayerBulletEffect.GetDefault();
+            // The fade is made with the skin: a kill in combat starts it without garbage, and a second one replays it in full.
             for (int death = 0; death < 2; death++)
             {
                 long before = GC.GetAllocatedBytesForCurrentThread();
@@ -114,7 +88,8 @@ public class SkinRendererTests
                 scope.Frames(30);
                 Assert.Equal(1f, Read(legs, P.PlaneColorPower));
                 scope.Frames(60);
-                Assert.Equal(0f, Read(legs, P.PlaneColorPower));
+                Assert.Equal(fadeOut ? 0f : 1f, Read(legs, P.PlaneColorPower));
+                Assert.Equal(-1f, Read(legs, P.Fill));
             }
         }
         finally
