@@ -9,7 +9,8 @@ public sealed partial class PoolManager
     /// <summary>The kinds made before the first shot, with how many of each.</summary>
     internal static readonly (PoolItemType Type, int Count)[] PreloadCounts =
     [
-        (PoolItemType.EnemyBlood, 3),
+        // Kills in quick succession keep four alive at once.
+        (PoolItemType.EnemyBlood, 5),
         (PoolItemType.BulletHit, 5),
         (PoolItemType.PlayerPistolShootEffect, 3),
         (PoolItemType.PlayerPistolBulletShell, 4),

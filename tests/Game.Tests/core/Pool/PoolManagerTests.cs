@@ -77,13 +77,15 @@ public class PoolManagerTests
         PoolScope.Build([PoolScope.Timed(PoolItemType.BulletHit, "Hit"), PoolScope.Timed(PoolItemType.EnemyBlood, "Blood"),
             PoolScope.Timed(PoolItemType.Papers, "Papers")]);
         Assert.Equal(5, PoolManager.instance!.FreeCount(PoolItemType.BulletHit));
-        Assert.Equal(3, PoolManager.instance.FreeCount(PoolItemType.EnemyBlood));
+        Assert.Equal(5, PoolManager.instance.FreeCount(PoolItemType.EnemyBlood));
         Assert.Equal(0, PoolManager.instance.FreeCount(PoolItemType.Papers));
-        Assert.Equal(before + 8, scope.Host.Host.ObjectCount);
+        Assert.Equal(before + 10, scope.Host.Host.ObjectCount);
         Assert.Empty(scope.Log.Errors); // kinds without a template are not preloaded
         var hit = PoolManager.SpawnObject(PoolItemType.BulletHit);
-        Assert.Equal(before + 8, scope.Host.Host.ObjectCount);
         Assert.True(hit!.ActiveSelf);
+        // A quick run of kills has four bloods alive at once: none is made in the fight.
+        for (int kill = 0; kill < 4; kill++) Assert.True(PoolManager.SpawnObject(PoolItemType.EnemyBlood)!.ActiveSelf);
+        Assert.Equal(before + 10, scope.Host.Host.ObjectCount);
     }
 
     [Theory]
