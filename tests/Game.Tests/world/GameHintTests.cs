@@ -214,5 +214,33 @@ public class GameHintTests
         }
     }
 
+    [Fact]
+    public void A_levels_centre_hint_waits_made_and_hidden_so_a_kill_streak_in_combat_only_shows_it()
+    {
+        using var world = new WorldScope();
+        var collector = GameHintView.CreateForLevel();
+        try
+        {
+            world.Host.RunFrames(2);
+            var view = (GameHintView)collector.View!;
+            var hint = view.GlobalHint;
+            Assert.NotNull(hint);
+            Assert.False(hint!.IsPlaying);
+            Assert.Equal(0f, GetAlpha(hint));
+            int objects = world.Host.Host.ObjectCount;
+            view.ShowGlobal(GameHint.HintType.DoubleKill, GameHintTexts.TextOf(GameHint.HintType.DoubleKill));
+            Assert.Same(hint, view.GlobalHint);
+            Assert.Equal(objects, world.Host.Host.ObjectCount);
+            world.Host.RunFrames(10);
+            Assert.True(hint.IsPlaying);
+            Assert.True(GetAlpha(hint) > 0f);
+        }
+        finally
+        {
+            GameObject.Destroy(collector.GameObject);
+            world.Host.RunFrames(1);
+        }
+    }
+
     private static float GetAlpha(GameHint hint) => hint.GetComponent<CanvasGroup>()?.Alpha ?? 1f;
 }

@@ -28,13 +28,15 @@ public partial class GameHintCollector
 
     private void ShowGlobal(GameHint.HintType type, bool queue)
     {
-        Log.Info("ShowHint: " + type + " " + (_globalHintAnimationInProgress ? "True" : "False"));
+        // Built only when written: a kill streak's hint comes in combat.
+        bool logged = Log.IsWritten(LogType.Log);
+        if (logged) Log.Info("ShowHint: " + type + " " + (_globalHintAnimationInProgress ? "True" : "False"));
         if (_globalHintAnimationInProgress && queue)
         {
             _waitingGlobalHints.Add(type);
             return;
         }
-        Log.Info("Show global hint: " + type + " " + (Time.TimeSinceStart - _loadedAt));
+        if (logged) Log.Info("Show global hint: " + type + " " + (Time.TimeSinceStart - _loadedAt));
         _view?.ShowGlobal(type, GameHintTexts.TextOf(type));
         _globalHintAnimationInProgress = true;
     }

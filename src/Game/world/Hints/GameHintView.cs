@@ -59,6 +59,9 @@ public sealed class GameHintView : Behaviour, IGameHintView
         return collector;
     }
 
+    // The centre hint is made hidden with the level: the first kill streak in combat only shows it.
+    protected override void Start() => Global();
+
     public void ShowGlobal(GameHint.HintType type, string text)
     {
         _globalText = text;
