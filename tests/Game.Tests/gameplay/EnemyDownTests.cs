@@ -73,4 +73,40 @@ public class EnemyDownTests
         if (how == "annihilate with points") Assert.Equal((0, Vector3.Zero), (reported[0].Damage, reported[0].Position));
         scope.AssertNoErrors();
     }
+
+    // The report is the enemy's own, made with it: its kill in combat sends it without garbage. One sent while
+    // it is still being handled (a listener removing the same enemy) gets a report of its own.
+    [Theory]
+    [InlineData("enemy")]
+    [InlineData("cover")]
+    [InlineData("simple")]
+    public void An_enemys_down_report_is_made_with_it_and_a_nested_one_does_not_overwrite_it(string kind)
+    {
+        using var scope = new CombatScope();
+        scope.Floor();
+        var enemy = Make(scope, kind);
+        scope.Frames(1);
+        var point = new Vector3(0, 1, 8);
+        long before = GC.GetAllocatedBytesForCurrentThread(), atArrival = -1;
+        var seen = new List<(int Damage, Vector3 Position)>();
+        bool nested = false;
+        Action<EnemyDownEvent> first = e =>
+        {
+            if (atArrival < 0) atArrival = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (nested) return;
+            nested = true;
+            enemy.Annihilate(true, DamageCause.Trap);
+        };
+        Action<EnemyDownEvent> second = e => seen.Add((e.Damage, e.Position));
+        GlobalEventDispatcher.Instance.AddListener(first);
+        GlobalEventDispatcher.Instance.AddListener(second);
+        ((Killable)enemy).Kill(DamageCause.Shot, 25, point);
+        Assert.Equal([(0, Vector3.Zero), (25, point)], seen);
+        // Sent again (a later removal with points), the kept report carries the new hit and costs nothing.
+        atArrival = -1;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        enemy.Annihilate(true, DamageCause.Trap);
+        Assert.Equal(0, atArrival);
+        Assert.Equal((0, Vector3.Zero), seen[^1]);
+    }
 }

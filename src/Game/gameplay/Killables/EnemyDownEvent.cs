@@ -15,8 +15,17 @@ public sealed class EnemyDownEvent : GameEvent
         Position = position;
     }
 
-    public GameObject EnemyObj { get; }
-    public DamageCause DamageCause { get; }
-    public int Damage { get; }
-    public Vector3 Position { get; }
+    public GameObject EnemyObj { get; private set; }
+    public DamageCause DamageCause { get; private set; }
+    public int Damage { get; private set; }
+    public Vector3 Position { get; private set; }
+
+    /// <summary>The same report used again for a later hit (an enemy keeps its own, so its kill in combat makes none).</summary>
+    internal EnemyDownEvent Reuse(DamageCause damageCause, int damage, Vector3 position)
+    {
+        DamageCause = damageCause;
+        Damage = damage;
+        Position = position;
+        return this;
+    }
 }

@@ -56,8 +56,17 @@ public partial class Killable
     }
 
     /// <summary>An enemy's death announced to the level: the killing hit's damage and position.</summary>
-    protected void DispatchEnemyDown(DamageCause damageCause, int damage, Vector3 position) =>
-        Core.Events.GlobalEventDispatcher.Instance.Dispatch(new EnemyDownEvent(GameObject, damageCause, damage, position));
+    protected void DispatchEnemyDown(DamageCause damageCause, int damage, Vector3 position)
+    {
+        // The report is made with the enemy; one sent while its own is still being handled gets a new one.
+        var down = _downEvent is { } kept && ReferenceEquals(kept.EnemyObj, GameObject) && !_downDispatching
+            ? kept.Reuse(damageCause, damage, position)
+            : new EnemyDownEvent(GameObject, damageCause, damage, position);
+        bool outer = _downDispatching;
+        _downDispatching = true;
+        try { Core.Events.GlobalEventDispatcher.Instance.Dispatch(down); }
+        finally { _downDispatching = outer; }
+    }
 
     /// <summary>A blast: a shot on the full collider from the character's own position, so never a head shot.</summary>
     public void Explode(DamageCause damageCause, float impulse, Vector3 direction, int damage, float upImpulse) =>

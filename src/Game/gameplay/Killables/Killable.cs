@@ -30,6 +30,8 @@ public partial class Killable : Behaviour, IKillable
     protected bool _invincible;
     protected bool _isStun;
     private bool _created;
+    private EnemyDownEvent? _downEvent;
+    private bool _downDispatching;
 
     public event Action<DamageCause, int>? Damaged;
 
@@ -63,6 +65,7 @@ public partial class Killable : Behaviour, IKillable
     {
         if (_created) return;
         _created = true;
+        _downEvent = new EnemyDownEvent(GameObject, default, 0, default);
         OnCreate();
     }
 
