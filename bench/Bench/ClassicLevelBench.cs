@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Chunkshot.Engine.Assets;
+using Chunkshot.Engine.Backend.Headless;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Physics;
@@ -134,6 +135,8 @@ public sealed class ClassicLevelBench : IBenchmark
     private static PlayResult Play(int level, int tapEvery, bool holdFire = false)
     {
         using var t = TestHost.Create();
+        // The headless device's log of every voice is the bench's own, not the game's: its room is made before play.
+        if (t.Host.Backend.Audio is SilentAudioDevice silent) silent.ReserveLog(silent.LogCapacity);
         // The game logs every shot and chunk; writing that out would be most of what is measured (the filter is the host's own).
         Log.FilterLogType = LogType.Error;
         var options = StartupOptions.Parse(["--consent", "accept", "--ads", "none"]);

@@ -4,6 +4,7 @@ using Chunkshot.Game.Gameplay.Classic;
 using Chunkshot.Game.Gameplay.Enemies;
 using Chunkshot.Game.Gameplay.ModeServices;
 using Chunkshot.Game.Level.Patterns;
+using Chunkshot.Game.World.Tutorials;
 
 namespace Chunkshot.Bench;
 
@@ -43,6 +44,7 @@ internal sealed class FireFirstPlayer(TestHost host, int tapEvery)
             bool release = Frames - chunkStart >= HoldFrames || (chunk != null && AnyFired(game, chunk));
             if (release && Frames % tapEvery == 0 && ClassicTapPlayer.TargetOnScreen(game) is { } point) host.Tap(point);
             bool flying = InTransit();
+            bool lesson = LessonShown();
             long before = GC.GetAllocatedBytesForCurrentThread();
             host.RunFrames(1);
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
@@ -54,12 +56,16 @@ internal sealed class FireFirstPlayer(TestHost host, int tapEvery)
             killed = nowKilled;
             var cause = done() ? FrameCause.LevelEnd
                 : Frames - lastChange < ChunkChangeFrames ? FrameCause.ChunkChange
+                : lesson || LessonShown() ? FrameCause.Lesson
                 : Frames - lastKill < KillFrames ? FrameCause.Kill
                 : FrameCause.Combat;
             Allocations.Add(bytes, cause);
             Frames++;
         }
     }
+
+    // A lesson's popup holds game time still until it is done with.
+    private static bool LessonShown() => BaseTutorial.Showing != null;
 
     // The camera's flight to the next chunk: the chunk after it is built, the one reached comes into play.
     private static bool InTransit() => GameServices.IsActive && GameServices.CurveProgress.InTransition;

@@ -31,7 +31,7 @@ internal sealed class FrameAllocations
         return (frames, allocating, bytes, max);
     }
 
-    /// <summary>Steady combat (kills included) must allocate nothing; chunk changes and the level's end are told apart.</summary>
+    /// <summary>Steady combat (kills included) must allocate nothing; chunk changes, paused lessons and the level's end are told apart.</summary>
     public bool CombatMet => Of(FrameCause.Combat).Allocating == 0 && Of(FrameCause.Kill).Allocating == 0;
 
     public long[] Sorted() => [.. _bytes.Order()];
@@ -47,6 +47,7 @@ internal sealed class FrameAllocations
         FrameCause.Combat => "combat",
         FrameCause.Kill => "kills",
         FrameCause.ChunkChange => "chunk changes",
+        FrameCause.Lesson => "lessons (play paused)",
         _ => "level end",
     };
 }

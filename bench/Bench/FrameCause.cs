@@ -7,6 +7,8 @@ internal enum FrameCause
     Combat,
     /// <summary>An enemy went down in this frame or the two before (its fall, its effects begin).</summary>
     Kill,
+    /// <summary>A lesson was on screen before or after the frame: it holds game time still, so the game is paused, not fighting.</summary>
+    Lesson,
     /// <summary>Within a few frames of a chunk finishing or the next one coming into play (it is built then).</summary>
     ChunkChange,
     /// <summary>The frame the level was won or lost (its end screens are made).</summary>

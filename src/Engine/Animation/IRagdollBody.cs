@@ -14,6 +14,10 @@ internal interface IRagdollBody
     Vector3 Velocity { get; set; }
     /// <summary>Centre of the body's collider in the world.</summary>
     Vector3 Center { get; }
+    /// <summary>Made ahead and parked: it meets nothing and costs the physics nothing until <see cref="Wake"/>.</summary>
+    bool IsDormant { get; }
+    /// <summary>Brings a parked body into play, kinematic, where its bone is.</summary>
+    void Wake();
     /// <summary>Puts the body exactly where its bone is now, at rest.</summary>
     void MoveToBone();
     void AddImpulse(Vector3 impulse, Vector3 worldPoint);

@@ -10,10 +10,16 @@ namespace Chunkshot.Engine.Animation;
 /// </summary>
 internal sealed class PhysicsRagdoll : IRagdollPhysics
 {
-    public IRagdollBody CreateBody(Transform bone, RagdollBone spec, float totalMass)
+    public IRagdollBody CreateBody(Transform bone, RagdollBone spec, float totalMass, bool dormant)
     {
         var go = bone.GameObject;
-        var rb = go.GetComponent<Rigidbody>() ?? go.AddComponent<Rigidbody>();
+        var rb = go.GetComponent<Rigidbody>();
+        if (rb is null)
+        {
+            rb = go.AddComponent<Rigidbody>();
+            // Parked before its collider comes, so the shapes never enter the tree.
+            rb.IsDormant = dormant;
+        }
         rb.IsKinematic = true;
         rb.Mass = MathF.Max(0.1f, spec.Mass * totalMass);
         rb.AngularDrag = 0.5f;

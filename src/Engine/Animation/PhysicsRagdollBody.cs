@@ -33,6 +33,10 @@ internal sealed class PhysicsRagdollBody : IRagdollBody
 
     public Vector3 Center => _collider.Bounds.Center;
 
+    public bool IsDormant => _body.IsDormant;
+
+    public void Wake() => _body.IsDormant = false;
+
     public void MoveToBone()
     {
         _body.Position = Bone.Position;

@@ -10,7 +10,8 @@ namespace Chunkshot.Engine.Animation;
 /// bone takes over from the pose the figure stands in, moving as the bones were moving; going back, the
 /// bodies turn kinematic and follow the bones again, the figure's root moves under the hips, and the
 /// animator resumes (blending out of the fallen pose into <see cref="GetUpState"/> when one is set).
-/// Bodies are made at the first switch, so crowds carry no physics while they stand.
+/// Bodies are made at the first switch, so crowds carry no physics while they stand, or ahead of it, parked
+/// (<see cref="BuildDormant"/>), so the switch makes nothing new.
 /// </summary>
 public sealed partial class Ragdoll : Behaviour
 {
@@ -50,6 +51,7 @@ public sealed partial class Ragdoll : Behaviour
             for (var i = 0; i < _bodies.Count; i++)
             {
                 var body = _bodies[i];
+                if (body.IsDormant) body.Wake();
                 body.MoveToBone();
                 body.IsKinematic = false;
                 body.Velocity = TrackedVelocity(i);
@@ -66,7 +68,15 @@ public sealed partial class Ragdoll : Behaviour
     }
 
     /// <summary>Makes the bodies and joints now; false when no physics is running.</summary>
-    public bool Build()
+    public bool Build() => Build(dormant: false);
+
+    /// <summary>
+    /// As <see cref="Build"/>, but the bodies it adds wait parked, out of play and at no cost, until the first
+    /// switch to physical wakes them: the fall then makes nothing new.
+    /// </summary>
+    public bool BuildDormant() => Build(dormant: true);
+
+    private bool Build(bool dormant)
     {
         if (IsBuilt) return true;
         if (RagdollPhysics.Provider is not { } physics)
@@ -78,7 +88,7 @@ public sealed partial class Ragdoll : Behaviour
         }
         var layout = EnsureLayout();
         var bones = EnsureBones();
-        for (var i = 0; i < layout.Count; i++) _bodies.Add(physics.CreateBody(bones[i], layout[i], TotalMass));
+        for (var i = 0; i < layout.Count; i++) _bodies.Add(physics.CreateBody(bones[i], layout[i], TotalMass, dormant));
         for (var i = 0; i < layout.Count; i++)
         {
             var parent = layout[i].Parent is { } p ? IndexOf(layout, p) : -1;

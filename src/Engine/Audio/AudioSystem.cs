@@ -12,8 +12,9 @@ namespace Chunkshot.Engine.Audio;
 public sealed class AudioSystem : IEngineSystem, IDisposable
 {
     public const string DefaultGroup = "Sfx";
-    private readonly List<AudioPlayer> _active = new();
-    private readonly List<AudioPlayer> _pass = new();
+    // Room for the players of a busy fight from the start: the first such fight makes no garbage.
+    private readonly List<AudioPlayer> _active = new(32);
+    private readonly List<AudioPlayer> _pass = new(32);
 
     public AudioSystem(IAudioDevice device, AudioMixer? mixer = null, AudioLibrary? library = null)
     {

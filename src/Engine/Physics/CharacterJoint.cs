@@ -48,24 +48,28 @@ public sealed class CharacterJoint : Joint
 
     internal override void Build(World world, RigidBody body1, RigidBody body2, List<Constraint> into)
     {
-        var socket = world.CreateConstraint<BallSocket>(body1, body2);
+        into.Add(world.CreateConstraint<BallSocket>(body1, body2));
+        into.Add(world.CreateConstraint<EllipticalConeLimit>(body1, body2));
+        into.Add(world.CreateConstraint<TwistAngle>(body1, body2));
+        Refit(into);
+    }
+
+    // The socket, cone and twist limit take their zero from the bodies' poses of now.
+    internal override void Refit(List<Constraint> built)
+    {
+        var socket = (BallSocket)built[0];
         socket.Initialize(WorldAnchor.ToJ());
         if (WorldConnectedAnchor is { } connected) socket.Anchor1 = connected.ToJ();
-        into.Add(socket);
 
         var twist = WorldAxis;
         var swing = SafeAxis(Transform.TransformDirection(_swingAxis), Vector3.UnitY);
         // Swinging about the swing axis tilts the twist axis toward swing x twist.
         var reference = Vector3.Cross(swing, twist);
         if (reference.LengthSquared() < 1e-8f) reference = Vector3.Cross(MathF.Abs(twist.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX, twist);
-        var cone = world.CreateConstraint<EllipticalConeLimit>(body1, body2);
-        cone.Initialize(twist.ToJ(), Vector3.Normalize(reference).ToJ(),
+        ((EllipticalConeLimit)built[1]).Initialize(twist.ToJ(), Vector3.Normalize(reference).ToJ(),
             AngularLimit.FromDegree(0f, Math.Clamp(_swing1, MinSwing, MaxSwing)),
             AngularLimit.FromDegree(0f, Math.Clamp(_swing2, MinSwing, MaxSwing)));
-        into.Add(cone);
 
-        var twistLimit = world.CreateConstraint<TwistAngle>(body1, body2);
-        twistLimit.Initialize(twist.ToJ(), twist.ToJ(), AngularLimit.FromDegree(_lowTwist, _highTwist));
-        into.Add(twistLimit);
+        ((TwistAngle)built[2]).Initialize(twist.ToJ(), twist.ToJ(), AngularLimit.FromDegree(_lowTwist, _highTwist));
     }
 }

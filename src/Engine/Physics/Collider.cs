@@ -46,7 +46,8 @@ public abstract class Collider : Behaviour
     public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity)
     {
         hit = default;
-        if (State is null) return false;
+        // A parked body's shapes are out of the world: nothing hits them.
+        if (State is null || State.Body is { Dormant: true }) return false;
         var origin = ray.Origin.ToJ();
         var dir = ray.Direction.ToJ();
         var best = maxDistance;

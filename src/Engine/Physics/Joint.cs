@@ -75,6 +75,9 @@ public abstract class Joint : Behaviour
     /// <summary>Creates the constraints between body1 (connected or world) and body2 (own) into the list.</summary>
     internal abstract void Build(World world, RigidBody body1, RigidBody body2, List<Constraint> into);
 
+    /// <summary>Fits constraints built earlier (by <see cref="Build"/>) to the bodies' poses of now; by default they keep the pose they were built in.</summary>
+    internal virtual void Refit(List<Constraint> built) { }
+
     private protected void Changed() => World?.RebuildJoint(this);
 
     protected internal sealed override void OnEnable() => PhysicsWorld.Obtain()?.AddJoint(this);

@@ -35,6 +35,11 @@ internal sealed class PhysicsBody
     /// <summary>Number of ancestors; write-backs go parents first so children land where they belong.</summary>
     public int Depth;
     public bool Removed;
+    /// <summary>
+    /// Made ahead and parked: static, asleep, its shapes out of the tree and its joints off, so nothing meets,
+    /// finds or steps it until it is woken.
+    /// </summary>
+    public bool Dormant;
     /// <summary>Scratch for the interpolation pass: the transform was moved by code since the last write.</summary>
     public bool MovedByCode;
     /// <summary>Jumped or was driven since the last step ended: a static or kinematic body that did is tested for triggers.</summary>
@@ -85,6 +90,7 @@ internal sealed class PhysicsBody
     /// <summary>A kinematic body that moves is awake (the library updates only awake bodies' bounds).</summary>
     public void MarkMoved()
     {
+        if (Dormant) return;
         Moved = true;
         if (IsKinematic && !Body.IsActive) Body.SetActivationState(true);
     }

@@ -23,7 +23,7 @@ public sealed partial class PhysicsWorld
         rb.World = this;
         body.TeleportToTransform();
         ApplyMotion(body, switched: true);
-        _bodies.Add(body);
+        AddToBodies(body);
         _writeOrderDirty = true;
 
         rb.GetComponentsInChildren(_colliderScratch);
@@ -34,6 +34,7 @@ public sealed partial class PhysicsWorld
             if (ReferenceEquals(ResolveRigidbody(c), rb)) Rehome(c);
         }
         RefreshMass(body);
+        if (rb.IsDormant) Park(body);
         return body;
     }
 
@@ -63,7 +64,8 @@ public sealed partial class PhysicsWorld
         if (body.Removed) return;
         body.Removed = true;
         World.Remove(body.Body);
-        _bodies.Remove(body);
+        if (body.Dormant) _parked--;
+        else _bodies.Remove(body);
         if (body.Owner is not null) _writeOrderDirty = true;
     }
 
@@ -74,7 +76,8 @@ public sealed partial class PhysicsWorld
 
     private static void RefreshMass(PhysicsBody body)
     {
-        if (body.Owner is null || body.Removed) return;
+        // A parked body has no shapes in the library to weigh; it is weighed as it wakes.
+        if (body.Owner is null || body.Removed || body.Dormant) return;
         try
         {
             body.Body.SetMassInertia(body.Owner.Mass);
@@ -90,7 +93,8 @@ public sealed partial class PhysicsWorld
 
     internal void RefreshMotion(Rigidbody rb)
     {
-        if (_disposed || rb.Body is not { } body) return;
+        // A parked body takes its motion when it wakes.
+        if (_disposed || rb.Body is not { } body || body.Dormant) return;
         var wasDynamic = body.Body.MotionType == MotionType.Dynamic;
         ApplyMotion(body, switched: wasDynamic != body.IsDynamic);
         _writeOrderDirty = true;

@@ -90,6 +90,8 @@ public sealed partial class PhysicsWorld
             _warnedMeshOnDynamic = true;
         }
         else c.BuildShapes(state.Frame, state.Shapes);
+        // A parked body keeps its shapes aside until it wakes.
+        if (body.Dormant) return;
         // One by one: the library's list overloads take an enumerable and box the list's enumerator.
         foreach (var shape in state.Shapes) body.Body.AddShape(shape, MassInertiaUpdateMode.Preserve);
         RefreshMass(body);
@@ -99,7 +101,7 @@ public sealed partial class PhysicsWorld
     private void RemoveShapes(Collider c, PhysicsBody body)
     {
         var state = c.State!;
-        if (!body.Removed)
+        if (!body.Removed && !body.Dormant)
             foreach (var shape in state.Shapes) body.Body.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
         state.Shapes.Clear();
         RefreshMass(body);
@@ -135,7 +137,7 @@ public sealed partial class PhysicsWorld
         rigid.MotionType = MotionType.Static;
         var body = new PhysicsBody(++_nextBodyId, rigid, c.Transform, null);
         body.TeleportToTransform();
-        _bodies.Add(body);
+        AddToBodies(body);
         return body;
     }
 }

@@ -44,6 +44,8 @@ public sealed partial class PhysicsWorld
             if (TryBuild(_pendingJoints[i])) _pendingJoints.RemoveAt(i);
             else i++;
         }
+        if (_rehearse.Count > 0) RehearseWake();
+        if (_wakingJoints.Count > 0) WakeJoints();
     }
 
     private bool TryBuild(Joint joint)
@@ -73,6 +75,13 @@ public sealed partial class PhysicsWorld
             return true;
         }
         joint.State = state;
+        // A joint made with a parked body waits, switched off, until both its bodies are in play.
+        if (IsParked(state))
+        {
+            SwitchConstraints(joint, on: false);
+            ToRehearse(own);
+            ToRehearse(connected);
+        }
         own.Joints.Add(joint);
         connected?.Joints.Add(joint);
         if (connected is not null && !joint.EnableCollision)
@@ -86,6 +95,7 @@ public sealed partial class PhysicsWorld
 
     private void Unbuild(Joint joint, bool requeue)
     {
+        _wakingJoints.Remove(joint);
         if (joint.State is { } state)
         {
             joint.State = null;

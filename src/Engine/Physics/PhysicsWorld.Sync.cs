@@ -109,6 +109,8 @@ public sealed partial class PhysicsWorld
         if (!_writeOrderDirty) return;
         _writeOrderDirty = false;
         _writeOrder.Clear();
+        // Room for every body, parked ones too: a fall that brings them into play then grows nothing.
+        _writeOrder.EnsureCapacity(_bodies.Count + _parked);
         _anyInterpolated = false;
         foreach (var body in _bodies)
         {

@@ -97,8 +97,8 @@ public sealed partial class PhysicsWorld : IEngineSystem
     }
 
     public int BodyCount => _bodies.Count;
-    /// <summary>Colliders that have joined the world so far: a change means a new one may stand anywhere.</summary>
-    public int CollidersJoined => _nextColliderId;
+    /// <summary>Colliders that have joined the world so far, parked ones woken counted again: a change means a new one may stand anywhere.</summary>
+    public int CollidersJoined => _nextColliderId + _collidersWoken;
     public int StepCount { get; private set; }
     /// <summary>Wall time spent in the steps so far, in stopwatch ticks (for benchmarks).</summary>
     public long StepTicks { get; private set; }

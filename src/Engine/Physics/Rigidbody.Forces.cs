@@ -13,7 +13,7 @@ public sealed partial class Rigidbody
 
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
-        if (Body is not { } b || _isKinematic) return;
+        if (Simulated is not { } b || _isKinematic) return;
         Wake(b);
         switch (mode)
         {
@@ -27,7 +27,7 @@ public sealed partial class Rigidbody
     /// <summary>A force at a world point: it also turns the body about its centre.</summary>
     public void AddForceAtPosition(Vector3 force, Vector3 position, ForceMode mode = ForceMode.Force)
     {
-        if (Body is not { } b || _isKinematic) return;
+        if (Simulated is not { } b || _isKinematic) return;
         Wake(b);
         var arm = position - b.Position;
         switch (mode)
@@ -47,7 +47,7 @@ public sealed partial class Rigidbody
 
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
     {
-        if (Body is not { } b || _isKinematic) return;
+        if (Simulated is not { } b || _isKinematic) return;
         Wake(b);
         switch (mode)
         {
@@ -72,7 +72,7 @@ public sealed partial class Rigidbody
     /// </summary>
     public void AddExplosionForce(float force, Vector3 center, float radius, float upwardsModifier = 0f, ForceMode mode = ForceMode.Force)
     {
-        if (Body is not { } b || _isKinematic) return;
+        if (Simulated is not { } b || _isKinematic) return;
         var p = b.Position;
         var distance = Vector3.Distance(p, center);
         var falloff = 1f;
@@ -90,14 +90,14 @@ public sealed partial class Rigidbody
     /// <summary>Moves a kinematic body to a point over the next fixed step, pushing what it meets; teleports a dynamic one.</summary>
     public void MovePosition(Vector3 position)
     {
-        if (_isKinematic && Body is not null) MoveTarget = position;
+        if (_isKinematic && Simulated is not null) MoveTarget = position;
         else Position = position;
     }
 
     /// <summary>Turns a kinematic body over the next fixed step; turns a dynamic one at once.</summary>
     public void MoveRotation(Quaternion rotation)
     {
-        if (_isKinematic && Body is not null) RotateTarget = Quaternion.Normalize(rotation);
+        if (_isKinematic && Simulated is not null) RotateTarget = Quaternion.Normalize(rotation);
         else Rotation = rotation;
     }
 
@@ -110,7 +110,7 @@ public sealed partial class Rigidbody
 
     internal void ApplyPending(float dt)
     {
-        if (Body is not { } b) return;
+        if (Simulated is not { } b) return;
         var body = b.Body;
         if (_pendingForce != Vector3.Zero) body.ApplyImpulse((_pendingForce * dt).ToJ());
         if (_pendingTorque != Vector3.Zero) body.AngularVelocity += JitterMath.AngularResponse(body, _pendingTorque * dt);

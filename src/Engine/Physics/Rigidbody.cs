@@ -18,6 +18,26 @@ public sealed partial class Rigidbody : Behaviour
     private RigidbodyInterpolation _interpolation;
     internal PhysicsBody? Body;
     internal PhysicsWorld? World;
+    private bool _isDormant;
+
+    /// <summary>The body the library simulates now: none while unregistered or dormant.</summary>
+    private PhysicsBody? Simulated => Body is { Dormant: false } b ? b : null;
+
+    /// <summary>
+    /// A dormant body is made but takes no part: nothing meets it, no query finds it, its transform is not followed
+    /// and its joints hold nothing, at no cost to the step. Waking it puts it where its transform is, as it is set
+    /// (kinematic or dynamic), without making anything new.
+    /// </summary>
+    internal bool IsDormant
+    {
+        get => _isDormant;
+        set
+        {
+            if (_isDormant == value) return;
+            _isDormant = value;
+            World?.RefreshDormancy(this);
+        }
+    }
 
     public float Mass
     {
@@ -93,43 +113,43 @@ public sealed partial class Rigidbody : Behaviour
     /// <summary>World velocity in metres per second; kinematic bodies ignore a set.</summary>
     public Vector3 Velocity
     {
-        get => Body?.Body.Velocity.ToNumerics() ?? Vector3.Zero;
-        set { if (Body is { } b && !_isKinematic) b.Body.Velocity = value.ToJ(); }
+        get => Simulated?.Body.Velocity.ToNumerics() ?? Vector3.Zero;
+        set { if (Simulated is { } b && !_isKinematic) b.Body.Velocity = value.ToJ(); }
     }
 
     /// <summary>World angular velocity in radians per second; kinematic bodies ignore a set.</summary>
     public Vector3 AngularVelocity
     {
-        get => Body?.Body.AngularVelocity.ToNumerics() ?? Vector3.Zero;
-        set { if (Body is { } b && !_isKinematic) b.Body.AngularVelocity = value.ToJ(); }
+        get => Simulated?.Body.AngularVelocity.ToNumerics() ?? Vector3.Zero;
+        set { if (Simulated is { } b && !_isKinematic) b.Body.AngularVelocity = value.ToJ(); }
     }
 
     /// <summary>True while the body rests (or is not simulated at all).</summary>
-    public bool IsSleeping => Body is not { } b || !b.Body.IsActive;
+    public bool IsSleeping => Simulated is not { } b || !b.Body.IsActive;
 
     /// <summary>Puts the body (and what rests with it) to sleep from the next step.</summary>
-    public void Sleep() => Body?.Body.SetActivationState(false);
+    public void Sleep() => Simulated?.Body.SetActivationState(false);
 
-    public void WakeUp() => Body?.Body.SetActivationState(true);
+    public void WakeUp() => Simulated?.Body.SetActivationState(true);
 
     /// <summary>The body's world position; a set teleports body and transform.</summary>
     public Vector3 Position
     {
-        get => Body?.Position ?? Transform.Position;
+        get => Simulated?.Position ?? Transform.Position;
         set
         {
             Transform.Position = value;
-            Body?.TeleportToTransform();
+            Simulated?.TeleportToTransform();
         }
     }
 
     public Quaternion Rotation
     {
-        get => Body?.Rotation ?? Transform.Rotation;
+        get => Simulated?.Rotation ?? Transform.Rotation;
         set
         {
             Transform.Rotation = value;
-            Body?.TeleportToTransform();
+            Simulated?.TeleportToTransform();
         }
     }
 

@@ -5,5 +5,5 @@ public readonly record struct ColorRange(Color A, Color B)
 {
     public static implicit operator ColorRange(Color constant) => new(constant, constant);
 
-    public Color Sample(Random random) => A == B ? A : Color.LerpUnclamped(A, B, random.NextSingle());
+    internal Color Sample(ParticleRandom random) => A == B ? A : Color.LerpUnclamped(A, B, random.NextSingle());
 }

@@ -42,6 +42,14 @@ public abstract class MaterialProperties : RenderResource
     /// <summary>True when any kind of value is stored under the name.</summary>
     public bool HasProperty(string name) => HasFloat(name) || HasVector(name) || HasTexture(name);
 
+    /// <summary>Room for this many values of each kind, so setting them later makes no garbage.</summary>
+    public void Reserve(int floats, int vectors, int textures)
+    {
+        _floats.EnsureCapacity(floats);
+        _vectors.EnsureCapacity(vectors);
+        _textures.EnsureCapacity(textures);
+    }
+
     public void Clear()
     {
         _floats.Clear();

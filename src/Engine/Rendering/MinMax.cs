@@ -5,5 +5,5 @@ public readonly record struct MinMax(float Min, float Max)
 {
     public static implicit operator MinMax(float constant) => new(constant, constant);
 
-    public float Sample(Random random) => Min == Max ? Min : Min + (Max - Min) * random.NextSingle();
+    internal float Sample(ParticleRandom random) => Min == Max ? Min : Min + (Max - Min) * random.NextSingle();
 }

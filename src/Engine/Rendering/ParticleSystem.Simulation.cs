@@ -8,7 +8,7 @@ public sealed partial class ParticleSystem
     private Particle[] _particles = [];
     private ParticleQuad[] _quads = [];
     private int _count;
-    private Random? _random;
+    private ParticleRandom? _random;
     private bool _emitting;
     private float _time, _delayLeft, _rateCarry;
     private Dictionary<int, int> _burstDone = new();
@@ -97,7 +97,7 @@ public sealed partial class ParticleSystem
         _particles[_count++] = p;
     }
 
-    private (Vector3 pos, Vector3 dir) ShapeSample(Random r)
+    private (Vector3 pos, Vector3 dir) ShapeSample(ParticleRandom r)
     {
         switch (Shape)
         {
@@ -118,20 +118,31 @@ public sealed partial class ParticleSystem
         }
     }
 
-    private static Vector3 RandomDirection(Random r)
+    private static Vector3 RandomDirection(ParticleRandom r)
     {
         float z = r.NextSingle() * 2f - 1f, a = r.NextSingle() * MathF.Tau, s = MathF.Sqrt(1f - z * z);
         return new Vector3(s * MathF.Cos(a), s * MathF.Sin(a), z);
     }
 
+    /// <summary>
+    /// Makes now what the first play would make (the particles' room and the generator, seeded only at that play),
+    /// for systems made ahead, as pooled effects are, whose first play comes in the middle of combat.
+    /// </summary>
+    public void Reserve()
+    {
+        _random ??= new ParticleRandom();
+        if (_particles.Length < MaxParticles) Array.Resize(ref _particles, MaxParticles);
+        _burstDone.EnsureCapacity(Bursts.Count);
+    }
+
     private void EnsureRandom()
     {
-        if (_random != null) return;
+        if (_random is { IsSeeded: true }) return;
         // Derived seeds follow the order systems first play in, which a seeded run repeats.
         var world = Owner != null ? RenderWorld.Of(GameObject) : RenderWorld.Current;
         int host = Owner?.Runtime?.Host.Options.Seed ?? EngineHost.Current?.Options.Seed ?? 1;
         int seed = Seed != 0 ? Seed : unchecked(host * 7919 + ++world.ParticleSeeds);
-        _random = new Random(seed);
+        (_random ??= new ParticleRandom()).Reseed(seed);
     }
 
     internal override bool Prepare()

@@ -61,7 +61,7 @@ public abstract class Renderer : Behaviour
     public bool HasPropertyBlock => _block is { IsEmpty: false };
 
     /// <summary>The overrides this renderer draws with (null when none); read-only by convention.</summary>
-    public MaterialPropertyBlock? PropertyBlock => _block;
+    public MaterialPropertyBlock? PropertyBlock => HasPropertyBlock ? _block : null;
 
     /// <summary>Copies this renderer's overrides into <paramref name="into"/> (cleared first).</summary>
     public void GetPropertyBlock(MaterialPropertyBlock into)
@@ -73,11 +73,16 @@ public abstract class Renderer : Behaviour
     /// <summary>Copies the overrides in (null removes them all).</summary>
     public void SetPropertyBlock(MaterialPropertyBlock? block)
     {
-        if (block == null || block.IsEmpty) { _block = null; return; }
+        // An emptied block is kept, cleared: overrides that come and go (fades, flashes) make no garbage.
+        _block?.Clear();
+        if (block == null || block.IsEmpty) return;
         _block ??= new MaterialPropertyBlock();
-        _block.Clear();
         _block.CopyFrom(block);
     }
+
+    /// <summary>Makes the override block now, with room for the given values, so the first overrides in play cost nothing.</summary>
+    public void ReservePropertyBlock(int floats, int vectors, int textures) =>
+        (_block ??= new MaterialPropertyBlock()).Reserve(floats, vectors, textures);
 
     private void OwnMaterials()
     {
@@ -114,7 +119,8 @@ public abstract class Renderer : Behaviour
         // A copy must not share the original's override block; the material array is copied by whichever side
         // first sets a material in it.
         if (_materials.Length > 0) _materialsShared = ((Renderer)original)._materialsShared = true;
-        if (_block != null) { var b = new MaterialPropertyBlock(); b.CopyFrom(_block); _block = b; }
+        if (_block is { IsEmpty: false }) { var b = new MaterialPropertyBlock(); b.CopyFrom(_block); _block = b; }
+        else _block = null;
         _world = null;
         _ownsMaterials = false;
         Slot = -1;

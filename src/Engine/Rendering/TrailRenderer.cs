@@ -28,6 +28,13 @@ public sealed class TrailRenderer : PolylineRenderer
     /// <summary>Points the trail can hold before it has to grow.</summary>
     public int Capacity => _ring.Length;
 
+    /// <summary>Makes the ring now, for trails made ahead (pooled bullets) whose first flight comes in combat.</summary>
+    public void Reserve()
+    {
+        if (_ring.Length == 0) Grow();
+        BeginPoints(_ring.Length + 1);
+    }
+
     public void Clear()
     {
         _start = 0;

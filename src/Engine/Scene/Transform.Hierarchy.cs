@@ -5,6 +5,9 @@ namespace Chunkshot.Engine.Scene;
 
 public sealed partial class Transform
 {
+    /// <summary>Room for this many children, for anchors that take pooled children in play (muzzles, shell ports).</summary>
+    public void ReserveChildren(int count) => ChildList.EnsureCapacity(count);
+
     public void SetParent(Transform? parent, bool worldPositionStays = true)
     {
         if (parent == ParentRef) return;

@@ -40,14 +40,18 @@ internal sealed class FakeRagdollPhysics : IRagdollPhysics, IEngineSystem
             Velocity += impulse / Mass;
         }
 
-        public bool IsAwake => !IsKinematic;
+        public bool IsAwake => !IsKinematic && !IsDormant;
+
+        public bool IsDormant { get; set; }
+
+        public void Wake() => IsDormant = false;
 
         public void Freeze() => IsKinematic = true;
     }
 
-    public IRagdollBody CreateBody(Transform bone, RagdollBone spec, float totalMass)
+    public IRagdollBody CreateBody(Transform bone, RagdollBone spec, float totalMass, bool dormant)
     {
-        var b = new Body(bone, spec, spec.Mass * totalMass);
+        var b = new Body(bone, spec, spec.Mass * totalMass) { IsDormant = dormant };
         Bodies.Add(b);
         return b;
     }

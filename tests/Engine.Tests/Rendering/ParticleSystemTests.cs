@@ -153,4 +153,36 @@ public class ParticleSystemTests
         ps.Emit(100);
         Assert.All(ps.Particles.ToArray(), p => Assert.True(Vector3.Dot(Vector3.Normalize(p.Velocity), Vector3.UnitZ) >= MathF.Cos(20.01f * MathF.PI / 180)));
     }
+
+    [Fact]
+    public void A_reserved_system_plays_its_first_burst_without_garbage_and_draws_as_an_unreserved_one()
+    {
+        using var f = new RenderFixture();
+        ParticleSystem Burst(bool reserve)
+        {
+            var ps = Make(p =>
+            {
+                p.PlayOnAwake = false;
+                p.Seed = 77;
+                p.MaxParticles = 16;
+                p.StartSpeed = new MinMax(1f, 4f);
+                p.StartSize = new MinMax(0.1f, 0.5f);
+                p.Bursts.Add(new ParticleBurst(0f, 6));
+            });
+            if (reserve) ps.Reserve();
+            return ps;
+        }
+        var plain = Burst(reserve: false);
+        plain.Play();
+        plain.Simulate(0.1f);
+        plain.Emit(4);
+        var reserved = Burst(reserve: true);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        reserved.Play();
+        reserved.Simulate(0.1f);
+        reserved.Emit(4);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(10, reserved.ParticleCount);
+        Assert.Equal(plain.Particles.ToArray(), reserved.Particles.ToArray());
+    }
 }

@@ -46,31 +46,46 @@ public class TrailRingTests
     {
         using var f = new RenderFixture();
         var (go, trail) = NewTrail(f, 0.3f, 0.01f);
-        void Fly(int frames, ref long allocated)
-        {
-            for (int i = 0; i < frames; i++)
-            {
-                go.Transform.Position = new Vector3(0, 0, i * 0.5f);
-                f.Test.RunFrames(1);
-                // Only the trail's own work is counted; the frame around it is not the trail's to answer for.
-                long before = GC.GetAllocatedBytesForCurrentThread();
-                trail.LateUpdate();
-                trail.Prepare();
-                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-            }
-        }
-        long warm = 0;
-        Fly(60, ref warm);
+        Fly(f, go, trail, 60);
         int capacity = trail.Capacity;
         long steady = 0;
         for (int flight = 0; flight < 5; flight++)
         {
             trail.Clear();
-            Fly(60, ref steady);
+            steady += Fly(f, go, trail, 60);
         }
         Assert.True(trail.PositionCount > 10);
         Assert.Equal(capacity, trail.Capacity);
         Assert.Equal(0, steady);
+    }
+
+    [Fact]
+    public void A_reserved_trail_makes_no_garbage_on_its_first_flight()
+    {
+        using var f = new RenderFixture();
+        var (go, trail) = NewTrail(f, 0.3f, 0.01f);
+        trail.Reserve();
+        int capacity = trail.Capacity;
+        long allocated = Fly(f, go, trail, 30);
+        Assert.True(trail.PositionCount > 10);
+        Assert.Equal(capacity, trail.Capacity);
+        Assert.Equal(0, allocated);
+    }
+
+    // A flight half a unit a frame; only the trail's own work is counted, not the frame around it.
+    private static long Fly(RenderFixture f, GameObject go, TrailRenderer trail, int frames)
+    {
+        long allocated = 0;
+        for (int i = 0; i < frames; i++)
+        {
+            go.Transform.Position = new Vector3(0, 0, i * 0.5f);
+            f.Test.RunFrames(1);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            trail.LateUpdate();
+            trail.Prepare();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        return allocated;
     }
 
     [Fact]

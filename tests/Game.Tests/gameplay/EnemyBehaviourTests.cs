@@ -104,6 +104,48 @@ public class EnemyBehaviourTests
     }
 
     [Fact]
+    public void ChangingBehaviourOverAndOverMakesNoGarbageAndEachChangeBeginsAfresh()
+    {
+        using var arena = new Arena();
+        var enemy = arena.Enemy(e =>
+            e._phases = [new EnemyPhase { _attentionPercent = 0.2f, _startShootPercent = 0.4f, _endShootPercent = 0.6f }]);
+        var seen = new List<(string, float)>();
+        float[] progress = [0.1f, 0.3f, 0.7f];
+        void Round(List<(string, float)>? record)
+        {
+            foreach (var p in progress)
+            {
+                arena.Progress = p;
+                enemy.GoToNextState();
+                record?.Add((enemy.CurrentBehaviour!.GetType().Name, enemy.CurrentBehaviour switch
+                {
+                    Chunkshot.Game.Gameplay.Enemies.Behaviours.IdleBehavior idle => idle.AttentionPercentValue,
+                    Chunkshot.Game.Gameplay.Enemies.Behaviours.AggressiveBehavior aim => aim.ShootPercentValue,
+                    _ => -1f,
+                }));
+            }
+        }
+        Assert.Equal(0, Chunkshot.Engine.Tests.SteadyAllocation.Bytes(() => Round(null)));
+        Round(seen);
+        Assert.Equal([("IdleBehavior", 0.2f), ("AggressiveBehavior", 0.4f), ("CycleBehaviour", -1f)], seen);
+    }
+
+    [Fact]
+    public void AnEnemyGunsFirstMuzzleFlashAndShellMakeNoGarbage()
+    {
+        using var arena = new Arena();
+        var enemy = arena.Enemy(e => e._attentionPercent = 0.9f);
+        var gun = Assert.Single(((Chunkshot.Game.Meta.Skins.TerroristSkinWeapon)enemy.SkinContainer!.Weapon!).WeaponData);
+        var muzzle = gun.ShootPoint!;
+        int before = muzzle.Children.Count;
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        gun.ShootEffects();
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        Assert.Equal(before + 1, muzzle.Children.Count);
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
     public void BeforeTheGameStartsNoProgressCheckRuns()
     {
         using var arena = new Arena();

@@ -130,14 +130,50 @@ public class KillCameraTests
         Assert.True(KillCameraAnimator.IsAnimation);
         Assert.False(KillEnemyCameraAnimator.IsAnimation);
         Assert.Equal(1, arena.Finished);
+        SlowsTimeAndEndsWithTheBullet(scope, enemyBullet);
+    }
+
+    // Slow motion while the bullet flies; its end gives the camera and the time back.
+    private static void SlowsTimeAndEndsWithTheBullet(CombatScope scope, Transform enemyBullet)
+    {
         scope.Frames(3);
         Assert.True(Engine.Core.Time.TimeScale < 0.9f);
+        Assert.NotEqual(Vector3.Zero, scope.Camera.Transform.LocalPosition);
         enemyBullet.GameObject.SetActive(false);
         scope.Frames(2);
         Assert.False(KillCameraAnimator.IsAnimation);
         Assert.Equal(Vector3.Zero, scope.Camera.Transform.LocalPosition);
         scope.Frames(30);
         Assert.Equal(1f, Engine.Core.Time.TimeScale, 3);
+    }
+
+    [Fact]
+    public void AnEnemyBulletsCameraIsMadeAtTheLevelStartAndPlaysAgainAndAgainWithoutGarbage()
+    {
+        // One level first, so that what a process does once (loading types, compiling) is not counted.
+        PlayBulletCameras(plays: 1, measure: false);
+        PlayBulletCameras(plays: 3, measure: true);
+    }
+
+    private static void PlayBulletCameras(int plays, bool measure)
+    {
+        using var arena = new Arena();
+        var scope = arena.Scope;
+        scope.Frames(2);
+        KillCameraAnimator.Prepare();
+        // A level's hint state is there from its start; this scope makes it at its first use.
+        CombatNeighbours.DestroyHintsByType(Chunkshot.Game.World.Hints.GameHintType.HeadShot);
+        var enemyBullet = new GameObject("EnemyBullet").Transform;
+        for (int play = 0; play < plays; play++)
+        {
+            enemyBullet.GameObject.SetActive(true);
+            enemyBullet.Position = new Vector3(0, 1, 10);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            KillCameraAnimator.TryStart(enemyBullet, -Vector3.UnitZ, 10f, 1f, false);
+            if (measure) Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.True(KillCameraAnimator.IsAnimation);
+            SlowsTimeAndEndsWithTheBullet(scope, enemyBullet);
+        }
     }
 
     [Fact]

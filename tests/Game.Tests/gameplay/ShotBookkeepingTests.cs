@@ -30,6 +30,26 @@ public class ShotBookkeepingTests
     }
 
     [Fact]
+    public void AGunInThePlayersHandsKicksTheCameraOnItsFirstShotWithoutGarbage()
+    {
+        using var scope = new CombatScope();
+        scope.Armed(1);
+        var gun = scope.Holder!.CurrentWeapons[0].GetComponent<Chunkshot.Game.Gameplay.Weapons.WeaponData>()!;
+        var camera = scope.Camera.Transform.Parent!;
+        var rest = camera.LocalPosition;
+        // This scope's pool has none of this gun's flashes and shells yet; a level's preload makes them.
+        foreach (var kind in new[] { gun._shootEffect, gun._bulletShellPrefab })
+            Chunkshot.Game.Core.Pool.PoolManager.SpawnObject(kind)?.GetComponent<Chunkshot.Game.Core.Pool.IPoolItem>()?.ReturnToPool();
+        _ = Chunkshot.Game.Gameplay.CombatNeighbours.CurrentLevelType();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        gun.ShootEffects();
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        scope.Frames(2);
+        Assert.NotEqual(rest, camera.LocalPosition);
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
     public void ShotsFasterThanTheirFlightsEachKeepTheirOwnBurst()
     {
         using var scope = new CombatScope();

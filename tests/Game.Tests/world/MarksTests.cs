@@ -63,6 +63,32 @@ public class MarksTests
         Assert.Single(enemy.Transform.Children, c => c.GameObject.Name.StartsWith("ExclamationMark", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_mark_is_made_with_its_enemy_and_pops_in_at_every_showing_without_garbage()
+    {
+        using var scope = new CombatScope();
+        var (enemy, marks) = Marked(scope);
+        void ShowAndHide()
+        {
+            marks.ShowExclamationMark();
+            scope.Frames(3);
+            marks.HideExclamationMark();
+        }
+        long first = GC.GetAllocatedBytesForCurrentThread();
+        marks.ShowExclamationMark();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - first);
+        scope.Frames(3);
+        marks.HideExclamationMark();
+        Assert.Equal(0, Chunkshot.Engine.Tests.SteadyAllocation.Bytes(ShowAndHide));
+        Assert.False(marks.IsActive);
+        marks.ShowExclamationMark();
+        var mark = marks.ExclamationMark!;
+        Assert.True(mark.Transform.LocalScale.X < 0.1f, "a mark shown again starts small");
+        scope.Seconds(0.5f);
+        Assert.Equal(1f, mark.Transform.LocalScale.X, 3);
+        Assert.Single(enemy.Transform.Children, c => c.GameObject.Name.StartsWith("ExclamationMark", StringComparison.Ordinal));
+    }
+
     public static TheoryData<string, Action<GameObject>> Hiders => new()
     {
         { "its death", e => GlobalEventDispatcher.Instance.Dispatch(new EnemyDownEvent(e, DamageCause.Shot, 10, Vector3.Zero)) },

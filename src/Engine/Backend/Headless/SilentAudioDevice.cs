@@ -25,6 +25,17 @@ public sealed class SilentAudioDevice : IAudioDevice
     private int _lastClip;
     private int _lastVoice;
 
+    // Room for the voices a busy fight keeps sounding at once, so the first such fight makes no garbage.
+    private const int ExpectedVoices = 32;
+
+    public SilentAudioDevice()
+    {
+        _voices.EnsureCapacity(ExpectedVoices);
+        _ended.Capacity = ExpectedVoices;
+        _spare.EnsureCapacity(ExpectedVoices);
+        for (int i = 0; i < ExpectedVoices / 2; i++) _spare.Push(new Voice());
+    }
+
     public bool IsReady => false;
     public float MasterVolume { get; set; } = 1f;
 
@@ -37,6 +48,9 @@ public sealed class SilentAudioDevice : IAudioDevice
     public int LogCapacity { get; set; } = 10_000;
 
     public void ClearLog() => _log.Clear();
+
+    /// <summary>Makes the log's room now (up to <see cref="LogCapacity"/>), so a benchmark's frames do not pay for the log growing.</summary>
+    public void ReserveLog(int entries) => _log.EnsureCapacity(Math.Min(entries, LogCapacity));
 
     public AudioClipHandle LoadClip(ReadOnlySpan<float> samples, int channels, int sampleRate)
     {

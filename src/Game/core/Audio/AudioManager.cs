@@ -54,6 +54,12 @@ public sealed partial class AudioManager : Behaviour
 
     public static void Stop(string effectName) => instance?.StopEffect(effectName);
 
+    /// <summary>Sources a busy fight keeps sounding at once (shots, hits, deaths).</summary>
+    public const int FightSources = 12;
+
+    /// <summary>Grows the pool now to at least this many effect sources, as it would grow on its own when that many overlap.</summary>
+    public static void ReserveSources(int count) => instance?.GrowPool(count);
+
     public static void EnableMusic(bool enable) => instance?.SetGroupVolume(instance._config.MusicVolumeTag, enable);
 
     public static void EnableSounds(bool enable) => instance?.SetGroupVolume(instance._config.SoundVolumeTag, enable);
@@ -141,6 +147,13 @@ public sealed partial class AudioManager : Behaviour
 
     private void SetGroupVolume(string parameter, bool enable) =>
         Engine.Audio.Audio.Mixer.SetFloat(parameter, enable ? 0f : _config.MuteValue);
+
+    private void GrowPool(int count)
+    {
+        while (_freeSoundSources.Count + _busySoundSources.Count < count) _freeSoundSources.Push(GameObject.AddComponent<AudioSource>());
+        _busySoundSources.EnsureCapacity(count);
+        _sourceEffectLink.EnsureCapacity(count);
+    }
 
     private void Free(AudioSource source)
     {

@@ -1,3 +1,4 @@
+using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 
 namespace Chunkshot.Game.Core.Pool;
@@ -62,7 +63,20 @@ public sealed partial class PoolManager
             return null;
         }
         item.PoolItemType = itemType;
+        ReserveRendering(copy);
         return item;
+    }
+
+    // A pooled effect's first play, or a pooled bullet's first flight, would make its particles' or trail's room
+    // in the middle of combat: it is made with the copy.
+    private void ReserveRendering(GameObject copy)
+    {
+        copy.GetComponentsInChildren(_particleSystems, includeInactive: true);
+        foreach (var system in _particleSystems) system.Reserve();
+        _particleSystems.Clear();
+        copy.GetComponentsInChildren(_trails, includeInactive: true);
+        foreach (var trail in _trails) trail.Reserve();
+        _trails.Clear();
     }
 
     // New copies go straight back to wait inactive, so the first hits of a level create nothing.

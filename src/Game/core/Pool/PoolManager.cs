@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chunkshot.Engine.Logging;
+using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.Utils;
@@ -18,6 +19,8 @@ public sealed partial class PoolManager
     private readonly Dictionary<PoolItemType, List<IPoolItem>> _pool = new();
     private readonly Dictionary<PoolItemType, GameObjectLink> _itemPrototypes = new();
     private readonly HashSet<PoolItemType> _reportedMissing = new();
+    private readonly List<ParticleSystem> _particleSystems = new();
+    private readonly List<TrailRenderer> _trails = new();
 
     /// <summary>The pool of the running level; null between levels.</summary>
     public static PoolManager? instance { get => S.Instance; private set => S.Instance = value; }

@@ -17,7 +17,10 @@ public sealed partial class TimeController
     private readonly float _defaultFixedDeltaTime;
     // Dictionary keeps insertion order, except that a new entry reuses the most recently freed slot;
     // re-election after a removal walks it in that order.
-    private readonly Dictionary<int, TimeScaleChangeRequest> _requests = new();
+    private readonly Dictionary<int, TimeScaleChangeRequest> _requests = new(ExpectedRequests);
+    // Removed requests, taken again by the next ones: kill cameras and slow motion in combat make no garbage.
+    private readonly Stack<TimeScaleChangeRequest> _spare = new(ExpectedRequests);
+    private const int ExpectedRequests = 8;
     private int _nextToken = 1;
     private int? _currentToken;
     private float _currentSmoothing = DefaultSmoothing;
@@ -26,6 +29,7 @@ public sealed partial class TimeController
     {
         _defaultTimeScale = EngineTime.TimeScale;
         _defaultFixedDeltaTime = EngineTime.FixedDeltaTime;
+        for (int i = 0; i < ExpectedRequests / 2; i++) _spare.Push(new TimeScaleChangeRequest(0, 1f, Priority.None, null));
     }
 
     public int? CurrentToken => _currentToken;
@@ -34,7 +38,7 @@ public sealed partial class TimeController
     public int AddRequest(float timeScale, Priority priority, float? smoothing = null)
     {
         var token = _nextToken++;
-        var request = new TimeScaleChangeRequest(token, timeScale, priority, smoothing);
+        var request = _spare.TryPop(out var kept) ? kept.Reuse(token, timeScale, priority, smoothing) : new TimeScaleChangeRequest(token, timeScale, priority, smoothing);
         _requests[token] = request;
         if (_currentToken is not { } cur || priority > _requests[cur].Priority) _currentToken = token;
         return token;
@@ -53,7 +57,9 @@ public sealed partial class TimeController
 
     public void RemoveRequest(int token)
     {
-        if (!_requests.Remove(token) || _currentToken != token) return;
+        if (!_requests.Remove(token, out var removed)) return;
+        _spare.Push(removed);
+        if (_currentToken != token) return;
         _currentToken = null;
         var best = (int)Priority.None;
         foreach (var (t, r) in _requests)

@@ -21,6 +21,13 @@ public sealed class FlashPulse : Behaviour
 
     public float Progress => _duration > 0f ? Math.Clamp(_time / _duration, 0f, 1f) : 1f;
 
+    // A pooled flash's first pulse comes in combat: its overrides are made with it.
+    protected override void Awake()
+    {
+        _block.Reserve(1, 2, 0);
+        _renderer?.ReservePropertyBlock(1, 2, 0);
+    }
+
     public void Restart()
     {
         _time = 0f;

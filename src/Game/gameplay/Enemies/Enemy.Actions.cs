@@ -30,9 +30,9 @@ public partial class Enemy
         var p = CombatNeighbours.PatternPercent();
         if (_phases.Length == 0)
         {
-            if (p < _attentionPercent) _stateMachine.ChangeState(new IdleBehavior(this, _stateMachine, -1));
-            else if (p < _shootPercent) _stateMachine.ChangeState(new AggressiveBehavior(this, _stateMachine, _shootPercent));
-            else if (_isShotMade) _stateMachine.ChangeState(new CycleBehaviour(this, _stateMachine, p));
+            if (p < _attentionPercent) _stateMachine.ChangeState(Behaviours.Idle(-1));
+            else if (p < _shootPercent) _stateMachine.ChangeState(Behaviours.Aggressive(_shootPercent));
+            else if (_isShotMade) _stateMachine.ChangeState(Behaviours.Cycle(p));
             return;
         }
         var s = _nextCorrectShotPercent;
@@ -41,21 +41,21 @@ public partial class Enemy
             var phase = _phases[i];
             if (p < phase.AttentionPercent)
             {
-                _stateMachine.ChangeState(new IdleBehavior(this, _stateMachine, i));
+                _stateMachine.ChangeState(Behaviours.Idle(i));
                 return;
             }
             if (p < s && phase.StartShootPercent <= s && s <= phase.EndShootPercent)
             {
-                _stateMachine.ChangeState(new AggressiveBehavior(this, _stateMachine, s));
+                _stateMachine.ChangeState(Behaviours.Aggressive(s));
                 return;
             }
             if (p < phase.StartShootPercent && s < phase.StartShootPercent)
             {
-                _stateMachine.ChangeState(new AggressiveBehavior(this, _stateMachine, phase.StartShootPercent));
+                _stateMachine.ChangeState(Behaviours.Aggressive(phase.StartShootPercent));
                 return;
             }
         }
-        _stateMachine.ChangeState(new CycleBehaviour(this, _stateMachine, p));
+        _stateMachine.ChangeState(Behaviours.Cycle(p));
         _nextCorrectShotPercent = 0f;
     }
 

@@ -37,6 +37,7 @@ public partial class Enemy : KillableRagdoll, IEnemy
     private bool _isShotMade;
     private float _shotMadeTime;
     private StateMachine _stateMachine = new();
+    private EnemyBehaviours? _behaviours;
     private EnemyMovement? _movementConfig;
     private float _nextCorrectShotPercent;
     private float _lastHeadShotShowTime = float.NegativeInfinity;
@@ -69,8 +70,11 @@ public partial class Enemy : KillableRagdoll, IEnemy
         _marks = GetComponent<EnemyMarks>();
     }
 
+    /// <summary>This enemy's behaviours, reused at every change.</summary>
+    internal EnemyBehaviours Behaviours => _behaviours ??= new EnemyBehaviours(this, _stateMachine);
+
     protected override void Start() =>
-        _stateMachine.Initialize(new IdleBehavior(this, _stateMachine, _phases.Length > 0 ? 0 : -1));
+        _stateMachine.Initialize(Behaviours.Idle(_phases.Length > 0 ? 0 : -1));
 
     public override void Activate()
     {
@@ -92,7 +96,7 @@ public partial class Enemy : KillableRagdoll, IEnemy
     {
         GlobalEventDispatcher.Instance.Dispatch(new EnemyDamagedEvent(this, position, damage));
         if (_phases.Length == 0) return;
-        _stateMachine.ChangeState(new StunBehaviour(this, _stateMachine, _stunTime));
+        _stateMachine.ChangeState(Behaviours.Stun(_stunTime));
         UpdateShootPoint();
     }
 
@@ -128,6 +132,7 @@ public partial class Enemy : KillableRagdoll, IEnemy
     {
         base.OnCloned(original);
         _stateMachine = new StateMachine();
+        _behaviours = null;
         _phases = _phases.Select(p => new EnemyPhase
         {
             _attentionPercent = p._attentionPercent,

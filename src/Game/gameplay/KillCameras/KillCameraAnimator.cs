@@ -14,6 +14,7 @@ namespace Chunkshot.Game.Gameplay.KillCameras;
 /// <summary>
 /// The enemy-bullet camera: when an enemy bullet will reach the player with nothing in the way, the camera
 /// leans out along the bullet in slow motion (looking back at the player when the shield will take it).
+/// One is made at the level's start and switched off between its plays, so a bullet's camera makes no garbage.
 /// </summary>
 public class KillCameraAnimator : Behaviour
 {
@@ -43,8 +44,9 @@ public class KillCameraAnimator : Behaviour
         if (instance != null) return;
         if (Physics.Raycast(bullet.Position, bulletDirection, distance, LayerMaskCustom.HardAll, QueryTriggerInteraction.Ignore)) return;
         KillEnemyCameraAnimator.Cancel();
-        if (Templates.Instantiate(Template)?.GetComponent<KillCameraAnimator>() is not { } animator) return;
+        if (Take() is not { } animator) return;
         instance = animator;
+        animator.Begin();
         animator._bulletTransform = bullet;
         var left = Vector3.Cross(bulletDirection, Vector3.UnitY);
         animator._bulletLeft = left.LengthSquared() > 1e-10f ? Vector3.Normalize(left) : Vector3.UnitX;
@@ -57,8 +59,28 @@ public class KillCameraAnimator : Behaviour
     /// <summary>Ends a running one (the player was killed).</summary>
     public static void Stop() => instance?.End();
 
-    protected override void Awake()
+    /// <summary>Makes the level's camera ahead, switched off, for its first bullet.</summary>
+    public static void Prepare()
     {
+        if (S.Parked.IsAlive() || Make() is not { } animator) return;
+        animator.GameObject.SetActive(false);
+        S.Parked = animator;
+    }
+
+    private static KillCameraAnimator? Take()
+    {
+        var parked = S.Parked;
+        S.Parked = null;
+        if (!parked.IsAlive()) return Make();
+        parked!.GameObject.SetActive(true);
+        return parked;
+    }
+
+    private static KillCameraAnimator? Make() => Templates.Instantiate(Template)?.GetComponent<KillCameraAnimator>();
+
+    private void Begin()
+    {
+        _ended = false;
         _cameraTransform = CombatNeighbours.MainCamera()?.Transform;
         _cameraParent = _cameraTransform?.Parent;
         if (CombatNeighbours.TimeController() is { } time)
@@ -97,7 +119,9 @@ public class KillCameraAnimator : Behaviour
         _ended = true;
         if (instance == this) instance = null;
         Restore();
-        GameObject.Destroy(GameObject);
+        GameObject.SetActive(false);
+        if (!S.Parked.IsAlive()) S.Parked = this;
+        else GameObject.Destroy(GameObject);
     }
 
     private void Restore()

@@ -9,6 +9,9 @@ public sealed class KillCameraState
 {
     public KillCameraAnimator? Bullet { get; set; }
 
+    /// <summary>The bullet camera switched off between its plays.</summary>
+    public KillCameraAnimator? Parked { get; set; }
+
     public KillEnemyCameraAnimator? Enemy { get; set; }
 
     public ZoomCameraAnimator? Zoom { get; set; }

@@ -61,6 +61,8 @@ public class KillableRagdoll : Killable
         EnsureCreated();
         _waiting = false;
         CreateSkin();
+        // Its chunk is in play: the bodies of a fall are made now, not in the frame of the kill.
+        SkinContainer?.Ragdoll.BuildAhead();
         SwitchToAnimation(true);
         base.Activate();
     }

@@ -11,6 +11,8 @@ internal static class LevelAudio
     public static void InitSounds()
     {
         AudioManager.Create();
+        // The pool would grow to this in the level's first busy fight; growing it at the start keeps that fight free of garbage.
+        AudioManager.ReserveSources(AudioManager.FightSources);
         AudioManager.EnableSounds(Var.SoundEnabled);
         AudioManager.EnableMusic(Var.MusicEnabled);
         if (AudioManager.Config is { } config) config.MasterMixer.SetFloat(config.MainThemeTag, config.MusicSoundDefault);

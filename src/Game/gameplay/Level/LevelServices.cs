@@ -1,4 +1,5 @@
 using Chunkshot.Engine.Tweening;
+using Chunkshot.Game.Gameplay.KillCameras;
 using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.DataHub;
 using Chunkshot.Game.Core.Events;
@@ -57,6 +58,7 @@ public sealed partial class LevelServices
         EventManager.InitOverride();
         PauseLogic.ResumeGame();
         if (!isGameplay) return;
+        KillCameraAnimator.Prepare();
 
         var mode = Data.LevelState.Mode;
         self._cameraTransformManager = ModeServicesFabric.GetCameraTransformManager(mode, Data.SceneLinks.MainCameraHolder?.Parent);

@@ -18,6 +18,8 @@ public partial class WeaponData : Behaviour
     protected int _shootPointIndex;
     public PoolItemType _shootEffect = PoolItemType.None;
     public Transform? _bulletShellPoint;
+    // Children an anchor takes before its list grows as it would at its first child.
+    private const int AnchorChildren = 4;
     public PoolItemType _bulletShellPrefab = PoolItemType.None;
     public PoolItemType _bulletPrefab = PoolItemType.PlayerPistolBullet;
     public Renderer? _renderer;
@@ -57,7 +59,16 @@ public partial class WeaponData : Behaviour
     public PoolItemType BulletShellPrefab => _bulletShellPrefab;
     public Transform? BulletShellPoint => _bulletShellPoint;
 
-    protected override void Awake() => _cameraParent = CombatNeighbours.MainCamera()?.Transform.Parent;
+    protected override void Awake()
+    {
+        _cameraParent = CombatNeighbours.MainCamera()?.Transform.Parent;
+        // Flashes and shells hang on these anchors while they play: their first shot makes no garbage.
+        foreach (var point in _shootPoints) point?.ReserveChildren(AnchorChildren);
+        if (_shootPoints.Length == 0) Transform.ReserveChildren(AnchorChildren);
+        _bulletShellPoint?.ReserveChildren(AnchorChildren);
+        // A player's gun (made in its holder) has its camera kicks before its first shot, which comes in combat.
+        if (_kickCamera && _cameraParent != null && GetComponentInParent<WeaponHolder>() != null) EnsureKicks(_cameraParent);
+    }
 
     /// <summary>Moves on to the next muzzle, wrapping after the last.</summary>
     public void Shoot()
@@ -76,14 +87,21 @@ public partial class WeaponData : Behaviour
         var s = CombatNeighbours.CurrentLevelType() == LevelType.CoverMode ? CoverModeShakeStrength : _shakeStrength;
         _cameraParent ??= CombatNeighbours.MainCamera()?.Transform.Parent;
         if (_cameraParent == null) return;
-        // One kick of each kind per gun, replayed every shot: a shot makes no garbage.
-        if (_moveKick is not { IsActive: true } || _moveKick.Target != _cameraParent)
-            _moveKick = TransformKick.Move(_cameraParent, _shakeDuration, Ease.OutCubic, 0f, _shakeResetDuration, Ease.OutCubic);
-        if (_turnKick is not { IsActive: true } || _turnKick.Target != _cameraParent)
-            _turnKick = TransformKick.Turn(_cameraParent, _shakeDuration, Ease.OutCubic, 0f, _shakeResetDuration, Ease.OutCubic);
-        _moveKick.Replay(new Vector3(0, -s, _shakeStrength), Vector3.Zero);
-        _turnKick.Replay(Rotations.Euler(3f * s, 0, 0), Quaternion.Identity);
+        EnsureKicks(_cameraParent);
+        _moveKick!.Replay(new Vector3(0, -s, _shakeStrength), Vector3.Zero);
+        _turnKick!.Replay(Rotations.Euler(3f * s, 0, 0), Quaternion.Identity);
     }
+
+    // One kick of each kind per gun, replayed every shot: a shot makes no garbage.
+    private void EnsureKicks(Transform cameraParent)
+    {
+        if (_moveKick is not { IsActive: true } || _moveKick.Target != cameraParent)
+            _moveKick = TransformKick.Move(cameraParent, _shakeDuration, Ease.OutCubic, 0f, _shakeResetDuration, Ease.OutCubic);
+        if (_turnKick is not { IsActive: true } || _turnKick.Target != cameraParent)
+            _turnKick = TransformKick.Turn(cameraParent, _shakeDuration, Ease.OutCubic, 0f, _shakeResetDuration, Ease.OutCubic);
+    }
+
+
 
     public virtual void EnableMasking()
     {

@@ -23,6 +23,7 @@ public class EnemyMarks : Marks
 
     protected override void Start()
     {
+        PrepareExclamationMark();
         _enemy = GetComponent<IKillable>();
         if (_enemy == null) return;
         var events = GlobalEventDispatcher.Instance;
@@ -35,6 +36,7 @@ public class EnemyMarks : Marks
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         if (_enemy == null) return;
         var events = GlobalEventDispatcher.Instance;
         events.RemoveListener<EnemyDamagedEvent>(OnEnemyDamaged);

@@ -29,6 +29,31 @@ public class AudioManagerTests
         Assert.Empty(scope.Log.Errors);
     }
 
+    [Fact]
+    public void A_pool_grown_for_a_busy_fight_plays_that_many_overlapping_sounds_without_garbage_or_new_sources()
+    {
+        using var scope = new AudioScope();
+        if (scope.Host.Host.Backend.Audio is Chunkshot.Engine.Backend.Headless.SilentAudioDevice silent) silent.ReserveLog(1000);
+        AudioManager.ReserveSources(AudioManager.FightSources);
+        AudioManager.ReserveSources(2);
+        Assert.Equal(AudioManager.FightSources, scope.Manager.FreeSourceCount);
+        string[] fight = [Sounds.ShotPistol, Sounds.EnemyShot, Sounds.ShotAuto, Sounds.EnemyDeath];
+        // Each clip once first: a clip's first play hands it to the device.
+        for (int i = 0; i < 3 * fight.Length; i++)
+        {
+            AudioManager.Play(fight[i % fight.Length]);
+            scope.Host.RunSeconds(3f);
+        }
+        int sources = AllSources(scope.Manager).Count;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < AudioManager.FightSources; i++) AudioManager.Play(fight[i % fight.Length]);
+        scope.Host.RunFrames(1);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(AudioManager.FightSources, scope.Manager.BusySourceCount);
+        Assert.Equal(sources, AllSources(scope.Manager).Count);
+        Assert.Equal(0, bytes);
+    }
+
     /// <summary>The sounds of every fight are made before the first shot, not in its frame.</summary>
     [Theory]
     [InlineData(Sounds.ShotPistol)]

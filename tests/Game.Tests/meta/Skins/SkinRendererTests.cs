@@ -123,6 +123,26 @@ public class SkinRendererTests
         Assert.All(pieces, r => Assert.Equal(material.GetColor(P.RimColor, Color.Clear).ToVector4(), r.PropertyBlock!.GetVector(P.RimColor)));
     }
 
+    [Theory]
+    [InlineData(Terrorist, "")]
+    [InlineData("Prefabs/Characters/Enemies/Neon", "purple")]
+    [InlineData(Bean, "Bean")]
+    public void A_skins_first_stun_glow_and_death_fade_steps_write_every_piece_without_garbage(string template, string info)
+    {
+        using var scope = new SkinScope();
+        var skin = scope.Spawn(template, info);
+        scope.Frames(1);
+        var renderer = (DissolvableSkinMeshRenderer)skin.MeshRenderer;
+        var pieces = Visible(skin);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.StunEnableEffect();
+        renderer.StunDisableEffect();
+        renderer.ColorUpdate(0.5f);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, bytes);
+        Assert.Contains(pieces, r => r.PropertyBlock?.GetFloat(P.PlaneColorPower, -1f) == 0.5f);
+    }
+
     private static List<MeshRenderer> Visible(SkinContainer skin)
     {
         var all = new List<MeshRenderer>();

@@ -13,21 +13,27 @@ namespace Chunkshot.Game.Gameplay.Enemies.Behaviours;
 public sealed class AggressiveBehavior : EnemyBehavior
 {
     private const float _rotationTime = 0.15f;
-    private readonly float _shootPercent;
+    private float _shootPercent;
     private readonly Transform _contextTransform;
-    private readonly Transform? _playerTransform;
+    private Transform? _playerTransform;
     private bool _rotationFinished;
     private float _rotationTimer;
     private Quaternion _targetRotation, _startRotation;
     private bool _exclamationInProgress;
     private float _exclamationTimer;
 
-    public AggressiveBehavior(Enemy context, StateMachine stateMachine, float shootPercent) : base(context, stateMachine)
+    public AggressiveBehavior(Enemy context, StateMachine stateMachine) : base(context, stateMachine) =>
+        _contextTransform = context.Transform;
+
+    /// <summary>Aims anew at the given shot percent, as a fresh state would.</summary>
+    internal AggressiveBehavior Begin(float shootPercent)
     {
         _shootPercent = shootPercent;
-        _contextTransform = context.Transform;
+        _rotationFinished = false;
+        _exclamationInProgress = false;
         _playerTransform = CombatNeighbours.PlayerHead();
-        if (context.GetComponent<AirEnemyMovement>() is { StartOnAttention: true } air) air.StartMovement();
+        if (_context.GetComponent<AirEnemyMovement>() is { StartOnAttention: true } air) air.StartMovement();
+        return this;
     }
 
     public float ShootPercentValue => _shootPercent;
@@ -66,7 +72,7 @@ public sealed class AggressiveBehavior : EnemyBehavior
         }
         if (!Started) return;
         var p = Progress;
-        if (p >= NextMovementStart()) _stateMachine.ChangeState(new MoveBehaviour(_context, _stateMachine));
+        if (p >= NextMovementStart()) _stateMachine.ChangeState(_context.Behaviours.Move());
         if (p < _shootPercent) return;
         _context.ShootPlayer();
         _context.GoToNextState();

@@ -7,8 +7,13 @@ public sealed class CycleBehaviour : EnemyBehavior
 {
     private float _oldProgress;
 
-    public CycleBehaviour(Enemy context, StateMachine stateMachine, float oldPercent) : base(context, stateMachine) =>
+    public CycleBehaviour(Enemy context, StateMachine stateMachine) : base(context, stateMachine) { }
+
+    internal CycleBehaviour Begin(float oldPercent)
+    {
         _oldProgress = oldPercent;
+        return this;
+    }
 
     public override void Enter()
     {

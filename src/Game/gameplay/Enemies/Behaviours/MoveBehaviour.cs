@@ -14,6 +14,12 @@ public sealed class MoveBehaviour : EnemyBehavior
 
     public MoveBehaviour(Enemy context, StateMachine stateMachine) : base(context, stateMachine) { }
 
+    internal MoveBehaviour Begin()
+    {
+        _timeSinceStart = 0f;
+        return this;
+    }
+
     public override void Enter()
     {
         var step = _context.MovementConfig!.CurrentStep;

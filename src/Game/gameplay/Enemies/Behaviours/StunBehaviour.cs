@@ -5,10 +5,15 @@ namespace Chunkshot.Game.Gameplay.Enemies.Behaviours;
 /// <summary>Reeling from a hit until the camera has come on by the stun length (progress, not seconds).</summary>
 public sealed class StunBehaviour : EnemyBehavior
 {
-    private readonly float _stunEndPercent;
+    private float _stunEndPercent;
 
-    public StunBehaviour(Enemy context, StateMachine stateMachine, float stunTime) : base(context, stateMachine) =>
+    public StunBehaviour(Enemy context, StateMachine stateMachine) : base(context, stateMachine) { }
+
+    internal StunBehaviour Begin(float stunTime)
+    {
         _stunEndPercent = (Started ? Progress : 0f) + stunTime;
+        return this;
+    }
 
     public float StunEndPercent => _stunEndPercent;
 

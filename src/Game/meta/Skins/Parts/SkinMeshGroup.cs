@@ -18,6 +18,10 @@ public sealed class SkinMeshGroup : Behaviour
     private MaterialPropertyBlock _block = new();
     private MaterialPropertyBlock _pieceBlock = new();
     private bool _enabled = true;
+    private bool _reserved;
+
+    // Rim size, fill and plane colour; rim colour, point and final colour; the main texture, with a spare each.
+    private const int BlockFloats = 4, BlockVectors = 4, BlockTextures = 2;
 
     public IReadOnlyList<MeshRenderer> Pieces => _pieces;
 
@@ -52,6 +56,25 @@ public sealed class SkinMeshGroup : Behaviour
     {
         _pieces.Add(piece);
         if (isMain) _main = piece;
+        if (_reserved) Reserve(piece);
+    }
+
+    // Every piece's block is made with the skin, with room for the stun rim, the death fade and the dissolve:
+    // their first steps come in combat. Pieces swapped in later are given theirs as they are added.
+    protected override void Start() => ReserveBlocks();
+
+    public void ReserveBlocks()
+    {
+        if (_reserved) return;
+        _reserved = true;
+        _block.Reserve(BlockFloats, BlockVectors, BlockTextures);
+        _pieceBlock.Reserve(BlockFloats, BlockVectors, BlockTextures);
+        foreach (var piece in _pieces) Reserve(piece);
+    }
+
+    private static void Reserve(MeshRenderer piece)
+    {
+        if (piece.IsAlive()) piece.ReservePropertyBlock(BlockFloats, BlockVectors, BlockTextures);
     }
 
     public void GetPropertyBlock(MaterialPropertyBlock into)
@@ -90,5 +113,6 @@ public sealed class SkinMeshGroup : Behaviour
         _block = new MaterialPropertyBlock();
         _block.CopyFrom(from._block);
         _pieceBlock = new MaterialPropertyBlock();
+        _reserved = false;
     }
 }

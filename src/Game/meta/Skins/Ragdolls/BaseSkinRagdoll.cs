@@ -12,6 +12,9 @@ public abstract class BaseSkinRagdoll : Behaviour
 
     public virtual void Init(BaseSkinBody body) { }
 
+    /// <summary>Makes now, parked, the bodies a fall would make, so the fall itself makes nothing new.</summary>
+    public virtual void BuildAhead() { }
+
     /// <summary>Switches off; true tells the caller the ragdoll has come to rest.</summary>
     public virtual bool Deactivate()
     {

@@ -27,11 +27,14 @@ public class PlayerSkinRagdoll : BaseSkinRagdoll
         foreach (var c in _colliders) c.IsTrigger = !isEnable;
     }
 
+    // Built when the figure comes into play, its limbs parked until it falls.
+    public override void BuildAhead() => BuildRig(dormant: true);
+
     /// <summary>Builds the rest of the ragdoll on the rig once, and takes its bodies and colliders over.</summary>
-    protected void BuildRig()
+    protected void BuildRig(bool dormant = false)
     {
-        if (_rig == null || _rig.IsBuilt || !_rig.Build()) return;
-        // The first fall happens in the middle of play: lists sized once and no set for the union.
+        if (_rig == null || _rig.IsBuilt || !(dormant ? _rig.BuildDormant() : _rig.Build())) return;
+        // The first fall may happen in the middle of play: lists sized once and no set for the union.
         var bodies = new List<Rigidbody>(16);
         _rig.GetComponentsInChildren(bodies, includeInactive: true);
         var colliders = new List<Collider>(_colliders.Length + bodies.Count);

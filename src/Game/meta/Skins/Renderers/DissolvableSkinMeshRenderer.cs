@@ -38,6 +38,10 @@ public class DissolvableSkinMeshRenderer : BaseSkinMeshRenderer
         _normalRimSize = material?.GetFloat(P.RimSize) ?? 0f;
         _normalRimColor = material?.GetColor(P.RimColor, Color.Clear) ?? Color.Clear;
         PropertyBlock = new MaterialPropertyBlock();
+        // Room for the stun rim, the fade and the dissolve: their first steps come in combat.
+        PropertyBlock.Reserve(4, 4, 2);
+        // The placeholder may be hidden before it ever starts, and still takes every write.
+        _renderer.ReserveBlocks();
     }
 
     public override void Hide() => _renderer.RenderersEnabled = false;
@@ -150,11 +154,13 @@ public class DissolvableSkinMeshRenderer : BaseSkinMeshRenderer
     /// <summary>Part-built members show only their parts.</summary>
     protected void HidePlaceholder() => _renderer.GameObject.SetActive(false);
 
-    /// <summary>Copies the placeholder's current block to visible groups.</summary>
-    protected void CopyBlockTo(params SkinMeshGroup?[] groups)
+    /// <summary>Copies the placeholder's current block to visible groups (no array: a stun in combat makes no garbage).</summary>
+    protected void CopyBlockTo(SkinMeshGroup? first, SkinMeshGroup? second = null, SkinMeshGroup? third = null)
     {
         _renderer.GetPropertyBlock(PropertyBlock);
-        foreach (var g in groups) g?.SetPropertyBlock(PropertyBlock);
+        first?.SetPropertyBlock(PropertyBlock);
+        second?.SetPropertyBlock(PropertyBlock);
+        third?.SetPropertyBlock(PropertyBlock);
     }
 
     private void StopDeathUpdate()
