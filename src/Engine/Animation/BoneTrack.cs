@@ -16,7 +16,10 @@ public sealed class BoneTrack
         Rotations = Sorted(rotations);
         Positions = Sorted(positions);
         Scales = Sorted(scales);
+        _segments = Rotations.Length > 1 ? new RotationSegments(Rotations) : null;
     }
+
+    private readonly RotationSegments? _segments;
 
     /// <summary>A bone name (searched breadth-first below the animator) or a path with '/'; "" is the animator's own object.</summary>
     public string Bone { get; }
@@ -31,7 +34,7 @@ public sealed class BoneTrack
     public Quaternion SampleRotation(float t, float length, bool loop)
     {
         KeySampler.Locate(Rotations, t, length, loop, out var a, out var b, out var s);
-        return a == b || s <= 0f ? Rotations[a].Value : Quaternion.Slerp(Rotations[a].Value, Rotations[b].Value, s);
+        return a == b || s <= 0f ? Rotations[a].Value : _segments!.Slerp(a, Rotations[a].Value, Rotations[b].Value, s);
     }
 
     public Vector3 SamplePosition(float t, float length, bool loop) => SampleVector(Positions, t, length, loop);
