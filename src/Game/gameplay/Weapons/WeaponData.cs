@@ -18,8 +18,6 @@ public partial class WeaponData : Behaviour
     protected int _shootPointIndex;
     public PoolItemType _shootEffect = PoolItemType.None;
     public Transform? _bulletShellPoint;
-    // Children an anchor takes before its list grows as it would at its first child.
-    private const int AnchorChildren = 4;
     public PoolItemType _bulletShellPrefab = PoolItemType.None;
     public PoolItemType _bulletPrefab = PoolItemType.PlayerPistolBullet;
     public Renderer? _renderer;
@@ -101,7 +99,8 @@ public partial class WeaponData : Behaviour
             _turnKick = TransformKick.Turn(cameraParent, _shakeDuration, Ease.OutCubic, 0f, _shakeResetDuration, Ease.OutCubic);
     }
 
-
+    // Children an anchor takes before its list grows as it would at its first child.
+    private const int AnchorChildren = 4;
 
     public virtual void EnableMasking()
     {
