@@ -9,8 +9,8 @@ namespace Chunkshot.Engine.Physics;
 /// </summary>
 internal sealed class ContactDispatcher
 {
-    private readonly List<ITriggerHandler> _triggerHandlers = new();
-    private readonly List<ICollisionHandler> _collisionHandlers = new();
+    private readonly List<ITriggerHandler> _triggerHandlers = new(8);
+    private readonly List<ICollisionHandler> _collisionHandlers = new(8);
     // The contact every stay callback sees, filled anew for each (a resting pair calls back every step); an enter or
     // exit, or a dispatch from inside a callback, gets one of its own that a handler may keep.
     private Collision? _reused;
