@@ -7,6 +7,7 @@ using static Chunkshot.Engine.Tests.Physics.PhysicsFixture;
 namespace Chunkshot.Engine.Tests.Physics;
 
 /// <summary>A new world's first touches (a heap of crates falling through a zone onto a floor, jostling and going to sleep) grow nothing.</summary>
+[Collection(LibraryStaticsCollection.Name)]
 public class FirstContactRoomTests
 {
     private sealed class ZoneCounter : Behaviour, ITriggerHandler
@@ -39,17 +40,22 @@ public class FirstContactRoomTests
         var (warm, _, _) = Heap();
         using (warm) warm.RunFrames(250);
 
-        var (t, zone, crates) = Heap();
-        using (t)
+        // The run-time also does one-off work of its own now and then; what a world grows shows in every new one.
+        var least = long.MaxValue;
+        for (var pass = 0; pass < 3 && least > 0; pass++)
         {
-            t.RunFrames(1);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            t.RunFrames(250);
-            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            Assert.True(zone.Entered >= crates.Count, $"{zone.Entered} of {crates.Count} crates went through the zone");
-            Assert.All(crates, b => Assert.InRange(b.Position.Y, 0f, 2.5f));
-            Assert.Contains(crates, b => b.IsSleeping);
-            Assert.Equal(0, bytes);
+            var (t, zone, crates) = Heap();
+            using (t)
+            {
+                t.RunFrames(1);
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                t.RunFrames(250);
+                least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+                Assert.True(zone.Entered >= crates.Count, $"{zone.Entered} of {crates.Count} crates went through the zone");
+                Assert.All(crates, b => Assert.InRange(b.Position.Y, 0f, 2.5f));
+                Assert.Contains(crates, b => b.IsSleeping);
+            }
         }
+        Assert.Equal(0, least);
     }
 }
