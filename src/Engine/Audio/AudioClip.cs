@@ -49,6 +49,9 @@ public sealed class AudioClip
     }
 
     /// <summary>The clip's handle on a device, uploading it there first if needed.</summary>
+    /// <summary>Uploads the clip to the current device now, ahead of its first play (which would upload it then).</summary>
+    public bool LoadAudioData() => HandleOn(Audio.Device).IsValid;
+
     internal AudioClipHandle HandleOn(IAudioDevice device)
     {
         if (_device == device && _handle.IsValid) return _handle;

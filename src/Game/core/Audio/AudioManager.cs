@@ -80,8 +80,9 @@ public sealed partial class AudioManager : Behaviour
         _random = new SeededRandom(SharedRandom.Seed ^ 0xA0D10);
         _musicSource = GameObject.AddComponent<AudioSource>();
         _freeSoundSources.Push(GameObject.AddComponent<AudioSource>());
-        // The clips too: the first shot of a kind would otherwise make its sound in the middle of combat.
-        foreach (var id in Preloaded) _ = GetSoundEffect(id)?.Clips;
+        // The clips too, on the device: the first shot or death of a kind would otherwise make its sound in the
+        // middle of combat.
+        foreach (var id in Preloaded) GetSoundEffect(id)?.Prepare();
     }
 
     protected override void OnDestroy()

@@ -42,6 +42,14 @@ public sealed class SoundEffect
 
     public bool IsCanPlay() => _countMax == 0 || _count < _countMax;
 
+    /// <summary>Everything a first play would make: the variants found, room for their cycle, each on the device.</summary>
+    public void Prepare()
+    {
+        var clips = Clips;
+        _availableClips.EnsureCapacity(clips.Length);
+        foreach (var clip in clips) clip.LoadAudioData();
+    }
+
     /// <summary>Starts the next clip of the cycle; false for an effect without clips, which is a content error.</summary>
     public bool Play(AudioSource source, SeededRandom random)
     {
