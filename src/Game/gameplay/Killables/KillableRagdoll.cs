@@ -63,8 +63,21 @@ public class KillableRagdoll : Killable
         CreateSkin();
         // Its chunk is in play: the bodies of a fall are made now, not in the frame of the kill.
         SkinContainer?.Ragdoll.BuildAhead();
+        ReserveHitEffectRoom();
         SwitchToAnimation(true);
         base.Activate();
+    }
+
+    // A bullet's hit effect rides on the collider it struck until it ends: room for the few that overlap is made
+    // with the figure, not at its first hits.
+    private const int HitEffectsAtOnce = 8;
+    private static readonly List<Collider> HitColliders = new();
+
+    private void ReserveHitEffectRoom()
+    {
+        GetComponentsInChildren(HitColliders, includeInactive: true);
+        foreach (var c in HitColliders) c.Transform.ReserveChildren(c.Transform.ChildCount + HitEffectsAtOnce);
+        HitColliders.Clear();
     }
 
     public override void Deactivate() => SkinContainer?.TryGetSkinAnimator<BaseSkinAnimator>()?.Enable(false);
