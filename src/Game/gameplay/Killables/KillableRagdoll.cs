@@ -71,13 +71,14 @@ public class KillableRagdoll : Killable
     // A bullet's hit effect rides on the collider it struck until it ends: room for the few that overlap is made
     // with the figure, not at its first hits.
     private const int HitEffectsAtOnce = 8;
-    private static readonly List<Collider> HitColliders = new();
+    [ThreadStatic] private static List<Collider>? _hitColliders;
 
     private void ReserveHitEffectRoom()
     {
-        GetComponentsInChildren(HitColliders, includeInactive: true);
-        foreach (var c in HitColliders) c.Transform.ReserveChildren(c.Transform.ChildCount + HitEffectsAtOnce);
-        HitColliders.Clear();
+        var colliders = _hitColliders ??= new List<Collider>();
+        GetComponentsInChildren(colliders, includeInactive: true);
+        foreach (var c in colliders) c.Transform.ReserveChildren(c.Transform.ChildCount + HitEffectsAtOnce);
+        colliders.Clear();
     }
 
     public override void Deactivate() => SkinContainer?.TryGetSkinAnimator<BaseSkinAnimator>()?.Enable(false);
