@@ -54,6 +54,19 @@ public sealed partial class AudioManager : Behaviour
 
     public static void Stop(string effectName) => instance?.StopEffect(effectName);
 
+    /// <summary>
+    /// Every effect a level can play, its clips made and resolved now (at the level's load), so no sound is
+    /// synthesised or read in the level's frames. Quick when the loading screen has prepared them already.
+    /// </summary>
+    public static void PrepareAll()
+    {
+        if (instance is not { } manager) return;
+        foreach (var id in Sounds.All) manager.Prepare(id);
+    }
+
+    /// <summary>One effect read and its clips made, so its first play costs nothing more than later ones.</summary>
+    public void Prepare(string effectName) => GetSoundEffect(effectName)?.Prepare();
+
     /// <summary>Sources a busy fight keeps sounding at once (shots, hits, deaths).</summary>
     public const int FightSources = 12;
 
@@ -81,7 +94,7 @@ public sealed partial class AudioManager : Behaviour
         _musicSource = GameObject.AddComponent<AudioSource>();
         _freeSoundSources.Push(GameObject.AddComponent<AudioSource>());
         // The clips too: the first shot of a kind would otherwise make its sound in the middle of combat.
-        foreach (var id in Preloaded) _ = GetSoundEffect(id)?.Clips;
+        foreach (var id in Preloaded) Prepare(id);
     }
 
     protected override void OnDestroy()
