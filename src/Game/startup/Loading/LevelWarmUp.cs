@@ -52,6 +52,9 @@ internal sealed class LevelWarmUp
             AudioManager.instance?.Prepare(id);
             SoundsPrepared++;
         });
+        // Synthesis leaves tens of megabytes of large buffers behind: collected here rather than in the level's first frame.
+        yield return null;
+        GC.Collect();
         IsDone = true;
     }
 
