@@ -64,8 +64,14 @@ public sealed partial class AudioManager : Behaviour
         foreach (var id in Sounds.All) manager.Prepare(id);
     }
 
-    /// <summary>One effect read and its clips made, so its first play costs nothing more than later ones.</summary>
-    public void Prepare(string effectName) => GetSoundEffect(effectName)?.Prepare();
+    /// <summary>One effect read and its clips made (a fight's also handed to the device), so its first play costs nothing more than later ones.</summary>
+    public void Prepare(string effectName)
+    {
+        if (GetSoundEffect(effectName) is not { } effect) return;
+        effect.Prepare();
+        if (Array.IndexOf(Preloaded, effectName) < 0) return;
+        foreach (var clip in effect.Clips) Engine.Audio.Audio.Current.Upload(clip);
+    }
 
     /// <summary>Sources a busy fight keeps sounding at once (shots, hits, deaths).</summary>
     public const int FightSources = 12;
@@ -93,7 +99,7 @@ public sealed partial class AudioManager : Behaviour
         _random = new SeededRandom(SharedRandom.Seed ^ 0xA0D10);
         _musicSource = GameObject.AddComponent<AudioSource>();
         _freeSoundSources.Push(GameObject.AddComponent<AudioSource>());
-        // The clips too: the first shot of a kind would otherwise make its sound in the middle of combat.
+        // The clips too: the first shot of a kind would otherwise make its sound, and hand it to the device, in the middle of combat.
         foreach (var id in Preloaded) Prepare(id);
     }
 
