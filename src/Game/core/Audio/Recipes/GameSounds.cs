@@ -78,9 +78,6 @@ public static class GameSounds
     /// <summary>Starts synthesising every clip on a background thread (once per process), so none is made in a level's frame.</summary>
     public static void RenderAllInBackground() => Rendered.RenderAllInBackground();
 
-    /// <summary>True once the background pass has made every clip.</summary>
-    public static bool AllRendered => Rendered.IsComplete;
-
     public static bool IsRendered(string clipName) => Rendered.IsRendered(clipName);
 
     /// <summary>The clip synthesised again by its recipe, past the process's shared samples.</summary>
