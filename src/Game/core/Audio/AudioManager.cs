@@ -25,6 +25,9 @@ public sealed partial class AudioManager : Behaviour
         Sounds.ExplosionSmall, Sounds.ExplosionMedium, Sounds.ExplosionGreat, Sounds.Glass, Sounds.EnemyDeath, Sounds.EnemyShot,
     };
 
+    // Handed to the device as soon as they are made: the fight's sounds and the music every level starts with.
+    private static readonly string[] OnDeviceEarly = [.. Preloaded, Sounds.MainTheme];
+
     private AudioConfig _config = new();
     private AudioSource _musicSource = null!;
     private Stack<AudioSource> _freeSoundSources = new();
@@ -64,12 +67,12 @@ public sealed partial class AudioManager : Behaviour
         foreach (var id in Sounds.All) manager.Prepare(id);
     }
 
-    /// <summary>One effect read and its clips made (a fight's also handed to the device), so its first play costs nothing more than later ones.</summary>
+    /// <summary>One effect read and its clips made (a fight's and the level music's also handed to the device), so its first play costs nothing more than later ones.</summary>
     public void Prepare(string effectName)
     {
         if (GetSoundEffect(effectName) is not { } effect) return;
         effect.Prepare();
-        if (Array.IndexOf(Preloaded, effectName) < 0) return;
+        if (Array.IndexOf(OnDeviceEarly, effectName) < 0) return;
         foreach (var clip in effect.Clips) Engine.Audio.Audio.Current.Upload(clip);
     }
 

@@ -85,6 +85,20 @@ public class AudioManagerTests
     }
 
     [Fact]
+    public void Once_a_level_has_prepared_its_sounds_its_music_starts_without_a_device_upload_and_the_kaiju_theme_uploads_at_its_start()
+    {
+        using var scope = new AudioScope();
+        var device = (Chunkshot.Engine.Backend.Headless.SilentAudioDevice)scope.Host.Host.Backend.Audio;
+        AudioManager.PrepareAll();
+        int onDevice = device.LoadedClipCount;
+        AudioManager.Play(Sounds.MainTheme);
+        Assert.Same(scope.Manager.GetSoundEffect(Sounds.MainTheme), scope.Manager.CurrentMusic);
+        Assert.Equal(onDevice, device.LoadedClipCount);
+        AudioManager.Play(Sounds.KaijuMainTheme);
+        Assert.Equal(onDevice + 1, device.LoadedClipCount);
+    }
+
+    [Fact]
     public void ThreeVariantsPlayedThreeTimesUseEachOnce()
     {
         using var scope = new AudioScope();
