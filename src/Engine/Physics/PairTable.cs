@@ -25,8 +25,6 @@ internal sealed class PairTable
         Trim();
     }
 
-    public bool Trimmable => _resize is not null;
-
     /// <summary>Before a step: back to the small table once the pairs fit it again.</summary>
     public void Trim()
     {
