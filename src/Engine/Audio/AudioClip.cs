@@ -31,6 +31,9 @@ public sealed class AudioClip
         return new AudioClip(name, floats, channels, sampleRate);
     }
 
+    /// <summary>A clip of the same name over the same samples, which are never written and so can be shared; it uploads to its device on its own.</summary>
+    public AudioClip ShareSamples() => new(Name, _samples, Channels, SampleRate);
+
     public string Name { get; }
     public int Channels { get; }
     public int SampleRate { get; }
@@ -49,9 +52,6 @@ public sealed class AudioClip
     }
 
     /// <summary>The clip's handle on a device, uploading it there first if needed.</summary>
-    /// <summary>Uploads the clip to the current device now, ahead of its first play (which would upload it then).</summary>
-    public bool LoadAudioData() => HandleOn(Audio.Device).IsValid;
-
     internal AudioClipHandle HandleOn(IAudioDevice device)
     {
         if (_device == device && _handle.IsValid) return _handle;
