@@ -127,6 +127,28 @@ public class ArmoredAndSphereTutorialTests
         Assert.Equal(scope.Pattern.Transform.Position, sphere.BasePosition);
     }
 
+    // A lesson pointing at a sphere behind a cottage wall told the player to shoot what they could not see.
+    [Fact]
+    public void A_sphere_behind_a_wall_is_pointed_at_only_once_the_view_is_clear()
+    {
+        using var scope = new TutorialScope();
+        var (tutorial, _) = Sphere(scope, 0.5f);
+        var wall = new GameObject("Wall") { Layer = Layers.Hard };
+        wall.Transform.Position = new Vector3(0f, 0f, 5f);
+        wall.AddComponent<BoxCollider>();
+        scope.Percent = 0.5f;
+        scope.Frames(2);
+        Assert.False(tutorial.TutorialStarted);
+        Assert.Empty(scope.Messages);
+        Assert.Equal(1f, Time.TimeScale);
+
+        GameObject.Destroy(wall);
+        scope.Frames(2);
+        Assert.True(tutorial.TutorialStarted);
+        Assert.Single(scope.Messages);
+        Assert.Equal(0f, Time.TimeScale);
+    }
+
     private static Vector3 Ahead(float degreesOff)
     {
         float a = degreesOff * MathF.PI / 180f;

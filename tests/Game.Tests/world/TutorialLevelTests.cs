@@ -1,7 +1,10 @@
+using System.Numerics;
 using Chunkshot.Engine.Core;
+using Chunkshot.Engine.Physics;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Gameplay.ModeServices;
+using Chunkshot.Game.Gameplay.Shooting;
 using Chunkshot.Game.Tests.Gameplay.Classic;
 using Chunkshot.Game.World.Tutorials;
 
@@ -17,6 +20,7 @@ public class TutorialLevelTests
     [Theory]
     [InlineData(1, TutorialType.KillEnemy, false)]
     [InlineData(5, TutorialType.EnergySphere, true)]
+    [InlineData(16, TutorialType.EnergySphere, true)] // the welcome event's cottage chunk
     public void A_tap_where_the_tutorial_points_from_the_play_view_ends_it(int level, TutorialType type, bool storedAtOnce)
     {
         using var scene = new ClassicSceneScope(level);
@@ -36,6 +40,14 @@ public class TutorialLevelTests
         var pointed = camera.WorldToScreenPoint(Assert.IsType<System.Numerics.Vector3>(tutorial.TargetPoint));
         Assert.True(pointed.Z > 0f && pointed.X >= 0 && pointed.X < Screen.Width && pointed.Y >= 0 && pointed.Y < Screen.Height,
             $"{type} points off screen at {pointed}");
+        // No wall or other enemy stands in front of what it points at (window glass lets the view through); the
+        // line stops short of the sphere's shell.
+        var eye = camera.Transform.Position;
+        var toTarget = (Vector3)tutorial.TargetPoint! - eye;
+        var target = tutorial is Tutorial classic ? classic.TargetObject : tutorial.GameObject;
+        bool blocked = Physics.Raycast(eye, Vector3.Normalize(toTarget), out var seen, toTarget.Length() - 0.45f,
+            LayerMaskCustom.HardAll | LayerMaskCustom.Enemy, QueryTriggerInteraction.Ignore) && !TutorialShots.BelongsTo(seen, target);
+        Assert.False(blocked, $"{type} points at {target?.Name} behind {seen.Transform?.GameObject.Name}");
 
         // Time stands still while it shows: the taps on its target must end it, or the level never goes on.
         player.PlayUntil(game, () => BaseTutorial.Showing == null, 600);

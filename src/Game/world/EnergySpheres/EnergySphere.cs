@@ -56,7 +56,13 @@ public sealed class EnergySphere : Behaviour, IEnergySphere, IHitTarget, IExplos
         _initialised = true;
     }
 
-    protected override void Start() => InitializeVelocity(Engine.Randomness.SharedRandom.Value, Engine.Randomness.SharedRandom.Value, Engine.Randomness.SharedRandom.Value);
+    protected override void Start()
+    {
+        float r1 = Engine.Randomness.SharedRandom.Value, r2 = Engine.Randomness.SharedRandom.Value, r3 = Engine.Randomness.SharedRandom.Value;
+        // A tutorial sphere is built with a later chunk whose walls are not in the world yet: measured now, it
+        // would find room everywhere and drift through them while it waits. It stays put until they come.
+        PhysicsHold.WhenReleased(Transform, () => InitializeVelocity(r1, r2, r3));
+    }
 
     /// <summary>Drifts along the roomier horizontal axis, a random way, up or down a little, at a random speed.</summary>
     public void InitializeVelocity(float r1, float r2, float r3)

@@ -60,11 +60,13 @@ public class EnergySphereTutorial : BaseTutorial
         if (!CombatNeighbours.GameStarted() || CombatNeighbours.InChunkTransition() || !TutorialChunks.IsCurrent(_pattern)) return;
         float percent = CombatNeighbours.PatternPercent();
         if (percent < _startProgress || percent >= _startProgress + Window) return;
-        // Time held still pointing at a sphere off the picture would stall the level: wait for it to be in frame.
-        if (!TutorialShots.WellInFrame(_sphereTransform!.Position)) return;
+        // Time held still pointing at a sphere off the picture or behind a wall asks for a shot nobody can aim:
+        // wait for it to be in frame and in sight.
+        var sphere = _sphereTransform!.Position;
+        if (!TutorialShots.WellInFrame(sphere) || !TutorialShots.NothingHardInFront(sphere)) return;
         StartTutorial();
         _message = TutorialScreens.OpenMessage();
-        _message?.Init(_sphereTransform!.Position, TutorialShots.Localised("tutorial_energy"), false, TutorialMessageAlign.Center, true);
+        _message?.Init(sphere, TutorialShots.Localised("tutorial_energy"), false, TutorialMessageAlign.Center, true);
         _listensShots = true;
         GlobalEventDispatcher.Instance.AddListener<PlayerFiredEvent>(OnPlayerFired);
     }

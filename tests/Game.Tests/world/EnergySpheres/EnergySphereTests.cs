@@ -88,6 +88,36 @@ public class EnergySphereTests
         Assert.NotEqual(start, sphere.Transform.Position);
     }
 
+    // A tutorial sphere comes with a chunk built ahead of play, whose walls join the world only when it comes into
+    // play. Measured before, every side looked free and the sphere drifted through the walls meanwhile.
+    [Fact]
+    public void A_sphere_in_a_held_chunk_waits_for_its_walls_and_then_drifts_along_them()
+    {
+        using var host = TestHost.Create();
+        EnergySphereTemplate.Register();
+        var chunk = new GameObject("Chunk");
+        chunk.SetActive(false);
+        var hold = chunk.AddComponent<PhysicsHold>();
+        var wall = new GameObject("Wall") { Layer = Chunkshot.Game.Layers.Hard };
+        wall.Transform.SetParent(chunk.Transform, false);
+        wall.Transform.Position = new Vector3(0f, 1.5f, 1f);
+        wall.AddComponent<BoxCollider>().Size = new Vector3(10f, 3f, 0.5f);
+        var sphere = EnergySphereGenerator.SpawnSphere(new Vector3(0f, 1.5f, 0f), new Vector3(-3f, 0f, 3f), Vector3.UnitZ);
+        sphere.Transform.SetParent(chunk.Transform, true);
+        chunk.SetActive(true);
+
+        host.RunFrames(30);
+        Assert.Equal(Vector3.Zero, sphere.Velocity);
+        Assert.Equal(new Vector3(0f, 1.5f, 0f), sphere.Transform.Position);
+
+        hold.Release();
+        host.RunFrames(60);
+        // The wall just ahead leaves more room to the sides: it drifts across, never toward the wall.
+        Assert.Equal(0f, sphere.Velocity.Z);
+        Assert.True(MathF.Abs(sphere.Velocity.X) > 0.3f, $"velocity {sphere.Velocity}");
+        Assert.Equal(0f, sphere.Transform.Position.Z, 4);
+    }
+
     [Fact]
     public void WithNothingSolidAroundEveryCandidateIsFreeAndASphereComes()
     {
