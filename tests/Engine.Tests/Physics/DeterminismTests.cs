@@ -9,7 +9,7 @@ public class DeterminismTests
 {
     /// <summary>
     /// A pile of crates and balls, a jointed pair and a blast; the final poses as raw bits. Boxes made first far
-    /// away shift the places the library keeps the scene's shapes at, as another process's hashing does.
+    /// away move the scene's pairs to other slots of the library's pair table, as another process's hash seed does.
     /// </summary>
     private static int[] Simulate(int farBoxes = 0)
     {
