@@ -42,7 +42,7 @@ public sealed partial class PhysicsWorld : IEngineSystem
         // solver takes them in that order; the island solver sorts them by their shapes, so a level plays the same
         // in every process (at about the same cost here).
         World = new World { Gravity = new JVector(0f, -9.81f, 0f), SubstepCount = DefaultSubstepCount, SolveMode = SolveMode.Deterministic };
-        IslandSolverRoom.Make(World);
+        LibraryRoom.Make(World);
         var filter = new ContactFilter(this, World.NarrowPhaseFilter);
         World.NarrowPhaseFilter = filter;
         World.BroadPhaseFilter = filter;
