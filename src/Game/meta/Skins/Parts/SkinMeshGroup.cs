@@ -92,9 +92,15 @@ public sealed class SkinMeshGroup : Behaviour
         foreach (var piece in _pieces)
         {
             if (!piece.IsAlive()) continue;
+            // Without a point every piece takes the group's block as it is (a death fade writes it every frame).
+            if (!hasPoint)
+            {
+                piece.SetPropertyBlock(_block);
+                continue;
+            }
             _pieceBlock.Clear();
             _pieceBlock.CopyFrom(_block);
-            if (hasPoint) _pieceBlock.SetVector(ShaderProperties.Point, PointIn(piece.Transform, point, toWorld));
+            _pieceBlock.SetVector(ShaderProperties.Point, PointIn(piece.Transform, point, toWorld));
             piece.SetPropertyBlock(_pieceBlock);
         }
     }
