@@ -58,6 +58,29 @@ public abstract class MaterialProperties : RenderResource
         Touch();
     }
 
+    /// <summary>Makes this set hold exactly another's values, as <see cref="Clear"/> then <see cref="CopyFrom"/> would.</summary>
+    public void Assign(MaterialProperties other)
+    {
+        if (ReferenceEquals(other, this)) return;
+        Become(_floats, other._floats);
+        Become(_vectors, other._vectors);
+        Become(_textures, other._textures);
+        Touch();
+    }
+
+    // A block written every frame (a fade) keeps its names: its values are overwritten in place. Had this set a name
+    // the other lacks, the count shows it once every value is in, and the set is rebuilt.
+    private static void Become<T>(Dictionary<string, T> into, Dictionary<string, T> from)
+    {
+        if (into.Count == from.Count)
+        {
+            foreach (var (k, v) in from) into[k] = v;
+            if (into.Count == from.Count) return;
+        }
+        into.Clear();
+        foreach (var (k, v) in from) into[k] = v;
+    }
+
     /// <summary>Copies every value of another set over this one's.</summary>
     public void CopyFrom(MaterialProperties other)
     {

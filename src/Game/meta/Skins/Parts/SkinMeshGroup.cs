@@ -79,14 +79,12 @@ public sealed class SkinMeshGroup : Behaviour
 
     public void GetPropertyBlock(MaterialPropertyBlock into)
     {
-        into.Clear();
-        into.CopyFrom(_block);
+        into.Assign(_block);
     }
 
     public void SetPropertyBlock(MaterialPropertyBlock block)
     {
-        _block.Clear();
-        _block.CopyFrom(block);
+        _block.Assign(block);
         bool hasPoint = _block.TryGetVector(ShaderProperties.Point, out var point);
         var toWorld = (_space ?? Transform).LocalToWorldMatrix;
         foreach (var piece in _pieces)
@@ -98,8 +96,7 @@ public sealed class SkinMeshGroup : Behaviour
                 piece.SetPropertyBlock(_block);
                 continue;
             }
-            _pieceBlock.Clear();
-            _pieceBlock.CopyFrom(_block);
+            _pieceBlock.Assign(_block);
             _pieceBlock.SetVector(ShaderProperties.Point, PointIn(piece.Transform, point, toWorld));
             piece.SetPropertyBlock(_pieceBlock);
         }
