@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Chunkshot.Engine.Rendering;
 
@@ -68,17 +70,24 @@ public abstract class MaterialProperties : RenderResource
         Touch();
     }
 
-    // A block written every frame (a fade) keeps its names: its values are overwritten in place. Had this set a name
-    // the other lacks, the count shows it once every value is in, and the set is rebuilt.
+    // A block written every frame (a fade) keeps its names: its values are overwritten in place. A name this set
+    // lacks sends it to be rebuilt (never grown past the other's count, so reserved room stays enough).
     private static void Become<T>(Dictionary<string, T> into, Dictionary<string, T> from)
     {
-        if (into.Count == from.Count)
-        {
-            foreach (var (k, v) in from) into[k] = v;
-            if (into.Count == from.Count) return;
-        }
+        if (into.Count == from.Count && OverwriteAll(into, from)) return;
         into.Clear();
         foreach (var (k, v) in from) into[k] = v;
+    }
+
+    private static bool OverwriteAll<T>(Dictionary<string, T> into, Dictionary<string, T> from)
+    {
+        foreach (var (k, v) in from)
+        {
+            ref var slot = ref CollectionsMarshal.GetValueRefOrNullRef(into, k);
+            if (Unsafe.IsNullRef(ref slot)) return false;
+            slot = v;
+        }
+        return true;
     }
 
     /// <summary>Copies every value of another set over this one's.</summary>

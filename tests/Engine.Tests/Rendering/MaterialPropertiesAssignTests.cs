@@ -50,6 +50,30 @@ public class MaterialPropertiesAssignTests
     }
 
     [Fact]
+    public void Copies_between_blocks_of_other_names_stay_in_the_reserved_room()
+    {
+        var first = Block("f:_Fill=0.1 f:_RimSize=0.2 f:_PlaneColorPower=0.3 f:_Opacity=0.4");
+        var second = Block("f:_Glossiness=0.5 f:_Metallic=0.6 f:_Cutoff=0.7 f:_Strength=0.8");
+        MaterialPropertyBlock Reserved()
+        {
+            var block = new MaterialPropertyBlock();
+            block.Reserve(4, 0, 0);
+            return block;
+        }
+        // A warm-up on another block, so the measured one meets its first copies with only the room it reserved.
+        var warm = Reserved();
+        warm.Assign(first);
+        warm.Assign(second);
+        var into = Reserved();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        into.Assign(first);
+        into.Assign(second);
+        into.Assign(first);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(first.Floats, into.Floats);
+    }
+
+    [Fact]
     public void A_block_given_back_to_its_own_holder_keeps_its_values()
     {
         using var f = new RenderFixture();
