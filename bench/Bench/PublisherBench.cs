@@ -36,10 +36,15 @@ public sealed class PublisherBench : IBenchmark
         var names = GameSounds.ClipNames.ToList();
         Measure.Run($"synthesise all {names.Count} game clips", 1, 5, () =>
         {
+            foreach (string name in names) n += GameSounds.RenderAgain(name).FrameCount;
+        });
+        // What each later host pays: the process keeps the samples once made.
+        Measure.Run($"a new library with all {names.Count} game clips, made before", 1, 20, () =>
+        {
             var library = new AudioLibrary();
             GameSounds.Install(library);
             foreach (string name in names) n += library.Get(name)!.FrameCount;
-        });
+        }, "us");
         Engine.Logging.Log.ConsoleOutput = true;
         Console.WriteLine($"(checksum {n})");
     });

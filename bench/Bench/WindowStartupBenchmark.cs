@@ -52,7 +52,7 @@ public sealed class WindowStartupBenchmark : IBenchmark
         var loading = GameObject.Find("LoadingController")!.GetComponent<LoadingController>()!;
         while (!loading.IsBarFull) host.RunFrame();
         var warmUp = loading.WarmUp;
-        string warmed = $"{warmUp.TemplatesBuilt} of {warmUp.TemplatesTotal} templates built behind the bar";
+        string warmed = $"{warmUp.TemplatesBuilt} of {warmUp.TemplatesTotal} templates built and {warmUp.SoundsPrepared} of {Chunkshot.Game.Core.Audio.Sounds.All.Length} sounds made behind the bar";
         var barFull = Stopwatch.StartNew();
         double live = double.NaN, covered = double.NaN, longest = 0;
         int frames = 0;

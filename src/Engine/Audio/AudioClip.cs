@@ -31,6 +31,9 @@ public sealed class AudioClip
         return new AudioClip(name, floats, channels, sampleRate);
     }
 
+    /// <summary>A clip of the same name over the same samples, which are never written and so can be shared; it uploads to its device on its own.</summary>
+    public AudioClip ShareSamples() => new(Name, _samples, Channels, SampleRate);
+
     public string Name { get; }
     public int Channels { get; }
     public int SampleRate { get; }

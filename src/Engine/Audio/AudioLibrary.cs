@@ -19,6 +19,8 @@ public sealed class AudioLibrary
 
     public string ContentRoot => _contentRoot ?? Assets.Assets.Root;
     public int CachedCount => _cache.Count;
+    /// <summary>Clips read or synthesised so far (each name once; a forgotten one again when asked for).</summary>
+    public int Loads { get; private set; }
 
     /// <summary>Where the WAV file for a name would be. Names may hold sub-folders ("Weapons/Pistol").</summary>
     public string PathOf(string name) => Path.Combine(ContentRoot, Folder, name + ".wav");
@@ -36,6 +38,9 @@ public sealed class AudioLibrary
         Forget(clip.Name);
         _cache[clip.Name] = clip;
     }
+
+    /// <summary>True when the clip is ready, so asking for it costs a lookup only.</summary>
+    public bool IsLoaded(string name) => _cache.TryGetValue(name, out var clip) && clip != null;
 
     public bool Has(string name)
         => _cache.TryGetValue(name, out var clip) ? clip != null : _recipes.ContainsKey(name) || IsSafeName(name) && File.Exists(PathOf(name));
@@ -69,6 +74,7 @@ public sealed class AudioLibrary
 
     private AudioClip? Load(string name)
     {
+        Loads++;
         if (!IsSafeName(name))
         {
             Log.Error($"Audio: '{name}' is not a usable clip name");

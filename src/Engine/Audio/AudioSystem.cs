@@ -52,6 +52,9 @@ public sealed class AudioSystem : IEngineSystem, IDisposable
         return player;
     }
 
+    /// <summary>Hands the clip to the device now rather than at its first play (about a millisecond for a short clip on a real device).</summary>
+    public void Upload(AudioClip clip) => clip.HandleOn(Device);
+
     public void StopAll()
     {
         _pass.AddRange(_active);

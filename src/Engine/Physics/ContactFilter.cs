@@ -35,8 +35,16 @@ internal sealed class ContactFilter : INarrowPhaseFilter, IBroadPhaseFilter
         return ra.Tag is not PhysicsBody { Owner.CollisionGroup: var group and not 0 } || rb.Tag is not PhysicsBody { Owner.CollisionGroup: var other } || group != other;
     }
 
-    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        proxyA is not IColliderShape a || proxyB is not IColliderShape b || _world.ShouldMeet(a.Collider, b.Collider);
+    /// <summary>
+    /// Before the narrow phase: pairs that may meet, less those with a trigger that no handler on either side hears
+    /// (such a contact pushes nothing and would be recorded for nobody).
+    /// </summary>
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        if (proxyA is not IColliderShape { Collider: var a } || proxyB is not IColliderShape { Collider: var b }) return true;
+        if (!_world.ShouldMeet(a, b)) return false;
+        return !(a.IsTrigger || b.IsTrigger) || ContactListeners.EitherHeard(a, b);
+    }
 
     public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {

@@ -119,7 +119,7 @@ public sealed partial class PhysicsWorld
             var version = c.Transform.Version;
             if (version == state.SeenVersion) continue;
             state.SeenVersion = version;
-            if (!ReferenceEquals(ResolveRigidbody(c), body.Owner))
+            if (!StillOwnBody(c, body) && !ReferenceEquals(ResolveRigidbody(c), body.Owner))
             {
                 rehome.Add(c);
                 continue;
@@ -130,6 +130,11 @@ public sealed partial class PhysicsWorld
             AddShapes(c, body);
         }
     }
+
+    // A collider on its live body's own object belongs to that body whatever moved: the walk up the parents
+    // (a bone's collider moves every frame) is kept for colliders below their body.
+    private static bool StillOwnBody(Collider c, PhysicsBody body) =>
+        body.Owner is { Enabled: true, Removed: false } owner && ReferenceEquals(owner.Transform, c.Transform) && c.GameObject.ActiveInHierarchy;
 
     private PhysicsBody CreateStaticBody(Collider c)
     {

@@ -32,6 +32,7 @@ public sealed partial class PhysicsWorld : IEngineSystem
     internal ContactTracker Contacts { get; }
     internal PhysicsQueries Queries { get; }
     private readonly TriggerScan _triggerScan;
+    private readonly PairTable _pairTable;
 
     private PhysicsWorld(EngineHost host)
     {
@@ -45,6 +46,7 @@ public sealed partial class PhysicsWorld : IEngineSystem
         Contacts = new ContactTracker();
         Queries = new PhysicsQueries(this);
         _triggerScan = new TriggerScan(this);
+        _pairTable = new PairTable(World.DynamicTree);
     }
 
     /// <summary>The current host's world, if one was made.</summary>
@@ -133,6 +135,7 @@ public sealed partial class PhysicsWorld : IEngineSystem
         PushTransforms(beforeStep: true);
         FlushJoints();
         BeginStep(dt);
+        _pairTable.Trim();
         World.SubstepCount = SubstepsFor(dt, _substepCount);
         World.Step(dt, multiThread: false);
         FinishKinematicMoves();

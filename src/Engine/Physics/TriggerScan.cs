@@ -16,31 +16,37 @@ internal sealed class TriggerScan
 {
     private readonly PhysicsWorld _world;
     private readonly List<IDynamicTreeProxy> _candidates = new();
+    private readonly List<(PhysicsBody Body, Collider Collider)> _heard = new();
 
     public TriggerScan(PhysicsWorld world) => _world = world;
 
     public void Run(IReadOnlyList<PhysicsBody> bodies)
     {
-        int heard = 0, moving = 0;
+        // One walk finds the heard colliders (kept, so they are not looked up again) and counts the moving ones.
+        _heard.Clear();
+        var moving = 0;
         for (var i = 0; i < bodies.Count; i++)
         {
             var body = bodies[i];
             if (body.IsDynamic) continue;
-            var live = body.IsLive;
+            if (body.IsLive) moving += body.Colliders.Count;
             foreach (var c in body.Colliders)
+                if (ContactListeners.Heard(c)) _heard.Add((body, c));
+        }
+        if (_heard.Count <= moving)
+        {
+            foreach (var (body, c) in _heard) Scan(body, c, scannerHeard: true);
+        }
+        else
+        {
+            for (var i = 0; i < bodies.Count; i++)
             {
-                if (ContactListeners.Heard(c)) heard++;
-                if (live) moving++;
+                var body = bodies[i];
+                if (body.IsDynamic || !body.IsLive) continue;
+                foreach (var c in body.Colliders) Scan(body, c, scannerHeard: false);
             }
         }
-        var fromHeard = heard <= moving;
-        for (var i = 0; i < bodies.Count; i++)
-        {
-            var body = bodies[i];
-            if (body.IsDynamic || (!fromHeard && !body.IsLive)) continue;
-            foreach (var c in body.Colliders)
-                if (!fromHeard || ContactListeners.Heard(c)) Scan(body, c, fromHeard);
-        }
+        _heard.Clear();
     }
 
     private void Scan(PhysicsBody body, Collider collider, bool scannerHeard)

@@ -7,7 +7,9 @@ namespace Chunkshot.Engine.Audio.Synth;
 public sealed class SoundBuilder
 {
     public const int DefaultSampleRate = 44100;
-    private readonly float[] _samples;
+    private float[] _samples;
+    // Build hands the buffer to its clip; a builder that goes on after that works on a copy of its own.
+    private bool _handedOver;
     private float[] _scratch = Array.Empty<float>();
 
     public SoundBuilder(float seconds, int sampleRate = DefaultSampleRate)
@@ -17,7 +19,7 @@ public sealed class SoundBuilder
     }
 
     public int SampleRate { get; }
-    public Span<float> Samples => _samples;
+    public Span<float> Samples => Own();
 
     /// <summary>Adds a layer at its start time. With wrap, a tail past the end continues at the start.</summary>
     public SoundBuilder Add(Layer layer, bool wrap = false)
@@ -33,26 +35,40 @@ public sealed class SoundBuilder
     /// <summary>Adds ready samples (a drum hit, another sound) at a time in seconds.</summary>
     public SoundBuilder Mix(ReadOnlySpan<float> samples, float gain, float start, bool wrap = false)
     {
-        Dsp.Mix(_samples, samples, gain, (int)MathF.Round(start * SampleRate), wrap);
+        Dsp.Mix(Own(), samples, gain, (int)MathF.Round(start * SampleRate), wrap);
         return this;
     }
 
-    public SoundBuilder LowPass(float cutoffHz) { Dsp.LowPass(_samples, cutoffHz, SampleRate); return this; }
-    public SoundBuilder HighPass(float cutoffHz) { Dsp.HighPass(_samples, cutoffHz, SampleRate); return this; }
-    public SoundBuilder SoftClip(float drive) { Dsp.SoftClip(_samples, drive); return this; }
-    public SoundBuilder Normalize(float peakDb = -3f) { Dsp.Normalize(_samples, peakDb); return this; }
-    public SoundBuilder BalanceRms(float rmsDb, float ceilingDb = -3f) { Dsp.BalanceRms(_samples, rmsDb, ceilingDb); return this; }
+    public SoundBuilder LowPass(float cutoffHz) { Dsp.LowPass(Own(), cutoffHz, SampleRate); return this; }
+    public SoundBuilder HighPass(float cutoffHz) { Dsp.HighPass(Own(), cutoffHz, SampleRate); return this; }
+    public SoundBuilder SoftClip(float drive) { Dsp.SoftClip(Own(), drive); return this; }
+    public SoundBuilder Normalize(float peakDb = -3f) { Dsp.Normalize(Own(), peakDb); return this; }
+    public SoundBuilder BalanceRms(float rmsDb, float ceilingDb = -3f) { Dsp.BalanceRms(Own(), rmsDb, ceilingDb); return this; }
 
     /// <summary>Fades in over 1 ms and out over 5 ms, so one-shots never click.</summary>
     public SoundBuilder FadeEdges(float fadeInSeconds = 0.001f, float fadeOutSeconds = 0.005f)
     {
-        Dsp.FadeEdges(_samples, (int)(fadeInSeconds * SampleRate), (int)(fadeOutSeconds * SampleRate));
+        Dsp.FadeEdges(Own(), (int)(fadeInSeconds * SampleRate), (int)(fadeOutSeconds * SampleRate));
         return this;
     }
 
-    /// <summary>A mono clip of a copy of the samples; the builder can go on.</summary>
-    public AudioClip Build(string name) => new(name, (float[])_samples.Clone(), 1, SampleRate);
+    /// <summary>A mono clip of the samples; the builder can go on (on a copy, so the clip stays as built).</summary>
+    public AudioClip Build(string name)
+    {
+        _handedOver = true;
+        return new(name, _samples, 1, SampleRate);
+    }
 
     /// <summary>The raw samples, copied (for mixing into other sounds).</summary>
     public float[] ToArray() => (float[])_samples.Clone();
+
+    private float[] Own()
+    {
+        if (_handedOver)
+        {
+            _samples = (float[])_samples.Clone();
+            _handedOver = false;
+        }
+        return _samples;
+    }
 }

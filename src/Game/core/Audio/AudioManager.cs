@@ -25,6 +25,9 @@ public sealed partial class AudioManager : Behaviour
         Sounds.ExplosionSmall, Sounds.ExplosionMedium, Sounds.ExplosionGreat, Sounds.Glass, Sounds.EnemyDeath, Sounds.EnemyShot,
     };
 
+    // Handed to the device as soon as they are made: the fight's sounds and the music every level starts with.
+    private static readonly string[] OnDeviceEarly = [.. Preloaded, Sounds.MainTheme];
+
     private AudioConfig _config = new();
     private AudioSource _musicSource = null!;
     private Stack<AudioSource> _freeSoundSources = new();
@@ -54,6 +57,25 @@ public sealed partial class AudioManager : Behaviour
 
     public static void Stop(string effectName) => instance?.StopEffect(effectName);
 
+    /// <summary>
+    /// Every effect a level can play, its clips made and resolved now (at the level's load), so no sound is
+    /// synthesised or read in the level's frames. Quick when the loading screen has prepared them already.
+    /// </summary>
+    public static void PrepareAll()
+    {
+        if (instance is not { } manager) return;
+        foreach (var id in Sounds.All) manager.Prepare(id);
+    }
+
+    /// <summary>One effect read and its clips made (a fight's and the level music's also handed to the device), so its first play costs nothing more than later ones.</summary>
+    public void Prepare(string effectName)
+    {
+        if (GetSoundEffect(effectName) is not { } effect) return;
+        effect.Prepare();
+        if (Array.IndexOf(OnDeviceEarly, effectName) < 0) return;
+        foreach (var clip in effect.Clips) Engine.Audio.Audio.Current.Upload(clip);
+    }
+
     /// <summary>Sources a busy fight keeps sounding at once (shots, hits, deaths).</summary>
     public const int FightSources = 12;
 
@@ -80,8 +102,8 @@ public sealed partial class AudioManager : Behaviour
         _random = new SeededRandom(SharedRandom.Seed ^ 0xA0D10);
         _musicSource = GameObject.AddComponent<AudioSource>();
         _freeSoundSources.Push(GameObject.AddComponent<AudioSource>());
-        // The clips too: the first shot of a kind would otherwise make its sound in the middle of combat.
-        foreach (var id in Preloaded) _ = GetSoundEffect(id)?.Clips;
+        // The clips too: the first shot of a kind would otherwise make its sound, and hand it to the device, in the middle of combat.
+        foreach (var id in Preloaded) Prepare(id);
     }
 
     protected override void OnDestroy()

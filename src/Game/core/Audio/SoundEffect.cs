@@ -40,6 +40,9 @@ public sealed class SoundEffect
     /// <summary>The variants, taken from the audio library on first use; names it lacks are left out (and logged there).</summary>
     [JsonIgnore] public AudioClip[] Clips => _resolved ??= _clips.Select(n => Engine.Audio.Audio.Library.Get(n)).OfType<AudioClip>().ToArray();
 
+    /// <summary>Resolves the variants and makes room for their cycle now, so the first play builds nothing.</summary>
+    public void Prepare() => _availableClips.EnsureCapacity(Clips.Length);
+
     public bool IsCanPlay() => _countMax == 0 || _count < _countMax;
 
     /// <summary>Starts the next clip of the cycle; false for an effect without clips, which is a content error.</summary>

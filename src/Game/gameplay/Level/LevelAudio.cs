@@ -11,6 +11,7 @@ internal static class LevelAudio
     public static void InitSounds()
     {
         AudioManager.Create();
+        AudioManager.PrepareAll();
         // The pool would grow to this in the level's first busy fight; growing it at the start keeps that fight free of garbage.
         AudioManager.ReserveSources(AudioManager.FightSources);
         AudioManager.EnableSounds(Var.SoundEnabled);

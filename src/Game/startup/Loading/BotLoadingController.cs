@@ -6,6 +6,7 @@ using Chunkshot.Engine.UI;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Performance;
 using Chunkshot.Game.Core.Audio;
+using Chunkshot.Game.Core.Audio.Recipes;
 using Chunkshot.Game.Core.Context;
 using Chunkshot.Game.Core.Performance;
 using Chunkshot.Game.Core.PlayerData;
@@ -42,6 +43,7 @@ public sealed class BotLoadingController : Behaviour
     protected override void Start()
     {
         Log.FilterLogType = LogType.Error;
+        GameSounds.RenderAllInBackground();
         LoadingController.Guarded("performance settings", RuntimePerformance.InitGlobalSettings);
         _loaders.AddRange(LoadingController.ConfigLoaders());
         _loaders.Add(new AssetAsyncLoader<BotConfig>(BotConfig.Path, c => GlobalSettings.SetBotConfig(c ?? new BotConfig())));

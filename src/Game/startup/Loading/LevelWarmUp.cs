@@ -3,6 +3,7 @@ using System.Diagnostics;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Core.Audio;
+using Chunkshot.Game.Core.Audio.Recipes;
 using Chunkshot.Game.Level;
 using Chunkshot.Game.Meta.Boosters;
 
@@ -17,17 +18,16 @@ namespace Chunkshot.Game.Startup.Loading;
 /// </summary>
 internal sealed class LevelWarmUp
 {
-    /// <summary>The music the level's start plays first.</summary>
-    public const string LevelMusic = "MainTheme";
     public const double MillisecondsPerFrame = 12;
 
     public int TemplatesBuilt { get; private set; }
     public int TemplatesTotal { get; private set; }
+    public int SoundsPrepared { get; private set; }
     public bool IsDone { get; private set; }
 
     public IEnumerator Run()
     {
-        _ = AudioManager.instance?.GetSoundEffect(LevelMusic)?.Clips;
+        GameSounds.RenderAllInBackground();
         yield return null;
         // The hand-over syncs the level catalogues with the remote settings; reading their files is done here.
         PatternsConfigSync.Preload();
@@ -41,16 +41,33 @@ internal sealed class LevelWarmUp
         var paths = Templates.Paths.Order(StringComparer.Ordinal).ToArray();
         TemplatesTotal = paths.Length;
         var frame = Stopwatch.StartNew();
-        foreach (var path in paths)
+        yield return InSlices(paths, frame, path =>
+        {
+            if (Templates.Has(path)) Templates.Get(path);
+            TemplatesBuilt++;
+        });
+        // The worker has had the templates' time; what it has not made yet is made here, one sound at a time.
+        yield return InSlices(Sounds.All, frame, id =>
+        {
+            AudioManager.instance?.Prepare(id);
+            SoundsPrepared++;
+        });
+        // Synthesis leaves tens of megabytes of large buffers behind: collected here rather than in the level's first frame.
+        yield return null;
+        GC.Collect();
+        IsDone = true;
+    }
+
+    private static IEnumerator InSlices<T>(IEnumerable<T> items, Stopwatch frame, Action<T> step)
+    {
+        foreach (var item in items)
         {
             if (frame.Elapsed.TotalMilliseconds >= MillisecondsPerFrame)
             {
                 yield return null;
                 frame.Restart();
             }
-            if (Templates.Has(path)) Templates.Get(path);
-            TemplatesBuilt++;
+            step(item);
         }
-        IsDone = true;
     }
 }

@@ -5,6 +5,7 @@ using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Tweening;
 using Chunkshot.Engine.UI;
 using Chunkshot.Game.Core.Audio;
+using Chunkshot.Game.Core.Audio.Recipes;
 using Chunkshot.Game.Core.Performance;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Publisher;
@@ -51,6 +52,8 @@ public sealed partial class LoadingController : Behaviour
     protected override void Start()
     {
         Log.FilterLogType = LogType.Error;
+        // The sounds are synthesised on a worker while the loads run; the warm-up picks them up.
+        GameSounds.RenderAllInBackground();
         Guarded("stored progress repair", () => StoredProgressRepair.Run());
         Guarded("performance settings", RuntimePerformance.InitGlobalSettings);
         QueueLoaders();

@@ -130,6 +130,29 @@ public sealed class SynthPartsTests
     }
 
     [Fact]
+    public void A_builder_that_goes_on_after_a_build_leaves_the_built_clip_as_it_was()
+    {
+        var builder = new SoundBuilder(0.02f).Add(Layer.Tone(Waveform.Saw, Sweep.Constant(440f)) with { Envelope = Envelope.Percussive(0.001f, 0.019f) });
+        // Every way a builder changes its samples, each right after a build.
+        Action[] steps =
+        [
+            () => builder.Add(Layer.WhiteNoise(3) with { Envelope = Envelope.Percussive(0.001f, 0.005f) }),
+            () => builder.Mix([0.5f, 0.5f], 1f, 0f),
+            () => builder.LowPass(2000f), () => builder.HighPass(100f), () => builder.SoftClip(3f),
+            () => builder.FadeEdges(0.005f, 0.005f), () => builder.BalanceRms(-20f), () => builder.Normalize(-1f),
+            () => builder.Samples[0] = 0.123f,
+        ];
+        for (int i = 0; i < steps.Length; i++)
+        {
+            var clip = builder.Build($"Step{i}");
+            var kept = clip.Samples.ToArray();
+            steps[i]();
+            Assert.Equal(kept, clip.Samples.ToArray());
+            Assert.NotEqual(kept, builder.Samples.ToArray());
+        }
+    }
+
+    [Fact]
     public void Soft_clip_rounds_peaks_but_keeps_full_scale_and_sign()
     {
         var s = new[] { -1f, -0.2f, 0f, 0.2f, 1f };

@@ -68,6 +68,36 @@ public class AudioManagerTests
         Assert.Equal(cached, Engine.Audio.Audio.Library.CachedCount);
     }
 
+    /// <summary>Handing a clip to a real device costs about a millisecond; a fight's sounds are there before its first shot.</summary>
+    [Theory]
+    [InlineData(Sounds.ShotPistol)]
+    [InlineData(Sounds.EnemyDeath)]
+    [InlineData(Sounds.ExplosionSmall)]
+    public void A_fight_sound_is_on_the_device_before_its_first_play_and_others_only_at_theirs(string id)
+    {
+        using var scope = new AudioScope();
+        var device = (Chunkshot.Engine.Backend.Headless.SilentAudioDevice)scope.Host.Host.Backend.Audio;
+        int onDevice = device.LoadedClipCount;
+        for (int i = 0; i < 3; i++) AudioManager.Play(id);
+        Assert.Equal(onDevice, device.LoadedClipCount);
+        AudioManager.Play(Sounds.GameWin);
+        Assert.Equal(onDevice + 1, device.LoadedClipCount);
+    }
+
+    [Fact]
+    public void Once_a_level_has_prepared_its_sounds_its_music_starts_without_a_device_upload_and_the_kaiju_theme_uploads_at_its_start()
+    {
+        using var scope = new AudioScope();
+        var device = (Chunkshot.Engine.Backend.Headless.SilentAudioDevice)scope.Host.Host.Backend.Audio;
+        AudioManager.PrepareAll();
+        int onDevice = device.LoadedClipCount;
+        AudioManager.Play(Sounds.MainTheme);
+        Assert.Same(scope.Manager.GetSoundEffect(Sounds.MainTheme), scope.Manager.CurrentMusic);
+        Assert.Equal(onDevice, device.LoadedClipCount);
+        AudioManager.Play(Sounds.KaijuMainTheme);
+        Assert.Equal(onDevice + 1, device.LoadedClipCount);
+    }
+
     [Fact]
     public void ThreeVariantsPlayedThreeTimesUseEachOnce()
     {

@@ -8,6 +8,8 @@ using Chunkshot.Game.Core.SceneLoading;
 using Chunkshot.Game.Tests.Gameplay;
 using Chunkshot.Game.UI;
 using Chunkshot.Game.Level;
+using Chunkshot.Game.Core.Audio;
+using Chunkshot.Game.Core.Audio.Recipes;
 
 namespace Chunkshot.Game.Tests.Core.Loading;
 
@@ -166,5 +168,20 @@ public sealed class LoadingControllerTests : IDisposable
         _scope.RunUntilScene(LevelSceneLoader.GameplayScene);
         // The level copied the template built behind the bar instead of building its own.
         Assert.Same(skin, Templates.Get(Chunkshot.Game.Gameplay.Scenes.PlayerFigure.SkinPath));
+    }
+
+    [Fact]
+    public void Behind_the_bar_every_sound_a_level_can_play_is_made_and_the_level_makes_none()
+    {
+        Start();
+        _scope.Host.RunUntil(() => _controller.HandedOver, 600);
+        var warmUp = _controller.WarmUp;
+        Assert.True(warmUp.IsDone, $"{warmUp.SoundsPrepared} of {Sounds.All.Length} sounds prepared when the bar was full");
+        var library = Chunkshot.Engine.Audio.Audio.Library;
+        Assert.All(GameSounds.ClipNames, name => Assert.True(library.IsLoaded(name), $"{name} was not made behind the bar"));
+        int loads = library.Loads;
+        _scope.RunUntilScene(LevelSceneLoader.GameplayScene);
+        _scope.Host.RunFrames(60);
+        Assert.Equal(loads, library.Loads);
     }
 }

@@ -6,7 +6,7 @@ namespace Chunkshot.Game.Core.Audio.Recipes;
 /// <summary>
 /// The game's own synthesised clips, registered with the audio library under "Sfx/&lt;id&gt;" (or
 /// "Sfx/&lt;id&gt;_&lt;n&gt;" for variants) and "Music/&lt;id&gt;"; the sound effect assets list these names.
-/// A clip is made the first time it is asked for.
+/// A clip is made the first time any library of the process asks for it (or by the background pass) and shared after.
 /// </summary>
 public static class GameSounds
 {
@@ -51,11 +51,19 @@ public static class GameSounds
         new(S.MainTheme, 1, LoopRecipes.MainTheme, "Music"), new(S.KaijuMainTheme, 1, LoopRecipes.KaijuTheme, "Music"),
     };
 
+    private static readonly string[] AllClipNames = Entries.SelectMany(NamesOf).ToArray();
+
+    private static readonly Dictionary<string, Func<AudioClip>> Recipes = Entries
+        .SelectMany(e => NamesOf(e).Select((name, i) => (name, recipe: (Func<AudioClip>)(() => e.Recipe(name, i + 1)))))
+        .ToDictionary(r => r.name, r => r.recipe, StringComparer.Ordinal);
+
+    private static readonly RenderedSounds Rendered = new(AllClipNames, name => Recipes[name]());
+
     /// <summary>The ids that have recipes.</summary>
     public static IEnumerable<string> Ids => Entries.Select(e => e.Id);
 
     /// <summary>Every clip name, in catalogue order.</summary>
-    public static IEnumerable<string> ClipNames => Entries.SelectMany(NamesOf);
+    public static IReadOnlyList<string> ClipNames => AllClipNames;
 
     /// <summary>The clip names of one id, or none for an id without recipes.</summary>
     public static IEnumerable<string> ClipNamesOf(string id) => Entries.Where(e => e.Id == id).SelectMany(NamesOf);
@@ -63,17 +71,17 @@ public static class GameSounds
     /// <summary>Registers every recipe with the library (once per library).</summary>
     public static void Install(AudioLibrary library)
     {
-        if (library.Has(NamesOf(Entries[0]).First())) return;
-        foreach (var entry in Entries)
-        {
-            int n = 0;
-            foreach (string name in NamesOf(entry))
-            {
-                int variant = ++n;
-                library.Register(name, () => entry.Recipe(name, variant));
-            }
-        }
+        if (library.Has(AllClipNames[0])) return;
+        foreach (string name in AllClipNames) library.Register(name, () => Rendered.Get(name));
     }
+
+    /// <summary>Starts synthesising every clip on a background thread (once per process), so none is made in a level's frame.</summary>
+    public static void RenderAllInBackground() => Rendered.RenderAllInBackground();
+
+    public static bool IsRendered(string clipName) => Rendered.IsRendered(clipName);
+
+    /// <summary>The clip synthesised again by its recipe, past the process's shared samples.</summary>
+    internal static AudioClip RenderAgain(string clipName) => Recipes[clipName]();
 
     private static IEnumerable<string> NamesOf(Entry e) =>
         e.Variants == 1 ? new[] { e.Folder + "/" + e.Id } : Enumerable.Range(1, e.Variants).Select(i => $"{e.Folder}/{e.Id}_{i}");
