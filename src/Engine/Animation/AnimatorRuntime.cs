@@ -10,7 +10,8 @@ internal sealed class AnimatorRuntime
 {
     private readonly Dictionary<AnimatorState, StateMachineBehaviour[]> _behaviours = new(ReferenceEqualityComparer.Instance);
     private readonly PoseBuffer _final;
-    private readonly List<Scene.Component> _receivers = new();
+    // Room for a figure's components and a step's notices, so its first shot's event and first blends grow nothing.
+    private readonly List<Scene.Component> _receivers = new(16);
 
     public AnimatorRuntime(Animator owner, AnimatorController controller, BindMemory bindMemory)
     {
@@ -30,7 +31,7 @@ internal sealed class AnimatorRuntime
     public AnimatorParameterValues Parameters { get; }
     public PoseSampler Sampler { get; }
     public LayerPlayback[] Layers { get; }
-    public List<AnimatorNotice> Notices { get; } = new();
+    public List<AnimatorNotice> Notices { get; } = new(8);
 
     /// <summary>Advances every layer, writes the blended pose to the bones, then delivers callbacks and events.</summary>
     public void Step(float deltaTime)

@@ -21,6 +21,8 @@ internal sealed partial class LayerPlayback
         Frozen = new PoseBuffer(slots);
         Output.Resolve(owner.Binding.Bind);
         if (layer.DefaultState is { } start) Current = owner.CreatePlayback(start, 0f, Index);
+        // The first blend needs a second playback; it is made now, not at the figure's first change of state.
+        if (Current is not null) _spare.Push(new StatePlayback(Current.State, [], 0f, owner.Sampler));
     }
 
     public AnimatorControllerLayer Layer { get; }

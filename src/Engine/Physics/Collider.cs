@@ -66,6 +66,12 @@ public abstract class Collider : Behaviour
     /// <summary>Adds the physics shapes for this collider placed at <paramref name="frame"/> of its body.</summary>
     internal abstract void BuildShapes(in ShapeFrame frame, List<RigidBodyShape> into);
 
+    /// <summary>
+    /// Fits the shapes already built to a new <paramref name="frame"/> in place, where the kind allows it (an animated
+    /// scale would otherwise make new shapes every frame); false when they must be built again.
+    /// </summary>
+    internal virtual bool ResizeShapes(in ShapeFrame frame, List<RigidBodyShape> shapes) => false;
+
     /// <summary>Whether this collider can be part of a dynamic body.</summary>
     internal virtual bool SupportsDynamic => true;
 
@@ -87,4 +93,11 @@ public abstract class Collider : Behaviour
 
     internal ColliderShape Place(RigidBodyShape shape, in ShapeFrame frame, Vector3 center, Quaternion turn) =>
         new(this, shape, frame.Place(center).ToJ(), (frame.Rotation * turn).ToJMatrix());
+
+    /// <summary>Moves a shape made by <see cref="Place"/> to where it would be made now.</summary>
+    internal static void Replace(ColliderShape placed, in ShapeFrame frame, Vector3 center, Quaternion turn)
+    {
+        placed.Translation = frame.Place(center).ToJ();
+        placed.Transformation = (frame.Rotation * turn).ToJMatrix();
+    }
 }

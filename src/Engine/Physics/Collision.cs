@@ -7,7 +7,8 @@ namespace Chunkshot.Engine.Physics;
 /// A contact as seen from one of its two colliders: <see cref="Collider"/> is the other one.
 /// Normal points from the other collider toward this one; RelativeVelocity is the other body's
 /// velocity minus this body's, taken before the step resolved the contact. A stay callback's is reused for the
-/// next one (a pair at rest calls back every step): it is valid for the length of that callback only.
+/// next one (a pair at rest calls back every step), and so is an enter's or exit's when no handler it goes to keeps
+/// collisions (<see cref="ICollisionHandler.KeepsCollisions"/>): it is valid for the length of that callback only.
 /// </summary>
 public sealed class Collision
 {

@@ -9,10 +9,11 @@ namespace Chunkshot.Engine.Physics;
 /// </summary>
 internal sealed class ContactDispatcher
 {
-    private readonly List<ITriggerHandler> _triggerHandlers = new();
-    private readonly List<ICollisionHandler> _collisionHandlers = new();
-    // The contact every stay callback sees, filled anew for each (a resting pair calls back every step); an enter or
-    // exit, or a dispatch from inside a callback, gets one of its own that a handler may keep.
+    private readonly List<ITriggerHandler> _triggerHandlers = new(8);
+    private readonly List<ICollisionHandler> _collisionHandlers = new(8);
+    // The contact every stay callback sees, filled anew for each (a resting pair calls back every step), and every
+    // enter or exit whose handlers keep none; one for handlers that may keep it, or a dispatch from inside a
+    // callback, is one of its own.
     private Collision? _reused;
     private int _depth;
 
@@ -66,10 +67,13 @@ internal sealed class ContactDispatcher
     private void DeliverCollision(GameObject receiver, ContactPair pair, ContactPhase phase, bool sideA, ref Collision? collision)
     {
         receiver.GetComponents(_collisionHandlers);
+        var reuse = phase == ContactPhase.Stay || !AnyKeeps();
+        // The body's object may keep what its collider's object was handed shared: it gets its own.
+        if (!reuse && ReferenceEquals(collision, _reused)) collision = null;
         foreach (var h in _collisionHandlers)
         {
             if (h is Behaviour { IsActiveAndEnabled: false }) continue;
-            collision ??= Make(pair, sideA, reuse: phase == ContactPhase.Stay);
+            collision ??= Make(pair, sideA, reuse);
             try
             {
                 switch (phase)
@@ -82,6 +86,13 @@ internal sealed class ContactDispatcher
             catch (Exception e) { EngineDiagnostics.Exception(e, $"{h.GetType().Name}.OnCollision{phase} on '{receiver.Name}'"); }
         }
         _collisionHandlers.Clear();
+    }
+
+    private bool AnyKeeps()
+    {
+        foreach (var h in _collisionHandlers)
+            if (h is not Behaviour { IsActiveAndEnabled: false } && h.KeepsCollisions) return true;
+        return false;
     }
 
     /// <summary>The contact from one side: the normal turned toward it, the other's velocity relative to it.</summary>

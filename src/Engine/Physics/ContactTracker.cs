@@ -7,17 +7,24 @@ namespace Chunkshot.Engine.Physics;
 /// </summary>
 internal sealed class ContactTracker
 {
-    private readonly List<ContactRecord> _records = new();
-    private readonly Dictionary<ulong, ContactPair> _pairs = new();
-    private readonly List<(ContactPair pair, ContactPhase phase)> _events = new();
-    private readonly List<ContactPair> _ended = new();
-    private List<ContactPair> _goneExits = new();
-    private List<ContactPair> _goneSpare = new();
+    // Room for a busy fight's pairs is made with the world, so the first touches of a fall grow nothing.
+    private const int Room = 64;
+    private readonly List<ContactRecord> _records = new(Room);
+    private readonly Dictionary<ulong, ContactPair> _pairs = new(Room);
+    private readonly List<(ContactPair pair, ContactPhase phase)> _events = new(Room);
+    private readonly List<ContactPair> _ended = new(Room);
+    private List<ContactPair> _goneExits = new(Room);
+    private List<ContactPair> _goneSpare = new(Room);
     private readonly ContactDispatcher _dispatcher = new();
     // Ended pairs whose exits went out this step, then free for new pairs once the step's callbacks are over.
-    private readonly List<ContactPair> _exited = new();
-    private readonly Stack<ContactPair> _free = new();
+    private readonly List<ContactPair> _exited = new(Room);
+    private readonly Stack<ContactPair> _free = new(Room * 2);
     private int _step;
+
+    public ContactTracker()
+    {
+        for (var i = 0; i < Room; i++) _free.Push(new ContactPair(0, default));
+    }
 
     public int PairCount => _pairs.Count;
 

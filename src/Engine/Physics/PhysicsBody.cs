@@ -17,6 +17,7 @@ internal sealed class PhysicsBody
         Transform = transform;
         Owner = owner;
         body.Tag = this;
+        LibraryRoom.ForBody(body, moves: owner is not null);
     }
 
     /// <summary>Registration order; contact callbacks are sorted by it.</summary>

@@ -126,9 +126,26 @@ public sealed partial class PhysicsWorld
             }
             var frame = ShapeFrame.Of(c.Transform, body.Transform);
             if (frame.NearlyEquals(state.Frame)) continue;
+            if (Resize(c, body, frame)) continue;
             RemoveShapes(c, body);
             AddShapes(c, body);
         }
+    }
+
+    /// <summary>The collider's shapes fitted to a new frame where they are, their bounds and places in the tree refreshed.</summary>
+    private bool Resize(Collider c, PhysicsBody body, in ShapeFrame frame)
+    {
+        var state = c.State!;
+        if (body.Removed || body.Dormant || !c.ResizeShapes(frame, state.Shapes)) return false;
+        state.Frame = frame;
+        foreach (var shape in state.Shapes)
+        {
+            shape.UpdateWorldBoundingBox();
+            World.DynamicTree.Update(shape);
+        }
+        RefreshMass(body);
+        body.MarkMoved();
+        return true;
     }
 
     // A collider on its live body's own object belongs to that body whatever moved: the walk up the parents

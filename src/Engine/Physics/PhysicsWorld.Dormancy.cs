@@ -1,4 +1,3 @@
-using System.Reflection;
 using Jitter2.Dynamics;
 
 namespace Chunkshot.Engine.Physics;
@@ -96,19 +95,7 @@ public sealed partial class PhysicsWorld
     private void ToRehearse(PhysicsBody? body)
     {
         if (body is null) return;
-        // The bodies in play it hangs from have not touched anything yet either.
-        RoomForContacts(body.Body);
         if (body.Dormant && !_rehearse.Contains(body)) _rehearse.Add(body);
-    }
-
-    // The library's set of a body's contacts starts empty and grows at the first touch: a parked limb gets room for the
-    // few a fall makes. The set is not public; without it (another library version) the first touch just grows it.
-    private static readonly FieldInfo? ContactsField = typeof(RigidBody).GetField("InternalContacts", BindingFlags.NonPublic | BindingFlags.Instance);
-    private const int ContactsPerLimb = 7;
-
-    private static void RoomForContacts(RigidBody body)
-    {
-        if (ContactsField?.GetValue(body) is HashSet<Arbiter> contacts) contacts.EnsureCapacity(ContactsPerLimb);
     }
 
     private static bool IsParked(JointState state) => state.Own.Dormant || state.Connected is { Dormant: true };

@@ -39,6 +39,7 @@ public sealed partial class PhysicsWorld : IEngineSystem
         _host = host;
         PhysicsWarmUp.RunOnce();
         World = new World { Gravity = new JVector(0f, -9.81f, 0f), SubstepCount = DefaultSubstepCount };
+        LibraryRoom.Make(World);
         var filter = new ContactFilter(this, World.NarrowPhaseFilter);
         World.NarrowPhaseFilter = filter;
         World.BroadPhaseFilter = filter;

@@ -29,9 +29,17 @@ public sealed class SphereCollider : Collider
     public override Vector3 ClosestPoint(Vector3 position) =>
         ColliderGeometry.ClosestOnSphere(position, Transform.TransformPoint(_center), WorldRadius);
 
-    internal override void BuildShapes(in ShapeFrame frame, List<RigidBodyShape> into)
+    internal override void BuildShapes(in ShapeFrame frame, List<RigidBodyShape> into) =>
+        into.Add(Place(new SphereShape(RadiusIn(frame)), frame, _center, Quaternion.Identity));
+
+    internal override bool ResizeShapes(in ShapeFrame frame, List<RigidBodyShape> shapes)
     {
-        var r = MathF.Max(MathF.Abs(_radius) * JitterMath.MaxComponent(frame.Scale), ColliderGeometry.MinimumSize);
-        into.Add(Place(new SphereShape(r), frame, _center, Quaternion.Identity));
+        if (shapes is not [ColliderShape { OriginalShape: SphereShape sphere } placed]) return false;
+        sphere.Radius = RadiusIn(frame);
+        Replace(placed, frame, _center, Quaternion.Identity);
+        return true;
     }
+
+    private float RadiusIn(in ShapeFrame frame) =>
+        MathF.Max(MathF.Abs(_radius) * JitterMath.MaxComponent(frame.Scale), ColliderGeometry.MinimumSize);
 }

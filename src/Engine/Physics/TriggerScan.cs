@@ -15,7 +15,8 @@ namespace Chunkshot.Engine.Physics;
 internal sealed class TriggerScan
 {
     private readonly PhysicsWorld _world;
-    private readonly List<IDynamicTreeProxy> _candidates = new();
+    // Room for what a large zone holds, so a crowd entering it grows nothing.
+    private readonly List<IDynamicTreeProxy> _candidates = new(64);
     private readonly List<(PhysicsBody Body, Collider Collider)> _heard = new();
 
     public TriggerScan(PhysicsWorld world) => _world = world;

@@ -1,4 +1,5 @@
 using Chunkshot.Engine.Animation;
+using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Testing;
 
 namespace Chunkshot.Engine.Tests.Animation;
@@ -9,13 +10,21 @@ namespace Chunkshot.Engine.Tests.Animation;
 /// </summary>
 public class StateReuseTests
 {
+    private sealed class ShotCounter : Behaviour, IAnimationEventReceiver
+    {
+        public int Shots;
+        public void OnAnimationEvent(AnimationEvent e) => Shots++;
+    }
+
+    private sealed class Part : Behaviour;
+
     private static AnimatorController Controller()
     {
         var c = new AnimatorController("Reuse").Trigger("Aim").Trigger("Shoot");
         var layer = c.BaseLayer;
         var idle = layer.AddState("Idle", TestRig.Hold("idle", 0));
         var aim = layer.AddState("Aim", TestRig.Hold("aim", -80, 2f));
-        var shoot = layer.AddState("Shoot", TestRig.Hold("shoot", -100, 0.5f, loop: false));
+        var shoot = layer.AddState("Shoot", new ClipBuilder("shoot", 0.5f, false).Rotate("Arm", 0f, -100, 0, 0).Event(0.1f, "Shoot").Build());
         idle.AddTransition(aim).If("Aim").Blend(0.1f);
         aim.AddTransition(shoot).If("Shoot").Blend(0f);
         shoot.AddTransition(idle).ExitAt(1f).Blend(0.1f);
@@ -46,6 +55,42 @@ public class StateReuseTests
             animator.Play("Idle");
             t.RunFrames(2);
         });
+        Assert.Equal(0, bytes);
+    }
+
+    // An enemy's first aim (its first blend) and first shot (its first event, heard among the figure's many
+    // components) come in combat: they must not be what makes the first playback, notice or component list.
+    [Fact]
+    public void A_figures_first_aim_and_first_shot_event_allocate_nothing()
+    {
+        using var t = TestHost.Create();
+        (Animator, ShotCounter) Figure()
+        {
+            var root = TestRig.Build(out _, out _);
+            for (var i = 0; i < 10; i++) root.AddComponent<Part>();
+            var counter = root.AddComponent<ShotCounter>();
+            var animator = root.AddComponent<Animator>();
+            animator.Controller = Controller();
+            return (animator, counter);
+        }
+        void AimAndShoot(Animator animator)
+        {
+            animator.SetTrigger("Aim");
+            t.RunFrames(10);
+            animator.SetTrigger("Shoot");
+            t.RunFrames(20);
+        }
+        // The run-time's first use of these paths is paid by another figure.
+        var (warm, _) = Figure();
+        t.RunFrames(2);
+        AimAndShoot(warm);
+        var (figure, shots) = Figure();
+        t.RunFrames(2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        AimAndShoot(figure);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(1, shots.Shots);
+        Assert.Equal("Shoot", figure.GetCurrentStateInfo().Name);
         Assert.Equal(0, bytes);
     }
 

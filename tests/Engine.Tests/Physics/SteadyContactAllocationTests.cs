@@ -95,4 +95,62 @@ public class SteadyContactAllocationTests
         t.RunFrames(5);
         Assert.True(limb.Position.Y < height, "the body did not fall once dynamic");
     }
+    /// <summary>Hears a crate land and leave; keeps the enters it was handed when it says it may.</summary>
+    public sealed class Landing : Behaviour, ICollisionHandler
+    {
+        public bool Keeps;
+        public int Enters, Exits;
+        public Vector3 LastEnterNormal;
+        public readonly List<Collision> Kept = new();
+
+        public bool KeepsCollisions => Keeps;
+
+        public void OnCollisionEnter(Collision c)
+        {
+            Enters++;
+            LastEnterNormal = c.Normal;
+            if (Keeps) Kept.Add(c);
+        }
+
+        public void OnCollisionExit(Collision c) => Exits++;
+    }
+
+    // A barrel's floor check hears every limb of a fall land on it and leave: enters and exits to handlers that
+    // keep nothing share one collision, as stays do; a handler that may keep them still gets one of its own each.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EntersAndExitsToHandlersThatKeepNothingMakeNoGarbage(bool keeps)
+    {
+        using var t = Host();
+        var floor = Box("floor", new Vector3(0, -0.5f, 0), new Vector3(10, 1, 10));
+        var landing = floor.GameObject.AddComponent<Landing>();
+        landing.Keeps = keeps;
+        var crate = Body(Box("crate", new Vector3(0, 0.6f, 0), Vector3.One));
+        void DropAndLift()
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                crate.Position = new Vector3(0, 0.52f, 0);
+                crate.Velocity = new Vector3(0, -1f, 0);
+                t.RunFrames(3);
+                crate.Position = new Vector3(0, 3f, 0);
+                crate.Velocity = Vector3.Zero;
+                t.RunFrames(2);
+            }
+        }
+        DropAndLift();
+        var enters = landing.Enters;
+        var bytes = SteadyAllocation.Bytes(DropAndLift);
+        Assert.True(landing.Enters > enters && landing.Exits > 0, $"{landing.Enters} enters and {landing.Exits} exits");
+        // Seen from the floor, the normal points from the crate down into it.
+        Assert.Equal(-Vector3.UnitY, Vector3.Round(landing.LastEnterNormal));
+        if (!keeps)
+        {
+            Assert.Equal(0, bytes);
+            return;
+        }
+        Assert.Equal(landing.Kept.Count, landing.Kept.Distinct().Count());
+        Assert.All(landing.Kept, c => Assert.Same(crate.GetComponent<Collider>(), c.Collider));
+    }
 }

@@ -54,4 +54,27 @@ public class RagdollBuiltAheadTests
         var n = Chunkshot.Engine.Physics.Physics.RaycastNonAlloc(new Chunkshot.Engine.Mathx.Ray(at + new Vector3(3f, 0, 0), -Vector3.UnitX), hits, 6f);
         Assert.DoesNotContain(hits.Take(n), h => h.Collider!.AttachedRigidbody == hand);
     }
+    // Each hit leaves an effect riding on the collider it struck; a quick tapper has several on one figure at once.
+    [Fact]
+    public void HitEffectsRidingOnAFiguresCollidersMakeNoGarbage()
+    {
+        using var scope = new CombatScope();
+        scope.Floor();
+        var enemy = scope.Enemy(new Vector3(0, 0, 8));
+        scope.Frames(5);
+        var colliders = new List<Collider>();
+        enemy.GetComponentsInChildren(colliders, includeInactive: true);
+        var effects = Enumerable.Range(0, 4).Select(i => new Engine.Scene.GameObject($"hit{i}").Transform).ToArray();
+        long bytes = 0;
+        foreach (var c in colliders)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            foreach (var effect in effects) effect.SetParent(c.Transform, worldPositionStays: true);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.All(effects, e => Assert.Same(c.Transform, e.Parent));
+            foreach (var effect in effects) effect.SetParent(null, worldPositionStays: true);
+        }
+        Assert.True(colliders.Count >= 11, $"{colliders.Count} colliders");
+        Assert.Equal(0, bytes);
+    }
 }

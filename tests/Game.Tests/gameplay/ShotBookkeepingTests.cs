@@ -49,6 +49,34 @@ public class ShotBookkeepingTests
         Assert.Equal(0, bytes);
     }
 
+    // A quick tapper has several shots under way at once; the plans they need come with the gun, so a tap in
+    // the middle of a fight makes none.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(19)]
+    public void OverlappingShotsFindTheirPlansReadyWithoutGarbage(int weaponId)
+    {
+        using var scope = new CombatScope();
+        var shooter = scope.Armed(weaponId);
+        var sky = new Engine.Physics.RaycastHit(new Vector3(0, 30, 30), default, 40f, null);
+        // The level's first shot pays the run-time's first use of the shot's path; it lands before the taps.
+        shooter.Shoot(sky, CombatScope.Ahead(30f));
+        scope.Seconds(3f);
+        shooter.Update();
+        long bytes = 0;
+        for (var shot = 0; shot < 4; shot++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            shooter.Shoot(sky, CombatScope.Ahead(30f));
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            scope.Seconds(shooter.mainWeapon!.ShootRate + 0.02f);
+        }
+        Assert.Equal(5, shooter.ShotsMade);
+        Assert.Equal(4, shooter.ShotPlanCount);
+        Assert.Equal(0, bytes);
+    }
+
     [Fact]
     public void ShotsFasterThanTheirFlightsEachKeepTheirOwnBurst()
     {

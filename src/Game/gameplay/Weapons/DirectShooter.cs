@@ -27,8 +27,11 @@ public sealed partial class DirectShooter
     private bool _suppressNextShot, _forceNextShot;
     private Vector3 _forceNextPoint;
     private TransformKick? _weaponTurn;
-    private readonly List<WeaponBurst> _bursts = new();
-    private readonly List<ShotPlan> _plans = new();
+    // Shots overlap while their bullets fly: the plans, and room for their bursts, that quick taps need are made
+    // with the gun, not at the taps.
+    private const int PlansAhead = 4;
+    private readonly List<WeaponBurst> _bursts = new(PlansAhead * 2);
+    private readonly List<ShotPlan> _plans = new(PlansAhead * 2);
     private readonly float _trailTimeMultiplier;
     private readonly bool _isFullRotationWithoutReset;
 
@@ -55,8 +58,17 @@ public sealed partial class DirectShooter
     /// <summary>The bursts whose bullets are still in flight.</summary>
     public IReadOnlyList<WeaponBurst> Bursts => _bursts;
 
-    /// <summary>How many shot plans exist: as many as shots have ever been under way at once.</summary>
-    internal int ShotPlanCount => _plans.Count;
+    /// <summary>How many shot plans have fired: as many as shots have ever been under way at once.</summary>
+    internal int ShotPlanCount
+    {
+        get
+        {
+            var fired = 0;
+            foreach (var plan in _plans)
+                if (plan.HasFired) fired++;
+            return fired;
+        }
+    }
     public int LaserCount => _lasers.Count;
 
     public float GetBulletSpeed() => _mainWeapon?.BulletSpeed ?? 0f;
@@ -160,6 +172,14 @@ public sealed partial class DirectShooter
         foreach (var weapon in e.Weapons)
             if (weapon.GetComponent<WeaponData>() is { } data) _weaponData.Add(data);
         _mainWeapon = _weaponData.Count > 0 ? _weaponData[0] : null;
+        PreparePlans();
+    }
+
+    private void PreparePlans()
+    {
+        if (_mainWeapon is not { } main) return;
+        while (_plans.Count < PlansAhead) _plans.Add(new ShotPlan(this));
+        foreach (var plan in _plans) plan.Prepare(_weaponData.Count, _config.ShootDelay, main.BurstRate > 0f, main._burstCount, main.BurstRate);
     }
 
     private void OnSuppressNextShot(SuppressNextShot e) => _suppressNextShot = true;

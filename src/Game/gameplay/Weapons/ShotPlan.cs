@@ -26,16 +26,25 @@ internal sealed class ShotPlan
     /// <summary>Free once its timeline has run out and every bullet of its burst has finished its flight.</summary>
     public bool IsFree => !_fired || (_timeline is not { IsActive: true, IsComplete: false } && !Burst.IsAlive);
 
+    /// <summary>Whether it has fired a shot yet.</summary>
+    public bool HasFired => _fired;
+
     /// <summary>Starts the shot: after the delay the aim, then one volley or, timed, the burst steps the rate apart.</summary>
     public void Fire(int weapons, Vector3 target, Vector3 touchPoint, float delay, bool timed, int steps, float rate)
     {
         _fired = true;
-        if (Directions.Length != weapons) Directions = new Vector3[weapons];
+        Prepare(weapons, delay, timed, steps, rate);
         Target = target;
         TouchPoint = touchPoint;
         Burst.Reset();
-        if (_timeline is not { IsActive: true } || _delay != delay || _timed != timed || _steps != steps || _rate != rate) Build(delay, timed, steps, rate);
         _timeline!.Restart();
+    }
+
+    /// <summary>Makes what a shot of these weapons and timings needs, unless it has it already.</summary>
+    public void Prepare(int weapons, float delay, bool timed, int steps, float rate)
+    {
+        if (Directions.Length != weapons) Directions = new Vector3[weapons];
+        if (_timeline is not { IsActive: true } || _delay != delay || _timed != timed || _steps != steps || _rate != rate) Build(delay, timed, steps, rate);
     }
 
     public void Kill() => _timeline?.Kill();

@@ -8,7 +8,8 @@ namespace Chunkshot.Game.Gameplay.Weapons;
 /// </summary>
 public sealed class WeaponBurst
 {
-    private readonly List<BulletController> _bullets = new();
+    // Room for a shotgun's volley or a rifle's burst, so a burst's first bullets grow nothing.
+    private readonly List<BulletController> _bullets = new(16);
     private bool _isAlive = true;
     private bool _isComplete;
     private int _finished, _missed;

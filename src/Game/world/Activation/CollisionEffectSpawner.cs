@@ -25,6 +25,9 @@ public class CollisionEffectSpawner : Behaviour, ICollisionHandler
 
     protected override void Start() => _impulseFilterSqr = _impulseFilter * _impulseFilter;
 
+    // Reads the contact in its callbacks and keeps none of it.
+    public bool KeepsCollisions => false;
+
     public void OnCollisionEnter(Collision collision)
     {
         if ((_layerMask & (1 << collision.GameObject.Layer)) == 0) return;

@@ -18,6 +18,9 @@ public class DestroyerByFloor : Behaviour, ICollisionHandler
 
     public bool IsShattered => _isDestroyed;
 
+    // Reads the contact in its callbacks and keeps none of it.
+    public bool KeepsCollisions => false;
+
     public void OnCollisionEnter(Collision collision)
     {
         if (_isDestroyed || collision.GameObject.Layer != Layers.Hard || collision.GameObject.Tag != FloorTag) return;

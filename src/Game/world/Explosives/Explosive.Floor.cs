@@ -26,6 +26,9 @@ public partial class Explosive : ICollisionHandler
         return true;
     }
 
+    // Reads the contact in its callbacks and keeps none of it.
+    public bool KeepsCollisions => false;
+
     public void OnCollisionEnter(Collision collision) => TouchFloor(collision);
 
     public void OnCollisionStay(Collision collision) => TouchFloor(collision);

@@ -69,6 +69,9 @@ public class GlassDestroyer : Behaviour, IHitTarget, IExplosionTarget, ICollisio
         foreach (var piece in _pieces) piece.Explode(bomb.ExplosionForce, bomb.GetCenter(), explosionRadius, ForceMode.Force);
     }
 
+    // Reads the contact in its callbacks and keeps none of it.
+    public bool KeepsCollisions => false;
+
     public void OnCollisionEnter(Collision collision)
     {
         if (_isBroken || collision.GameObject.Layer == Layers.Soft) return;

@@ -37,6 +37,9 @@ public class KillingKinematic : KillingObject, ICollisionHandler
         return DirectionBetween(from, other.Bounds.Center);
     }
 
+    // Reads the contact in its callbacks and keeps none of it.
+    public bool KeepsCollisions => false;
+
     public void OnCollisionEnter(Collision collision)
     {
         if (!Enabled || collision.GameObject.Layer != Layers.Explosive) return;

@@ -68,6 +68,27 @@ public class AudioManagerTests
         Assert.Equal(cached, Engine.Audio.Audio.Library.CachedCount);
     }
 
+    /// <summary>Every variant of a fight's sounds is on the device before the level: its first play in a fight makes nothing.</summary>
+    [Theory]
+    [InlineData(Sounds.ShotPistol)]
+    [InlineData(Sounds.EnemyShot)]
+    [InlineData(Sounds.EnemyDeath)]
+    public void EveryVariantOfACombatSoundPlaysForTheFirstTimeWithoutGarbage(string id)
+    {
+        using var scope = new AudioScope();
+        if (scope.Host.Host.Backend.Audio is Chunkshot.Engine.Backend.Headless.SilentAudioDevice silent) silent.ReserveLog(1000);
+        AudioManager.ReserveSources(AudioManager.FightSources);
+        // The run-time's first use of the path is paid by another sound.
+        AudioManager.Play(Sounds.Glass);
+        scope.Host.RunSeconds(3f);
+        var variants = scope.Manager.GetSoundEffect(id)!.Clips.Length;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < variants; i++) AudioManager.Play(id);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(variants, scope.Manager.BusySourceCount);
+        Assert.Equal(0, bytes);
+    }
+
     /// <summary>Handing a clip to a real device costs about a millisecond; a fight's sounds are there before its first shot.</summary>
     [Theory]
     [InlineData(Sounds.ShotPistol)]
