@@ -44,16 +44,31 @@ public sealed partial class Ragdoll
     {
         if (IsPhysical || !HasLayout) return;
         var bones = EnsureBones();
-        if (_current.Length != bones.Count)
+        // The poses are kept and the positions worked out only at a switch.
+        if (_history?.TryRecord(bones) != true)
         {
-            _current = new Vector3[bones.Count];
-            _previous = new Vector3[bones.Count];
-            _trackedFrames = 0;
+            if (_current.Length != bones.Count)
+            {
+                _current = new Vector3[bones.Count];
+                _previous = new Vector3[bones.Count];
+            }
+            // A bone that changed parents keeps its motion: the old chains give the last frame.
+            var before = _history;
+            _history = BonePoseHistory.For(bones);
+            if (before is not null && _trackedFrames > 0) _history.CarryOn(before);
+            else _trackedFrames = 0;
+            _history.TryRecord(bones);
         }
-        (_previous, _current) = (_current, _previous);
-        for (var i = 0; i < bones.Count; i++) _current[i] = bones[i].Position;
         _trackedDelta = Time.DeltaTime;
         _trackedFrames++;
+    }
+
+    /// <summary>Works out the positions the tracked velocities are taken from, before the bodies take them.</summary>
+    private void ResolveTracked()
+    {
+        if (_history is null || _trackedFrames < 2) return;
+        _history.Positions(previous: false, _current);
+        _history.Positions(previous: true, _previous);
     }
 
     private Vector3 TrackedVelocity(int i) =>
@@ -78,6 +93,7 @@ public sealed partial class Ragdoll
         _bones = new List<Transform>();
         _previous = [];
         _current = [];
+        _history = null;
         _trackedFrames = 0;
         IsPhysical = false;
         ResetSettling();

@@ -19,6 +19,7 @@ public sealed partial class Ragdoll : Behaviour
     private List<Transform> _bones = new();
     private List<IRagdollBody> _bodies = new();
     private Vector3[] _previous = [], _current = [];
+    private BonePoseHistory? _history;
     private float _trackedDelta;
     private int _trackedFrames;
 
@@ -36,6 +37,7 @@ public sealed partial class Ragdoll : Behaviour
         if (IsBuilt) throw new InvalidOperationException("the ragdoll is already built");
         _layout = layout.ToList();
         _bones.Clear();
+        _history = null;
     }
 
     public void Enable(bool physical)
@@ -48,6 +50,7 @@ public sealed partial class Ragdoll : Behaviour
             IsPhysical = true;
             ResetSettling();
             if (!Build()) return;
+            ResolveTracked();
             for (var i = 0; i < _bodies.Count; i++)
             {
                 var body = _bodies[i];

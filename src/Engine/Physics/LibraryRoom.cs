@@ -7,9 +7,9 @@ namespace Chunkshot.Engine.Physics;
 
 /// <summary>
 /// Room made ahead in the library's own collections, which otherwise grow at the first touches of a fight: the
-/// contact pairs, their pool and the step's work lists (when the world is made) and each body's sets of contacts and
-/// connections (when the body is made). Most of them are not public: a field a later library version renamed or
-/// retyped is passed over, and that collection just grows as it would have.
+/// contact pairs, their pool, the step's work lists and the island solver's (when the world is made) and each body's
+/// sets of contacts and connections (when the body is made). Most of them are not public: a field a later library
+/// version renamed or retyped is passed over, and that collection just grows as it would have.
 /// </summary>
 internal static class LibraryRoom
 {
@@ -25,6 +25,10 @@ internal static class LibraryRoom
     public const int IslandsPerStep = 256;
     /// <summary>Bodies the search that splits an island walks on each side: a ragdoll and what it lies on.</summary>
     public const int IslandSearchBodies = 64;
+    /// <summary>Contacts, joints and islands the island solver orders in one step.</summary>
+    public const int SolverEntries = 256;
+    /// <summary>Awake bodies whose island the island solver looks up in one step.</summary>
+    public const int SolverBodies = 512;
 
     private const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Instance;
 
@@ -43,6 +47,7 @@ internal static class LibraryRoom
     private static readonly string[] PairLists = ["dispatchArbiters", "retiredArbiters"];
     private static readonly string[] PairBags = ["deferredArbiters", "brokenArbiters"];
     private static readonly string[] ThreadQueues = ["deferredContacts", "deferredConstraints", "deferredSmallConstraints"];
+    private static readonly string[] SolverLists = ["sortedContacts", "sortedSmallConstraints", "sortedConstraints", "islandRanges"];
 
     /// <summary>Sizes the world's pair table, pair pool and per-step lists before its first step.</summary>
     public static void Make(World world)
@@ -61,6 +66,10 @@ internal static class LibraryRoom
         WidenBag(MovedProxies?.GetValue(world.DynamicTree), PairsPerStep);
         foreach (var name in IslandSearchLists)
             if (IslandSearch?.GetField(name, BindingFlags.NonPublic | BindingFlags.Static)?.GetValue(null) is { } list) EnsureCapacity(list, IslandSearchBodies);
+        // The island solver's lists of a step; they grew in the frames a ragdoll woke.
+        foreach (var name in SolverLists)
+            if (typeof(World).GetField(name, Private)?.GetValue(world) is { } list) EnsureCapacity(list, SolverEntries);
+        if (typeof(World).GetField("handleToIsland", Private)?.GetValue(world) is { } lookup) EnsureCapacity(lookup, SolverBodies);
         // The steps' queues are made per thread at their first use; the steps run on this one.
         foreach (var name in ThreadQueues)
             if (typeof(World).GetField(name, Private)?.GetValue(world) is ThreadLocal<Queue<int>> queue) queue.Value!.EnsureCapacity(PairsPerStep);

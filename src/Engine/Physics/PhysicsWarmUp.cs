@@ -16,7 +16,8 @@ internal static class PhysicsWarmUp
     public static void RunOnce()
     {
         if (Interlocked.Exchange(ref _done, 1) == 1) return;
-        using var world = new World();
+        // The real worlds' solver, so its code is the one compiled here.
+        using var world = new World { SolveMode = SolveMode.Deterministic };
         var floor = world.CreateRigidBody();
         floor.AddShape(new BoxShape(10f, 1f, 10f));
         floor.MotionType = MotionType.Static;

@@ -8,7 +8,7 @@ namespace Chunkshot.Engine.Physics;
 /// <summary>
 /// The simulation of one host, made on first use. Each fixed step: pending transform changes are
 /// pushed to the bodies, joints waiting for their bodies are built, forces are applied, the world
-/// steps single-threaded (bit-identical run to run), dynamic bodies write their poses back, then
+/// steps single-threaded (bit-identical run to run and process to process), dynamic bodies write their poses back, then
 /// trigger and contact callbacks run in a stable order.
 /// </summary>
 public sealed partial class PhysicsWorld : IEngineSystem
@@ -38,7 +38,10 @@ public sealed partial class PhysicsWorld : IEngineSystem
     {
         _host = host;
         PhysicsWarmUp.RunOnce();
-        World = new World { Gravity = new JVector(0f, -9.81f, 0f), SubstepCount = DefaultSubstepCount };
+        // The library meets new contacts in the order of a hash table seeded anew in every process, and the regular
+        // solver takes them in that order; the island solver sorts them by their shapes, so a level plays the same
+        // in every process (at about the same cost here).
+        World = new World { Gravity = new JVector(0f, -9.81f, 0f), SubstepCount = DefaultSubstepCount, SolveMode = SolveMode.Deterministic };
         LibraryRoom.Make(World);
         var filter = new ContactFilter(this, World.NarrowPhaseFilter);
         World.NarrowPhaseFilter = filter;

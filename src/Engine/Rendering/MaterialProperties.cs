@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Chunkshot.Engine.Rendering;
 
@@ -56,6 +58,36 @@ public abstract class MaterialProperties : RenderResource
         _vectors.Clear();
         _textures.Clear();
         Touch();
+    }
+
+    /// <summary>Makes this set hold exactly another's values, as <see cref="Clear"/> then <see cref="CopyFrom"/> would.</summary>
+    public void Assign(MaterialProperties other)
+    {
+        if (ReferenceEquals(other, this)) return;
+        Become(_floats, other._floats);
+        Become(_vectors, other._vectors);
+        Become(_textures, other._textures);
+        Touch();
+    }
+
+    // A block written every frame (a fade) keeps its names: its values are overwritten in place. A name this set
+    // lacks sends it to be rebuilt (never grown past the other's count, so reserved room stays enough).
+    private static void Become<T>(Dictionary<string, T> into, Dictionary<string, T> from)
+    {
+        if (into.Count == from.Count && OverwriteAll(into, from)) return;
+        into.Clear();
+        foreach (var (k, v) in from) into[k] = v;
+    }
+
+    private static bool OverwriteAll<T>(Dictionary<string, T> into, Dictionary<string, T> from)
+    {
+        foreach (var (k, v) in from)
+        {
+            ref var slot = ref CollectionsMarshal.GetValueRefOrNullRef(into, k);
+            if (Unsafe.IsNullRef(ref slot)) return false;
+            slot = v;
+        }
+        return true;
     }
 
     /// <summary>Copies every value of another set over this one's.</summary>

@@ -74,10 +74,12 @@ public abstract class Renderer : Behaviour
     public void SetPropertyBlock(MaterialPropertyBlock? block)
     {
         // An emptied block is kept, cleared: overrides that come and go (fades, flashes) make no garbage.
-        _block?.Clear();
-        if (block == null || block.IsEmpty) return;
-        _block ??= new MaterialPropertyBlock();
-        _block.CopyFrom(block);
+        if (block == null || block.IsEmpty)
+        {
+            _block?.Clear();
+            return;
+        }
+        (_block ??= new MaterialPropertyBlock()).Assign(block);
     }
 
     /// <summary>Makes the override block now, with room for the given values, so the first overrides in play cost nothing.</summary>

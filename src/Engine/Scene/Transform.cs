@@ -137,11 +137,14 @@ public sealed partial class Transform : Component
         for (var i = 0; i < ChildList.Count; i++) ChildList[i].MarkDirty();
     }
 
+    /// <summary>The matrix of a local pose, exactly as a transform builds its own.</summary>
+    internal static Matrix4x4 LocalMatrix(Vector3 position, Quaternion rotation, Vector3 scale) =>
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+
     private void EnsureWorld()
     {
         if (!_worldDirty) return;
-        var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation)
-                    * Matrix4x4.CreateTranslation(_localPosition);
+        var local = LocalMatrix(_localPosition, _localRotation, _localScale);
         if (ParentRef is null)
         {
             _localToWorld = local;

@@ -78,6 +78,47 @@ public sealed class RagdollTests : IDisposable
         Assert.False(ragdoll.IsResting());
     }
 
+    public static TheoryData<string> TrackedCases => new() { "running", "under a turned and scaled parent", "a bone moved to another parent", "the figure's own root as a body" };
+
+    // The velocities a fall starts with are the bones' world positions over the last two frames, to the bit.
+    [Theory]
+    [MemberData(nameof(TrackedCases))]
+    public void BodiesStartWithTheBonesMotionOverTheLastTwoFrames(string fixture)
+    {
+        var (root, ragdoll, _) = Figure(ClipLibrary.RunClip);
+        var rig = root.GetComponent<FigureRig>()!;
+        if (fixture == "the figure's own root as a body")
+            ragdoll.SetLayout([..ragdoll.Layout.Take(3), new RagdollBone("", null, RagdollShape.Box, Vector3.One, Vector3.Zero, 0.1f)]);
+        var mover = root.AddComponent<Mover>();
+        mover.Velocity = new Vector3(1.5f, 0.2f, -2f);
+        mover.Turn = 90f;
+        if (fixture == "under a turned and scaled parent")
+        {
+            var parent = new GameObject("Carrier").Transform;
+            parent.Position = new Vector3(3f, 1f, -2f);
+            parent.Rotation = Quaternion.CreateFromYawPitchRoll(0.7f, 0.2f, -0.1f);
+            parent.LocalScale = new Vector3(1.2f, 0.9f, 1.1f);
+            root.Transform.SetParent(parent);
+        }
+        _t.RunFrames(5);
+        var before = BonePositions(root, ragdoll);
+        if (fixture == "a bone moved to another parent")
+        {
+            rig.Bone(B.LeftLowerArm).SetParent(rig.Bone(B.Chest));
+            root.Transform.SetParent(new GameObject("Lift").Transform);
+        }
+        _t.RunFrames(1);
+        var last = BonePositions(root, ragdoll);
+        ragdoll.Enable(true);
+        var dt = Core.Time.DeltaTime;
+        for (var i = 0; i < _physics.Bodies.Count; i++)
+            Assert.Equal((last[i] - before[i]) / dt, _physics.Bodies[i].Velocity);
+        Assert.Contains(_physics.Bodies, b => b.Velocity.Length() > 1f);
+    }
+
+    private static List<Vector3> BonePositions(GameObject root, Ragdoll ragdoll) =>
+        ragdoll.Layout.Select(b => AnimatorBinding.Resolve(root.Transform, b.Bone)!.Position).ToList();
+
     [Fact]
     public void SwitchingBackMovesTheRootUnderTheHipsAndBlendsIntoTheGetUpState()
     {
@@ -124,6 +165,12 @@ public sealed class RagdollTests : IDisposable
     private sealed class Mover : Behaviour
     {
         public Vector3 Velocity;
-        protected internal override void Update() => Transform.Position += Velocity * Core.Time.DeltaTime;
+        public float Turn;
+
+        protected internal override void Update()
+        {
+            Transform.Position += Velocity * Core.Time.DeltaTime;
+            if (Turn != 0f) Transform.Rotate(new Vector3(0f, Turn * Core.Time.DeltaTime, 0f));
+        }
     }
 }

@@ -7,10 +7,14 @@ namespace Chunkshot.Engine.Tests.Physics;
 
 public class DeterminismTests
 {
-    /// <summary>A pile of crates and balls, a jointed pair and a blast; the final poses as raw bits.</summary>
-    private static int[] Simulate()
+    /// <summary>
+    /// A pile of crates and balls, a jointed pair and a blast; the final poses as raw bits. Boxes made first far
+    /// away move the scene's pairs to other slots of the library's pair table, as another process's hash seed does.
+    /// </summary>
+    private static int[] Simulate(int farBoxes = 0)
     {
         using var t = Host();
+        for (var i = 0; i < farBoxes; i++) Box("far" + i, new Vector3(500f + i * 3f, 0f, 500f), Vector3.One);
         Box("floor", new Vector3(0, -0.5f, 0), new Vector3(30, 1, 30));
         var bodies = new List<Rigidbody>();
         for (var i = 0; i < 24; i++)
@@ -44,5 +48,14 @@ public class DeterminismTests
         var second = Simulate();
         Assert.Equal(first, second);
         Assert.Contains(first, b => b != 0);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(40)]
+    public void TheSameSceneEndsBitIdenticalWhereverTheLibraryKeepsItsShapes(int farBoxes)
+    {
+        Assert.Equal(Simulate(), Simulate(farBoxes));
     }
 }

@@ -79,22 +79,25 @@ public sealed class SkinMeshGroup : Behaviour
 
     public void GetPropertyBlock(MaterialPropertyBlock into)
     {
-        into.Clear();
-        into.CopyFrom(_block);
+        into.Assign(_block);
     }
 
     public void SetPropertyBlock(MaterialPropertyBlock block)
     {
-        _block.Clear();
-        _block.CopyFrom(block);
+        _block.Assign(block);
         bool hasPoint = _block.TryGetVector(ShaderProperties.Point, out var point);
         var toWorld = (_space ?? Transform).LocalToWorldMatrix;
         foreach (var piece in _pieces)
         {
             if (!piece.IsAlive()) continue;
-            _pieceBlock.Clear();
-            _pieceBlock.CopyFrom(_block);
-            if (hasPoint) _pieceBlock.SetVector(ShaderProperties.Point, PointIn(piece.Transform, point, toWorld));
+            // Without a point every piece takes the group's block as it is (a death fade writes it every frame).
+            if (!hasPoint)
+            {
+                piece.SetPropertyBlock(_block);
+                continue;
+            }
+            _pieceBlock.Assign(_block);
+            _pieceBlock.SetVector(ShaderProperties.Point, PointIn(piece.Transform, point, toWorld));
             piece.SetPropertyBlock(_pieceBlock);
         }
     }
