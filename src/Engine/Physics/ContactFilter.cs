@@ -50,12 +50,12 @@ internal sealed class ContactFilter : INarrowPhaseFilter, IBroadPhaseFilter
     {
         if (shapeA is not IColliderShape sa || shapeB is not IColliderShape sb)
             return _next?.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration) ?? true;
+        // The pair passed the broad-phase filter above in this step: it may meet, and a trigger in it is heard.
         var a = sa.Collider;
         var b = sb.Collider;
-        if (!_world.ShouldMeet(a, b)) return false;
         if (a.IsTrigger || b.IsTrigger)
         {
-            if (penetration >= 0f && ContactListeners.EitherHeard(a, b)) _world.Contacts.Record(new ContactRecord(a, b, true));
+            if (penetration >= 0f) _world.Contacts.Record(new ContactRecord(a, b, true));
             return false;
         }
         if (_next is not null && !_next.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration)) return false;

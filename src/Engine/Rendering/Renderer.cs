@@ -66,8 +66,8 @@ public abstract class Renderer : Behaviour
     /// <summary>Copies this renderer's overrides into <paramref name="into"/> (cleared first).</summary>
     public void GetPropertyBlock(MaterialPropertyBlock into)
     {
-        into.Clear();
-        if (_block != null) into.CopyFrom(_block);
+        if (_block != null) into.Assign(_block);
+        else into.Clear();
     }
 
     /// <summary>Copies the overrides in (null removes them all).</summary>
