@@ -20,6 +20,8 @@ internal sealed class ColliderState
     public ShapeFrame Frame;
     /// <summary>The collider transform's version when the frame was last checked.</summary>
     public int SeenVersion;
+    /// <summary>The newest own change of the transforms between the collider's and its body's when the frame was last measured.</summary>
+    public int SeenChain = -1;
     /// <summary>Live contact pairs naming this collider; zero lets removal skip the pair scan.</summary>
     public int PairCount;
     /// <summary>What <see cref="ContactListeners.Heard"/> last found, and the objects and versions it looked at.</summary>

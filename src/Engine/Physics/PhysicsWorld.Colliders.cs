@@ -84,6 +84,7 @@ public sealed partial class PhysicsWorld
         var state = c.State!;
         state.Frame = ShapeFrame.Of(c.Transform, body.Transform);
         state.SeenVersion = c.Transform.Version;
+        state.SeenChain = ChainVersion(c.Transform, body.Transform);
         if (body.IsDynamic && !c.SupportsDynamic)
         {
             if (!_warnedMeshOnDynamic) Logging.Log.Warning($"{c.GetType().Name} on '{c.Name}' cannot move with a dynamic body; it is left out");
@@ -119,6 +120,17 @@ public sealed partial class PhysicsWorld
             var version = c.Transform.Version;
             if (version == state.SeenVersion) continue;
             state.SeenVersion = version;
+            // Only the body or a parent above it moved: the collider keeps its place in the body, and its scale is all
+            // that may have changed (a runner's hit boxes ride on its moving root).
+            var chain = ChainVersion(c.Transform, body.Transform);
+            var own = ReferenceEquals(c.Transform, body.Transform);
+            if (chain >= 0 && chain == state.SeenChain && (!own || StillOwnBody(c, body)) && ShapeFrame.SameScale(c.Transform, state.Frame))
+            {
+                // Read all the same: a transform left unread keeps its version through its parents' next moves.
+                if (!own) _ = c.Transform.LocalToWorldMatrix;
+                continue;
+            }
+            state.SeenChain = chain;
             if (!StillOwnBody(c, body) && !ReferenceEquals(ResolveRigidbody(c), body.Owner))
             {
                 rehome.Add(c);
@@ -146,6 +158,21 @@ public sealed partial class PhysicsWorld
         RefreshMass(body);
         body.MarkMoved();
         return true;
+    }
+
+    /// <summary>
+    /// The newest own change of the transforms from the collider's up to the body's (that one left out): a collider's
+    /// place in its body changes only with one of them. -1 when the body's transform is not above the collider's.
+    /// </summary>
+    private static int ChainVersion(Scene.Transform collider, Scene.Transform body)
+    {
+        var newest = 0;
+        for (var t = collider; t is not null; t = t.Parent)
+        {
+            if (ReferenceEquals(t, body)) return newest;
+            newest = Math.Max(newest, t.OwnVersion);
+        }
+        return -1;
     }
 
     // A collider on its live body's own object belongs to that body whatever moved: the walk up the parents

@@ -17,6 +17,10 @@ internal readonly record struct ShapeFrame(Vector3 Position, Quaternion Rotation
         && Vector3.DistanceSquared(Scale, other.Scale) < Tolerance * Tolerance
         && 1f - MathF.Abs(Quaternion.Dot(Rotation, other.Rotation)) <= 1e-6f;
 
+    /// <summary>Whether the collider's world scale is still the one a frame was measured with.</summary>
+    public static bool SameScale(Scene.Transform collider, in ShapeFrame frame) =>
+        Vector3.DistanceSquared(Vector3.Abs(collider.LossyScale), frame.Scale) < Tolerance * Tolerance;
+
     /// <summary>The collider's transform seen from the transform its body follows.</summary>
     public static ShapeFrame Of(Scene.Transform collider, Scene.Transform body)
     {

@@ -75,6 +75,7 @@ internal sealed class TriggerScan
 
     private static bool Overlap(RigidBodyShape a, RigidBodyShape b)
     {
+        if (SureOverlap.BoxReaches(a, b) || SureOverlap.BoxReaches(b, a)) return true;
         var ra = a.RigidBody;
         var rb = b.RigidBody;
         JQuaternion oa = ra.Orientation, ob = rb.Orientation;

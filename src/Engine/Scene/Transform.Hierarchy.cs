@@ -37,7 +37,7 @@ public sealed partial class Transform
             }
             else LocalScale = worldScale;
         }
-        MarkDirty();
+        MarkOwnChange();
         SceneRuntime.RefreshActivation(go);
     }
 

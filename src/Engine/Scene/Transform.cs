@@ -24,6 +24,9 @@ public sealed partial class Transform : Component
     /// <summary>Changes whenever this transform's world pose may have changed.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Changes (to a new <see cref="Version"/>) when this transform's own local pose, scale or parent changes, not an ancestor's.</summary>
+    internal int OwnVersion { get; private set; }
+
     public Transform? Parent => ParentRef;
     public int ChildCount => ChildList.Count;
     public ListView<Transform> Children => new(ChildList);
@@ -42,19 +45,19 @@ public sealed partial class Transform : Component
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set { _localPosition = value; MarkDirty(); }
+        set { _localPosition = value; MarkOwnChange(); }
     }
 
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set { _localRotation = Quaternion.Normalize(value); MarkDirty(); }
+        set { _localRotation = Quaternion.Normalize(value); MarkOwnChange(); }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set { _localScale = value; MarkDirty(); }
+        set { _localScale = value; MarkOwnChange(); }
     }
 
     public Vector3 LocalEulerAngles
@@ -117,7 +120,7 @@ public sealed partial class Transform : Component
     {
         _localPosition = position;
         _localRotation = Quaternion.Normalize(rotation);
-        MarkDirty();
+        MarkOwnChange();
     }
 
     /// <summary>A copy's pose: its original's local values exactly as they are (already normalised).</summary>
@@ -126,7 +129,13 @@ public sealed partial class Transform : Component
         _localPosition = from._localPosition;
         _localRotation = from._localRotation;
         _localScale = from._localScale;
+        MarkOwnChange();
+    }
+
+    private void MarkOwnChange()
+    {
         MarkDirty();
+        OwnVersion = Version;
     }
 
     private void MarkDirty()

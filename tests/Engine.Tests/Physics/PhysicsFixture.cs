@@ -38,6 +38,13 @@ internal static class PhysicsFixture
         return rb;
     }
 
+    /// <summary>How far a ray from the origin along +Z goes before it meets something; fails when it meets nothing.</summary>
+    public static float DistanceAhead()
+    {
+        Assert.True(Chunkshot.Engine.Physics.Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out var hit));
+        return hit.Distance;
+    }
+
     /// <summary>A falling ball: a sphere collider with a dynamic body.</summary>
     public static Rigidbody Ball(string name, Vector3 position, float radius = 0.5f, float mass = 1f) =>
         Body(Sphere(name, position, radius), mass);

@@ -7,12 +7,6 @@ namespace Chunkshot.Engine.Tests.Physics;
 
 public class SyncTests
 {
-    private static float DistanceAhead()
-    {
-        Assert.True(PhysicsApi.Raycast(Vector3.Zero, Vector3.UnitZ, out var hit));
-        return hit.Distance;
-    }
-
     [Fact]
     public void SyncTransformsMakesAMovedStaticColliderVisibleInTheSameFrame()
     {

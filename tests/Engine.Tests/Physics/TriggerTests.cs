@@ -100,6 +100,43 @@ public class TriggerTests
         Assert.True(ball.Position.Y < -2f, "debris falls through the hard floor");
     }
 
+    // A runner's box (1 x 2 x 1) walked across a low zone (4 x 1 x 4, top at y 0.5) in steps of 0.1 m, at heights
+    // where its centre is inside the zone, above it with the box reaching down into it, just in its top, or clear of
+    // it; upright or turned about Y. It meets the zone from x -2.5 to 2.5 (turned 45 degrees: 2 + 0.71).
+    [Theory]
+    [InlineData(0f, 0f, 2.5f)]
+    [InlineData(1f, 0f, 2.5f)]
+    [InlineData(1.45f, 0f, 2.5f)]
+    [InlineData(1f, 45f, 2.707f)]
+    [InlineData(1.6f, 0f, 0f)]
+    public void ARunnerWalkedAcrossAZoneEntersOnceStaysAndLeavesOnce(float height, float turn, float reach)
+    {
+        using var t = Host();
+        var zone = Box("zone", Vector3.Zero, new Vector3(4, 1, 4), trigger: true);
+        var probe = zone.GameObject.AddComponent<ContactProbe>();
+        var runner = Body(Box("runner", new Vector3(-3.45f, height, 0), new Vector3(1, 2, 1)), kinematic: true);
+        runner.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn * MathF.PI / 180f);
+        t.RunFrames(1);
+        var inside = new List<bool>();
+        for (var x = -3.35f; x < 3.5f; x += 0.1f)
+        {
+            runner.Transform.Position = new Vector3(x, height, 0);
+            var before = probe.Journal.Count;
+            t.RunFrames(1);
+            inside.Add(MathF.Abs(x) < reach);
+            var heard = probe.Journal.Skip(before).ToList();
+            var expected = inside[^1]
+                ? inside.Count > 1 && inside[^2] ? "stay runner" : "enter runner"
+                : inside.Count > 1 && inside[^2] ? "exit runner" : null;
+            Assert.Equal(expected is null ? [] : new[] { expected }, heard);
+        }
+        // Standing still in the zone: no more enters or exits, and the pair lives on.
+        runner.Transform.Position = new Vector3(0, height, 0);
+        t.RunFrames(10);
+        Assert.Equal(reach > 0f ? 2 : 0, probe.Count("enter runner"));
+        Assert.Equal(reach > 0f ? 1 : 0, probe.Count("exit runner"));
+    }
+
     [Fact]
     public void ASleepingBodyKeepsItsPairAlive()
     {
