@@ -98,6 +98,6 @@ public abstract class Collider : Behaviour
     internal static void Replace(ColliderShape placed, in ShapeFrame frame, Vector3 center, Quaternion turn)
     {
         placed.Translation = frame.Place(center).ToJ();
-        placed.Transformation = (frame.Rotation * turn).ToJMatrix();
+        placed.Turn((frame.Rotation * turn).ToJMatrix());
     }
 }

@@ -31,7 +31,11 @@ internal sealed class ContactDispatcher
     private void DispatchSide(ContactPair pair, ContactPhase phase, bool sideA)
     {
         var self = sideA ? pair.A : pair.B;
-        var bodyObject = (sideA ? pair.BodyA : pair.BodyB)?.Owner;
+        var body = sideA ? pair.BodyA : pair.BodyB;
+        // A side that no handler hears is passed over (a zone's stays name runners' hit boxes, which have none), while
+        // its collider is on the body the pair names: then both look at the same two objects.
+        if (self.State is { } state && ReferenceEquals(state.Body?.Owner, body) && !ContactListeners.Heard(self)) return;
+        var bodyObject = body?.Owner;
         Collision? collision = null;
         Deliver(self.Owner, pair, phase, sideA, ref collision);
         if (bodyObject is not null && bodyObject != self.Owner) Deliver(bodyObject, pair, phase, sideA, ref collision);

@@ -35,8 +35,12 @@ public sealed partial class PhysicsWorld
         foreach (var body in _bodies)
         {
             if (body.Owner is not { } rb) continue;
-            body.PreviousPosition = body.Position;
-            body.PreviousRotation = body.Rotation;
+            // The last pose is for interpolation, which only dynamic bodies do (a kinematic one may become one).
+            if (!rb.IsKinematic || rb.Interpolation == RigidbodyInterpolation.Interpolate)
+            {
+                body.PreviousPosition = body.Position;
+                body.PreviousRotation = body.Rotation;
+            }
             if (!rb.IsKinematic)
             {
                 rb.ApplyPending(dt);

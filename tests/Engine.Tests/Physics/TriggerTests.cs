@@ -138,6 +138,25 @@ public class TriggerTests
     }
 
     [Fact]
+    public void AHandlerAddedToAnUnheardSideInsideAZoneHearsTheNextStays()
+    {
+        using var t = Host();
+        var zone = Box("zone", Vector3.Zero, new Vector3(4, 1, 4), trigger: true);
+        var zoneProbe = zone.GameObject.AddComponent<ContactProbe>();
+        var runner = Body(Box("runner", new Vector3(-3f, 0, 0), new Vector3(1, 2, 1)), kinematic: true);
+        for (var i = 1; i <= 3; i++)
+        {
+            runner.Transform.Position = new Vector3(-1f + 0.1f * i, 0, 0);
+            t.RunFrames(1);
+        }
+        var runnerProbe = runner.GameObject.AddComponent<ContactProbe>();
+        runner.Transform.Position = new Vector3(0, 0, 0);
+        t.RunFrames(1);
+        Assert.Equal(new[] { "stay zone" }, runnerProbe.Journal);
+        Assert.Equal(new[] { "enter runner", "stay runner", "stay runner", "stay runner" }, zoneProbe.Journal);
+    }
+
+    [Fact]
     public void ASleepingBodyKeepsItsPairAlive()
     {
         using var t = Host();
