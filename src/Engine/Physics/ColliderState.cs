@@ -22,6 +22,8 @@ internal sealed class ColliderState
     public int SeenVersion;
     /// <summary>The newest own change of the transforms between the collider's and its body's when the frame was last measured.</summary>
     public int SeenChain = -1;
+    /// <summary>The body transform's version then.</summary>
+    public int SeenBodyVersion;
     /// <summary>Live contact pairs naming this collider; zero lets removal skip the pair scan.</summary>
     public int PairCount;
     /// <summary>What <see cref="ContactListeners.Heard"/> last found, and the objects and versions it looked at.</summary>

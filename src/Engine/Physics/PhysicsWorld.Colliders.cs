@@ -85,6 +85,7 @@ public sealed partial class PhysicsWorld
         state.Frame = ShapeFrame.Of(c.Transform, body.Transform);
         state.SeenVersion = c.Transform.Version;
         state.SeenChain = ChainVersion(c.Transform, body.Transform);
+        state.SeenBodyVersion = body.Transform.Version;
         if (body.IsDynamic && !c.SupportsDynamic)
         {
             if (!_warnedMeshOnDynamic) Logging.Log.Warning($"{c.GetType().Name} on '{c.Name}' cannot move with a dynamic body; it is left out");
@@ -117,19 +118,19 @@ public sealed partial class PhysicsWorld
         foreach (var c in body.Colliders)
         {
             var state = c.State!;
+            var own = ReferenceEquals(c.Transform, body.Transform);
             var version = c.Transform.Version;
-            if (version == state.SeenVersion) continue;
+            // Below its body, a collider nobody reads keeps its version through its parents' moves: the body's version
+            // and the own changes on the chain between them tell those.
+            var chain = own ? 0 : ChainVersion(c.Transform, body.Transform);
+            var bodyVersion = own ? version : body.Transform.Version;
+            if (version == state.SeenVersion && bodyVersion == state.SeenBodyVersion && chain == state.SeenChain) continue;
             state.SeenVersion = version;
+            state.SeenBodyVersion = bodyVersion;
             // Only the body or a parent above it moved: the collider keeps its place in the body, and its scale is all
             // that may have changed (a runner's hit boxes ride on its moving root).
-            var chain = ChainVersion(c.Transform, body.Transform);
-            var own = ReferenceEquals(c.Transform, body.Transform);
             if (chain >= 0 && chain == state.SeenChain && (!own || StillOwnBody(c, body)) && ShapeFrame.SameScale(c.Transform, state.Frame))
-            {
-                // Read all the same: a transform left unread keeps its version through its parents' next moves.
-                if (!own) _ = c.Transform.LocalToWorldMatrix;
                 continue;
-            }
             state.SeenChain = chain;
             if (!StillOwnBody(c, body) && !ReferenceEquals(ResolveRigidbody(c), body.Owner))
             {

@@ -7,24 +7,30 @@ namespace Chunkshot.Engine.Tests.Physics;
 
 /// <summary>
 /// A hit box two levels below a kinematic body that moves every step, ahead of a ray along +Z: after each kind of
-/// change, made in the same frame as a move of the body, the ray meets the box where its whole chain now puts it.
+/// change, made in the same frame as a move of the body or while it stands still, the ray meets the box where its
+/// whole chain now puts it (at k times the body's z plus c).
 /// </summary>
 public class ColliderPlaceTests
 {
-    public static TheoryData<string, float> Changes => new()
+    public static TheoryData<string, bool, float, float> Changes()
     {
-        { "body only", 8.5f },
-        { "middle moved", 7.5f },
-        { "middle turned", 12.5f },
-        { "box moved", 9.5f },
-        { "box moved to another child", 4.5f },
-        { "body scaled", 6f },
-        { "holder above the body scaled", 17f },
-    };
+        var rows = new TheoryData<string, bool, float, float>();
+        foreach (var moves in new[] { true, false })
+        {
+            rows.Add("body only", moves, 1f, -2.5f);
+            rows.Add("middle moved", moves, 1f, -3.5f);
+            rows.Add("middle turned", moves, 1f, 1.5f);
+            rows.Add("box moved", moves, 1f, -1.5f);
+            rows.Add("box moved to another child", moves, 1f, -6.5f);
+            rows.Add("body scaled", moves, 1f, -5f);
+            rows.Add("holder above the body scaled", moves, 2f, -5f);
+        }
+        return rows;
+    }
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void ABoxBelowAMovingBodyIsFoundWhereItsChainPutsIt(string change, float expected)
+    public void ABoxBelowAMovingBodyIsFoundWhereItsChainPutsIt(string change, bool bodyMoves, float k, float c)
     {
         using var t = Host();
         var holder = new GameObject("holder").Transform;
@@ -39,14 +45,15 @@ public class ColliderPlaceTests
         hit.GameObject.AddComponent<BoxCollider>().Size = Vector3.One;
         // Set last, so the box's own change is the newest on its chain whatever else changes.
         hit.LocalPosition = new Vector3(0, 0, -2);
-        foreach (var z in new[] { 10.2f, 10.4f, 10.6f })
+        foreach (var step in new[] { 10.2f, 10.4f, 10.6f })
         {
-            root.Transform.LocalPosition = new Vector3(0, 0, z);
+            root.Transform.LocalPosition = new Vector3(0, 0, step);
             t.RunFrames(1);
         }
         Assert.Equal(10.6f - 2.5f, DistanceAhead(), 2);
 
-        root.Transform.LocalPosition = new Vector3(0, 0, 11);
+        var z = bodyMoves ? 11f : 10.6f;
+        if (bodyMoves) root.Transform.LocalPosition = new Vector3(0, 0, z);
         switch (change)
         {
             case "middle moved": middle.LocalPosition = new Vector3(0, 0, -1); break;
@@ -57,7 +64,7 @@ public class ColliderPlaceTests
             case "holder above the body scaled": holder.LocalScale = new Vector3(1, 1, 2); break;
         }
         t.RunFrames(1);
-        Assert.Equal(expected, DistanceAhead(), 2);
+        Assert.Equal(k * z + c, DistanceAhead(), 2);
         Assert.Same(body, hit.GameObject.GetComponent<BoxCollider>()!.AttachedRigidbody);
     }
 
