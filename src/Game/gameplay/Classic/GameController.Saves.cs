@@ -11,9 +11,12 @@ public sealed partial class GameController
 {
     private Func<bool>? _saveHold;
 
-    /// <summary>A chunk is being fought: the play runs unpaused, the camera is not flying on, the level is neither won nor lost.</summary>
+    /// <summary>
+    /// A chunk is being fought: the play runs unpaused, the camera is not flying on, the level is neither won nor lost
+    /// (the beat before the win still counts: a loss in it wins over the win).
+    /// </summary>
     public bool InChunkCombat =>
-        _started && !_isGameOver && !_winSequenceStarted && !_isLevelCompleted && Data.LevelState.GameStarted
+        _started && !_isGameOver && !_isLevelCompleted && Data.LevelState.GameStarted
         && !PauseLogic.IsGamePaused && GameServices.IsActive && !GameServices.CurveProgress.InTransition;
 
     private void HoldSavesInCombat() => KeyValueStore.HoldFlushWhile(_saveHold ??= () => InChunkCombat);

@@ -70,6 +70,7 @@ public sealed class CombatSavesTests : IDisposable
                 break;
             case "won":
                 game.CompleteLevel();
+                Host.RunUntil(() => game.IsLevelCompleted, 300);
                 Host.RunFrames(1);
                 break;
             case "lost":
