@@ -138,7 +138,7 @@ internal sealed class AnimatorBinding
         {
             var t = Slots[i];
             if (t.IsDestroyed) continue;
-            t.SetLocalPositionAndRotationIfChanged(pose.Position[i], pose.Rotation[i]);
+            t.SetLocalPositionAndRotation(pose.Position[i], pose.Rotation[i]);
             if (ScaleAnimated[i]) t.LocalScale = pose.Scale[i];
         }
     }

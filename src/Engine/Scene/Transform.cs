@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.Intrinsics;
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Mathx;
 
@@ -118,20 +117,6 @@ public sealed partial class Transform : Component
     {
         _localPosition = position;
         _localRotation = Quaternion.Normalize(rotation);
-        MarkDirty();
-    }
-
-    /// <summary>
-    /// As <see cref="SetLocalPositionAndRotation"/>, but a pose that leaves both values exactly as they are marks
-    /// nothing dirty: an animator rewrites every bone each frame, and its held bones need no walk of their children.
-    /// </summary>
-    internal void SetLocalPositionAndRotationIfChanged(Vector3 position, Quaternion rotation)
-    {
-        var q = Quaternion.Normalize(rotation);
-        if (position.AsVector128().AsInt32() == _localPosition.AsVector128().AsInt32()
-            && q.AsVector128().AsInt32() == _localRotation.AsVector128().AsInt32()) return;
-        _localPosition = position;
-        _localRotation = q;
         MarkDirty();
     }
 

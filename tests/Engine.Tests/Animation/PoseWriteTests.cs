@@ -7,8 +7,8 @@ using Chunkshot.Engine.Tests.Physics;
 namespace Chunkshot.Engine.Tests.Animation;
 
 /// <summary>
-/// What the animator leaves on the bones each step: exactly the clip's pose over the bind pose, whatever moved
-/// or read the bones in between, and bones whose pose did not change keep their world poses and versions.
+/// What the animator leaves on the bones each step: exactly the clips' pose over the bind pose, whatever moved
+/// or read the bones in between.
 /// </summary>
 public sealed class PoseWriteTests : IDisposable
 {
@@ -79,44 +79,6 @@ public sealed class PoseWriteTests : IDisposable
                 Assert.Equal(Recompute(bone), bone.LocalToWorldMatrix);
             }
         }
-    }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void BonesTheStepLeavesAsTheyWereKeepTheirVersionAndTheirChildrensWorldPoses(bool moving)
-    {
-        var root = TestRig.Build(out var arm, out var leg);
-        var hand = new GameObject("Hand").Transform;
-        hand.SetParent(arm, false);
-        hand.LocalPosition = new Vector3(0, 0.5f, 0);
-        var c = new AnimatorController();
-        c.BaseLayer.AddState("Pose", moving
-            ? new ClipBuilder("swing", 1f, true).Rotate("Arm", 0f, 0, 0, 0).Rotate("Arm", 0.5f, 60, 0, 0).Build()
-            : TestRig.Hold("hold", 30));
-        c.BaseLayer.AddState("Kick", new ClipBuilder("kick", 1f, true).Rotate("Leg", 0f, 45, 0, 0).Build());
-        var animator = root.AddComponent<Animator>();
-        animator.Controller = c;
-        animator.Enabled = false;
-        animator.Step(Dt);
-        var handAt = hand.Position;
-        var (armVersion, legVersion, handVersion) = (arm.Version, leg.Version, hand.Version);
-        for (var i = 0; i < 5; i++) animator.Step(Dt);
-        Assert.Equal(moving, arm.Version != armVersion);
-        Assert.Equal(moving, hand.Version != handVersion);
-        Assert.Equal(legVersion, leg.Version);
-        Assert.Equal(Recompute(hand).Translation, hand.Position);
-        if (!moving) Assert.Equal(handAt, hand.Position);
-
-        // A bone turned by code is put back on the next step, and its children follow.
-        arm.LocalRotation = Quaternion.Identity;
-        leg.LocalPosition = new Vector3(1, 2, 3);
-        _ = hand.Position;
-        animator.Step(Dt);
-        if (moving) Assert.NotEqual(0f, TestRig.AngleX(arm), 1);
-        else Assert.Equal(30f, TestRig.AngleX(arm), 3);
-        Assert.Equal(Vector3.Zero, leg.LocalPosition);
-        Assert.Equal(Recompute(hand).Translation, hand.Position);
     }
 
     [Fact]
