@@ -97,7 +97,9 @@ internal sealed class PropertyTable<T> : IReadOnlyDictionary<string, T>
     {
         if (_count == other._count && SameNames(other))
         {
-            Array.Copy(other._values, _values, _count);
+            // A loop: a few values, where Array.Copy's checks cost more than the copy.
+            var from = other._values;
+            for (var i = 0; i < _count; i++) _values[i] = from[i];
             return;
         }
         Clear();
