@@ -89,4 +89,50 @@ public class NavAvoidanceTests : NavFixture
         Assert.True(min >= 0.6f + Radius * 0.5f, $"came within {min:0.00} m of the obstacle's centre");
         Assert.True(a.RemainingDistance <= 0.3f);
     }
+
+    // A dense crowd of every kind, size and speed crossing a square: each agent reads only its neighbours along X,
+    // and every step of every agent must be the step a search of the whole crowd gives, to the bit.
+    [Fact]
+    public void Neighbours_found_along_X_give_the_course_a_search_of_the_whole_crowd_gives()
+    {
+        static List<Vector3[]> Course(bool wholeCrowd)
+        {
+            NavWorld.Reset();
+            NavMesh.Add(NavMeshBuilder.Build(new NavGeometry().AddFloor(0, 0, 60, 20)));
+            NavWorld.Current.Crowd.WholeCrowd = wholeCrowd;
+            var kinds = new[] { NavAvoidanceKind.High, NavAvoidanceKind.Medium, NavAvoidanceKind.Low, NavAvoidanceKind.None };
+            var agents = new List<NavAgent>();
+            for (var i = 0; i < 40; i++)
+            {
+                var from = new Vector3(1f + i % 10 * 6.1f, 0f, 1f + i / 10 * 5.3f);
+                var a = new NavAgent(from)
+                {
+                    Speed = 1.5f + i % 5 * 0.6f, Acceleration = 9f, Radius = 0.25f + i % 3 * 0.15f,
+                    Avoidance = kinds[i % 4], AvoidancePriority = 10 + i * 7 % 90, Enabled = true,
+                };
+                Assert.True(a.SetDestination(new Vector3(from.X + (i % 2 == 0 ? 9f : -9f) * (i % 3), 0f, 19f - from.Z)));
+                agents.Add(a);
+            }
+            var course = new List<Vector3[]>();
+            Run(6f, eachStep: () =>
+            {
+                course.Add(agents.Select(a => a.Position).ToArray());
+                // Agents leave and join mid-crowd, as runners do when they die or spawn.
+                if (course.Count == 90) agents[17].Enabled = false;
+                if (course.Count == 150) agents[17].Enabled = true;
+            });
+            return course;
+        }
+
+        var whole = Course(wholeCrowd: true);
+        var near = Course(wholeCrowd: false);
+        var crossed = 0;
+        for (var step = 0; step < whole.Count; step++)
+        for (var i = 0; i < whole[step].Length; i++)
+        {
+            Assert.True(whole[step][i].Equals(near[step][i]), $"step {step}, agent {i}: {near[step][i]} against {whole[step][i]}");
+            if (step > 0 && whole[step][i] != whole[step - 1][i]) crossed++;
+        }
+        Assert.True(crossed > whole.Count * 20, "the crowd hardly moved");
+    }
 }
