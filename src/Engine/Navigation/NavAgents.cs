@@ -26,9 +26,8 @@ public static class NavAgents
         var agents = world.Agents;
         foreach (var a in agents)
             a.DesiredVelocity = a.IsOnNavMesh ? NavAgentMotor.Desired(a) : default;
-        world.Crowd.Refresh(agents);
-        for (var k = 0; k < agents.Count; k++)
-            agents[k].Desired = agents[k].IsOnNavMesh ? NavAvoidance.Adjust(k, agents, world.Crowd, world.Obstacles) : default;
+        foreach (var a in agents)
+            a.Desired = a.IsOnNavMesh ? NavAvoidance.Adjust(a, agents, world.Obstacles) : default;
         foreach (var a in agents)
             if (a.IsOnNavMesh) NavAgentMotor.Integrate(a, a.Desired, dt);
     }

@@ -13,10 +13,8 @@ internal static class NavAvoidance
     private const float SeparationTime = 0.25f;
     private const int MaxNeighbours = 10;
 
-    /// <summary>The velocity of agent <paramref name="k"/> of the crowd, steered around its neighbours and the obstacles.</summary>
-    public static Vector3 Adjust(int k, List<NavAgent> agents, NavNeighbourhood crowd, List<NavObstacle> obstacles)
+    public static Vector3 Adjust(NavAgent a, List<NavAgent> agents, List<NavObstacle> obstacles)
     {
-        var a = agents[k];
         var v = a.DesiredVelocity;
         if (a.Avoidance == NavAvoidanceKind.None) return v;
         var (horizon, budget) = a.Avoidance switch
@@ -27,7 +25,7 @@ internal static class NavAvoidance
         };
         Span<int> near = stackalloc int[MaxNeighbours];
         Span<float> nearDist = stackalloc float[MaxNeighbours];
-        var count = Nearest(a, agents, crowd, crowd.Around(k, horizon), horizon, budget, near, nearDist);
+        var count = Nearest(a, agents, horizon, budget, near, nearDist);
 
         var steer = Vector3.Zero;
         var push = Vector3.Zero;
@@ -52,16 +50,16 @@ internal static class NavAvoidance
     }
 
     // The nearest neighbours in reach that this agent gives way to, closest first.
-    private static int Nearest(NavAgent a, List<NavAgent> agents, NavNeighbourhood crowd, ReadOnlySpan<int> around, float horizon, int budget, Span<int> idx, Span<float> dist)
+    private static int Nearest(NavAgent a, List<NavAgent> agents, float horizon, int budget, Span<int> idx, Span<float> dist)
     {
         var count = 0;
-        foreach (var k in around)
+        for (var k = 0; k < agents.Count; k++)
         {
-            var rel = crowd.Position(k) - a.Position;
-            var d = rel.X * rel.X + rel.Z * rel.Z;
-            var reach = a.Radius + crowd.Radius(k) + (a.Speed + crowd.Speed(k)) * horizon;
-            if (d > reach * reach || (count == budget && d >= dist[count - 1])) continue;
             var b = agents[k];
+            var rel = b.Position - a.Position;
+            var d = rel.X * rel.X + rel.Z * rel.Z;
+            var reach = a.Radius + b.Radius + (a.Speed + b.Speed) * horizon;
+            if (d > reach * reach || (count == budget && d >= dist[count - 1])) continue;
             if (ReferenceEquals(a, b) || !b.IsOnNavMesh || MathF.Abs(rel.Y) > a.Height) continue;
             if (b.AvoidancePriority > a.AvoidancePriority && b.Avoidance != NavAvoidanceKind.None) continue;
             var i = count < budget ? count++ : count - 1;

@@ -21,8 +21,6 @@ public sealed class NavWorld
     internal readonly NavChangeLog Changes = new();
     internal readonly NavPathfinder Pathfinder = new();
     internal readonly List<NavAgent> Agents = new();
-    /// <summary>The agents as the avoidance step reads them, in order along X.</summary>
-    internal readonly NavNeighbourhood Crowd = new();
 
     /// <summary>Frame whose agent step has run (components step the crowd once per frame).</summary>
     internal int SteppedFrame = -1;
