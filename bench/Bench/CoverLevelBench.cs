@@ -102,7 +102,7 @@ public sealed class CoverLevelBench : IBenchmark
     private static void Crowd()
     {
         using var t = TestHost.Create();
-        CoverTestChunk.Navigation();
+        NavMesh.Add(CoverTestChunk.Navigation());
         var hostageObject = new GameObject("Hostage");
         hostageObject.Transform.Position = new Vector3(-14f, 0f, 0f);
         var hostageAgent = hostageObject.AddComponent<NavMeshAgent>();
@@ -129,7 +129,7 @@ public sealed class CoverLevelBench : IBenchmark
         t.RunFrames(30);
         var perFrame = Measure.Run($"cover {Runners} enemy runners + hostage, one frame (target < 0.5 ms)", 60, 300, () => t.RunFrames(1));
         var agents = Measure.Run($"cover {Runners + 1} agents stepped alone (target < 0.5 ms)", 60, 300, () => NavAgents.Step(1f / 60f));
-        Console.WriteLine($"cover crowd: {enemies.Count(e => e.IsOnNavMesh)} runners on the mesh; frame median {perFrame.median:F3} ms, agents median {agents.median:F3} ms");
+        Console.WriteLine($"cover crowd: {enemies.Count(e => e.NavMeshAgent?.IsOnNavMesh == true)} runners on the mesh, {NavWorld.Current.Agents.Count(a => a.Velocity.LengthSquared() > 0.01f)} agents moving; frame median {perFrame.median:F3} ms, agents median {agents.median:F3} ms");
         reach.Deinit();
     }
 }

@@ -26,7 +26,20 @@ internal sealed class AnimatorBinding
 
     public int Count => Slots.Length;
 
-    public int[] SlotsOf(AnimationClip clip) => _trackSlots.TryGetValue(clip, out var s) ? s : Unbound(clip);
+    // The two clips sampled last, most recent first: a figure samples one clip a frame, two while it blends.
+    private AnimationClip? _lastClip, _previousClip;
+    private int[] _lastSlots = [], _previousSlots = [];
+
+    public int[] SlotsOf(AnimationClip clip)
+    {
+        if (ReferenceEquals(clip, _lastClip)) return _lastSlots;
+        int[] slots;
+        if (ReferenceEquals(clip, _previousClip)) slots = _previousSlots;
+        else slots = _trackSlots.TryGetValue(clip, out var s) ? s : Unbound(clip);
+        (_previousClip, _previousSlots) = (_lastClip, _lastSlots);
+        (_lastClip, _lastSlots) = (clip, slots);
+        return slots;
+    }
 
     /// <summary>
     /// Binds a controller's clips to the bones under root. Bind poses come from <paramref name="bindMemory"/>

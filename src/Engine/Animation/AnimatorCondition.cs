@@ -16,6 +16,21 @@ public sealed class AnimatorCondition
     public int ParameterHash { get; }
     public float Threshold { get; }
 
+    // The parameter's index in the controller that asked last: transitions test their conditions every frame, and a
+    // controller's parameters are only ever appended, so a found index stays right.
+    private AnimatorController? _indexOwner;
+    private int _index;
+
+    internal int IndexIn(AnimatorController controller)
+    {
+        if (ReferenceEquals(_indexOwner, controller)) return _index;
+        var i = controller.IndexOfParameter(ParameterHash);
+        if (i < 0) return i;
+        _index = i;
+        _indexOwner = controller;
+        return i;
+    }
+
     /// <summary>Whether the parameter's current value passes (value is the float, the integer, or 1/0).</summary>
     public bool Holds(float value) => Mode switch
     {

@@ -21,6 +21,7 @@ public sealed class AnimatorControllerLayer
     public AnimatorState? DefaultState { get; set; }
     /// <summary>Tested every step before the current state's own transitions, even during a blend.</summary>
     public IReadOnlyList<AnimatorStateTransition> AnyStateTransitions => _anyState;
+    internal List<AnimatorStateTransition> AnyStateTransitionList => _anyState;
 
     public AnimatorState AddState(string name, Motion? motion = null)
     {

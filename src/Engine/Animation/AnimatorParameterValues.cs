@@ -46,23 +46,22 @@ internal sealed class AnimatorParameterValues
     public bool Has(int hash) => _controller.IndexOfParameter(hash) >= 0;
 
     /// <summary>Clears the triggers a taken transition tested, so each trigger is used once.</summary>
-    public void Consume(IReadOnlyList<AnimatorCondition> conditions)
+    public void Consume(List<AnimatorCondition> conditions)
     {
-        // An index loop: a foreach over the interface would box its enumerator at every transition taken.
         for (var k = 0; k < conditions.Count; k++)
         {
             var c = conditions[k];
-            var i = _controller.IndexOfParameter(c.ParameterHash);
+            var i = c.IndexIn(_controller);
             if (i >= 0 && _controller.Parameters[i].Type == AnimatorParameterType.Trigger) _values[i] = 0f;
         }
     }
 
-    public bool AllHold(IReadOnlyList<AnimatorCondition> conditions)
+    public bool AllHold(List<AnimatorCondition> conditions)
     {
         for (var k = 0; k < conditions.Count; k++)
         {
             var c = conditions[k];
-            var i = _controller.IndexOfParameter(c.ParameterHash);
+            var i = c.IndexIn(_controller);
             if (i < 0 || !c.Holds(_values[i])) return false;
         }
         return true;

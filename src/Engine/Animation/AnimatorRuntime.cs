@@ -47,17 +47,28 @@ internal sealed class AnimatorRuntime
         var target = Sampler.Target;
         if (Binding.Count == 0 && target is null) return;
         target?.Begin();
+        // The base layer's pose is written as it is unless a weighted layer blends over it.
+        var final = _final;
         for (var i = 0; i < Layers.Length; i++)
         {
             var layer = Layers[i];
             if (i > 0 && layer.Weight <= 0f) continue;
             layer.Evaluate();
-            if (i == 0) _final.CopyFrom(layer.Output);
-            else if (layer.Layer.Blending == AnimatorLayerBlending.Additive)
+            if (i == 0)
+            {
+                final = layer.Output;
+                continue;
+            }
+            if (final != _final)
+            {
+                _final.CopyFrom(final);
+                final = _final;
+            }
+            if (layer.Layer.Blending == AnimatorLayerBlending.Additive)
                 _final.Add(layer.Output, layer.Weight, Binding.LayerMasks[i], Binding.Bind);
             else _final.Override(layer.Output, Math.Min(layer.Weight, 1f), Binding.LayerMasks[i]);
         }
-        Binding.Write(_final);
+        Binding.Write(final);
         target?.Apply();
     }
 

@@ -37,6 +37,7 @@ public sealed class AnimatorState
 
     public int SpeedParameterHash { get; private set; }
     public IReadOnlyList<AnimatorStateTransition> Transitions => _transitions;
+    internal List<AnimatorStateTransition> TransitionList => _transitions;
     public IReadOnlyList<StateMachineBehaviour> Behaviours => _behaviours;
 
     public AnimatorStateTransition AddTransition(AnimatorState destination)

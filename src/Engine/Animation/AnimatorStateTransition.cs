@@ -15,6 +15,8 @@ public sealed class AnimatorStateTransition
     public AnimatorState? Destination { get; }
     public bool IsExit => Destination is null;
     public IReadOnlyList<AnimatorCondition> Conditions => _conditions;
+    // The list itself for the per-frame tests: no interface calls in the loop.
+    internal List<AnimatorCondition> ConditionList => _conditions;
 
     public bool HasExitTime { get; set; }
     /// <summary>Normalised time of the source; below 1 on a looping source it is tested every loop.</summary>

@@ -10,7 +10,7 @@ internal sealed partial class LayerPlayback
     {
         // Index loops: these run every frame for every figure and must not allocate enumerators.
         var current = Current!;
-        var any = Layer.AnyStateTransitions;
+        var any = Layer.AnyStateTransitionList;
         for (var i = 0; i < any.Count; i++)
         {
             var t = any[i];
@@ -18,21 +18,21 @@ internal sealed partial class LayerPlayback
             if (Passes(t, current)) { Take(t, current); return; }
         }
         if (Next is not null) return;
-        var own = current.State.Transitions;
+        var own = current.State.TransitionList;
         for (var i = 0; i < own.Count; i++)
             if (Passes(own[i], current)) { Take(own[i], current); return; }
     }
 
     private bool Passes(AnimatorStateTransition t, StatePlayback source)
     {
-        if (t.Conditions.Count == 0 && !t.HasExitTime) return false;
+        if (t.ConditionList.Count == 0 && !t.HasExitTime) return false;
         if (t.HasExitTime && !source.PassedExitTime(t.ExitTime)) return false;
-        return _owner.Parameters.AllHold(t.Conditions);
+        return _owner.Parameters.AllHold(t.ConditionList);
     }
 
     private void Take(AnimatorStateTransition t, StatePlayback source)
     {
-        _owner.Parameters.Consume(t.Conditions);
+        _owner.Parameters.Consume(t.ConditionList);
         var seconds = t.HasFixedDuration ? t.Duration : t.Duration * source.Length;
         var destination = t.Destination ?? Layer.DefaultState;
         if (seconds <= 0f)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -27,13 +28,44 @@ internal sealed class ContactFilter : INarrowPhaseFilter, IBroadPhaseFilter
     /// </summary>
     public static bool TreeFilter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
-        if (proxyA is not RigidBodyShape sa || proxyB is not RigidBodyShape sb) return true;
-        var ra = sa.RigidBody;
-        var rb = sb.RigidBody;
+        if (BodyOf(proxyA) is not { } ra || BodyOf(proxyB) is not { } rb) return true;
         if (ra == rb) return false;
         if (ra.MotionType != MotionType.Dynamic && rb.MotionType != MotionType.Dynamic) return false;
         return ra.Tag is not PhysicsBody { Owner.CollisionGroup: var group and not 0 } || rb.Tag is not PhysicsBody { Owner.CollisionGroup: var other } || group != other;
     }
+
+    /// <summary>
+    /// The tree's pair filter while the step walks its potential pairs: most of them are apart at that moment (the
+    /// library would pass them over just after the filter), and their boxes, already at hand, are cheaper to compare
+    /// than the bodies behind them are to read. Only for that walk: a pair found while the tree is updated must stay
+    /// even while its shapes are apart.
+    /// </summary>
+    public static bool WalkFilter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var a = BoxOf(proxyA);
+        var b = BoxOf(proxyB);
+        if (a.Max.X < b.Min.X || a.Min.X > b.Max.X || a.Max.Y < b.Min.Y || a.Min.Y > b.Max.Y || a.Max.Z < b.Min.Z || a.Min.Z > b.Max.Z) return false;
+        return TreeFilter(proxyA, proxyB);
+    }
+
+    // Our own shapes are sealed: asking for them first costs a compare, where the library's base type costs a walk
+    // up the type's parents, and their box is read without the interface's dispatch.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static RigidBody? BodyOf(IDynamicTreeProxy proxy) => proxy switch
+    {
+        ColliderShape shape => shape.RigidBody,
+        MeshTriangleShape shape => shape.RigidBody,
+        RigidBodyShape shape => shape.RigidBody,
+        _ => null,
+    };
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static JBoundingBox BoxOf(IDynamicTreeProxy proxy) => proxy switch
+    {
+        ColliderShape shape => shape.WorldBoundingBox,
+        MeshTriangleShape shape => shape.WorldBoundingBox,
+        _ => proxy.WorldBoundingBox,
+    };
 
     /// <summary>
     /// Before the narrow phase: pairs that may meet, less those with a trigger that no handler on either side hears

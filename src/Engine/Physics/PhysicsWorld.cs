@@ -33,6 +33,7 @@ public sealed partial class PhysicsWorld : IEngineSystem
     internal PhysicsQueries Queries { get; }
     private readonly TriggerScan _triggerScan;
     private readonly PairTable _pairTable;
+    private readonly PairWalk _pairWalk;
 
     private PhysicsWorld(EngineHost host)
     {
@@ -46,7 +47,7 @@ public sealed partial class PhysicsWorld : IEngineSystem
         var filter = new ContactFilter(this, World.NarrowPhaseFilter);
         World.NarrowPhaseFilter = filter;
         World.BroadPhaseFilter = filter;
-        World.DynamicTree.Filter = ContactFilter.TreeFilter;
+        _pairWalk = new PairWalk(World);
         Contacts = new ContactTracker();
         Queries = new PhysicsQueries(this);
         _triggerScan = new TriggerScan(this);
@@ -141,7 +142,14 @@ public sealed partial class PhysicsWorld : IEngineSystem
         BeginStep(dt);
         _pairTable.Trim();
         World.SubstepCount = SubstepsFor(dt, _substepCount);
-        World.Step(dt, multiThread: false);
+        try
+        {
+            World.Step(dt, multiThread: false);
+        }
+        finally
+        {
+            _pairWalk.Restore();
+        }
         FinishKinematicMoves();
         WriteBackDynamic();
         _triggerScan.Run(_bodies);

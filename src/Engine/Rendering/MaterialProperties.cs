@@ -1,6 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Chunkshot.Engine.Rendering;
 
@@ -10,9 +8,9 @@ namespace Chunkshot.Engine.Rendering;
 /// </summary>
 public abstract class MaterialProperties : RenderResource
 {
-    private readonly Dictionary<string, float> _floats = new();
-    private readonly Dictionary<string, Vector4> _vectors = new();
-    private readonly Dictionary<string, TextureBase?> _textures = new();
+    private readonly PropertyTable<float> _floats = new();
+    private readonly PropertyTable<Vector4> _vectors = new();
+    private readonly PropertyTable<TextureBase?> _textures = new();
 
     public IReadOnlyDictionary<string, float> Floats => _floats;
     /// <summary>Colours and vectors, both as 4-vectors (colours as R, G, B, A).</summary>
@@ -21,10 +19,10 @@ public abstract class MaterialProperties : RenderResource
 
     public bool IsEmpty => _floats.Count == 0 && _vectors.Count == 0 && _textures.Count == 0;
 
-    public void SetFloat(string name, float value) { _floats[name] = value; Touch(); }
-    public void SetVector(string name, Vector4 value) { _vectors[name] = value; Touch(); }
+    public void SetFloat(string name, float value) { _floats.Set(name, value); Touch(); }
+    public void SetVector(string name, Vector4 value) { _vectors.Set(name, value); Touch(); }
     public void SetColor(string name, Color value) => SetVector(name, value.ToVector4());
-    public void SetTexture(string name, TextureBase? value) { _textures[name] = value; Touch(); }
+    public void SetTexture(string name, TextureBase? value) { _textures.Set(name, value); Touch(); }
 
     public float GetFloat(string name, float fallback = 0f) => _floats.TryGetValue(name, out var v) ? v : fallback;
     public Vector4 GetVector(string name, Vector4 fallback = default) => _vectors.TryGetValue(name, out var v) ? v : fallback;
@@ -64,38 +62,18 @@ public abstract class MaterialProperties : RenderResource
     public void Assign(MaterialProperties other)
     {
         if (ReferenceEquals(other, this)) return;
-        Become(_floats, other._floats);
-        Become(_vectors, other._vectors);
-        Become(_textures, other._textures);
+        _floats.Become(other._floats);
+        _vectors.Become(other._vectors);
+        _textures.Become(other._textures);
         Touch();
-    }
-
-    // A block written every frame (a fade) keeps its names: its values are overwritten in place. A name this set
-    // lacks sends it to be rebuilt (never grown past the other's count, so reserved room stays enough).
-    private static void Become<T>(Dictionary<string, T> into, Dictionary<string, T> from)
-    {
-        if (into.Count == from.Count && OverwriteAll(into, from)) return;
-        into.Clear();
-        foreach (var (k, v) in from) into[k] = v;
-    }
-
-    private static bool OverwriteAll<T>(Dictionary<string, T> into, Dictionary<string, T> from)
-    {
-        foreach (var (k, v) in from)
-        {
-            ref var slot = ref CollectionsMarshal.GetValueRefOrNullRef(into, k);
-            if (Unsafe.IsNullRef(ref slot)) return false;
-            slot = v;
-        }
-        return true;
     }
 
     /// <summary>Copies every value of another set over this one's.</summary>
     public void CopyFrom(MaterialProperties other)
     {
-        foreach (var (k, v) in other._floats) _floats[k] = v;
-        foreach (var (k, v) in other._vectors) _vectors[k] = v;
-        foreach (var (k, v) in other._textures) _textures[k] = v;
+        _floats.CopyFrom(other._floats);
+        _vectors.CopyFrom(other._vectors);
+        _textures.CopyFrom(other._textures);
         Touch();
     }
 }

@@ -1,5 +1,6 @@
 using Chunkshot.Engine.Curves;
 using Chunkshot.Engine.Logging;
+using Chunkshot.Engine.Scene;
 
 namespace Chunkshot.Engine.Tweening;
 
@@ -23,7 +24,24 @@ public abstract partial class Tween
     internal float EasePeriod = float.NaN;
     internal AnimationCurve? EaseCurve;
     internal Func<float, float>? EaseFunction;
-    internal object? TargetRef;
+    private object? _target;
+    // The target's kind, found as it is set: the runner asks every live tween each frame whether its target is gone.
+    private Component? _targetComponent;
+    private GameObject? _targetObject;
+
+    internal object? TargetRef
+    {
+        get => _target;
+        set
+        {
+            _target = value;
+            _targetComponent = value as Component;
+            _targetObject = value as GameObject;
+        }
+    }
+
+    /// <summary>Whether the target is a destroyed object or component.</summary>
+    internal bool TargetIsGone => _targetComponent is not null ? _targetComponent.IsDestroyed : _targetObject is { IsDestroyed: true };
     internal object? IdRef;
     internal Action? StartCallback, UpdateCallback, StepCompleteCallback, CompleteCallback, KillCallback;
 

@@ -1,6 +1,5 @@
 using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Logging;
-using Chunkshot.Engine.Scene;
 
 namespace Chunkshot.Engine.Tweening;
 
@@ -55,10 +54,10 @@ internal sealed class TweenRunner : IEngineSystem
                 if (!t.WantsStep)
                 {
                     // Idle tweens kept for replays die with their target too, or the list would hold them forever.
-                    if (!t.IsKilled && t.Parent is null && TargetIsGone(t.TargetRef)) t.KillInternal();
+                    if (!t.IsKilled && t.Parent is null && t.TargetIsGone) t.KillInternal();
                     continue;
                 }
-                if (TargetIsGone(t.TargetRef))
+                if (t.TargetIsGone)
                 {
                     t.KillInternal();
                     continue;
@@ -129,14 +128,6 @@ internal sealed class TweenRunner : IEngineSystem
     void IEngineSystem.OnShutdown() => ForMatching(null, TweenAction.Kill);
 
     private static bool Matches(Tween t, object key) => Equals(t.TargetRef, key) || Equals(t.IdRef, key);
-
-    private static bool TargetIsGone(object? target) =>
-        target switch
-        {
-            Component c => c.IsDestroyed,
-            GameObject g => g.IsDestroyed,
-            _ => false,
-        };
 
     private void Compact()
     {

@@ -20,7 +20,20 @@ public class MaterialPropertiesAssignTests
         { "f:_Fill=0.1 f:_RimSize=0.2", "f:_Fill=0.5 f:_PlaneColorPower=0.3" },
         { "f:_Fill=0.1 t:_MainTex=1", "f:_Fill=0.1 t:_MainTex=0" },
         { "f:_Fill=0.1 v:_Point=2 t:_MainTex=1", "" },
+        { "f:_RimSize=0.2 f:_Fill=0.1 v:_Point=2 v:_RimColor=3", "f:_Fill=0.5 f:_RimSize=0.3 v:_RimColor=1 v:_Point=4" },
+        { "f:_Fill=0.1 f:_RimSize=0.2 f:_Opacity=0.3", "f:_Fill=0.5 f:_RimSize=0.3 f:_Opacity=0.6" },
+        // Sets of many names (materials): looked up through an index.
+        { "", Many(0.5f, reversed: false) },
+        { Many(0.1f, reversed: false), Many(0.5f, reversed: false) },
+        { Many(0.1f, reversed: true), Many(0.5f, reversed: false) },
+        { Many(0.1f, reversed: false), "f:_Fill=0.5 v:_Point=1" },
     };
+
+    private static string Many(float value, bool reversed)
+    {
+        var items = Enumerable.Range(1, 11).Select(i => $"f:_Value{i}={value * i}");
+        return string.Join(' ', reversed ? items.Reverse() : items) + " v:_Point=1";
+    }
 
     private static MaterialPropertyBlock Block(string spec)
     {
@@ -47,6 +60,12 @@ public class MaterialPropertiesAssignTests
         Assert.Equal(from.Vectors, into.Vectors);
         Assert.Equal(from.Textures, into.Textures);
         Assert.NotEqual(version, into.Version);
+        // Each name still finds its own value, and a name set afterwards is kept beside them.
+        foreach (var (name, value) in from.Floats) Assert.Equal(value, into.GetFloat(name, -1f));
+        foreach (var (name, value) in from.Vectors) Assert.Equal(value, into.GetVector(name));
+        into.SetFloat(P.PlaneColorPower, 0.75f);
+        Assert.Equal(0.75f, into.GetFloat(P.PlaneColorPower));
+        Assert.Equal(from.Floats.Count + (from.HasFloat(P.PlaneColorPower) ? 0 : 1), into.Floats.Count);
     }
 
     [Fact]

@@ -86,7 +86,8 @@ public sealed class SkinMeshGroup : Behaviour
     {
         _block.Assign(block);
         bool hasPoint = _block.TryGetVector(ShaderProperties.Point, out var point);
-        var toWorld = (_space ?? Transform).LocalToWorldMatrix;
+        // Only a dissolve point needs the skin root's matrix: a fade leaves the root's world pose unread.
+        var toWorld = hasPoint ? (_space ?? Transform).LocalToWorldMatrix : default;
         foreach (var piece in _pieces)
         {
             if (!piece.IsAlive()) continue;

@@ -16,11 +16,12 @@ namespace Chunkshot.Game.Modes.Cover;
 public sealed class EnemyReachController
 {
     private readonly List<EnemyRunnerController> _enemies = new();
+    // Side by side with the lists they belong to, so the sweep looks nothing up.
+    private readonly List<EnemyReach> _reaches = new();
     private readonly List<AgentRunnerController> _agents = new();
+    private readonly List<HashSet<EnemyRunnerController>> _warned = new();
     private readonly Dictionary<AgentRunnerController, HashSet<EnemyRunnerController>> _warningList = new();
-    private readonly Dictionary<EnemyRunnerController, float> _distanceToClosestHostage = new();
-    private readonly Dictionary<EnemyRunnerController, AgentRunnerController?> _closestHostage = new();
-    private readonly Dictionary<EnemyRunnerController, float> _distanceToMainHostage = new();
+    private readonly Dictionary<EnemyRunnerController, EnemyReach> _reachOf = new();
     private readonly EnemySpeedManager _speedManager;
     private readonly Action _onUpdate;
     private ILevelFrameTimer? _timer;
@@ -45,22 +46,29 @@ public sealed class EnemyReachController
 
     public void AddAgent(AgentRunnerController agent)
     {
+        var warned = new HashSet<EnemyRunnerController>();
         _agents.Add(agent);
-        _warningList[agent] = new HashSet<EnemyRunnerController>();
+        _warned.Add(warned);
+        _warningList[agent] = warned;
+        // A hostage added again keeps one warning zone, its newest, wherever it stands in the list.
+        for (var i = 0; i < _agents.Count; i++)
+            if (_agents[i] == agent) _warned[i] = warned;
     }
 
-    public float GetDistanceToClosestAgent(EnemyRunnerController enemy) => _distanceToClosestHostage.GetValueOrDefault(enemy, float.MaxValue);
+    public float GetDistanceToClosestAgent(EnemyRunnerController enemy) => _reachOf.TryGetValue(enemy, out var r) ? r.ToClosest : float.MaxValue;
 
-    public AgentRunnerController? GetClosestAgent(EnemyRunnerController enemy) => _closestHostage.GetValueOrDefault(enemy);
+    public AgentRunnerController? GetClosestAgent(EnemyRunnerController enemy) => _reachOf.TryGetValue(enemy, out var r) ? r.Closest : null;
 
-    public float GetDistanceToMainAgent(EnemyRunnerController enemy) => _distanceToMainHostage.GetValueOrDefault(enemy, float.MaxValue);
+    public float GetDistanceToMainAgent(EnemyRunnerController enemy) => _reachOf.TryGetValue(enemy, out var r) ? r.ToMain : float.MaxValue;
 
     public bool IsWarned(AgentRunnerController agent, EnemyRunnerController enemy) => _warningList.TryGetValue(agent, out var set) && set.Contains(enemy);
 
     public void Deinit()
     {
         _enemies.Clear();
+        _reaches.Clear();
         _agents.Clear();
+        _warned.Clear();
         _speedManager.Deinit();
         StopSweeping();
         var events = GlobalEventDispatcher.Instance;
@@ -78,15 +86,22 @@ public sealed class EnemyReachController
 
     private void OnEnemySpawned(EnemySpawnedEvent e)
     {
+        if (!_reachOf.TryGetValue(e.Enemy, out var reach)) _reachOf[e.Enemy] = reach = new EnemyReach();
+        reach.ToClosest = reach.ToMain = float.MaxValue;
         _enemies.Add(e.Enemy);
-        _distanceToClosestHostage[e.Enemy] = float.MaxValue;
-        _distanceToMainHostage[e.Enemy] = float.MaxValue;
+        _reaches.Add(reach);
     }
 
+    // A killed enemy is no longer near any hostage; where it last stood from the main one and which was closest stay.
     private void OnEnemyKilled(EnemyKilled e)
     {
-        _enemies.Remove(e.Enemy);
-        _distanceToClosestHostage.Remove(e.Enemy);
+        var i = _enemies.IndexOf(e.Enemy);
+        if (i >= 0)
+        {
+            _enemies.RemoveAt(i);
+            _reaches.RemoveAt(i);
+        }
+        if (_reachOf.TryGetValue(e.Enemy, out var reach)) reach.ToClosest = float.MaxValue;
     }
 
     private void OnHostageDown(HostageDownEvent e) => StopSweeping();
@@ -103,6 +118,7 @@ public sealed class EnemyReachController
         for (var i = 0; i < _enemies.Count; i++)
         {
             var enemy = _enemies[i];
+            var reach = _reaches[i];
             if (!enemy.IsAlive() || !enemy.IsBodyAlive) continue;
             var position = enemy.Transform.Position;
             var forward = enemy.Transform.Forward;
@@ -114,7 +130,7 @@ public sealed class EnemyReachController
                 var v = agent.Transform.Position - position;
                 var m = v.Length();
                 var direction = m > float.Epsilon ? v / m : v;
-                if (j == 0) _distanceToMainHostage[enemy] = m;
+                if (j == 0) reach.ToMain = m;
                 if (m < best)
                 {
                     closest = agent;
@@ -126,7 +142,7 @@ public sealed class EnemyReachController
                     StopSweeping();
                 }
                 var dot = Vector3.Dot(forward, direction);
-                var warned = _warningList[agent];
+                var warned = _warned[j];
                 switch (EnemyPressureMath.Warning(m, dot, warningDistance, warningDot, warned.Contains(enemy)))
                 {
                     case EnemyPressureMath.WarningChange.Entered:
@@ -139,8 +155,8 @@ public sealed class EnemyReachController
                         break;
                 }
             }
-            _distanceToClosestHostage[enemy] = best;
-            _closestHostage[enemy] = closest;
+            reach.ToClosest = best;
+            reach.Closest = closest;
         }
     }
 }

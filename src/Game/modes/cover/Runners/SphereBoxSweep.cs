@@ -9,6 +9,9 @@ namespace Chunkshot.Game.Modes.Cover;
 /// </summary>
 internal static class SphereBoxSweep
 {
+    /// <summary>How far inside the box's sides a sweep keeps to be answered by its top or bottom face alone.</summary>
+    public const float ColumnMargin = 0.02f;
+
     public static bool Cast(Vector3 origin, float radius, Vector3 direction, float distance,
         Vector3 boxCenter, Quaternion boxRotation, Vector3 half, out float lambda, out Vector3 point, out Vector3 normal)
     {
@@ -19,6 +22,31 @@ internal static class SphereBoxSweep
         var u = Vector3.Transform(direction, toLocal);
         if (Vector3.DistanceSquared(p, Vector3.Clamp(p, -half, half)) <= radius * radius) return false;
 
+        var t = InsideTopColumn(p, u * distance, half) ? EnterBox(p, u, half with { Y = half.Y + radius }) : FirstTouch(p, u, radius, half);
+        if (!(t <= distance)) return false;
+
+        var centre = p + u * t;
+        var onBox = Vector3.Clamp(centre, -half, half);
+        var away = centre - onBox;
+        var n = away.LengthSquared() > 1e-12f ? Vector3.Normalize(away) : -u;
+        lambda = t;
+        point = boxCenter + Vector3.Transform(onBox, boxRotation);
+        normal = Vector3.Transform(n, boxRotation);
+        return true;
+    }
+
+    // A sweep that stays over the box's top or bottom face, clear of its sides: there the grown box is the box grown
+    // up and down alone, and every edge or corner is entered later by far more than rounding (a runner on a floor).
+    private static bool InsideTopColumn(Vector3 p, Vector3 sweep, Vector3 half)
+    {
+        var end = p + sweep;
+        float x = half.X - ColumnMargin, z = half.Z - ColumnMargin;
+        return MathF.Abs(p.X) <= x && MathF.Abs(p.Z) <= z && MathF.Abs(end.X) <= x && MathF.Abs(end.Z) <= z;
+    }
+
+    /// <summary>The first entry into the box grown by the radius, from anywhere (the sweep's full answer).</summary>
+    internal static float FirstTouch(Vector3 p, Vector3 u, float radius, Vector3 half)
+    {
         // The box grown by the radius is three boxes each grown along one axis, twelve edge cylinders and
         // eight corner spheres; the first touch is the first entry into any of them.
         var t = float.PositiveInfinity;
@@ -40,16 +68,7 @@ internal static class SphereBoxSweep
             var c = new Vector3((corner & 1) == 0 ? -half.X : half.X, (corner & 2) == 0 ? -half.Y : half.Y, (corner & 4) == 0 ? -half.Z : half.Z);
             t = MathF.Min(t, EnterSphere(p - c, u, radius));
         }
-        if (!(t <= distance)) return false;
-
-        var centre = p + u * t;
-        var onBox = Vector3.Clamp(centre, -half, half);
-        var away = centre - onBox;
-        var n = away.LengthSquared() > 1e-12f ? Vector3.Normalize(away) : -u;
-        lambda = t;
-        point = boxCenter + Vector3.Transform(onBox, boxRotation);
-        normal = Vector3.Transform(n, boxRotation);
-        return true;
+        return t;
     }
 
     private static float EnterBox(Vector3 p, Vector3 u, Vector3 half)
