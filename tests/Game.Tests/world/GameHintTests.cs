@@ -207,6 +207,22 @@ public class GameHintTests
         }
     }
 
+    // The hostage lesson's hint comes at a tap in play: its upper-case text is made once, not at every show.
+    [Fact]
+    public void The_hostage_hint_reads_its_text_in_upper_case_without_garbage()
+    {
+        using var world = new WorldScope();
+        var source = Chunkshot.Game.Publisher.LocalisedString.GetLocalisedString(GameHintTexts.KeyOf(GameHint.HintType.HostageTutorial)!);
+        var first = GameHintTexts.TextOf(GameHint.HintType.HostageTutorial);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var again = GameHintTexts.TextOf(GameHint.HintType.HostageTutorial);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(source.ToUpperInvariant(), first);
+        Assert.Equal(first, again);
+        Assert.NotEqual(first, source);
+        Assert.Equal(0, bytes);
+    }
+
     [Fact]
     public void Every_kind_with_a_text_gets_a_texture_drawn_once_at_level_start()
     {
