@@ -143,6 +143,8 @@ public sealed class ClassicLevelBench : IBenchmark
         t.Host.Options.Extra.Clear();
         t.Host.Options.Extra.AddRange(options.SdkArguments(true));
         Chunkshot.Game.Startup.GameComposition.StartSdk();
+        // The event clock ticks each second of play, as it does at real time.
+        Chunkshot.Game.Core.Context.GameContext.Current.Provide<Chunkshot.Game.Core.Clock.IWallClock>(new PlayedTimeWallClock(DateTimeOffset.UtcNow.ToUnixTimeSeconds()));
         GameStartup.RegisterTemplates();
         GameStartup.RegisterScenes();
         PoolManager.SetPoolConfig(Assets.Load<PoolConfig>(PoolConfig.AssetPath));

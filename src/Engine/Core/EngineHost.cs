@@ -57,7 +57,7 @@ public sealed partial class EngineHost : IDisposable
         Randomness.SharedRandom.InitState(options.Seed);
         Logging.Log.SetLogFolder(DataFolders.LogFolder);
         AddSystem(new AssetPumpSystem());
-        AddSystem(new StoreFlushSystem());
+        AddSystem(new StoreFlushSystem(this));
         AddSystem(new RenderCollector());
     }
 

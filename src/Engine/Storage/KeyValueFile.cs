@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Chunkshot.Engine.Logging;
 
 namespace Chunkshot.Engine.Storage;
@@ -5,7 +6,8 @@ namespace Chunkshot.Engine.Storage;
 /// <summary>
 /// A persistent key-value store of ints, floats and strings in one file (format: <see cref="KeyValueFormat"/>).
 /// Sets land in memory at once; the file is replaced atomically by <see cref="Save"/> or <see cref="FlushIfDirty"/>.
-/// A key holds one type at a time; reading it as another type gives the default.
+/// A change made by <see cref="SetIntMayWait"/> is one that may wait while the flush is held (<see cref="FlushUrgent"/>);
+/// every other change is urgent. A key holds one type at a time; reading it as another type gives the default.
 /// A path of null, or a folder that cannot be used, keeps everything in memory.
 /// </summary>
 public sealed class KeyValueFile
@@ -16,6 +18,8 @@ public sealed class KeyValueFile
     private long _version;
     private long _savedVersion;
     private long _failedVersion = -1;
+    // The version of the last change that may not wait for the hold to end.
+    private long _urgentVersion;
     // Kept between saves: the writer's buffer and the paths derived from the file's.
     private KeyValueWriter? _writer;
     private string? _writtenPath, _folder, _tempPath;
@@ -39,9 +43,15 @@ public sealed class KeyValueFile
 
     public bool IsDirty { get { lock (_gate) return _version != _savedVersion; } }
 
-    public void SetInt(string key, int value) => Set(key, value);
+    /// <summary>A change not yet written that may not wait for the hold on the flush to end.</summary>
+    public bool HasUrgentChanges { get { lock (_gate) return _urgentVersion > _savedVersion; } }
 
-    public void SetFloat(string key, float value) => Set(key, value);
+    public void SetInt(string key, int value) => SetValue(key, value, mayWait: false);
+
+    /// <summary>Like <see cref="SetInt"/>, for a value whose loss in a crash costs little: a held flush leaves it in memory.</summary>
+    public void SetIntMayWait(string key, int value) => SetValue(key, value, mayWait: true);
+
+    public void SetFloat(string key, float value) => SetValue(key, value, mayWait: false);
 
     public void SetString(string key, string value) => Set(key, value ?? string.Empty);
 
@@ -61,7 +71,7 @@ public sealed class KeyValueFile
     {
         ArgumentNullException.ThrowIfNull(key);
         lock (_gate)
-            if (_values.Remove(key)) _version++;
+            if (_values.Remove(key)) Changed(mayWait: false);
     }
 
     public void DeleteAll()
@@ -70,7 +80,7 @@ public sealed class KeyValueFile
         {
             if (_values.Count == 0) return;
             _values.Clear();
-            _version++;
+            Changed(mayWait: false);
         }
     }
 
@@ -80,6 +90,16 @@ public sealed class KeyValueFile
         lock (_gate)
         {
             if (_version == _savedVersion || _version == _failedVersion) return false;
+            return SaveLocked();
+        }
+    }
+
+    /// <summary>Writes the file only when an urgent change is pending (the changes that may wait go with it).</summary>
+    public bool FlushUrgent()
+    {
+        lock (_gate)
+        {
+            if (_urgentVersion <= _savedVersion || _version == _failedVersion) return false;
             return SaveLocked();
         }
     }
@@ -97,8 +117,31 @@ public sealed class KeyValueFile
         {
             if (_values.TryGetValue(key, out var old) && old.Equals(value)) return;
             _values[key] = value;
-            _version++;
+            Changed(mayWait: false);
         }
+    }
+
+    // A number that replaces one of its type is written into the box already stored: a value set every second of
+    // play makes no garbage. The boxes never leave this store, so nobody sees them change.
+    private void SetValue<T>(string key, T value, bool mayWait) where T : struct, IEquatable<T>
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_gate)
+        {
+            if (_values.TryGetValue(key, out var old) && old is T stored)
+            {
+                if (stored.Equals(value)) return;
+                Unsafe.Unbox<T>(old) = value;
+            }
+            else _values[key] = value;
+            Changed(mayWait);
+        }
+    }
+
+    private void Changed(bool mayWait)
+    {
+        _version++;
+        if (!mayWait) _urgentVersion = _version;
     }
 
     private T Get<T>(string key, T defaultValue)

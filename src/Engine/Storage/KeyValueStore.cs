@@ -5,7 +5,8 @@ namespace Chunkshot.Engine.Storage;
 /// <summary>
 /// The game's persistent key-value store. By default it is the file <see cref="DataFolders.StoreFile"/>,
 /// opened on first use and reopened when the data folder changes; <see cref="Use"/> binds another one.
-/// The engine calls <see cref="FlushIfDirty"/> at the end of each frame and on quit. Each host has its own.
+/// The engine writes it at the end of each frame and on quit; while the rule given to <see cref="HoldFlushWhile"/>
+/// holds, the end of a frame writes only urgent changes (see <see cref="KeyValueFile"/>). Each host has its own.
 /// </summary>
 public static class KeyValueStore
 {
@@ -45,6 +46,9 @@ public static class KeyValueStore
 
     public static void SetInt(string key, int value) => Current.SetInt(key, value);
 
+    /// <summary>A value whose loss in a crash costs little: while the flush is held it waits for the next write.</summary>
+    public static void SetIntMayWait(string key, int value) => Current.SetIntMayWait(key, value);
+
     public static int GetInt(string key, int defaultValue = 0) => Current.GetInt(key, defaultValue);
 
     public static void SetFloat(string key, float value) => Current.SetFloat(key, value);
@@ -65,11 +69,31 @@ public static class KeyValueStore
     public static bool Save() => Current.Save();
 
     /// <summary>Writes only when something changed; without a store open it does nothing.</summary>
-    public static bool FlushIfDirty()
+    public static bool FlushIfDirty() => OpenFile() is { } file && file.FlushIfDirty();
+
+    /// <summary>Writes only when an urgent change is pending; without a store open it does nothing.</summary>
+    public static bool FlushUrgent() => OpenFile() is { } file && file.FlushUrgent();
+
+    /// <summary>
+    /// While <paramref name="rule"/> answers true, the end of a frame writes only urgent changes; the host still
+    /// writes everything on a scene change, on losing the focus or going to the background, and on quit.
+    /// A new rule replaces the old one; null lifts the hold. The rule is asked once a frame and must not allocate.
+    /// </summary>
+    public static void HoldFlushWhile(Func<bool>? rule) => S.HoldRule = rule;
+
+    /// <summary>Lifts the hold only if <paramref name="rule"/> is still the one in force.</summary>
+    public static void ReleaseHold(Func<bool> rule)
     {
         var s = S;
-        KeyValueFile? file;
-        lock (s.Gate) file = s.File;
-        return file != null && file.FlushIfDirty();
+        if (s.HoldRule == rule) s.HoldRule = null;
+    }
+
+    /// <summary>The hold's rule answers true now.</summary>
+    public static bool FlushHeld => S.HoldRule is { } rule && rule();
+
+    private static KeyValueFile? OpenFile()
+    {
+        var s = S;
+        lock (s.Gate) return s.File;
     }
 }

@@ -6,6 +6,7 @@ internal sealed class KeyValueStoreState : IDisposable
     public readonly object Gate = new();
     public KeyValueFile? File;
     public bool FollowsDataFolders;
+    public Func<bool>? HoldRule;
 
     public void Close()
     {

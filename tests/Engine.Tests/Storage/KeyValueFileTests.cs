@@ -79,6 +79,56 @@ public sealed class KeyValueFileTests : IsolatedTest
         Assert.Equal(0, reopened.GetInt("k"));
     }
 
+    // Numbers set over numbers of their type are changed where they are kept: each key must keep its own value,
+    // a value set again unchanged leaves the store clean, and the last of each reaches the file.
+    public static TheoryData<string> NumberChanges => new()
+    {
+        "i:a=6",
+        "i:a=6 i:a=7 i:b=-1",
+        "f:x=0.25 f:y=0.5",
+        "f:x=NaN f:x=NaN",
+        "i:a=9 f:a=9 i:a=9",
+        "i:c=1 i:c=2 s:c=two",
+    };
+
+    [Theory]
+    [MemberData(nameof(NumberChanges))]
+    public void Numbers_changed_over_and_over_keep_each_key_its_own_value_in_memory_and_on_disk(string changes)
+    {
+        // Loaded keys that share a value: no two may turn out to be one stored number.
+        Temp.Write("prefs.json", """{ "ints": { "a": 5, "b": 5, "c": 5 }, "floats": { "x": 0.5, "y": 0.5 } }""");
+        var store = new KeyValueFile(StorePath);
+        var expected = new Dictionary<string, (char Type, string Text)>
+        {
+            ["a"] = ('i', "5"), ["b"] = ('i', "5"), ["c"] = ('i', "5"), ["x"] = ('f', "0.5"), ["y"] = ('f', "0.5"),
+        };
+        foreach (var change in changes.Split(' '))
+        {
+            char type = change[0];
+            var (key, text) = (change[2..change.IndexOf('=')], change[(change.IndexOf('=') + 1)..]);
+            Assert.True(store.FlushIfDirty() || !store.IsDirty);
+            bool same = expected[key] == (type, text);
+            if (type == 'i') store.SetInt(key, int.Parse(text));
+            else if (type == 'f') store.SetFloat(key, float.Parse(text, System.Globalization.CultureInfo.InvariantCulture));
+            else store.SetString(key, text);
+            Assert.Equal(!same, store.IsDirty);
+            expected[key] = (type, text);
+        }
+        store.Save();
+
+        foreach (var opened in new[] { store, new KeyValueFile(StorePath) })
+            foreach (var (key, (type, text)) in expected)
+            {
+                string found = type switch
+                {
+                    'i' => opened.GetInt(key, int.MinValue).ToString(System.Globalization.CultureInfo.InvariantCulture),
+                    'f' => opened.GetFloat(key, float.MinValue).ToString(System.Globalization.CultureInfo.InvariantCulture),
+                    _ => opened.GetString(key, "<none>"),
+                };
+                Assert.Equal(text, found);
+            }
+    }
+
     [Fact]
     public void DeleteKey_and_DeleteAll_reach_the_file()
     {

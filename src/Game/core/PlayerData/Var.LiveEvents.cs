@@ -10,8 +10,11 @@ public static partial class Var
     public static string LastStartedEventId { get => GetString("LastStartedEventId", NoEventRunningId); set => SetString("LastStartedEventId", value); }
     public static int LastStartedEventFinishTime { get => GetInt("LastStartedEventFinishTime", 0); set => SetInt("LastStartedEventFinishTime", value); }
 
-    /// <summary>The latest universal time the event clock has seen: a clock set back never reads earlier.</summary>
-    public static int EventClockHighWater { get => GetInt("EventClockHighWater", 0); set => SetInt("EventClockHighWater", value); }
+    /// <summary>
+    /// The latest universal time the event clock has seen: a clock set back never reads earlier. It moves every second
+    /// of play, and a crash that loses its last seconds costs nothing, so it may wait for the store's next write.
+    /// </summary>
+    public static int EventClockHighWater { get => GetInt("EventClockHighWater", 0); set => KeyValueStore.SetIntMayWait("EventClockHighWater", value); }
 
     /// <summary>When the player first ran the game (event clock, 0 until the event manager first runs).</summary>
     public static int EventFirstLaunchTime { get => GetInt("EventFirstLaunchTime", 0); set => SetInt("EventFirstLaunchTime", value); }

@@ -66,7 +66,8 @@ public static partial class Var
     public static void SetDebugRestarted() => SetInt("debugRestarted", 1);
 
     public static bool IsTutorialComplete(TutorialType type) => (GetInt(TutorialKey, 0) & TutorialBit(type)) != 0;
-    public static void CompleteTutorial(TutorialType type) => SetInt(TutorialKey, GetInt(TutorialKey, 0) | TutorialBit(type));
+    // A lesson ends mid-fight; a crash before the next write only shows it once more, so it may wait.
+    public static void CompleteTutorial(TutorialType type) => KeyValueStore.SetIntMayWait(TutorialKey, GetInt(TutorialKey, 0) | TutorialBit(type));
     public static void ResetTutorial(TutorialType type) => SetInt(TutorialKey, GetInt(TutorialKey, 0) & ~TutorialBit(type));
 
     public static bool BombTutorialShown { get => GetBool("bombTutorialShown", BoolRule.Positive); set => SetBool("bombTutorialShown", value); }

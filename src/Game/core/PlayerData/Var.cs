@@ -6,7 +6,8 @@ namespace Chunkshot.Game.Core.PlayerData;
 /// <summary>
 /// The player's saved progress, currencies, items, offers, live-event state and settings. Every value
 /// has its own key in the key-value store: reads go to the store each time and writes go to it at once
-/// (the store reaches the disk at the end of the frame). A key never written reads its default.
+/// (the store reaches the disk at the end of the frame; while a classic chunk is fought, the event clock's mark and
+/// finished lessons wait for the fight to stop). A key never written reads its default.
 /// The members are grouped by area in the partial files beside this one.
 /// </summary>
 public static partial class Var

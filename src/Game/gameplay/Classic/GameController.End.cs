@@ -90,6 +90,7 @@ public sealed partial class GameController
             touch.OnTouchHoldEnd -= OnShootEnd;
             if (HoldShootApplies()) touch.OnTouch -= OnShootHold;
         }
+        ReleaseSaveHold();
         GameServices.DeInit();
         Data.LevelState.DeInitGame();
         var events = GlobalEventDispatcher.Instance;

@@ -45,6 +45,7 @@ public sealed partial class GameController
             ? new ShootComponentTouchHandlerAim(shooter, _shootLogic, this)
             : new ShootComponentTouchHandler(shooter, _shootLogic, this);
         _started = true;
+        HoldSavesInCombat();
     }
 
     public void Update()
