@@ -30,6 +30,23 @@ public abstract class Collider : Behaviour
 
     private bool _isTrigger;
 
+    /// <summary>
+    /// Off for a box that stands for a whole jointed figure: what its body's own limb colliders already push would
+    /// otherwise be shoved by an invisible box too. Rays, triggers and contacts a handler hears still meet it.
+    /// </summary>
+    public bool PushesBodies
+    {
+        get => _pushesBodies;
+        set
+        {
+            if (_pushesBodies == value) return;
+            _pushesBodies = value;
+            State?.Body?.MarkMoved();
+        }
+    }
+
+    private bool _pushesBodies = true;
+
     /// <summary>Whether the collider is in the physics world now: switched on and not held back by a <see cref="PhysicsHold"/>.</summary>
     public bool IsInWorld => State is not null;
 

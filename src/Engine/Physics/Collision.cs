@@ -19,6 +19,13 @@ public sealed class Collision
         Set(thisCollider, other, otherBody, point, normal, relativeVelocity);
     }
 
+    /// <summary>One to be filled before it is handed out (the dispatcher's shared one, made with the world).</summary>
+    internal Collision()
+    {
+        ThisCollider = null!;
+        Collider = null!;
+    }
+
     internal Collision Set(Collider thisCollider, Collider other, Rigidbody? otherBody, Vector3 point, Vector3 normal, Vector3 relativeVelocity)
     {
         ThisCollider = thisCollider;

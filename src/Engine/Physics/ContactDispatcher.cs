@@ -13,8 +13,8 @@ internal sealed class ContactDispatcher
     private readonly List<ICollisionHandler> _collisionHandlers = new(8);
     // The contact every stay callback sees, filled anew for each (a resting pair calls back every step), and every
     // enter or exit whose handlers keep none; one for handlers that may keep it, or a dispatch from inside a
-    // callback, is one of its own.
-    private Collision? _reused;
+    // callback, is one of its own. It is made with the world: the first contact heard comes in play.
+    private readonly Collision _reused = new();
     private int _depth;
 
     public void Dispatch(ContactPair pair, ContactPhase phase)
@@ -107,8 +107,6 @@ internal sealed class ContactDispatcher
         var normal = sideA ? -r.Normal : r.Normal;
         var velocity = sideA ? r.VelocityB - r.VelocityA : r.VelocityA - r.VelocityB;
         if (!reuse || _depth > 1) return new Collision(self, other, otherBody, r.Point, normal, velocity);
-        return _reused is null
-            ? _reused = new Collision(self, other, otherBody, r.Point, normal, velocity)
-            : _reused.Set(self, other, otherBody, r.Point, normal, velocity);
+        return _reused.Set(self, other, otherBody, r.Point, normal, velocity);
     }
 }

@@ -68,14 +68,15 @@ internal sealed class ContactFilter : INarrowPhaseFilter, IBroadPhaseFilter
     };
 
     /// <summary>
-    /// Before the narrow phase: pairs that may meet, less those with a trigger that no handler on either side hears
-    /// (such a contact pushes nothing and would be recorded for nobody).
+    /// Before the narrow phase: pairs that may meet, less those that would push nothing and be recorded for nobody:
+    /// with a trigger, or with a collider that pushes no body, that no handler on either side hears.
     /// </summary>
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         if (proxyA is not IColliderShape { Collider: var a } || proxyB is not IColliderShape { Collider: var b }) return true;
         if (!_world.ShouldMeet(a, b)) return false;
-        return !(a.IsTrigger || b.IsTrigger) || ContactListeners.EitherHeard(a, b);
+        if (!(a.IsTrigger || b.IsTrigger) && a.PushesBodies && b.PushesBodies) return true;
+        return ContactListeners.EitherHeard(a, b);
     }
 
     public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)

@@ -17,7 +17,8 @@ internal sealed partial class PhysicsQueries
     private readonly DynamicTree.RayCastFilterPost _rayNearest, _rayAll;
     private readonly DynamicTree.SweepCastFilterPre _sweepPre;
     private readonly DynamicTree.SweepCastFilterPost _sweepNearest, _sweepAll;
-    private readonly List<IDynamicTreeProxy> _candidates = new();
+    // Room for a crowded spot: an overlap test in combat (a figure's footing, every frame) grows nothing.
+    private readonly List<IDynamicTreeProxy> _candidates = new(64);
     private int _mask;
     private bool _triggers;
     private float _maxDistance;

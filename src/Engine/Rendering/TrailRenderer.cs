@@ -28,10 +28,14 @@ public sealed class TrailRenderer : PolylineRenderer
     /// <summary>Points the trail can hold before it has to grow.</summary>
     public int Capacity => _ring.Length;
 
-    /// <summary>Makes the ring now, for trails made ahead (pooled bullets) whose first flight comes in combat.</summary>
-    public void Reserve()
+    /// <summary>
+    /// Makes the ring now, for trails made ahead (pooled bullets) whose first flight comes in combat. Slow motion
+    /// down to <paramref name="slowestTimeScale"/> lets a point live that many more frames, so the ring holds them all.
+    /// </summary>
+    public void Reserve(float slowestTimeScale = 1f)
     {
-        if (_ring.Length == 0) Grow();
+        int longest = Math.Max(8, PointsFor(Time / Math.Clamp(slowestTimeScale, 0.01f, 1f)));
+        if (_ring.Length < longest) Resize(longest);
         BeginPoints(_ring.Length + 1);
     }
 
@@ -64,9 +68,12 @@ public sealed class TrailRenderer : PolylineRenderer
     }
 
     // At most one point per frame: a ring for the trail's time at 60 frames a second rarely grows again.
-    private void Grow()
+    private static int PointsFor(float seconds) => (int)MathF.Ceiling(seconds * 60f) + 2;
+
+    private void Grow() => Resize(Math.Max(Math.Max(8, _ring.Length * 2), PointsFor(Time)));
+
+    private void Resize(int size)
     {
-        int size = Math.Max(Math.Max(8, _ring.Length * 2), (int)MathF.Ceiling(Time * 60f) + 2);
         var grown = new (Vector3 position, float born)[size];
         for (int i = 0; i < _count; i++) grown[i] = PointAt(i);
         _ring = grown;

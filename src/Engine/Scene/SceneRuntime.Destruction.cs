@@ -68,10 +68,15 @@ internal sealed partial class SceneRuntime
         t.ParentRef = null;
     }
 
+    // The children as they were when their parent went: destruction callbacks may move or destroy them. One list per
+    // depth of the walk, kept, so destroying an object with children in play makes no garbage.
+    [ThreadStatic] private static List<List<Transform>>? _childrenByDepth;
+    [ThreadStatic] private static int _treeDepth;
+
     private static void DestroyTree(GameObject go, SceneRuntime? rt)
     {
         go.IsDestroyed = true;
-        foreach (var child in go.Transform.ChildList.ToArray()) DestroyTree(child.GameObject, rt);
+        if (go.Transform.ChildList.Count > 0) DestroyChildren(go, rt);
         rt?.Host.Routines.StopOwnedByObject(go);
         foreach (var c in go.Components)
         {
@@ -81,6 +86,24 @@ internal sealed partial class SceneRuntime
                 catch (Exception e) { EngineDiagnostics.Exception(e, $"{b.GetType().Name}.OnDestroy on '{go.Name}'"); }
             }
             c.Removed = true;
+        }
+    }
+
+    private static void DestroyChildren(GameObject go, SceneRuntime? rt)
+    {
+        var lists = _childrenByDepth ??= new List<List<Transform>>();
+        if (lists.Count <= _treeDepth) lists.Add(new List<Transform>());
+        var children = lists[_treeDepth];
+        children.AddRange(go.Transform.ChildList);
+        _treeDepth++;
+        try
+        {
+            foreach (var child in children) DestroyTree(child.GameObject, rt);
+        }
+        finally
+        {
+            _treeDepth--;
+            children.Clear();
         }
     }
 

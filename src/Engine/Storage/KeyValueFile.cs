@@ -23,6 +23,9 @@ public sealed class KeyValueFile
     // Kept between saves: the writer's buffer and the paths derived from the file's.
     private KeyValueWriter? _writer;
     private string? _writtenPath, _folder, _tempPath;
+    // One box of each number kind made ahead: a key set for the first time in a frame that must not allocate takes
+    // it, and the next write to disk (which allocates anyway) makes the next one.
+    private object? _spareInt = 0, _spareFloat = 0f;
 
     public KeyValueFile(string? path)
     {
@@ -133,9 +136,19 @@ public sealed class KeyValueFile
                 if (stored.Equals(value)) return;
                 Unsafe.Unbox<T>(old) = value;
             }
-            else _values[key] = value;
+            else _values[key] = BoxOf(value);
             Changed(mayWait);
         }
+    }
+
+    private object BoxOf<T>(T value) where T : struct
+    {
+        ref var spare = ref typeof(T) == typeof(int) ? ref _spareInt : ref _spareFloat;
+        if (spare?.GetType() != typeof(T)) return value;
+        var box = spare;
+        spare = null;
+        Unsafe.Unbox<T>(box) = value;
+        return box;
     }
 
     private void Changed(bool mayWait)
@@ -162,6 +175,8 @@ public sealed class KeyValueFile
             if (!ReferenceEquals(_writtenPath, _path))
                 (_writtenPath, _folder, _tempPath) = (_path, Path.GetDirectoryName(_path)!, AtomicFile.TempPathFor(_path));
             Directory.CreateDirectory(_folder!);
+            _spareInt ??= 0;
+            _spareFloat ??= 0f;
             AtomicFile.WriteAllBytes(_path, (_writer ??= new KeyValueWriter()).Write(_values), _tempPath!);
             _savedVersion = _version;
             _failedVersion = -1;

@@ -38,6 +38,13 @@ public sealed class TransformKick : Tween
     public static TransformKick Turn(Transform transform, float outSeconds, Ease outEase, float hold, float backSeconds, Ease backEase) =>
         Tweens.Register(new TransformKick(transform, true, outSeconds, outEase, hold, backSeconds, backEase));
 
+    /// <summary>
+    /// The same turn made ahead of its first use (with the gun, not at the first shot). It joins the running tweens
+    /// at its first replay, so it steps in the same order as one made then.
+    /// </summary>
+    public static TransformKick TurnAhead(Transform transform, float outSeconds, Ease outEase, float hold, float backSeconds, Ease backEase) =>
+        new(transform, true, outSeconds, outEase, hold, backSeconds, backEase);
+
     /// <summary>New lengths of the legs for the next replays (the current play keeps its place in time).</summary>
     public TransformKick Timing(float outSeconds, float hold, float backSeconds)
     {
@@ -50,6 +57,7 @@ public sealed class TransformKick : Tween
     public void Replay(Vector3 peak, Vector3 rest)
     {
         (_peakMove, _restMove) = (peak, rest);
+        Join();
         Rearm();
     }
 
@@ -57,7 +65,13 @@ public sealed class TransformKick : Tween
     public void Replay(Quaternion peak, Quaternion rest)
     {
         (_peakTurn, _restTurn) = (peak, rest);
+        Join();
         Rearm();
+    }
+
+    private void Join()
+    {
+        if (Runner == null && IsActive) Tweens.Register(this);
     }
 
     private protected override void Startup()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chunkshot.Engine.Physics;
+using Chunkshot.Engine.Scene;
 using Jitter2.Collision;
 using static Chunkshot.Engine.Tests.Physics.PhysicsFixture;
 using PhysicsApi = Chunkshot.Engine.Physics.Physics;
@@ -61,5 +62,38 @@ public class NarrowPhasePairTests
         t.RunFrames(2);
         Assert.Equal(1, probe.Count("enter ball"));
         Assert.True(counter.Count("ball", "zone") > 0);
+    }
+    /// <summary>
+    /// A figure: a kinematic body with a whole-figure box that pushes nothing and one solid "limb" at its left side.
+    /// A ball dropped on the box's right side falls through it onto the floor; one dropped on the limb rests on it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AFigureBoxThatPushesNoBodyLetsBallsThroughUnlessAHandlerHearsIt(bool boxPushes, bool heard)
+    {
+        using var t = Host();
+        Box("floor", new Vector3(0, -0.5f, 0), new Vector3(8, 1, 8));
+        var figure = Box("figure", new Vector3(0, 1, 0), new Vector3(2, 2, 1));
+        figure.PushesBodies = boxPushes;
+        Body(figure, kinematic: true);
+        var limb = new GameObject("limb");
+        limb.Transform.SetParent(figure.Transform, false);
+        limb.Transform.LocalPosition = new Vector3(-0.6f, 0.8f, 0);
+        limb.AddComponent<SphereCollider>().Radius = 0.3f;
+        var probe = heard ? figure.GameObject.AddComponent<ContactProbe>() : null;
+        var onBox = Ball("onBox", new Vector3(0.6f, 3f, 0), 0.2f);
+        var onLimb = Ball("onLimb", new Vector3(-0.6f, 3f, 0), 0.2f);
+        t.RunFrames(120);
+
+        var boxStops = boxPushes || heard;
+        if (boxStops) Assert.InRange(onBox.Position.Y, 2.1f, 2.3f);
+        else Assert.InRange(onBox.Position.Y, 0.1f, 0.3f); // through the box, on the floor
+        Assert.InRange(onLimb.Position.Y, 1.9f, 2.4f); // the limb holds it either way
+        if (probe != null) Assert.True(probe.Count("hit onBox") > 0, "a heard box still reports its contacts");
+        // Shots still find the box.
+        Assert.True(PhysicsApi.Raycast(new Vector3(0.6f, 0.5f, 3f), -Vector3.UnitZ, out var hit, 10f));
+        Assert.Equal("figure", hit.Collider!.Name);
     }
 }

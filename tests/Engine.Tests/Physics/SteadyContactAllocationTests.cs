@@ -115,6 +115,31 @@ public class SteadyContactAllocationTests
         public void OnCollisionExit(Collision c) => Exits++;
     }
 
+    // A level's world is new: the first body landing on a handler that keeps nothing finds the shared collision made.
+    [Fact]
+    public void ANewWorldsFirstLandingOnAHandlerThatKeepsNothingMakesNoGarbage()
+    {
+        // One world first, so that what a process does once (loading types, compiling) is not counted.
+        FirstLanding();
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => FirstLanding()));
+    }
+
+    private static long FirstLanding()
+    {
+        using var t = Host();
+        var floor = Box("floor", new Vector3(0, -0.5f, 0), new Vector3(10, 1, 10));
+        var landing = floor.GameObject.AddComponent<Landing>();
+        var crate = Body(Box("crate", new Vector3(0, 3f, 0), Vector3.One));
+        t.RunFrames(2);
+        crate.Position = new Vector3(0, 0.52f, 0);
+        crate.Velocity = new Vector3(0, -1f, 0);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        t.RunFrames(3);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(1, landing.Enters);
+        return bytes;
+    }
+
     // A barrel's floor check hears every limb of a fall land on it and leave: enters and exits to handlers that
     // keep nothing share one collision, as stays do; a handler that may keep them still gets one of its own each.
     [Theory]

@@ -50,6 +50,37 @@ public class SweepAndOverlapTests
         Assert.Equal(new[] { "near", "middle" }, buffer.Take(n).Select(h => h.Collider!.Name));
     }
 
+    // A figure checks the ground at its feet every frame: the first check in a crowded spot of a new world grows
+    // nothing either.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    [InlineData(40)]
+    public void AWorldsFirstOverlapCheckInACrowdMakesNoGarbage(int crowd)
+    {
+        // One world first, so that what a process does once (loading types, compiling) is not counted.
+        FirstCheckInACrowd(crowd);
+        var (bytes, found) = FirstCheckInACrowd(crowd);
+        Assert.Equal(crowd, found);
+        Assert.Equal(0, bytes);
+    }
+
+    private static (long Bytes, int Found) FirstCheckInACrowd(int crowd)
+    {
+        using var t = Host();
+        for (int i = 0; i < crowd; i++) Box($"crate{i}", new Vector3(i % 4 * 0.3f, i / 16 * 0.3f, i / 4 % 4 * 0.3f), new Vector3(0.25f), Layers.Hard);
+        t.RunFrames(1);
+        var centre = new Vector3(0.45f, 0.3f, 0.45f);
+        var half = new Vector3(1f);
+        int hard = LayerMask.GetMask(Layers.Hard);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        bool touched = PhysicsApi.CheckBox(centre, half, Quaternion.Identity, hard);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(touched);
+        var found = new Collider[64];
+        return (bytes, PhysicsApi.OverlapBoxNonAlloc(centre, half, Quaternion.Identity, found, hard));
+    }
+
     [Fact]
     public void SweepsIgnoreCollidersTheyStartIn()
     {

@@ -72,6 +72,27 @@ public class TrailRingTests
         Assert.Equal(0, allocated);
     }
 
+    // Slow motion lets each point live more frames: a trail reserved for the slowest play keeps them all in its ring.
+    [Theory]
+    [InlineData(0.14f, 0.2f)]
+    [InlineData(0.14f, 0.1f)]
+    [InlineData(0.09f, 0.1f)]
+    [InlineData(0.5f, 1f)]
+    public void A_trail_reserved_for_slow_motion_flies_through_it_without_growing(float time, float timeScale)
+    {
+        using var f = new RenderFixture();
+        var (go, trail) = NewTrail(f, time, 0.01f);
+        trail.Reserve(timeScale);
+        int capacity = trail.Capacity;
+        Core.Time.TimeScale = timeScale;
+        int frames = (int)MathF.Ceiling(time / timeScale * 60f) + 20;
+        long allocated = Fly(f, go, trail, frames);
+        Core.Time.TimeScale = 1f;
+        Assert.True(trail.PositionCount >= (int)(time / timeScale * 60f) - 1, $"{trail.PositionCount} points kept");
+        Assert.Equal(capacity, trail.Capacity);
+        Assert.Equal(0, allocated);
+    }
+
     // A flight half a unit a frame; only the trail's own work is counted, not the frame around it.
     private static long Fly(RenderFixture f, GameObject go, TrailRenderer trail, int frames)
     {

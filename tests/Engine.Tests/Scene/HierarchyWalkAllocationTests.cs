@@ -28,6 +28,43 @@ public class HierarchyWalkAllocationTests
         { "components in children", (root, found) => root.GetComponentsInChildren(found) },
     };
 
+    // A pickup with parts of its own goes in the middle of the fight: its tree goes without garbage, every part
+    // hears its destruction once, and a part a sibling's callback moves away still goes with the tree.
+    public sealed class Leaving : Behaviour
+    {
+        public int Destroyed;
+        public Transform? MoveAway;
+        protected internal override void OnDestroy()
+        {
+            Destroyed++;
+            MoveAway?.SetParent(null);
+        }
+    }
+
+    [Fact]
+    public void DestroyingATreeWithChildrenMakesNoGarbageAndReachesEveryPart()
+    {
+        using var t = TestHost.Create();
+        var trees = Enumerable.Range(0, 6).Select(_ => Tree()).ToList();
+        var parts = trees.Select(r => Parts(r).Select(x => x.AddComponent<Leaving>()).ToList()).ToList();
+        foreach (var (root, leaving) in trees.Zip(parts)) leaving[1].MoveAway = root.Transform.GetChild(2);
+        t.RunFrames(1);
+        long least = long.MaxValue;
+        foreach (var root in trees)
+        {
+            GameObject.Destroy(root);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            t.RunFrames(1);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.All(parts.SelectMany(p => p), p => Assert.Equal(1, p.Destroyed));
+        Assert.All(parts.SelectMany(p => p), p => Assert.True(p.GameObject.IsDestroyed));
+        Assert.Equal(0, least);
+    }
+
+    private static IEnumerable<GameObject> Parts(GameObject root) =>
+        new[] { root }.Concat(root.Transform.Children.ToArray().SelectMany(c => Parts(c.GameObject)));
+
     [Theory]
     [MemberData(nameof(Walks))]
     public void AWalkAllocatesNothing(string what, Action<GameObject, List<Marker>> walk)

@@ -130,6 +130,42 @@ public sealed class KeyValueFileTests : IsolatedTest
     }
 
     [Fact]
+    public void A_new_number_key_after_a_save_allocates_nothing_and_keeps_its_own_value()
+    {
+        var store = new KeyValueFile(StorePath);
+        store.SetInt("warm", 1);
+        store.SetFloat("warmf", 1f);
+        store.Save();
+        store.SetInt("warm", 2); // the set path itself, warmed
+        store.SetFloat("warmf", 2f);
+        store.SetString("gone1", "x"); // two free slots, so the table itself does not grow
+        store.SetString("gone2", "y");
+        store.DeleteKey("gone1");
+        store.DeleteKey("gone2");
+        store.Save();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        store.SetInt("lesson", 1);
+        store.SetFloat("volume", 0.25f);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+
+        // A second new key before the next save boxes its own number; after the save each key is still its own.
+        store.SetInt("second", 3);
+        store.Save();
+        store.SetInt("third", 4);
+        store.SetFloat("volume2", 0.5f);
+        store.SetInt("lesson", 7);
+        store.SetFloat("volume", 0.75f);
+        store.Save();
+        foreach (var opened in new[] { store, new KeyValueFile(StorePath) })
+        {
+            Assert.Equal((7, 3, 4, 2), (opened.GetInt("lesson"), opened.GetInt("second"), opened.GetInt("third"), opened.GetInt("warm")));
+            Assert.Equal((0.75f, 0.5f, 2f), (opened.GetFloat("volume"), opened.GetFloat("volume2"), opened.GetFloat("warmf")));
+        }
+    }
+
+    [Fact]
     public void DeleteKey_and_DeleteAll_reach_the_file()
     {
         var store = new KeyValueFile(StorePath);

@@ -43,6 +43,50 @@ public class BulletSweepTests
         scope.AssertNoErrors();
     }
 
+    // Pooled bullets fly for the first time in the middle of combat: the first character a bullet meets, and the
+    // first bullet an enemy fires, find their bookkeeping made.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABulletsFirstCharacterAndAnEnemysFirstShotMakeNoGarbage(bool enemyShot)
+    {
+        // One arena first, so that what a process does once (loading types, compiling) is not counted.
+        FirstMeeting(enemyShot);
+        Assert.Equal(0, FirstMeeting(enemyShot));
+    }
+
+    private static long FirstMeeting(bool enemyShot)
+    {
+        using var scope = new CombatScope();
+        scope.Floor();
+        // A figure that takes no damage: a hit shows on it, and it stands.
+        var enemy = scope.Enemy(new Vector3(0, 0, 8f));
+        enemy.MakeInvincible();
+        scope.Frames(2);
+        // The enemy's bullet flies at a head behind a wall: no camera goes with it.
+        var head = new GameObject("Head").Transform;
+        head.Position = new Vector3(0, 1.6f, -2f);
+        scope.Wall(-1f);
+        scope.Level.SpeedAt = static _ => 0f;
+        scope.Frames(1);
+        // A level's chunk asks about bullets in flight from its start.
+        Assert.False(EnemyBulletController.IsInFlightFrom(enemy));
+        var kind = enemyShot ? PoolItemType.EnemyPistolBullet : PoolItemType.PlayerPistolBullet;
+        // A first bullet has the figure show its first hit; the one measured is a second, fresh from the pool.
+        var item = PoolManager.SpawnObject(kind)!;
+        var first = PoolManager.SpawnObject(PoolItemType.PlayerPistolBullet)!.GetComponent<BulletController>()!;
+        first.Sweep(Muzzle, CombatScope.Chest(enemy) + new Vector3(0, 0, 2f));
+        Assert.True(first.IsDead, "the first bullet ended in the figure");
+        scope.Seconds(2f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        if (enemyShot) item.GetComponent<EnemyBulletController>()!.Init(5f, head, null, 0f, 1f);
+        else item.GetComponent<BulletController>()!.Sweep(Muzzle, CombatScope.Chest(enemy) + new Vector3(0, 0, 2f));
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.False(enemy.IsKilled);
+        scope.AssertNoErrors();
+        return bytes;
+    }
+
     // The solar panel as a pitched roof lays it: its stand off, the panel flush with the root.
     private static Chunkshot.Game.World.Glass.SolarPanelDestroyer FlushSolarPanel(Vector3 at, Quaternion rotation)
     {

@@ -176,6 +176,48 @@ public class KillCameraTests
         }
     }
 
+    // The camera made with the level plays every kill camera: no object is made at a kill, none is dropped at its end.
+    [Fact]
+    public void ThePlayersKillCameraIsMadeAtTheLevelStartAndPlaysAgainAndAgain()
+    {
+        // One level first, so that what a process does once (loading types, compiling) is not counted.
+        PlayKillCameras(plays: 1);
+        PlayKillCameras(plays: 3);
+    }
+
+    private static void PlayKillCameras(int plays)
+    {
+        using var arena = new Arena();
+        var scope = arena.Scope;
+        scope.Enemy(new Vector3(0, 0, 6f));
+        scope.Enemy(new Vector3(0, 0, 9f));
+        scope.Frames(2);
+        KillEnemyCameraAnimator.Prepare(CombatNeighbours.Mode());
+        var holder = scope.Camera.Transform.Parent;
+        int objects = scope.Host.Host.ObjectCount;
+        KillEnemyCameraAnimator? first = null;
+        for (int play = 0; play < plays; play++)
+        {
+            Assert.True(arena.Try());
+            first ??= KillEnemyCameraAnimator.instance;
+            Assert.Same(first, KillEnemyCameraAnimator.instance);
+            Assert.Equal(objects, scope.Host.Host.ObjectCount);
+            scope.Frames(3);
+            Assert.Null(scope.Camera.Transform.Parent);
+            Assert.True(Engine.Core.Time.TimeScale < 0.5f, $"slow motion at {Engine.Core.Time.TimeScale}");
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            KillEnemyCameraAnimator.Cancel();
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.False(KillEnemyCameraAnimator.IsAnimation);
+            Assert.Equal((play + 1, play + 1), (arena.Started, arena.Finished));
+            Assert.Same(holder, scope.Camera.Transform.Parent);
+            scope.Frames(30);
+            Assert.Equal(1f, Engine.Core.Time.TimeScale, 3);
+            Assert.Equal(objects, scope.Host.Host.ObjectCount);
+        }
+        Assert.Equal(0, scope.Time.RequestCount);
+    }
+
     [Fact]
     public void AnEnemyBulletBlockedByAWallGetsNoCamera()
     {

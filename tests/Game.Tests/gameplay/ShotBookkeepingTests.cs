@@ -49,6 +49,41 @@ public class ShotBookkeepingTests
         Assert.Equal(0, bytes);
     }
 
+    // The player's turn toward the shot is made with the gun: a level's first tap makes nothing of its own.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(19)]
+    public void ALevelsFirstTapMakesNoGarbageAndTurnsThePlayer(int weaponId)
+    {
+        // One level first, so that what a process does once (loading types, compiling) is not counted.
+        FirstTap(weaponId);
+        var (bytes, turned) = FirstTap(weaponId);
+        Assert.True(turned, "the player turned toward the shot");
+        Assert.Equal(0, bytes);
+    }
+
+    private static (long Bytes, bool Turned) FirstTap(int weaponId)
+    {
+        using var scope = new CombatScope();
+        var shooter = scope.Armed(weaponId);
+        _ = Chunkshot.Game.Gameplay.CombatNeighbours.CurrentLevelType();
+        var player = scope.Holder!.Transform;
+        var rest = player.LocalRotation;
+        var aside = new Engine.Physics.RaycastHit(new Vector3(20, 5, 30), default, 40f, null);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        shooter.Shoot(aside, CombatScope.Ahead(30f));
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        bool turned = false;
+        for (var i = 0; i < 20; i++)
+        {
+            scope.Frames(1);
+            turned |= Quaternion.Dot(player.LocalRotation, rest) < 0.9999f;
+        }
+        Assert.Equal(1, shooter.ShotsMade);
+        return (bytes, turned);
+    }
+
     // A quick tapper has several shots under way at once; the plans they need come with the gun, so a tap in
     // the middle of a fight makes none.
     [Theory]

@@ -85,6 +85,46 @@ public class PatternControllerTests
         Assert.All(elements.Skip(100), e => Assert.Equal(start + 2, e.EnableFrame));
     }
 
+    // A bullet's hit effect rides on the prop it struck: a chunk next in play, or coming into play, has room on its
+    // props' colliders, a shed with children of its own included, so the hits of the fight grow no child list.
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(true, 5)]
+    [InlineData(false, 0)]
+    [InlineData(false, 5)]
+    public void AChunkInPlayHasRoomOnItsPropsForTheHitEffectsOfTheFight(bool next, int children)
+    {
+        // One chunk first, so that what a process does once (loading types, compiling) is not counted.
+        HitEffectsOnProps(next, children);
+        Assert.Equal(0, HitEffectsOnProps(next, children));
+    }
+
+    private static long HitEffectsOnProps(bool next, int children)
+    {
+        using var scope = new LevelScope();
+        var (pattern, _) = Chunk(scope, 0);
+        var shed = Box(pattern.GameObject, new Vector3(0, 1, 0), new Vector3(4, 2, 4), layer: Layers.Hard);
+        for (int i = 0; i < children; i++) new GameObject("Plank" + i).Transform.SetParent(shed.Transform, false);
+        var inactive = Box(pattern.GameObject, new Vector3(3, 1, 0), new Vector3(1, 1, 1), layer: Layers.Hard);
+        inactive.SetActive(false);
+        bool ready = false;
+        pattern.StartInit(() => ready = true);
+        scope.RunUntil(() => ready, 5);
+        var effects = Enumerable.Range(0, Chunkshot.Game.Gameplay.Bullets.HitEffectRoom.OnAProp).Select(i => new GameObject("Hit" + i).Transform).ToArray();
+        if (next) pattern.PrepareFigures();
+        else pattern.ActivatePhysics(isFirstChunk: false);
+        long bytes = 0;
+        foreach (var prop in new[] { shed, inactive })
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            foreach (var effect in effects) effect.SetParent(prop.Transform, worldPositionStays: true);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(children, shed.Transform.ChildCount);
+        Assert.Equal(effects.Length, inactive.Transform.ChildCount);
+        return bytes;
+    }
+
     // The first chunk is on screen from the start, so its panes show at once; a later chunk's wait out the delay.
     [Theory]
     [InlineData(true, 0.6f)]

@@ -70,6 +70,35 @@ public class GameHintTests
         Assert.True(GetAlpha(hint) < 0.01f || slows, "a finished hint is hidden");
     }
 
+    // A kill streak shows the same hint again and again: each show tells its end once, a show over a playing one
+    // ends once, and showing makes no garbage.
+    [Fact]
+    public void A_hint_shown_again_and_again_tells_each_end_once_without_garbage()
+    {
+        using var scope = new QuadScope();
+        var hint = scope.NewHint();
+        int finished = 0;
+        hint.HintAnimationFinished += _ => finished++;
+        hint.Show(GameHint.HintType.DoubleKill, null);
+        scope.World.Host.RunSeconds(GameHintView.GlobalDuration + 0.2f);
+        Assert.Equal(1, finished);
+        long bytes = 0;
+        for (int show = 0; show < 3; show++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            hint.Show(GameHint.HintType.DoubleKill, null);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(hint.IsPlaying);
+            scope.World.Host.RunSeconds(0.3f);
+            Assert.Equal(1 + show, finished);
+            hint.Show(GameHint.HintType.TripleKill, null);
+            scope.World.Host.RunSeconds(GameHintView.GlobalDuration + 0.2f);
+            Assert.False(hint.IsPlaying);
+            Assert.Equal(2 + show, finished);
+        }
+        Assert.Equal(0, bytes);
+    }
+
     // Lifetimes run on game time: at half speed ten seconds last twenty; a short one ends a slowed animation early.
     [Theory]
     [InlineData(GameHint.HintType.HeadShot, 10f, 0.5f, 19f, false)]
@@ -176,6 +205,22 @@ public class GameHintTests
             GameObject.Destroy(collector.GameObject);
             world.Host.RunFrames(1);
         }
+    }
+
+    // The hostage lesson's hint comes at a tap in play: its upper-case text is made once, not at every show.
+    [Fact]
+    public void The_hostage_hint_reads_its_text_in_upper_case_without_garbage()
+    {
+        using var world = new WorldScope();
+        var source = Chunkshot.Game.Publisher.LocalisedString.GetLocalisedString(GameHintTexts.KeyOf(GameHint.HintType.HostageTutorial)!);
+        var first = GameHintTexts.TextOf(GameHint.HintType.HostageTutorial);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var again = GameHintTexts.TextOf(GameHint.HintType.HostageTutorial);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(source.ToUpperInvariant(), first);
+        Assert.Equal(first, again);
+        Assert.NotEqual(first, source);
+        Assert.Equal(0, bytes);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Chunkshot.Engine.Rendering;
 using Chunkshot.Engine.Scene;
+using Chunkshot.Game.Core.TimeControl;
 
 namespace Chunkshot.Game.Core.Pool;
 
@@ -65,6 +66,9 @@ public sealed partial class PoolManager
         }
         item.PoolItemType = itemType;
         ReserveRendering(copy);
+        int copies = _copies.GetValueOrDefault(itemType) + 1;
+        _copies[itemType] = copies;
+        FreeList(itemType).EnsureCapacity(copies);
         return item;
     }
 
@@ -76,7 +80,7 @@ public sealed partial class PoolManager
         foreach (var system in _particleSystems) system.Reserve();
         _particleSystems.Clear();
         copy.GetComponentsInChildren(_trails, includeInactive: true);
-        foreach (var trail in _trails) trail.Reserve();
+        foreach (var trail in _trails) trail.Reserve(TimeController.SlowestCombatTimeScale);
         _trails.Clear();
     }
 

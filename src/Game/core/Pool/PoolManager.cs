@@ -18,6 +18,8 @@ public sealed partial class PoolManager
 
     private readonly Dictionary<PoolItemType, List<IPoolItem>> _pool = new();
     private readonly Dictionary<PoolItemType, GameObjectLink> _itemPrototypes = new();
+    // Copies made of each kind: its free list has room for them all, so returns in combat grow nothing.
+    private readonly Dictionary<PoolItemType, int> _copies = new();
     private readonly HashSet<PoolItemType> _reportedMissing = new();
     private readonly List<ParticleSystem> _particleSystems = new();
     private readonly List<TrailRenderer> _trails = new();
@@ -79,6 +81,7 @@ public sealed partial class PoolManager
     {
         foreach (var list in _pool.Values) list.Clear();
         _pool.Clear();
+        _copies.Clear();
         _itemPrototypes.Clear();
         if (instance == this) instance = null;
     }
@@ -99,9 +102,15 @@ public sealed partial class PoolManager
         var obj = item.GetGameObject();
         if (!obj.IsAlive()) return;
         obj.Transform.SetParent(null, worldPositionStays: true);
-        if (!_pool.TryGetValue(item.PoolItemType, out var list)) _pool[item.PoolItemType] = list = new List<IPoolItem>();
+        var list = FreeList(item.PoolItemType);
         // A second return of the same item would hand it to two owners at once.
         if (!list.Contains(item)) list.Add(item);
+    }
+
+    private List<IPoolItem> FreeList(PoolItemType itemType)
+    {
+        if (!_pool.TryGetValue(itemType, out var list)) _pool[itemType] = list = new List<IPoolItem>();
+        return list;
     }
 
     private void ReportMissing(PoolItemType itemType, string why)

@@ -10,6 +10,9 @@ namespace Chunkshot.Game.Core.TimeControl;
 /// </summary>
 public sealed partial class TimeController
 {
+    /// <summary>The slowest a fight's slow motion goes (the kill cameras, a chunk's last kill, a blast).</summary>
+    public const float SlowestCombatTimeScale = 0.1f;
+
     private const float DefaultSmoothing = 1f;
     private const float MinFixedDelta = 0.002f;
 

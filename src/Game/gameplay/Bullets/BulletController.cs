@@ -37,7 +37,9 @@ public partial class BulletController : Behaviour, IPoolItem
     public bool IsDead;
     protected Vector3[] _oldPositions = [];
     protected int _currentPositionIndex;
-    protected HashSet<IKillable> _damagedCharacters = new();
+    // Made with room: a pooled bullet's first hit on a character comes in the middle of combat.
+    private const int CharactersPerFlight = 4;
+    protected HashSet<IKillable> _damagedCharacters = new(CharactersPerFlight);
     private float _trailTime;
     private bool _created;
     private WeaponBurst? _burst;
@@ -66,6 +68,10 @@ public partial class BulletController : Behaviour, IPoolItem
     {
         if (_created) return;
         _created = true;
+        // Its reports are made with it: a pooled bullet's first flight, collision and death come in combat.
+        _initEvent = new BulletInitEvent(this);
+        _dieEvent = new BulletDieEvent(this);
+        _collideEvent = new BulletCollideObjectEvent(GameObject, GameObject);
         OnCreated();
     }
 
@@ -200,7 +206,7 @@ public partial class BulletController : Behaviour, IPoolItem
     protected override void OnCloned(Component original)
     {
         base.OnCloned(original);
-        _damagedCharacters = new HashSet<IKillable>();
+        _damagedCharacters = new HashSet<IKillable>(CharactersPerFlight);
         _effects = _effects.Copy();
         _initEvent = null;
         _dieEvent = null;

@@ -14,6 +14,9 @@ public sealed class KillCameraState
 
     public KillEnemyCameraAnimator? Enemy { get; set; }
 
+    /// <summary>The player's kill camera switched off between its plays.</summary>
+    public KillEnemyCameraAnimator? ParkedEnemy { get; set; }
+
     public ZoomCameraAnimator? Zoom { get; set; }
 
     /// <summary>Unscaled time at which the last enemy kill camera ended.</summary>

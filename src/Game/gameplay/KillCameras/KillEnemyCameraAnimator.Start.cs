@@ -65,7 +65,7 @@ public partial class KillEnemyCameraAnimator
                 template = DefaultTemplate;
                 break;
         }
-        if (Templates.Instantiate(template)?.GetComponent<KillEnemyCameraAnimator>() is not { } animator) return false;
+        if (Take(template) is not { } animator) return false;
         animator.Begin(bullet, bulletDirection, length, bulletSpeed, target);
         return true;
     }

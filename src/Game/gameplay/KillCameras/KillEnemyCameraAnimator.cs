@@ -12,7 +12,8 @@ namespace Chunkshot.Game.Gameplay.KillCameras;
 
 /// <summary>
 /// The player's kill camera: the main camera leaves its holder and flies along with a killing bullet to its
-/// victim in slow motion, then goes back. It raises its start once and its end exactly once.
+/// victim in slow motion, then goes back. It raises its start once and its end exactly once. One is made at the
+/// level's start and switched off between its plays, so a kill camera makes no garbage.
 /// </summary>
 public partial class KillEnemyCameraAnimator : Behaviour
 {
@@ -28,6 +29,9 @@ public partial class KillEnemyCameraAnimator : Behaviour
     private int _timescaleToken = -1;
     private float _prevMoveSpeed;
     private bool _ended, _finishRaised;
+    private string? _template;
+    private static readonly KillCameraAnimationStarted StartedEvent = new();
+    private static readonly KillCameraAnimationFinished FinishedEvent = new();
 
     private static KillCameraState S => GameContext.Current.State<KillCameraState>();
 
@@ -43,7 +47,8 @@ public partial class KillEnemyCameraAnimator : Behaviour
 
     public float TotalTime => _totalTime;
 
-    protected override void Awake()
+    // The camera leaves its holder, the rig all but stops and the slow motion begins.
+    private void Engage()
     {
         var camera = CombatNeighbours.MainCamera();
         _cameraTransform = camera?.Transform;
@@ -60,6 +65,8 @@ public partial class KillEnemyCameraAnimator : Behaviour
 
     private void Begin(Transform bullet, Vector3 direction, float length, float bulletSpeed, Vector3 target)
     {
+        _ended = _finishRaised = false;
+        Engage();
         instance = this;
         _bulletTransform = bullet;
         _bulletPosition = bullet.Position;
@@ -70,7 +77,7 @@ public partial class KillEnemyCameraAnimator : Behaviour
         _targetPosition = target;
         CombatNeighbours.DestroyHintsByType(GameHintType.HeadShot);
         activeChunksAgo = 0;
-        GlobalEventDispatcher.Instance.Dispatch(new KillCameraAnimationStarted());
+        GlobalEventDispatcher.Instance.Dispatch(StartedEvent);
     }
 
     protected override void LateUpdate()
@@ -105,7 +112,7 @@ public partial class KillEnemyCameraAnimator : Behaviour
         if (instance == this) instance = null;
         Restore();
         CombatNeighbours.DestroyHintsByType(GameHintType.HeadShot);
-        GameObject.Destroy(GameObject);
+        Park();
         lastActiveTimestamp = Time.UnscaledTime;
         CombatNeighbours.CountKillEnemyCameras++;
         RaiseFinished();
@@ -127,7 +134,7 @@ public partial class KillEnemyCameraAnimator : Behaviour
     {
         if (_finishRaised) return;
         _finishRaised = true;
-        GlobalEventDispatcher.Instance.Dispatch(new KillCameraAnimationFinished());
+        GlobalEventDispatcher.Instance.Dispatch(FinishedEvent);
     }
 
     protected override void OnDestroy()

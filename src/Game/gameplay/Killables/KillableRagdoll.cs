@@ -3,6 +3,7 @@ using Chunkshot.Engine.Core;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Core;
+using Chunkshot.Game.Gameplay.Bullets;
 using Chunkshot.Game.Gameplay.Health;
 using Chunkshot.Game.Meta.Skins;
 
@@ -63,23 +64,11 @@ public class KillableRagdoll : Killable
         CreateSkin();
         // Its chunk is in play: the bodies of a fall are made now, not in the frame of the kill.
         SkinContainer?.Ragdoll.BuildAhead();
-        ReserveHitEffectRoom();
+        HitEffectRoom.Reserve(GameObject, HitEffectRoom.OnAFigure);
         SwitchToAnimation(true);
         base.Activate();
     }
 
-    // A bullet's hit effect rides on the collider it struck until it ends: room for the few that overlap is made
-    // with the figure, not at its first hits.
-    private const int HitEffectsAtOnce = 8;
-    [ThreadStatic] private static List<Collider>? _hitColliders;
-
-    private void ReserveHitEffectRoom()
-    {
-        var colliders = _hitColliders ??= new List<Collider>();
-        GetComponentsInChildren(colliders, includeInactive: true);
-        foreach (var c in colliders) c.Transform.ReserveChildren(c.Transform.ChildCount + HitEffectsAtOnce);
-        colliders.Clear();
-    }
 
     public override void Deactivate() => SkinContainer?.TryGetSkinAnimator<BaseSkinAnimator>()?.Enable(false);
 

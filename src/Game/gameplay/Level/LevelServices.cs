@@ -61,6 +61,7 @@ public sealed partial class LevelServices
         KillCameraAnimator.Prepare();
 
         var mode = Data.LevelState.Mode;
+        KillEnemyCameraAnimator.Prepare(mode);
         self._cameraTransformManager = ModeServicesFabric.GetCameraTransformManager(mode, Data.SceneLinks.MainCameraHolder?.Parent);
         self._boosterManager = new BoosterManager();
         self._touchController = new TouchController();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Chunkshot.Engine.Mathx;
+using Chunkshot.Engine.Scene;
 using Chunkshot.Engine.Tweening;
 using Chunkshot.Game.Config;
 using Chunkshot.Game.Config.Customization;
@@ -22,26 +23,46 @@ public sealed partial class DirectShooter
         if (!_isFullRotationWithoutReset) q = Quaternion.Lerp(q, Quaternion.Identity, 0.5f);
         var main = _mainWeapon;
         var hold = (main?.BurstRate ?? 0f) * (main?._burstCount ?? 1) + _config.ShootAnimationWaitTime;
-        // One turn per shooter, replayed every shot: a shot makes no garbage.
-        if (_weaponTurn is not { IsActive: true } || _weaponTurn.Target != player)
-            _weaponTurn = TransformKick.Turn(player, 0f, Tweens.DefaultEase, 0f, 0f, Ease.InOutSine);
-        if (_isFullRotationWithoutReset) _weaponTurn.Timing(_config.ShootAnimationDelay, 0f, 0f);
-        else _weaponTurn.Timing(_config.ShootAnimationDelay, hold, _config.ShootAnimationResetTime);
-        _weaponTurn.Replay(q, Quaternion.Identity);
+        var turn = TurnOf(player);
+        if (_isFullRotationWithoutReset) turn.Timing(_config.ShootAnimationDelay, 0f, 0f);
+        else turn.Timing(_config.ShootAnimationDelay, hold, _config.ShootAnimationResetTime);
+        turn.Replay(q, Quaternion.Identity);
+    }
+
+    // One turn per shooter, replayed every shot: a shot makes no garbage.
+    private TransformKick TurnOf(Transform player)
+    {
+        if (!HasTurnFor(player)) _weaponTurn = TransformKick.Turn(player, 0f, Tweens.DefaultEase, 0f, 0f, Ease.InOutSine);
+        return _weaponTurn!;
+    }
+
+    private bool HasTurnFor(Transform player) => _weaponTurn is { IsActive: true } && _weaponTurn.Target == player;
+
+    // The turn and the gun's voice are made with the gun, so the level's first shot makes nothing of its own.
+    private void PrepareFirstShot()
+    {
+        if (CombatNeighbours.PlayerTransform() is { } player && !HasTurnFor(player))
+            _weaponTurn = TransformKick.TurnAhead(player, 0f, Tweens.DefaultEase, 0f, 0f, Ease.InOutSine);
+        ShotSound();
     }
 
     private void PlayWeaponSound()
+    {
+        if (ShotSound() is { } sound) CombatNeighbours.PlaySound(sound);
+    }
+
+    private string? ShotSound()
     {
         var id = GlobalSettings.BoosterWeaponId != -1 ? GlobalSettings.BoosterWeaponId : Var.WeaponSkinInfoId;
         // The gun's sound is looked up when the gun changes, not every shot: an unknown id would otherwise read
         // the owned list on every shot on its way to the default gun.
         if (id != _soundWeaponId || _shotSound == null)
         {
-            if (GlobalSettings.GetWeaponSkinInfo(id) is not { } skin) return;
+            if (GlobalSettings.GetWeaponSkinInfo(id) is not { } skin) return null;
             _shotSound = string.IsNullOrEmpty(skin.ShotSound) ? SoundOf(skin.GunType) : skin.ShotSound;
             _soundWeaponId = id;
         }
-        CombatNeighbours.PlaySound(_shotSound);
+        return _shotSound;
     }
 
     public static string SoundOf(WeaponCustomizationConfig.GunType gunType) => gunType switch

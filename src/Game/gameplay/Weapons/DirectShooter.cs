@@ -173,6 +173,7 @@ public sealed partial class DirectShooter
             if (weapon.GetComponent<WeaponData>() is { } data) _weaponData.Add(data);
         _mainWeapon = _weaponData.Count > 0 ? _weaponData[0] : null;
         PreparePlans();
+        PrepareFirstShot();
     }
 
     private void PreparePlans()

@@ -4,6 +4,7 @@ using Chunkshot.Engine.Logging;
 using Chunkshot.Engine.Physics;
 using Chunkshot.Engine.Scene;
 using Chunkshot.Game.Config;
+using Chunkshot.Game.Gameplay.Bullets;
 using Chunkshot.Game.Core.PlayerData;
 using Chunkshot.Game.Gameplay.Killables;
 using Chunkshot.Game.Level.Stages;
@@ -21,6 +22,7 @@ public partial class PatternController
     {
         isInactivePattern = false;
         ReleaseBodies();
+        HitEffectRoom.Reserve(GameObject, HitEffectRoom.OnAProp);
         // The first chunk is in view from the start: its panes must not wait for the fade-in delay.
         if (isFirstChunk)
             foreach (var glass in _activatedElements.OfType<ActivatedGlass>()) glass.ImmediatelyEnable();
@@ -36,6 +38,7 @@ public partial class PatternController
     public void PrepareFigures()
     {
         ReleaseBodies();
+        HitEffectRoom.Reserve(GameObject, HitEffectRoom.OnAProp);
         var figures = new List<KillableRagdoll>();
         GameObject.GetComponentsInChildren(figures);
         foreach (var figure in figures) figure.Prepare();

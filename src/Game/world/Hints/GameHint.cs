@@ -40,7 +40,11 @@ public sealed class GameHint : Behaviour
     private float _lifetime;
     private bool _preserveWorldPosition;
     private Vector3 _worldPosition;
-    private Routine? _watch;
+    // The watch for the animation's end: a show starts it, each frame's update steps it.
+    private bool _watching;
+    private bool _leftHidden;
+    private int _shownFrame;
+    private const int FramesToLeaveHidden = 3;
     private Transform? _canvasOf;
     private Canvas? _canvas;
 
@@ -65,8 +69,9 @@ public sealed class GameHint : Behaviour
             _animator.SetTrigger(GameHintAnimations.TriggerFor(type));
         }
         IsPlaying = true;
-        if (_watch != null) StopRoutine(_watch);
-        _watch = StartRoutine(WaitForHidden());
+        _watching = true;
+        _leftHidden = false;
+        _shownFrame = Time.FrameCount;
     }
 
     public void Show(HintType type, TextureBase? texture, float lifetime, bool preserveWorldPosition, Vector3 worldPosition)
@@ -104,6 +109,7 @@ public sealed class GameHint : Behaviour
 
     protected override void Update()
     {
+        if (_watching) WatchForHidden();
         if (_isLifetime)
         {
             _lifetime -= Time.DeltaTime;
@@ -119,14 +125,18 @@ public sealed class GameHint : Behaviour
 
     public static bool IsCoverKind(HintType type) => type is >= HintType.CoverSuperkill and <= HintType.CoverBridgeKill;
 
-    // The trigger lands on the animator's next step: wait for it to leave the hidden state, then to come back.
-    private IEnumerator<object?> WaitForHidden()
+    // The trigger lands on the animator's next step: wait a few frames for it to leave the hidden state, then for
+    // it to come back. Stepped in the update, not a routine: a kill's hint makes no garbage.
+    private void WatchForHidden()
     {
-        yield return null;
-        for (int i = 0; i < 3 && IsHidden; i++) yield return null;
-        while (!IsHidden) yield return null;
+        if (!IsHidden)
+        {
+            _leftHidden = true;
+            return;
+        }
+        if (!_leftHidden && Time.FrameCount - _shownFrame < FramesToLeaveHidden) return;
+        _watching = false;
         IsPlaying = false;
-        _watch = null;
         HintAnimationFinished?.Invoke(this);
     }
 

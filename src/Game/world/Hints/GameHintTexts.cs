@@ -24,11 +24,18 @@ public static class GameHintTexts
         _ => null,
     };
 
+    // The hostage tutorial's text and its upper case, made again only when the text changes (another language):
+    // its hint comes at a tap in play. One array, replaced whole, so parallel readers never see a mixed pair.
+    private static string[]? _upperCased;
+
     /// <summary>The shown text; the hostage tutorial's is upper case. Empty for a kind without text.</summary>
     public static string TextOf(GameHint.HintType type)
     {
         if (KeyOf(type) is not { } key) return string.Empty;
         var text = LocalisedString.GetLocalisedString(key);
-        return type == GameHint.HintType.HostageTutorial ? text.ToUpperInvariant() : text;
+        if (type != GameHint.HintType.HostageTutorial) return text;
+        var kept = _upperCased;
+        if (kept is null || kept[0] != text) _upperCased = kept = [text, text.ToUpperInvariant()];
+        return kept[1];
     }
 }

@@ -88,6 +88,24 @@ public class PoolManagerTests
         Assert.Equal(before + 10, scope.Host.Host.ObjectCount);
     }
 
+    // A busy fight has more out at once than were ever free: when they all come back, the free list has room for them.
+    [Theory]
+    [InlineData(PoolItemType.Papers, 1)]
+    [InlineData(PoolItemType.Papers, 9)]
+    [InlineData(PoolItemType.BulletHit, 7)]
+    [InlineData(PoolItemType.BulletHit, 17)]
+    public void EveryCopyComesBackToAFreeListWithRoomForIt(PoolItemType kind, int outAtOnce)
+    {
+        using var scope = new PoolScope();
+        PoolScope.Build([PoolScope.Timed(PoolItemType.Papers, "Papers"), PoolScope.Timed(PoolItemType.BulletHit, "Hit")]);
+        var items = Enumerable.Range(0, outAtOnce).Select(_ => PoolManager.SpawnObject(kind)!.GetComponent<IPoolItem>()!).ToList();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var item in items) item.ReturnToPool();
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(Math.Max(outAtOnce, kind == PoolItemType.BulletHit ? 5 : 0), PoolManager.instance!.FreeCount(kind));
+        Assert.Equal(0, bytes);
+    }
+
     [Theory]
     [InlineData(true, "PapersLow", true)]
     [InlineData(false, "Papers", false)]

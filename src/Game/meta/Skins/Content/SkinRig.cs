@@ -127,6 +127,8 @@ internal sealed class SkinRig
         BodyObject = new GameObject("Body");
         BodyObject.Transform.SetParent(Root.Transform, false);
         FullCollider = BodyObject.AddComponent<BoxCollider>();
+        // The limbs' own colliders shove what the figure walks into; the box is for hits and triggers.
+        FullCollider.PushesBodies = false;
         float height = P.TotalHeight;
         FullCollider.Size = new Vector3(P.ChestWidth + P.ArmThickness * 2f, height, P.TorsoDepth * 1.6f);
         FullCollider.Center = new Vector3(0, height * 0.5f, 0);
