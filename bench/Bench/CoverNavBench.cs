@@ -24,6 +24,8 @@ public sealed class CoverNavBench : IBenchmark
         using var host = TestHost.Create();
         ClassicChunkPrefabs.Register();
         CoverChunkPrefabs.Register();
+        // Cover streets hold minion spawners too (a frog waits on a pavement).
+        Game.Modes.Boss.BossChunkPrefabs.Register();
         var config = ChunkPrefabConfig.Load() ?? throw new InvalidOperationException("no template table in " + Assets.Root);
         var dir = Path.Combine(AppContext.BaseDirectory, "Content", "ChunksData");
         var level = new GameObject("Level");
