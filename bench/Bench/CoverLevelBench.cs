@@ -32,8 +32,9 @@ public sealed class CoverLevelBench : IBenchmark
         // An argument sets the waves' size (0: the level's cost without enemies); a second one the number of timed plays.
         if (args.Length > 0) _wave = int.Parse(args[0]);
         var count = args.Length > 1 ? Math.Max(1, int.Parse(args[1])) : 15;
-        Play(); // warm-up: JIT, templates, content caches
-        Play();
+        // Warm-up: JIT, templates, content caches. The runtime's second, optimising pass over the hot paths lands
+        // only over the first few plays: timed plays after two warm-ups still ran 15-25 % slower than the rest.
+        for (int i = 0; i < 5; i++) Play();
         // One play is under half a second of wall time and the machine is shared: many plays, the spread printed.
         var plays = Enumerable.Range(0, count).Select(_ => Play()).OrderBy(p => p.Wall / p.Simulated).ToList();
         var (simulated, wall, frames, won, peak, physicsMs, live) = plays[count / 2];
