@@ -129,10 +129,11 @@ public sealed partial class PhysicsWorld
             state.SeenBodyVersion = bodyVersion;
             // Only the body or a parent above it moved: the collider keeps its place in the body, and its scale is all
             // that may have changed (a runner's hit boxes ride on its moving root).
-            if (chain >= 0 && chain == state.SeenChain && (!own || StillOwnBody(c, body)) && ShapeFrame.SameScale(c.Transform, state.Frame))
+            var ownBody = own && StillOwnBody(c, body);
+            if (chain >= 0 && chain == state.SeenChain && (!own || ownBody) && ShapeFrame.SameScale(c.Transform, state.Frame))
                 continue;
             state.SeenChain = chain;
-            if (!StillOwnBody(c, body) && !ReferenceEquals(ResolveRigidbody(c), body.Owner))
+            if (!ownBody && !ReferenceEquals(ResolveRigidbody(c), body.Owner))
             {
                 rehome.Add(c);
                 continue;

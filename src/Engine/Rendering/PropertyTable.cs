@@ -6,7 +6,7 @@ namespace Chunkshot.Engine.Rendering;
 /// <summary>
 /// Named values of one kind in the order they were first set. A table made a copy of another that holds the
 /// same names in the same order (a block written every frame and the renderers it goes to) takes the values
-/// over in one array copy, without looking a name up. Names are found by a scan (they are mostly the same
+/// over one by one, without looking a name up. Names are found by a scan (they are mostly the same
 /// interned strings) until a table outgrows it and is given an index.
 /// </summary>
 internal sealed class PropertyTable<T> : IReadOnlyDictionary<string, T>

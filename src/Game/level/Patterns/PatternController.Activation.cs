@@ -22,7 +22,7 @@ public partial class PatternController
     {
         isInactivePattern = false;
         ReleaseBodies();
-        HitEffectRoom.Reserve(GameObject, HitEffectRoom.OnAProp);
+        MakeHitEffectRoom();
         // The first chunk is in view from the start: its panes must not wait for the fade-in delay.
         if (isFirstChunk)
             foreach (var glass in _activatedElements.OfType<ActivatedGlass>()) glass.ImmediatelyEnable();
@@ -38,10 +38,20 @@ public partial class PatternController
     public void PrepareFigures()
     {
         ReleaseBodies();
-        HitEffectRoom.Reserve(GameObject, HitEffectRoom.OnAProp);
+        MakeHitEffectRoom();
         var figures = new List<KillableRagdoll>();
         GameObject.GetComponentsInChildren(figures);
         foreach (var figure in figures) figure.Prepare();
+    }
+
+    // Once per chunk, whichever comes first: being next in play or coming into play (the first chunk is never next).
+    private bool _hitEffectRoomMade;
+
+    private void MakeHitEffectRoom()
+    {
+        if (_hitEffectRoomMade) return;
+        _hitEffectRoomMade = true;
+        HitEffectRoom.Reserve(GameObject, HitEffectRoom.OnAProp);
     }
 
     /// <summary>A chunk built with its bodies held gets them now (a chunk built without a hold has them already).</summary>
